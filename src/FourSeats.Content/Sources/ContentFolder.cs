@@ -1,0 +1,66 @@
+namespace FourSeats.Content.Sources;
+
+/// <summary>One folder of sources, compiled into one pack: "common", or a restaurant under its area id.</summary>
+public sealed class ContentFolder
+{
+    public const string CommonId = "common";
+
+    /// <summary>Ends the id of a folder that inherits from the folder with the rest of the id.</summary>
+    public const string VariantSuffix = "_CW";
+
+    readonly string[] files;
+
+    ContentFolder(string id, string path, ContentFolder? parent)
+    {
+        Id = id;
+        Path = path;
+        Parent = parent;
+        files = Directory.Exists(path) ? Directory.GetFiles(path, "*", SearchOption.AllDirectories) : [];
+        Array.Sort(files, StringComparer.Ordinal);
+    }
+
+    /// <summary>"common", or the folder's name up to its hyphen: "A_0004-sushi" is A_0004.</summary>
+    public string Id { get; }
+
+    public string Path { get; }
+
+    /// <summary>Where anything this folder lacks is looked for next; null for the common folder.</summary>
+    public ContentFolder? Parent { get; }
+
+    /// <summary>This folder and those it inherits from, nearest first.</summary>
+    public IEnumerable<ContentFolder> Lineage => Parent is null ? [this] : [this, .. Parent.Lineage];
+
+    /// <summary>The common folder, then the restaurants in order of id.</summary>
+    public static IReadOnlyList<ContentFolder> Discover(string sourceDir)
+    {
+        var common = new ContentFolder(CommonId, System.IO.Path.Combine(sourceDir, CommonId), null);
+        List<ContentFolder> folders = [common];
+        var restaurants = new DirectoryInfo(System.IO.Path.Combine(sourceDir, "restaurants"));
+        var found = (restaurants.Exists ? restaurants.GetDirectories() : [])
+            .Select(dir => (Id: dir.Name.Split('-')[0], Path: dir.FullName))
+            .OrderBy(dir => dir.Id, StringComparer.Ordinal);
+        foreach (var (id, path) in found)
+        {
+            if (folders.Exists(folder => folder.Id == id))
+                throw new ContentException(path, 1, $"there are two folders for {id}");
+            var parentId = id.EndsWith(VariantSuffix, StringComparison.Ordinal)
+                ? id[..^VariantSuffix.Length]
+                : CommonId;
+            var parent =
+                folders.Find(folder => folder.Id == parentId)
+                ?? throw new ContentException(path, 1, $"{id} inherits from {parentId}, which has no folder");
+            folders.Add(new ContentFolder(id, path, parent));
+        }
+        return folders;
+    }
+
+    /// <summary>The files of a kind, at any depth: "layout.yaml" finds that name and "hud.layout.yaml".</summary>
+    public IEnumerable<string> Files(string kind) =>
+        files.Where(file =>
+            $".{System.IO.Path.GetFileName(file)}".EndsWith($".{kind}", StringComparison.Ordinal)
+        );
+
+    /// <summary>The files of a kind here and in every folder inherited from.</summary>
+    public IEnumerable<string> InheritedFiles(string kind) =>
+        Lineage.SelectMany(folder => folder.Files(kind));
+}
