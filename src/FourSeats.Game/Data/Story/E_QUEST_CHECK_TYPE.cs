@@ -1,0 +1,27 @@
+namespace FourSeats.Game.Data;
+
+/// <summary>What is counted to complete a quest.</summary>
+public enum E_QUEST_CHECK_TYPE
+{
+    GET_TUPPO_FOR_NORMAL,
+    GET_TIARA_FOR_MASTER,
+    USE_VITAMIN,
+    OPEN_THEMA,
+    GET_INCOME,
+    NORMAL_STAGE_CLEAR,
+    MASTER_STAGE_CLEAR,
+    GIVE_FOOD_FOR_GUEST,
+    UPGRADE,
+    OWN_COSTUME,
+    USE_DOG,
+    USE_CAT,
+    USE_LUCKBALL,
+    GET_HEART,
+    USE_BOOSTER_ITEM,
+    OPEN_STORY,
+    USE_PARTICIPATION_TICKETTICK,
+    GET_MEDAL,
+    VIEW_ADS,
+    SERVICE_SUCCESS_FOR_GUEST,
+    GET_LUNY_FOR_COOKINGWORLD,
+}
