@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using FourSeats.Content.Sources;
+using FourSeats.Content.Tables;
 
 namespace FourSeats.Content;
 
@@ -32,7 +33,7 @@ public sealed class ContentBuild(string sourceDir, string buildDir)
         ];
     }
 
-    static IEnumerable<BuildJob> Jobs(IReadOnlyList<ContentFolder> folders) => [];
+    static IEnumerable<BuildJob> Jobs(IReadOnlyList<ContentFolder> folders) => [.. TableJobs.For(folders)];
 
     void Attempt(Action work)
     {
