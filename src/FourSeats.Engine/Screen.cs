@@ -5,4 +5,6 @@ public static class Screen
 {
     public const float Width = 1920;
     public const float Height = 1080;
+
+    public static Rect Bounds => Rect.Around(Vector2.Zero, new(Width, Height));
 }

@@ -1,0 +1,31 @@
+namespace FourSeats.Engine;
+
+/// <summary>What follows a drawing's id in a picture name: "S_4013_3_on" has the tags 3 and on.</summary>
+sealed class PictureTags
+{
+    readonly string[] tags;
+    readonly int level;
+
+    public PictureTags(string suffix)
+    {
+        tags = suffix.Split('_', StringSplitOptions.RemoveEmptyEntries);
+        var numbers = tags.Select(Number).OfType<int>().ToList();
+        level = numbers.Count == 0 ? 1 : numbers.Find(number => number > 0);
+    }
+
+    /// <summary>Whether every term of a condition such as "3+ A|B !off" holds.</summary>
+    public bool Meet(string condition) =>
+        condition
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .All(term => term.TrimStart('!').Split('|').Any(Holds) != term.StartsWith('!'));
+
+    static int? Number(string text) => int.TryParse(text, out var number) ? number : null;
+
+    bool Holds(string term) =>
+        term.Split('-', '+').Select(Number).ToArray() switch
+        {
+            [{ } exact] => level == exact,
+            [{ } least, var most] => level >= least && !(level > most),
+            _ => tags.Contains(term),
+        };
+}

@@ -1,0 +1,28 @@
+namespace FourSeats.Engine;
+
+/// <summary>A component that is drawn. Switching it off hides it and leaves the rest of its object alone.</summary>
+public abstract class Visual : Component
+{
+    /// <summary>Multiplies the colours drawn.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Shifts what is drawn from the object's pivot.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>The pack whose pictures are meant by name: that of the template, or the common one.</summary>
+    public Pack Pack
+    {
+        get => field ??= World.Resources.Common;
+        set;
+    }
+
+    internal abstract void Draw(Pen pen);
+
+    private protected Picture? FindPicture(string name)
+    {
+        var picture = Pack.FindPicture(name);
+        if (picture is null)
+            World.Misses.Record("picture", $"{Pack.Id}/{name}");
+        return picture;
+    }
+}

@@ -1,0 +1,35 @@
+using System.Text.Json.Serialization;
+
+namespace FourSeats.Engine;
+
+/// <summary>An upright rectangle from its lower left corner to its upper right.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    [JsonIgnore]
+    public Vector2 Size => Max - Min;
+
+    [JsonIgnore]
+    public Vector2 Center => (Min + Max) / 2;
+
+    public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
+
+    public bool Contains(Vector2 point) => Nearest(point) == point;
+
+    public bool Overlaps(Rect other) =>
+        Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
+
+    public Vector2 Nearest(Vector2 point) => Vector2.Max(Min, Vector2.Min(Max, point));
+
+    /// <summary>The shared part, which has no size when there is none.</summary>
+    public Rect Intersect(Rect other) => new(Nearest(other.Min), Nearest(other.Max));
+
+    public Rect Offset(Vector2 by) => new(Min + by, Max + by);
+
+    /// <summary>The smallest upright rectangle around this one once it is transformed.</summary>
+    public Rect Transform(in Matrix3x2 matrix)
+    {
+        var across = Vector2.Abs(new(matrix.M11, matrix.M12)) * Size.X;
+        var up = Vector2.Abs(new(matrix.M21, matrix.M22)) * Size.Y;
+        return Around(Vector2.Transform(Center, matrix), across + up);
+    }
+}
