@@ -15,6 +15,8 @@ public sealed class Node(string file, YamlNode yaml)
 
     public bool IsList => yaml is YamlSequenceNode;
 
+    public bool IsQuoted => yaml is YamlScalarNode { Style: not ScalarStyle.Plain };
+
     public string Text => (yaml as YamlScalarNode)?.Value ?? throw Error("expected a single value");
 
     public float Number =>

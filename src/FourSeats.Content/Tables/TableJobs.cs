@@ -7,11 +7,18 @@ static class TableJobs
 {
     public static IEnumerable<BuildJob> For(IReadOnlyList<ContentFolder> folders)
     {
-        var menus = folders.SelectMany(folder => folder.Files("menu.yaml")).ToList();
-        var ids = menus
-            .SelectMany(file => Node.Load(file).Entries)
-            .SelectMany(section => section.Value.Entries)
-            .Select(entry => entry.Key.Text);
-        yield return new("tables", menus, output => output.Code("Items.cs", ItemEnumerations.Source(ids)));
+        var common = new CommonTables(folders);
+        return [new("tables", common.Inputs, common.Write), .. folders.Select(RestaurantJob)];
     }
+
+    static BuildJob RestaurantJob(ContentFolder folder) =>
+        new(
+            $"menu-{folder.Id}",
+            folder.InheritedFiles(Menu.FileKind),
+            output =>
+            {
+                if (Menu.Of(folder) is { } menu)
+                    output.Text(folder.Id, RestaurantRecordText.ResourceName, RestaurantRecordText.Of(menu));
+            }
+        );
 }

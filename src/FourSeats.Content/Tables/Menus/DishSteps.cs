@@ -1,0 +1,68 @@
+namespace FourSeats.Content.Tables;
+
+/// <summary>Derives the steps of a dish from where its ingredients come from and how each machine is worked.</summary>
+static class DishSteps
+{
+    /// <summary>The name of a product that stands ready to serve with no plate of its own.</summary>
+    const string BareProduct = "B_0000";
+
+    public static List<Step> Of(Menu menu, Dish dish)
+    {
+        List<Ingredient> ingredients = [.. dish.Ingredients];
+        var first = ingredients[0];
+        var serve = new Step(Gesture.Serve, dish.Plate?.Id ?? BareProduct)
+        {
+            Target = menu.Conveyor?.DropOn ?? "",
+        };
+        if (dish.Plate is { ComesFilled: false } plate)
+        {
+            Step[] layPlate = plate.HasDispenser ? [new(Gesture.Tap, plate.DispenserName)] : [];
+            return [.. layPlate, .. ingredients.Select(item => Bring(item, plate.Id)), serve];
+        }
+        // The first ingredient arrives on its plate, or in the vessel that it is served in.
+        var holder = HandleOf(first) ?? serve.Subject;
+        if (ingredients.Count == 1)
+            return [serve with { Subject = holder, Item = first.Id, Prepare = Prepare(first) }];
+        return
+        [
+            .. Prepare(first),
+            .. ingredients.Skip(1).Select(item => Bring(item, holder)),
+            serve with
+            {
+                Subject = holder,
+            },
+        ];
+    }
+
+    static Step Bring(Ingredient item, string target) =>
+        new(Gesture.Drag, item.HasDispenser ? item.DispenserName : HandleOf(item) ?? item.Id)
+        {
+            Target = target,
+            Item = item.Id,
+            Prepare = Prepare(item),
+        };
+
+    static string? HandleOf(Ingredient item) =>
+        item.MadeBy?.Machine is { } machine
+            ? machine.Handle ?? (machine.Take == Take.Vessel ? machine.Id : null)
+            : null;
+
+    static IReadOnlyList<Step> Prepare(Ingredient item)
+    {
+        if (item.Steps is not null || item.MadeBy is not { Machine: var machine } recipe)
+            return item.Steps ?? [];
+        List<Step> steps = [];
+        if (machine.Start is Start.Drop or Start.DropAndTap)
+            steps.AddRange(recipe.Inputs.Where(IsHandled).Select(input => Bring(input, machine.DropOn)));
+        if (machine.Start is Start.Tap or Start.DropAndTap)
+            steps.Add(new(Gesture.Tap, machine.Id));
+        steps.Add(new(Gesture.Wait, machine.Id) { Item = item.Id });
+        if (machine.Take == Take.Tap)
+            steps.Add(new(Gesture.Tap, machine.Id) { Item = item.Id });
+        return steps;
+    }
+
+    /// <summary>Whether the player can pick the ingredient up. A machine feeds itself any other.</summary>
+    public static bool IsHandled(Ingredient item) =>
+        item.HasDispenser || item.BottleAt is not null || item.MadeBy is not null || item.Steps is not null;
+}

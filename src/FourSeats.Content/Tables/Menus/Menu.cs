@@ -1,0 +1,81 @@
+using FourSeats.Content.Sources;
+
+namespace FourSeats.Content.Tables;
+
+/// <summary>All that one restaurant cooks, sells and upgrades. Items are in the order of their enumerations.</summary>
+sealed class Menu
+{
+    public const string FileKind = "menu.yaml";
+
+    public required string Area { get; init; }
+
+    /// <summary>What a variant adds to every id; empty for any other restaurant.</summary>
+    public required string Suffix { get; init; }
+
+    public required string LaunchName { get; init; }
+
+    public required string Name { get; init; }
+
+    public required string Description { get; init; }
+
+    /// <summary>Counted from 1.</summary>
+    public required int World { get; init; }
+
+    public required IReadOnlyList<Ingredient> Ingredients { get; init; }
+
+    public required IReadOnlyList<Worktable> Worktables { get; init; }
+
+    public required IReadOnlyList<Plate> Plates { get; init; }
+
+    public required IReadOnlyList<Machine> Machines { get; init; }
+
+    public required IReadOnlyList<Dish> Dishes { get; init; }
+
+    public required IReadOnlyList<Decor> Decor { get; init; }
+
+    public Machine? Conveyor => Machines.FirstOrDefault(machine => machine.Start == Start.Conveyor);
+
+    /// <summary>Everything that the item index lists.</summary>
+    public IEnumerable<MenuItem> Equipment =>
+        [.. Machines, .. Worktables, .. Plates, .. Ingredients, .. Decor];
+
+    public IEnumerable<MenuItem> Items => [.. Equipment, .. Dishes];
+
+    public IEnumerable<string> Ids =>
+        Items.Select(item => item.Id).Concat(Plates.SelectMany(plate => plate.Looks).Select(look => look.Id));
+
+    /// <summary>The folder's menu; null when it neither has nor inherits one.</summary>
+    public static Menu? Of(ContentFolder folder)
+    {
+        List<Node> files = [.. folder.InheritedFiles(FileKind).Select(Node.Load)];
+        if (files.Count == 0)
+            return null;
+        var original = folder.Lineage.Last(ancestor => ancestor.Id != ContentFolder.CommonId);
+        var launchName = Path.GetFileName(original.Path).Split('-', 2)[^1];
+        return new MenuReader(new Layered(files), folder.Id, launchName).Read();
+    }
+
+    /// <summary>The plate's layers, bottom first.</summary>
+    public IReadOnlyList<Layer> LayersOf(Plate plate) =>
+        plate.Layers
+        ??
+        [
+            .. Dishes
+                .Where(dish => dish.Plate == plate && !dish.IsCompletion)
+                .SelectMany(dish => dish.Groups.SelectMany((group, at) => group.Select(item => (item, at))))
+                .GroupBy(use => use.item, use => use.at)
+                .OrderBy(places => places.Max())
+                .ThenBy(places => ItemEnumerations.Number(places.Key.Id))
+                .Select((places, number) => new Layer($"Layer_{number}", [places.Key], [0, 0])),
+        ];
+
+    /// <summary>All that must be open before the dish can be served.</summary>
+    public IEnumerable<MenuItem> PartsOf(Dish dish) =>
+        new MenuItem?[] { dish.Plate, dish.Plate?.Table, Conveyor }
+            .OfType<MenuItem>()
+            .Concat(dish.Ingredients.SelectMany(PartsOf))
+            .Distinct();
+
+    static IEnumerable<MenuItem> PartsOf(Ingredient item) =>
+        item.MadeBy is { } recipe ? [recipe.Machine, .. recipe.Inputs.SelectMany(PartsOf)] : [item];
+}

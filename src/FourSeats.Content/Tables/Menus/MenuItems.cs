@@ -1,0 +1,184 @@
+using FourSeats.Content.Sources;
+
+namespace FourSeats.Content.Tables;
+
+/// <summary>Anything on a menu that has an id and a name.</summary>
+abstract class MenuItem
+{
+    public required string Id { get; init; }
+
+    /// <summary>Where the item is written, for reporting mistakes.</summary>
+    public required Node Source { get; init; }
+
+    public required string Name { get; init; }
+
+    /// <summary>The stage that opens the item: stated, or settled from the dishes. Null if nothing needs it.</summary>
+    public int? Opens { get; set; }
+}
+
+/// <summary>An item that adds to the bill and stands somewhere for the player to take.</summary>
+abstract class PricedItem : MenuItem
+{
+    /// <summary>Coins at level 1.</summary>
+    public required int Price { get; init; }
+
+    public required int Levels { get; init; }
+
+    public required bool HasDispenser { get; init; }
+
+    /// <summary>Null when the layout places the dispenser.</summary>
+    public required float[]? DispenserAt { get; init; }
+
+    public string DispenserName => $"UI_{Id}";
+}
+
+/// <summary>Something raw, made or burnt.</summary>
+sealed class Ingredient : PricedItem
+{
+    /// <summary>The fixed place of a bottle, which pours and returns.</summary>
+    public required float[]? BottleAt { get; init; }
+
+    public required bool? Discard { get; init; }
+
+    public required bool? Consume { get; init; }
+
+    public required bool ReturnsAtOnce { get; init; }
+
+    /// <summary>Overrules whether the trash takes it; unstated, it takes what machines make.</summary>
+    public required bool? Trash { get; init; }
+
+    /// <summary>Hand-written steps that get it ready, where no machine's way of working says so.</summary>
+    public required IReadOnlyList<Step>? Steps { get; init; }
+
+    /// <summary>The first recipe that makes it, as a product or as waste.</summary>
+    public Recipe? MadeBy { get; set; }
+
+    /// <summary>The bought ingredients that it consists of: itself, unless it is made.</summary>
+    public IEnumerable<Ingredient> Raw => MadeBy?.Inputs.SelectMany(input => input.Raw) ?? [this];
+}
+
+/// <summary>A plate, cup or tray.</summary>
+sealed class Plate : PricedItem
+{
+    public required Worktable? Table { get; init; }
+
+    /// <summary>Whether a machine hands the plate out with the dish's first ingredient on it.</summary>
+    public required bool ComesFilled { get; init; }
+
+    /// <summary>The unfinished states of a plate that is drawn as one picture; empty for a layered plate.</summary>
+    public required IReadOnlyList<Look> Looks { get; init; }
+
+    /// <summary>Null when every ingredient gets a layer of its own.</summary>
+    public required IReadOnlyList<Layer>? Layers { get; init; }
+}
+
+/// <summary>The picture of a plate that holds exactly these ingredients.</summary>
+sealed record Look(string Id, IReadOnlyList<Ingredient> Contents, int Effect, PictureRule? Picture);
+
+/// <summary>A sprite of a layered plate and the ingredients that it can show.</summary>
+sealed record Layer(string Name, IReadOnlyList<Ingredient> Holds, float[] At);
+
+/// <summary>A picture name whose "{0}" is the level of another item.</summary>
+sealed record PictureRule(string Format, string LevelOf);
+
+/// <summary>A row of plate places that grows with its level.</summary>
+sealed class Worktable : MenuItem
+{
+    public required int[] Slots { get; init; }
+}
+
+/// <summary>A decor piece. The six of a hall improve play time, patience and tips in turn.</summary>
+sealed class Decor : MenuItem
+{
+    public required int Levels { get; init; }
+
+    public required Upgradable Improves { get; init; }
+}
+
+/// <summary>What sets a machine going.</summary>
+enum Start
+{
+    Self,
+    Tap,
+    Drop,
+    DropAndTap,
+
+    /// <summary>Cooks nothing: finished dishes are dropped on it and ride to the guests.</summary>
+    Conveyor,
+}
+
+/// <summary>How a machine's product leaves it.</summary>
+enum Take
+{
+    Drag,
+
+    /// <summary>A tap hands the product out, and then it is dragged.</summary>
+    Tap,
+
+    /// <summary>The pan or pot itself is dragged.</summary>
+    Vessel,
+}
+
+/// <summary>A cooking station and the way it is worked.</summary>
+sealed class Machine : MenuItem
+{
+    /// <summary>The make time at each operation level.</summary>
+    public required int[] Seconds { get; init; }
+
+    public required int[] Slots { get; init; }
+
+    public required Start Start { get; init; }
+
+    public required Take Take { get; init; }
+
+    /// <summary>The name of the object that takes drops.</summary>
+    public required string DropOn { get; init; }
+
+    /// <summary>The name of the object pressed to take a product, where that is not the product itself.</summary>
+    public required string? Handle { get; init; }
+
+    /// <summary>How each ingredient enters picture names; null when each shows its level.</summary>
+    public required IReadOnlyList<(Ingredient Item, Naming Rule)>? Naming { get; init; }
+
+    public List<Recipe> Recipes { get; } = [];
+}
+
+/// <summary>What a picture name shows of one input. The values are those of the machine table.</summary>
+enum Naming
+{
+    Nothing,
+    Level,
+    Presence,
+}
+
+/// <summary>What a machine makes of some inputs. Several outputs are stages of doneness.</summary>
+sealed record Recipe(
+    Machine Machine,
+    IReadOnlyList<Ingredient> Inputs,
+    IReadOnlyList<Ingredient> Outputs,
+    int BurnSeconds,
+    Ingredient? Waste
+)
+{
+    public IEnumerable<Ingredient> Products => Waste is null ? Outputs : [.. Outputs, Waste];
+}
+
+/// <summary>Something that guests order.</summary>
+sealed class Dish : MenuItem
+{
+    public required Plate? Plate { get; init; }
+
+    /// <summary>Filled one after the other, in any order within a group.</summary>
+    public required IReadOnlyList<IReadOnlyList<Ingredient>> Groups { get; init; }
+
+    /// <summary>Whether the dish is shown as one picture and not as layers.</summary>
+    public required bool IsCompletion { get; init; }
+
+    public required int Effect { get; init; }
+
+    public required PictureRule? Picture { get; init; }
+
+    public required IReadOnlyList<TutorialStep> Tutorial { get; init; }
+
+    public IEnumerable<Ingredient> Ingredients => Groups.SelectMany(group => group);
+}

@@ -1,0 +1,276 @@
+using FourSeats.Content.Sources;
+
+namespace FourSeats.Content.Tables;
+
+/// <summary>Reads a menu.yaml, with what it inherits, into a <see cref="Menu"/>.</summary>
+sealed class MenuReader
+{
+    const int UsualLevels = 3;
+    const int UsualPrice = 3;
+    const int MostLevels = 7;
+    const int MostGroups = 5;
+    const int Worlds = 6;
+
+    readonly Layered root;
+    readonly string area;
+    readonly string launchName;
+    readonly string suffix;
+    readonly MenuIds ids;
+
+    public MenuReader(Layered root, string area, string launchName)
+    {
+        var isVariant = area.EndsWith(ContentFolder.VariantSuffix, StringComparison.Ordinal);
+        this.root = root;
+        this.area = area;
+        this.launchName = isVariant ? $"{launchName}-cw" : launchName;
+        suffix = isVariant ? ContentFolder.VariantSuffix : "";
+        ids = new MenuIds(suffix);
+    }
+
+    public Menu Read()
+    {
+        root.Allow([
+            "name",
+            "description",
+            "world",
+            "ingredients",
+            "worktables",
+            "plates",
+            "machines",
+            "dishes",
+            "decor",
+        ]);
+        // Each section refers only to those read before it.
+        var menu = new Menu
+        {
+            Area = area,
+            Suffix = suffix,
+            LaunchName = launchName,
+            Name = root.Required("name").Text,
+            Description = root["description"]?.Text ?? "",
+            World = Within(root.Required("world"), 1, Worlds),
+            Ingredients = Section("ingredients", ReadIngredient),
+            Worktables = Section("worktables", ReadWorktable),
+            Plates = Section("plates", ReadPlate),
+            Machines = Section("machines", ReadMachine),
+            Dishes = Section("dishes", ReadDish),
+            Decor = Section("decor", ReadDecor),
+        };
+        if (menu.Dishes.Count == 0)
+            throw root.Top.Error("a menu needs at least one dish");
+        OpeningSchedule.Settle(menu);
+        return menu;
+    }
+
+    List<T> Section<T>(string name, Func<Node, Layered, T> read)
+        where T : MenuItem => ids.Define(root.Section(name).Select(entry => read(entry.Key, entry.Value)));
+
+    Ingredient ReadIngredient(Node key, Layered item)
+    {
+        item.Allow([
+            "name",
+            "opens",
+            "price",
+            "levels",
+            "dispenser",
+            "bottle",
+            "discard",
+            "consume",
+            "flyBack",
+            "trash",
+            "steps",
+        ]);
+        return new Ingredient
+        {
+            Id = ids.New(key, "S_"),
+            Source = key,
+            Name = item.Required("name").Text,
+            Opens = Opens(item),
+            Price = item["price"]?.Integer ?? UsualPrice,
+            Levels = Levels(item),
+            HasDispenser = HasDispenser(item),
+            DispenserAt = DispenserAt(item),
+            BottleAt = item["bottle"]?.Numbers(3, 3),
+            Discard = item["discard"]?.Flag,
+            Consume = item["consume"]?.Flag,
+            ReturnsAtOnce = item["flyBack"]?.Flag == false,
+            Trash = item["trash"]?.Flag,
+            Steps = item["steps"]?.Items.Select(step => Step.Read(step, ids, suffix)).ToList(),
+        };
+    }
+
+    Worktable ReadWorktable(Node key, Layered item) =>
+        new()
+        {
+            Id = ids.New(key, "T_"),
+            Source = key,
+            Name = item.Allow("name", "opens", "slots").Required("name").Text,
+            Opens = Opens(item),
+            Slots = ByLevel(item.Required("slots")),
+        };
+
+    Plate ReadPlate(Node key, Layered item)
+    {
+        item.Allow("name", "opens", "price", "levels", "dispenser", "table", "filled", "looks", "layers");
+        return new Plate
+        {
+            Id = ids.New(key, "B_"),
+            Source = key,
+            Name = item.Required("name").Text,
+            Opens = Opens(item),
+            Price = item["price"]?.Integer ?? UsualPrice,
+            Levels = Levels(item),
+            HasDispenser = HasDispenser(item),
+            DispenserAt = DispenserAt(item),
+            Table = item["table"] is { } table ? ids.Find<Worktable>(table) : null,
+            ComesFilled = item["filled"]?.Flag ?? false,
+            Looks = [.. item.Section("looks").Select(look => ReadLook(look.Key, look.Value))],
+            Layers = item["layers"]?.Entries.Select(layer => ReadLayer(layer.Key, layer.Value)).ToList(),
+        };
+    }
+
+    Look ReadLook(Node key, Layered look)
+    {
+        var id = ids.New(key, "BP_");
+        look.Allow("of", "effect", "levelOf", "picture");
+        return new Look(id, ids.Ingredients(look.Required("of")), Effect(look), Picture(id, look));
+    }
+
+    Layer ReadLayer(Node key, Node layer) =>
+        layer.IsMap
+            ? new(
+                key.Text,
+                ids.Ingredients(layer.Allow("holds", "at").Required("holds")),
+                layer.Required("at").Numbers(2, 2)
+            )
+            : new(key.Text, ids.Ingredients(layer), [0, 0]);
+
+    Machine ReadMachine(Node key, Layered item)
+    {
+        item.Allow(
+            "name",
+            "opens",
+            "seconds",
+            "slots",
+            "start",
+            "take",
+            "dropOn",
+            "handle",
+            "naming",
+            "recipes"
+        );
+        var id = ids.New(key, "M_");
+        var machine = new Machine
+        {
+            Id = id,
+            Source = key,
+            Name = item.Required("name").Text,
+            Opens = Opens(item),
+            Seconds = ByLevel(item.Required("seconds")),
+            Slots = item["slots"] is { } slots ? ByLevel(slots) : [1],
+            Start = item.Required("start").Choice<Start>(),
+            Take = item["take"]?.Choice<Take>() ?? Take.Drag,
+            DropOn = item["dropOn"] is { } target ? ids.Name(target) : id,
+            Handle = item["handle"] is { } handle ? ids.Name(handle) : null,
+            Naming = item["naming"]
+                ?.Entries.Select(rule => (ids.Find<Ingredient>(rule.Key), rule.Value.Choice<Naming>()))
+                .ToList(),
+        };
+        if (machine.Start != Start.Conveyor)
+            machine.Recipes.AddRange(item.Required("recipes").Items.Select(row => ReadRecipe(machine, row)));
+        return machine;
+    }
+
+    Recipe ReadRecipe(Machine machine, Node row)
+    {
+        row.Allow("in", "out", "burn", "waste");
+        var recipe = new Recipe(
+            machine,
+            ids.Ingredients(row.Required("in")),
+            ids.Ingredients(row.Required("out")),
+            row["burn"]?.Integer ?? 0,
+            row["waste"] is { } waste ? ids.Find<Ingredient>(waste) : null
+        );
+        foreach (var product in recipe.Products)
+        {
+            if (recipe.Inputs.Any(input => ConsistsOf(input, product)))
+                throw row.Error($"{product.Id} is made from itself");
+            product.MadeBy ??= recipe;
+        }
+        return recipe;
+    }
+
+    static bool ConsistsOf(Ingredient whole, Ingredient part) =>
+        whole == part || whole.MadeBy?.Inputs.Any(input => ConsistsOf(input, part)) == true;
+
+    Dish ReadDish(Node key, Layered item)
+    {
+        item.Allow("name", "opens", "plate", "of", "completion", "effect", "levelOf", "picture", "tutorial");
+        var id = ids.New(key, "G_");
+        var plate = item["plate"] is { } named ? ids.Find<Plate>(named) : null;
+        var of = item.Required("of");
+        List<IReadOnlyList<Ingredient>> groups = [.. of.Items.Select(ids.Ingredients)];
+        if (groups.Count is 0 or > MostGroups || groups.Exists(group => group.Count == 0))
+            throw of.Error($"expected 1 to {MostGroups} ingredients or [groups of them]");
+        if (plate is null && groups is not [[_]])
+            throw of.Error("a dish without a plate is one product");
+        return new Dish
+        {
+            Id = id,
+            Source = key,
+            Name = item.Required("name").Text,
+            Opens = Opens(item),
+            Plate = plate,
+            Groups = groups,
+            IsCompletion = item["completion"]?.Flag ?? (plate is null || plate.Looks.Count > 0),
+            Effect = Effect(item),
+            Picture = Picture(id, item),
+            Tutorial = [.. item["tutorial"]?.Items.Select(step => TutorialStep.Read(step, ids)) ?? []],
+        };
+    }
+
+    Decor ReadDecor(Node key, Layered item)
+    {
+        var id = ids.New(key, "I_");
+        Upgradable[] inTurn = [Upgradable.PlayTime, Upgradable.WaitTime, Upgradable.Bonus];
+        return new Decor
+        {
+            Id = id,
+            Source = key,
+            Name = item.Allow("name", "levels").Required("name").Text,
+            Opens = 1,
+            Levels = Levels(item),
+            Improves = inTurn[(ItemEnumerations.Number(id) - 1) % 1000 % inTurn.Length],
+        };
+    }
+
+    PictureRule? Picture(string id, Layered item) =>
+        item["levelOf"] is { } source
+            ? new(
+                item["picture"] is { } name ? ids.Name(name) : $"{id}_{{0}}",
+                ids.Find<PricedItem>(source).Id
+            )
+            : null;
+
+    static int Effect(Layered item) => item["effect"]?.Integer ?? 0;
+
+    static bool HasDispenser(Layered item) => item["dispenser"] is { } place && (place.IsList || place.Flag);
+
+    static float[]? DispenserAt(Layered item) =>
+        item["dispenser"] is { IsList: true } place ? place.Numbers(3, 3) : null;
+
+    static int? Opens(Layered item) => item["opens"] is { } stage ? Within(stage, 1, Balance.Stages) : null;
+
+    static int Levels(Layered item) =>
+        item["levels"] is { } levels ? Within(levels, 1, MostLevels) : UsualLevels;
+
+    static int[] ByLevel(Node list) =>
+        list.Items.Count is > 0 and <= MostLevels
+            ? [.. list.Items.Select(value => Within(value, 1, 99))]
+            : throw list.Error($"expected one value for each level, {MostLevels} at most");
+
+    static int Within(Node number, int least, int most) =>
+        number.Integer >= least && number.Integer <= most
+            ? number.Integer
+            : throw number.Error($"expected a number from {least} to {most}");
+}

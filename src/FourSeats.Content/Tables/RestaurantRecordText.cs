@@ -1,0 +1,53 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace FourSeats.Content.Tables;
+
+/// <summary>Writes what the game reads as a RestaurantRecord: the facts that no shared table has a column for.</summary>
+static class RestaurantRecordText
+{
+    public const string ResourceName = "RestaurantRecord";
+
+    static readonly JsonSerializerOptions Json = new()
+    {
+        Converters = { new JsonStringEnumConverter() },
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    public static string Of(Menu menu)
+    {
+        var plated = menu.Dishes.SelectMany(DroppedOnPlate).ToHashSet();
+        IEnumerable<string> Those(Func<Ingredient, bool> test) =>
+            menu.Ingredients.Where(test).Select(item => item.Id);
+        var pictures = menu
+            .Dishes.Select(dish => (dish.Id, dish.Picture))
+            .Concat(menu.Plates.SelectMany(plate => plate.Looks).Select(look => (look.Id, look.Picture)));
+        return JsonSerializer.Serialize(
+            new
+            {
+                menu.Area,
+                menu.LaunchName,
+                menu.Name,
+                World = menu.World - 1,
+                Discarded = Those(item => item.Discard ?? item.HasDispenser),
+                Consumed = Those(item => item.Consume ?? (plated.Contains(item) && IsUsedUp(item))),
+                ReturnedAtOnce = Those(item => item.ReturnsAtOnce),
+                Garbage = Those(item => item.Trash == true),
+                Kept = Those(item => item.Trash == false),
+                Bottles = menu
+                    .Ingredients.Where(item => item.BottleAt is not null)
+                    .ToDictionary(item => item.Id, item => item.BottleAt),
+                Pictures = pictures.Where(rule => rule.Picture is not null).ToDictionary(),
+                Dishes = menu.Dishes.ToDictionary(dish => dish.Id, dish => DishSteps.Of(menu, dish)),
+            },
+            Json
+        );
+    }
+
+    static IEnumerable<Ingredient> DroppedOnPlate(Dish dish) =>
+        dish.Ingredients.Skip(dish.Plate is { ComesFilled: false } ? 0 : 1);
+
+    /// <summary>A bottle pours and returns, and food in a vessel is no object of its own.</summary>
+    static bool IsUsedUp(Ingredient item) =>
+        item.BottleAt is null && item.MadeBy?.Machine.Take != Take.Vessel;
+}
