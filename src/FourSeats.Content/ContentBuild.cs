@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
+using FourSeats.Content.Sounds;
 using FourSeats.Content.Sources;
 using FourSeats.Content.Tables;
 
@@ -33,7 +34,7 @@ public sealed class ContentBuild(string sourceDir, string buildDir)
         ];
     }
 
-    static IEnumerable<BuildJob> Jobs(IReadOnlyList<ContentFolder> folders) => [.. TableJobs.For(folders)];
+    static IEnumerable<BuildJob> Jobs(IReadOnlyList<ContentFolder> folders) => [.. TableJobs.For(folders), .. SoundCompiler.Jobs(folders)];
 
     void Attempt(Action work)
     {

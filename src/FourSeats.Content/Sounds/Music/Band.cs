@@ -1,0 +1,13 @@
+using FourSeats.Content.Sources;
+
+namespace FourSeats.Content.Sounds;
+
+/// <summary>The instruments and drums that a folder's tunes can call on.</summary>
+sealed class Band(IEnumerable<(Node, Node)> instruments, IEnumerable<(Node, Node)> drums)
+{
+    public Catalog<Voice> Instruments { get; } = new("instrument", instruments, Read);
+
+    public Catalog<Voice> Drums { get; } = new("drum", drums, Read);
+
+    static Voice Read(Node node) => new(node.Allow("volume", "layers"));
+}

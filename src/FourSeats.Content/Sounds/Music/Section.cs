@@ -1,0 +1,77 @@
+using FourSeats.Content.Sources;
+
+namespace FourSeats.Content.Sounds;
+
+/// <summary>What a player does in a section, which decides how its notes are read.</summary>
+enum Role
+{
+    /// <summary>Degrees count from the home note.</summary>
+    Lead,
+
+    /// <summary>Degrees count from the root of the chord that is sounding.</summary>
+    Backing,
+
+    Drum,
+}
+
+/// <summary>One player's phrase, which repeats until its section ends.</summary>
+sealed record Line(Role Role, Voice Voice, Phrase Phrase, float Volume, int Octave = 0);
+
+/// <summary>Some bars of a tune: chords, a melody, and the tune's players unless it names its own.</summary>
+sealed class Section
+{
+    const float BackingVolume = 0.5f;
+    const float DrumVolume = 0.5f;
+
+    readonly List<Line> lines = [];
+    readonly Chord[][] chords;
+    readonly int barTicks;
+
+    public Section(Node node, Node tune, int beats, Band band)
+    {
+        node.Allow("chords", "melody", "lead", "backing", "drums");
+        chords = Chord.ReadBars(node.Required("chords"));
+        barTicks = beats * Phrase.TicksPerBeat;
+        if (node["melody"] is { } melody)
+        {
+            var phrase = new Phrase(melody, beats, isDrum: false);
+            if (phrase.Bars != Bars)
+                throw melody.Error($"the melody has {phrase.Bars} bars and the chords have {Bars}");
+            var leads = (node["lead"] ?? tune.Required("lead")).Items;
+            foreach (var lead in leads)
+                lines.Add(new Line(Role.Lead, band.Instruments[lead], phrase, 1 / MathF.Sqrt(leads.Count)));
+        }
+        foreach (var player in (node["backing"] ?? tune["backing"])?.Items ?? [])
+            lines.Add(ReadBacking(player.Allow("play", "pattern", "octave", "volume"), beats, band));
+        foreach (var (drum, pattern) in (node["drums"] ?? tune["drums"])?.Entries ?? [])
+            lines.Add(new Line(Role.Drum, band.Drums[drum], new Phrase(pattern, beats, isDrum: true), DrumVolume));
+    }
+
+    public int Bars => chords.Length;
+
+    public int Ticks => Bars * barTicks;
+
+    /// <summary>Every note of every player, timed from the start of the section.</summary>
+    public IEnumerable<(Line Line, Note Note)> Notes =>
+        from line in lines
+        from pass in Enumerable.Range(0, Bars)
+        from note in line.Phrase.Notes
+        let start = pass * line.Phrase.Bars * barTicks + note.Start
+        where start < Ticks
+        select (line, note with { Start = start });
+
+    public Chord ChordAt(int tick)
+    {
+        var bar = chords[tick / barTicks];
+        return bar[tick % barTicks * bar.Length / barTicks];
+    }
+
+    static Line ReadBacking(Node player, int beats, Band band) =>
+        new(
+            Role.Backing,
+            band.Instruments[player.Required("play")],
+            new Phrase(player.Required("pattern"), beats, isDrum: false),
+            player["volume"]?.Within(0, 1) ?? BackingVolume,
+            player["octave"]?.Integer ?? -1
+        );
+}

@@ -1,0 +1,106 @@
+using System.Text.Json;
+using FourSeats.Content.Sources;
+
+namespace FourSeats.Content.Sounds;
+
+/// <summary>Compiles a folder's recipes and scores into wave files and the table that names them.</summary>
+sealed class SoundCompiler(ContentFolder folder, BuildOutput output)
+{
+    const string EffectsKind = "sounds.yaml";
+    const string MusicKind = "music.yaml";
+
+    // All files are equally loud, so these set the balance of the game.
+    const float EffectVolume = 0.9f;
+    const float MusicVolume = 0.35f;
+
+    readonly Dictionary<string, Node> documents = [];
+    readonly SortedDictionary<string, SoundDef> table = new(StringComparer.Ordinal);
+
+    public static IEnumerable<BuildJob> Jobs(IEnumerable<ContentFolder> folders) =>
+        from folder in folders
+        where folder.Files(EffectsKind).Any() || folder.Files(MusicKind).Any()
+        select new BuildJob(
+            $"sounds-{folder.Id}",
+            [.. folder.InheritedFiles(EffectsKind), .. folder.InheritedFiles(MusicKind)],
+            output => new SoundCompiler(folder, output).Compile()
+        );
+
+    void Compile()
+    {
+        foreach (var file in folder.Files(EffectsKind))
+            Document(file).Allow("effects", "sounds");
+        foreach (var file in folder.Files(MusicKind))
+            Document(file).Allow("instruments", "drums", "music", "jingles");
+        CompileEffects();
+        CompileMusic();
+        output.Pack(folder.Id, "sounds.json", JsonSerializer.SerializeToUtf8Bytes(table));
+    }
+
+    void CompileEffects()
+    {
+        var effects = new Catalog<Effect>("effect", Inherited(EffectsKind, "effects"), node => new Effect(node));
+        foreach (var (name, _) in Own(EffectsKind, "effects"))
+            Write(name, effects[name].Render());
+        foreach (var (id, use) in Own(EffectsKind, "sounds"))
+        {
+            var options = use.IsMap ? use.Allow("effect", "pitch", "volume") : null;
+            var name = options?.Required("effect") ?? use;
+            var effect = effects[name];
+            var volume = EffectVolume * effect.Volume * (options?["volume"]?.Within(0, 1) ?? 1);
+            var pitch = options?["pitch"]?.Within(0.5f, 2) ?? 1;
+            Name(id, new SoundDef(FileOf(name), effect.Seconds, volume, effect.Loop, pitch));
+        }
+    }
+
+    void CompileMusic()
+    {
+        var band = new Band(Inherited(MusicKind, "instruments"), Inherited(MusicKind, "drums"));
+        // Reading them reports a mistake in one that no tune plays yet.
+        foreach (var (name, _) in Own(MusicKind, "instruments"))
+            _ = band.Instruments[name];
+        foreach (var (name, _) in Own(MusicKind, "drums"))
+            _ = band.Drums[name];
+        CompileTunes("music", band, MusicVolume, loop: true);
+        CompileTunes("jingles", band, EffectVolume, loop: false);
+    }
+
+    void CompileTunes(string key, Band band, float volume, bool loop)
+    {
+        foreach (var (id, score) in Own(MusicKind, key))
+        {
+            var samples = new Tune(score, band, loop).Render();
+            Write(id, samples);
+            Name(id, new SoundDef(FileOf(id), (float)samples.Length / Signal.Rate, volume, loop, 1));
+        }
+    }
+
+    void Write(Node name, float[] samples) =>
+        output.Pack(
+            folder.Id,
+            FileOf(name),
+            Signal.Peak(samples) > 0 ? WavFile.Encode(samples) : throw name.Error($"'{name.Text}' is silent")
+        );
+
+    void Name(Node id, SoundDef sound)
+    {
+        if (!table.TryAdd(folder.Parent is null ? $"Sound/{id.Text}" : id.Text, sound))
+            throw id.Error($"the sound '{id.Text}' is already defined");
+    }
+
+    static string FileOf(Node name) =>
+        name.Text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-')
+            ? $"sounds/{name.Text}.wav"
+            : throw name.Error($"'{name.Text}' may hold only letters, digits, '_' and '-'");
+
+    IEnumerable<(Node Key, Node Value)> Own(string kind, string key) => Entries(folder.Files(kind), key);
+
+    /// <summary>Farthest first, so that a name used twice is reported where it was used again.</summary>
+    IEnumerable<(Node Key, Node Value)> Inherited(string kind, string key) =>
+        Entries(folder.Lineage.Reverse().SelectMany(source => source.Files(kind)), key);
+
+    IEnumerable<(Node Key, Node Value)> Entries(IEnumerable<string> files, string key) =>
+        files.SelectMany(file => Document(file)[key]?.Entries ?? []);
+
+    Node Document(string file) =>
+        documents.TryGetValue(file, out var document) ? document : documents[file] = Node.Load(file);
+}
