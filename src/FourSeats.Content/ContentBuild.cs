@@ -34,7 +34,8 @@ public sealed class ContentBuild(string sourceDir, string buildDir)
         ];
     }
 
-    static IEnumerable<BuildJob> Jobs(IReadOnlyList<ContentFolder> folders) => [.. TableJobs.For(folders), .. SoundCompiler.Jobs(folders)];
+    static IEnumerable<BuildJob> Jobs(IReadOnlyList<ContentFolder> folders) =>
+        [.. TableJobs.For(folders), .. SoundCompiler.Jobs(folders)];
 
     void Attempt(Action work)
     {

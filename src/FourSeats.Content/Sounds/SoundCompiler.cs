@@ -14,7 +14,7 @@ sealed class SoundCompiler(ContentFolder folder, BuildOutput output)
     const float MusicVolume = 0.35f;
 
     readonly Dictionary<string, Node> documents = [];
-    readonly SortedDictionary<string, SoundDef> table = new(StringComparer.Ordinal);
+    readonly Dictionary<string, SoundDef> table = [];
 
     public static IEnumerable<BuildJob> Jobs(IEnumerable<ContentFolder> folders) =>
         from folder in folders
@@ -33,12 +33,20 @@ sealed class SoundCompiler(ContentFolder folder, BuildOutput output)
             Document(file).Allow("instruments", "drums", "music", "jingles");
         CompileEffects();
         CompileMusic();
-        output.Pack(folder.Id, "sounds.json", JsonSerializer.SerializeToUtf8Bytes(table));
+        output.Pack(
+            folder.Id,
+            Pack.SoundsFile,
+            JsonSerializer.SerializeToUtf8Bytes(table, PackJson.Default.Sounds)
+        );
     }
 
     void CompileEffects()
     {
-        var effects = new Catalog<Effect>("effect", Inherited(EffectsKind, "effects"), node => new Effect(node));
+        var effects = new Catalog<Effect>(
+            "effect",
+            Inherited(EffectsKind, "effects"),
+            node => new Effect(node)
+        );
         foreach (var (name, _) in Own(EffectsKind, "effects"))
             Write(name, effects[name].Render());
         foreach (var (id, use) in Own(EffectsKind, "sounds"))

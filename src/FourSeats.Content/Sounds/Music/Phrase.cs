@@ -33,7 +33,9 @@ sealed partial class Phrase
             for (var step = 0; step < count; step++)
             {
                 if (!TryAdd(steps[step], bar * barTicks + step * ticks, ticks, isDrum))
-                    throw node.Error($"'{steps[step].Value}' cannot stand at step {step + 1} of bar {bar + 1}");
+                    throw node.Error(
+                        $"'{steps[step].Value}' cannot stand at step {step + 1} of bar {bar + 1}"
+                    );
             }
         }
     }

@@ -44,7 +44,9 @@ sealed class Section
         foreach (var player in (node["backing"] ?? tune["backing"])?.Items ?? [])
             lines.Add(ReadBacking(player.Allow("play", "pattern", "octave", "volume"), beats, band));
         foreach (var (drum, pattern) in (node["drums"] ?? tune["drums"])?.Entries ?? [])
-            lines.Add(new Line(Role.Drum, band.Drums[drum], new Phrase(pattern, beats, isDrum: true), DrumVolume));
+            lines.Add(
+                new Line(Role.Drum, band.Drums[drum], new Phrase(pattern, beats, isDrum: true), DrumVolume)
+            );
     }
 
     public int Bars => chords.Length;

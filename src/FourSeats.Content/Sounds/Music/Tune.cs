@@ -38,10 +38,17 @@ sealed class Tune
         room = node["room"]?.Within(0, 1) ?? 0.35f;
         var beats = (int)(node["beats"]?.Within(2, 12) ?? 4);
         var written = node.Required("sections").Entries;
-        var sections = new Catalog<Section>("section", written, entry => new Section(entry, node, beats, band));
+        var sections = new Catalog<Section>(
+            "section",
+            written,
+            entry => new Section(entry, node, beats, band)
+        );
         var order = node.Required("form");
         form = [.. order.Words().Select(name => sections.Find(name, order))];
-        if (written.Select(entry => entry.Key).FirstOrDefault(key => !order.Words().Contains(key.Text)) is { } unused)
+        if (
+            written.Select(entry => entry.Key).FirstOrDefault(key => !order.Words().Contains(key.Text)) is
+            { } unused
+        )
             throw unused.Error($"the form never plays the section '{unused.Text}'");
     }
 

@@ -35,7 +35,9 @@ sealed class Layer
             if (Sweep.Read(node[pass.ToString().ToLowerInvariant()]) is { } cutoff)
                 filters.Add(new Filter(pass, cutoff, node["q"]?.Within(0.3f, 40) ?? Filter.Flat));
         }
-        notes = node["notes"] is { } names ? [.. names.Words().Select(name => Pitch.OfNote(name, names))] : [1];
+        notes = node["notes"] is { } names
+            ? [.. names.Words().Select(name => Pitch.OfNote(name, names))]
+            : [1];
         length = node["length"]?.Within(0.002f, Longest);
         gain = node["gain"]?.Within(0, 100) ?? 1;
         at = node["at"]?.Within(0, Longest) ?? 0;

@@ -15,7 +15,10 @@ static class Pitch
     /// <summary>The frequency of a note such as C4, F#5 or Bb3.</summary>
     public static float OfNote(string name, Node source)
     {
-        if (name is not [>= 'A' and <= 'G' and var letter, .. ("" or "#" or "b") and var sign, >= '1' and <= '8'])
+        if (
+            name
+            is not [>= 'A' and <= 'G' and var letter, .. ("" or "#" or "b") and var sign, >= '1' and <= '8']
+        )
             throw source.Error($"expected a note such as C4, F#5 or Bb3, not '{name}'");
         var semitones = Letters.IndexOf(letter) + Accidental(sign) + (name[^1] - '4') * Octave;
         return MiddleC * Ratio(semitones);

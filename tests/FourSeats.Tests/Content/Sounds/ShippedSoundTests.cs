@@ -9,59 +9,58 @@ public sealed class ShippedSoundTests
 {
     static readonly string Packs = Path.Combine(AppContext.BaseDirectory, "content");
 
-    static IEnumerable<(string Pack, string Name, SoundDef Sound)> Sounds =>
-        from table in Directory.GetFiles(Packs, "sounds.json", SearchOption.AllDirectories)
-        from entry in JsonSerializer.Deserialize<Dictionary<string, SoundDef>>(File.ReadAllText(table)) ?? []
-        select (Path.GetDirectoryName(table) ?? "", entry.Key.Replace("Sound/", ""), entry.Value);
-
-    [Fact]
-    public void EveryNameIsASoundIdOfTheGame()
+    /// <summary>Every name in every pack, with the clip that the engine finds for it.</summary>
+    static List<(string Name, AudioClip? Clip)> LoadSounds()
     {
-        Assert.NotEmpty(Sounds);
-        Assert.Empty(Sounds.Select(sound => sound.Name).Except(Enum.GetNames<SND>()));
+        var library = new ContentLibrary(Packs);
+        return
+        [
+            .. from table in Directory.GetFiles(Packs, Pack.SoundsFile, SearchOption.AllDirectories)
+            let pack = library.Find(Path.GetFileName(Path.GetDirectoryName(table)) ?? "")
+            from name in JsonSerializer
+                .Deserialize(File.ReadAllText(table), PackJson.Default.Sounds)
+                ?.Keys.ToList()
+                ?? []
+            select (name.Replace("Sound/", ""), pack?.FindSound(name)),
+        ];
     }
 
     [Fact]
-    public void EveryFileIsCleanAndAsLoudAsTheOthers()
+    public void EveryNameIsASoundIdThatTheEngineCanPlay()
     {
-        var loops = Sounds
-            .Where(entry => entry.Sound.Loop)
-            .Select(entry => Path.GetFullPath(entry.Sound.File, entry.Pack))
-            .ToHashSet();
-        var files = Directory.GetFiles(Packs, "*.wav", SearchOption.AllDirectories);
+        var sounds = LoadSounds();
 
-        Assert.NotEmpty(files);
+        Assert.NotEmpty(sounds);
+        Assert.Empty(sounds.Select(sound => sound.Name).Except(Enum.GetNames<SND>()));
+        Assert.All(sounds, sound => Assert.True(sound.Clip?.Def is { Volume: > 0, Seconds: > 0 }));
+    }
+
+    [Fact]
+    public void EveryFileIsCleanAndAsLoudAsTheOthers() =>
         Assert.All(
-            files,
+            Directory.GetFiles(Packs, "*.wav", SearchOption.AllDirectories),
             file =>
             {
                 var samples = Waves.Decode(File.ReadAllBytes(file));
                 Assert.InRange(Signal.Peak(samples), 0.1, 0.9);
                 Assert.InRange(samples.Average(), -0.001, 0.001);
                 Assert.InRange(Signal.Loudness(samples) / Mastering.Loudness, 0.7, 1.01);
-                if (loops.Contains(file))
-                    AssertSeamless(samples);
             }
         );
-    }
 
     [Fact]
-    public void OneShotsBeginAndEndInSilence()
-    {
-        var files = Sounds
-            .Where(entry => !entry.Sound.Loop)
-            .Select(entry => Path.Combine(entry.Pack, entry.Sound.File))
-            .Where(File.Exists);
-
+    public void NoSoundClicksWhereItStartsEndsOrLoops() =>
         Assert.All(
-            files,
-            file =>
+            LoadSounds().Select(sound => sound.Clip).OfType<AudioClip>().DistinctBy(clip => clip.Path),
+            clip =>
             {
-                var samples = Waves.Decode(File.ReadAllBytes(file));
-                Assert.InRange(Signal.Peak([samples[0], samples[^1]]), 0, 0.001);
+                var samples = Waves.Decode(File.ReadAllBytes(clip.Path));
+                if (clip.Def.Loop)
+                    AssertSeamless(samples);
+                else
+                    Assert.InRange(Signal.Peak([samples[0], samples[^1]]), 0, 0.001);
             }
         );
-    }
 
     /// <summary>The step from the last sample to the first is no bigger than the steps that lead up to it.</summary>
     static void AssertSeamless(float[] samples)

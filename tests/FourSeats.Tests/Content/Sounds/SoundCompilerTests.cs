@@ -33,10 +33,14 @@ public sealed class SoundCompilerTests : IDisposable
         var shared = Table("common")["Sound/WASTE_SND"];
         Assert.Equal(shared with { Pitch = 1.5f, Volume = shared.Volume / 2 }, Table("A_0001")["BOIL_SND"]);
         Assert.Equal(("sounds/hiss.wav", 0.5f, true), (shared.File, shared.Seconds, shared.Loop));
-        Assert.Equal(["packs/common/sounds/hiss.wav"], files.Keys.Where(name => Path.GetExtension(name) == ".wav"));
+        Assert.Equal(
+            ["packs/common/sounds/hiss.wav"],
+            files.Keys.Where(name => Path.GetExtension(name) == ".wav")
+        );
 
         Dictionary<string, SoundDef> Table(string pack) =>
-            JsonSerializer.Deserialize<Dictionary<string, SoundDef>>(files[$"packs/{pack}/sounds.json"]) ?? [];
+            JsonSerializer.Deserialize<Dictionary<string, SoundDef>>(files[$"packs/{pack}/sounds.json"])
+            ?? [];
     }
 
     [Fact]
