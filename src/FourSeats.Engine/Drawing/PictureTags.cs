@@ -17,7 +17,9 @@ sealed class PictureTags
     public bool Meet(string condition) =>
         condition
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .All(term => term.TrimStart('!').Split('|').Any(Holds) != term.StartsWith('!'));
+            .All(term =>
+                term.Split('|').Any(option => Holds(option.TrimStart('!')) != option.StartsWith('!'))
+            );
 
     static int? Number(string text) => int.TryParse(text, out var number) ? number : null;
 
