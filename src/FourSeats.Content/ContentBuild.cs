@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
+using FourSeats.Content.Layouts;
+using FourSeats.Content.Pictures;
 using FourSeats.Content.Sounds;
 using FourSeats.Content.Sources;
 using FourSeats.Content.Tables;
@@ -35,7 +37,12 @@ public sealed class ContentBuild(string sourceDir, string buildDir)
     }
 
     static IEnumerable<BuildJob> Jobs(IReadOnlyList<ContentFolder> folders) =>
-        [.. TableJobs.For(folders), .. SoundCompiler.Jobs(folders)];
+        [
+            .. TableJobs.For(folders),
+            .. folders.Select(PictureCompiler.Job),
+            .. folders.Select(LayoutCompiler.Job),
+            .. SoundCompiler.Jobs(folders),
+        ];
 
     void Attempt(Action work)
     {

@@ -1,1 +1,10 @@
-return 0;
+using System.CommandLine;
+using FourSeats.Desktop;
+using FourSeats.Tools;
+
+var tools = new RootCommand("Tools for people who work on Four Seats.")
+{
+    SheetCommand.Create(),
+    ShotCommand.Create(),
+};
+return Launcher.Reporting(() => CommandLine.Invoke(tools, args));

@@ -1,14 +1,19 @@
+using FourSeats.Content.Layouts;
+using FourSeats.Content.Pictures;
+
 namespace FourSeats.Content.Sources;
 
 /// <summary>One folder of sources, compiled into one pack: "common", or a restaurant under its area id.</summary>
 public sealed class ContentFolder
 {
-    public const string CommonId = "common";
+    public const string CommonId = Pack.CommonId;
 
     /// <summary>Ends the id of a folder that inherits from the folder with the rest of the id.</summary>
-    public const string VariantSuffix = "_CW";
+    public const string VariantSuffix = Pack.VariantSuffix;
 
     readonly string[] files;
+    readonly Lazy<SvgLibrary> pictures;
+    readonly Lazy<LayoutSources> layouts;
 
     ContentFolder(string id, string path, ContentFolder? parent)
     {
@@ -17,6 +22,15 @@ public sealed class ContentFolder
         Parent = parent;
         files = Directory.Exists(path) ? Directory.GetFiles(path, "*", SearchOption.AllDirectories) : [];
         Array.Sort(files, StringComparer.Ordinal);
+        pictures = new(() =>
+            new(
+                Files(PictureCompiler.FileKind).Select(file => (file, File.ReadAllText(file))),
+                parent?.Pictures
+            )
+        );
+        layouts = new(() =>
+            new(Files(LayoutCompiler.FileKind).Select(Node.Load), [], Pictures, parent?.Layouts)
+        );
     }
 
     /// <summary>"common", or the folder's name up to its hyphen: "A_0004-sushi" is A_0004.</summary>
@@ -26,6 +40,12 @@ public sealed class ContentFolder
 
     /// <summary>Where anything this folder lacks is looked for next; null for the common folder.</summary>
     public ContentFolder? Parent { get; }
+
+    /// <summary>The parsed SVG files, read once for all the jobs that need them.</summary>
+    public SvgLibrary Pictures => pictures.Value;
+
+    /// <summary>The parsed layout files, read once for all the jobs that need them.</summary>
+    public LayoutSources Layouts => layouts.Value;
 
     /// <summary>This folder and those it inherits from, nearest first.</summary>
     public IEnumerable<ContentFolder> Lineage => Parent is null ? [this] : [this, .. Parent.Lineage];

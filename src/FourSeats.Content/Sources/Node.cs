@@ -70,6 +70,9 @@ public sealed class Node(string file, YamlNode yaml)
         );
     }
 
+    /// <summary>This value as the only entry of a map, for keys that have a short form.</summary>
+    public Node Under(string key) => new(file, new YamlMappingNode { { key, yaml } });
+
     public Node Required(string key) => this[key] ?? throw Error($"'{key}' is missing");
 
     /// <summary>Refuses any other key, so that a misspelt one is not silently ignored.</summary>

@@ -11,7 +11,9 @@ public sealed class Picture
 
     readonly HashSet<string> unmet;
 
-    internal Picture(Drawing drawing, IEnumerable<string> unmetConditions) =>
+    /// <param name="drawing">What is shown.</param>
+    /// <param name="unmetConditions">The conditions whose elements are left out.</param>
+    public Picture(Drawing drawing, IEnumerable<string> unmetConditions) =>
         (Drawing, unmet) = (drawing, [.. unmetConditions]);
 
     public Drawing Drawing { get; }

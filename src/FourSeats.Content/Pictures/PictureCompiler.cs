@@ -1,0 +1,137 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Xml.Linq;
+using FourSeats.Content.Sources;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace FourSeats.Content.Pictures;
+
+/// <summary>Compiles a folder's SVG files into self-contained, measured drawings.</summary>
+public static class PictureCompiler
+{
+    public const string FileKind = "svg";
+
+    /// <summary>How far from its pivot a drawing may reach, in units.</summary>
+    const float Reach = 2400;
+
+    /// <summary>The most pixels a side with which a drawing is rasterised to find its edges.</summary>
+    const float MeasuringSize = 320;
+
+    public static BuildJob Job(ContentFolder folder) =>
+        new(
+            $"pictures-{folder.Id}",
+            folder.InheritedFiles(FileKind),
+            output =>
+                output.Pack(
+                    folder.Id,
+                    Pack.PicturesFile,
+                    JsonSerializer.SerializeToUtf8Bytes(Compile(folder.Pictures), PackJson.Default.Drawings)
+                )
+        );
+
+    public static Dictionary<string, Drawing> Compile(SvgLibrary library) =>
+        library.Drawings.Select(source => Compile(source, library)).ToDictionary(drawing => drawing.Id);
+
+    static Drawing Compile(XElement source, SvgLibrary library)
+    {
+        var document = SvgFlattener.Flatten(source, library);
+        var svg = document.ToString(SaveOptions.DisableFormatting);
+        var conditions = document
+            .Descendants()
+            .Attributes(Picture.ConditionAttribute)
+            .Select(a => a.Value)
+            .Distinct();
+        var bounds = Numbers(source, "data-box") switch
+        {
+            null => Measure(source, svg),
+            [var x, var y, > 0 and var width, > 0 and var height] => new Rect(
+                new(x, -y - height),
+                new(x + width, -y)
+            ),
+            _ => throw SvgLibrary.Error(source, "data-box is 'x y width height'"),
+        };
+        Borders? borders = Numbers(source, "data-slice") switch
+        {
+            null => null,
+            [var all] => new(new(all), new(all)),
+            [var left, var top, var right, var bottom] => new(new(left, bottom), new(right, top)),
+            _ => throw SvgLibrary.Error(source, "data-slice is one width, or 'left top right bottom'"),
+        };
+        if (borders is var (low, high) && !Vector2.LessThanAll(low + high, bounds.Size))
+            throw SvgLibrary.Error(
+                source,
+                $"data-slice leaves no middle in a drawing of {bounds.Size.X} by {bounds.Size.Y}"
+            );
+        return new Drawing(SvgLibrary.IdOf(source), svg, bounds, borders, [.. conditions]);
+    }
+
+    static float[]? Numbers(XElement source, string attribute) =>
+        ((string?)source.Attribute(attribute))
+            ?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(text =>
+                float.TryParse(text, CultureInfo.InvariantCulture, out var number)
+                    ? number
+                    : throw SvgLibrary.Error(source, $"'{text}' in {attribute} is no number")
+            )
+            .ToArray();
+
+    /// <summary>The frame around all that any variant of the drawing paints.</summary>
+    static Rect Measure(XElement source, string svg)
+    {
+        var everything = new Picture(
+            new Drawing("", svg, Rect.Around(Vector2.Zero, new(2 * Reach)), null, []),
+            []
+        );
+        using var parser = new SKSvg();
+        var picture =
+            parser.FromSvg(everything.ToSvg()) ?? throw SvgLibrary.Error(source, "this is no valid SVG");
+
+        // Each pass rasterises the frame that the last one found, so small drawings are measured exactly.
+        var frame = SKRect.Create(2 * Reach, 2 * Reach);
+        for (var pass = 0; pass < 3; pass++)
+            frame =
+                Painted(picture, frame)
+                ?? throw SvgLibrary.Error(source, $"'{SvgLibrary.IdOf(source)}' paints nothing");
+        var whole = SKRectI.Ceiling(frame, outwards: true);
+        return new Rect(
+            new(whole.Left - Reach, Reach - whole.Bottom),
+            new(whole.Right - Reach, Reach - whole.Top)
+        );
+    }
+
+    static SKRect? Painted(SKPicture picture, SKRect frame)
+    {
+        var scale = MathF.Min(1, MeasuringSize / MathF.Max(frame.Width, frame.Height));
+        using var bitmap = new SKBitmap(
+            (int)(frame.Width * scale) + 1,
+            (int)(frame.Height * scale) + 1,
+            SKColorType.Alpha8,
+            SKAlphaType.Premul
+        );
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(scale);
+        canvas.Translate(-frame.Left, -frame.Top);
+        canvas.DrawPicture(picture);
+
+        SKRect? painted = null;
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = bitmap.GetPixelSpan().Slice(y * bitmap.RowBytes, bitmap.Width);
+            if (row.IndexOfAnyExcept((byte)0) < 0)
+                continue;
+            // One spare pixel on every side keeps the faintest edge.
+            var line = new SKRect(
+                row.IndexOfAnyExcept((byte)0) - 1,
+                y - 1,
+                row.LastIndexOfAnyExcept((byte)0) + 2,
+                y + 2
+            );
+            painted = SKRect.Union(painted ?? line, line);
+        }
+        return painted is { } pixels
+            ? SKMatrix.CreateScaleTranslation(1 / scale, 1 / scale, frame.Left, frame.Top).MapRect(pixels)
+            : null;
+    }
+}

@@ -1,0 +1,88 @@
+using System.CommandLine;
+using System.CommandLine.Invocation;
+using System.CommandLine.Parsing;
+
+namespace FourSeats.Desktop;
+
+/// <summary>A size in pixels, written "1280x720".</summary>
+public readonly record struct PixelSize(int Width, int Height)
+{
+    const int Smallest = 160;
+    const int Largest = 8192;
+
+    public static Option<PixelSize?> Option(string name, string description) =>
+        new(name)
+        {
+            Description = description,
+            HelpName = "WxH",
+            CustomParser = Parse,
+        };
+
+    static PixelSize? Parse(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        var sides = text.Split('x', 'X').Select(side => int.TryParse(side, out var pixels) ? pixels : 0);
+        if (
+            sides.ToArray()
+            is [>= Smallest and <= Largest and var width, >= Smallest and <= Largest and var height]
+        )
+            return new PixelSize(width, height);
+        argument.AddError($"'{text}' is no size such as 1280x720 (each side from {Smallest} to {Largest}).");
+        return null;
+    }
+}
+
+/// <summary>What the player asked for on the command line.</summary>
+public sealed record LaunchOptions(string DataFolder, PixelSize? Window, bool Fullscreen);
+
+/// <summary>Reads the game's command line.</summary>
+public static class CommandLine
+{
+    public const int UsageError = 2;
+
+    public static int Run(string[] args, Func<LaunchOptions, int> launch)
+    {
+        var dataFolder = new Option<string?>("--data-dir")
+        {
+            Description = "Where saves and the log are kept [default: your application data folder]",
+            HelpName = "DIR",
+        };
+        var window = PixelSize.Option("--window", "The size of the window in pixels");
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen" };
+        var command = new RootCommand("Four Seats: cook, plate and serve before your guests lose patience.")
+        {
+            dataFolder,
+            window,
+            fullscreen,
+        };
+        command.SetAction(given =>
+            launch(
+                new(
+                    given.GetValue(dataFolder) ?? DefaultDataFolder,
+                    given.GetValue(window),
+                    given.GetValue(fullscreen)
+                )
+            )
+        );
+        return Invoke(command, args);
+    }
+
+    /// <summary>Runs a command. A mistake in its arguments is one line, without the help text.</summary>
+    public static int Invoke(Command command, string[] args)
+    {
+        var parsed = command.Parse(args);
+        if (parsed.Action is not ParseErrorAction)
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
+        Console.Error.WriteLine($"{parsed.Errors[^1].Message} See --help.");
+        return UsageError;
+    }
+
+    static string DefaultDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "FourSeats"
+        );
+}

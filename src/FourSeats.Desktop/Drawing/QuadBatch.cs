@@ -1,0 +1,87 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace FourSeats.Desktop;
+
+/// <summary>Sends textured rectangles to the graphics card, as many at once as share a texture and a clip.</summary>
+sealed class QuadBatch(GraphicsDevice device) : IDisposable
+{
+    readonly BasicEffect effect = new(device) { TextureEnabled = true, VertexColorEnabled = true };
+    readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[3 * 2048];
+    int count;
+
+    public void Begin(PixelSize surface)
+    {
+        device.Viewport = new Viewport(0, 0, surface.Width, surface.Height);
+        device.RasterizerState = RasterizerState.CullNone;
+        device.Clear(Xna.Color.Black);
+        device.RasterizerState = clipped;
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, surface.Width, surface.Height, 0, 0, 1);
+    }
+
+    /// <summary>Sets the texture, and the part of the surface in pixels, for what is added next.</summary>
+    public void Use(Texture2D texture, Rect clip)
+    {
+        var (corner, size) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max) - Vector2.Round(clip.Min));
+        var scissor = new Xna.Rectangle((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+        if (texture == effect.Texture && scissor == device.ScissorRectangle)
+            return;
+        Flush();
+        (effect.Texture, device.ScissorRectangle) = (texture, scissor);
+    }
+
+    /// <summary>Adds a rectangle, or the part of it that a clockwise sweep from twelve o'clock covers.</summary>
+    public void Add(in Quad quad, float sweep)
+    {
+        if (sweep >= 1)
+        {
+            Triangle(quad, new(0, 0), new(1, 0), new(1, 1));
+            Triangle(quad, new(0, 0), new(1, 1), new(0, 1));
+            return;
+        }
+        // Each eighth of a turn ends in a corner or in the middle of a side.
+        for (var from = 0f; from < sweep; from += 0.125f)
+            Triangle(quad, new(0.5f), Edge(from), Edge(MathF.Min(sweep, from + 0.125f)));
+
+        static Vector2 Edge(float turn)
+        {
+            var (x, y) = MathF.SinCos(turn * MathF.Tau);
+            return new Vector2(0.5f) + new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
+        }
+    }
+
+    public void Flush()
+    {
+        if (count == 0)
+            return;
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.DrawUserPrimitives(PrimitiveType.TriangleList, vertices, 0, count / 3);
+        count = 0;
+    }
+
+    public void Dispose()
+    {
+        effect.Dispose();
+        clipped.Dispose();
+    }
+
+    void Triangle(in Quad quad, params ReadOnlySpan<Vector2> corners)
+    {
+        if (count == vertices.Length)
+            Flush();
+        var (r, g, b, a) = quad.Color;
+        var premultiplied = new Xna.Color(r * a, g * a, b * a, a);
+        foreach (var corner in corners)
+        {
+            var at = Vector2.Transform(quad.Target.Min + quad.Target.Size * corner, quad.ToPixels);
+            var texel = quad.Source.Min + quad.Source.Size * new Vector2(corner.X, 1 - corner.Y);
+            vertices[count++] = new(new(at.X, at.Y, 0), premultiplied, new(texel.X, texel.Y));
+        }
+    }
+}
+
+/// <summary>A rectangle (y up) that shows a part of a texture (from 0 to 1, y down).</summary>
+readonly record struct Quad(Rect Target, Matrix3x2 ToPixels, Rect Source, Color Color);

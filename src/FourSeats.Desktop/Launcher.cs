@@ -1,0 +1,81 @@
+using Microsoft.Extensions.Configuration;
+
+namespace FourSeats.Desktop;
+
+/// <summary>Something about this computer or its settings that keeps the game from starting, in one line for the player.</summary>
+public sealed class LaunchException(string message, Exception? cause = null) : Exception(message, cause);
+
+/// <summary>Puts the window, the settings and a world together and runs the game.</summary>
+public static class Launcher
+{
+    public static int Run(LaunchOptions options) =>
+        Reporting(() =>
+        {
+            var settings = LoadSettings();
+            var log = OpenDataFolder(options.DataFolder);
+            using var window = Display.Open(() => new GameWindow(options));
+            using var audio = new DesktopAudio(log);
+            var world = new World(
+                new(ContentLibrary.Shipped, options.DataFolder)
+                {
+                    Settings = settings,
+                    Log = log,
+                    Audio = audio,
+                    TextMetrics = Typeface.Installed,
+                }
+            );
+            world.LoadScene("Logo", () => world.Resources.Instantiate("Prefabs/Logo/LogoAni"));
+            window.Play(world);
+            return 0;
+        });
+
+    /// <summary>Runs a program; a failure to launch becomes one line and the exit code 1.</summary>
+    public static int Reporting(Func<int> program)
+    {
+        try
+        {
+            return program();
+        }
+        catch (LaunchException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+
+    /// <summary>The settings of appsettings.json beside the program, under the environment variables FOURSEATS_Name.</summary>
+    public static Dictionary<string, string> LoadSettings()
+    {
+        try
+        {
+            return new ConfigurationBuilder()
+                .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), optional: true)
+                .AddEnvironmentVariables("FOURSEATS_")
+                .Build()
+                .AsEnumerable()
+                .ToDictionary(
+                    setting => setting.Key,
+                    setting => setting.Value ?? "",
+                    StringComparer.OrdinalIgnoreCase
+                );
+        }
+        catch (InvalidDataException e)
+        {
+            throw new LaunchException($"appsettings.json cannot be read: {e.GetBaseException().Message}", e);
+        }
+    }
+
+    static FileLog OpenDataFolder(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, "write-test.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
+            return new FileLog(Path.Combine(folder, "game.log"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"The data folder '{folder}' cannot be written: {e.Message}", e);
+        }
+    }
+}

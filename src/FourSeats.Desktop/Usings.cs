@@ -1,0 +1,1 @@
+global using Xna = Microsoft.Xna.Framework;

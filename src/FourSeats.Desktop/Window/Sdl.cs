@@ -1,0 +1,118 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace FourSeats.Desktop;
+
+/// <summary>The few calls into the window library that MonoGame ships but does not pass on.</summary>
+static partial class Sdl
+{
+    const string Library = "SDL2";
+    const uint VideoSubsystem = 0x20;
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatch(nint userData, in SdlEvent e);
+
+    public static bool HasDisplay() =>
+        InitSubSystem(VideoSubsystem) == 0
+        && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+
+    /// <summary>Gives a window an icon of square RGBA pixels.</summary>
+    public static void SetIcon(nint window, nint pixels, int side)
+    {
+        var surface = CreateSurface(pixels, side, side, 32, side * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+        SetWindowIcon(window, surface);
+        FreeSurface(surface);
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static partial void AddEventWatch(EventWatch watch, nint userData);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static partial void RemoveEventWatch(EventWatch watch, nint userData);
+
+    [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    private static partial int InitSubSystem(uint flags);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint GetCurrentVideoDriver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
+    private static partial nint CreateSurface(
+        nint pixels,
+        int width,
+        int height,
+        int depth,
+        int pitch,
+        uint red,
+        uint green,
+        uint blue,
+        uint alpha
+    );
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static partial void FreeSurface(nint surface);
+
+    static nint Resolve(string name, Assembly assembly, DllImportSearchPath? path)
+    {
+        var file =
+            OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+            : "libSDL2-2.0.so.0";
+        return name == Library ? NativeLibrary.Load(file, assembly, path) : 0;
+    }
+}
+
+enum SdlEventType : uint
+{
+    KeyDown = 0x300,
+    MouseMotion = 0x400,
+    MouseDown,
+    MouseUp,
+    MouseWheel,
+    FingerDown = 0x700,
+    FingerUp,
+    FingerMotion,
+}
+
+/// <summary>The members of the native event union that the game reads; which are valid depends on the type.</summary>
+[StructLayout(LayoutKind.Explicit, Size = 56)]
+readonly struct SdlEvent
+{
+    [FieldOffset(0)]
+    public readonly SdlEventType Type;
+
+    [FieldOffset(12)]
+    public readonly uint Mouse;
+
+    [FieldOffset(16)]
+    public readonly byte Button;
+
+    [FieldOffset(20)]
+    public readonly int X;
+
+    [FieldOffset(24)]
+    public readonly int Y;
+
+    [FieldOffset(20)]
+    public readonly int WheelY;
+
+    [FieldOffset(13)]
+    public readonly byte KeyRepeat;
+
+    [FieldOffset(20)]
+    public readonly int Key;
+
+    [FieldOffset(16)]
+    public readonly long Finger;
+
+    [FieldOffset(24)]
+    public readonly float FingerX;
+
+    [FieldOffset(28)]
+    public readonly float FingerY;
+}
