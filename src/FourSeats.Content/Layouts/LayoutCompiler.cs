@@ -1,6 +1,7 @@
 using System.Text.Json;
 using FourSeats.Content.Pictures;
 using FourSeats.Content.Sources;
+using FourSeats.Content.Tables;
 
 namespace FourSeats.Content.Layouts;
 
@@ -12,7 +13,7 @@ public static class LayoutCompiler
     public static BuildJob Job(ContentFolder folder) =>
         new(
             $"layout-{folder.Id}",
-            folder.InheritedFiles(FileKind).Concat(folder.InheritedFiles(PictureCompiler.FileKind)),
+            new[] { FileKind, PictureCompiler.FileKind, Menu.FileKind }.SelectMany(folder.InheritedFiles),
             output =>
                 output.Pack(
                     folder.Id,

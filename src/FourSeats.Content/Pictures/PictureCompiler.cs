@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Xml.Linq;
 using FourSeats.Content.Sources;
+using FourSeats.Content.Tables;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -21,19 +22,23 @@ public static class PictureCompiler
     public static BuildJob Job(ContentFolder folder) =>
         new(
             $"pictures-{folder.Id}",
-            folder.InheritedFiles(FileKind),
+            new[] { FileKind, Menu.FileKind }.SelectMany(folder.InheritedFiles),
             output =>
+            {
+                var drawings = Compile(folder.Pictures);
+                MenuPictures.Add(folder, drawings, output);
                 output.Pack(
                     folder.Id,
                     Pack.PicturesFile,
-                    JsonSerializer.SerializeToUtf8Bytes(Compile(folder.Pictures), PackJson.Default.Drawings)
-                )
+                    JsonSerializer.SerializeToUtf8Bytes(drawings, PackJson.Default.Drawings)
+                );
+            }
         );
 
     public static Dictionary<string, Drawing> Compile(SvgLibrary library) =>
         library.Drawings.Select(source => Compile(source, library)).ToDictionary(drawing => drawing.Id);
 
-    static Drawing Compile(XElement source, SvgLibrary library)
+    internal static Drawing Compile(XElement source, SvgLibrary library)
     {
         var document = SvgFlattener.Flatten(source, library);
         var svg = document.ToString(SaveOptions.DisableFormatting);

@@ -1,5 +1,6 @@
 using FourSeats.Content.Layouts;
 using FourSeats.Content.Pictures;
+using FourSeats.Content.Tables;
 
 namespace FourSeats.Content.Sources;
 
@@ -14,6 +15,7 @@ public sealed class ContentFolder
     readonly string[] files;
     readonly Lazy<SvgLibrary> pictures;
     readonly Lazy<LayoutSources> layouts;
+    readonly Lazy<Menu?> menu;
 
     ContentFolder(string id, string path, ContentFolder? parent)
     {
@@ -29,8 +31,14 @@ public sealed class ContentFolder
             )
         );
         layouts = new(() =>
-            new(Files(LayoutCompiler.FileKind).Select(Node.Load), [], Pictures, parent?.Layouts)
+            new(
+                Files(LayoutCompiler.FileKind).Select(Node.Load),
+                MenuTemplates.For(this),
+                Pictures,
+                parent?.Layouts
+            )
         );
+        menu = new(() => Menu.Of(this));
     }
 
     /// <summary>"common", or the folder's name up to its hyphen: "A_0004-sushi" is A_0004.</summary>
@@ -46,6 +54,9 @@ public sealed class ContentFolder
 
     /// <summary>The parsed layout files, read once for all the jobs that need them.</summary>
     public LayoutSources Layouts => layouts.Value;
+
+    /// <summary>The menu, read once for all the jobs that need it; null when there is none.</summary>
+    internal Menu? Menu => menu.Value;
 
     /// <summary>This folder and those it inherits from, nearest first.</summary>
     public IEnumerable<ContentFolder> Lineage => Parent is null ? [this] : [this, .. Parent.Lineage];

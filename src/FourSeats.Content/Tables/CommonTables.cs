@@ -27,7 +27,7 @@ sealed class CommonTables(IReadOnlyList<ContentFolder> folders)
 
     public void Write(BuildOutput output)
     {
-        List<Menu> menus = [.. folders.Select(Menu.Of).OfType<Menu>()];
+        List<Menu> menus = [.. folders.Select(folder => folder.Menu).OfType<Menu>()];
         RefuseSharedIds(menus);
         var cast = Guest.Cast(folders[0]);
         var english = Language.English(Load(Language.EnglishKind), menus, cast);

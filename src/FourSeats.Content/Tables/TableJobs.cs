@@ -17,7 +17,7 @@ static class TableJobs
             folder.InheritedFiles(Menu.FileKind),
             output =>
             {
-                if (Menu.Of(folder) is { } menu)
+                if (folder.Menu is { } menu)
                     output.Text(folder.Id, RestaurantRecordText.ResourceName, RestaurantRecordText.Of(menu));
             }
         );

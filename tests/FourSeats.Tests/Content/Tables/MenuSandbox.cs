@@ -1,0 +1,85 @@
+using FourSeats.Content;
+using FourSeats.Content.Sources;
+using FourSeats.Content.Tables;
+
+namespace FourSeats.Tests.Content;
+
+/// <summary>A content folder with the game's cast, tables and texts, to which a test adds menus.</summary>
+sealed class MenuSandbox : IDisposable
+{
+    public const string SushiFolder = "A_0004-sushi";
+
+    readonly string root = Directory.CreateTempSubdirectory("four-seats-menu-").FullName;
+
+    public MenuSandbox()
+    {
+        foreach (var file in Directory.GetFiles(Path.Combine(ShippedSources, "common", "tables")))
+            Write($"common/{Path.GetFileName(file)}", File.ReadAllText(file));
+        Write(
+            "common/cast.yaml",
+            File.ReadAllText(Path.Combine(ShippedSources, "common", "guests", "cast.yaml"))
+        );
+    }
+
+    public static string SushiMenu =>
+        File.ReadAllText(Path.Combine(ShippedSources, "restaurants", SushiFolder, "menu.yaml"));
+
+    public IReadOnlyList<ContentFolder> Folders => ContentFolder.Discover(Path.Combine(root, "sources"));
+
+    static string ShippedSources
+    {
+        get
+        {
+            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            while (!File.Exists(Path.Combine(folder.FullName, "FourSeats.slnx")))
+                folder =
+                    folder.Parent
+                    ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+            return Path.Combine(folder.FullName, "content");
+        }
+    }
+
+    public void Write(string path, string text) =>
+        Save($"sources/{path}", System.Text.Encoding.UTF8.GetBytes(text));
+
+    public Menu AddMenu(string folderName, string text)
+    {
+        Write($"restaurants/{folderName}/menu.yaml", text);
+        return Assert.IsType<Menu>(
+            Folders.Single(folder => Path.GetFileName(folder.Path) == folderName).Menu
+        );
+    }
+
+    /// <summary>The sandbox's tables and texts, with the game's own pictures and templates.</summary>
+    public ContentLibrary Build()
+    {
+        var output = new BuildOutput();
+        foreach (var job in TableJobs.For(Folders))
+            job.Run(output);
+        foreach (var (name, bytes) in output.Files)
+            Save(name, bytes);
+        foreach (
+            var (folder, file) in Folders.SelectMany(
+                _ => new[] { Pack.PicturesFile, Pack.LayoutFile },
+                (folder, file) => (folder, file)
+            )
+        )
+        {
+            if (
+                Path.Combine(AppContext.BaseDirectory, "content", folder.Id, file) is var shipped
+                && File.Exists(shipped)
+            )
+                Save($"packs/{folder.Id}/{file}", File.ReadAllBytes(shipped));
+        }
+        return new ContentLibrary(Path.Combine(root, "packs"));
+    }
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    void Save(string path, byte[] bytes)
+    {
+        var file = new FileInfo(Path.Combine(root, path));
+        file.Directory?.Create();
+        File.WriteAllBytes(file.FullName, bytes);
+    }
+}

@@ -1,0 +1,174 @@
+using System.Text.Json.Nodes;
+using FourSeats.Content.Sources;
+using FourSeats.Content.Tables;
+using MongoDB.Bson;
+
+namespace FourSeats.Tests.Content;
+
+public sealed class MenuTests : IDisposable
+{
+    /// <summary>One of every way to work a machine: doneness, a vessel, a chain, a filled bowl and a drink.</summary>
+    const string Diner = """
+        name: Diner
+        world: 2
+        ingredients:
+          S_3001: { name: Raw steak, dispenser: true }
+          S_3002: { name: Rare steak }
+          S_3003: { name: Medium steak }
+          S_3004: { name: Burnt steak }
+          S_3005: { name: Sauce, bottle: [460, -205, -160], opens: 6 }
+          S_3006: { name: Dough }
+          S_3007: { name: Noodles }
+          S_3008: { name: Tomato, dispenser: [1, 2, 3], flyBack: false }
+          S_3009: { name: Pasta }
+          S_3010: { name: Stock }
+          S_3011: { name: Soup }
+          S_3012: { name: Grapes }
+          S_3013: { name: Wine }
+        worktables:
+          T_3001: { name: Table, slots: [2, 4] }
+        plates:
+          B_3001: { name: Plate, dispenser: true, table: T_3001 }
+          B_3003: { name: Bowl, filled: true }
+        machines:
+          M_3001:
+            name: Grill
+            seconds: [5, 4]
+            slots: [2, 3]
+            start: drop
+            recipes: { in: S_3001, out: [S_3002, S_3003], burn: 6, waste: S_3004 }
+          M_3002: { name: Press, seconds: 4, start: tap, take: tap, recipes: { in: S_3006, out: S_3007 } }
+          M_3003: { name: Pan, seconds: 6, start: drop, take: vessel, recipes: { in: [S_3007, S_3008], out: S_3009 } }
+          M_3004: { name: Pot, seconds: 6, start: tap, recipes: { in: S_3010, out: S_3011 } }
+          M_3005: { name: Cask, seconds: 30, start: self, recipes: { in: S_3012, out: S_3013 } }
+        dishes:
+          G_3001: { name: Rare steak, plate: B_3001, of: S_3002 }
+          G_3002: { name: Medium steak, plate: B_3001, of: [S_3003, S_3005] }
+          G_3003: { name: Pasta, plate: B_3001, of: S_3009, opens: 9 }
+          G_3004: { name: Soup, plate: B_3003, of: S_3011, opens: 3 }
+          G_3005: { name: Wine, of: S_3013, opens: 12, levelOf: S_3012 }
+        """;
+
+    readonly MenuSandbox sandbox = new();
+
+    public void Dispose() => sandbox.Dispose();
+
+    [Theory]
+    [InlineData(
+        "G_3002",
+        "Tap UI_B_3001, Drag UI_S_3001 M_3001, Wait M_3001, Drag S_3003 B_3001, Drag S_3005 B_3001, Serve B_3001"
+    )]
+    [InlineData(
+        "G_3003",
+        "Tap UI_B_3001, Tap M_3002, Wait M_3002, Tap M_3002, Drag S_3007 M_3003, Drag UI_S_3008 M_3003, Wait M_3003, Drag M_3003 B_3001, Serve B_3001"
+    )]
+    [InlineData("G_3004", "Tap M_3004, Wait M_3004, Serve B_3003")]
+    [InlineData("G_3005", "Wait M_3005, Serve B_0000")]
+    public void StepsFollowFromHowEachMachineIsWorked(string dish, string expected)
+    {
+        var menu = sandbox.AddMenu("A_0003-diner", Diner);
+        var steps = Step.InOrder(DishSteps.Of(menu, menu.Dishes.Single(candidate => candidate.Id == dish)));
+        Assert.Equal(
+            expected,
+            string.Join(", ", steps.Select(step => $"{step.Gesture} {step.Subject} {step.Target}".Trim()))
+        );
+    }
+
+    [Fact]
+    public void DishesAndTheirPartsOpenTogether()
+    {
+        var opens = sandbox
+            .AddMenu("A_0003-diner", Diner)
+            .Items.ToDictionary(item => item.Id, item => item.Opens);
+        string[] ids = ["G_3001", "T_3001", "G_3002", "M_3002", "S_3006", "B_3003"];
+        Assert.Equal([1, 1, 6, 9, 9, 3], ids.Select(id => opens[id]));
+    }
+
+    [Fact]
+    public void AVariantInheritsOverridesAndSuffixesItsIds()
+    {
+        sandbox.AddMenu("A_0003-diner", Diner);
+        var variant = sandbox.AddMenu(
+            "A_0003_CW-diner",
+            "ingredients: { S_3005: { bottle: [480, -200, -160], discard: true } }"
+        );
+        var record = JsonNode.Parse(RestaurantRecordText.Of(variant));
+        string Member(string name) => $"{record?[name]?.ToJsonString()}".Replace("\"", "");
+
+        Assert.Equal("diner-cw", variant.LaunchName);
+        Assert.Equal("{S_3005_CW:[480,-200,-160]}", Member("Bottles"));
+        Assert.Equal("[S_3001_CW,S_3005_CW,S_3008_CW]", Member("Discarded"));
+        Assert.Equal("[S_3002_CW,S_3003_CW]", Member("Consumed"));
+        Assert.Equal("{G_3005_CW:{Format:G_3005_CW_{0},LevelOf:S_3012_CW}}", Member("Pictures"));
+        Assert.Equal(6, variant.Dishes[1].Opens);
+    }
+
+    [Fact]
+    public void EnumerationsAscendByNumberWithVariantsLast() =>
+        Assert.Matches(
+            @"None,\s+S_4001,\s+S_10001,\s+S_1001_CW,\s+}",
+            ItemEnumerations.Source(["S_1001_CW", "S_10001", "S_4001"])
+        );
+
+    [Theory]
+    [InlineData("of: S_3002 }", "of: S_3099 }", 34, "S_3099 is not on this menu")]
+    [InlineData("of: S_3002 }", "of: S_3002, colour: red }", 34, "unknown key 'colour'")]
+    [InlineData("of: [S_3003, S_3005]", "of: [S_3003, S_3005], opens: 2", 35, "G_3002 opens before S_3005")]
+    [InlineData("in: S_3006, out: S_3007", "in: S_3009, out: S_3007", 30, "S_3009 is made from itself")]
+    [InlineData("seconds: [5, 4]", "seconds: [8, 7, 6, 5, 4, 3, 2, 1]", 25, "7 at most")]
+    public void AMistakeNamesItsLine(string right, string wrong, int line, string reason)
+    {
+        var mistake = Assert.Throws<ContentException>(() =>
+            sandbox.AddMenu("A_0003-diner", Diner.Replace(right, wrong))
+        );
+        Assert.Contains(reason, mistake.Message);
+        Assert.Equal(line, mistake.Line);
+    }
+
+    [Fact]
+    public void StagesRepeatExactlyAndLeaveASlowMachineEnoughTime()
+    {
+        var menu = sandbox.AddMenu("A_0003-diner", Diner);
+        var cast = Guest.Cast(sandbox.Folders[0]);
+        var stages = StageGenerator.Generate(menu, cast);
+
+        Assert.Equal(
+            StageTable.Of(menu, stages).ToBson(),
+            StageTable.Of(menu, StageGenerator.Generate(menu, cast)).ToBson()
+        );
+        Assert.All(
+            stages,
+            stage =>
+            {
+                var glasses = stage
+                    .Orders.SkipLast(1)
+                    .SelectMany(order => order.Dishes)
+                    .Count(dish => dish.Id == "G_3005");
+                Assert.InRange(stage.PlaySeconds, Math.Max(60, glasses * 30), 180);
+            }
+        );
+    }
+
+    [Fact]
+    public void ATranslationReachesTheRecipeBookAndKeepsEnglishWhereItIsSilent()
+    {
+        var menu = sandbox.AddMenu("A_0003-diner", Diner);
+        var english = Language.English(
+            sandbox.Folders[0].Files(Language.EnglishKind).Select(Node.Load),
+            [menu],
+            []
+        );
+        var french = english.Translated(
+            Node.Parse(
+                "French.language.yaml",
+                """{ M_3004.name: Marmite, recipe: { tap: "Touchez la {0}." } }"""
+            )
+        );
+
+        Assert.Equal("French", french.Name);
+        Assert.Equal(
+            "Touchez la marmite. Wait for the soup. Serve it to the guest.",
+            new RecipeText(menu, french).Of(menu.Dishes[3])
+        );
+    }
+}
