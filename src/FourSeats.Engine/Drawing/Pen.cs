@@ -49,6 +49,14 @@ readonly record struct Pen(List<DrawItem> Items, Matrix3x2 Transform, Color Colo
             Cut(picture, box, Whole, shown);
     }
 
+    /// <summary>Fills a box with a picture that repeats without end, seen from an offset in whole pictures.</summary>
+    public void Scrolled(Picture picture, Rect box, Vector2 offset)
+    {
+        var shift = offset - new Vector2(MathF.Floor(offset.X), MathF.Floor(offset.Y));
+        for (var tile = 0; tile < 4; tile++)
+            Cut(picture, box.Offset((new Vector2(tile % 2, tile / 2) - shift) * box.Size), Whole, box);
+    }
+
     /// <summary>The corners keep their shape, and shrink together when the box is too small for them.</summary>
     void Slices(Picture picture, Borders borders, Rect box, Rect shown)
     {

@@ -28,6 +28,9 @@ public sealed class Sprite : Widget
     /// <summary>The share of the picture that shows, from 0 to 1.</summary>
     public float FillAmount { get; set; } = 1;
 
+    /// <summary>How far the picture has slid through its box, in widths and heights. What leaves comes back on the other side.</summary>
+    public Vector2 Scroll { get; set; }
+
     public override Rect LocalBounds =>
         Size == Vector2.Zero && Picture is not null ? Picture.Bounds.Offset(Offset) : base.LocalBounds;
 
@@ -42,6 +45,11 @@ public sealed class Sprite : Widget
     {
         if (Picture is null)
             return;
+        if (Scroll != Vector2.Zero)
+        {
+            pen.Scrolled(Picture, LocalBounds.Offset(-Offset), Scroll);
+            return;
+        }
         if (Size == Vector2.Zero)
         {
             pen.Picture(Picture, Picture.Bounds, Fill, FillAmount);
