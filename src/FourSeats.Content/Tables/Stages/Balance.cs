@@ -25,6 +25,9 @@ static class Balance
     /// <summary>The chance that a guest is one with a feature.</summary>
     public static readonly Curve SpecialGuests = new(0.15, 0.4);
 
+    /// <summary>How often a dish without a plate is ordered, beside a plate that has one dish.</summary>
+    public const double SideDishWeight = 0.4;
+
     public const int FewestGuests = 5;
     public const int MostDishesPerGuest = 3;
 

@@ -106,10 +106,10 @@ sealed class StageGenerator
 
     int DishCount(int stage, Guest guest)
     {
-        var mean = Balance.DishesPerGuest.At(stage);
-        var spread = Math.Min(mean - 1, 1);
-        var count = (int)Math.Round(mean + spread * (2 * random.NextDouble() - 1));
-        return Math.Clamp(Math.Max(count, guest.Dishes), 1, Balance.MostDishesPerGuest);
+        const int extras = Balance.MostDishesPerGuest - 1;
+        var chance = (Balance.DishesPerGuest.At(stage) - 1) / extras;
+        var count = 1 + Enumerable.Range(0, extras).Count(_ => random.NextDouble() < chance);
+        return Math.Max(count, guest.Dishes);
     }
 
     /// <summary>
@@ -122,7 +122,11 @@ sealed class StageGenerator
         var choice = open.Except(ordered).DefaultIfEmpty(open[0]).ToList();
         var weights = choice.ConvertAll(dish =>
             (dish.Opens == stage ? 2 : 1)
-            / (dish.Plate is null ? 1 : Math.Sqrt(open.Count(other => other.Plate == dish.Plate)))
+            * (
+                dish.Plate is null
+                    ? Balance.SideDishWeight
+                    : 1 / Math.Sqrt(open.Count(other => other.Plate == dish.Plate))
+            )
         );
         var mark = random.NextDouble() * weights.Sum();
         var index = 0;

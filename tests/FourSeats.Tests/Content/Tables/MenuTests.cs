@@ -1,4 +1,7 @@
 using System.Text.Json.Nodes;
+using FourSeats.Content;
+using FourSeats.Content.Layouts;
+using FourSeats.Content.Pictures;
 using FourSeats.Content.Sources;
 using FourSeats.Content.Tables;
 using MongoDB.Bson;
@@ -101,6 +104,40 @@ public sealed class MenuTests : IDisposable
         Assert.Equal("[S_3002_CW,S_3003_CW]", Member("Consumed"));
         Assert.Equal("{G_3005_CW:{Format:G_3005_CW_{0},LevelOf:S_3012_CW}}", Member("Pictures"));
         Assert.Equal(6, variant.Dishes[1].Opens);
+    }
+
+    [Fact]
+    public void AVariantGetsLayeredPlatesAndPicturesButKeepsItsParentsStatedTemplates()
+    {
+        string[] drawn = ["B_3001", "S_3003", "S_3005", "UI_S_3008"];
+        var drawings = drawn.Select(id => $"""<g id="{id}" data-box="-110 -60 220 80"><circle r="9"/></g>""");
+        sandbox.Write(
+            "restaurants/A_0003-diner/art.svg",
+            $"""<svg xmlns="http://www.w3.org/2000/svg">{string.Concat(drawings)}</svg>"""
+        );
+        sandbox.Write("restaurants/A_0003-diner/layout.yaml", "templates: { S_3005: { sprite: S_3005 } }");
+        sandbox.AddMenu("A_0003-diner", Diner);
+        sandbox.AddMenu("A_0003_CW-diner", "{}");
+        var variant = sandbox.Folders[^1];
+        var templates = LayoutCompiler.Compile(variant.Layouts).Templates;
+        var pictures = PictureCompiler.Compile(variant.Pictures);
+        MenuPictures.Add(variant, pictures, new BuildOutput());
+
+        Assert.DoesNotContain("S_3005_CW", templates.Keys);
+        Assert.Equal(new Vector3(1, 2, 3), templates["UI_S_3008_CW"].At);
+        Assert.Equal(
+            ["Layer_0", "Layer_1", "Layer_2", "Layer_3"],
+            templates["B_3001_CW"].Children.Select(child => child.Name)
+        );
+        // The bowl's order template must be the third, though no plate has the second.
+        Assert.Equal(
+            [5, 1, 2],
+            Enumerable
+                .Range(1, 3)
+                .Select(number => templates[$"A_0003_CW_CombineOrder_{number}"].Children.Length)
+        );
+        Assert.Equal(Rect.Around(Vector2.Zero, new(220, 80)), pictures["picturebook_3002"].Bounds);
+        Assert.Contains("S_3005_CW_P", pictures.Keys);
     }
 
     [Fact]
