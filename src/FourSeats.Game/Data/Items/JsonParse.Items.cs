@@ -1,0 +1,97 @@
+namespace FourSeats.Game.Data;
+
+// The item index and the upgrade table. Levels are exact: nothing is clamped and nothing falls back.
+public sealed partial class JsonParse
+{
+    readonly OrderedDictionary<string, ItemStruct> items = [];
+    readonly Dictionary<(UpgradeAttribute Attribute, string Item, int Level), UpgradeStruct> upgrades = [];
+
+    /// <summary>The index records of all kinds of item, by id.</summary>
+    public IReadOnlyDictionary<string, ItemStruct> m_item => items;
+
+    public bool LoadItem(string filePath) =>
+        Load(
+            filePath,
+            table =>
+            {
+                foreach (var (id, row) in table)
+                    if (EnumName.TryParse(row.Text("area"), out AreaItems _))
+                        items.Add(id, new(row, m_text));
+            }
+        );
+
+    public bool LoadUpgradeTable(string filePath) =>
+        Load(
+            filePath,
+            table =>
+            {
+                foreach (var (item, attributes) in table)
+                foreach (var (attribute, levels) in attributes.AsBsonDocument)
+                foreach (var (level, row) in levels.AsBsonDocument)
+                    InitDictionary(attribute, item, level, new(row));
+            }
+        );
+
+    /// <summary>Files an upgrade row; one of an unknown attribute is dropped.</summary>
+    public void InitDictionary(string func_id, string key, string lv, UpgradeStruct item)
+    {
+        var (level, attribute) = (lv.ToInt(), (UpgradeAttribute)func_id.ToInt());
+        if (attribute is >= UpgradeAttribute.OperationTime and <= UpgradeAttribute.Bonus)
+            upgrades[(attribute, key, level)] = item;
+    }
+
+    public UpgradeStruct? GetUpgrade(UpgradeAttribute attribute, string key, int lv) =>
+        upgrades.GetValueOrDefault((attribute, key, lv));
+
+    public UpgradeStruct? GetUpgradeOperationTime(string key, int lv) =>
+        GetUpgrade(UpgradeAttribute.OperationTime, key, lv);
+
+    public UpgradeStruct? GetUpgradeSlot(string key, int lv) => GetUpgrade(UpgradeAttribute.Slot, key, lv);
+
+    public UpgradeStruct? GetUpgradePrice(string key, int lv) => GetUpgrade(UpgradeAttribute.Price, key, lv);
+
+    public UpgradeStruct? GetUpgradePlaytime(string key, int lv) =>
+        GetUpgrade(UpgradeAttribute.PlayTime, key, lv);
+
+    public UpgradeStruct? GetUpgradeWaittime(string key, int lv) =>
+        GetUpgrade(UpgradeAttribute.WaitTime, key, lv);
+
+    public UpgradeStruct? GetUpgradeBonus(string key, int lv) => GetUpgrade(UpgradeAttribute.Bonus, key, lv);
+
+    /// <summary>A restaurant's items of one <see cref="ItemStruct.Type"/>, in index order.</summary>
+    public List<ItemStruct> GetItemList(AreaItems item, string type) =>
+        [.. m_item.Values.Where(record => record.Area == item && record.Type == type)];
+
+    public ItemStruct? GetItemInfo(MachineItems item) => m_item.GetValueOrDefault(item.Name());
+
+    public ItemStruct GetItemInfo(BowlItems item) => m_item.Require(item.Name());
+
+    public ItemStruct GetItemInfo(StuffItems item) => m_item.Require(item.Name());
+
+    public ItemStruct GetItemInfo(TableItems item) => m_item.Require(item.Name());
+
+    public ItemStruct GetItemInfo(InteriorItems item) => m_item.Require(item.Name());
+
+    public BowlStruct GetItemInfo(BowlItems item, int lv)
+    {
+        if (item == BowlItems.None)
+            return new();
+        var row = RequireUpgrade(UpgradeAttribute.Price, item.Name(), lv);
+        return new(item, row.Lv, row.Value, row.Coin, row.Gem);
+    }
+
+    public StuffStruct GetItemInfo(StuffItems item, int lv)
+    {
+        var row = RequireUpgrade(UpgradeAttribute.Price, item.Name(), lv);
+        return new(item, row.Lv, row.Value, row.Coin, row.Gem);
+    }
+
+    public TableStruct GetItemInfo(TableItems item, int lv)
+    {
+        var row = RequireUpgrade(UpgradeAttribute.Slot, item.Name(), lv);
+        return new(item, row.Lv, row.Value, row.Coin, row.Gem);
+    }
+
+    UpgradeStruct RequireUpgrade(UpgradeAttribute attribute, string item, int lv) =>
+        GetUpgrade(attribute, item, lv) ?? throw new DataNotFoundException(Lookup.NotFoundKey + item);
+}

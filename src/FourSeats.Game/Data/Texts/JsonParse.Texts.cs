@@ -1,0 +1,65 @@
+using MongoDB.Bson;
+
+namespace FourSeats.Game.Data;
+
+// The language file: names, descriptions and messages, and the sections that other tables need.
+public sealed partial class JsonParse
+{
+    const string KeyNotFound = ": Key Not Found!";
+
+    readonly TextTable m_text = new();
+    readonly Dictionary<string, List<string>> m_Message = [];
+
+    /// <summary>The area and guest tables load here too, because their records hold texts.</summary>
+    public bool LoadLangauge(string language) =>
+        Load(
+            "Language_" + language,
+            file =>
+            {
+                m_text.Load(file.Doc("text"));
+                LoadArea("area");
+                LoadPictureBook(file.Doc("picturebook"));
+                LoadTutotalForBson(file.Doc("tuto"));
+                LoadUITutotalForBson(file.Doc("ui_tuto"));
+                LoadIntro(file.Doc("intro"));
+                LoadMessage(file.Doc("msg"));
+                LoadGuest(file.Doc("ment"));
+                LoadScenario(file.Doc("scenario"));
+                LoadQuestScript(file.Doc("quest"));
+            }
+        );
+
+    public void LoadMessage(BsonDocument section)
+    {
+        foreach (var (key, row) in section)
+            if (row.Has("text"))
+                m_Message[key] = row["text"] switch
+                {
+                    BsonString text => [text.Value],
+                    BsonArray => row.Texts("text"),
+                    _ => [],
+                };
+    }
+
+    public IReadOnlyDictionary<string, ItemText> GetLanguageText() => m_text.Entries;
+
+    public ItemText GetText(string key) => m_text.Entries.Require(key, "Not Find Key: ");
+
+    /// <summary>A message with several wordings gives one at random.</summary>
+    public string GetMessage(string key) =>
+        m_Message.GetValueOrDefault(key) switch
+        {
+            [var only] => only,
+            [_, ..] texts => texts[World.Random.Next(texts.Count)],
+            // The player can ask to leave before the language file is in.
+            _ when key == "EXIT_QUESTION" => "Are you sure you want to exit the game?",
+            _ => key + KeyNotFound,
+        };
+
+    public string GetMessage(string key, int index) =>
+        m_Message.GetValueOrDefault(key) switch
+        {
+            [var only] => only,
+            var texts => texts?.ElementAtOrDefault(index) ?? key + KeyNotFound,
+        };
+}

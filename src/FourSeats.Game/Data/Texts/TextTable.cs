@@ -1,0 +1,32 @@
+using MongoDB.Bson;
+
+namespace FourSeats.Game.Data;
+
+/// <summary>The names and descriptions of the language file, by id.</summary>
+public sealed class TextTable
+{
+    readonly Dictionary<string, ItemText> entries = [];
+
+    public IReadOnlyDictionary<string, ItemText> Entries => entries;
+
+    /// <summary>Empty texts when the id has none.</summary>
+    public ItemText this[string id] => entries.GetValueOrDefault(id, ItemText.Empty);
+
+    /// <summary>As the indexer, for things that must have a name: a miss is logged.</summary>
+    public ItemText Expect(string id)
+    {
+        if (!entries.ContainsKey(id))
+            Debug.LogError("언어 text 파일에 키가 없음 :" + id);
+        return this[id];
+    }
+
+    public void Load(BsonDocument section)
+    {
+        foreach (var row in section.Values)
+            entries[row.Text("id")] = new(
+                row.Text("name"),
+                row.Text("description1", ""),
+                row.Text("description2", "")
+            );
+    }
+}
