@@ -64,10 +64,6 @@ public static class LenientJson
 
     public static bool Bool(this JsonNode? node, string key) => node.At(key).AsBool();
 
-    /// <summary>The member of an enumeration with exactly this name; numbers and lists of names are refused.</summary>
-    public static bool TryName<T>(string name, out T value)
-        where T : struct, Enum => Enum.TryParse(name, out value) && Enum.GetName(value) == name;
-
     /// <summary>A number as files and requests hold it.</summary>
     public static string Digits(this int number) => number.ToString(CultureInfo.InvariantCulture);
 

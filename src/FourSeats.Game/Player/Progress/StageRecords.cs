@@ -1,0 +1,43 @@
+namespace FourSeats.Game.Player;
+
+/// <summary>The results of one area in one mode, by ascending stage number.</summary>
+sealed class StageRecords(AreaItems area)
+{
+    readonly SortedDictionary<int, StageData> records = [];
+
+    public IEnumerable<StageData> All => records.Values;
+
+    public int Stars => All.Sum(record => record.STAR);
+
+    public int? FirstWithoutStars => All.FirstOrDefault(record => record.STAR == 0)?.m_stage;
+
+    public StageData this[int stage] =>
+        Find(stage) ?? throw new DataNotFoundException($"Stage No.{stage} is not in Area No.{area}");
+
+    public StageData? Find(int stage) => records.GetValueOrDefault(stage);
+
+    public StageData Set(int stage, int score, int stars) => records[stage] = new(area, stage, score, stars);
+
+    /// <summary>Starts over with an empty record for each stage.</summary>
+    public void Reset(int stageCount)
+    {
+        records.Clear();
+        for (int stage = 1; stage <= stageCount; stage++)
+            Set(stage, 0, 0);
+    }
+
+    /// <summary>Saves the stages that have a score; master stages carry their date too.</summary>
+    public void Save(HashItems section)
+    {
+        if (area != AreaItems.None)
+            LocalData.Instance.Save(area, section, SaveSection.Text(All.Where(r => r.SCORE != 0).Select(Row)));
+
+        JsonArray Row(StageData record)
+        {
+            var row = SaveSection.Row(record.m_stage.Digits(), record.SCORE.Digits(), record.STAR.Digits());
+            if (section == HashItems.MSTAGES)
+                row.Add((JsonNode)record.LastPlayDate.DayText());
+            return row;
+        }
+    }
+}
