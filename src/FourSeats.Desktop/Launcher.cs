@@ -1,3 +1,5 @@
+using FourSeats.Game.Core;
+using FourSeats.Game.Player;
 using Microsoft.Extensions.Configuration;
 
 namespace FourSeats.Desktop;
@@ -12,6 +14,14 @@ public static class Launcher
         Reporting(() =>
         {
             var settings = LoadSettings();
+            if (
+                SaveCipher.Validate(
+                    settings.GetValueOrDefault("SaveKey", ""),
+                    settings.GetValueOrDefault("SaveIv", "")
+                ) is
+                { } fault
+            )
+                throw new LaunchException(fault);
             var log = OpenDataFolder(options.DataFolder);
             using var window = Display.Open(() => new GameWindow(options));
             using var audio = new DesktopAudio(log);
@@ -24,7 +34,7 @@ public static class Launcher
                     TextMetrics = Typeface.Installed,
                 }
             );
-            world.LoadScene("Logo", () => world.Resources.Instantiate("Prefabs/Logo/LogoAni"));
+            Extern.GoScene(SCENE.LOGO);
             window.Play(world);
             return 0;
         });

@@ -13,8 +13,12 @@ sealed class CommonTables(IReadOnlyList<ContentFolder> folders)
     /// <summary>The row of the area table that every restaurant gets.</summary>
     const string AreaKind = "area.yaml";
 
+    /// <summary>A table that the game reads as JSON, under "Data/" and the file's name.</summary>
+    const string DataKind = "data.yaml";
+
     static readonly string[] SourceKinds =
     [
+        DataKind,
         TableKind,
         AreaKind,
         Menu.FileKind,
@@ -43,11 +47,15 @@ sealed class CommonTables(IReadOnlyList<ContentFolder> folders)
                 new LanguageTable(language, menus, cast).Document
             );
         WriteBuiltInTexts(output, languages);
+        foreach (var file in Load(DataKind))
+            output.Text(ContentFolder.CommonId, $"Data/{NameOf(file)}", Bson.From(file).ToJson());
     }
 
     IEnumerable<string> Files(string kind) => folders.SelectMany(folder => folder.Files(kind));
 
     IEnumerable<Node> Load(string kind) => Files(kind).Select(Node.Load);
+
+    static string NameOf(Node file) => Path.GetFileName(file.File).Split('.')[0];
 
     static void RefuseSharedIds(List<Menu> menus)
     {
@@ -60,7 +68,7 @@ sealed class CommonTables(IReadOnlyList<ContentFolder> folders)
     {
         foreach (var file in Load(TableKind))
         {
-            var name = Path.GetFileName(file.File).Split('.')[0];
+            var name = NameOf(file);
             var table = Bson.Keyed(file.Entries, entry => entry.Key.Text, entry => Bson.From(entry.Value));
             if (name == "setting")
                 table["language"] = Bson.Keyed(languages, language => language.Name, _ => 1);

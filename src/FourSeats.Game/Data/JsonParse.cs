@@ -63,7 +63,7 @@ public sealed partial class JsonParse : Singleton<JsonParse>
         GameExtern.Instance.OkBox($"{str} {Extern.GetMsgFromLocal("REQUIRE_INTERNET")}", QuitApp, null);
     }
 
-    public void QuitApp() => GameExtern.Instance.GameQuit(true);
+    public void QuitApp() => GameExtern.Instance.GameQuit();
 
     // Tables whose records live with the player's state.
     public bool LoadInventoryItem(string filePath) => Load(filePath, ItemManager.Instance.InitInvenItemTable);

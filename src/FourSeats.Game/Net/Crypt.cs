@@ -42,12 +42,18 @@ public static class Crypt
 
     public static string SHA1_HASH(string text) => SHA1_HASH(Encoding.UTF8.GetBytes(text));
 
-    [SuppressMessage("Security", "CA5350", Justification = "The servers' formats fix SHA-1 as their checksum.")]
-    public static string SHA1_HASH(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA1.HashData(bytes));
+    [SuppressMessage(
+        "Security",
+        "CA5350",
+        Justification = "The servers' formats fix SHA-1 as their checksum."
+    )]
+    public static string SHA1_HASH(ReadOnlySpan<byte> bytes) =>
+        Convert.ToHexStringLower(SHA1.HashData(bytes));
 
     public static string EncodeTo64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
-    public static string DecodeFrom64(string base64) => Encoding.UTF8.GetString(Convert.FromBase64String(base64));
+    public static string DecodeFrom64(string base64) =>
+        Encoding.UTF8.GetString(Convert.FromBase64String(base64));
 
     /// <summary>The decoded bytes, or null when the text is not Base64.</summary>
     public static byte[]? TryFrom64(string base64)

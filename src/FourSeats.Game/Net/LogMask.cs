@@ -29,7 +29,9 @@ public static class LogMask
         node switch
         {
             JsonObject members => new JsonObject(
-                members.Select(m => KeyValuePair.Create(m.Key, Secrets.Contains(m.Key) ? Mask : Copy(m.Value)))
+                members.Select(m =>
+                    KeyValuePair.Create(m.Key, Secrets.Contains(m.Key) ? Mask : Copy(m.Value))
+                )
             ),
             JsonArray elements => new JsonArray([.. elements.Select(Copy)]),
             _ => node?.DeepClone(),

@@ -19,5 +19,6 @@ public sealed class GameLog : SingletonObject<GameLog>
         AnalyticsLogManager.Instance.LogEvent(getLogEventName(LOG_TYPE.UA, type), parameters ?? []);
 
     /// <summary>False for the players who are listed for reports.</summary>
-    public bool ReCheckSandboxUser() => !JsonParse.Instance.GetGameReportUser().Contains(GameSetting.Instance.UserID);
+    public bool ReCheckSandboxUser() =>
+        !JsonParse.Instance.GetGameReportUser().Contains(GameSetting.Instance.UserID);
 }

@@ -6,15 +6,19 @@ public sealed partial class MyAssetBundle : Component
     static Resources Resources => World.Current.Resources;
 
     /// <summary>Null, and a miss, when there is no such template.</summary>
-    public static Template? LoadPrefab(string folder, string name) => Resources.LoadTemplate(PathOf(folder, name));
+    public static Template? LoadPrefab(string folder, string name) =>
+        Resources.LoadTemplate(PathOf(folder, name));
 
     /// <summary>As <see cref="LoadPrefab"/>, for a template that a restaurant need not have.</summary>
-    public static Template? FindPrefab(string folder, string name) => Resources.FindTemplate(PathOf(folder, name));
+    public static Template? FindPrefab(string folder, string name) =>
+        Resources.FindTemplate(PathOf(folder, name));
 
     /// <summary>Empty when there is no such text.</summary>
-    public static string LoadText(string folder, string name) => Resources.FindText(PathOf(folder, name)) ?? "";
+    public static string LoadText(string folder, string name) =>
+        Resources.FindText(PathOf(folder, name)) ?? "";
 
-    public static Picture? LoadTexture(string folder, string name) => Resources.LoadPicture(PathOf(folder, name));
+    public static Picture? LoadTexture(string folder, string name) =>
+        Resources.LoadPicture(PathOf(folder, name));
 
     public static Picture? LoadSprite(string folder, string name) => LoadTexture(folder, name);
 

@@ -20,7 +20,7 @@ public sealed class Sound : Component
 
     public SOUND_STAGE m_State { get; private set; }
 
-    /// <summary>Plays the current restaurant's sound of an id, or the common one. Null while its channel is off.</summary>
+    /// <summary>Plays the common sound of an id, or else the current restaurant's. Null while its channel is off.</summary>
     public static Sound? Play(SND id, bool music = false) =>
         EventSound(id.ToString(), music, GameExtern.Instance.GetAreaString());
 
@@ -31,12 +31,16 @@ public sealed class Sound : Component
             return null;
         var resources = World.Current.Resources;
         var sound = new SceneObject(name).Add<Sound>();
-        if ((resources.FindSound($"Sound/{folder}/{name}") ?? resources.LoadSound(name)) is { } clip)
+        if (
+            (resources.FindSound($"Sound/{name}") ?? resources.LoadSound($"Sound/{folder}/{name}")) is
+            { } clip
+        )
             (sound.m_Audio, sound.m_State) = (sound.Object.Add(new AudioPlayer(clip)), SOUND_STAGE.PLAY);
         return sound;
     }
 
-    public static bool CheckPlay(bool music) => (music ? GameSetting.Instance.Music : GameSetting.Instance.Sound) != 0;
+    public static bool CheckPlay(bool music) =>
+        (music ? GameSetting.Instance.Music : GameSetting.Instance.Sound) != 0;
 
     public void Stop()
     {

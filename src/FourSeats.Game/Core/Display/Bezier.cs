@@ -34,7 +34,16 @@ public sealed class Bezier : Component
     public static Bezier Create() => new SceneObject(nameof(Bezier)).Add<Bezier>();
 
     /// <summary>Starts the flight. The points are local to the flying object's parent.</summary>
-    public void InitBezier(IBezierListener? callback, SceneObject obj, Vector2 start, Vector2 control, Vector2 end, float gap, bool scale, bool autoDestroy)
+    public void InitBezier(
+        IBezierListener? callback,
+        SceneObject obj,
+        Vector2 start,
+        Vector2 control,
+        Vector2 end,
+        float gap,
+        bool scale,
+        bool autoDestroy
+    )
     {
         (m_CallBackObj, m_Obj) = (callback, obj);
         (m_Start, m_Control, m_End) = (start, control, end);

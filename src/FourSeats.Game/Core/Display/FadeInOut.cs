@@ -11,7 +11,13 @@ public sealed class FadeInOut : Singleton<FadeInOut>
     /// Fades from clear to a colour, or back for a fade-in. The fade ends when its duration is over, counted
     /// from now: a delay uses up part of it.
     /// </summary>
-    public void StartAlphaFade(Color color, bool isFadeIn, float duration, float delay = 0, Action? finished = null)
+    public void StartAlphaFade(
+        Color color,
+        bool isFadeIn,
+        float duration,
+        float delay = 0,
+        Action? finished = null
+    )
     {
         Object.StopTweens();
         Overlay.Object.StopTweens();

@@ -42,7 +42,8 @@ public static partial class Extern
         DropAccountManagers();
     }
 
-    static void DropAccountManagers() => Drop("JsonParse", "ModelManager", "LocalData", "VirtualServer", "TimeBonus");
+    static void DropAccountManagers() =>
+        Drop("JsonParse", "ModelManager", "LocalData", "VirtualServer", "TimeBonus");
 
     static void Drop(params ReadOnlySpan<string> names)
     {

@@ -13,6 +13,7 @@ public static partial class Extern
     public static void GoScene(SCENE scene, SCENE oldScene = SCENE.NONE)
     {
         (Shared.OldScene, Shared.CurScene) = (oldScene, scene);
+        GameExtern.Instance.DismissChef(forGood: scene == SCENE.TITLE);
         PopupUIManager.Instance.Clear();
         Prepare(scene, GameExtern.Instance);
 
@@ -43,7 +44,8 @@ public static partial class Extern
     /// <summary>What holds the current scene's music, if anything does.</summary>
     public static ISceneSound? SceneSound => World.Current.Scene.All<ISceneSound>().FirstOrDefault();
 
-    static bool IsWorldMap(SCENE scene) => scene == SCENE.FIRST_WORLD || SceneTable.FolderOf(scene) is not null;
+    static bool IsWorldMap(SCENE scene) =>
+        scene == SCENE.FIRST_WORLD || SceneTable.FolderOf(scene) is not null;
 
     static void Prepare(SCENE scene, GameExtern game)
     {

@@ -3,8 +3,6 @@ namespace FourSeats.Game.Core;
 // What screens and plates need to know of an item, given its id.
 public sealed partial class GameExtern
 {
-    readonly Dictionary<AreaItems, PictureLevels> pictureLevels = [];
-
     public ItemTypes GetItemType(string id) =>
         id[0] switch
         {
@@ -25,12 +23,11 @@ public sealed partial class GameExtern
     public GoodsType GetGoodsType(GoodsItems dish) => JsonParse.Instance.GetItemInfo(dish).Type;
 
     /// <summary>The picture of a dish at the level that the player has bought.</summary>
-    public string GetGoodsItemImage(InfoManager stage, string dish) =>
-        Pictures.NameOf(EnumName.Parse<GoodsItems>(dish).Name(), stage);
+    public string GetGoodsItemImage(string dish) => PictureOf(EnumName.Parse<GoodsItems>(dish).Name());
 
     /// <summary>The picture of an unfinished plate at the level that the player has bought.</summary>
-    public string GetProductItemImage(InfoManager stage, string product) =>
-        Pictures.NameOf(EnumName.Parse<ProductItems>(product).Name(), stage);
+    public string GetProductItemImage(string product) =>
+        PictureOf(EnumName.Parse<ProductItems>(product).Name());
 
     /// <summary>A new ingredient at the player's price level.</summary>
     public StuffInfo InputSutff(StuffItems stuff) =>
@@ -38,6 +35,6 @@ public sealed partial class GameExtern
 
     public Template? LoadCustomer(string name) => World.Resources.LoadTemplate($"Customer/{name}");
 
-    PictureLevels Pictures =>
-        pictureLevels.GetValueOrDefault(m_AreaItem) ?? (pictureLevels[m_AreaItem] = new(m_AreaItem));
+    string PictureOf(string id) =>
+        RestaurantRecord.Of(m_AreaItem).Picture(id, ModelManager.Instance.m_ItemData.GetPriceLv);
 }

@@ -23,7 +23,7 @@ public sealed partial class GameExtern
     public float m_BonusCostomeBuff { get; set; }
 
     /// <summary>Makes the equipped items this play's effects.</summary>
-    public void ApplyItemLocal() => Apply(ItemManager.Instance.EquippedItems);
+    public void ApplyItemLocal() => Apply(ItemManager.Instance.m_dicEpuipItems.Values);
 
     /// <summary>Makes the items of the server's stage-start reply this play's effects.</summary>
     public void ApplyItem(JsonNode? items) => Apply(items.Elements().Select(item => item.Text("itemid")));

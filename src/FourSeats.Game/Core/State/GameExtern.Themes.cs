@@ -42,10 +42,12 @@ public sealed partial class GameExtern
     public string GetThemeName(AreaItems area) => Extern.GetMsg($"THEMA_NAME_{area}");
 
     /// <summary>The name under which analytics know an area; empty for none.</summary>
-    public string GetThemeNameForLog(AreaItems area) => BuiltInTable.Load("Data/AnalyticsNames").Text(area.Name());
+    public string GetThemeNameForLog(AreaItems area) =>
+        BuiltInTable.Load("Data/AnalyticsNames").Text(area.Name());
 
     /// <summary>The restaurant's building, if its content has one.</summary>
-    public Template? GetThemeObject(AreaItems area) => World.Resources.FindTemplate($"Area/{area}/Shop_{area}");
+    public Template? GetThemeObject(AreaItems area) =>
+        World.Resources.FindTemplate($"Area/{area}/Shop_{area}");
 
     public int GetCworldAreaGrade(int stars) =>
         stars switch
@@ -77,7 +79,8 @@ public sealed partial class GameExtern
     public void ClearThemeStar() => m_ThemeStar.Clear();
 
     public bool CheckUnlock() =>
-        GameSetting.Instance.GetCompleteTutorial(UnlockTutorial) || GetThemeStar(m_ThemeSeq[0]) >= UnlockStars;
+        GameSetting.Instance.GetCompleteTutorial(UnlockTutorial)
+        || GetThemeStar(m_ThemeSeq[0]) >= UnlockStars;
 
     /// <summary>Whether the pre-stage popup offers play items in an area.</summary>
     public bool CheckInventoryUnlock(AreaItems area) =>

@@ -3,6 +3,8 @@ namespace FourSeats.Game.Core;
 /// <summary>What must survive scene changes: above all the restaurant, mode and stage being played.</summary>
 public sealed partial class GameExtern : SingletonObject<GameExtern>
 {
+    DovizSkinManager? doviz;
+
     public GameMode m_GameMode { get; set; } = GameMode.NONE;
     public AreaItems m_AreaItem { get; set; }
     public int m_Stage { get; set; }
@@ -20,6 +22,10 @@ public sealed partial class GameExtern : SingletonObject<GameExtern>
 
     /// <summary>Whether the player is in the Cooking World.</summary>
     public bool CWorld { get; set; }
+
+    /// <summary>The chef, who is made on first use and goes from screen to screen.</summary>
+    public DovizSkinManager m_Doviz =>
+        doviz = doviz.OrNone() ?? new SceneObject(nameof(DovizSkinManager), Object).Add<DovizSkinManager>();
 
     public bool IsNormalMode => m_GameMode is GameMode.NORMAL or GameMode.COOKING_WORLD;
     public bool IsMasterMode => m_GameMode == GameMode.MASTER;
@@ -47,6 +53,14 @@ public sealed partial class GameExtern : SingletonObject<GameExtern>
 
     /// <summary>Runs an action after some seconds of game time, whatever scene is showing by then.</summary>
     public void DelayAction(Action? action, float seconds) => After(seconds, () => action?.Invoke());
+
+    /// <summary>Takes the chef off the screen that is ending, if she was ever made.</summary>
+    internal void DismissChef(bool forGood)
+    {
+        doviz?.HideDoviz();
+        if (forGood)
+            doviz?.DeleteDoviz();
+    }
 
     protected override void OnQuit() => GameLog.Instance.logEventSingleParam("GA_app_exit");
 }

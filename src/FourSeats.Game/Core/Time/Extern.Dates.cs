@@ -39,10 +39,16 @@ public static partial class Extern
             return date;
 
         var cleaned = NotOfADate.Replace(text, "");
-        if (!TryKnownFormats(cleaned, out date) && !DateTime.TryParse(cleaned, CultureInfo.InvariantCulture, DateStyle, out date))
+        if (
+            !TryKnownFormats(cleaned, out date)
+            && !DateTime.TryParse(cleaned, CultureInfo.InvariantCulture, DateStyle, out date)
+        )
             return default;
 
-        var hours = text.Contains("PM 12") ? 12 : text.Contains("AM 12") ? -12 : 0;
+        var hours =
+            text.Contains("PM 12") ? 12
+            : text.Contains("AM 12") ? -12
+            : 0;
         var ticks = date.Ticks + hours * TimeSpan.TicksPerHour;
         return ticks < 0 || ticks > DateTime.MaxValue.Ticks ? default : new DateTime(ticks);
     }

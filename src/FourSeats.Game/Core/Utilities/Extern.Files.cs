@@ -6,6 +6,11 @@ public static partial class Extern
     /// <summary>The static-data files that were downloaded, without their ".txt".</summary>
     public static List<string> m_DownLoadFileName => Shared.DownloadedFiles;
 
+    /// <summary>The key under which the files are encrypted. Files are read only with the pair that wrote them.</summary>
+    public static string SAVE_KEY => World.Current.Setting("SaveKey");
+
+    public static string SAVE_IV => World.Current.Setting("SaveIv");
+
     public static string GetFilePath(string name) => Path.Combine(World.Current.DataFolder, name);
 
     public static string GetBsonDataFilePath(string name) => GetFilePath(name);
@@ -31,7 +36,11 @@ public static partial class Extern
 
     /// <summary>Deletes all progress, and keeps the configuration and the settings.</summary>
     public static void DeleteAreaData() =>
-        DeleteFiles(["gamenotice.dat", "data-Common.dat", .. Enum.GetNames<AreaItems>().Select(area => $"data-{area}.dat")]);
+        DeleteFiles([
+            "gamenotice.dat",
+            "data-Common.dat",
+            .. Enum.GetNames<AreaItems>().Select(area => $"data-{area}.dat"),
+        ]);
 
     /// <summary>Deletes everything but the sound settings.</summary>
     public static void DeleteFileAll()

@@ -16,7 +16,8 @@ public static partial class Extern
         string.Format(CultureInfo.InvariantCulture, GetMsg(key), values);
 
     /// <summary>A message that can be had when the language table cannot; empty for an unknown key.</summary>
-    public static string GetMsgFromLocal(string key) => BuiltInTable.Load("Data/msg").At(key).Text(GetLanguage());
+    public static string GetMsgFromLocal(string key) =>
+        BuiltInTable.Load("Data/msg").At(key).Text(GetLanguage());
 
     public static string GetLanguage() => Config.Instance.m_Language == SystemLanguageEx.Korean ? "ko" : "en";
 }

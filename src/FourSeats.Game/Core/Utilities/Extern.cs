@@ -20,7 +20,10 @@ public static partial class Extern
     {
         get
         {
-            if (Shared.CountryCode.Contains(UnknownCountry) && DeviceInfo.Current.Region is { Length: > 0 } region)
+            if (
+                Shared.CountryCode.Contains(UnknownCountry)
+                && DeviceInfo.Current.Region is { Length: > 0 } region
+            )
                 Shared.CountryCode = region;
             return Shared.CountryCode;
         }
@@ -34,7 +37,8 @@ public static partial class Extern
     /// <summary>The store whose prices and rules apply.</summary>
     public static MARKET GetMarket() => MARKET.ANDROID;
 
-    public static string GetByTheThousands(int number) => number.ToString("#,0", CultureInfo.InvariantCulture);
+    public static string GetByTheThousands(int number) =>
+        number.ToString("#,0", CultureInfo.InvariantCulture);
 
     /// <summary>The line that error boxes end with; empty while the player has no id.</summary>
     public static string GetUserIDForErrorText() =>

@@ -7,7 +7,9 @@ public static class JsonEx
     public static string Write(IReadOnlyDictionary<string, string>? map) =>
         map is null or { Count: 0 }
             ? ""
-            : new JsonObject(map.Select(pair => KeyValuePair.Create<string, JsonNode?>(pair.Key, pair.Value))).ToJson();
+            : new JsonObject(
+                map.Select(pair => KeyValuePair.Create<string, JsonNode?>(pair.Key, pair.Value))
+            ).ToJson();
 
     public static Dictionary<string, string> Read(string text) =>
         LenientJson.Parse(text).Members().ToDictionary(member => member.Key, member => member.Value.AsText());

@@ -34,7 +34,9 @@ public static partial class UtilityEx
         var lengths = MathF.Sqrt(forward.LengthSquared() * target.LengthSquared());
         if (lengths < 1e-15f)
             return 0;
-        var angle = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(forward, target) / lengths, -1, 1)));
+        var angle = float.RadiansToDegrees(
+            MathF.Acos(Math.Clamp(Vector3.Dot(forward, target) / lengths, -1, 1))
+        );
         return AngleDir(forward, target, Vector3.UnitZ) < 0 ? GetDirection(-angle) : angle;
     }
 
@@ -65,5 +67,10 @@ public static partial class UtilityEx
 
     /// <summary>A centre and a size in the world as a centre and a half size in shares of the screen.</summary>
     public static Vector4 WorldToscreenDimension(Vector4 box) =>
-        new(box.X / Screen.Width + 0.5f, box.Y / Screen.Height + 0.5f, box.Z / 2 / Screen.Width, box.W / 2 / Screen.Height);
+        new(
+            box.X / Screen.Width + 0.5f,
+            box.Y / Screen.Height + 0.5f,
+            box.Z / 2 / Screen.Width,
+            box.W / 2 / Screen.Height
+        );
 }

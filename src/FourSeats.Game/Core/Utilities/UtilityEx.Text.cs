@@ -12,7 +12,8 @@ public static partial class UtilityEx
 
     public static string EncodeTo64(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
-    public static string DecodeFrom64(string encoded) => Encoding.UTF8.GetString(Convert.FromBase64String(encoded));
+    public static string DecodeFrom64(string encoded) =>
+        Encoding.UTF8.GetString(Convert.FromBase64String(encoded));
 
     public static string SetCountComma(long count) => count.ToString("#,0", CultureInfo.InvariantCulture);
 

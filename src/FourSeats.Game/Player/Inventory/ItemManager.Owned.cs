@@ -52,5 +52,6 @@ public sealed partial class ItemManager
     static IEnumerable<(string Id, int Quantity)> Quantities(JsonNode? items) =>
         items.Elements().Select(item => (item.Text("itemid"), item.Int("quantity")));
 
-    void SetCount(string id, int count) => owned[id] = new InvenItemData(id, GetType(id), GetValue(id), count);
+    void SetCount(string id, int count) =>
+        owned[id] = new InvenItemData(id, GetType(id), GetValue(id), count);
 }

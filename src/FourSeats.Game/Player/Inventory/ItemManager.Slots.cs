@@ -23,7 +23,13 @@ public sealed partial class ItemManager
     {
         InvenItemTypes[] allowed = screen switch
         {
-            InvenShowType.Game_Normal or InvenShowType.Game_Master => [Appetizer, AntiFire, Invitation, AddingTime],
+            InvenShowType.Game_Normal or InvenShowType.Game_Master =>
+            [
+                Appetizer,
+                AntiFire,
+                Invitation,
+                AddingTime,
+            ],
             InvenShowType.Game_CWorld => [Appetizer, AntiFire, Chen, AddingTime],
             InvenShowType.Game_Ranking => [Appetizer, AntiFire, Costume, AddingTime],
             _ => [],
@@ -52,7 +58,9 @@ public sealed partial class ItemManager
     }
 
     IEnumerable<int> FreeSlots() =>
-        Enumerable.Range(0, SlotCount).Where(slot => !(m_dicEpuipItems.TryGetValue(slot, out string? id) && CheckMyInven(id)));
+        Enumerable
+            .Range(0, SlotCount)
+            .Where(slot => !(m_dicEpuipItems.TryGetValue(slot, out string? id) && CheckMyInven(id)));
 
     IEnumerable<InvenItemData> Equippable(InvenShowType screen)
     {

@@ -21,7 +21,8 @@ public sealed class ItemData(AreaItems area)
     public AreaItems m_area => area;
 
     /// <summary>The level, or 1 for an item without an entry.</summary>
-    public int GetLevel(UpgradeAttribute attribute, string id) => levels.GetValueOrDefault((attribute, id), 1);
+    public int GetLevel(UpgradeAttribute attribute, string id) =>
+        levels.GetValueOrDefault((attribute, id), 1);
 
     public void Update(UpgradeAttribute attribute, string id, int level)
     {
@@ -42,7 +43,8 @@ public sealed class ItemData(AreaItems area)
     }
 
     /// <summary>Writes an item's starting level where it has none.</summary>
-    public void Init(UpgradeAttribute attribute, string id, int level) => levels.TryAdd((attribute, id), level);
+    public void Init(UpgradeAttribute attribute, string id, int level) =>
+        levels.TryAdd((attribute, id), level);
 
     public void Open(UpgradeAttribute attribute, string id) =>
         levels[(attribute, id)] = Math.Max(1, GetLevel(attribute, id));

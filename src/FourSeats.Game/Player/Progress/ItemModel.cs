@@ -76,7 +76,11 @@ public sealed class ItemModel
     /// <summary>Applies a server's levels, {attribute number: {id: level}}. A malformed list changes nothing.</summary>
     public void Update(string areaName, JsonNode? levels, Cmds command)
     {
-        if (!EnumName.TryParse(areaName, out AreaItems area) || area == AreaItems.None || !IsLevelList(levels))
+        if (
+            !EnumName.TryParse(areaName, out AreaItems area)
+            || area == AreaItems.None
+            || !IsLevelList(levels)
+        )
             return;
         SetArea(area);
         if (command is Cmds.ITEM_INFO or Cmds.CW_ITEM_INFO)

@@ -22,7 +22,7 @@ public sealed class StageData(AreaItems area, int stage, int score = 0, int star
         {
             ["area"] = area.Name(),
             ["stage"] = stage.Digits(),
-            ["SCORE"] = SCORE.Digits(),
-            ["STAR"] = STAR.Digits(),
+            [nameof(SCORE)] = SCORE.Digits(),
+            [nameof(STAR)] = STAR.Digits(),
         }.ToJson();
 }

@@ -50,7 +50,9 @@ public sealed partial class StageModel
         records.Set(record.Int("stage"), record.Int("score"), record.Int("star"));
 
     static bool IsRecord(JsonNode? record) =>
-        record.At("stage").TryInt(out _) && record.At("score").TryInt(out _) && record.At("star").TryInt(out _);
+        record.At("stage").TryInt(out _)
+        && record.At("score").TryInt(out _)
+        && record.At("star").TryInt(out _);
 
     Errors? Refusal(JsonArray? list) =>
         m_AreaId == AreaItems.None ? Errors.NOT_SELECTED_AREA

@@ -43,7 +43,8 @@ public sealed partial class StageModel
     public StageData GetNoramlStage(int stage, AreaItems area) => Normal(area)[stage];
 
     /// <summary>The last stage of the unbroken run of starred stages from the first; 0 for a new player.</summary>
-    public int GetClearStage() => Selected.All.TakeWhile(record => record.STAR > 0).LastOrDefault()?.m_stage ?? 0;
+    public int GetClearStage() =>
+        Selected.All.TakeWhile(record => record.STAR > 0).LastOrDefault()?.m_stage ?? 0;
 
     /// <summary>The highest stage that the player may start.</summary>
     public int GetNormalTryStage() =>
@@ -104,7 +105,9 @@ public sealed partial class StageModel
     public void UpdateAreaHash() =>
         LocalData.Instance.Save(
             HashItems.AREAS,
-            SaveSection.Text(m_AreaInfo.Select(total => SaveSection.Row(total.Key.Name(), total.Value.Digits())))
+            SaveSection.Text(
+                m_AreaInfo.Select(total => SaveSection.Row(total.Key.Name(), total.Value.Digits()))
+            )
         );
 
     void SaveAndRecount()

@@ -30,7 +30,11 @@ sealed class StageRecords(AreaItems area)
     public void Save(HashItems section)
     {
         if (area != AreaItems.None)
-            LocalData.Instance.Save(area, section, SaveSection.Text(All.Where(r => r.SCORE != 0).Select(Row)));
+            LocalData.Instance.Save(
+                area,
+                section,
+                SaveSection.Text(All.Where(r => r.SCORE != 0).Select(Row))
+            );
 
         JsonArray Row(StageData record)
         {

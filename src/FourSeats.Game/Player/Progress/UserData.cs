@@ -34,7 +34,8 @@ public sealed partial class UserData
 
     public string GetHash() => LocalData.Instance.GetHash(HashItems.USER);
 
-    public override string ToString() => new JsonObject { ["gem"] = Gem.Digits(), ["coin"] = Coin.Digits() }.ToJson();
+    public override string ToString() =>
+        new JsonObject { ["gem"] = Gem.Digits(), ["coin"] = Coin.Digits() }.ToJson();
 
     static int Sum(int balance, int gain) => int.CreateSaturating((long)balance + gain);
 }

@@ -32,7 +32,8 @@ public sealed class LocalData : Singleton<LocalData>
 
     public void DataReset(HashItems key) => Save(key, SaveSection.EmptyList);
 
-    public void SetMasterModePlayDate(AreaItems area, string date) => Save(area, HashItems.MASTERMODEPLAYDATE, date);
+    public void SetMasterModePlayDate(AreaItems area, string date) =>
+        Save(area, HashItems.MASTERMODEPLAYDATE, date);
 
     public bool CompareMasterModeDate(AreaItems area, string date) =>
         Of(area).Text(HashItems.MASTERMODEPLAYDATE) == date;

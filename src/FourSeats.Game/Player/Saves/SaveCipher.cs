@@ -15,12 +15,15 @@ public static class SaveCipher
     public static string? Validate(string key, string iv) =>
         Check("SaveKey", key, KeyLength) ?? Check("SaveIv", iv, IvLength);
 
-    internal static string Encrypt(string json) => Crypt.EncryptRJ256FromKey(json, Extern.SAVE_KEY, Extern.SAVE_IV);
+    internal static string Encrypt(string json) =>
+        Crypt.EncryptRJ256FromKey(json, Extern.SAVE_KEY, Extern.SAVE_IV);
 
-    internal static string Decrypt(string text) => Crypt.DecryptRJ256FromKey(text, Extern.SAVE_KEY, Extern.SAVE_IV);
+    internal static string Decrypt(string text) =>
+        Crypt.DecryptRJ256FromKey(text, Extern.SAVE_KEY, Extern.SAVE_IV);
 
     static string? Check(string setting, string value, int length) =>
         !Ascii.IsValid(value) ? $"The setting {setting} must hold ASCII characters only."
-        : value.Length != length ? $"The setting {setting} must be {length} characters long, but has {value.Length}."
+        : value.Length != length
+            ? $"The setting {setting} must be {length} characters long, but has {value.Length}."
         : null;
 }

@@ -11,14 +11,21 @@ static class SaveDates
 
     public static string Today => UtcNow.DayText();
 
-    public static string DayText(this DateTime time) => time.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+    public static string DayText(this DateTime time) =>
+        time.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
-    public static string TimeText(this DateTime time) => time.ToString(TimeFormat, CultureInfo.InvariantCulture);
+    public static string TimeText(this DateTime time) =>
+        time.ToString(TimeFormat, CultureInfo.InvariantCulture);
 
     /// <summary>Reads <see cref="TimeText"/>, or else a date in the device's own form.</summary>
     public static DateTime? ParseTime(string text) =>
-        DateTime.TryParseExact(text, TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
-        || DateTime.TryParse(text, CultureInfo.CurrentCulture, out time)
+        DateTime.TryParseExact(
+            text,
+            TimeFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var time
+        ) || DateTime.TryParse(text, CultureInfo.CurrentCulture, out time)
             ? time
             : null;
 

@@ -26,9 +26,11 @@ public sealed partial class Config
 
     public string GetPlatformDisplayID() => PLATFORM_ID;
 
-    public string GetPlatformDisplayID(LOGIN_PLATFORMS platform) => m_DisplayId.GetValueOrDefault(platform, "");
+    public string GetPlatformDisplayID(LOGIN_PLATFORMS platform) =>
+        m_DisplayId.GetValueOrDefault(platform, "");
 
-    public bool IsPlatformLinked(LOGIN_PLATFORMS platform) => m_DisplayId.GetValueOrDefault(platform, "null") != "null";
+    public bool IsPlatformLinked(LOGIN_PLATFORMS platform) =>
+        m_DisplayId.GetValueOrDefault(platform, "null") != "null";
 
     public void SetPlatformDisplayID(LOGIN_PLATFORMS platform, string id) => m_DisplayId[platform] = id;
 

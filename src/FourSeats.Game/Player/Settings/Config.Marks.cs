@@ -39,7 +39,8 @@ public sealed partial class Config
         set => Save(() => values.EventListReminder = value);
     }
 
-    public bool CheckPrivacyPolicyAgree() => AGREE_PRIVACY_POLICY_VER == JsonParse.Instance.GetPrivacyPolicyVersion();
+    public bool CheckPrivacyPolicyAgree() =>
+        AGREE_PRIVACY_POLICY_VER == JsonParse.Instance.GetPrivacyPolicyVersion();
 
     public bool GetBeautyShopMark() => values.BeautyShopMark;
 
@@ -80,7 +81,8 @@ public sealed partial class Config
     }
 
     /// <summary>Hides a notice for the rest of the day.</summary>
-    public void NotShowNoticeTime(string id) => Save(() => (values.NoticeId, values.NoticeTime) = (id, SaveDates.Today));
+    public void NotShowNoticeTime(string id) =>
+        Save(() => (values.NoticeId, values.NoticeTime) = (id, SaveDates.Today));
 
     public bool IsDoneShare(string id) => values.Shares.Contains(id);
 

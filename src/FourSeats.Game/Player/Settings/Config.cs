@@ -110,11 +110,14 @@ public sealed partial class Config : Singleton<Config>
     /// <summary>The stages that the area's wheel turns to: the normal one, then the master one.</summary>
     public int[] GetFocusStage(AreaItems area) => [values.NormalFocus[area], values.MasterFocus[area]];
 
-    public void SetNormalFocusStage(AreaItems area, int stage) => Save(() => values.NormalFocus[area] = stage);
+    public void SetNormalFocusStage(AreaItems area, int stage) =>
+        Save(() => values.NormalFocus[area] = stage);
 
-    public void SetMasterFocusStage(AreaItems area, int stage) => Save(() => values.MasterFocus[area] = stage);
+    public void SetMasterFocusStage(AreaItems area, int stage) =>
+        Save(() => values.MasterFocus[area] = stage);
 
-    public void SetUpgradeLookStage(AreaItems area, int stage) => Save(() => values.UpgradeLook[area] = stage);
+    public void SetUpgradeLookStage(AreaItems area, int stage) =>
+        Save(() => values.UpgradeLook[area] = stage);
 
     public void ClearFocusStage()
     {

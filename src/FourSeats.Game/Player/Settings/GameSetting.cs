@@ -58,7 +58,8 @@ public sealed partial class GameSetting : Singleton<GameSetting>
             ResetSetting();
     }
 
-    public void SaveSetting() => file.Write(new JsonObject { ["sound"] = Sound.Digits(), ["music"] = Music.Digits() });
+    public void SaveSetting() =>
+        file.Write(new JsonObject { ["sound"] = Sound.Digits(), ["music"] = Music.Digits() });
 
     public void ResetSetting() => Sound = Music = 1;
 
@@ -89,7 +90,8 @@ public sealed partial class GameSetting : Singleton<GameSetting>
         : VERSION < LatestVersion ? UPDATE_STATE.PLAY_GAME
         : UPDATE_STATE.NONE;
 
-    public string GetVersionFromString() => $"{VERSION / 10000}.{VERSION % 10000 / 100:00}.{VERSION % 100:00}";
+    public string GetVersionFromString() =>
+        $"{VERSION / 10000}.{VERSION % 10000 / 100:00}.{VERSION % 100:00}";
 
     public static string GetOSVersion() => GetOSVersion(Environment.OSVersion.VersionString);
 
@@ -106,7 +108,9 @@ public sealed partial class GameSetting : Singleton<GameSetting>
 
     /// <summary>The bonus after so many days; the table starts over when it runs out.</summary>
     public DailyBonusStruct? GetBonus(int days) =>
-        m_dailyBonus.Count == 0 ? null : m_dailyBonus.GetValueOrDefault(Math.Max(0, days) % m_dailyBonus.Count + 1);
+        m_dailyBonus.Count == 0
+            ? null
+            : m_dailyBonus.GetValueOrDefault(Math.Max(0, days) % m_dailyBonus.Count + 1);
 
     public void SetViewSpecialStore(AreaItems area) => m_dicViewSpecialStore.Add(area);
 

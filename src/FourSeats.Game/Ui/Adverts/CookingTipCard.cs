@@ -8,7 +8,8 @@ public sealed class CookingTipCard : Popup<CookingTipCard>
     Action<AdOutcome>? ended;
     AdOutcome outcome = AdOutcome.Closed;
 
-    protected override PopupFrame Frame { get; } = new("Screens/UI/CookingTipCard") { Position = Vector3.Zero };
+    protected override PopupFrame Frame { get; } =
+        new("Screens/UI/CookingTipCard") { Position = Vector3.Zero };
 
     public void Init(Action<AdOutcome> onEnd)
     {

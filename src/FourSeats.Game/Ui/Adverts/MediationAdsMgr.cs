@@ -42,7 +42,6 @@ public sealed partial class MediationAdsMgr : SingletonObject<MediationAdsMgr>
             return true;
         GameExtern.Instance.OkBox(Extern.GetMsg("AD_EMPTY"));
         requestRewardAd();
-        Network.Existing?.DeleteLoading();
         return false;
     }
 
@@ -51,7 +50,11 @@ public sealed partial class MediationAdsMgr : SingletonObject<MediationAdsMgr>
     /// follows if it was earned.
     /// </summary>
     /// <returns>False when there is none to show: then neither callback ever runs.</returns>
-    public bool showRewardedAdForCompensation(CompensationAdsType kind, Action<JsonNode?>? reward, Action? end)
+    public bool showRewardedAdForCompensation(
+        CompensationAdsType kind,
+        Action<JsonNode?>? reward,
+        Action? end
+    )
     {
         Debug.Log($"ShowRewardedAdForCompensation adsType :{kind}");
         m_adsTypeForCompensation = kind;
@@ -64,7 +67,11 @@ public sealed partial class MediationAdsMgr : SingletonObject<MediationAdsMgr>
     }
 
     /// <summary>Shows an interstitial if one is ready. Both callbacks run once, after it or at once.</summary>
-    public void showInterstitialAdForCompensation(CompensationAdsType kind, Action<JsonNode?>? reward, Action? end)
+    public void showInterstitialAdForCompensation(
+        CompensationAdsType kind,
+        Action<JsonNode?>? reward,
+        Action? end
+    )
     {
         (m_endCallBackForCompensation, m_endCallBackForEnd) = (reward, end);
         if (Service.IsInterstitialReady)

@@ -10,7 +10,8 @@ public abstract class Popup : Component
     SceneObject? background;
 
     /// <summary>The widgets, from <see cref="Open"/> on.</summary>
-    public SceneObject objPrefab => tree ?? throw new InvalidOperationException($"{GetType().Name} is not open.");
+    public SceneObject objPrefab =>
+        tree ?? throw new InvalidOperationException($"{GetType().Name} is not open.");
 
     /// <summary>Whether the popup has finished opening and has not begun to close.</summary>
     public bool IsOpen => IsOpenCompleted && !IsClosing;
@@ -45,7 +46,7 @@ public abstract class Popup : Component
         OnRelease();
     }
 
-    protected static void PlaySelectSound() => Sound.Play(SND.SND_SELECT_BT_SND);
+    protected static void PlaySelectSound() => Sound.Play(SND.SELECT_BT_SND);
 
     /// <summary>Builds the popup over those that are open. Opening it a second time does nothing.</summary>
     protected void Open()
@@ -114,7 +115,8 @@ public abstract class Popup<T> : Popup
     public static T Instance => Existing ?? new SceneObject(typeof(T).Name).Add<T>();
 
     /// <summary>The popup, if there is one that has not been released.</summary>
-    public static T? Existing => World.Current.Service<T>().OrNone() is { Object.IsDoomed: false } popup ? popup : null;
+    public static T? Existing =>
+        World.Current.Service<T>().OrNone() is { Object.IsDoomed: false } popup ? popup : null;
 
     public static bool IsCreatedInstance => Existing is not null;
 }

@@ -22,23 +22,47 @@ public sealed partial class PopupUIManager
             done?.Invoke();
     }
 
-    public void StartOpenShow_Fall(SceneObject target, Action? done, Func<float, float> ease, float seconds) =>
-        HelperOpen_Move(target, Above, Vector3.Zero, done, ease, seconds);
+    public void StartOpenShow_Fall(
+        SceneObject target,
+        Action? done,
+        Func<float, float> ease,
+        float seconds
+    ) => HelperOpen_Move(target, Above, Vector3.Zero, done, ease, seconds);
 
-    public void StartCloseShow_Fall(SceneObject target, Action? done, Func<float, float> ease, float seconds) =>
-        HelperOpen_Move(target, Vector3.Zero, -Above, done, ease, seconds);
+    public void StartCloseShow_Fall(
+        SceneObject target,
+        Action? done,
+        Func<float, float> ease,
+        float seconds
+    ) => HelperOpen_Move(target, Vector3.Zero, -Above, done, ease, seconds);
 
-    public void StartOpenShow_Move(SceneObject target, Action? done, Func<float, float> ease, float seconds) =>
-        HelperOpen_Move(target, -Beside, Vector3.Zero, done, ease, seconds);
+    public void StartOpenShow_Move(
+        SceneObject target,
+        Action? done,
+        Func<float, float> ease,
+        float seconds
+    ) => HelperOpen_Move(target, -Beside, Vector3.Zero, done, ease, seconds);
 
-    public void StartCloseShow_Move(SceneObject target, Action? done, Func<float, float> ease, float seconds) =>
-        HelperOpen_Move(target, Vector3.Zero, Beside, done, ease, seconds);
+    public void StartCloseShow_Move(
+        SceneObject target,
+        Action? done,
+        Func<float, float> ease,
+        float seconds
+    ) => HelperOpen_Move(target, Vector3.Zero, Beside, done, ease, seconds);
 
-    public void StartOpenShow_Grow(SceneObject target, Action? done, Func<float, float> ease, float seconds) =>
-        Scale(target, Vector3.Zero, Vector3.One, done, ease, seconds);
+    public void StartOpenShow_Grow(
+        SceneObject target,
+        Action? done,
+        Func<float, float> ease,
+        float seconds
+    ) => Scale(target, Vector3.Zero, Vector3.One, done, ease, seconds);
 
-    public void StartCloseShow_Grow(SceneObject target, Action? done, Func<float, float> ease, float seconds) =>
-        Scale(target, Vector3.One, Vector3.Zero, done, ease, seconds);
+    public void StartCloseShow_Grow(
+        SceneObject target,
+        Action? done,
+        Func<float, float> ease,
+        float seconds
+    ) => Scale(target, Vector3.One, Vector3.Zero, done, ease, seconds);
 
     public void StartOpenShow_Rotation(SceneObject target, Func<float, float> ease, float seconds)
     {
@@ -47,13 +71,27 @@ public sealed partial class PopupUIManager
     }
 
     /// <summary>Slides an object between two local positions, in place of any slide that it is in.</summary>
-    public void HelperOpen_Move(SceneObject target, Vector3 from, Vector3 to, Action? done, Func<float, float> ease, float seconds)
+    public void HelperOpen_Move(
+        SceneObject target,
+        Vector3 from,
+        Vector3 to,
+        Action? done,
+        Func<float, float> ease,
+        float seconds
+    )
     {
         target.LocalPosition = from;
         target.MoveLocalTo(to, seconds).With(ease).Then(() => done?.Invoke());
     }
 
-    static void Scale(SceneObject target, Vector3 from, Vector3 to, Action? done, Func<float, float> ease, float seconds)
+    static void Scale(
+        SceneObject target,
+        Vector3 from,
+        Vector3 to,
+        Action? done,
+        Func<float, float> ease,
+        float seconds
+    )
     {
         target.LocalScale = from;
         target.ScaleTo(to, seconds).With(ease).Then(() => done?.Invoke());

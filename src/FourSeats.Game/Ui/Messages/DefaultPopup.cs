@@ -28,7 +28,8 @@ public sealed class DefaultPopup : Popup
             (labelMessage.Color, labelMessage.OutlineColor) = (Color.White, labelMessage.Color);
     }
 
-    public void ShowErrorBox(string text, Action? ok) => ShowOneButton("Screens/UI/TempDefaultPopup", text, ok, null);
+    public void ShowErrorBox(string text, Action? ok) =>
+        ShowOneButton("Screens/UI/TempDefaultPopup", text, ok, null);
 
     public void SetMessage(string text) => labelMessage.Text = text;
 

@@ -3,7 +3,8 @@ namespace FourSeats.Game.Ui;
 /// <summary>Asks whether to leave the game.</summary>
 public sealed class ExitPopup : Popup<ExitPopup>
 {
-    protected override PopupFrame Frame { get; } = new("Screens/UI/ExitPopup", "Container") { Position = new(0, 100, 0) };
+    protected override PopupFrame Frame { get; } =
+        new("Screens/UI/ExitPopup", "Container") { Position = new(0, 100, 0) };
 
     public void Init() => Open();
 

@@ -10,7 +10,8 @@ static class Links
 
     /// <summary>The Korean edition may have addresses of its own, under the name followed by "Korean".</summary>
     static string? Setting(string name) =>
-        (Config.Instance.m_Language == SystemLanguageEx.Korean ? Value($"{name}Korean") : null) ?? Value(name);
+        (Config.Instance.m_Language == SystemLanguageEx.Korean ? Value($"{name}Korean") : null)
+        ?? Value(name);
 
     static string? Value(string name) => World.Current.Setting(name) is { Length: > 0 } value ? value : null;
 }

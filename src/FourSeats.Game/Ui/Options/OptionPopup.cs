@@ -3,7 +3,8 @@ namespace FourSeats.Game.Ui;
 /// <summary>The settings screen: the sound switches, and links to the terms and the privacy policy.</summary>
 public sealed class OptionPopup : Popup<OptionPopup>
 {
-    protected override PopupFrame Frame { get; } = new("Screens/OptionUI/OptionPopup_Local") { SoundsOnOpening = true };
+    protected override PopupFrame Frame { get; } =
+        new("Screens/OptionUI/OptionPopup_Local") { SoundsOnOpening = true };
 
     public void Init() => Open();
 

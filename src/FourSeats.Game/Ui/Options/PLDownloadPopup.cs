@@ -3,7 +3,8 @@ namespace FourSeats.Game.Ui;
 /// <summary>Tells of the full edition, and leads to its store page.</summary>
 public sealed class PLDownloadPopup : Popup<PLDownloadPopup>
 {
-    protected override PopupFrame Frame { get; } = new("Screens/UI/PLDownloadPopup") { SoundsOnOpening = true };
+    protected override PopupFrame Frame { get; } =
+        new("Screens/UI/PLDownloadPopup") { SoundsOnOpening = true };
 
     public void Init() => Open();
 

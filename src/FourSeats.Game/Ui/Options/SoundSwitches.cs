@@ -33,7 +33,7 @@ sealed class SoundSwitches(Popup popup, Func<string, string, string> pictures, A
             settings.Sound = value;
         settings.SaveSetting();
         Show(channel);
-        Sound.Play(SND.SND_SELECT_BT_SND);
+        Sound.Play(SND.SELECT_BT_SND);
     }
 
     void Show(SOUND_TYPE channel)

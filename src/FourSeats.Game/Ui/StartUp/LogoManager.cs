@@ -18,5 +18,10 @@ public sealed class LogoManager : Component
     }
 
     static void StopLogo() =>
-        FadeInOut.Instance.StartAlphaFade(Color.Black, isFadeIn: false, FadeSeconds, finished: () => Extern.GoScene(SCENE.TITLE));
+        FadeInOut.Instance.StartAlphaFade(
+            Color.Black,
+            isFadeIn: false,
+            FadeSeconds,
+            finished: () => Extern.GoScene(SCENE.TITLE)
+        );
 }

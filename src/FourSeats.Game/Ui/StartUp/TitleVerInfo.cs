@@ -5,7 +5,8 @@ public sealed class TitleVerInfo : Component
 {
     protected override void OnCreate()
     {
-        Object.Require<Label>("Label_version").Text = $"V. {typeof(TitleVerInfo).Assembly.GetName().Version?.ToString(3)}";
+        Object.Require<Label>("Label_version").Text =
+            $"V. {typeof(TitleVerInfo).Assembly.GetName().Version?.ToString(3)}";
         Object.Require("tolvane").Active = true;
     }
 }

@@ -1,0 +1,48 @@
+namespace FourSeats.Game.Core;
+
+/// <summary>The restaurants that this build holds, for choosing the one to start in.</summary>
+public sealed class RestaurantCatalog(ContentLibrary content)
+{
+    /// <summary>The launch setting that names it, by id or by name.</summary>
+    public const string Setting = "Restaurant";
+
+    const AreaItems DefaultArea = AreaItems.A_0004;
+    const int Suggestions = 3;
+
+    /// <summary>The restaurant that the title leads to.</summary>
+    public static AreaItems StartArea =>
+        World.Current.Setting(Setting) is { Length: > 0 } name
+            ? new RestaurantCatalog(World.Current.Resources.Library).Find(name)?.Area ?? DefaultArea
+            : DefaultArea;
+
+    public IEnumerable<RestaurantRecord> All => RestaurantRecord.All(content);
+
+    /// <summary>The restaurant of an id, a launch name or a full name, in any case.</summary>
+    public RestaurantRecord? Find(string name) =>
+        All.FirstOrDefault(record => NamesOf(record).Contains(name, StringComparer.OrdinalIgnoreCase));
+
+    /// <summary>The few restaurants that a misspelt name most likely means, the likeliest first.</summary>
+    public IEnumerable<RestaurantRecord> Nearest(string name) =>
+        All.OrderBy(record =>
+                NamesOf(record).Min(known => Distance(known.ToUpperInvariant(), name.ToUpperInvariant()))
+            )
+            .Take(Suggestions);
+
+    static string[] NamesOf(RestaurantRecord record) => [record.Area.Name(), record.LaunchName, record.Name];
+
+    /// <summary>How many letters must be added, dropped or changed to turn one text into the other.</summary>
+    static int Distance(string from, string to)
+    {
+        int[] row = [.. Enumerable.Range(0, to.Length + 1)];
+        foreach (var letter in from)
+        {
+            var diagonal = row[0]++;
+            for (var i = 1; i < row.Length; i++)
+            {
+                var changed = diagonal + (letter == to[i - 1] ? 0 : 1);
+                (diagonal, row[i]) = (row[i], Math.Min(changed, Math.Min(row[i], row[i - 1]) + 1));
+            }
+        }
+        return row[^1];
+    }
+}
