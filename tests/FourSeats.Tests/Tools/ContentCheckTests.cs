@@ -1,0 +1,58 @@
+using FourSeats.Tests.Content;
+using FourSeats.Tools;
+
+namespace FourSeats.Tests.Tools;
+
+public sealed class ContentCheckTests
+{
+    [Fact]
+    public void TheShippedContentHasNoProblems() =>
+        Assert.Equal("", string.Join('\n', ContentCheck.Problems(ContentLibrary.Shipped)));
+
+    [Theory]
+    [InlineData("burn: 8, waste: S_4016", "burn: 8", "needs both a burn time and a waste")]
+    [InlineData("name: Burnt tempura", "name: Burnt tempura, trash: false", "the trash refuses S_4016")]
+    [InlineData(
+        "{ in: S_4012, out: S_4013 }",
+        "[{ in: S_4012, out: S_4013 }, { in: [S_4012, S_4003], out: S_4013 }]",
+        "is a subset of"
+    )]
+    [InlineData("in: S_4012,", "in: [S_4012, S_4012],", "takes an ingredient twice")]
+    [InlineData(
+        "name: Wasabi,",
+        "name: Wasabi, discard: false,",
+        "S_4003 comes from a dispenser but is not discarded"
+    )]
+    [InlineData(
+        "name: Rice ball,",
+        "name: Rice ball, consume: false,",
+        "S_4002 goes on a plate but is not consumed"
+    )]
+    [InlineData(
+        "name: Rice ball,",
+        "name: Rice ball, discard: true,",
+        "S_4002 lies on its station but is discarded"
+    )]
+    [InlineData(
+        "BP_4001: { of: [S_4002] }",
+        "BP_4001: { of: [S_4002, S_4005] }",
+        "B_4001 shows no look for S_4002 "
+    )]
+    [InlineData("S_4003, S_4007]", "S_4003, S_4005]", "the ingredients of G_4001 make G_4003")]
+    [InlineData("S_4003, S_4009]", "S_4004, S_4007]", "no dish needs S_4009")]
+    [InlineData("drag: UI_S_4003, onto: B_4001", "tap: UI_S_4003", "taps UI_S_4003, which must be dragged")]
+    [InlineData("drag: UI_S_4005", "drag: UI_S_4007", "needs S_4007, which opens later")]
+    [InlineData("    price: 2\n    levels: 1", "    dispenser: true", "there is no template UI_B_4001")]
+    public void ABrokenMenuIsReported(string right, string wrong, string problem)
+    {
+        using var sandbox = new MenuSandbox();
+        sandbox.AddMenu(
+            MenuSandbox.SushiFolder,
+            MenuSandbox.SushiMenu.ReplaceLineEndings("\n").Replace(right, wrong)
+        );
+        using var output = new StringWriter();
+
+        Assert.Equal(1, ContentCheck.Run(sandbox.Build(), output));
+        Assert.Contains(problem, output.ToString());
+    }
+}
