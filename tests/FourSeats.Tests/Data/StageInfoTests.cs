@@ -78,6 +78,7 @@ public sealed class StageInfoTests : IDisposable
 
     static InfoManager Start(int stage)
     {
+        ModelManager.Instance.m_ItemData.SetDefault(Sushi, clearedStage: stage - 1);
         var info = new InfoManager(Tables, ModelManager.Instance);
         info.FindStage(Tables.GetNormalStageSetting(Sushi, stage));
         return info;
