@@ -21,13 +21,16 @@ sealed class CommonTables(IReadOnlyList<ContentFolder> folders)
         DataKind,
         TableKind,
         AreaKind,
-        Menu.FileKind,
         Guest.FileKind,
         Language.EnglishKind,
         Language.TranslationKind,
     ];
 
-    public IEnumerable<string> Inputs => SourceKinds.SelectMany(Files);
+    /// <summary>A menu counts once for each folder that uses it, so a variant without one of its own is noticed.</summary>
+    public IEnumerable<string> Inputs =>
+        SourceKinds
+            .SelectMany(Files)
+            .Concat(folders.SelectMany(folder => folder.InheritedFiles(Menu.FileKind)));
 
     public void Write(BuildOutput output)
     {

@@ -2,38 +2,44 @@ using FourSeats.Content.Sources;
 
 namespace FourSeats.Content.Tables;
 
+/// <summary>What every entry of a menu states.</summary>
+sealed record Heading(string Id, Node Source, string Name, int? Opens);
+
+/// <summary>What ingredients and plates both state.</summary>
+sealed record Supply(int Price, int Levels, bool HasDispenser, float[]? DispenserAt);
+
 /// <summary>Anything on a menu that has an id and a name.</summary>
-abstract class MenuItem
+abstract class MenuItem(Heading heading)
 {
-    public required string Id { get; init; }
+    public string Id => heading.Id;
 
     /// <summary>Where the item is written, for reporting mistakes.</summary>
-    public required Node Source { get; init; }
+    public Node Source => heading.Source;
 
-    public required string Name { get; init; }
+    public string Name => heading.Name;
 
     /// <summary>The stage that opens the item: stated, or settled from the dishes. Null if nothing needs it.</summary>
-    public int? Opens { get; set; }
+    public int? Opens { get; set; } = heading.Opens;
 }
 
 /// <summary>An item that adds to the bill and stands somewhere for the player to take.</summary>
-abstract class PricedItem : MenuItem
+abstract class PricedItem(Heading heading, Supply supply) : MenuItem(heading)
 {
     /// <summary>Coins at level 1.</summary>
-    public required int Price { get; init; }
+    public int Price => supply.Price;
 
-    public required int Levels { get; init; }
+    public int Levels => supply.Levels;
 
-    public required bool HasDispenser { get; init; }
+    public bool HasDispenser => supply.HasDispenser;
 
     /// <summary>Null when the layout places the dispenser.</summary>
-    public required float[]? DispenserAt { get; init; }
+    public float[]? DispenserAt => supply.DispenserAt;
 
     public string DispenserName => $"UI_{Id}";
 }
 
 /// <summary>Something raw, made or burnt.</summary>
-sealed class Ingredient : PricedItem
+sealed class Ingredient(Heading heading, Supply supply) : PricedItem(heading, supply)
 {
     /// <summary>The fixed place of a bottle, which pours and returns.</summary>
     public required float[]? BottleAt { get; init; }
@@ -58,7 +64,7 @@ sealed class Ingredient : PricedItem
 }
 
 /// <summary>A plate, cup or tray.</summary>
-sealed class Plate : PricedItem
+sealed class Plate(Heading heading, Supply supply) : PricedItem(heading, supply)
 {
     public required Worktable? Table { get; init; }
 
@@ -82,13 +88,13 @@ sealed record Layer(string Name, IReadOnlyList<Ingredient> Holds, float[] At);
 sealed record PictureRule(string Format, string LevelOf);
 
 /// <summary>A row of plate places that grows with its level.</summary>
-sealed class Worktable : MenuItem
+sealed class Worktable(Heading heading) : MenuItem(heading)
 {
     public required int[] Slots { get; init; }
 }
 
 /// <summary>A decor piece. The six of a hall improve play time, patience and tips in turn.</summary>
-sealed class Decor : MenuItem
+sealed class Decor(Heading heading) : MenuItem(heading)
 {
     public required int Levels { get; init; }
 
@@ -120,7 +126,7 @@ enum Take
 }
 
 /// <summary>A cooking station and the way it is worked.</summary>
-sealed class Machine : MenuItem
+sealed class Machine(Heading heading) : MenuItem(heading)
 {
     /// <summary>The make time at each operation level.</summary>
     public required int[] Seconds { get; init; }
@@ -164,7 +170,7 @@ sealed record Recipe(
 }
 
 /// <summary>Something that guests order.</summary>
-sealed class Dish : MenuItem
+sealed class Dish(Heading heading) : MenuItem(heading)
 {
     public required Plate? Plate { get; init; }
 

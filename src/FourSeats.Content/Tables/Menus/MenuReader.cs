@@ -49,12 +49,12 @@ sealed class MenuReader
             Name = root.Required("name").Text,
             Description = root["description"]?.Text ?? "",
             World = Within(root.Required("world"), 1, Worlds),
-            Ingredients = Section("ingredients", ReadIngredient),
-            Worktables = Section("worktables", ReadWorktable),
-            Plates = Section("plates", ReadPlate),
-            Machines = Section("machines", ReadMachine),
-            Dishes = Section("dishes", ReadDish),
-            Decor = Section("decor", ReadDecor),
+            Ingredients = Section("ingredients", "S_", ReadIngredient),
+            Worktables = Section("worktables", "T_", ReadWorktable),
+            Plates = Section("plates", "B_", ReadPlate),
+            Machines = Section("machines", "M_", ReadMachine),
+            Dishes = Section("dishes", "G_", ReadDish),
+            Decor = Section("decor", "I_", ReadDecor),
         };
         if (menu.Dishes.Count == 0)
             throw root.Top.Error("a menu needs at least one dish");
@@ -62,34 +62,37 @@ sealed class MenuReader
         return menu;
     }
 
-    List<T> Section<T>(string name, Func<Node, Layered, T> read)
-        where T : MenuItem => ids.Define(root.Section(name).Select(entry => read(entry.Key, entry.Value)));
+    List<T> Section<T>(string name, string prefix, Func<Heading, Layered, T> read)
+        where T : MenuItem =>
+        ids.Define(
+            root.Section(name).Select(entry => read(ReadHeading(entry.Key, prefix, entry.Value), entry.Value))
+        );
 
-    Ingredient ReadIngredient(Node key, Layered item)
+    Heading ReadHeading(Node key, string prefix, Layered item) =>
+        new(
+            ids.New(key, prefix),
+            key,
+            item.Required("name").Text,
+            item["opens"] is { } stage ? Within(stage, 1, Balance.Stages) : null
+        );
+
+    static Supply ReadSupply(Layered item, params string[] otherKeys)
     {
-        item.Allow([
-            "name",
-            "opens",
-            "price",
-            "levels",
-            "dispenser",
-            "bottle",
-            "discard",
-            "consume",
-            "flyBack",
-            "trash",
-            "steps",
-        ]);
-        return new Ingredient
+        var dispenser = item.Allow(["name", "opens", "price", "levels", "dispenser", .. otherKeys])[
+            "dispenser"
+        ];
+        var place = dispenser is { IsList: true } ? dispenser.Numbers(3, 3) : null;
+        return new(
+            item["price"]?.Integer ?? UsualPrice,
+            Levels(item),
+            place is not null || dispenser?.Flag == true,
+            place
+        );
+    }
+
+    Ingredient ReadIngredient(Heading heading, Layered item) =>
+        new(heading, ReadSupply(item, "bottle", "discard", "consume", "flyBack", "trash", "steps"))
         {
-            Id = ids.New(key, "S_"),
-            Source = key,
-            Name = item.Required("name").Text,
-            Opens = Opens(item),
-            Price = item["price"]?.Integer ?? UsualPrice,
-            Levels = Levels(item),
-            HasDispenser = HasDispenser(item),
-            DispenserAt = DispenserAt(item),
             BottleAt = item["bottle"]?.Numbers(3, 3),
             Discard = item["discard"]?.Flag,
             Consume = item["consume"]?.Flag,
@@ -97,37 +100,18 @@ sealed class MenuReader
             Trash = item["trash"]?.Flag,
             Steps = item["steps"]?.Items.Select(step => Step.Read(step, ids, suffix)).ToList(),
         };
-    }
 
-    Worktable ReadWorktable(Node key, Layered item) =>
-        new()
-        {
-            Id = ids.New(key, "T_"),
-            Source = key,
-            Name = item.Allow("name", "opens", "slots").Required("name").Text,
-            Opens = Opens(item),
-            Slots = ByLevel(item.Required("slots")),
-        };
+    static Worktable ReadWorktable(Heading heading, Layered item) =>
+        new(heading) { Slots = ByLevel(item.Allow("name", "opens", "slots").Required("slots")) };
 
-    Plate ReadPlate(Node key, Layered item)
-    {
-        item.Allow("name", "opens", "price", "levels", "dispenser", "table", "filled", "looks", "layers");
-        return new Plate
+    Plate ReadPlate(Heading heading, Layered item) =>
+        new(heading, ReadSupply(item, "table", "filled", "looks", "layers"))
         {
-            Id = ids.New(key, "B_"),
-            Source = key,
-            Name = item.Required("name").Text,
-            Opens = Opens(item),
-            Price = item["price"]?.Integer ?? UsualPrice,
-            Levels = Levels(item),
-            HasDispenser = HasDispenser(item),
-            DispenserAt = DispenserAt(item),
             Table = item["table"] is { } table ? ids.Find<Worktable>(table) : null,
             ComesFilled = item["filled"]?.Flag ?? false,
             Looks = [.. item.Section("looks").Select(look => ReadLook(look.Key, look.Value))],
             Layers = item["layers"]?.Entries.Select(layer => ReadLayer(layer.Key, layer.Value)).ToList(),
         };
-    }
 
     Look ReadLook(Node key, Layered look)
     {
@@ -145,7 +129,7 @@ sealed class MenuReader
             )
             : new(key.Text, ids.Ingredients(layer), [0, 0]);
 
-    Machine ReadMachine(Node key, Layered item)
+    Machine ReadMachine(Heading heading, Layered item)
     {
         item.Allow(
             "name",
@@ -159,18 +143,13 @@ sealed class MenuReader
             "naming",
             "recipes"
         );
-        var id = ids.New(key, "M_");
-        var machine = new Machine
+        var machine = new Machine(heading)
         {
-            Id = id,
-            Source = key,
-            Name = item.Required("name").Text,
-            Opens = Opens(item),
             Seconds = ByLevel(item.Required("seconds")),
             Slots = item["slots"] is { } slots ? ByLevel(slots) : [1],
             Start = item.Required("start").Choice<Start>(),
             Take = item["take"]?.Choice<Take>() ?? Take.Drag,
-            DropOn = item["dropOn"] is { } target ? ids.Name(target) : id,
+            DropOn = item["dropOn"] is { } target ? ids.Name(target) : heading.Id,
             Handle = item["handle"] is { } handle ? ids.Name(handle) : null,
             Naming = item["naming"]
                 ?.Entries.Select(rule => (ids.Find<Ingredient>(rule.Key), rule.Value.Choice<Naming>()))
@@ -203,10 +182,9 @@ sealed class MenuReader
     static bool ConsistsOf(Ingredient whole, Ingredient part) =>
         whole == part || whole.MadeBy?.Inputs.Any(input => ConsistsOf(input, part)) == true;
 
-    Dish ReadDish(Node key, Layered item)
+    Dish ReadDish(Heading heading, Layered item)
     {
         item.Allow("name", "opens", "plate", "of", "completion", "effect", "levelOf", "picture", "tutorial");
-        var id = ids.New(key, "G_");
         var plate = item["plate"] is { } named ? ids.Find<Plate>(named) : null;
         var of = item.Required("of");
         List<IReadOnlyList<Ingredient>> groups = [.. of.Items.Select(ids.Ingredients)];
@@ -214,33 +192,24 @@ sealed class MenuReader
             throw of.Error($"expected 1 to {MostGroups} ingredients or [groups of them]");
         if (plate is null && groups is not [[_]])
             throw of.Error("a dish without a plate is one product");
-        return new Dish
+        return new Dish(heading)
         {
-            Id = id,
-            Source = key,
-            Name = item.Required("name").Text,
-            Opens = Opens(item),
             Plate = plate,
             Groups = groups,
             IsCompletion = item["completion"]?.Flag ?? (plate is null || plate.Looks.Count > 0),
             Effect = Effect(item),
-            Picture = Picture(id, item),
+            Picture = Picture(heading.Id, item),
             Tutorial = [.. item["tutorial"]?.Items.Select(step => TutorialStep.Read(step, ids)) ?? []],
         };
     }
 
-    Decor ReadDecor(Node key, Layered item)
+    static Decor ReadDecor(Heading heading, Layered item)
     {
-        var id = ids.New(key, "I_");
         Upgradable[] inTurn = [Upgradable.PlayTime, Upgradable.WaitTime, Upgradable.Bonus];
-        return new Decor
+        return new Decor(heading with { Opens = 1 })
         {
-            Id = id,
-            Source = key,
-            Name = item.Allow("name", "levels").Required("name").Text,
-            Opens = 1,
-            Levels = Levels(item),
-            Improves = inTurn[(ItemEnumerations.Number(id) - 1) % 1000 % inTurn.Length],
+            Levels = Levels(item.Allow("name", "levels")),
+            Improves = inTurn[(ItemEnumerations.Number(heading.Id) - 1) % 1000 % inTurn.Length],
         };
     }
 
@@ -253,13 +222,6 @@ sealed class MenuReader
             : null;
 
     static int Effect(Layered item) => item["effect"]?.Integer ?? 0;
-
-    static bool HasDispenser(Layered item) => item["dispenser"] is { } place && (place.IsList || place.Flag);
-
-    static float[]? DispenserAt(Layered item) =>
-        item["dispenser"] is { IsList: true } place ? place.Numbers(3, 3) : null;
-
-    static int? Opens(Layered item) => item["opens"] is { } stage ? Within(stage, 1, Balance.Stages) : null;
 
     static int Levels(Layered item) =>
         item["levels"] is { } levels ? Within(levels, 1, MostLevels) : UsualLevels;
