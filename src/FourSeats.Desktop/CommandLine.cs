@@ -33,7 +33,7 @@ public readonly record struct PixelSize(int Width, int Height)
 }
 
 /// <summary>What the player asked for on the command line.</summary>
-public sealed record LaunchOptions(string DataFolder, PixelSize? Window, bool Fullscreen);
+public sealed record LaunchOptions(string DataFolder, PixelSize? Window, bool Fullscreen, string? Restaurant = null);
 
 /// <summary>Reads the game's command line.</summary>
 public static class CommandLine
@@ -49,18 +49,27 @@ public static class CommandLine
         };
         var window = PixelSize.Option("--window", "The size of the window in pixels");
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen" };
+        var restaurant = new Option<string?>("--restaurant")
+        {
+            Description = "The restaurant to play, such as A_0001 or coffee [default: A_0004]",
+            HelpName = "ID-OR-NAME",
+        };
+        var list = new Option<bool>("--list-restaurants") { Description = "Print every restaurant and exit" };
         var command = new RootCommand("Four Seats: cook, plate and serve before your guests lose patience.")
         {
+            restaurant,
+            list,
             dataFolder,
             window,
             fullscreen,
         };
         command.SetAction(given =>
-            launch(
+            given.GetValue(list) ? ListRestaurants() : launch(
                 new(
                     given.GetValue(dataFolder) ?? DefaultDataFolder,
                     given.GetValue(window),
-                    given.GetValue(fullscreen)
+                    given.GetValue(fullscreen),
+ given.GetValue(restaurant)
                 )
             )
         );
@@ -75,6 +84,13 @@ public static class CommandLine
             return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
         Console.Error.WriteLine($"{parsed.Errors[^1].Message} See --help.");
         return UsageError;
+    }
+
+    static int ListRestaurants()
+    {
+        foreach (var line in RestaurantChoice.Lines)
+            Console.WriteLine(line);
+        return 0;
     }
 
     static string DefaultDataFolder =>

@@ -14,6 +14,7 @@ public static class Launcher
         Reporting(() =>
         {
             var settings = LoadSettings();
+            RestaurantChoice.Apply(options.Restaurant, settings);
             if (
                 SaveCipher.Validate(
                     settings.GetValueOrDefault("SaveKey", ""),
@@ -34,6 +35,7 @@ public static class Launcher
                     TextMetrics = Typeface.Installed,
                 }
             );
+            DesktopServices.OfferTo(world, window);
             Extern.GoScene(SCENE.LOGO);
             window.Play(world);
             return 0;

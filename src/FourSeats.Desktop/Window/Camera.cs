@@ -17,13 +17,16 @@ public sealed class Camera : IDisposable
     /// <summary>Give the worlds to be pictured <see cref="Typeface.Installed"/> as their text metrics.</summary>
     public static Camera Open() => Display.Open(() => new Camera());
 
-    public void Save(World world, string pngFile, PixelSize? size = null)
+    public void Save(World world, string pngFile, PixelSize? size = null) =>
+        Save(host.GraphicsDevice, renderer, world, pngFile, size ?? new((int)Screen.Width, (int)Screen.Height));
+
+    internal static void Save(GraphicsDevice device, Renderer renderer, World world, string pngFile, PixelSize size)
     {
-        var (width, height) = size ?? new((int)Screen.Width, (int)Screen.Height);
-        using var target = new RenderTarget2D(host.GraphicsDevice, width, height);
-        host.GraphicsDevice.SetRenderTarget(target);
+        var (width, height) = size;
+        using var target = new RenderTarget2D(device, width, height);
+        device.SetRenderTarget(target);
         renderer.Draw(world, new(width, height));
-        host.GraphicsDevice.SetRenderTarget(null);
+        device.SetRenderTarget(null);
 
         var pixels = new byte[width * height * 4];
         target.GetData(pixels);

@@ -1,9 +1,10 @@
+using FourSeats.Game.Ui;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace FourSeats.Desktop;
 
 /// <summary>The native window: it steps a world sixty times a second and draws it.</summary>
-sealed class GameWindow : Xna.Game
+sealed class GameWindow : Xna.Game, IScreenCapture
 {
     /// <summary>The share of the screen's width and height that the window takes unless told otherwise.</summary>
     const float ScreenShare = 0.8f;
@@ -53,6 +54,9 @@ sealed class GameWindow : Xna.Game
             Run();
         world.Quit();
     }
+
+    public void SavePng(string file) =>
+        Camera.Save(GraphicsDevice, renderer, World.Current, file, new(Window.ClientBounds.Width, Window.ClientBounds.Height));
 
     protected override void Update(Xna.GameTime gameTime)
     {
