@@ -33,7 +33,12 @@ public readonly record struct PixelSize(int Width, int Height)
 }
 
 /// <summary>What the player asked for on the command line.</summary>
-public sealed record LaunchOptions(string DataFolder, PixelSize? Window, bool Fullscreen, string? Restaurant = null);
+public sealed record LaunchOptions(
+    string DataFolder,
+    PixelSize? Window,
+    bool Fullscreen,
+    string? Restaurant = null
+);
 
 /// <summary>Reads the game's command line.</summary>
 public static class CommandLine
@@ -64,14 +69,16 @@ public static class CommandLine
             fullscreen,
         };
         command.SetAction(given =>
-            given.GetValue(list) ? ListRestaurants() : launch(
-                new(
-                    given.GetValue(dataFolder) ?? DefaultDataFolder,
-                    given.GetValue(window),
-                    given.GetValue(fullscreen),
- given.GetValue(restaurant)
+            given.GetValue(list)
+                ? ListRestaurants()
+                : launch(
+                    new(
+                        given.GetValue(dataFolder) ?? DefaultDataFolder,
+                        given.GetValue(window),
+                        given.GetValue(fullscreen),
+                        given.GetValue(restaurant)
+                    )
                 )
-            )
         );
         return Invoke(command, args);
     }

@@ -8,17 +8,21 @@ static class RestaurantChoice
 {
     static readonly RestaurantCatalog Catalog = new(ContentLibrary.Shipped);
 
-    public static IEnumerable<string> Lines => Catalog.All.Select(record => $"{record.Area,-10} {record.Name} ({record.LaunchName})");
+    public static IEnumerable<string> Lines =>
+        Catalog.All.Select(record => $"{record.Area, -10} {record.Name} ({record.LaunchName})");
 
     /// <summary>Lets the command line's choice, if there is one, replace that of the settings.</summary>
     /// <exception cref="LaunchException">The chosen restaurant is not in this build.</exception>
     public static void Apply(string? chosen, Dictionary<string, string> settings)
     {
-        var name = settings[RestaurantCatalog.Setting] = chosen ?? settings.GetValueOrDefault(RestaurantCatalog.Setting, "");
+        var name = settings[RestaurantCatalog.Setting] =
+            chosen ?? settings.GetValueOrDefault(RestaurantCatalog.Setting, "");
         if (name == "" || Catalog.Find(name) is not null)
             return;
         var nearest = string.Join(", ", Catalog.Nearest(name).Select(Describe));
-        throw new LaunchException($"There is no restaurant '{name}'. The nearest: {nearest}. See --list-restaurants.");
+        throw new LaunchException(
+            $"There is no restaurant '{name}'. The nearest: {nearest}. See --list-restaurants."
+        );
     }
 
     static string Describe(RestaurantRecord record) => $"{record.LaunchName} ({record.Area})";

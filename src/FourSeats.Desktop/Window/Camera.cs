@@ -18,9 +18,21 @@ public sealed class Camera : IDisposable
     public static Camera Open() => Display.Open(() => new Camera());
 
     public void Save(World world, string pngFile, PixelSize? size = null) =>
-        Save(host.GraphicsDevice, renderer, world, pngFile, size ?? new((int)Screen.Width, (int)Screen.Height));
+        Save(
+            host.GraphicsDevice,
+            renderer,
+            world,
+            pngFile,
+            size ?? new((int)Screen.Width, (int)Screen.Height)
+        );
 
-    internal static void Save(GraphicsDevice device, Renderer renderer, World world, string pngFile, PixelSize size)
+    internal static void Save(
+        GraphicsDevice device,
+        Renderer renderer,
+        World world,
+        string pngFile,
+        PixelSize size
+    )
     {
         var (width, height) = size;
         using var target = new RenderTarget2D(device, width, height);

@@ -56,7 +56,13 @@ sealed class GameWindow : Xna.Game, IScreenCapture
     }
 
     public void SavePng(string file) =>
-        Camera.Save(GraphicsDevice, renderer, World.Current, file, new(Window.ClientBounds.Width, Window.ClientBounds.Height));
+        Camera.Save(
+            GraphicsDevice,
+            renderer,
+            World.Current,
+            file,
+            new(Window.ClientBounds.Width, Window.ClientBounds.Height)
+        );
 
     protected override void Update(Xna.GameTime gameTime)
     {

@@ -69,6 +69,7 @@ sealed class Language
     static IEnumerable<(string Key, string Text)> TextsOf(Menu menu) =>
         [
             ($"{menu.Area}.name", menu.Name),
+            ($"THEMA_NAME_{menu.Area}", menu.Name),
             ($"{menu.Area}.description1", menu.Description),
             .. menu.Items.Select(item => ($"{item.Id}.name", item.Name)),
             .. from dish in menu.Dishes

@@ -13,7 +13,8 @@ public sealed class FriendSharePopup : Popup<FriendSharePopup>
     readonly Dictionary<int, ShareRewardIcon> m_dicRewardIcon = [];
     bool _isEffectShowing;
 
-    protected override PopupFrame Frame { get; } = new("Screens/UI/FriendSharePopup") { SoundsOnOpening = true };
+    protected override PopupFrame Frame { get; } =
+        new("Screens/UI/FriendSharePopup") { SoundsOnOpening = true };
 
     static int Count => Config.Instance.TodayShareCount;
     static float GaugeWidth => Count * m_fBarBlockWidth + m_fBarBlockStartWidth;
@@ -45,7 +46,10 @@ public sealed class FriendSharePopup : Popup<FriendSharePopup>
             return;
         var file = Extern.GetFilePath("shared img.png");
         capture.SavePng(file);
-        Sheet.Share(new("Subject goes here", "Hello world!", Links.Share, file), result => Debug.Log($"Share result: {result}"));
+        Sheet.Share(
+            new("Subject goes here", "Hello world!", Links.Share, file),
+            result => Debug.Log($"Share result: {result}")
+        );
     }
 
     protected override void CreatePopup()

@@ -24,7 +24,9 @@ sealed class ClipboardShareSheet : IShareSheet
     public void Share(ShareItem item, Action<ShareResult> done)
     {
         string?[] lines = [item.Title, item.Text.TrimEnd(), item.Link, item.File];
-        var copied = UtilityEx.ClipboardCopy(string.Join('\n', lines.Where(line => !string.IsNullOrEmpty(line))));
+        var copied = UtilityEx.ClipboardCopy(
+            string.Join('\n', lines.Where(line => !string.IsNullOrEmpty(line)))
+        );
         done(copied ? ShareResult.Shared : ShareResult.NotShared);
     }
 }

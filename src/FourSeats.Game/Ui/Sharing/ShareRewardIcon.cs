@@ -21,7 +21,8 @@ sealed class ShareRewardIcon
     public SceneObject Root { get; }
     public int Coins { get; }
 
-    public void Show(bool earned) => ring.Object.Active = stamp.Active = Root.Require("Rewarded").Active = earned;
+    public void Show(bool earned) =>
+        ring.Object.Active = stamp.Active = Root.Require("Rewarded").Active = earned;
 
     /// <summary>Fills the ring, then stamps it.</summary>
     public IEnumerable<Wait> Earn()
