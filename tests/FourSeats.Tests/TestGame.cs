@@ -21,6 +21,7 @@ public sealed class TestGame : HeadlessHost
         Game.m_GameMode = GameMode.NORMAL;
         Game.SetAreaInfo(area.Name(), stage: 1, masterStage: 0);
         Model.m_StageModel.LoadLocalData(area);
+        Model.m_StageModel.SelectArea(area);
         Model.m_ItemData.SetDefault(area, Model.m_StageModel.GetClearStage());
     }
 

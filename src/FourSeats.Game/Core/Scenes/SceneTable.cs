@@ -9,6 +9,7 @@ static class SceneTable
     {
         ["Logo"] = Add<LogoManager>,
         ["GlobalTitle"] = Add<GlobalTitleManager>,
+        ["CircleStage"] = Add<CycleStageManager>,
         ["Resume"] = Add<ResumeManager>,
     };
 

@@ -49,6 +49,17 @@ public sealed class ItemData(AreaItems area)
     public void Open(UpgradeAttribute attribute, string id) =>
         levels[(attribute, id)] = Math.Max(1, GetLevel(attribute, id));
 
+    /// <summary>Takes back <see cref="Open"/> for every item that has no bought level.</summary>
+    public void CloseUnbought(UpgradeAttribute attribute)
+    {
+        foreach (
+            var key in levels
+                .Keys.Where(key => key.Attribute == attribute && levels[key] < FirstBoughtLevel)
+                .ToList()
+        )
+            levels[key] = 0;
+    }
+
     public void LoadSaved()
     {
         foreach (var table in LocalData.Instance.Load(area, HashItems.ITEMS).Elements())

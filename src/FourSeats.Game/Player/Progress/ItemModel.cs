@@ -62,6 +62,13 @@ public sealed class ItemModel
         }
     }
 
+    /// <summary>Closes the kitchen's items again, so that <see cref="SetDefault"/> can go back to an earlier stage.</summary>
+    public void CloseUnboughtKitchenItems(AreaItems area)
+    {
+        foreach (var attribute in (ReadOnlySpan<UpgradeAttribute>)[OperationTime, Slot, Price])
+            m_itemdata[area].CloseUnbought(attribute);
+    }
+
     /// <summary>Raises an item by one level and saves. The caller checks the price and the highest level.</summary>
     public int Update(UpgradeAttribute attribute, string id)
     {

@@ -1,0 +1,184 @@
+namespace FourSeats.Game.Ui;
+
+/// <summary>Shows a stage's best result, its new guest and the play items, and starts the stage.</summary>
+public sealed partial class StartPopup : Popup<StartPopup>
+{
+    /// <summary>Every so many starts an interstitial advert comes first.</summary>
+    const int StartsPerAdvert = 3;
+    const int StarCount = 3;
+    const int ChefOrder = 3;
+    const float ChefSlideSeconds = 0.15f;
+    const float GemStagger = 0.3f;
+
+    static readonly Vector3 ChefPlace = new(-645.5f, -588.09f, 0);
+    static readonly Vector3 ChefOffstage = ChefPlace - new Vector3(500, 0, 0);
+
+    StartItemSlots? slots;
+
+    /// <summary>A start is under way, and waits for an advert or a server.</summary>
+    bool isWaitServerResponse;
+    bool isGoGame;
+
+    protected override PopupFrame Frame { get; } =
+        new("Screens/StageUI/StartPopup", "Back") { Position = new(0, Game.IsMasterMode ? 20 : -30, 0) };
+
+    static GameExtern Game => GameExtern.Instance;
+
+    SceneObject? objDoviz
+    {
+        get => field.OrNone();
+        set;
+    }
+
+    bool TakesInput => IsOpen && !isWaitServerResponse;
+
+    public void Init() => Open();
+
+    public void ClickStart()
+    {
+        if (!TakesInput)
+            return;
+        PlaySelectSound();
+        if (++Config.Instance.GameCount % StartsPerAdvert != 0)
+        {
+            UseItemsAndStart();
+            return;
+        }
+        isWaitServerResponse = true;
+        MediationAdsMgr.Instance.showInterstitialAdForCompensation(
+            CompensationAdsType.AD_1004,
+            null,
+            UseItemsAndStart
+        );
+    }
+
+    public void StartGame()
+    {
+        ItemManager.Instance.TempEquipItem = false;
+        (isWaitServerResponse, isGoGame) = (false, true);
+        ClickClose();
+    }
+
+    /// <summary>Unlike the other popups, this one stays on the stack while it closes, so that no stage is picked meanwhile.</summary>
+    public override void ClickClose()
+    {
+        if (!TakesInput)
+            return;
+        IsClosing = true;
+        UserMoneyUI.Existing?.UpdateUserMoney(animated: false);
+        PlaySelectSound();
+        if (isGoGame)
+        {
+            Extern.GoScene(SCENE.GAME);
+            return;
+        }
+        if (objDoviz is { } chef)
+            PopupUIManager.Instance.HelperOpen_Move(
+                chef,
+                chef.LocalPosition,
+                ChefOffstage,
+                null,
+                Ease.InOut,
+                ChefSlideSeconds
+            );
+        PopupUIManager.Instance.StartCloseShow_GrowEdge(widgetBg, Release);
+    }
+
+    public void AutoEquip()
+    {
+        if (!isWaitServerResponse)
+            slots?.AutoEquip();
+    }
+
+    public void AutoEquipButtonCheck() => slots?.AutoEquipButtonCheck();
+
+    protected override void CreatePopup()
+    {
+        var stages = ModelManager.Instance.m_StageModel;
+        var record = Game.IsMasterMode
+            ? stages.GetMasterStage(Game.m_MasterStage)
+            : stages.GetNormalStage(Game.m_Stage);
+        LabelOf("StageNumber").Text =
+            $"{Extern.GetMsg(Game.IsNormalMode ? "STAGE_START_TEXT2" : "MASTER_TEXT1")} {Game.GetStage()}";
+        LabelOf("MyScore").Text = Extern.GetByTheThousands(record.SCORE);
+        SetMessage("MyScore (1)", "STAGE_START_TEXT1");
+        SetMessage("StartBtn", "STAGE_START_BUTTON");
+        ShowStars(record.STAR);
+        if (Game.IsMasterMode)
+            DressForMasterMode();
+
+        Bind("CloseBtn", ClickClose);
+        var start = Bind("StartBtn", ClickStart);
+        if (Game.m_Stage == 1)
+            Figures.PointHand(start.Object);
+        slots = new(objPrefab);
+    }
+
+    protected override void EndOpen() => CreateHelper();
+
+    protected override void OnRelease()
+    {
+        StartVisitorInfoUI.Existing?.Release();
+        if (objDoviz is not null)
+            Game.m_Doviz.HideDoviz();
+    }
+
+    /// <summary>Each star that is still to be earned shows the gem that it pays.</summary>
+    void ShowStars(int earned)
+    {
+        objPrefab.Require(Game.IsMasterMode ? "StarNormalSkel" : "StarMasterSkel").Active = false;
+        if (earned > 0)
+            objPrefab
+                .Require<ClipPlayer>(Game.IsMasterMode ? "StarMasterSkel" : "StarNormalSkel")
+                .Play($"wait_star{earned}", loop: true);
+        for (var star = 0; star < StarCount; star++)
+        {
+            var gem = objPrefab.Require<ClipPlayer>($"GamSkel_{star}");
+            gem.Object.Active = star >= earned && !Game.IsMasterMode;
+            After(star * GemStagger, () => gem.Play("wait", loop: true));
+        }
+    }
+
+    void DressForMasterMode()
+    {
+        objPrefab.Require<Sprite>("Bg").SetSprite("box_r_1");
+        objPrefab.Require<Sprite>("Bg_1").SetSprite("box_r_3");
+        objPrefab.Require<Sprite>("Sprite_item_text").SetSprite("master_box4");
+        objPrefab.Require<Sprite>("CloseBtn").SetSprite("btn_b_1_x");
+    }
+
+    void CreateHelper()
+    {
+        // The popup keeps its own time, so that it opens whatever becomes of the chef.
+        After(ChefSlideSeconds, HelperAct);
+        if (Game.IsMasterMode)
+            StartVisitorInfoUI.Instance.Init(GuestItems.C_0008, Depth);
+        else if (
+            Game.m_Stage > 1
+            && JsonParse.Instance.GetNormalStageSetting(Game.m_AreaItem, Game.m_Stage).OpenGuest
+                is [var guest, ..]
+        )
+            StartVisitorInfoUI.Instance.Init(guest, Depth);
+
+        var chef = Game.m_Doviz.ShowDoviz(ChefPlace, DIR.LEFT, ChefOrder, objPrefab);
+        objDoviz = chef;
+        Game.m_Doviz.SetDovizMotion(DOVIZ_MOTION.IDLE, loop: true);
+        PopupUIManager.Instance.HelperOpen_Move(
+            chef,
+            ChefOffstage,
+            ChefPlace,
+            null,
+            Ease.InOut,
+            ChefSlideSeconds
+        );
+    }
+
+    void HelperAct() => IsOpenCompleted = true;
+
+    void UseItemsAndStart()
+    {
+        Game.SetUseItemIDs(ItemManager.Instance.EquipItemIds);
+        Game.ApplyItemLocal();
+        StartGame();
+    }
+}

@@ -1,0 +1,34 @@
+namespace FourSeats.Game.Ui;
+
+/// <summary>Lists what can be upgraded in a restaurant, in the order in which it is shown.</summary>
+public static class UpgradeOffers
+{
+    /// <summary>The restaurant whose last ingredient is shown second among its prices.</summary>
+    const AreaItems ReordersPrices = AreaItems.A_0016;
+
+    /// <summary>Places first, then cooking times, then prices.</summary>
+    public static List<UPGRADE_CELL_INFOMATION> Kitchen(AreaItems area)
+    {
+        var prices = Offers(area, UpgradeAttribute.Price, "B", "S");
+        if (area == ReordersPrices && prices.Count > 2)
+            prices = [prices[0], prices[^1], .. prices[1..^1]];
+        return
+        [
+            .. Offers(area, UpgradeAttribute.Slot, "M", "T"),
+            .. Offers(area, UpgradeAttribute.OperationTime, "M"),
+            .. prices,
+        ];
+    }
+
+    static List<UPGRADE_CELL_INFOMATION> Offers(
+        AreaItems area,
+        UpgradeAttribute attribute,
+        params string[] types
+    ) =>
+        [
+            .. types
+                .SelectMany(type => JsonParse.Instance.GetItemList(area, type))
+                .Where(item => item.MaxLevel(attribute) > 1)
+                .Select(item => UPGRADE_CELL_INFOMATION.For(item, attribute)),
+        ];
+}

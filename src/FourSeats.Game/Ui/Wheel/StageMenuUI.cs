@@ -1,0 +1,132 @@
+namespace FourSeats.Game.Ui;
+
+/// <summary>The buttons around the stage wheel: upgrades, recipes, options, sharing and gems for an advert.</summary>
+public sealed class StageMenuUI : Singleton<StageMenuUI>
+{
+    const int AdvertGems = 3;
+
+    List<UPGRADE_CELL_INFOMATION> kitchen = [];
+    Label? labelKitchenPer;
+    Label? labelInteriorPer;
+    SceneObject? objKitchenNewIcon;
+    bool m_bShowAds;
+
+    static AreaItems Area => GameExtern.Instance.m_AreaItem;
+
+    static int TryStage => ModelManager.Instance.m_StageModel.GetNormalTryStage();
+
+    public void Init()
+    {
+        InitCenterUI();
+        InitRightUI();
+        InitLeftUI();
+    }
+
+    public void SetKitchenPercent() =>
+        labelKitchenPer?.Text = $"{GameExtern.Instance.GetKitchenPercent(Area)}%";
+
+    public void SetInteriorPercent() =>
+        labelInteriorPer?.Text = $"{GameExtern.Instance.GetInteriorPercent(Area)}%";
+
+    /// <summary>An item's first offer in the kitchen, as it was when the menu opened.</summary>
+    public UPGRADE_CELL_INFOMATION? GetUpgradeCellInfo(string id) => kitchen.Find(cell => cell.ID == id);
+
+    public bool CheckMaxUpgradeCell(string id) => GetUpgradeCellInfo(id) is { IsMax: true };
+
+    /// <summary>Whether something that can be upgraded has come into the kitchen since a stage.</summary>
+    public bool IsNewMark_Kitchen(int lastLookedStage) =>
+        kitchen.Exists(cell =>
+            cell.OpenStage > lastLookedStage && cell.OpenStage <= TryStage && !CheckMaxUpgradeCell(cell.ID)
+        );
+
+    public void ClickKitchen()
+    {
+        GameLog.Instance.logEventSingleParam("GA_upgrade_kitchen");
+        objKitchenNewIcon?.Active = false;
+    }
+
+    public void ClickInterior()
+    {
+        GameLog.Instance.logEventSingleParam("GA_upgrade_interior");
+    }
+
+    static SceneObject Bind(SceneObject group, string name, string captionKey, Action action)
+    {
+        var button = group.Require<Button>(name);
+        button.Clicked += action;
+        button.Object.Require<Label>("Label_name").Text = Extern.GetMsg(captionKey);
+        return button.Object;
+    }
+
+    SceneObject Group(string side) =>
+        World.Resources.Instantiate($"Screens/StageUI/StageMenu{side}", World.UiRoot);
+
+    void InitCenterUI()
+    {
+        kitchen = UpgradeOffers.Kitchen(Area);
+        var group = Group("Center");
+        Bind(group, "KitchenBtn", "STAGE_SCREEN_TEXT5", ClickKitchen)
+            .Add(
+                new DriftingButton(
+                    group.Require<Sprite>("KitchenLine"),
+                    radius: new(50, 30),
+                    period: 13,
+                    startAngle: 0
+                )
+            );
+        Bind(group, "InteriorBtn", "STAGE_SCREEN_TEXT6", ClickInterior)
+            .Add(
+                new DriftingButton(
+                    group.Require<Sprite>("InteriorLine"),
+                    radius: new(60, 10),
+                    period: 15,
+                    startAngle: 180
+                )
+            );
+        labelKitchenPer = group.Require<Label>("KitchenPer");
+        labelInteriorPer = group.Require<Label>("InteriorPer");
+        objKitchenNewIcon = group.Require("KitchenNewIcon");
+        objKitchenNewIcon.Active = IsNewMark_Kitchen(Config.Instance.m_UpgradeLookStage[Area]);
+        SetKitchenPercent();
+        SetInteriorPercent();
+    }
+
+    void InitRightUI()
+    {
+        var group = Group("Right");
+        Bind(group, "FriendBtn", "STAGE_MENU_SHARE", () => FriendSharePopup.Instance.Init());
+        Bind(group, "AdsBtn", "STAGE_MENU_GEMS", () => ClickAds(group.Require("AdsBtn")));
+    }
+
+    void InitLeftUI()
+    {
+        var group = Group("Left");
+        group.Require("RecipeBtn").Active = !GameExtern.Instance.CWorld;
+        Bind(group, "LinkButton", "STAGE_MENU_STORE", () => PLDownloadPopup.Instance.Init());
+        Bind(group, "OptionBtn", "STAGE_MENU_OPTIONS", () => OptionPopup.Instance.Init());
+    }
+
+    void ClickAds(SceneObject button)
+    {
+        if (m_bShowAds)
+            return;
+        // Set first: an advert that fails at once ends inside the call that shows it.
+        m_bShowAds = true;
+        if (
+            !MediationAdsMgr.Instance.showRewardedAdForCompensation(
+                CompensationAdsType.AD_1001,
+                _ => PayGems(button),
+                () => m_bShowAds = false
+            )
+        )
+            m_bShowAds = false;
+    }
+
+    void PayGems(SceneObject button)
+    {
+        ModelManager.Instance.m_UserData.Update(gem: AdvertGems, coin: 0);
+        UserMoneyUI.Instance.UpdateUserMoney(animated: true);
+        Sound.Play(SND.MONEY_GET_SND);
+        m_bShowAds = false;
+    }
+}

@@ -1,0 +1,131 @@
+namespace FourSeats.Tests.Ui;
+
+public class StageWheelTests
+{
+    static readonly Vector2 Lawn = new(0, -150);
+    static readonly Vector2 FrontButton = new(0, -360);
+
+    [Theory]
+    [InlineData(SCENE.TITLE, 10, 5, 15)]
+    [InlineData(SCENE.GAME, 3, 1, 8)]
+    public void TheWheelOpensOnTheNextStageOrOnTheOneJustLeft(SCENE from, int front, int first, int last)
+    {
+        using var game = new TestGame();
+        Config.Instance.SetNormalFocusStage(AreaItems.A_0004, 3);
+        game.AtWheel(cleared: 9, from);
+
+        Assert.Equal(Enumerable.Range(first, last - first + 1), game.VisibleStages());
+        Assert.Equal($"Stage_{front}", game.World.Physics.HitTest(FrontButton)?.Name);
+        game.AssertNothingMissing();
+    }
+
+    [Theory]
+    [InlineData(3, 20, true)]
+    [InlineData(3, 25, false)]
+    [InlineData(4, 0, false)]
+    public void OnlyATapOnAnOpenStageOpensIt(int stage, float slip, bool opens)
+    {
+        using var game = new TestGame().AtWheel(cleared: 2);
+        var at = game.World.Scene.Find($"Stage_{stage}")!.Position.XY();
+
+        game.Drag(at, at + new Vector2(0, slip), steps: 1);
+
+        Assert.Equal(opens, game.Popup is StartPopup);
+    }
+
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(-10, 2 + 121)]
+    [InlineData(10, -2 - 121)]
+    public void AFlickTurnsTheWheelAndItRestsWhereItStops(float flick, int degrees)
+    {
+        using var game = new TestGame().AtWheel(cleared: 9);
+        game.Press(Lawn);
+        game.MoveTo(Lawn + new Vector2(flick, 0));
+        if (degrees == 0)
+            game.Step();
+        game.Release();
+        game.Run(3);
+
+        Assert.Equal(270 + degrees, CircleManager.Instance.m_ScrollAngle);
+    }
+
+    [Fact]
+    public void ButtonsThatLeaveTheWheelVanishAndComeBack()
+    {
+        using var game = new TestGame().AtWheel();
+        game.Press(Lawn);
+        game.MoveTo(Lawn - new Vector2(40, 0));
+        game.Run(10);
+        Assert.Equal(30 * 30, CircleManager.Instance.m_ScrollAngle);
+        Assert.Equal([26, 27, 28, 29, 30], game.VisibleStages());
+
+        game.MoveTo(Lawn + new Vector2(40, 0));
+        game.Run(10);
+        Assert.Equal([1, 2, 3, 4, 5], game.VisibleStages());
+        game.AssertNothingMissing();
+    }
+
+    [Fact]
+    public void APendingPopupNeverOpensALockedStage()
+    {
+        using var game = new TestGame();
+        Config.Instance.SetNormalFocusStage(AreaItems.A_0004, 4);
+        game.Game.m_IsStartPopup = true;
+        game.AtWheel(cleared: 2, SCENE.GAME).AwaitPopup<StartPopup>();
+
+        Assert.Contains("Stage 3", game.Texts);
+        Assert.False(game.Game.m_IsStartPopup);
+    }
+
+    [Fact]
+    public void ComingBackFromMasterModeClosesWhatItOpened()
+    {
+        using var game = new TestGame().AtWheel();
+        game.Model.m_ItemData.Update(UpgradeAttribute.Price, "S_4002");
+        var before = Levels();
+
+        Switch(to: GameMode.MASTER);
+        Assert.DoesNotContain(0, Levels());
+        Switch(to: GameMode.NORMAL);
+
+        Assert.Contains(0, before);
+        Assert.Equal(before, Levels());
+
+        static List<int> Levels() => [.. UpgradeOffers.Kitchen(AreaItems.A_0004).Select(cell => cell.Lv)];
+
+        void Switch(GameMode to)
+        {
+            CycleStageManager.Instance.ClickChangeModeButton();
+            game.RunUntil(() => !CycleStageManager.Instance.m_ModeChanging);
+            Assert.Equal(to, game.Game.m_GameMode);
+        }
+    }
+
+    [Fact]
+    public void OnlyAnAdvertWatchedToItsEndPaysGems()
+    {
+        using var game = new TestGame().AtWheel();
+        var gems = game.Model.m_UserData.Gem;
+        game.Click("AdsBtn");
+        game.AwaitPopup<CookingTipCard>();
+        game.Back();
+        game.Run(1);
+        Assert.Equal(gems, game.Model.m_UserData.Gem);
+
+        game.Click("AdsBtn");
+        game.Run(CookingTipCard.Seconds + 3);
+
+        Assert.Equal(gems + 3, game.Model.m_UserData.Gem);
+        Assert.Equal($"{gems + 3}", game.World.UiRoot.Require<Label>("GemCount").Text);
+    }
+
+    [Fact]
+    public void TheKitchenIsMarkedUntilThePlayerHasSeenItsNewItems()
+    {
+        using var game = new TestGame().AtWheel(cleared: 9);
+
+        Assert.True(StageMenuUI.Instance.IsNewMark_Kitchen(lastLookedStage: 1));
+        Assert.False(StageMenuUI.Instance.IsNewMark_Kitchen(lastLookedStage: 10));
+    }
+}
