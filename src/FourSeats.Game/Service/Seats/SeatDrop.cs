@@ -1,0 +1,69 @@
+namespace FourSeats.Game.Service;
+
+/// <summary>Something a guest leaves at its seat, which waits there until it is tapped.</summary>
+public abstract class SeatDrop : Component
+{
+    /// <summary>From a guest's feet up to a counter of the usual height.</summary>
+    const float CounterHeight = 250;
+    const float Depth = -200;
+    const float NumberSeconds = 1;
+    const float NumberRise = 70;
+
+    public MONEY_MOTION m_Motion { get; private set; }
+
+    /// <summary>What the clips have between their number and their phase: "50%_" in "1_50%_wait".</summary>
+    protected virtual string ClipSet => "";
+
+    /// <summary>The text that floats up on collection.</summary>
+    protected virtual string Number => "";
+
+    ClipPlayer Clips => field ??= Object.Require<ClipPlayer>();
+
+    /// <summary>Adds the drop to the stage's totals; false when it was collected before.</summary>
+    public bool Collect()
+    {
+        if (m_Motion == MONEY_MOTION.TOUCH)
+            return false;
+        Enter(MONEY_MOTION.TOUCH, $"2_{ClipSet}touch");
+        Sound.Play(SND.MONEY_GET_SND);
+        ShowNumber();
+        Credit(GameManager.Instance);
+        return true;
+    }
+
+    protected abstract void Credit(GameManager stage);
+
+    protected void FallIn(string name, Vector3 pos)
+    {
+        Object.Name = name;
+        Object.Position = new(pos.X, pos.Y + CounterHeight, Depth);
+        Clips.Completed += OnClipCompleted;
+        Enter(MONEY_MOTION.START, $"0_{ClipSet}start");
+    }
+
+    void Enter(MONEY_MOTION motion, string clip)
+    {
+        m_Motion = motion;
+        Clips.Play(clip, loop: motion == MONEY_MOTION.WAIT);
+    }
+
+    void OnClipCompleted()
+    {
+        if (m_Motion == MONEY_MOTION.START)
+            Enter(MONEY_MOTION.WAIT, $"1_{ClipSet}wait");
+        else if (m_Motion == MONEY_MOTION.TOUCH)
+            Object.Destroy();
+    }
+
+    void ShowNumber()
+    {
+        var number = World.Resources.Instantiate("Prefabs/Effect/NumberEffect");
+        number.Position = Object.Position;
+        number.Require<Label>().Text = Number;
+        number.FadeTo(0, NumberSeconds / 2).Delay(NumberSeconds / 2);
+        number
+            .MoveTo(number.Position + new Vector3(0, NumberRise, 0), NumberSeconds)
+            .With(Ease.Out)
+            .Then(number.Destroy);
+    }
+}

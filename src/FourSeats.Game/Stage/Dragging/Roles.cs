@@ -1,0 +1,46 @@
+namespace FourSeats.Game.Stage;
+
+/// <summary>Answers a press on its own collider, or on one below it, while input is live and the hand is empty.</summary>
+public interface ITappable
+{
+    void Tap(SceneObject hit);
+}
+
+/// <summary>A pan, wok or pot that is dragged whole and emptied onto a plate.</summary>
+public interface IVessel
+{
+    /// <summary>Whether it can be emptied onto a plate now.</summary>
+    bool IsCollision(SceneObject plate);
+
+    StuffInfo? GetCompleteStuff();
+}
+
+/// <summary>What a guest can be handed: a plate, or a vessel that is served whole.</summary>
+public interface IServable
+{
+    /// <summary>None while it is no finished dish.</summary>
+    GoodsItems m_CompleteGoods { get; }
+
+    /// <summary>An appetizer, which counts as whichever dish the guest pictures first.</summary>
+    bool IsWildcard => false;
+
+    int Price { get; }
+
+    /// <summary>Leaves the kitchen, to a guest or into the trash: frees its place and is forgotten by the restaurant.</summary>
+    void Remove();
+}
+
+/// <summary>A held object that is back in its place the moment it is let go, because that place moves.</summary>
+public interface ISnapsBack;
+
+/// <summary>Part of the kitchen that stands still, or falls silent, when the stage says so.</summary>
+public interface IPausable
+{
+    void Pause();
+
+    void Resume();
+
+    void PauseSound() { }
+
+    void ResumeSound() { }
+}

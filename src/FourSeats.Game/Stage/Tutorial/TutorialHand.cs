@@ -1,0 +1,47 @@
+namespace FourSeats.Game.Stage;
+
+/// <summary>Shows the gesture of a tutorial step, as soon as the objects that it names are there.</summary>
+sealed class TutorialHand(TutorialStruct step) : Component
+{
+    const float RetrySeconds = 1;
+    const float DragSeconds = 1.2f;
+    const float Depth = -300;
+    const int Order = 4;
+
+    /// <summary>A dish goes to the guest, who sits at this height below the order balloon.</summary>
+    const float GuestY = 100;
+
+    static readonly Vector3 Size = new(0.7f, 0.7f, 1);
+
+    SceneObject? m_Hand;
+
+    protected override void OnCreate() => CreateHand();
+
+    protected override void OnDestroy() => m_Hand?.Destroy();
+
+    /// <summary>A pivot may lie at an object's foot or outside it, so the hand aims at what can be touched.</summary>
+    static Vector3? Aim(string name) =>
+        World.Current.Scene.Find(name) switch
+        {
+            null => null,
+            { Name: TutorialManager.OrderBalloon } balloon => new(balloon.Position.X, GuestY, Depth),
+            var found => (found.Get<Collider>()?.Bounds.Center ?? found.Position.XY()).WithZ(Depth),
+        };
+
+    void CreateHand()
+    {
+        var isDrag = step.Target != "";
+        if (Aim(step.Focus) is not { } start || (isDrag ? Aim(step.Target) : start) is not { } end)
+        {
+            After(RetrySeconds, CreateHand);
+            return;
+        }
+        m_Hand = World.Resources.Instantiate(
+            isDrag ? "Prefabs/Tutorial/MoveHand" : "Prefabs/Tutorial/PointHand",
+            World.UiRoot
+        );
+        (m_Hand.LocalPosition, m_Hand.LocalScale, m_Hand.Order) = (start, Size, Order);
+        if (isDrag)
+            m_Hand.MoveLocalTo(end, DragSeconds).Loop();
+    }
+}

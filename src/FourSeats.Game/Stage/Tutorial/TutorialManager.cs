@@ -1,0 +1,150 @@
+namespace FourSeats.Game.Stage;
+
+/// <summary>
+/// Teaches a stage's new dish on its first play. Every press and every drop of a stage asks its gates, which
+/// admit only what the current step shows.
+/// </summary>
+public sealed class TutorialManager : Singleton<TutorialManager>
+{
+    /// <summary>A step with this target accepts a drop on anything.</summary>
+    internal const string OrderBalloon = "Order_UI";
+
+    /// <summary>Lets an accepted gesture take effect before the next step looks for its objects.</summary>
+    const float AdvanceDelay = 0.1f;
+
+    static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f);
+
+    readonly TutorialSpeaker speaker = new();
+    List<TutorialStruct> m_CurList = [];
+    TutorialHand? hand;
+
+    public bool m_IsTutorial => CurrentStep is not null;
+
+    /// <summary>The index of the current step.</summary>
+    public int m_Step { get; private set; }
+
+    /// <summary>The dish being taught.</summary>
+    public GoodsItems m_Goods { get; private set; }
+
+    /// <summary>The tint of the guests' order pictures: grey while the chef talks.</summary>
+    public Color m_GoodsColor { get; private set; } = Color.White;
+
+    public TutorialStruct? CurrentStep => m_Step < m_CurList.Count ? m_CurList[m_Step] : null;
+
+    /// <summary>Starts the tutorial of the stage's first new dish, unless the stage has earned a star before.</summary>
+    public void InitTutorialManager(int star)
+    {
+        var game = GameExtern.Instance;
+        if (star > 0 || !game.IsNormalMode || GameManager.Setting?.OpenGoods is not [var dish, ..])
+            return;
+        m_Goods = dish;
+        Play(JsonParse.Instance.GetTutorialListDeepCopy(dish) ?? []);
+    }
+
+    /// <summary>Whether the object of a name may be pressed now.</summary>
+    public bool checkFocusTarget(string name) =>
+        CurrentStep is not { } step || step.Focus.Contains(name, StringComparison.Ordinal);
+
+    /// <summary>As <see cref="checkFocusTarget"/>, and the press finishes a step that asks for a tap.</summary>
+    public bool IsButtonDown(string name)
+    {
+        if (!checkFocusTarget(name))
+            return false;
+        if (CurrentStep is { Target: "" })
+            After(AdvanceDelay, NextStep);
+        return true;
+    }
+
+    /// <summary>Whether the held object may be dropped on the object of a name now. The drop finishes the step.</summary>
+    /// <param name="name">The name of the drop target.</param>
+    /// <param name="fullname">False also accepts a name that is only a part of the step's target.</param>
+    public bool IsButtonUp(string name, bool fullname)
+    {
+        if (CurrentStep is not { Target: var target })
+            return true;
+        var matches = fullname ? target == name : target.Contains(name, StringComparison.Ordinal);
+        if (!matches && target != OrderBalloon)
+            return false;
+        After(AdvanceDelay, NextStep);
+        return true;
+    }
+
+    /// <summary>Moves the step on to the object that a tap has just made.</summary>
+    public void ChangeFocusName(string name) => CurrentStep?.Focus = name;
+
+    public void NextStep()
+    {
+        if (!m_IsTutorial)
+            return;
+        ClearStep();
+        m_Step++;
+        if (m_IsTutorial)
+            Next();
+        else
+            StopTutorial();
+    }
+
+    public void ClickSkip() => StopTutorial();
+
+    public void StopTutorial()
+    {
+        ClearStep();
+        Tint(Color.White);
+        speaker.Leave();
+        (m_CurList, m_Step) = ([], 0);
+        Object.Destroy();
+        GameManager.Instance.OnTutorialEnded();
+    }
+
+    internal void Play(List<TutorialStruct> steps)
+    {
+        (m_CurList, m_Step) = (steps, 0);
+        Next();
+    }
+
+    protected override void Update()
+    {
+        if (CurrentStep is { Type: TutorialTypes.Ment } && World.Input.Pressed && !IsInterrupted())
+            NextStep();
+    }
+
+    static bool IsInterrupted() =>
+        PopupUIManager.Instance.IsContains("PausePopup") || PopupUIManager.Instance.IsContains("ExitPopup");
+
+    void Next()
+    {
+        switch (CurrentStep)
+        {
+            case { Type: TutorialTypes.Delay } step:
+                speaker.Leave();
+                After(step.Delay, NextStep);
+                break;
+            case { Type: TutorialTypes.ImagePopup }:
+                speaker.Leave();
+                ImageTutorialManager.Instance.InitImageTutorialManager(GameExtern.Instance.m_Stage);
+                break;
+            case { Type: TutorialTypes.Action } step:
+                speaker.Leave();
+                hand = Object.Add(new TutorialHand(step));
+                Tint(Color.White);
+                break;
+            case { } step:
+                speaker.Say(step);
+                Tint(Dimmed);
+                break;
+        }
+    }
+
+    void ClearStep()
+    {
+        hand?.Destroy();
+        speaker.Hush();
+    }
+
+    void Tint(Color color)
+    {
+        m_GoodsColor = color;
+        foreach (var guest in CustomerManager.Instance.m_CustomerList)
+            guest.SetGoodsColor(color);
+    }
+}

@@ -1,0 +1,45 @@
+namespace FourSeats.Game.Stage;
+
+/// <summary>The chef and her balloon, over a dimmed kitchen.</summary>
+sealed class TutorialSpeaker
+{
+    const int ChefOrder = 35;
+
+    // The places for the chef on the left; on the right they are mirrored.
+    static readonly Vector3 ChefPlace = new(-670, -540, -300);
+    static readonly Vector3 BalloonPlace = new(100, 110, -100);
+
+    SceneObject? m_Balloon;
+    bool isOnStage;
+
+    public void Say(TutorialStruct step)
+    {
+        var world = World.Current;
+        var onRight = step.Charpos == TutorialCharPos.Right;
+        var side = new Vector3(onRight ? -1 : 1, 1, 1);
+
+        var chef = GameExtern.Instance.m_Doviz;
+        chef.ShowDoviz(ChefPlace * side, onRight ? DIR.RIGHT : DIR.LEFT, ChefOrder, world.UiRoot);
+        chef.SetDovizMotion(step.Face, loop: true);
+        isOnStage = true;
+
+        m_Balloon = world.Resources.Instantiate(
+            onRight ? "Prefabs/Tutorial/Balloon_Right" : "Prefabs/Tutorial/Balloon_Left",
+            world.UiRoot
+        );
+        m_Balloon.LocalPosition = BalloonPlace * side;
+        m_Balloon.Require<Label>("Ment").Text = step.Text;
+        var prompt = m_Balloon.Require("Prompt");
+        prompt.Active = step.Type == TutorialTypes.Ment;
+        Captions.Translate(prompt);
+    }
+
+    public void Hush() => m_Balloon?.Destroy();
+
+    public void Leave()
+    {
+        if (isOnStage)
+            GameExtern.Instance.m_Doviz.HideDoviz();
+        isOnStage = false;
+    }
+}
