@@ -6,7 +6,6 @@ public sealed class CookingTipCard : Popup<CookingTipCard>
     public const int Seconds = 5;
 
     Action<AdOutcome>? ended;
-    AdOutcome outcome = AdOutcome.Closed;
 
     protected override PopupFrame Frame { get; } =
         new("Screens/UI/CookingTipCard") { Position = Vector3.Zero };
@@ -15,6 +14,14 @@ public sealed class CookingTipCard : Popup<CookingTipCard>
     {
         ended = onEnd;
         Open();
+    }
+
+    public override void ClickClose()
+    {
+        if (!IsOpen)
+            return;
+        PlaySelectSound();
+        End(AdOutcome.Closed);
     }
 
     protected override void CreatePopup()
@@ -26,14 +33,7 @@ public sealed class CookingTipCard : Popup<CookingTipCard>
         StartRoutine(CountDown());
     }
 
-    protected override void OnRelease() => ended?.Invoke(outcome);
-
-    /// <summary>A scene change may take the card while it is closing, when it is no longer on the stack.</summary>
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        Release();
-    }
+    protected override void OnRelease() => End(AdOutcome.Closed);
 
     IEnumerable<Wait> CountDown()
     {
@@ -42,9 +42,15 @@ public sealed class CookingTipCard : Popup<CookingTipCard>
             LabelOf("Countdown").Text = Extern.FormatMsg("TIP_COUNTDOWN", left);
             yield return Wait.Seconds(1);
         }
-        if (IsClosing)
-            yield break;
-        outcome = AdOutcome.Rewarded;
+        End(AdOutcome.Rewarded);
+    }
+
+    /// <summary>Reports the first outcome, at once: what happens to the closing card can no longer change it.</summary>
+    void End(AdOutcome outcome)
+    {
+        var report = ended;
+        ended = null;
         Close();
+        report?.Invoke(outcome);
     }
 }

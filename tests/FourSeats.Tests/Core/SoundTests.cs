@@ -1,0 +1,31 @@
+namespace FourSeats.Tests.Core;
+
+public sealed class SoundTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AChannelThatIsOffMakesNoSoundAndLeavesTheOtherAlone()
+    {
+        GameSetting.Instance.Music = 0;
+        Assert.Null(Sound.Play(SND.TITLE_SND, music: true));
+        Assert.NotNull(Sound.Play(SND.SELECT_BT_SND));
+    }
+
+    [Fact]
+    public void AnEffectRemovesItselfButALoopAndAPausedSoundStay()
+    {
+        Sound.Play(SND.SELECT_BT_SND);
+        Sound.Play(SND.MONEY_GET_SND)?.Pause();
+        Sound.Play(SND.SUSHI_BGM_SND, music: true);
+
+        game.Run(200);
+        Assert.Equal(
+            ["MONEY_GET_SND", "SUSHI_BGM_SND"],
+            game.World.Scene.All<Sound>().Select(sound => sound.Name)
+        );
+        game.AssertNothingMissing();
+    }
+}

@@ -1,0 +1,87 @@
+namespace FourSeats.Tests.Ui;
+
+public sealed class AdvertTests : IDisposable
+{
+    readonly TestGame game = new();
+    readonly List<string> calls = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ATipReadToItsEndPaysOnce()
+    {
+        Assert.True(Ask());
+        game.Run(CookingTipCard.Seconds - 0.1f);
+        Assert.Empty(calls);
+        game.AssertNothingMissing();
+
+        game.Run(2);
+        Assert.Equal(["end", "reward"], calls);
+        Assert.Null(game.Popup);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATipCutShortEndsOnceAndPaysNothing(bool bySceneChange)
+    {
+        Ask();
+        game.Run(CookingTipCard.Seconds - 0.1f);
+        if (bySceneChange)
+            Extern.GoScene(SCENE.LOGO);
+        else
+            game.Click("CloseBtn");
+
+        game.Run(1);
+        Assert.Equal(["end"], calls);
+        Assert.True(Ask());
+    }
+
+    [Fact]
+    public void ARefusedRequestSaysSoAndLeavesTheRunningOneAlone()
+    {
+        Ask();
+        Assert.False(
+            MediationAdsMgr.instance.showRewardedAdForCompensation(
+                CompensationAdsType.AD_1002,
+                null,
+                () => calls.Add("second")
+            )
+        );
+        Assert.Contains(Extern.GetMsg("AD_EMPTY"), game.Texts);
+
+        game.Run(CookingTipCard.Seconds + 1);
+        Assert.Equal(["end", "reward"], calls);
+    }
+
+    [Fact]
+    public void AMissingInterstitialNeverHoldsUpAStage()
+    {
+        MediationAdsMgr.instance.showInterstitialAdForCompensation(
+            CompensationAdsType.AD_1004,
+            null,
+            () => calls.Add("end")
+        );
+        Assert.Equal(["end"], calls);
+    }
+
+    [Fact]
+    public void ACoolDownOutlastsARestart()
+    {
+        var record = new LocalSaveAdsData(CompensationAdsType.AD_1001);
+        Assert.True(record.IsReady());
+        record.Reset();
+
+        using var again = game.Restart();
+        Assert.False(record.IsReady());
+        again.Run(LocalSaveAdsData.COOL_TIME_BETWEEN_FREE_ADS + 0.1f);
+        Assert.True(record.IsReady());
+    }
+
+    bool Ask() =>
+        MediationAdsMgr.instance.showRewardedAdForCompensation(
+            CompensationAdsType.AD_1001,
+            _ => calls.Add("reward"),
+            () => calls.Add("end")
+        );
+}
