@@ -39,6 +39,9 @@ public sealed class TestGame : HeadlessHost
     public IEnumerable<string> Texts =>
         World.Scene.All<Label>().Where(label => label.IsActive).Select(label => label.Text);
 
+    /// <summary>Where a file of the data folder lies.</summary>
+    public string PathOf(string file) => Path.Combine(World.DataFolder, file);
+
     /// <summary>A game that has loaded nothing yet.</summary>
     public static TestGame Cold(Func<WorldOptions, WorldOptions>? configure = null) => new(configure);
 

@@ -21,6 +21,30 @@ public sealed class Picture
     /// <summary>The frame around the pivot, with y up.</summary>
     public Rect Bounds => Drawing.Bounds;
 
+    /// <summary>A PNG or JPEG image stretched over a centred frame; null for anything else.</summary>
+    public static Picture? FromImage(ReadOnlySpan<byte> image, Vector2 size)
+    {
+        var type = image switch
+        {
+            [0x89, (byte)'P', (byte)'N', (byte)'G', ..] => "png",
+            [0xFF, 0xD8, 0xFF, ..] => "jpeg",
+            _ => null,
+        };
+        if (type is null)
+            return null;
+        var svg = string.Create(
+            CultureInfo.InvariantCulture,
+            $"""
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <image x="{-size.X / 2}" y="{-size.Y
+                / 2}" width="{size.X}" height="{size.Y}" preserveAspectRatio="none"
+                href="data:image/{type};base64,{Convert.ToBase64String(image)}"/>
+            </svg>
+            """
+        );
+        return new Picture(new Drawing(type, svg, Rect.Around(Vector2.Zero, size), null, []), []);
+    }
+
     /// <summary>A whole SVG document, one pixel to the unit, that shows exactly <see cref="Bounds"/>.</summary>
     public string ToSvg()
     {

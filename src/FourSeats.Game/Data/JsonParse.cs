@@ -74,6 +74,8 @@ public sealed partial class JsonParse : Singleton<JsonParse>
     public bool LoadInventoryRandomBox(string filePath) =>
         Load(filePath, ItemManager.Instance.InitRandomBoxTable);
 
+    public bool LoadLevelTable(string filePath) => Load(filePath, ProfileManager.Instance.InitLevelTable);
+
     public bool LoadDailyReward(string filePath) => Load(filePath, GameSetting.Instance.SetDailyBonus);
 
     protected override void OnCreate() => Object.KeepAcrossScenes();

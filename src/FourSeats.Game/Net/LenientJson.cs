@@ -33,7 +33,7 @@ public static class LenientJson
     }
 
     /// <summary>Compact JSON text, escaped no more than the standard asks.</summary>
-    public static string ToJson(this JsonNode? node) => node?.ToJsonString(WriteOptions) ?? "null";
+    public static string JsonText(this JsonNode? node) => node?.ToJsonString(WriteOptions) ?? "null";
 
     public static JsonNode? At(this JsonNode? node, string key) => (node as JsonObject)?[key];
 
@@ -48,7 +48,7 @@ public static class LenientJson
     public static string AsText(this JsonNode? node) =>
         node is not JsonValue value ? ""
         : value.TryGetValue(out string? text) ? text
-        : value.ToJson();
+        : value.JsonText();
 
     public static bool TryInt(this JsonNode? node, out int number) =>
         int.TryParse(node.AsText(), NumberStyles.Integer, CultureInfo.InvariantCulture, out number);

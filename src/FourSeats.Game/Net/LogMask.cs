@@ -20,7 +20,7 @@ public static class LogMask
     );
 
     /// <summary>The node's JSON text with the value of every credential hidden, at any depth.</summary>
-    public static string Masked(this JsonNode? node) => Copy(node).ToJson();
+    public static string Masked(this JsonNode? node) => Copy(node).JsonText();
 
     /// <summary>A field's value, unless the field is a credential.</summary>
     public static string Hide(string key, string value) => Secrets.Contains(key) ? Mask : value;

@@ -1,7 +1,7 @@
 namespace FourSeats.Game.Player;
 
 /// <summary>Owns the player's state, from the first look at it until the game returns to the title.</summary>
-public sealed partial class ModelManager : Singleton<ModelManager>
+public sealed partial class ModelManager : SingletonObject<ModelManager>
 {
     // Initialisers run before the base class makes this the instance, so a failure leaves no half-built hub.
     public UserData m_UserData { get; } = Build<UserData>(() => new());
@@ -11,8 +11,6 @@ public sealed partial class ModelManager : Singleton<ModelManager>
     public void RestartGame() => Extern.GoTitleScene();
 
     public void QuitApp() => GameExtern.Instance.GameQuit();
-
-    protected override void OnCreate() => Object.KeepAcrossScenes();
 
     static T Build<T>(Func<T> model)
     {

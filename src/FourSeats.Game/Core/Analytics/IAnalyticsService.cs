@@ -14,5 +14,5 @@ sealed class LocalAnalytics : IAnalyticsService
 {
     public void Initialize(Action<bool> done) => done(true);
 
-    public void Record(string name, JsonObject parameters) => Debug.Log($"{name} {parameters.ToJson()}");
+    public void Record(string name, JsonObject parameters) => Debug.Log($"{name} {parameters.JsonText()}");
 }

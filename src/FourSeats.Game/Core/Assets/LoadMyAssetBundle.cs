@@ -20,6 +20,8 @@ public sealed partial class LoadMyAssetBundle : SingletonObject<LoadMyAssetBundl
     /// <summary>Runs what waits for a bundle, named with or without its suffix.</summary>
     public void LoadDone(string bundle)
     {
+        Network.Existing?.DeleteAssetLoading();
+        DeleteLoading();
         if (!m_dicNowLoadingBuffer.Remove(bundle.Replace(BundleSuffix, ""), out var waiting))
             return;
         foreach (var done in waiting)

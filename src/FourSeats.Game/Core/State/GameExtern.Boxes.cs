@@ -21,6 +21,10 @@ public sealed partial class GameExtern
     public void OkBoxMiddle(string text, bool whiteText, Action? ok = null, Action? close = null) =>
         NewBox().ShowOkBoxMiddle(whiteText, text, ok, close);
 
+    /// <summary>Shows the popup for a network failure; the text is behind its details button.</summary>
+    public void ErrorBox(string text, string userId, Action? ok) =>
+        new SceneObject("").Add<ErrorPopup>().ShowBox(text, userId, ok);
+
     /// <summary>Says that the connection is unstable, then returns to the title.</summary>
     public void ExceptionMsg() => OkBox(Notice("UNSTABLE_CONNECTION"), GoTitle);
 

@@ -9,9 +9,6 @@ sealed class ServerClock
     TimeSpan m_GapTime;
     DateTime spanBefore = LocalNow;
 
-    /// <summary>Raised when the server should be asked for the time again.</summary>
-    public event Action? Jumped;
-
     static DateTime LocalNow => World.Current.Clock.GetUtcNow().UtcDateTime;
 
     public void Set(DateTime serverTime)
@@ -27,7 +24,7 @@ sealed class ServerClock
         var jumped = Math.Abs((spanBefore - now).Minutes) >= SuspiciousMinutes;
         spanBefore = now;
         if (jumped)
-            Jumped?.Invoke();
+            Network.Instance.RunRequestServerTime();
         var ticks = WholeSeconds(now.Ticks) + WholeSeconds(m_GapTime.Ticks);
         return new DateTime(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks));
     }

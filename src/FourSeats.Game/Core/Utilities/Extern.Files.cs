@@ -15,6 +15,8 @@ public static partial class Extern
 
     public static string GetBsonDataFilePath(string name) => GetFilePath(name);
 
+    public static string GetAssetFilePath() => Network.Instance.GetAssetUrl();
+
     public static bool GetFileExists(string path) => File.Exists(path);
 
     public static string LoadFile(string path) => File.ReadAllText(path);

@@ -9,7 +9,7 @@ public static class JsonEx
             ? ""
             : new JsonObject(
                 map.Select(pair => KeyValuePair.Create<string, JsonNode?>(pair.Key, pair.Value))
-            ).ToJson();
+            ).JsonText();
 
     public static Dictionary<string, string> Read(string text) =>
         LenientJson.Parse(text).Members().ToDictionary(member => member.Key, member => member.Value.AsText());

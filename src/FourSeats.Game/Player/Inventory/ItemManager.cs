@@ -3,7 +3,7 @@ using MongoDB.Bson;
 namespace FourSeats.Game.Player;
 
 /// <summary>The play items: their tables, what the player owns, and the three slots taken into a stage.</summary>
-public sealed partial class ItemManager : Singleton<ItemManager>
+public sealed partial class ItemManager : SingletonObject<ItemManager>
 {
     readonly OrderedDictionary<string, InvenItemData> tableAllItemDic = [];
     readonly Dictionary<string, ExchangeItemData> tableExchangeItemDic = [];
@@ -61,8 +61,6 @@ public sealed partial class ItemManager : Singleton<ItemManager>
     public List<InvenItemData> GetPieceList() => On(Shelf.Pieces, tableAllItemDic.Values);
 
     public List<InvenItemData> GetInvenList() => On(Shelf.Items, tableAllItemDic.Values);
-
-    protected override void OnCreate() => Object.KeepAcrossScenes();
 
     static Shelf ShelfOf(InvenItemTypes type) =>
         type switch

@@ -24,5 +24,5 @@ public sealed class StageData(AreaItems area, int stage, int score = 0, int star
             ["stage"] = stage.Digits(),
             [nameof(SCORE)] = SCORE.Digits(),
             [nameof(STAR)] = STAR.Digits(),
-        }.ToJson();
+        }.JsonText();
 }

@@ -101,5 +101,8 @@ public sealed partial class UserData
 
     public bool IsFreeTime() => Extern.GetCurTime() <= FreeEnergyTime;
 
+    public bool CheckCoolTimeForCompensationAdsTime(CompensationAdsType type) =>
+        ModelManager.Instance.m_AdvertisementInfo?.CanWatch(type) ?? false;
+
     public DateTime GetNextRestaurantTime(AreaItems area) => RestaurantTime.GetValueOrDefault(area);
 }

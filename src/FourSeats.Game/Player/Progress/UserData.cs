@@ -30,12 +30,12 @@ public sealed partial class UserData
     }
 
     public void UpdateHash() =>
-        LocalData.Instance.Save(HashItems.USER, SaveSection.Row(Gem.Digits(), Coin.Digits()).ToJson());
+        LocalData.Instance.Save(HashItems.USER, SaveSection.Row(Gem.Digits(), Coin.Digits()).JsonText());
 
     public string GetHash() => LocalData.Instance.GetHash(HashItems.USER);
 
     public override string ToString() =>
-        new JsonObject { ["gem"] = Gem.Digits(), ["coin"] = Coin.Digits() }.ToJson();
+        new JsonObject { ["gem"] = Gem.Digits(), ["coin"] = Coin.Digits() }.JsonText();
 
     static int Sum(int balance, int gain) => int.CreateSaturating((long)balance + gain);
 }

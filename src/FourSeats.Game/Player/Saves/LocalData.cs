@@ -1,7 +1,7 @@
 namespace FourSeats.Game.Player;
 
 /// <summary>The player's progress on disk: one common file and one for each area, each read on first use.</summary>
-public sealed class LocalData : Singleton<LocalData>
+public sealed class LocalData : SingletonObject<LocalData>
 {
     public const string PREF_FRIENDS_SCORE_LIST = "PREF_FRIENDS_SCORE_LIST";
     public const string PREF_BGM_PLAY_PROMOTION = "PREF_BGM_PLAY_PROMOTION";
@@ -41,8 +41,6 @@ public sealed class LocalData : Singleton<LocalData>
     public void SetDefaultHash(HashItems key) => Common.ForgetHash(key);
 
     public void SetDefaultHash(AreaItems area, HashItems key) => Of(area).ForgetHash(key);
-
-    protected override void OnCreate() => Object.KeepAcrossScenes();
 
     SectionFile Of(AreaItems area)
     {

@@ -5,7 +5,7 @@ namespace FourSeats.Game.Player;
 /// <summary>Dates as the save files hold them, whatever the device's culture.</summary>
 static class SaveDates
 {
-    const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
+    const string TimeFormat = Extern.DateFormat;
 
     public static DateTime UtcNow => World.Current.Clock.GetUtcNow().UtcDateTime;
 

@@ -49,7 +49,7 @@ sealed class SaveFile(string name)
         if (damagedInPlace)
             return Refuse("an unreadable file is in the way");
 
-        string text = SaveCipher.Encrypt(content.ToJson());
+        string text = SaveCipher.Encrypt(content.JsonText());
         if (text.Length == 0)
             return Refuse("encryption failed");
         try

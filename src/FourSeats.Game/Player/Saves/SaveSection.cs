@@ -39,7 +39,7 @@ sealed record SaveSection(HashItems Id, string Key, Predicate<JsonArray>? Shape,
     public static JsonArray Row(params IEnumerable<string> values) => [.. values.Select(v => (JsonNode)v)];
 
     /// <summary>The text of a section made of these rows.</summary>
-    public static string Text(IEnumerable<JsonNode> rows) => new JsonArray([.. rows]).ToJson();
+    public static string Text(IEnumerable<JsonNode> rows) => new JsonArray([.. rows]).JsonText();
 
     static bool StartsWithNumbers(JsonNode? row, int count) =>
         Enumerable.Range(0, count).All(index => row.At(index).TryInt(out _));

@@ -1,7 +1,7 @@
 namespace FourSeats.Game.Player;
 
 /// <summary>What this device remembers besides progress: guest id, language, consents and stage marks.</summary>
-public sealed partial class Config : Singleton<Config>
+public sealed partial class Config : SingletonObject<Config>
 {
     public const string FileName = "config.dat";
 
@@ -126,8 +126,6 @@ public sealed partial class Config : Singleton<Config>
     }
 
     public void ClearUpgradeLookStage() => values.UpgradeLook.SetAll(1);
-
-    protected override void OnCreate() => Object.KeepAcrossScenes();
 
     // Not from the world's random source: two players with one seed must not share an account.
     static string NewGuid() => Guid.NewGuid().ToString();

@@ -4,7 +4,7 @@ using MongoDB.Bson;
 namespace FourSeats.Game.Player;
 
 /// <summary>The sound options, which are saved, and the state of the current run, which is not.</summary>
-public sealed partial class GameSetting : Singleton<GameSetting>
+public sealed partial class GameSetting : SingletonObject<GameSetting>
 {
     /// <summary>The version that the servers know this client by.</summary>
     public const int VERSION = 65100;
@@ -123,8 +123,6 @@ public sealed partial class GameSetting : Singleton<GameSetting>
         CostumeCnt = JsonParse.Instance.DisplayedCostumeCount();
         SaveSetting();
     }
-
-    protected override void OnCreate() => Object.KeepAcrossScenes();
 
     [GeneratedRegex(@"[0-9]{1,10}\.[0-9]{1,10}\.[0-9]{1,10}")]
     private static partial Regex ThreeNumbers();

@@ -42,6 +42,7 @@ public sealed partial class MediationAdsMgr : SingletonObject<MediationAdsMgr>
             return true;
         GameExtern.Instance.OkBox(Extern.GetMsg("AD_EMPTY"));
         requestRewardAd();
+        Network.Existing?.DeleteLoading();
         return false;
     }
 

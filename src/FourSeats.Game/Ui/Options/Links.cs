@@ -6,6 +6,7 @@ static class Links
     public static string Terms => Setting("TermsUrl") ?? JsonParse.Instance.GetTermsUrl();
     public static string Privacy => Setting("PrivacyUrl") ?? JsonParse.Instance.GetPrivacyUrl();
     public static string Store => Setting("StoreUrl") ?? "";
+    public static string Support => Setting("SupportUrl") ?? "";
     public static string Share => Setting("ShareUrl") ?? "";
 
     /// <summary>The Korean edition may have addresses of its own, under the name followed by "Korean".</summary>

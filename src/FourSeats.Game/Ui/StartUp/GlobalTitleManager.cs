@@ -46,8 +46,6 @@ public sealed partial class GlobalTitleManager : Singleton<GlobalTitleManager>, 
 
     public void DoneLoadStaticFile() => SetStep(E_TITLE_STEP.LOAD_STAGE);
 
-    public void UpdateFileLoadPercent(int percent) { }
-
     public void PlayBgm() => m_bgm = Sound.Play(SND.TITLE_SND, music: true);
 
     public void PauseBgm() => m_bgm?.Pause();

@@ -1,0 +1,53 @@
+using System.IO.Compression;
+
+namespace FourSeats.Game.Net;
+
+/// <summary>Downloaded bundles, unpacked under the data folder: one folder for each, named by its hash.</summary>
+static class BundleCache
+{
+    const long MaxUnpackedBytes = 512L << 20;
+
+    static string Root => Extern.GetFilePath("AssetBundles");
+
+    public static string FolderOf(string bundle, string hash) => Path.Combine(Root, bundle, hash);
+
+    public static bool Holds(string bundle, string hash) => Directory.Exists(FolderOf(bundle, hash));
+
+    /// <summary>Unpacks a download in place of the bundle's earlier version, which stays if anything goes wrong.</summary>
+    /// <exception cref="InvalidDataException">The download is not what the manifest promised.</exception>
+    /// <exception cref="IOException">An entry would land outside the folder, or the disk failed.</exception>
+    public static void Store(string bundle, string hash, ReadOnlyMemory<byte> zip)
+    {
+        if (BundleManifest.HashOf(zip.Span) != hash)
+            throw new InvalidDataException("The bundle does not match its hash.");
+        using var archive = new ZipArchive(new MemoryStream(zip.ToArray()));
+        if (archive.Entries.Sum(entry => (double)entry.Length) > MaxUnpackedBytes)
+            throw new InvalidDataException("The bundle is too large.");
+
+        string folder = FolderOf(bundle, hash);
+        string unfinished = folder + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(unfinished);
+            // This refuses an entry whose path leaves the folder.
+            archive.ExtractToDirectory(unfinished, overwriteFiles: true);
+            Directory.Move(unfinished, folder);
+        }
+        finally
+        {
+            Remove(unfinished);
+        }
+        foreach (
+            string other in Directory.GetDirectories(Path.Combine(Root, bundle)).Where(path => path != folder)
+        )
+            Remove(other);
+    }
+
+    public static void Clear() => Remove(Root);
+
+    static void Remove(string folder)
+    {
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+    }
+}

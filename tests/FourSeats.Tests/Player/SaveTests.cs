@@ -1,0 +1,225 @@
+using static FourSeats.Game.Data.UpgradeAttribute;
+
+namespace FourSeats.Tests.Player;
+
+public sealed class SaveTests : IDisposable
+{
+    const AreaItems Sushi = AreaItems.A_0004;
+    const string CommonFile = "data-Common.dat";
+    const string AreaFile = "data-A_0004.dat";
+
+    static readonly string[] Files = [CommonFile, AreaFile, Config.FileName, GameSetting.FileName];
+
+    static readonly Dictionary<string, Func<string, string>> Damages = new()
+    {
+        ["empty"] = _ => "",
+        ["cut inside a block"] = text => text[..(text.Length / 2 + 1)],
+        ["cut at a block"] = text => Convert.ToBase64String(Convert.FromBase64String(text)[..^32]),
+        ["one byte garbled"] = text => text[..20] + (text[20] == 'A' ? 'B' : 'A') + text[21..],
+        ["not Base64"] = _ => "<html>",
+        ["another key"] = text =>
+            Crypt.EncryptRJ256FromKey(SaveCipher.Decrypt(text), new('k', 16), new('v', 32)),
+    };
+
+    readonly TestGame host = new();
+
+    public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    static ModelManager Hub => ModelManager.Instance;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void ProgressAndSettingsSurviveARestart()
+    {
+        Play();
+        string guid = Config.Instance.GUID;
+
+        using var again = host.Restart();
+        Select();
+
+        Assert.Equal((12, 340), (Hub.m_UserData.Gem, Hub.m_UserData.Coin));
+        Assert.Equal(
+            (900, 2),
+            (Hub.m_StageModel.GetNormalStage(1).SCORE, Hub.m_StageModel.GetAreaStars(Sushi))
+        );
+        Assert.Equal(2, Hub.m_ItemData.GetOperationLv("M_4001"));
+        Assert.Equal((1, 0), (GameSetting.Instance.Sound, GameSetting.Instance.Music));
+        var config = Config.Instance;
+        Assert.Equal((guid, true, 7), (config.GUID, config.AcceptTerms, config.m_UpgradeLookStage[Sushi]));
+        Assert.Equal([2, 5], config.GetFocusStage(Sushi));
+    }
+
+    [Fact]
+    public void FilesKeepTheirFormat()
+    {
+        Play();
+
+        Assert.Equal(
+            """{"USER":"[\"12\",\"340\"]","AREA":"[[\"A_0004\",\"2\"]]","MAILBOX":"[]","POSTBOX":"[]","QUEST":"[]"}""",
+            Plain(CommonFile)
+        );
+        Assert.Equal(
+            """{"ITEM":"[[\"0\",[[\"M_4001\",\"2\"]]]]","STAGE":"[[\"1\",\"900\",\"2\"]]","MSTAGE":"[]","MasterModePlayDate":""}""",
+            Plain(AreaFile)
+        );
+        Assert.Equal("""{"sound":"1","music":"0"}""", Plain(GameSetting.FileName));
+    }
+
+    [Theory]
+    [MemberData(nameof(DamageNames))]
+    public void DamagedFilesAreKeptAndTheGameStartsAfresh(string damage)
+    {
+        Play();
+        string guid = Config.Instance.GUID;
+        var damaged = Files.ToDictionary(
+            file => file,
+            file => Damages[damage](File.ReadAllText(host.PathOf(file)))
+        );
+        foreach (var (file, text) in damaged)
+            File.WriteAllText(host.PathOf(file), text);
+
+        using var again = host.Restart();
+        Select();
+
+        Assert.Equal(
+            (0, 0, 1),
+            (Hub.m_UserData.Coin, Hub.m_StageModel.GetClearStage(), GameSetting.Instance.Music)
+        );
+        Assert.True(LocalData.Instance.CompareMasterModeDate(Sushi, ""));
+        Assert.NotEqual(Guid.Parse(guid), Guid.Parse(Config.Instance.GUID));
+        Play();
+        Assert.All(
+            Files,
+            file => Assert.Equal(damaged[file], File.ReadAllText(host.PathOf(file + ".damaged")))
+        );
+        Assert.All(
+            Files,
+            file =>
+                Assert.Contains(
+                    again.Log.Lines,
+                    line => line.Message.StartsWith($"Cannot read {file}", StringComparison.Ordinal)
+                )
+        );
+    }
+
+    [Theory]
+    [InlineData(CommonFile, """{"USER":"[\"12\",\"lots\"]"}""")]
+    [InlineData(CommonFile, """{"USER":["12","340"]}""")]
+    [InlineData(CommonFile, """{"AREA":"{"}""")]
+    [InlineData(AreaFile, """{"ITEM":"[[\"0\",\"M_4001\"]]"}""")]
+    [InlineData(AreaFile, """{"STAGE":"[[\"1\"]]"}""")]
+    public void AMalformedSectionCountsAsDamageAndNeverReplacesAnEarlierCopy(string file, string json)
+    {
+        File.WriteAllText(host.PathOf(file + ".damaged"), "earlier");
+        Write(file, json);
+
+        using var again = host.Restart();
+
+        Assert.Equal("earlier", File.ReadAllText(host.PathOf(file + ".damaged")));
+        Assert.Equal(json, Plain(file + ".damaged-2"));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileAndTheNextSaveTriesAgain()
+    {
+        Hub.m_UserData.Update(0, 5);
+        var obstacle = Directory.CreateDirectory(host.PathOf(CommonFile + ".tmp"));
+
+        Hub.m_UserData.Update(0, 5);
+        Assert.Contains("""[\"0\",\"5\"]""", Plain(CommonFile));
+
+        obstacle.Delete();
+        Hub.m_UserData.Update(0, 0);
+        Assert.Contains("""[\"0\",\"10\"]""", Plain(CommonFile));
+    }
+
+    [Fact]
+    public void NothingIsWrittenWhenEncryptionFailsOrNothingChanged()
+    {
+        Hub.m_UserData.Update(0, 5);
+        File.Delete(host.PathOf(CommonFile));
+        Hub.m_UserData.Update(0, 0);
+        Assert.False(File.Exists(host.PathOf(CommonFile)));
+
+        using var badKey = TestGame.Cold(options =>
+            TestGame.With(("SaveKey", "short"))(options) with
+            {
+                DataFolder = host.World.DataFolder,
+            }
+        );
+        new UserData().Update(0, 5);
+        Assert.False(File.Exists(host.PathOf(CommonFile)));
+    }
+
+    [Fact]
+    public void LevelsThatTheContentLacksAreCappedOrPassedOverButNotLost()
+    {
+        Write(
+            AreaFile,
+            """{"ITEM":"[[\"0\",[[\"M_4001\",\"99\"],[\"M_4999\",\"3\"]]]]","STAGE":"[[\"999\",\"5\",\"3\"]]"}"""
+        );
+
+        using var again = host.Restart();
+        Hub.m_ItemData.Update(Price, "S_4005");
+
+        int highest = JsonParse.Instance.m_item["M_4001"].MaxOperationLevel;
+        Assert.Equal(
+            (highest, 1),
+            (Hub.m_ItemData.GetOperationLv("M_4001"), Hub.m_ItemData.GetOperationLv("M_4999"))
+        );
+        Assert.Contains("M_4999", Plain(AreaFile));
+    }
+
+    [Fact]
+    public void OnlyAChangeOfAccountDeletesProgress()
+    {
+        Play();
+
+        GameSetting.Instance.SetUserID("ab-cd");
+        GameSetting.Instance.SetUserID("ab0cd");
+        Assert.True(File.Exists(host.PathOf(AreaFile)));
+
+        GameSetting.Instance.SetUserID("other");
+        Assert.False(File.Exists(host.PathOf(AreaFile)));
+    }
+
+    [Fact]
+    public void ANoticeStaysSeenUntilMidnight()
+    {
+        GameSetting.Instance.SaveGameNoticeID("n1");
+
+        using var again = host.Restart();
+        GameSetting.Instance.LoadGameNoticeID();
+        Assert.True(GameSetting.Instance.IsGameNoticeID("n1"));
+
+        again.Clock.Now += TimeSpan.FromDays(1);
+        GameSetting.Instance.LoadGameNoticeID();
+        Assert.False(GameSetting.Instance.IsGameNoticeID("n1"));
+        Assert.False(File.Exists(host.PathOf(GameSetting.NoticeFileName)));
+    }
+
+    static void Select()
+    {
+        Hub.m_StageModel.SelectArea(Sushi);
+        Hub.m_ItemData.SetDefault(Sushi, Hub.m_StageModel.GetClearStage());
+    }
+
+    static void Play()
+    {
+        Select();
+        Hub.m_UserData.Update(12, 340);
+        Hub.m_StageModel.NormalStageUpdate(1, 900, 2);
+        Hub.m_ItemData.Update(OperationTime, "M_4001");
+        GameSetting.Instance.Music = 0;
+        GameSetting.Instance.SaveSetting();
+        Config.Instance.AcceptTerms = true;
+        Config.Instance.SetNormalFocusStage(Sushi, 2);
+        Config.Instance.SetMasterFocusStage(Sushi, 5);
+        Config.Instance.SetUpgradeLookStage(Sushi, 7);
+    }
+
+    string Plain(string file) => SaveCipher.Decrypt(File.ReadAllText(host.PathOf(file)));
+
+    void Write(string file, string json) => File.WriteAllText(host.PathOf(file), SaveCipher.Encrypt(json));
+}
