@@ -14,6 +14,9 @@ public sealed class CircleManager : Singleton<CircleManager>
     WheelSpin? spin;
     Vector2? m_ClickPos;
 
+    /// <summary>The web address of a picture for any stage that has one; read when the wheel is built.</summary>
+    public Dictionary<int, string> m_PictureDic { get; } = [];
+
     /// <summary>The stage that was at the front when the wheel was built.</summary>
     public int m_FocusNormalStage { get; private set; }
 
@@ -32,6 +35,8 @@ public sealed class CircleManager : Singleton<CircleManager>
                 CircleSlot.Front + (stage - m_FocusNormalStage) * CircleSlot.ANGLE_GAP,
                 tryStage
             );
+            if (m_PictureDic.TryGetValue(stage, out var address))
+                button.ShowPicture(address);
             button.Object.Active = false;
             m_NormalStageObjList.Add(button);
         }

@@ -4,7 +4,6 @@ namespace FourSeats.Game.Ui;
 public sealed class NormalStageObj : Component
 {
     const string Templates = "Prefabs/CircleStage/";
-    const int GuestOrder = 10;
 
     /// <summary>Small enough not to hide the stage behind.</summary>
     const float GuestScale = 0.42f;
@@ -17,10 +16,12 @@ public sealed class NormalStageObj : Component
     );
 
     static readonly Vector3 StarsPlace = new(0, 100, 0);
+    static readonly Vector3 PicturePlace = new(0, -115, 0);
     static readonly Vector3 GiftPlace = new(0, 80, 0);
     static readonly Vector3 BadgePlace = new(0, 150, 0);
     static readonly Vector3 BadgeTop = new(0, 170, 0);
-    static readonly Vector3 BesideTheStars = new(135, -70, 0);
+    static readonly Vector3 BehindTheTable = new(0, 0, 1);
+    static readonly Vector3 BesideTheStars = new(135, -70, 1);
 
     public int m_StageID { get; private set; }
 
@@ -51,12 +52,18 @@ public sealed class NormalStageObj : Component
         if (stage == 1 && tryStage == 1 && stars == 0)
             m_PointHand = Figures.PointHand(Object);
         if (novelty is { Type: STAGE_OPEN_TYPE.CUSTOMER })
-            Figures.Guest(novelty.ID, Object, stars == 0 ? Vector3.Zero : BesideTheStars, GuestScale).Order =
-                GuestOrder;
+            Figures.Guest(novelty.ID, Object, stars == 0 ? BehindTheTable : BesideTheStars, GuestScale);
         if (stars > 0)
             Attach("NormalStageStar", StarsPlace).Require<Sprite>().SetSprite($"star_{stars}");
         else
             Announce(area, novelty);
+    }
+
+    /// <summary>Hangs a downloaded picture under the button.</summary>
+    public void ShowPicture(string address)
+    {
+        var frame = Attach("StagePicture", PicturePlace);
+        frame.Add<Photo>().SetInfoFromUrl(address, frame.Require<Sprite>());
     }
 
     public void Rotation(int degrees) => m_Angle += degrees;

@@ -124,6 +124,7 @@ public sealed class StageMenuUI : Singleton<StageMenuUI>
 
     void PayGems(SceneObject button)
     {
+        GameExtern.Instance.CreateInGameMoneyEffect("Gem", AdvertGems, Vector3.Zero, button);
         ModelManager.Instance.m_UserData.Update(gem: AdvertGems, coin: 0);
         UserMoneyUI.Instance.UpdateUserMoney(animated: true);
         Sound.Play(SND.MONEY_GET_SND);
