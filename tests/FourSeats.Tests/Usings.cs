@@ -4,3 +4,5 @@ global using FourSeats.Game.Data;
 global using FourSeats.Game.Net;
 global using FourSeats.Game.Player;
 global using FourSeats.Game.Ui;
+global using FourSeats.Game.Service;
+global using FourSeats.Game.Stage;

@@ -1,0 +1,54 @@
+namespace FourSeats.Tests.Stage;
+
+/// <summary>A stage of the sushi tables with no kitchen, which notes what the stage engine tells its restaurant.</summary>
+sealed class BareStage : GameManager
+{
+    public List<string> Heard { get; } = [];
+
+    public override RestaurantRules Rules { get; } = new();
+
+    /// <summary>Opens a stage and runs until play starts. Stage 2 has no tutorial.</summary>
+    public static BareStage Play(TestGame game, int number = 2, params string[] items)
+    {
+        var stage = Open(game, number, items);
+        game.RunUntil(() => stage.m_bPlayGame);
+        return stage;
+    }
+
+    public static BareStage Open(TestGame game, int number = 2, params string[] items)
+    {
+        game.Game.m_Stage = number;
+        game.Model.m_ItemData.SetDefault(game.Game.m_AreaItem, number - 1);
+        foreach (var (slot, id) in items.Index())
+            ItemManager.Instance.m_dicEpuipItems[slot] = id;
+        game.Game.ApplyItemLocal();
+        var stage = new SceneObject(nameof(BareStage)).Add<BareStage>();
+        stage.InitShop();
+        return stage;
+    }
+
+    public override void InitShop()
+    {
+        LoadOpen();
+        InitGame();
+        After(1, OpenAnimation);
+    }
+
+    public override void PauseGame() => Heard.Add(nameof(PauseGame));
+
+    public override void ResumeGame() => Heard.Add(nameof(ResumeGame));
+
+    public override void PauseSound(SOUND_TYPE type) => Heard.Add($"{nameof(PauseSound)} {type}");
+
+    public override void ResumeSound(SOUND_TYPE type) => Heard.Add($"{nameof(ResumeSound)} {type}");
+
+    public override void CollisonBowlSound(StuffItems taken) { }
+
+    protected internal override void OnLowTime() => Heard.Add(nameof(OnLowTime));
+
+    protected internal override void OnTutorialEnded() => Heard.Add(nameof(OnTutorialEnded));
+
+    protected internal override void OnHintClosed(int hintId) => Heard.Add($"{nameof(OnHintClosed)} {hintId}");
+
+    protected override void Press(SceneObject? hit) { }
+}
