@@ -5,6 +5,8 @@ sealed class BareStage : GameManager
 {
     public List<string> Heard { get; } = [];
 
+    public GameInterface Hud => Assert.IsType<GameInterface>(m_GameUI);
+
     public override RestaurantRules Rules { get; } = new();
 
     /// <summary>Opens a stage and runs until play starts. Stage 2 has no tutorial.</summary>
@@ -26,6 +28,8 @@ sealed class BareStage : GameManager
         stage.InitShop();
         return stage;
     }
+
+    public string HudText(string label) => Hud.Object.Require<Label>(label).Text;
 
     public override void InitShop()
     {

@@ -10,7 +10,7 @@ public sealed class TutorialLogManager : Singleton<TutorialLogManager>
     {
         if (text == "")
             return;
-        m_Data ??= LenientJson.Parse(World.Resources.FindText("Data/recodelog") ?? "{}");
+        m_Data ??= LenientJson.Parse(World.Resources.LoadText("Data/recodelog") ?? "{}");
         foreach (var (fragment, place) in m_Data.Members())
         {
             if (
