@@ -128,7 +128,9 @@ public abstract partial class GameManager : Component
     /// <summary>The share of a price that a full tip comes to.</summary>
     public float BonusPercent() =>
         JsonParse.Instance.HasArea(Game.m_AreaItem)
-            ? AreaRecord.TipBonus + GetInteirorValue(UpgradeAttribute.Bonus) / 100f
+            ? AreaRecord.TipBonus
+                + GetInteirorValue(UpgradeAttribute.Bonus) / 100f
+                + (m_Model.m_Costume?.GetTotalValue(UpgradeAttribute.Bonus, Game.m_AreaItem) ?? 0) / 100f
             : 0;
 
     /// <summary>Plays a flourish that announces a gift.</summary>

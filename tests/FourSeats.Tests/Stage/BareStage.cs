@@ -52,7 +52,8 @@ sealed class BareStage : GameManager
 
     protected internal override void OnTutorialEnded() => Heard.Add(nameof(OnTutorialEnded));
 
-    protected internal override void OnHintClosed(int hintId) => Heard.Add($"{nameof(OnHintClosed)} {hintId}");
+    protected internal override void OnHintClosed(int hintId) =>
+        Heard.Add($"{nameof(OnHintClosed)} {hintId}");
 
     protected override void Press(SceneObject? hit) { }
 }

@@ -11,7 +11,9 @@ public sealed class ScoreTests : IDisposable
     {
         var stage = BareStage.Play(game);
         var second = Assert.IsType<StageStruct>(GameManager.Setting).Stars[1];
-        var marks = stage.Hud.Object.AllInTree<Sprite>().FindAll(mark => mark.IsActive && mark.Name.StartsWith("Star_", StringComparison.Ordinal));
+        var marks = stage
+            .Hud.Object.AllInTree<Sprite>()
+            .FindAll(mark => mark.IsActive && mark.Name.StartsWith("Star_", StringComparison.Ordinal));
 
         Assert.Equal(["ui_11", "ui_10", "ui_10"], Score(second - 1));
         Assert.Equal(["ui_11", "ui_11", "ui_10"], Score(second));
@@ -45,9 +47,10 @@ public sealed class ScoreTests : IDisposable
         var stage = BareStage.Play(game);
         var added = Seconds("I_4001", level: 2) + Seconds("I_4004", level: 1);
         Assert.True(added > 0);
-        Assert.Equal(GameManager.Setting?.Playtime + added, stage.Hud.m_MaxPlayTime);
+        Assert.Equal(GameManager.Setting?.Playtime + added, (int?)stage.Hud.m_MaxPlayTime);
 
-        static int? Seconds(string decor, int level) => JsonParse.Instance.GetUpgradePlaytime(decor, level)?.Value;
+        static int? Seconds(string decor, int level) =>
+            JsonParse.Instance.GetUpgradePlaytime(decor, level)?.Value;
     }
 
     [Fact]

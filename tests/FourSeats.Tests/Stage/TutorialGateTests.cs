@@ -53,9 +53,9 @@ public sealed class TutorialGateTests : IDisposable
     [Fact]
     public void TalkShutsTheGatesAndIgnoresClicksOnThePausePopup()
     {
-        BareStage.Play(game, 1);
+        var stage = BareStage.Play(game, 1);
         Assert.False(Tutorial.IsButtonDown("S_4002") || Tutorial.IsButtonUp("B_4001", fullname: false));
-        game.Back();
+        stage.Hud.OnBackKey();
         game.AwaitPopup<PausePopup>();
         game.Click("CloseBtn");
         Assert.Equal(0, Tutorial.m_Step);
@@ -91,7 +91,12 @@ public sealed class TutorialGateTests : IDisposable
     void Teach(string focus, string target)
     {
         BareStage.Play(game);
-        var row = new BsonDocument { ["type"] = (int)TutorialTypes.Action, ["focus"] = focus, ["target"] = target };
+        var row = new BsonDocument
+        {
+            ["type"] = (int)TutorialTypes.Action,
+            ["focus"] = focus,
+            ["target"] = target,
+        };
         Tutorial.Play([new(row), new(row)]);
     }
 }
