@@ -1,0 +1,185 @@
+using static FourSeats.Game.Data.GuestItems;
+using static FourSeats.Tests.Service.DiningRoom;
+
+namespace FourSeats.Tests.Service;
+
+/// <summary>The visit that all guests share: ordering, waiting, being served, paying and leaving.</summary>
+public sealed class GuestVisitTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EveryGuestIsHandledOnceAndGivesUpItsSeat(bool served)
+    {
+        foreach (var id in Enum.GetValues<GuestItems>().Where(id => id is > None and < C_9000))
+        {
+            using var room = new DiningRoom();
+            var guest = room.Seat(id, value: 5);
+            if (!served)
+                room.RunOutTheClock();
+            while (served && room.Guests.m_ServiceCnt == 0)
+            {
+                room.Serve(guest);
+                room.Game.RunUntil(() => guest.IsWaiting || room.Guests.m_ServiceCnt > 0);
+            }
+            room.AwaitGone(guest);
+
+            Assert.Equal((id, 1, served ? 0 : 1), (id, room.Guests.m_ServiceCnt, room.Guests.m_NotServiceCnt));
+            Assert.True(ChairManager.Instance.m_ChairList[0].Empty);
+            Assert.Null(room.Game.World.Scene.Find("Order_UI") ?? room.Game.World.Scene.Find("Ment_UI"));
+        }
+    }
+
+    [Fact]
+    public void CashKeepsTheSeatClosedUntilItIsTappedOutsideAPause()
+    {
+        using var room = new DiningRoom(new() { CashHeight = 50 });
+        var guest = room.Seat(C_0001);
+        room.Serve(guest);
+        room.AwaitGone(guest);
+        var cash = Assert.Single(room.Cash);
+        Assert.Equal(new(-250, 120, -200), cash.Object.Position);
+        Assert.Equal(1, ChairManager.Instance.GetEmptyChairIndex());
+
+        room.Stage.GameManagerPauseGame();
+        room.Game.Click(cash.Object);
+        Assert.Equal(0, room.Stage.m_TotalCoin);
+
+        room.Stage.GameManagerResumeGame();
+        room.Game.Click(cash.Object);
+        room.Game.Click(cash.Object);
+        Assert.True(room.Stage.m_TotalTip > 0);
+        Assert.Equal(Price + room.Stage.m_TotalTip, room.Stage.m_TotalCoin);
+        Assert.Equal(0, ChairManager.Instance.GetEmptyChairIndex());
+    }
+
+    [Theory]
+    [InlineData(0.7f, 45, 0, MONEY_EFFECT.TIP_100, 9)]
+    [InlineData(0.4f, 45, 0, MONEY_EFFECT.TIP_50, 5)]
+    [InlineData(0.29f, 45, 10, MONEY_EFFECT.NOT_TIP, 0)]
+    [InlineData(0.6f, 33, 10, MONEY_EFFECT.TIP_100, 10)]
+    public void TheTipFollowsThePatienceLeft(float patience, int price, int decor, MONEY_EFFECT grade, int tip)
+    {
+        var bill = new Bill { m_GoodsPrice = price };
+        bill.SetTip(patience, tipAble: 0.6f, tipBonus: 0.2f, decor);
+        Assert.Equal((grade, tip), (bill.m_MoneyType, bill.m_GoodsTip));
+    }
+
+    [Fact]
+    public void AWrongDishCostsNeitherOrderNorPatience()
+    {
+        using var room = new DiningRoom();
+        var guest = room.Seat(C_0001);
+        var patience = guest.PatienceLeft;
+
+        Assert.False(room.Serve(guest, Tea));
+        Assert.False(room.Serve(guest, Salmon));
+        room.AwaitOrder(guest);
+
+        Assert.Equal((patience, 0, 1f), (guest.PatienceLeft, guest.Bill.Total, guest.m_OrderBalloon?.Scale.X));
+        Assert.True(room.Serve(guest));
+    }
+
+    [Fact]
+    public void AGuestWhoRunsOutOfPatiencePaysForWhatItHad()
+    {
+        using var room = new DiningRoom();
+        var guest = room.Seat(C_0001, 0, Salmon, Tea);
+        room.Serve(guest, Tea);
+        room.Game.RunUntil(() => guest.m_CurMotion == CUSTOMER_MOTION.ANGRY, limit: 200);
+        Assert.InRange(guest.PatienceLeft, 0.24f, 0.25f);
+        room.AwaitGone(guest);
+
+        Assert.Equal([(Price, 0)], room.Cash.Select(cash => (cash.m_CashValue, cash.m_TipValue)));
+    }
+
+    [Fact]
+    public void LosingPatienceDuringAProtestPaysOnlyOnce()
+    {
+        using var room = new DiningRoom();
+        var guest = room.Seat(C_0001, 0, Salmon, Salmon);
+        room.Serve(guest);
+        room.Serve(guest, Tea);
+        room.Guests.GetOutAllCustomer();
+        room.AwaitGone(guest);
+
+        Assert.Equal((1, 1), (room.Cash.Count, room.Guests.m_ServiceCnt));
+        Assert.Null(room.Game.World.Scene.Find("Ment_UI"));
+    }
+
+    [Fact]
+    public void GuestsWhoArriveAfterClosingTimeTurnBack()
+    {
+        using var room = new DiningRoom();
+        room.RunOutTheClock();
+        Customer[] late = [room.Send(C_0001), room.Send(C_1014)];
+        room.Game.RunUntil(() => late.All(guest => guest.IsDestroyed) || late.Any(guest => guest.HasOpenOrder));
+
+        Assert.Equal((0, 2), (room.Guests.m_CustomerList.Count, room.Guests.m_NotServiceCnt));
+    }
+
+    [Fact]
+    public void APauseHoldsWalkersWaitersAndPayers()
+    {
+        using var room = new DiningRoom();
+        var (waiter, payer, walker) = (room.Seat(C_0001), room.Seat(C_0002), room.Send(C_0003));
+        room.Serve(payer);
+        room.Stage.GameManagerPauseGame();
+        var before = (waiter.PatienceLeft, walker.Object.Position);
+        room.Game.Run(10);
+        Assert.Equal(before, (waiter.PatienceLeft, walker.Object.Position));
+        Assert.Empty(room.Cash);
+
+        room.Stage.GameManagerResumeGame();
+        room.AwaitGone(payer);
+        Assert.True(walker.IsWaiting);
+    }
+
+    [Fact]
+    public void WhereAConveyorServesOnlyAppetizersAreTakenFromTheHand()
+    {
+        using var room = new DiningRoom(new() { ServesByHand = false });
+        var guest = room.Seat(C_0001, 0, Tea, Salmon);
+
+        Assert.False(room.Serve(guest, Salmon));
+        Assert.True(room.Serve(guest, GoodsItems.None));
+        Assert.False(room.Guests.CollisionRailDish(Tea, seat: 0));
+        Assert.False(room.Guests.CollisionRailDish(Salmon, seat: 1));
+        Assert.True(room.Guests.CollisionRailDish(Salmon, seat: 0));
+        Assert.Equal(room.Stage.m_Info.GetInfo(Tea)?.Price + room.Stage.m_Info.GetInfo(Salmon)?.Price, guest.Bill.m_GoodsPrice);
+    }
+
+    [Fact]
+    public void TheLastGuestEndsTheStageAndWhatLiesAroundIsCollected()
+    {
+        using var room = new DiningRoom();
+        var guest = room.Seat(C_1012, value: 1);
+        room.Guests.Expect(room.Guests.m_OrderList.Take(1));
+        room.Serve(guest);
+        room.Game.RunUntil(() => room.Stage.m_bGameOver, limit: 5);
+
+        Assert.Equal((guest.Bill.Total, 1), (room.Stage.m_TotalCoin, room.Stage.m_TotalVitamin));
+        Assert.False(room.Guests.IsNotService());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLastRowComesOnlyByInvitation(bool invited)
+    {
+        using var room = new DiningRoom();
+        room.Game.Game.m_Invitation = invited;
+        room.Guests.InitCustomerManager();
+        Assert.Equal(invited, room.Guests.m_OrderList[^1].Guest == C_0008);
+    }
+
+    [Fact]
+    public void AShuffleLeavesSpecialGuestsInTheirPlaces()
+    {
+        var rows = Enumerable.Range(0, 30).Select(i => new OrderStruct(i % 5 == 0 ? C_1004 : C_0001, i, 0, [])).ToList();
+        CustomerManager.ListShuffle(rows, ["C_1004"], new Random(1));
+
+        Assert.All(rows.Index().Where(row => row.Item.Guest == C_1004), row => Assert.Equal(row.Index, row.Item.Seq));
+        Assert.NotEqual(Enumerable.Range(0, 30), rows.Select(row => row.Seq));
+    }
+}
