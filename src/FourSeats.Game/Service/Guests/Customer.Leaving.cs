@@ -53,6 +53,8 @@ public sealed partial class Customer
         }
         if (m_bService)
             Focus.Play(CUSTOMER_MOTION.GOOD);
+        else if (!Feature.IsTireless)
+            Focus.Play(CUSTOMER_MOTION.ANGRY);
         Ment(lines, DoneService);
     }
 
