@@ -7,7 +7,9 @@ sealed class BareStage : GameManager
 
     public GameInterface Hud => Assert.IsType<GameInterface>(m_GameUI);
 
-    public override RestaurantRules Rules { get; } = new();
+    public RestaurantRules HouseRules { get; set; } = new();
+
+    public override RestaurantRules Rules => HouseRules;
 
     /// <summary>Opens a stage and runs until play starts. Stage 2 has no tutorial.</summary>
     public static BareStage Play(TestGame game, int number = 2, params string[] items)

@@ -1,3 +1,5 @@
+using FourSeats.Tests.Stage;
+
 namespace FourSeats.Tests.Service;
 
 /// <summary>A running stage without a kitchen, where a test seats the guests it likes and conjures up their dishes.</summary>
@@ -11,23 +13,21 @@ sealed class DiningRoom : IDisposable
 
     public DiningRoom(RestaurantRules? rules = null)
     {
-        Game.Game.m_Stage = 2;
-        Game.Model.m_ItemData.SetDefault(AreaItems.A_0004, 1);
-        Stage = new SceneObject("Restaurant").Add(new Hall(rules ?? new()));
-        Stage.InitShop();
-        Game.RunUntil(() => Stage.m_bPlayGame);
+        Stage = BareStage.Play(Game);
+        Stage.HouseRules = rules ?? new();
         // Nobody but the test's guests comes in, and the clock stands still, some way into the stage.
         Stage.AddPlayTime(-20);
-        Stage.m_GameUI?.Enabled = false;
+        Stage.Hud.Enabled = false;
     }
 
     public TestGame Game { get; } = new();
 
-    public GameManager Stage { get; }
+    public BareStage Stage { get; }
 
     public CustomerManager Guests => CustomerManager.Instance;
 
-    public List<Cash> Cash => [.. ChairManager.Instance.m_ChairList.SelectMany(chair => chair.Drops).OfType<Cash>()];
+    public List<Cash> Cash =>
+        [.. ChairManager.Instance.m_ChairList.SelectMany(chair => chair.Drops).OfType<Cash>()];
 
     /// <summary>Sends a guest to the first free seat. It orders salmon unless told otherwise.</summary>
     public Customer Send(GuestItems guest, int value = 0, params GoodsItems[] dishes)
@@ -40,7 +40,8 @@ sealed class DiningRoom : IDisposable
     }
 
     /// <summary>Sends a guest in and waits for its order.</summary>
-    public Customer Seat(GuestItems guest, int value = 0, params GoodsItems[] dishes) => AwaitOrder(Send(guest, value, dishes));
+    public Customer Seat(GuestItems guest, int value = 0, params GoodsItems[] dishes) =>
+        AwaitOrder(Send(guest, value, dishes));
 
     public Customer AwaitOrder(Customer guest)
     {
@@ -49,11 +50,13 @@ sealed class DiningRoom : IDisposable
     }
 
     /// <summary>Hands over a dish; None stands for an appetizer.</summary>
-    public bool Serve(Customer guest, GoodsItems dish = Salmon) => guest.TakeDrop(new SceneObject("Plate").Add(new Plate(dish)).Object);
+    public bool Serve(Customer guest, GoodsItems dish = Salmon) =>
+        guest.TakeDrop(new SceneObject("Plate").Add(new Plate(dish)).Object);
 
     public void AwaitGone(Customer guest) => Game.RunUntil(() => guest.IsDestroyed, limit: 200);
 
-    public void AwaitPatience(Customer guest, float share) => Game.RunUntil(() => guest.PatienceLeft <= share, limit: 200);
+    public void AwaitPatience(Customer guest, float share) =>
+        Game.RunUntil(() => guest.PatienceLeft <= share, limit: 200);
 
     public void RunOutTheClock()
     {
@@ -77,29 +80,5 @@ sealed class DiningRoom : IDisposable
         public int Price => DiningRoom.Price;
 
         public void Remove() => Object.Destroy();
-    }
-
-    sealed class Hall(RestaurantRules rules) : GameManager
-    {
-        public override RestaurantRules Rules => rules;
-
-        public override void InitShop()
-        {
-            LoadOpen();
-            InitGame();
-            OpenAnimation();
-        }
-
-        public override void CollisonBowlSound(StuffItems taken) { }
-
-        public override void PauseGame() { }
-
-        public override void ResumeGame() { }
-
-        public override void PauseSound(SOUND_TYPE type) { }
-
-        public override void ResumeSound(SOUND_TYPE type) { }
-
-        protected override void Press(SceneObject? hit) { }
     }
 }

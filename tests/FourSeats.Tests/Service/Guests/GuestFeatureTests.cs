@@ -14,7 +14,11 @@ public sealed class GuestFeatureTests : IDisposable
     public void EveryFeatureIsCarriedBySomeGuest() =>
         Assert.Empty(
             Enum.GetValues<CUSTOMER_FEATURE>()
-                .Except(Enum.GetValues<GuestItems>().Skip(1).Select(id => JsonParse.Instance.GetItemInfo(id).Feature))
+                .Except(
+                    Enum.GetValues<GuestItems>()
+                        .Skip(1)
+                        .Select(id => JsonParse.Instance.GetItemInfo(id).Feature)
+                )
         );
 
     [Theory]
@@ -153,14 +157,20 @@ public sealed class GuestFeatureTests : IDisposable
         room.AwaitPatience(dj, 0.51f);
         Assert.Equal(1, other.PatienceLeft);
         room.AwaitPatience(dj, 0.49f);
-        Assert.Equal((CUSTOMER_MOTION.ANGRY, FEEL_EFFECT_TYPE.SCARE), (dj.m_CurMotion, other.m_CurFeelEffect));
+        Assert.Equal(
+            (CUSTOMER_MOTION.ANGRY, FEEL_EFFECT_TYPE.SCARE),
+            (dj.m_CurMotion, other.m_CurFeelEffect)
+        );
     }
 
     [Fact]
     public void OrdersHideBySecrecyAndByMagicAndComeBack()
     {
         var spy = room.Seat(C_2004, value: 7);
-        Assert.Equal([false, true, true, false], new[] { 2.5f, 1, 6, 1 }.Select(seconds => IsHiddenAfter(spy, seconds)));
+        Assert.Equal(
+            [false, true, true, false],
+            new[] { 2.5f, 1, 6, 1 }.Select(seconds => IsHiddenAfter(spy, seconds))
+        );
 
         var other = room.Seat(C_0001);
         room.Send(C_1014);
@@ -170,16 +180,17 @@ public sealed class GuestFeatureTests : IDisposable
     [Fact]
     public void GiftsReachTheClockAndTheKitchen()
     {
-        var before = room.Stage.m_GameUI?.GetRemainingTime();
+        var before = room.Stage.Hud.GetRemainingTime();
         room.Serve(room.Seat(C_1007, value: 10));
         var baker = room.Seat(C_1009);
         room.Serve(baker);
         room.AwaitGone(baker);
-        Assert.Equal(before + 10, room.Stage.m_GameUI?.GetRemainingTime());
+        Assert.Equal(before + 10, room.Stage.Hud.GetRemainingTime());
     }
 
     static IEnumerable<SceneObject> Pictures(Customer guest) =>
-        guest.m_OrderBalloon?.Children.Where(child => child.Name.StartsWith("G_", StringComparison.Ordinal)) ?? [];
+        guest.m_OrderBalloon?.Children.Where(child => child.Name.StartsWith("G_", StringComparison.Ordinal))
+        ?? [];
 
     bool IsHiddenAfter(Customer guest, float seconds)
     {

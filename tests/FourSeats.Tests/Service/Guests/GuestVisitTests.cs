@@ -24,7 +24,10 @@ public sealed class GuestVisitTests
             }
             room.AwaitGone(guest);
 
-            Assert.Equal((id, 1, served ? 0 : 1), (id, room.Guests.m_ServiceCnt, room.Guests.m_NotServiceCnt));
+            Assert.Equal(
+                (id, 1, served ? 0 : 1),
+                (id, room.Guests.m_ServiceCnt, room.Guests.m_NotServiceCnt)
+            );
             Assert.True(ChairManager.Instance.m_ChairList[0].Empty);
             Assert.Null(room.Game.World.Scene.Find("Order_UI") ?? room.Game.World.Scene.Find("Ment_UI"));
         }
@@ -58,7 +61,13 @@ public sealed class GuestVisitTests
     [InlineData(0.4f, 45, 0, MONEY_EFFECT.TIP_50, 5)]
     [InlineData(0.29f, 45, 10, MONEY_EFFECT.NOT_TIP, 0)]
     [InlineData(0.6f, 33, 10, MONEY_EFFECT.TIP_100, 10)]
-    public void TheTipFollowsThePatienceLeft(float patience, int price, int decor, MONEY_EFFECT grade, int tip)
+    public void TheTipFollowsThePatienceLeft(
+        float patience,
+        int price,
+        int decor,
+        MONEY_EFFECT grade,
+        int tip
+    )
     {
         var bill = new Bill { m_GoodsPrice = price };
         bill.SetTip(patience, tipAble: 0.6f, tipBonus: 0.2f, decor);
@@ -76,7 +85,10 @@ public sealed class GuestVisitTests
         Assert.False(room.Serve(guest, Salmon));
         room.AwaitOrder(guest);
 
-        Assert.Equal((patience, 0, 1f), (guest.PatienceLeft, guest.Bill.Total, guest.m_OrderBalloon?.Scale.X));
+        Assert.Equal(
+            (patience, 0, 1f),
+            (guest.PatienceLeft, guest.Bill.Total, guest.m_OrderBalloon?.Scale.X)
+        );
         Assert.True(room.Serve(guest));
     }
 
@@ -113,7 +125,9 @@ public sealed class GuestVisitTests
         using var room = new DiningRoom();
         room.RunOutTheClock();
         Customer[] late = [room.Send(C_0001), room.Send(C_1014)];
-        room.Game.RunUntil(() => late.All(guest => guest.IsDestroyed) || late.Any(guest => guest.HasOpenOrder));
+        room.Game.RunUntil(() =>
+            late.All(guest => guest.IsDestroyed) || late.Any(guest => guest.HasOpenOrder)
+        );
 
         Assert.Equal((0, 2), (room.Guests.m_CustomerList.Count, room.Guests.m_NotServiceCnt));
     }
@@ -146,7 +160,10 @@ public sealed class GuestVisitTests
         Assert.False(room.Guests.CollisionRailDish(Tea, seat: 0));
         Assert.False(room.Guests.CollisionRailDish(Salmon, seat: 1));
         Assert.True(room.Guests.CollisionRailDish(Salmon, seat: 0));
-        Assert.Equal(room.Stage.m_Info.GetInfo(Tea)?.Price + room.Stage.m_Info.GetInfo(Salmon)?.Price, guest.Bill.m_GoodsPrice);
+        Assert.Equal(
+            room.Stage.m_Info.GetInfo(Tea)?.Price + room.Stage.m_Info.GetInfo(Salmon)?.Price,
+            guest.Bill.m_GoodsPrice
+        );
     }
 
     [Fact]
@@ -176,10 +193,16 @@ public sealed class GuestVisitTests
     [Fact]
     public void AShuffleLeavesSpecialGuestsInTheirPlaces()
     {
-        var rows = Enumerable.Range(0, 30).Select(i => new OrderStruct(i % 5 == 0 ? C_1004 : C_0001, i, 0, [])).ToList();
+        var rows = Enumerable
+            .Range(0, 30)
+            .Select(i => new OrderStruct(i % 5 == 0 ? C_1004 : C_0001, i, 0, []))
+            .ToList();
         CustomerManager.ListShuffle(rows, ["C_1004"], new Random(1));
 
-        Assert.All(rows.Index().Where(row => row.Item.Guest == C_1004), row => Assert.Equal(row.Index, row.Item.Seq));
+        Assert.All(
+            rows.Index().Where(row => row.Item.Guest == C_1004),
+            row => Assert.Equal(row.Index, row.Item.Seq)
+        );
         Assert.NotEqual(Enumerable.Range(0, 30), rows.Select(row => row.Seq));
     }
 }

@@ -46,12 +46,12 @@ public sealed class OwnerFigureTests : IDisposable
         Master.Instance.Init();
         var guest = room.Seat(C_0001);
         room.AwaitPatience(guest, 0.1f);
-        var before = room.Stage.m_GameUI?.GetRemainingTime();
+        var before = room.Stage.Hud.GetRemainingTime();
 
         Master.Instance.CreateTimeEffect();
         Master.Instance.FullWaitTime();
         room.Game.Step(400);
 
-        Assert.Equal((before + 7, 1), (room.Stage.m_GameUI?.GetRemainingTime(), guest.PatienceLeft));
+        Assert.Equal((before + 7, 1), (room.Stage.Hud.GetRemainingTime(), guest.PatienceLeft));
     }
 }
