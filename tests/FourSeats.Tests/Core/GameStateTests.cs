@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using FourSeats.Game.Stage;
 using static FourSeats.Game.Data.AreaItems;
 
 namespace FourSeats.Tests.Core;
@@ -116,6 +117,22 @@ public sealed class GameStateTests : IDisposable
         game.World.Provide(new DeviceInfo { Language = language });
         State.ExceptionMsg();
         Assert.StartsWith(start, Assert.Single(game.Texts));
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(2, "-100,0 100,0")]
+    [InlineData(7, "-300,-100 -100,-100 100,-100 300,-100 -200,100 0,100 200,100")]
+    public void RewardsFloatInCentredRows(int kinds, string places)
+    {
+        string[] keys = ["gem", "coin", "ticket", "tiara", "energy", "luny", "mineral"];
+        JsonObject money = [];
+        foreach (var (index, key) in keys.Index())
+            money[$"add_{key}"] = index < kinds ? 5 : 0;
+
+        State.EffectMoney(money, parent: null, items: null);
+        var shown = game.World.Scene.All<InGameMoney>().Select(effect => effect.Object.LocalPosition);
+        Assert.Equal(places, string.Join(' ', shown.Select(at => $"{at.X},{at.Y}")));
     }
 
     [Fact]
