@@ -25,9 +25,9 @@ public static partial class UtilityEx
     public static void OpenUrl(string url)
     {
         if (WebAddress(url) is not { } page)
-            DefaultToast.Say("LINK_NOT_SET");
+            DefaultToast.Remark("LINK_NOT_SET");
         else if (World.Current.Service<IBrowser>()?.Open(page) != true)
-            DefaultToast.Say("LINK_FAILED");
+            DefaultToast.Remark("LINK_FAILED");
     }
 
     /// <summary>Null for anything but an http(s) address: the system would run a file's or a program's.</summary>

@@ -32,17 +32,29 @@ public sealed partial class GameExtern
     {
         var gains = RewardKeys
             .Select(reward => (Name: reward.Currency.ToString(), Amount: money.Int(reward.Key)))
-            .Concat(items.At("add_item").Elements().Select(item => (Name: item.Text("itemid"), Amount: item.Int("quantity"))))
+            .Concat(
+                items
+                    .At("add_item")
+                    .Elements()
+                    .Select(item => (Name: item.Text("itemid"), Amount: item.Int("quantity")))
+            )
             .GroupBy(gain => gain.Name, (name, same) => (Name: name, Amount: same.Sum(gain => gain.Amount)))
             .Where(gain => gain.Amount > 0)
             .ToList();
         if (gains.Count == 0)
             return;
 
-        var rows = gains.Chunk(gains.Count > MostRewardsInOneRow ? (gains.Count + 1) / 2 : gains.Count).ToList();
+        var rows = gains
+            .Chunk(gains.Count > MostRewardsInOneRow ? (gains.Count + 1) / 2 : gains.Count)
+            .ToList();
         foreach (var (y, row) in rows.Index())
         foreach (var (x, (name, amount)) in row.Index())
-            CreateInGameMoneyEffect(name, amount, new(Centred(x, row.Length), Centred(y, rows.Count), 0), parent);
+            CreateInGameMoneyEffect(
+                name,
+                amount,
+                new(Centred(x, row.Length), Centred(y, rows.Count), 0),
+                parent
+            );
 
         static float Centred(int index, int count) => (index - (count - 1) / 2f) * RewardSpacing;
     }

@@ -11,6 +11,9 @@ public sealed partial class DefaultToast : Singleton<DefaultToast>
     const float Margin = 60;
     const float WidestText = 1500;
 
+    /// <summary>Below the usual popup, where a remark on one of its buttons hides nothing.</summary>
+    const int RemarkY = -430;
+
     SceneObject? objPrefab;
     float fDuration;
 
@@ -18,6 +21,9 @@ public sealed partial class DefaultToast : Singleton<DefaultToast>
 
     /// <summary>Shows the message of a key for two seconds in the middle of the screen.</summary>
     public static void Say(string key) => Instance.Init(Extern.GetMsg(key));
+
+    /// <summary>As <see cref="Say"/>, near the bottom of the screen.</summary>
+    public static void Remark(string key) => Instance.Init(Extern.GetMsg(key), y: RemarkY);
 
     public void Init(string text, float duration = UsualSeconds, int x = 0, int y = 0)
     {

@@ -108,7 +108,12 @@ public sealed class FriendSharePopup : Popup<FriendSharePopup>
         if (reward is not null)
         {
             yield return Wait.For(StartRoutine(reward.Earn()));
-            GameExtern.Instance.CreateInGameMoneyEffect(nameof(MoneyTypes.Tuppo), reward.Coins, Vector3.Zero, reward.Root);
+            GameExtern.Instance.CreateInGameMoneyEffect(
+                nameof(MoneyTypes.Tuppo),
+                reward.Coins,
+                Vector3.Zero,
+                reward.Root
+            );
             UserMoneyUI.Existing?.UpdateUserMoney(animated: true);
             DefaultToast.Say("CN_SHAREPOPUP_SUCCESS_2");
             Sound.Play(SND.MONEY_GET_SND);
