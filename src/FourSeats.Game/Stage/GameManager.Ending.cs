@@ -38,6 +38,20 @@ public abstract partial class GameManager
     {
         PauseSound(SOUND_TYPE.BGM);
         PauseSound(SOUND_TYPE.EFFECT);
+        ResultPopup.Instance.Init(
+            GetScore() - m_TotalTip,
+            m_TotalTip,
+            TimeBonusCoins,
+            0,
+            m_OldStar,
+            m_OldScore,
+            FirstClearGift(StageGiftBox.GB_0001),
+            FirstClearGift(StageGiftBox.GB_0002),
+            0,
+            CustomerManager.Instance.IsNotService(),
+            0,
+            0
+        );
     }
 
     /// <summary>The score without the time bonus.</summary>
@@ -78,7 +92,7 @@ public abstract partial class GameManager
             .InitGameOverEffect();
     }
 
-    internal int FirstClearGift(StageGiftBox kind) =>
+    int FirstClearGift(StageGiftBox kind) =>
         m_OldStar == 0 && NormalSetting(Game.GetStage()) is var stage && stage.EventType == kind
             ? stage.EventValue
             : 0;

@@ -32,6 +32,10 @@ public sealed partial class StartPopup : Popup<StartPopup>
 
     bool TakesInput => IsOpen && !isWaitServerResponse;
 
+    /// <summary>The heading of the current stage, such as "Stage 7".</summary>
+    public static string StageTitle() =>
+        $"{Extern.GetMsg(Game.IsNormalMode ? "STAGE_START_TEXT2" : "MASTER_TEXT1")} {Game.GetStage()}";
+
     public void Init() => Open();
 
     public void ClickStart()
@@ -98,8 +102,7 @@ public sealed partial class StartPopup : Popup<StartPopup>
         var record = Game.IsMasterMode
             ? stages.GetMasterStage(Game.m_MasterStage)
             : stages.GetNormalStage(Game.m_Stage);
-        LabelOf("StageNumber").Text =
-            $"{Extern.GetMsg(Game.IsNormalMode ? "STAGE_START_TEXT2" : "MASTER_TEXT1")} {Game.GetStage()}";
+        LabelOf("StageNumber").Text = StageTitle();
         LabelOf("MyScore").Text = Extern.GetByTheThousands(record.SCORE);
         SetMessage("MyScore (1)", "STAGE_START_TEXT1");
         SetMessage("StartBtn", "STAGE_START_BUTTON");
