@@ -11,6 +11,7 @@ public sealed class ErrorDetailPopup() : ErrorBoxBase("ErrorPopup/ErrorDetailPop
 
     protected override void CreatePopup()
     {
+        SetErrorMessage("Container_ment", "ERROR_POPUP_DETAIL_BTN");
         SetErrorMessage("Label_Detail", "ERROR_POPUP_CS_BTN");
         var ok = Bind("OkBtn", ClickClose).Object;
         var support = Bind("DetailBtn", () => UtilityEx.OpenUrl(Links.Support)).Object;
