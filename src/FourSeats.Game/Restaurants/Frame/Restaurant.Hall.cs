@@ -1,0 +1,108 @@
+namespace FourSeats.Game.Restaurants;
+
+// Building the room: hall, trash, dispensers, decor and machines.
+public abstract partial class Restaurant
+{
+    /// <summary>Decor pieces raise these in turn.</summary>
+    static readonly UpgradeAttribute[] DecorAttributes = [UpgradeAttribute.PlayTime, UpgradeAttribute.WaitTime, UpgradeAttribute.Bonus];
+
+    /// <summary>The master stages that are played without a trash can.</summary>
+    static readonly int[] StagesWithoutTrash = [1, 5];
+
+    const int DecorCount = 6;
+
+    static ItemModel Levels => ModelManager.Instance.m_ItemData;
+
+    /// <summary>A machine at the player's levels; null when the tables lack it.</summary>
+    public static MachineStruct? GetMachineInfo(MachineItems id)
+    {
+        try
+        {
+            return JsonParse.Instance.GetItemInfo(id, Levels.GetOperationLv(id.Name()), Levels.GetSlotLv(id.Name()));
+        }
+        catch (DataNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The level that the dispenser of an ingredient or a plate shows.</summary>
+    protected virtual int DispenserLevel(string id) => Levels.GetPriceLv(id);
+
+    /// <summary>Makes the dispenser of an item, which shows its level by its sprite or by its rig's skin.</summary>
+    protected void LoadSauceUI<T>(T item, Action pressed)
+        where T : struct, Enum
+    {
+        var (name, open) = (DispenserPrefix + item.Name(), IsOpen(item));
+        if (!open && !description.ShowsClosedDispensers)
+            return;
+        var (made, level) = (Make(name), open ? DispenserLevel(item.Name()) : 0);
+        made.Name = open ? name : item is BowlItems ? "NotOpenBowl" : "NotOpenStuff";
+        made.Get<Sprite>()?.SetSprite($"{name}_{level}");
+        if (made.GetInTree<ClipPlayer>() is { } figure)
+        {
+            figure.SetSkin($"{level}");
+            figure.Play("wait", loop: true);
+        }
+        if (open)
+            made.Add(new Dispenser(pressed));
+    }
+
+    void LoadHallBg()
+    {
+        Make(description.Hall);
+        CreateTrash();
+        foreach (var source in description.Plates)
+            LoadSauceUI(Own(source.Plate), () => CreateBowl(source));
+        foreach (var id in description.Dispensers.Select(Own))
+            LoadSauceUI(id, () => CreateStuffInHand(GameExtern.Instance.InputSutff(id), checkTutorial: false));
+    }
+
+    void CreateTrash()
+    {
+        var trash = Make("Trash").Add<Trash>();
+        if (!GameExtern.Instance.IsMasterMode || !StagesWithoutTrash.Contains(GameExtern.Instance.m_MasterStage))
+            return;
+        trash.SetNotUse();
+        var mark = World.Resources.Instantiate("Prefabs/Box/NotUseMark", trash.Object);
+        (mark.LocalPosition, mark.LocalScale) = (Rules.NotUseMark.WithZ(-1), new(1.2f, 1.2f, 1));
+    }
+
+    void LoadInterior()
+    {
+        var sprites = Make(description.Interior).AllInTree<Sprite>();
+        for (var piece = 0; piece < DecorCount; piece++)
+        {
+            var plain = description.FirstDecor + piece;
+            var id = Own(plain).Name();
+            var level = Levels.GetLevel(DecorAttributes[piece % DecorAttributes.Length], id);
+            foreach (var sprite in sprites.Where(sprite => sprite.Name == (description.DecorWords.ElementAtOrDefault(piece) ?? plain.Name())))
+                sprite.SetSprite($"{id}_{level}");
+        }
+    }
+
+    void LoadMachine(MachineEntry entry)
+    {
+        var id = Own(entry.Id);
+        if (!IsOpen(id) && !entry.ShowsLocked)
+            return;
+        var setup = new MachineSetup(id, GetMachineInfo(id), IsOpen(id));
+        var slots = setup is { Open: true, Data: { } data } ? data.SlotCount : 0;
+        if (entry.Row is { } row)
+            CreateTable(row, slots);
+        var count = entry.OnePerSlot ? Math.Clamp(slots, 1, entry.Create().MostPlaces) : 1;
+        for (var index = 0; index < count; index++)
+            entry.Create().Build(setup with { Index = index, Count = count });
+    }
+
+    static int SlotsOf(TableItems table) => JsonParse.Instance.GetItemInfo(table, Levels.GetSlotLv(table.Name())).Slot;
+
+    sealed class Dispenser(Action pressed) : Component, ITappable
+    {
+        public void Tap(SceneObject hit)
+        {
+            if (TutorialManager.Instance.IsButtonDown(Name))
+                pressed();
+        }
+    }
+}

@@ -1,0 +1,96 @@
+namespace FourSeats.Game.Restaurants;
+
+// The rows of places, and the plates that stand on them.
+public abstract partial class Restaurant
+{
+    readonly List<Bowl> bowls = [];
+    readonly Dictionary<TABLE_TYPE, (Row Row, List<Tables> Places)> rows = [];
+
+    /// <summary>Every plate that can be picked up, oldest first.</summary>
+    public IReadOnlyList<Bowl> m_BowlList => bowls;
+
+    /// <summary>The places of a row; none when the restaurant has no such row in this stage.</summary>
+    public IReadOnlyList<Tables> PlacesOf(TABLE_TYPE type) => rows.TryGetValue(type, out var row) ? row.Places : [];
+
+    public override void AddBowlList(Bowl bowl) => bowls.Add(bowl);
+
+    public override void DeleteBowl(Bowl bowl)
+    {
+        AppetizerManager.Instance.Delete(bowl.Object);
+        bowl.Object.Destroy();
+        bowls.Remove(bowl);
+    }
+
+    public override void SetEmptyTable(Bowl bowl) => PlacesOf(bowl.m_TableType).ElementAtOrDefault(bowl.m_TableID)?.Empty = true;
+
+    /// <summary>Reserves the first free place of a row; -1 when there is none. The caller must fill it or free it.</summary>
+    public int GetEmptyTableIndex(TABLE_TYPE type)
+    {
+        var places = PlacesOf(type);
+        for (var index = 0; index < places.Count; index++)
+        {
+            if (!places[index].Empty)
+                continue;
+            places[index].Empty = false;
+            return index;
+        }
+        return -1;
+    }
+
+    /// <summary>Where the plate of a place stands, just in front of it.</summary>
+    public Vector3 GetTablePos(TABLE_TYPE type, int index) =>
+        (rows.TryGetValue(type, out var row) ? row.Places[index].GetObjPos() + row.Row.PlateOffset : Vector3.Zero) - Vector3.UnitZ;
+
+    public Vector3 GetTableScale(TABLE_TYPE type, int index) =>
+        !rows.TryGetValue(type, out var row) ? Vector3.Zero
+        : index < row.Row.PlateSizes.Length ? new(row.Row.PlateSizes[index], row.Row.PlateSizes[index], 1)
+        : row.Places[index].GetObjScale();
+
+    /// <summary>Reserves the first free place of a row and says where its plate stands.</summary>
+    public BowlData GetBowlData(TABLE_TYPE type) =>
+        GetEmptyTableIndex(type) is >= 0 and var index ? new(index, GetTablePos(type, index), GetTableScale(type, index)) : BowlData.None;
+
+    /// <summary>Sets an empty plate on a reserved place.</summary>
+    public Bowl CreatePlate(BowlItems id, TABLE_TYPE type, BowlData place, GoodsType kind)
+    {
+        var bowl = Make(id.Name()).Add<Bowl>();
+        bowl.InitBowl(id, type, place.idx, place.pos, place.scale, kind);
+        if (kind == GoodsType.Combine)
+            bowl.ShowLevel();
+        AddBowlList(bowl);
+        return bowl;
+    }
+
+    /// <summary>Sets a product that is a dish by itself on a reserved place.</summary>
+    public Bowl CreatePortion(StuffInfo product, TABLE_TYPE type, BowlData place, string suffix = "")
+    {
+        var bowl = Make(product.ID.Name()).Add<Bowl>();
+        bowl.InitBowl(product, type, place.idx, place.pos, place.scale, suffix);
+        AddBowlList(bowl);
+        return bowl;
+    }
+
+    /// <summary>Sets a plate from a stack on the first free place of its row, if there is one.</summary>
+    protected virtual void CreateBowl(PlateSource source)
+    {
+        if (GetBowlData(source.Row) is not { idx: >= 0 } place)
+            return;
+        CreatePlate(Own(source.Plate), source.Row, place, source.Kind).Object.Add<ShakeBowl>();
+        if (source.Sound is { } sound)
+            Sound.Play(sound);
+    }
+
+    void CreateTable(Row row, int count)
+    {
+        List<Tables> places = [];
+        var table = Own(row.Table);
+        foreach (var (index, spot) in row.Places.For(count).Index())
+        {
+            Dictionary<string, string> holes = new() { ["table"] = table.Name(), ["index"] = $"{index}", ["number"] = $"{index + 1}" };
+            var piece = row.Pieces.Length == 0 ? new SceneObject(table.Name()) : Make(NamePattern.Fill(row.Pieces[index % row.Pieces.Length], holes));
+            places.Add(piece.Add(row.Place()));
+            places[index].InitTables(table, index, spot.Position, spot.Scale);
+        }
+        rows[row.Type] = (row, places);
+    }
+}

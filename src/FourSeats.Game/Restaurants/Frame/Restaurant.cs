@@ -1,0 +1,110 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>The frame of every restaurant: it builds the stage from a description and routes presses and messages.</summary>
+public abstract partial class Restaurant(RestaurantDescription description) : GameManager
+{
+    public const string DispenserPrefix = "UI_";
+
+    const float OpeningDelay = 1;
+    const int NearPickReach = 100;
+
+    Sound? m_Bgm
+    {
+        get => field.OrNone();
+        set;
+    }
+
+    public override RestaurantRules Rules => description.Rules;
+
+    public override void InitShop()
+    {
+        LoadOpen();
+        InitGame();
+        LoadHallBg();
+        LoadInterior();
+        foreach (var row in description.Tables)
+            CreateTable(row, row.Table == TableItems.T_0000 ? row.Places.Most : SlotsOf(Own(row.Table)));
+        foreach (var machine in description.Machines)
+            LoadMachine(machine);
+        foreach (var bottle in description.Bottles.Select(Own).Where(IsOpen))
+            CreateSauce(GameExtern.Instance.InputSutff(bottle));
+        AppetizerManager.Instance.Init([.. description.Appetizers.Select(spot => spot.Position)], AddBowlList, description.Appetizers.Most, [.. description.Appetizers.Select(spot => spot.Size)]);
+        OnBuilt();
+        m_Bgm = Sound.Play(description.Music, music: true);
+        After(OpeningDelay, OpenAnimation);
+    }
+
+    /// <summary>Whether an item of this area is in play in this stage.</summary>
+    public bool IsOpen<T>(T item)
+        where T : struct, Enum => JsonParse.Instance.IsEnableItem(Area, GameExtern.Instance.GetStage(), item);
+
+    public override void CollisonBowlSound(StuffItems taken)
+    {
+        if (description.PlateSound(EnumName.Parse<StuffItems>(taken.Name().Replace(Pack.VariantSuffix, ""))) is { } sound)
+            Sound.Play(sound);
+    }
+
+    public override void PauseGame() => Pausables().ForEach(part => part.Pause());
+
+    public override void ResumeGame() => Pausables().ForEach(part => part.Resume());
+
+    public override void PauseSound(SOUND_TYPE type)
+    {
+        if (type == SOUND_TYPE.BGM)
+            m_Bgm?.Pause();
+        else
+            Pausables().ForEach(part => part.PauseSound());
+    }
+
+    public override void ResumeSound(SOUND_TYPE type)
+    {
+        if (type != SOUND_TYPE.BGM)
+            Pausables().ForEach(part => part.ResumeSound());
+        else if (m_Bgm is { } music)
+            music.Resume();
+        else
+            m_Bgm = Sound.Play(description.Music, music: true);
+    }
+
+    /// <summary>Runs when everything described is built.</summary>
+    protected virtual void OnBuilt() { }
+
+    /// <summary>Runs in every step of live play, after the input.</summary>
+    protected virtual void OnPlaying() { }
+
+    protected override void OnStart() => PopupUIManager.Instance.Clear();
+
+    protected override void Update()
+    {
+        if (!IsInputLive)
+            return;
+        CheckTouch();
+        UpdateReduceMasterScore();
+        OnPlaying();
+    }
+
+    /// <summary>An object answers a press itself, or else is picked up, or else passes it to the station it is part of.</summary>
+    protected override void Press(SceneObject? hit)
+    {
+        if (hit is null)
+            FindNearObject();
+        else if (hit.Get<ITappable>() is null && IsDraggable(hit))
+            SelectObject(hit);
+        else
+            hit.GetInParents<ITappable>()?.Tap(hit);
+    }
+
+    static bool IsDraggable(SceneObject hit) => (hit.Get<Stuff>() ?? (object?)hit.Get<IServable>() ?? hit.Get<MyCallBack>()) is not null;
+
+    /// <summary>Takes the first plate of the list that is within reach, which need not be the nearest.</summary>
+    void FindNearObject()
+    {
+        var near = m_BowlList.FirstOrDefault(bowl =>
+            (Rules.NearPick == NearPick.All || (Rules.NearPick == NearPick.AllButAppetizers && bowl is not IServable { IsWildcard: true }))
+            && Vector2.Distance(bowl.Object.Position.XY(), World.Input.Position) < NearPickReach
+        );
+        SelectObject(near?.Object);
+    }
+
+    List<IPausable> Pausables() => [.. World.Scene.All<IPausable>()];
+}

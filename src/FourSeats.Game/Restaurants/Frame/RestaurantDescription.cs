@@ -1,0 +1,82 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>What a restaurant is made of. Ids are those of the main game; a Cooking World area takes their twins.</summary>
+public sealed record RestaurantDescription
+{
+    /// <summary>The template of the room and the counter.</summary>
+    public required string Hall { get; init; }
+
+    /// <summary>The template of the six decor pieces.</summary>
+    public required string Interior { get; init; }
+
+    /// <summary>The first of the six consecutive decor ids.</summary>
+    public required InteriorItems FirstDecor { get; init; }
+
+    /// <summary>The names of the decor's sprites, in order of id; none when they are named by their ids.</summary>
+    public string[] DecorWords { get; init; } = [];
+
+    public required SND Music { get; init; }
+
+    public PlateSource[] Plates { get; init; } = [];
+
+    /// <summary>The ingredients that have an endless dispenser.</summary>
+    public StuffItems[] Dispensers { get; init; } = [];
+
+    /// <summary>Whether a dispenser that is not open yet is shown closed, rather than left out.</summary>
+    public bool ShowsClosedDispensers { get; init; }
+
+    /// <summary>The ingredients that stand in the kitchen and return there after use.</summary>
+    public StuffItems[] Bottles { get; init; } = [];
+
+    public MachineEntry[] Machines { get; init; } = [];
+
+    /// <summary>The rows that belong to no machine.</summary>
+    public Row[] Tables { get; init; } = [];
+
+    public required Places Appetizers { get; init; }
+
+    /// <summary>The sound of an ingredient landing on a plate; null is silence.</summary>
+    public Func<StuffItems, SND?> PlateSound { get; init; } = _ => null;
+
+    public RestaurantRules Rules { get; init; } = new();
+}
+
+/// <summary>A stack of plates: a press on it sets a plate on the first free place of a row.</summary>
+public sealed record PlateSource(BowlItems Plate, TABLE_TYPE Row = TABLE_TYPE.FIRST, SND? Sound = null)
+{
+    public GoodsType Kind { get; init; } = GoodsType.Combine;
+}
+
+/// <summary>A machine of a restaurant.</summary>
+public sealed record MachineEntry(MachineItems Id, Func<IMachine> Create)
+{
+    /// <summary>Whether one is built for each of the machine's slots.</summary>
+    public bool OnePerSlot { get; init; }
+
+    /// <summary>Whether it is built locked in a stage in which it is not open, rather than left out.</summary>
+    public bool ShowsLocked { get; init; }
+
+    /// <summary>Where its portions wait: a place for each of its slots.</summary>
+    public Row? Row { get; init; }
+}
+
+/// <summary>A row of places for plates.</summary>
+public sealed record Row(TABLE_TYPE Type, Places Places)
+{
+    /// <summary>The worktable whose slot level decides how many places there are.</summary>
+    public TableItems Table { get; init; } = TableItems.T_0000;
+
+    /// <summary>
+    /// The name patterns of the places' templates, taken in turn, with the holes {table}, {index} and {number};
+    /// none for places that show nothing.
+    /// </summary>
+    public string[] Pieces { get; init; } = [];
+
+    /// <summary>From a place to the plate on it.</summary>
+    public Vector3 PlateOffset { get; init; }
+
+    /// <summary>The size of the plate on each place, where that differs from the place's own.</summary>
+    public float[] PlateSizes { get; init; } = [];
+
+    public Func<Tables> Place { get; init; } = () => new Tables();
+}

@@ -1,0 +1,13 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>The class of each area's restaurant.</summary>
+public static class RestaurantRegistry
+{
+    /// <exception cref="DataNotFoundException">The area has no restaurant.</exception>
+    public static GameManager Create(AreaItems area) =>
+        area switch
+        {
+            AreaItems.A_0004 => new SushiShop(),
+            _ => throw new DataNotFoundException($"Not Found Area: {area}"),
+        };
+}

@@ -1,0 +1,21 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>Steams egg custard on a tap, and rests until a cup has been used.</summary>
+public sealed class SteamEgg() : Producer(Description)
+{
+    static readonly ProducerDescription Description = new()
+    {
+        Template = "EggSteam",
+        At = [(-432, -310, -150)],
+        Skin = "{level}",
+        Input = StuffItems.S_4012,
+        Idle = Phase.Still("1_wait_lv{op}"),
+        Phases =
+        [
+            Phase.Stretched("3_play_lv{op}").Showing("EggSteam", -10, 70),
+            Phase.UntilClipEnds("4_end_lv{op}"),
+            Phase.Still("1_wait_lv{op}").Yielding(),
+        ],
+        Output = Sink.Row(TABLE_TYPE.THIRD),
+    };
+}

@@ -1,0 +1,94 @@
+namespace FourSeats.Game.Stations;
+
+/// <summary>Which machine is built, and which of its places.</summary>
+/// <param name="Id">The area's own id.</param>
+/// <param name="Data">At the player's levels; null when the tables have none, which leaves it locked.</param>
+/// <param name="Open">Whether it works in this stage.</param>
+public sealed record MachineSetup(MachineItems Id, MachineStruct? Data, bool Open)
+{
+    public int Index { get; init; }
+
+    /// <summary>How many of its kind stand side by side.</summary>
+    public int Count { get; init; } = 1;
+
+    public Rack? Rack { get; init; }
+}
+
+/// <summary>Something that a restaurant builds for a machine id.</summary>
+public interface IMachine
+{
+    /// <summary>The most slots that it has room for, when it is built once for each.</summary>
+    int MostPlaces => int.MaxValue;
+
+    void Build(MachineSetup setup);
+}
+
+/// <summary>The object of a station or a rack: it is made from its template, named, placed and dressed by its levels.</summary>
+public abstract class Machine(MachineDescription description) : Component, IMachine
+{
+    readonly Dictionary<string, string> holes = [];
+
+    public MachineSetup Setup { get; private set; } = new(MachineItems.None, null, Open: false);
+
+    public int MostPlaces => description.At.Most > 0 ? description.At.Most : int.MaxValue;
+
+    public bool IsOpen => Setup is { Open: true, Data: not null };
+
+    protected static Restaurant Kitchen => (Restaurant)GameManager.Instance;
+
+    protected ClipPlayer? m_Ani
+    {
+        get => field.OrNone();
+        set;
+    }
+
+    /// <summary>What it cooks: its fixed input, or the ingredient dropped last.</summary>
+    protected StuffInfo? m_InputStuff
+    {
+        get;
+        set
+        {
+            field = value;
+            Define("input", value?.ID.Name() ?? "");
+            Define("level", value?.Lv ?? 1);
+        }
+    }
+
+    public void Build(MachineSetup setup)
+    {
+        Setup = setup;
+        Define("machine", setup.Id.Name());
+        Define("op", setup.Data?.OperationLv ?? 1);
+        Define("slots", setup.Data?.SlotCount ?? 1);
+        Define("index", setup.Index);
+        Define("number", setup.Index + 1);
+        m_InputStuff = description.Input == StuffItems.None || setup.Data is null ? null : GameExtern.Instance.InputSutff(Kitchen.Own(description.Input));
+        DefineOwnHoles();
+
+        var parent = setup.Rack?.Object;
+        var made = description.Template == "" ? new SceneObject("", parent) : Kitchen.Make(Spell(description.Template), parent);
+        made.Name = Spell(description.Name);
+        if (description.At.For(setup.Count) is [_, ..] spots)
+            (made.LocalPosition, made.LocalScale) = (spots[setup.Index].Position, spots[setup.Index].Scale);
+        m_Ani = made.GetInTree<ClipPlayer>();
+        made.Add(this);
+    }
+
+    /// <summary>
+    /// Fills the holes of a name pattern: {machine}, its operation level {op}, its slot count {slots}, the place
+    /// as {index} from 0 or {number} from 1, the {input} with its price {level}, and the {image} of the contents.
+    /// </summary>
+    public string Spell(string pattern) => NamePattern.Fill(pattern, holes);
+
+    /// <summary>Gives a hole of this machine's name patterns its value.</summary>
+    protected void Define(string hole, object value) => holes[hole] = FormattableString.Invariant($"{value}");
+
+    /// <summary>The place to <see cref="Define"/> further holes. It runs before the object exists.</summary>
+    protected virtual void DefineOwnHoles() { }
+
+    protected void ApplySkin()
+    {
+        if (description.Skin is not null && m_Ani is not null && Spell(description.Skin) is var skin && skin != m_Ani.Skin)
+            m_Ani.SetSkin(skin);
+    }
+}

@@ -1,0 +1,74 @@
+namespace FourSeats.Game.Stations;
+
+/// <summary>What ends a phase.</summary>
+public enum PhaseEnd
+{
+    /// <summary>Something that the player does.</summary>
+    Never,
+    Clip,
+    Clock,
+
+    /// <summary>The first pass of the clip that ends after the clock has run out.</summary>
+    ClockThenClip,
+
+    /// <summary>The clip, slowed or hurried to last the phase's time.</summary>
+    StretchedClip,
+
+    /// <summary>The burn time, unless the food is taken or saved first.</summary>
+    Burning,
+}
+
+/// <summary>An effect template under "Prefabs/Effect/" and where it appears on a station.</summary>
+public sealed record Effect(string Template, float X = 0, float Y = 0);
+
+/// <summary>
+/// One state of a station. Its clip is a name pattern: see <see cref="Station.Spell"/> for the holes. A loop
+/// sound or an effect that the next phase also has goes on without a break.
+/// </summary>
+public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
+{
+    /// <summary>The share of the make time that the phase lasts.</summary>
+    public float Share { get; init; }
+
+    public float Speed { get; init; } = 1;
+
+    /// <summary>Played once on entering.</summary>
+    public SND? Sound { get; init; }
+
+    /// <summary>Runs while the phase lasts and its food is not in the player's hand.</summary>
+    public SND? LoopSound { get; init; }
+
+    public Effect? Effect { get; init; }
+
+    /// <summary>Set when the product appears on entering: None is the recipe's first output, or its waste once burnt.</summary>
+    public StuffItems? Yields { get; init; }
+
+    /// <summary>Plays a clip once and stays.</summary>
+    public static Phase Still(string? clip) => new(clip, PhaseEnd.Never);
+
+    /// <summary>Repeats a clip and stays.</summary>
+    public static Phase Loop(string clip) => new(clip, PhaseEnd.Never, Loops: true);
+
+    public static Phase UntilClipEnds(string clip) => new(clip, PhaseEnd.Clip);
+
+    /// <summary>Repeats a clip for the make time, or for a share of it.</summary>
+    public static Phase ForMakeTime(string? clip, float share = 1) => new(clip, PhaseEnd.Clock, Loops: true) { Share = share };
+
+    /// <summary>As <see cref="ForMakeTime"/>, and then to the end of the clip's pass.</summary>
+    public static Phase ForWholePasses(string clip, float share = 1) => new(clip, PhaseEnd.ClockThenClip, Loops: true) { Share = share };
+
+    public static Phase Stretched(string clip, float share = 1) => new(clip, PhaseEnd.StretchedClip) { Share = share };
+
+    /// <summary>The food is done, and burns if it is left.</summary>
+    public static Phase UntilBurnt(string? clip) => new(clip, PhaseEnd.Burning, Loops: true);
+
+    public Phase Yielding(StuffItems product = StuffItems.None) => this with { Yields = product };
+
+    public Phase Playing(SND sound) => this with { Sound = sound };
+
+    public Phase Humming(SND loop) => this with { LoopSound = loop };
+
+    public Phase Showing(string effect, float x = 0, float y = 0) => this with { Effect = new(effect, x, y) };
+
+    public Phase AtSpeed(float speed) => this with { Speed = speed };
+}

@@ -1,0 +1,93 @@
+namespace FourSeats.Game.Stations;
+
+// What a phase looks and sounds like. Pausing and holding are flags of their own, so they never disturb a speed.
+public abstract partial class Station
+{
+    (SND Id, Sound Playing)? m_Sound;
+    (Effect Kind, SceneObject Shown)? m_FxEffect;
+    bool isPaused;
+    bool isMuted;
+
+    /// <summary>The object that carries the phases' effects.</summary>
+    protected virtual SceneObject EffectHolder => Object;
+
+    public void Pause() => SetPaused(true);
+
+    public void Resume() => SetPaused(false);
+
+    public void PauseSound()
+    {
+        isMuted = true;
+        m_Sound?.Playing.Pause();
+    }
+
+    public void ResumeSound()
+    {
+        isMuted = false;
+        m_Sound?.Playing.Resume();
+        UpdateLoopSound();
+    }
+
+    protected override void OnDestroy()
+    {
+        StopSound();
+        gauge?.Destroy();
+    }
+
+    /// <summary>The name of a phase's clip, or null for none.</summary>
+    protected virtual string? ClipOf(Phase phase) => phase.Clip is null ? null : Spell(phase.Clip);
+
+    void SetPaused(bool paused)
+    {
+        isPaused = paused;
+        m_Ani?.Speed = paused ? 0 : 1;
+    }
+
+    void Present(Phase phase)
+    {
+        PlayClip(phase);
+        if (phase.Sound is { } sound && !isMuted)
+            Sound.Play(sound);
+        UpdateLoopSound();
+        if (phase.Effect == m_FxEffect?.Kind)
+            return;
+        m_FxEffect?.Shown.Destroy();
+        m_FxEffect = phase.Effect is { } effect ? (effect, CreateFxEffect(effect)) : null;
+    }
+
+    void PlayClip(Phase phase)
+    {
+        ApplySkin();
+        if (m_Ani is not { } player || ClipOf(phase) is not { } clip)
+            return;
+        player.Play(clip, phase.Loops);
+        player.Speed = isPaused ? 0 : 1;
+        player.ClipSpeed =
+            phase.End != PhaseEnd.StretchedClip ? phase.Speed
+            : IsTutorial && description.Tutorial.Speed is { } speed ? speed
+            : player.LengthOf(clip) / MathF.Max(ShortestPhase, GetMakeTime(phase));
+    }
+
+    SceneObject CreateFxEffect(Effect effect)
+    {
+        var shown = World.Resources.Instantiate($"Prefabs/Effect/{effect.Template}", EffectHolder);
+        shown.LocalPosition = new(effect.X, effect.Y, -2);
+        return shown;
+    }
+
+    void UpdateLoopSound()
+    {
+        var wanted = m_bCatch ? null : m_CurMotion.LoopSound;
+        if (wanted == m_Sound?.Id)
+            return;
+        StopSound();
+        if (wanted is { } id && !isMuted && Sound.Play(id) is { } playing)
+            m_Sound = (id, playing);
+    }
+
+    void StopSound()
+    {
+        m_Sound?.Playing.Stop();
+        m_Sound = null;
+    }
+}

@@ -1,0 +1,225 @@
+namespace FourSeats.Game.Stations;
+
+/// <summary>
+/// The state machine of every cooking station: phases with their clips, clocks, sounds and effects, burning,
+/// and taking dropped ingredients. What becomes of the product is up to the mechanism built on it.
+/// </summary>
+public abstract partial class Station(StationDescription description) : Machine(description), IPausable
+{
+    /// <summary>Keeps a stretched clip's speed finite whatever the tables say.</summary>
+    const float ShortestPhase = 0.05f;
+
+    IReadOnlyList<Phase> track = [];
+    int step;
+    int m_BurnTime;
+    StationGauge? gauge;
+
+    public Phase m_CurMotion { get; private set; } = description.Locked;
+
+    /// <summary>The recipe state; null while the station is locked.</summary>
+    public MachineInfo? m_MachineInfo { get; private set; }
+
+    public bool IsIdle => IsOpen && track.Count == 0;
+
+    /// <summary>Whether the food is done and waits to be taken before it burns.</summary>
+    public bool IsInDanger => m_CurMotion.End == PhaseEnd.Burning;
+
+    public bool IsBurnt { get; private set; }
+
+    /// <summary>Whether the food, or the vessel, is in the player's hand. The clocks then stand still.</summary>
+    public bool m_bCatch
+    {
+        get;
+        protected set
+        {
+            field = value;
+            UpdateLoopSound();
+        }
+    }
+
+    /// <summary>Seconds spent in the current phase.</summary>
+    protected float m_Time { get; private set; }
+
+    protected static bool IsTutorial => TutorialManager.Existing is { m_IsTutorial: true };
+
+    /// <summary>Whether something particular to this station holds its clock still.</summary>
+    protected virtual bool IsClockHeld => false;
+
+    string SafeSlotKey => Spell("{machine}_{index}");
+
+    /// <summary>Starts the cycle with what the station holds, or else with its fixed input. False when that is no recipe.</summary>
+    public bool Begin()
+    {
+        if (!IsIdle || !Cook())
+            return false;
+        Follow(description.Phases);
+        return true;
+    }
+
+    /// <summary>The seconds that a timed phase lasts.</summary>
+    protected virtual float GetMakeTime(Phase phase) =>
+        phase.Share * (IsTutorial && description.Tutorial.MakeTime is { } brief ? brief : m_MachineInfo?.OperationTime ?? 0);
+
+    /// <summary>The product, or the waste, appears.</summary>
+    protected abstract void Yield(StuffInfo product);
+
+    /// <summary>Runs when a phase has been entered, before it yields.</summary>
+    protected virtual void OnPhase(Phase phase) { }
+
+    /// <summary>Runs when the recipe is complete, before the first phase.</summary>
+    protected virtual void OnCooking() { }
+
+    /// <summary>Runs when an anti-burn item saved the food; its burn time has started over.</summary>
+    protected virtual void OnSaved() { }
+
+    /// <summary>Runs when the last phase has ended.</summary>
+    protected virtual void OnCycleEnd() => Reset();
+
+    protected override void OnCreate()
+    {
+        m_MachineInfo = IsOpen && Setup.Data is { } data ? new MachineInfo(data) : null;
+        restingScale = Object.LocalScale;
+        m_Ani?.Completed += EndMotion;
+        if (!IsOpen)
+        {
+            Enter(description.Locked);
+            return;
+        }
+        gauge = new StationGauge(Object);
+        Reset();
+    }
+
+    protected override void Update()
+    {
+        if (Kitchen is { m_bPause: false, m_bGameOver: false } && !m_bCatch && !IsClockHeld)
+            CheckTimer();
+        if (IsInDanger)
+            gauge?.ShowDanger(m_Time / Math.Max(1, m_BurnTime));
+        else
+            gauge?.ShowProgress(m_bCatch || IsBurnt ? null : Progress());
+    }
+
+    /// <summary>Completes the recipe without starting the cycle.</summary>
+    protected bool Cook()
+    {
+        if (m_MachineInfo is not { } machine)
+            return false;
+        if (machine.GetInputCount() == 0 && m_InputStuff is { } input)
+            machine.AddStuff(input);
+        if (!machine.Making(out m_BurnTime))
+            return false;
+        Define("image", machine.GetImage());
+        OnCooking();
+        return true;
+    }
+
+    /// <summary>Empties the station and makes it idle.</summary>
+    protected void Reset()
+    {
+        (track, step, IsBurnt, m_bCatch) = ([], 0, false, false);
+        m_MachineInfo?.Clear();
+        if (!description.KeepsAntiBurnMark)
+            GameExtern.Instance.DeleteSafeSlot(SafeSlotKey);
+        Enter(description.Idle);
+        if (description.Start == Trigger.Self)
+            Begin();
+    }
+
+    /// <summary>Goes on to the next phase.</summary>
+    protected void Advance()
+    {
+        if (track.Count == 0)
+            Enter(Phase.Still(null));
+        else if (++step < track.Count)
+            Enter(track[step]);
+        else
+            OnCycleEnd();
+    }
+
+    /// <summary>Shows the phases on another figure from now on, such as the food on a grill.</summary>
+    protected void Animate(ClipPlayer? figure)
+    {
+        m_Ani?.Completed -= EndMotion;
+        m_Ani = figure;
+        m_Ani?.Completed += EndMotion;
+    }
+
+    /// <summary>An output of the recipe: None is the first, or the waste once burnt.</summary>
+    protected StuffInfo? GetStuffInfo(StuffItems id = StuffItems.None) =>
+        IsBurnt ? m_MachineInfo?.Waste
+        : id == StuffItems.None ? m_MachineInfo?.Output.FirstOrDefault()
+        : m_MachineInfo?.Output.Find(output => output.ID == Kitchen.Own(id));
+
+    /// <summary>Asks the tutorial whether a tap on this station counts. An accepted tap moves the tutorial on.</summary>
+    protected bool MayTap() =>
+        description.Tutorial.Gate switch
+        {
+            TutorialGate.Asks => TutorialManager.Instance.IsButtonDown(Name),
+            TutorialGate.Refuses => !IsTutorial,
+            _ => true,
+        };
+
+    void Follow(IReadOnlyList<Phase> phases)
+    {
+        (track, step) = (phases, -1);
+        if (phases.Count > 0)
+            Advance();
+        else
+            OnCycleEnd();
+    }
+
+    void Enter(Phase phase)
+    {
+        (m_CurMotion, m_Time) = (phase, 0);
+        Present(phase);
+        OnPhase(phase);
+        if (phase.Yields is { } id && GetStuffInfo(id) is { } product)
+            Yield(product);
+    }
+
+    void CheckTimer()
+    {
+        if (m_CurMotion.End is PhaseEnd.Never or PhaseEnd.Clip || (IsInDanger && IsTutorial && description.Tutorial.NeverBurns))
+            return;
+        m_Time += World.DeltaTime;
+        if (m_CurMotion.End == PhaseEnd.Clock && m_Time >= GetMakeTime(m_CurMotion))
+            Advance();
+        else if (IsInDanger && m_Time >= m_BurnTime)
+            Burn();
+    }
+
+    void EndMotion()
+    {
+        if (m_CurMotion.End is PhaseEnd.Clip or PhaseEnd.StretchedClip || (m_CurMotion.End == PhaseEnd.ClockThenClip && m_Time >= GetMakeTime(m_CurMotion)))
+            Advance();
+    }
+
+    void Burn()
+    {
+        m_Time = 0;
+        if (GameExtern.Instance.CheckSafeSlot(SafeSlotKey, Object))
+        {
+            OnSaved();
+            return;
+        }
+        IsBurnt = true;
+        Follow(description.Burnt);
+    }
+
+    /// <summary>The share of the cycle's timed phases that has passed; null before the first and after the last.</summary>
+    float? Progress()
+    {
+        var (done, all) = (0f, 0f);
+        for (var i = 0; i < track.Count; i++)
+        {
+            all += track[i].Share;
+            done += i < step ? track[i].Share : 0;
+        }
+        if (m_CurMotion.Share > 0)
+        {
+            var passed = m_CurMotion.End == PhaseEnd.StretchedClip ? m_Ani?.Progress ?? 0 : m_Time / MathF.Max(ShortestPhase, GetMakeTime(m_CurMotion));
+            return (done + m_CurMotion.Share * MathF.Min(1, passed)) / all;
+        }
+        return done > 0 && done < all ? done / all : null;
+    }
+}

@@ -1,0 +1,88 @@
+namespace FourSeats.Game.Stations;
+
+/// <summary>What starts a station's cycle.</summary>
+public enum Trigger
+{
+    Tap,
+
+    /// <summary>It starts whenever it is idle.</summary>
+    Self,
+
+    /// <summary>An ingredient that completes a recipe is dropped on it.</summary>
+    Drop,
+}
+
+/// <summary>How a tap on a station is treated while a tutorial runs.</summary>
+public enum TutorialGate
+{
+    /// <summary>It counts when the tutorial's step allows it.</summary>
+    Asks,
+    Allows,
+    Refuses,
+}
+
+/// <summary>How a station behaves while a tutorial runs.</summary>
+public sealed record TutorialPolicy
+{
+    public TutorialGate Gate { get; init; }
+
+    /// <summary>Replaces the make time.</summary>
+    public float? MakeTime { get; init; }
+
+    /// <summary>Replaces the speed of a stretched clip.</summary>
+    public float? Speed { get; init; }
+
+    public bool NeverBurns { get; init; }
+}
+
+/// <summary>The object of a station or a rack. Ids are those of the main game; a Cooking World area takes their twins.</summary>
+public abstract record MachineDescription
+{
+    /// <summary>The name pattern of its template in the area's folder; empty for an object that shows nothing.</summary>
+    public required string Template { get; init; }
+
+    /// <summary>The pattern of its object's name, which the tutorial and the dishes' steps go by.</summary>
+    public string Name { get; init; } = "{machine}";
+
+    /// <summary>Where it stands, by its index; inside a rack, relative to that. None leaves it where its template has it.</summary>
+    public Places At { get; init; } = [];
+
+    public string? Skin { get; init; }
+
+    /// <summary>What it cooks when nothing is dropped on it.</summary>
+    public StuffItems Input { get; init; }
+}
+
+/// <summary>What every station is described by: it goes from idle through its phases, and back.</summary>
+public abstract record StationDescription : MachineDescription
+{
+    public Trigger Start { get; init; }
+
+    public Phase Idle { get; init; } = Phase.Still(null);
+
+    /// <summary>The cycle. After its last phase the station is idle again.</summary>
+    public required Phase[] Phases { get; init; }
+
+    /// <summary>What follows when the food burns, in place of the rest of the cycle.</summary>
+    public Phase[] Burnt { get; init; } = [];
+
+    /// <summary>Its look in a stage in which it is not open.</summary>
+    public Phase Locked { get; init; } = Phase.Still(null);
+
+    /// <summary>The clip that it plays while it is the drop target.</summary>
+    public string? HoverClip { get; init; }
+
+    /// <summary>How much it grows while it is the drop target.</summary>
+    public float HoverScale { get; init; } = 1.1f;
+
+    /// <summary>Whether it gathers several ingredients; otherwise one that completes no recipe is refused.</summary>
+    public bool Gathers { get; init; }
+
+    /// <summary>Whether a dropped ingredient flies back unused, as a bottle does.</summary>
+    public bool ReturnsInput { get; init; }
+
+    /// <summary>Whether a place that an anti-burn item saved once stays safe for the rest of the stage.</summary>
+    public bool KeepsAntiBurnMark { get; init; }
+
+    public TutorialPolicy Tutorial { get; init; } = new();
+}

@@ -1,0 +1,68 @@
+namespace FourSeats.Game.Stations;
+
+/// <summary>A place on a grill, a griddle or in an oven. Its skin and its phases' clips are those of the food.</summary>
+public sealed record FoodPlaceDescription : StationDescription
+{
+    public FoodPlaceDescription() => Start = Trigger.Drop;
+
+    /// <summary>The name pattern of the food's template.</summary>
+    public required string Food { get; init; }
+
+    /// <summary>Where the food lies on the place.</summary>
+    public Spot FoodAt { get; init; } = (0, 0, -1);
+}
+
+/// <summary>
+/// Cooks a dropped ingredient as an object of its own, which the player drags away at any time. That object is
+/// raw until a phase yields, and the place is free again when it is gone.
+/// </summary>
+public abstract class FoodPlace(FoodPlaceDescription description) : Station(description)
+{
+    /// <summary>Ends the name of food that is not done, so that no recipe takes it for an ingredient.</summary>
+    public const string RawSuffix = "_Raw";
+
+    public Stuff? m_Stuff
+    {
+        get => field.OrNone();
+        private set;
+    }
+
+    protected override SceneObject EffectHolder => m_Stuff?.Object ?? Object;
+
+    protected override void OnCreate()
+    {
+        Animate(null);
+        base.OnCreate();
+        Object.Get<Collider>()?.Enabled = IsOpen;
+    }
+
+    protected override void OnCooking()
+    {
+        if (m_InputStuff is not { } raw)
+            return;
+        var food = Kitchen.Make(Spell(description.Food), Object);
+        (food.LocalPosition, food.LocalScale) = (description.FoodAt.Position, description.FoodAt.Scale);
+        m_Stuff = food.Add<Stuff>().InitStuffWithSkel(raw, raw.ID.Name() + RawSuffix);
+        MyCallBack.SetCallBack(food, Moving);
+        Animate(food.GetInTree<ClipPlayer>());
+        Object.Get<Collider>()?.Enabled = false;
+    }
+
+    protected override void Yield(StuffInfo product) => m_Stuff?.SetStuffInfo(product);
+
+    /// <summary>The food stays as it is after its last phase.</summary>
+    protected override void OnCycleEnd() { }
+
+    void Moving(DragResult result)
+    {
+        if (result is DragResult.Catch or DragResult.Free)
+        {
+            m_bCatch = result == DragResult.Catch;
+            return;
+        }
+        m_Stuff = null;
+        Animate(null);
+        Object.Get<Collider>()?.Enabled = true;
+        Reset();
+    }
+}

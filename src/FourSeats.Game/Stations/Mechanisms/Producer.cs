@@ -1,0 +1,76 @@
+namespace FourSeats.Game.Stations;
+
+/// <summary>A station whose product appears beside it or on it.</summary>
+public sealed record ProducerDescription : StationDescription
+{
+    public required Sink Output { get; init; }
+
+    /// <summary>Whether food that an anti-burn item saved comes out by itself.</summary>
+    public bool OpensWhenSaved { get; init; }
+
+    /// <summary>How a tap that takes done food out is treated in a tutorial, where that differs from a tap that starts.</summary>
+    public bool OpensDespiteTutorial { get; init; }
+}
+
+/// <summary>
+/// Makes portions and hands them to its sink: in the phase that yields, or else at the end of the cycle. A
+/// phase that never ends waits for a portion to be used, and one that burns waits for a tap.
+/// </summary>
+public abstract class Producer(ProducerDescription description) : Station(description), ITappable
+{
+    readonly List<SceneObject> portions = [];
+    bool hasYielded;
+
+    /// <summary>The portions of the last batch that are not used yet.</summary>
+    public IReadOnlyList<SceneObject> Portions => portions;
+
+    public virtual void Tap(SceneObject hit)
+    {
+        if (!IsOpen)
+            return;
+        if (Setup.Rack is ITappable rack && !IsInDanger)
+            rack.Tap(hit);
+        else if (IsInDanger && (description.OpensDespiteTutorial || MayTap()))
+            Advance();
+        else if (description.Start == Trigger.Tap && IsIdle && MayTap())
+            Begin();
+    }
+
+    protected override void OnCooking() => hasYielded = false;
+
+    protected override void OnSaved()
+    {
+        if (description.OpensWhenSaved)
+            Advance();
+    }
+
+    protected override void OnCycleEnd()
+    {
+        if (!hasYielded && GetStuffInfo() is { } product)
+            Yield(product);
+        Reset();
+    }
+
+    protected override void Yield(StuffInfo product)
+    {
+        hasYielded = true;
+        portions.Clear();
+        foreach (var portion in description.Output.CreateGoods(Kitchen, this, product))
+        {
+            portions.Add(portion);
+            MyCallBack.SetCallBack(portion, result => DeleteGoods(portion, result));
+        }
+        if (portions.Count == 0 && m_CurMotion is { End: PhaseEnd.Never, Yields: not null })
+            After(0.1f, () => Yield(product));
+    }
+
+    /// <summary>A portion of an earlier batch must not disturb the one being made, so only a waiting station reacts.</summary>
+    void DeleteGoods(SceneObject portion, DragResult result)
+    {
+        if (result is not (DragResult.Success or DragResult.Fail))
+            return;
+        portions.Remove(portion);
+        if (!IsIdle && m_CurMotion.End == PhaseEnd.Never)
+            Reset();
+    }
+}

@@ -1,0 +1,85 @@
+namespace FourSeats.Game.Stations;
+
+/// <summary>Things that stand at a rack's places: flames under the open ones, or covers on the rest.</summary>
+/// <param name="Template">A name pattern, which may hold the place's {index} or {number}.</param>
+/// <param name="At">By place, in the world.</param>
+public sealed record Fittings(string Template, Places At);
+
+/// <summary>A machine with several places.</summary>
+public sealed record RackDescription : MachineDescription
+{
+    /// <summary>Makes the station of one place.</summary>
+    public required Func<Station> Place { get; init; }
+
+    /// <summary>The clip that the machine's body repeats.</summary>
+    public string? Clip { get; init; }
+
+    /// <summary>Replaces <see cref="Clip"/> in a stage in which the machine is not open.</summary>
+    public string? LockedClip { get; init; }
+
+    /// <summary>Made for every place that the player has.</summary>
+    public Fittings? AtOpenPlaces { get; init; }
+
+    /// <summary>Made for every place that the player does not have yet.</summary>
+    public Fittings? AtClosedPlaces { get; init; }
+}
+
+/// <summary>Builds a station for each slot of a machine.</summary>
+public abstract class Rack(RackDescription description) : Machine(description)
+{
+    readonly List<Station> places = [];
+
+    public IReadOnlyList<Station> m_SlotList => places;
+
+    /// <summary>Sets a fresh station in the place of one that was used up.</summary>
+    public void Replace(Station used) => places[used.Setup.Index] = CreateSlot(used.Setup);
+
+    protected override void OnCreate()
+    {
+        ApplySkin();
+        if ((IsOpen ? description.Clip : description.LockedClip ?? description.Clip) is { } clip)
+            m_Ani?.Play(Spell(clip), loop: true);
+
+        var count = IsOpen ? Math.Min(Setup.Data?.SlotCount ?? 0, description.Place().MostPlaces) : 0;
+        Fit(description.AtOpenPlaces, 0, count);
+        Fit(description.AtClosedPlaces, count, int.MaxValue);
+        for (var index = 0; index < count; index++)
+            places.Add(CreateSlot(Setup with { Index = index, Count = count, Rack = this }));
+    }
+
+    Station CreateSlot(MachineSetup setup)
+    {
+        var station = description.Place();
+        station.Build(setup);
+        return station;
+    }
+
+    void Fit(Fittings? fittings, int from, int to)
+    {
+        for (var index = from; fittings is not null && index < Math.Min(to, fittings.At.Most); index++)
+        {
+            Define("index", index);
+            Define("number", index + 1);
+            var (made, spot) = (Kitchen.Make(Spell(fittings.Template)), fittings.At.ElementAt(index));
+            (made.Position, made.LocalScale) = (spot.Position, spot.Scale);
+        }
+    }
+}
+
+/// <summary>A rack that is tapped as a whole: a tap picks up the nearest portion and starts every idle place.</summary>
+public abstract class TappedRack(RackDescription description) : Rack(description), ITappable
+{
+    const int Reach = 100;
+
+    public void Tap(SceneObject hit)
+    {
+        if (!IsOpen || !TutorialManager.Instance.IsButtonDown(Name))
+            return;
+        var portions = m_SlotList.OfType<Producer>().SelectMany(place => place.Portions);
+        Kitchen.SelectObject(portions.Where(portion => Distance(portion) < Reach).MinBy(Distance));
+        foreach (var place in m_SlotList)
+            place.Begin();
+
+        int Distance(SceneObject portion) => (int)Vector2.Distance(portion.Position.XY(), World.Input.Position);
+    }
+}

@@ -1,0 +1,60 @@
+namespace FourSeats.Game.Stations;
+
+/// <summary>Where a producer's portions go, and as what.</summary>
+public abstract record Sink
+{
+    /// <summary>As many portions as the machine has slots, on the free places of a row. Those that find none are lost.</summary>
+    /// <param name="row">The row.</param>
+    /// <param name="suffix">Ends the picture name of a portion that is a plate by itself.</param>
+    /// <param name="plate">The kind of plate that each portion is put on, if any.</param>
+    /// <param name="most">The most portions of one batch.</param>
+    public static Sink Row(TABLE_TYPE row, string suffix = "", BowlItems plate = BowlItems.None, int most = int.MaxValue) =>
+        new RowSink(row, suffix, plate, most);
+
+    /// <summary>One portion that stands on the station, ready to serve.</summary>
+    public static Sink OwnPlate(Spot at, string suffix = "") => new OwnPlateSink(at, suffix);
+
+    /// <summary>One ingredient that lies on the station, at a spot by the station's index.</summary>
+    /// <param name="at">The spots, which repeat for further stations.</param>
+    /// <param name="off">The pattern of the ending of its picture name at rest.</param>
+    public static Sink OwnStuff(Places at, string off = "off") => new OwnStuffSink(at, off);
+
+    /// <summary>Makes the portions of one batch.</summary>
+    public abstract IEnumerable<SceneObject> CreateGoods(Restaurant kitchen, Station station, StuffInfo product);
+
+    sealed record RowSink(TABLE_TYPE Type, string Suffix, BowlItems Plate, int Most) : Sink
+    {
+        public override IEnumerable<SceneObject> CreateGoods(Restaurant kitchen, Station station, StuffInfo product)
+        {
+            for (var i = 0; i < Math.Min(Most, station.Setup.Data?.SlotCount ?? 0) && kitchen.GetBowlData(Type) is { idx: >= 0 } place; i++)
+            {
+                if (Plate == BowlItems.None)
+                {
+                    yield return kitchen.CreatePortion(product, Type, place, Suffix).Object;
+                    continue;
+                }
+                var bowl = kitchen.CreatePlate(kitchen.Own(Plate), Type, place, GoodsType.Combine);
+                bowl.AddStuff(product);
+                yield return bowl.Object;
+            }
+        }
+    }
+
+    sealed record OwnPlateSink(Spot At, string Suffix) : Sink
+    {
+        public override IEnumerable<SceneObject> CreateGoods(Restaurant kitchen, Station station, StuffInfo product)
+        {
+            var position = Vector2.Transform(At.Position.XY(), station.Object.Matrix).WithZ(station.Object.Position.Z + At.Position.Z);
+            return [kitchen.CreatePortion(product, TABLE_TYPE.NONE, new(0, position, At.Scale), Suffix).Object];
+        }
+    }
+
+    sealed record OwnStuffSink(Places At, string Off) : Sink
+    {
+        public override IEnumerable<SceneObject> CreateGoods(Restaurant kitchen, Station station, StuffInfo product)
+        {
+            var at = At.ElementAt(station.Setup.Index % At.Most);
+            return [kitchen.MakeStuff(product, station.Object).InitStuff(product, at.Position, off: station.Spell(Off)).Object];
+        }
+    }
+}

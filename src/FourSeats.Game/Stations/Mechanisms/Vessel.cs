@@ -1,0 +1,38 @@
+namespace FourSeats.Game.Stations;
+
+/// <summary>A pan, wok or pot.</summary>
+public sealed record VesselDescription : StationDescription
+{
+    public VesselDescription() => (Start, Gathers, Name) = (Trigger.Drop, true, "{machine}_{index}");
+}
+
+/// <summary>
+/// A station that is itself dragged: onto a plate while its food is done, or into the trash at any time. Either
+/// uses it up, and its rack sets a fresh one in its place.
+/// </summary>
+public abstract class Vessel(VesselDescription description) : Station(description), IVessel
+{
+    public virtual bool IsCollision(SceneObject plate) => IsInDanger;
+
+    public StuffInfo? GetCompleteStuff() => GetStuffInfo();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (IsOpen)
+            MyCallBack.SetCallBack(Object, Moving);
+    }
+
+    /// <summary>The food stays inside.</summary>
+    protected override void Yield(StuffInfo product) { }
+
+    protected override void OnCycleEnd() { }
+
+    void Moving(DragResult result)
+    {
+        if (result is DragResult.Catch or DragResult.Free)
+            m_bCatch = result == DragResult.Catch;
+        else
+            Setup.Rack?.Replace(this);
+    }
+}
