@@ -17,12 +17,14 @@ public sealed class ContentBuild(string sourceDir, string buildDir)
     readonly ConcurrentBag<ContentException> mistakes = [];
 
     /// <summary>Runs the build and answers the mistakes found, none when it succeeded.</summary>
-    public IReadOnlyList<ContentException> Run()
+    public IReadOnlyList<ContentException> Run() => Run(Jobs);
+
+    internal IReadOnlyList<ContentException> Run(Func<IReadOnlyList<ContentFolder>, IEnumerable<BuildJob>> jobs)
     {
         Directory.CreateDirectory(buildDir);
         Attempt(() =>
             Parallel.ForEach(
-                Jobs(ContentFolder.Discover(sourceDir)).ToList(),
+                jobs(ContentFolder.Discover(sourceDir)).ToList(),
                 job => Attempt(() => Update(job))
             )
         );

@@ -1,0 +1,108 @@
+using FourSeats.Content;
+using FourSeats.Content.Layouts;
+using FourSeats.Content.Pictures;
+using FourSeats.Content.Sources;
+
+namespace FourSeats.Tests.Content;
+
+public sealed class ArtCompilerTests : IDisposable
+{
+    const string Art = """
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <defs><g id="dot"><circle r="10" fill="var(--ink, red)" stroke="none"/></g></defs>
+          <g id="cake">
+            <use href="#dot" x="20" y="-30" style="--ink: blue"/>
+            <use data-when="3+ !off" href="#dot" x="20" y="-30" style="--ink: gold"/>
+          </g>
+        </svg>
+        """;
+
+    readonly DirectoryInfo root = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => root.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("cake", false)]
+    [InlineData("cake_2_on", false)]
+    [InlineData("cake_3_on", true)]
+    [InlineData("cake_CW_0_4", true)]
+    [InlineData("cake_3_off", false)]
+    public void OneMeasuredDrawingServesEveryVariantOfItsName(string name, bool garnished)
+    {
+        Assert.Empty(Build(("art.svg", Art)));
+
+        var picture = Library.Common.FindPicture(name)!;
+
+        Assert.Contains("blue", picture.ToSvg());
+        Assert.Equal(garnished, picture.ToSvg().Contains("gold"));
+        Assert.InRange(Vector2.Distance(new(20, 30), picture.Bounds.Center), 0, 1);
+        Assert.InRange(picture.Bounds.Size.X, 20, 25);
+    }
+
+    [Fact]
+    public void ATemplateBuildsOnAnotherKeyByKey()
+    {
+        const string layout = """
+            templates:
+              Card: { sprite: { picture: cake, size: [100, 50] }, button: true, children: [{ name: Title, label: Old, at: [0, 9] }] }
+              Wide: { use: Card, sprite: { size: [300, 50] }, children: [{ name: Title, label: New }, { name: Extra }] }
+            """;
+        Assert.Empty(Build(("art.svg", Art), ("layout.yaml", layout)));
+        using var host = new HeadlessHost(options => options with { Content = Library });
+
+        var wide = host.World.Resources.Instantiate("Wide");
+
+        Assert.Equal(new(300, 50), wide.Require<Collider>().Size);
+        Assert.Equal(["Title", "Extra"], wide.Children.Select(child => child.Name));
+        Assert.Equal(("New", 9), (wide.Require<Label>().Text, wide.Children[0].Position.Y));
+    }
+
+    [Theory]
+    [InlineData("bad.svg", "<svg xmlns='http://www.w3.org/2000/svg'>\n<g id='a'>\n<use href='#nope'/></g></svg>", 3, "nothing has the id 'nope'")]
+    [InlineData("bad.svg", "<svg xmlns='http://www.w3.org/2000/svg'>\n<g id='a'/></svg>", 2, "paints nothing")]
+    [InlineData("bad.svg", "<svg xmlns='http://www.w3.org/2000/svg'>\n<g id='a'>\n</svg>", 3, "does not match")]
+    [InlineData("layout.yaml", "templates:\n  A:\n    sprite: pie", 3, "no picture 'pie'")]
+    [InlineData("layout.yaml", "templates:\n  A:\n    colour: red", 3, "unknown key 'colour'")]
+    [InlineData("layout.yaml", "templates:\n  A: { use: B }\n  B: { use: A }", 3, "builds on itself")]
+    [InlineData("layout.yaml", "rigs:\n  r:\n    clips:\n      wait: { length: 1, lid.y: [0, 1] }", 4, "no part 'lid'")]
+    public void AMistakeFailsTheBuildWithFileLineAndReason(string file, string text, int line, string reason)
+    {
+        var mistake = Assert.Single(Build(("art.svg", Art), (file, text)));
+
+        Assert.Equal((file, line), (Path.GetFileName(mistake.File), mistake.Line));
+        Assert.Contains(reason, mistake.Message);
+    }
+
+    [Fact]
+    public void OnlyJobsWhoseSourcesChangedRunAgainAndTheirOldOutputGoes()
+    {
+        List<string> runs = [];
+        var source = Path.Combine(root.FullName, "source.txt");
+        foreach (var text in new[] { "first", "first", "second" })
+        {
+            File.WriteAllText(source, text);
+            new ContentBuild(root.FullName, BuildDir).Run(_ => [new("copy", [source], output => Copy(output, text))]);
+        }
+
+        Assert.Equal(["first", "second"], runs);
+        Assert.Equal([null, "second"], new[] { "first", "second" }.Select(Library.Common.FindText));
+
+        void Copy(BuildOutput output, string text)
+        {
+            runs.Add(text);
+            output.Text(Pack.CommonId, text, text);
+        }
+    }
+
+    string BuildDir => Path.Combine(root.FullName, "built");
+
+    ContentLibrary Library => new(Path.Combine(BuildDir, "packs"));
+
+    IReadOnlyList<ContentException> Build(params (string Name, string Text)[] files)
+    {
+        var common = root.CreateSubdirectory(Pack.CommonId);
+        foreach (var (name, text) in files)
+            File.WriteAllText(Path.Combine(common.FullName, name), text);
+        return new ContentBuild(root.FullName, BuildDir).Run(folders => [PictureCompiler.Job(folders[0]), LayoutCompiler.Job(folders[0])]);
+    }
+}

@@ -1,0 +1,52 @@
+namespace FourSeats.Tests.Engine;
+
+public sealed class DrawingTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void OrderBeatsDepthAndWidgetsLieOverTheWorld()
+    {
+        Letter("e", z: 500, host.World.UiRoot);
+        Letter("d", z: 100).Object.Order = 1;
+        Letter("b", z: -5);
+        Letter("c", z: -5);
+        Letter("a", z: 0);
+
+        Assert.Equal("abcde", string.Concat(Drawn().Select(item => item.Glyph.Rune)));
+    }
+
+    [Fact]
+    public void ALabelWrapsAndShrinksIntoItsBoxAndKeepsItsMarkupOutOfSight()
+    {
+        var label = Letter("[ff0000]Hot[-] soup [url=here]today[/url] [sic]", z: 0);
+        (label.Size, label.Wrap, label.FontSize) = (new(200, 80), true, 60);
+
+        var drawn = Drawn();
+
+        Assert.Equal("Hotsouptoday[sic]", string.Concat(drawn.Select(item => item.Glyph.Rune)).Replace(" ", ""));
+        Assert.Equal([new Color(1, 0, 0), Color.White], drawn.Select(item => item.Color).Distinct());
+        Assert.Equal(2, drawn.Select(item => item.Target.Min.Y).Distinct().Count());
+        Assert.True(Vector2.LessThanOrEqualAll(label.PrintedSize, label.Size));
+        Assert.Equal("here", label.LinkAt(drawn.Single(item => item.Glyph.Rune.Value == 'd').Target.Min + Vector2.UnitX));
+        Assert.Null(label.LinkAt(drawn[0].Target.Min + Vector2.UnitX));
+    }
+
+    [Fact]
+    public void AnUnknownPictureIsAMissAndKeepsTheOldOne()
+    {
+        var sprite = new SceneObject("icon").Add<Sprite>();
+        sprite.SetSprite("icon_coin");
+        sprite.SetSprite("nothing_like_it");
+
+        Assert.Equal("icon_coin", Assert.Single(Drawn()).Picture?.Drawing.Id);
+        Assert.Equal(["picture common/nothing_like_it"], host.World.Misses.All);
+    }
+
+    DrawItem[] Drawn() => new DrawList().Of(host.World).ToArray();
+
+    static Label Letter(string text, float z, SceneObject? parent = null) =>
+        new SceneObject(text, parent) { LocalPosition = new(0, 0, z) }.Add(new Label { Text = text });
+}

@@ -1,0 +1,17 @@
+namespace FourSeats.Tests.Engine;
+
+/// <summary>Writes down what the engine tells it.</summary>
+sealed class Probe(List<string> events) : Component, ITrigger
+{
+    public Action? EachStep { get; init; }
+
+    public void OnTriggerEnter(SceneObject held) => events.Add("enter");
+
+    public void OnTriggerStay(SceneObject held) => events.Add("stay");
+
+    public void OnTriggerExit(SceneObject held) => events.Add("exit");
+
+    protected override void Update() => EachStep?.Invoke();
+
+    protected override void OnDestroy() => events.Add($"{Name} destroyed");
+}
