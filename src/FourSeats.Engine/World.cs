@@ -172,6 +172,7 @@ public sealed class World
             root.Destroy();
         Scene.DestroyDoomed();
         SceneName = name;
+        Log.Write(LogLevel.Information, $"Scene: {name}");
         Guard(UiRoot, build, static build => build());
     }
 }

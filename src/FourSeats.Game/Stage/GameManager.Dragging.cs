@@ -107,7 +107,7 @@ public abstract partial class GameManager
     protected void CheckTouch()
     {
         var pointer = World.Input;
-        if (pointer.Pressed && m_SelectObj is null)
+        if (pointer.Pressed && m_SelectObj is null && World.Ui.HitTest(pointer.Position) is null)
             Press(World.Physics.HitTest(pointer.Position));
         else if (m_SelectObj is not { } held || !IsCarrying)
             return;

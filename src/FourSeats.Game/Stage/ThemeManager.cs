@@ -1,7 +1,7 @@
 namespace FourSeats.Game.Stage;
 
 /// <summary>The stage scene: attaches the restaurant of the current area and starts it.</summary>
-public sealed class ThemeManager : Singleton<ThemeManager>
+public sealed class ThemeManager : Singleton<ThemeManager>, ISceneSound
 {
     /// <summary>The restaurant, once it has built its stage. It receives every restaurant message.</summary>
     public GameManager? m_ObjShop
@@ -17,6 +17,18 @@ public sealed class ThemeManager : Singleton<ThemeManager>
     /// <summary>The restaurant as its own class, or null in another restaurant.</summary>
     public T? getShop<T>()
         where T : GameManager => m_ObjShop as T;
+
+    public void PauseSound()
+    {
+        m_ObjShop?.PauseSound(SOUND_TYPE.BGM);
+        m_ObjShop?.PauseSound(SOUND_TYPE.EFFECT);
+    }
+
+    public void ResumeSound()
+    {
+        m_ObjShop?.ResumeSound(SOUND_TYPE.BGM);
+        m_ObjShop?.ResumeSound(SOUND_TYPE.EFFECT);
+    }
 
     public void Open(GameManager restaurant)
     {

@@ -10,6 +10,7 @@ static class SceneTable
         ["Logo"] = Add<LogoManager>,
         ["GlobalTitle"] = Add<GlobalTitleManager>,
         ["CircleStage"] = Add<CycleStageManager>,
+        ["Game"] = ThemeManager.Build,
         ["Resume"] = Add<ResumeManager>,
     };
 

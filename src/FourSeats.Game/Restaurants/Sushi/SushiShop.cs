@@ -48,6 +48,12 @@ public class SushiShop : Restaurant
 
     protected override void OnPlaying() => RefillBoard();
 
+    protected internal override void OnTutorialEnded()
+    {
+        if (GameExtern.Instance.m_Stage == FryerHintStage)
+            ShowImageShot();
+    }
+
     void RefillBoard()
     {
         if (GetBowlData(TABLE_TYPE.FIRST) is { idx: >= 0 } place)
