@@ -1,0 +1,91 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+public sealed class SushiKitchenTests : IDisposable
+{
+    static readonly Vector2 Nowhere = new(0, 300);
+
+    readonly OpenKitchen kitchen = new(AreaItems.A_0004);
+
+    TestGame Game => kitchen.Game;
+
+    Restaurant Shop => kitchen.Shop;
+
+    public void Dispose() => kitchen.Dispose();
+
+    [Theory]
+    [InlineData("S_4005")]
+    [InlineData("S_4011")]
+    public void AToppingDroppedOnNothingFliesBackAndIsDiscarded(string id)
+    {
+        Game.Drag(CentreOf($"UI_{id}"), Nowhere);
+        Assert.Equal(id, Shop.m_SelectObj?.Name);
+
+        Game.Run(0.1f);
+
+        Assert.Null(Shop.m_SelectObj);
+        Assert.Null(Game.World.Scene.Find(id));
+    }
+
+    [Fact]
+    public void RiceReturnsToItsBasketWhichIsNotRefilledUnderTheHand()
+    {
+        var cooker = kitchen.Stations.OfType<Cooker>().Single();
+        Game.Drag(CentreOf("RiceBasket"), CentreOf("B_4001"));
+        Assert.Equal(4, cooker.Stock.Count);
+        var resting = cooker.Stock[^1].Position;
+
+        Game.Click(cooker.Object);
+        Game.Press(CentreOf("RiceBasket"));
+        Game.MoveTo(Nowhere);
+        Game.Run(10);
+        Assert.Equal(4, cooker.Stock.Count);
+
+        Game.Release();
+        Game.Run(0.3f);
+        Assert.Equal(5, cooker.Stock.Count);
+        Assert.Equal(resting, cooker.Stock[3].Position);
+    }
+
+    [Fact]
+    public void UsingAnOlderCustardLeavesTheBatchBeingSteamedAlone()
+    {
+        var steamer = kitchen.Stations.OfType<SteamEgg>().Single();
+        Game.Click(steamer.Object);
+        Game.RunUntil(() => steamer.Portions.Count > 0);
+        var tell = steamer.Portions[0].Require<MyCallBack>();
+        tell.ActionCallBack(DragResult.Success);
+        Game.Click(steamer.Object);
+
+        tell.ActionCallBack(DragResult.Success);
+
+        Assert.Equal(PhaseEnd.StretchedClip, steamer.m_CurMotion.End);
+    }
+
+    [Fact]
+    public void APressCountsOnlyWhileInputIsLiveAndAPauseEmptiesNoHandForGood()
+    {
+        var fryer = kitchen.Stations.OfType<FriedShrimp>().Single();
+        Game.Press(CentreOf("UI_S_4005"));
+        Shop.GameManagerPauseGame();
+        Game.Release();
+        Game.Click(fryer.Object);
+        Assert.True(fryer.IsIdle);
+
+        Shop.GameManagerResumeGame();
+        Game.Run(0.2f);
+        Game.Click(fryer.Object);
+        Assert.False(fryer.IsIdle);
+    }
+
+    [Fact]
+    public void MorePlacesThanARowHasRoomForAreClamped()
+    {
+        var places = Places.ByCount([(0, 0, 0)], [(-1, 0, 0), (1, 0, 0)]);
+        Assert.Equal([0, 1, 2, 2], Enumerable.Range(0, 4).Select(count => places.For(count).Length));
+        Assert.Equal(-1, Shop.GetBowlData(TABLE_TYPE.SIXTH).idx);
+    }
+
+    Vector2 CentreOf(string name) => Game.World.Scene.Find(name)!.Require<Collider>().Bounds.Center;
+}

@@ -1,0 +1,85 @@
+namespace FourSeats.Tests.Stations;
+
+/// <summary>A restaurant at its last stage with every upgrade, in play, with handles on what its stations make.</summary>
+sealed class OpenKitchen : IDisposable
+{
+    const int LastStage = 30;
+
+    public OpenKitchen(AreaItems area)
+    {
+        Game = new TestGame(area);
+        Game.Game.m_Stage = LastStage;
+        var levels = Game.Model.m_ItemData;
+        levels.SetDefault(area, LastStage - 1);
+        foreach (var item in JsonParse.Instance.m_item.Values.Where(item => item.Area == area))
+        {
+            foreach (var attribute in Enum.GetValues<UpgradeAttribute>().Where(attribute => attribute != UpgradeAttribute.None))
+            {
+                while (levels.GetLevel(attribute, item.ID) < item.MaxLevel(attribute))
+                    levels.Update(attribute, item.ID);
+            }
+        }
+        Extern.GoScene(SCENE.GAME);
+        Game.RunUntil(() => GameManager.Existing is { IsInputLive: true });
+        Shop = (Restaurant)GameManager.Instance;
+    }
+
+    public TestGame Game { get; }
+
+    public Restaurant Shop { get; }
+
+    public IEnumerable<Station> Stations => Game.World.Scene.All<Station>();
+
+    /// <summary>The effects that repeat until somebody stops them and are playing now.</summary>
+    public IEnumerable<AudioPlayer> Loops => Game.World.Scene.All<AudioPlayer>().Where(audio => audio is { IsPlaying: true, Clip.Def.Loop: true });
+
+    public void Dispose() => Game.Dispose();
+
+    /// <summary>What the player would drag away from a station now.</summary>
+    public static SceneObject? ProductOf(Station station) =>
+        station switch
+        {
+            Producer { Portions: [var first, ..] } => first,
+            StockProducer { Stock: [.., var top] } => top,
+            FoodPlace { m_Stuff: { } food } when Stuff.Of(food.Object) is not null => food.Object,
+            Vessel { IsInDanger: true } or Vessel { IsBurnt: true } => station.Object,
+            _ => null,
+        };
+
+    /// <summary>Starts a station as a player would: by dropping the inputs of its first recipe, or by a tap.</summary>
+    public void Start(Station station)
+    {
+        foreach (var input in JsonParse.Instance.GetMachineFunc(station.Setup.Id)[0].Input1)
+        {
+            var ingredient = Shop.MakeStuff(Game.Game.InputSutff(input));
+            ingredient.InitStuffWithSkel(Game.Game.InputSutff(input), input.Name());
+            if (station.Wants(ingredient.Object))
+                station.TakeDrop(ingredient.Object);
+            ingredient.Object.Destroy();
+        }
+        if (station.IsIdle)
+            station.Object.GetInParents<ITappable>()?.Tap(station.Object);
+    }
+
+    /// <summary>Uses an object up, as a plate or a guest would.</summary>
+    public void Use(SceneObject product)
+    {
+        Assert.True(Shop.SelectObject(product));
+        product.Get<IServable>()?.Remove();
+        Shop.DeleteSelectObj(DragResult.Success);
+        Game.Step();
+    }
+
+    /// <summary>Carries an object to a drop target with the pointer, and lets go.</summary>
+    public void Carry(SceneObject carried, SceneObject target)
+    {
+        Game.Press(new(0, Screen.Height));
+        Assert.True(Shop.SelectObject(carried));
+        Game.MoveTo(target.Require<Collider>().Bounds.Center - new Vector2(0, GameManager.TOUCH_GAP));
+        Game.Step();
+        Game.Release();
+        Game.Run(0.2f);
+    }
+
+    public void Trash(SceneObject waste) => Carry(waste, Game.World.Scene.All<Trash>().Single().Object);
+}
