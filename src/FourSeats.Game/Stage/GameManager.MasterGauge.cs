@@ -9,6 +9,7 @@ public abstract partial class GameManager
     // The rewards share a draw from 0 to 99: patience below the first, time below the second, else an appetizer.
     const int PatienceRewardBelow = 33;
     const int TimeRewardBelow = 66;
+    const int MostAppetizers = 3;
 
     /// <summary>The points drained since the last reward; no drain runs once they reach the maximum.</summary>
     float m_ReduceFrame = MasterPoints;
@@ -55,7 +56,7 @@ public abstract partial class GameManager
             owner.FullWaitTime();
             return MASTER_MOTION.TIME;
         }
-        if (draw < TimeRewardBelow)
+        if (draw < TimeRewardBelow || AppetizerManager.Instance.GetAppetizerCount() >= MostAppetizers)
             owner.CreateTimeEffect();
         else
             owner.CreateAppetizer();

@@ -38,6 +38,7 @@ public sealed partial class CustomerManager : Singleton<CustomerManager>
             ListShuffle(list, JsonParse.Instance.m_SpecialGuest, World.Random);
         // The last row is the invited guest's.
         Expect(game.m_GameMode == GameMode.RANKING || game.m_Invitation ? list : list.SkipLast(1));
+        GoodsPrefabManager.Instance.Init(game.m_AreaItem);
     }
 
     /// <summary>Sets who will come.</summary>

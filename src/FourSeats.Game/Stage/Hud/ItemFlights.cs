@@ -36,6 +36,7 @@ sealed class ItemFlights
         {
             launched = true;
             ShowAddCustomer();
+            ShowAppetizer();
             ShowAntiFireIcon();
             ShowTimeIcon();
         }
@@ -58,6 +59,19 @@ sealed class ItemFlights
     {
         countsGuests = true;
         arrivals.Counter.Highlight(HighlightSeconds);
+    }
+
+    void ShowAppetizer()
+    {
+        if (
+            !Fly(
+                InvenItemTypes.Appetizer,
+                AppetizerManager.Instance.GetCenterPos().XY(),
+                Vector2.UnitX,
+                game.CreateAppetizer
+            )
+        )
+            game.CreateAppetizer();
     }
 
     void ShowAntiFireIcon() =>

@@ -84,7 +84,7 @@ sealed class OrderBalloon(Customer guest) : Balloon
         foreach (var dish in guest.m_OrderList)
         {
             var picture = standIn is null
-                ? GameManager.Instance.Make(dish.Name())
+                ? GoodsPrefabManager.Instance.GetGoodsObject(GameManager.Instance.m_Info, dish)
                 : World.Resources.Instantiate($"Prefabs/UI/{standIn}");
             picture.Name = dish.Name();
             picture.SetParent(Object);

@@ -82,6 +82,7 @@ sealed class AppetizerGiver(Customer guest) : PartingAct(guest, CUSTOMER_MOTION.
     void CreateAppetizerEffect()
     {
         Sound.Play(SND.GUEST_EVENT_5_SND);
+        AppetizerManager.Instance.CreateAppetizerEffect(Guest.Object.Position, Guest.m_ChairID, false);
     }
 }
 

@@ -65,6 +65,7 @@ public sealed class Master : Singleton<Master>
     public void CreateAppetizer()
     {
         Sound.Play(SND.GUEST_EVENT_5_SND);
+        AppetizerManager.Instance.CreateAppetizerEffect(Place, NoSeat, true);
     }
 
     public void CreateTimeEffect() =>

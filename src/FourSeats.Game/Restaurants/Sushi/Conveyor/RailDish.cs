@@ -1,0 +1,7 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>Goods that ride on the conveyor.</summary>
+public sealed class RailDish(GoodsItems dish) : Component, ISnapsBack
+{
+    public GoodsItems Dish => dish;
+}
