@@ -19,7 +19,9 @@ public sealed class ContentBuild(string sourceDir, string buildDir)
     /// <summary>Runs the build and answers the mistakes found, none when it succeeded.</summary>
     public IReadOnlyList<ContentException> Run() => Run(Jobs);
 
-    internal IReadOnlyList<ContentException> Run(Func<IReadOnlyList<ContentFolder>, IEnumerable<BuildJob>> jobs)
+    internal IReadOnlyList<ContentException> Run(
+        Func<IReadOnlyList<ContentFolder>, IEnumerable<BuildJob>> jobs
+    )
     {
         Directory.CreateDirectory(buildDir);
         Attempt(() =>

@@ -1,3 +1,4 @@
+global using System.Text.Json.Nodes;
 global using FourSeats.Game.Core;
 global using FourSeats.Game.Data;
 global using FourSeats.Game.Net;
@@ -7,4 +8,3 @@ global using FourSeats.Game.Service;
 global using FourSeats.Game.Stage;
 global using FourSeats.Game.Stations;
 global using FourSeats.Game.Ui;
-global using System.Text.Json.Nodes;

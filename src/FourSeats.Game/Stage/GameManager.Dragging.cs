@@ -35,7 +35,11 @@ public abstract partial class GameManager
     /// <summary>Picks an object up, unless the hand is full, the tutorial forbids it or the object is hidden.</summary>
     public bool SelectObject(SceneObject? obj, bool checkTutorial = true)
     {
-        if (obj.OrNone() is not { IsDoomed: false } picked || m_SelectObj is not null || picked.GetInTree<Visual>() is { Enabled: false })
+        if (
+            obj.OrNone() is not { IsDoomed: false } picked
+            || m_SelectObj is not null
+            || picked.GetInTree<Visual>() is { Enabled: false }
+        )
             return false;
         if (checkTutorial && !TutorialManager.Instance.IsButtonDown(picked.Name))
             return false;
@@ -94,7 +98,8 @@ public abstract partial class GameManager
         if (held.Get<ISnapsBack>() is not null)
             ReleaseSelectObj(DragResult.Free);
         else
-            held.MoveTo(m_OrgPos, Record.ReturnedAtOnce.Contains(held.Name) ? 0 : FlyBackSeconds).Then(DoneReposition);
+            held.MoveTo(m_OrgPos, Record.ReturnedAtOnce.Contains(held.Name) ? 0 : FlyBackSeconds)
+                .Then(DoneReposition);
     }
 
     /// <summary>Whether an ingredient is destroyed when it flies back unused.</summary>

@@ -25,7 +25,8 @@ public abstract partial class GameManager
 
     /// <summary>This area's own twin of an item: in a Cooking World area, the id with its suffix.</summary>
     public T Own<T>(T item)
-        where T : struct, Enum => EnumName.TryParse<T>(item.Name() + Pack.VariantSuffix, out var twin) && IsTwinArea ? twin : item;
+        where T : struct, Enum =>
+        EnumName.TryParse<T>(item.Name() + Pack.VariantSuffix, out var twin) && IsTwinArea ? twin : item;
 
     /// <summary>Makes the objects of a template of this area's folder.</summary>
     public SceneObject Make(string template, SceneObject? parent = null) =>
@@ -40,14 +41,18 @@ public abstract partial class GameManager
     public SceneObject CreateSauceWithFixImageName(StuffInfo info, string on, string off) =>
         MakeStuff(info).InitStuffWithFixImageName(info, on, off).Object;
 
-    public SceneObject? CreateStuffWithStuffItem(StuffItems id) => CreateStuffInHand(GameExtern.Instance.InputSutff(id));
+    public SceneObject? CreateStuffWithStuffItem(StuffItems id) =>
+        CreateStuffInHand(GameExtern.Instance.InputSutff(id));
 
     /// <summary>Makes an ingredient at the pointer and picks it up. Where that is refused, nothing is made.</summary>
     /// <param name="info">The ingredient.</param>
     /// <param name="checkTutorial">False when the tutorial has allowed this very press already.</param>
     public SceneObject? CreateStuffInHand(StuffInfo info, bool checkTutorial = true)
     {
-        if (m_SelectObj is not null || (checkTutorial && !TutorialManager.Instance.IsButtonDown(info.ID.Name())))
+        if (
+            m_SelectObj is not null
+            || (checkTutorial && !TutorialManager.Instance.IsButtonDown(info.ID.Name()))
+        )
             return null;
         var made = CreateSauce(info);
         made.Position = World.Input.Position.WithZ(SELECT_OBJ_ZORDER);
@@ -56,7 +61,8 @@ public abstract partial class GameManager
     }
 
     /// <summary>An ingredient's object, with a <see cref="Stuff"/> that is still to be set up.</summary>
-    public Stuff MakeStuff(StuffInfo info, SceneObject? parent = null) => Make(info.ID.Name(), parent).Add<Stuff>();
+    public Stuff MakeStuff(StuffInfo info, SceneObject? parent = null) =>
+        Make(info.ID.Name(), parent).Add<Stuff>();
 
     bool IsTwinArea => Area.Name().EndsWith(Pack.VariantSuffix, StringComparison.Ordinal);
 }

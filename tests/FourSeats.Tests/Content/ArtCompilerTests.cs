@@ -58,13 +58,33 @@ public sealed class ArtCompilerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("bad.svg", "<svg xmlns='http://www.w3.org/2000/svg'>\n<g id='a'>\n<use href='#nope'/></g></svg>", 3, "nothing has the id 'nope'")]
-    [InlineData("bad.svg", "<svg xmlns='http://www.w3.org/2000/svg'>\n<g id='a'/></svg>", 2, "paints nothing")]
-    [InlineData("bad.svg", "<svg xmlns='http://www.w3.org/2000/svg'>\n<g id='a'>\n</svg>", 3, "does not match")]
+    [InlineData(
+        "bad.svg",
+        "<svg xmlns='http://www.w3.org/2000/svg'>\n<g id='a'>\n<use href='#nope'/></g></svg>",
+        3,
+        "nothing has the id 'nope'"
+    )]
+    [InlineData(
+        "bad.svg",
+        "<svg xmlns='http://www.w3.org/2000/svg'>\n<g id='a'/></svg>",
+        2,
+        "paints nothing"
+    )]
+    [InlineData(
+        "bad.svg",
+        "<svg xmlns='http://www.w3.org/2000/svg'>\n<g id='a'>\n</svg>",
+        3,
+        "does not match"
+    )]
     [InlineData("layout.yaml", "templates:\n  A:\n    sprite: pie", 3, "no picture 'pie'")]
     [InlineData("layout.yaml", "templates:\n  A:\n    colour: red", 3, "unknown key 'colour'")]
     [InlineData("layout.yaml", "templates:\n  A: { use: B }\n  B: { use: A }", 3, "builds on itself")]
-    [InlineData("layout.yaml", "rigs:\n  r:\n    clips:\n      wait: { length: 1, lid.y: [0, 1] }", 4, "no part 'lid'")]
+    [InlineData(
+        "layout.yaml",
+        "rigs:\n  r:\n    clips:\n      wait: { length: 1, lid.y: [0, 1] }",
+        4,
+        "no part 'lid'"
+    )]
     public void AMistakeFailsTheBuildWithFileLineAndReason(string file, string text, int line, string reason)
     {
         var mistake = Assert.Single(Build(("art.svg", Art), (file, text)));
@@ -81,7 +101,9 @@ public sealed class ArtCompilerTests : IDisposable
         foreach (var text in new[] { "first", "first", "second" })
         {
             File.WriteAllText(source, text);
-            new ContentBuild(root.FullName, BuildDir).Run(_ => [new("copy", [source], output => Copy(output, text))]);
+            new ContentBuild(root.FullName, BuildDir).Run(_ =>
+                [new("copy", [source], output => Copy(output, text))]
+            );
         }
 
         Assert.Equal(["first", "second"], runs);
@@ -103,6 +125,8 @@ public sealed class ArtCompilerTests : IDisposable
         var common = root.CreateSubdirectory(Pack.CommonId);
         foreach (var (name, text) in files)
             File.WriteAllText(Path.Combine(common.FullName, name), text);
-        return new ContentBuild(root.FullName, BuildDir).Run(folders => [PictureCompiler.Job(folders[0]), LayoutCompiler.Job(folders[0])]);
+        return new ContentBuild(root.FullName, BuildDir).Run(folders =>
+            [PictureCompiler.Job(folders[0]), LayoutCompiler.Job(folders[0])]
+        );
     }
 }

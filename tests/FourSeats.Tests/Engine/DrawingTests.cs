@@ -26,11 +26,17 @@ public sealed class DrawingTests : IDisposable
 
         var drawn = Drawn();
 
-        Assert.Equal("Hotsouptoday[sic]", string.Concat(drawn.Select(item => item.Glyph.Rune)).Replace(" ", ""));
+        Assert.Equal(
+            "Hotsouptoday[sic]",
+            string.Concat(drawn.Select(item => item.Glyph.Rune)).Replace(" ", "")
+        );
         Assert.Equal([new Color(1, 0, 0), Color.White], drawn.Select(item => item.Color).Distinct());
         Assert.Equal(2, drawn.Select(item => item.Target.Min.Y).Distinct().Count());
         Assert.True(Vector2.LessThanOrEqualAll(label.PrintedSize, label.Size));
-        Assert.Equal("here", label.LinkAt(drawn.Single(item => item.Glyph.Rune.Value == 'd').Target.Min + Vector2.UnitX));
+        Assert.Equal(
+            "here",
+            label.LinkAt(drawn.Single(item => item.Glyph.Rune.Value == 'd').Target.Min + Vector2.UnitX)
+        );
         Assert.Null(label.LinkAt(drawn[0].Target.Min + Vector2.UnitX));
     }
 

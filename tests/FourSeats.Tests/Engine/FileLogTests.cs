@@ -11,7 +11,11 @@ public sealed class FileLogTests
         for (var i = 0; i < 500; i++)
             log.Write(LogLevel.Information, $"line {i}");
 
-        Assert.InRange(new DirectoryInfo(host.World.DataFolder).GetFiles().Sum(file => file.Length), 1000, 2100);
+        Assert.InRange(
+            new DirectoryInfo(host.World.DataFolder).GetFiles().Sum(file => file.Length),
+            1000,
+            2100
+        );
         Assert.EndsWith("line 499", File.ReadLines(path).Last());
     }
 }

@@ -57,7 +57,10 @@ public sealed class PointerTests : IDisposable
         input.QueuePress(new(1, 0));
         input.QueueMove(new(2, 0));
         input.QueueRelease(new(3, 0));
-        host.Stepped += () => events.Add($"{(input.Pressed ? "press" : input.Released ? "release" : input.Held ? "hold" : "idle")} {input.Position.X}");
+        host.Stepped += () =>
+            events.Add(
+                $"{(input.Pressed ? "press" : input.Released ? "release" : input.Held ? "hold" : "idle")} {input.Position.X}"
+            );
 
         host.Step(4);
 
@@ -100,7 +103,8 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["click"], events);
     }
 
-    void Button(SceneObject parent) => Box("button", 0, parent).Object.Add<Button>().Clicked += () => events.Add("click");
+    void Button(SceneObject parent) =>
+        Box("button", 0, parent).Object.Add<Button>().Clicked += () => events.Add("click");
 
     static Collider Box(string name, float x, SceneObject? parent = null) =>
         new SceneObject(name, parent) { LocalPosition = new(x, 0, 0) }.Add(new Collider { Size = new(100) });

@@ -11,7 +11,7 @@ sealed class Probe(List<string> events) : Component, ITrigger
 
     public void OnTriggerExit(SceneObject held) => events.Add("exit");
 
-    protected override void Update() => EachStep?.Invoke();
+    protected internal override void Update() => EachStep?.Invoke();
 
-    protected override void OnDestroy() => events.Add($"{Name} destroyed");
+    protected internal override void OnDestroy() => events.Add($"{Name} destroyed");
 }

@@ -43,8 +43,14 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void ASceneChangeSparesOnlyWhatIsKept()
     {
-        var (kept, lost) = (new SceneObject("kept").KeepAcrossScenes(), new SceneObject("popup", host.World.UiRoot));
-        host.World.LoadScene("Next", () => events.Add($"built, popup {(lost.IsDestroyed ? "gone" : "there")}"));
+        var (kept, lost) = (
+            new SceneObject("kept").KeepAcrossScenes(),
+            new SceneObject("popup", host.World.UiRoot)
+        );
+        host.World.LoadScene(
+            "Next",
+            () => events.Add($"built, popup {(lost.IsDestroyed ? "gone" : "there")}")
+        );
         Assert.Empty(events);
 
         host.Step();
@@ -56,7 +62,12 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void AMirroredParentFlipsItsChildrenAndTheirDepth()
     {
-        var parent = new SceneObject("parent") { LocalPosition = new(100, 0, -10), LocalScale = new(2, 2, 0), Mirrored = true };
+        var parent = new SceneObject("parent")
+        {
+            LocalPosition = new(100, 0, -10),
+            LocalScale = new(2, 2, 0),
+            Mirrored = true,
+        };
         var child = new SceneObject("child", parent) { LocalPosition = new(10, 5, -1) };
         Assert.Equal(new(80, 10, -9), child.Position);
 
@@ -68,14 +79,21 @@ public sealed class SceneTests : IDisposable
     public void AFailingCallbackIsLoggedInAPlayersGameAndFailsAHeadlessOne()
     {
         using var lenient = new HeadlessHost(options => options with { Strict = false });
-        new SceneObject("Fryer").Add(new Probe(events) { EachStep = () => throw new InvalidOperationException("boom") });
+        new SceneObject("Fryer").Add(
+            new Probe(events) { EachStep = () => throw new InvalidOperationException("boom") }
+        );
         new SceneObject("Clock").Add(new Probe(events) { EachStep = () => events.Add("tick") });
         lenient.Step();
         Assert.Equal(["tick"], events);
-        Assert.StartsWith("Fryer: System.InvalidOperationException: boom", Assert.Single(lenient.Log.Lines).Message);
+        Assert.StartsWith(
+            "Fryer: System.InvalidOperationException: boom",
+            Assert.Single(lenient.Log.Lines).Message
+        );
 
         host.World.MakeCurrent();
-        new SceneObject("Fryer").Add(new Probe(events) { EachStep = () => throw new InvalidOperationException("boom") });
+        new SceneObject("Fryer").Add(
+            new Probe(events) { EachStep = () => throw new InvalidOperationException("boom") }
+        );
         Assert.Throws<InvalidOperationException>(() => host.Step());
     }
 
@@ -83,13 +101,17 @@ public sealed class SceneTests : IDisposable
     public void WorldsOnTwoThreadsShareNothingAndReplayTheirSeed()
     {
         var totals = new int[3];
-        Parallel.For(0, totals.Length, i =>
-        {
-            using var own = new HeadlessHost(options => options with { Seed = i / 2 });
-            _ = Dice.Instance;
-            own.Step(500);
-            totals[i] = Dice.Instance.Total;
-        });
+        Parallel.For(
+            0,
+            totals.Length,
+            i =>
+            {
+                using var own = new HeadlessHost(options => options with { Seed = i / 2 });
+                _ = Dice.Instance;
+                own.Step(500);
+                totals[i] = Dice.Instance.Total;
+            }
+        );
         Assert.Equal(totals[0], totals[1]);
         Assert.NotEqual(totals[0], totals[2]);
     }
@@ -98,6 +120,6 @@ public sealed class SceneTests : IDisposable
     {
         public int Total { get; private set; }
 
-        protected override void Update() => Instance.Total += World.Current.Random.Next(1000);
+        protected internal override void Update() => Instance.Total += World.Current.Random.Next(1000);
     }
 }

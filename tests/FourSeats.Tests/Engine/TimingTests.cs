@@ -72,7 +72,9 @@ public sealed class TimingTests : IDisposable
 
     ClipPlayer Player()
     {
-        var player = new SceneObject("figure").Add(new ClipPlayer(new("test", [], [new(["work_lv{lv}"], 0.5f, false, [])], [], [])));
+        var player = new SceneObject("figure").Add(
+            new ClipPlayer(new("test", [], [new(["work_lv{lv}"], 0.5f, false, [])], [], []))
+        );
         player.Completed += () => events.Add(player.ClipName);
         return player;
     }

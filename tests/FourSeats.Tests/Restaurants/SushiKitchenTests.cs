@@ -56,7 +56,7 @@ public sealed class SushiKitchenTests : IDisposable
         Game.RunUntil(() => steamer.Portions.Count > 0);
         var tell = steamer.Portions[0].Require<MyCallBack>();
         tell.ActionCallBack(DragResult.Success);
-        Game.Click(steamer.Object);
+        Assert.True(steamer.Begin());
 
         tell.ActionCallBack(DragResult.Success);
 

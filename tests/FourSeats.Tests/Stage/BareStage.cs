@@ -37,6 +37,10 @@ sealed class BareStage : GameManager
     {
         LoadOpen();
         InitGame();
+        GameExtern.Instance.InitAppetizer(
+            [new(-100, -400, -100), new(0, -400, -100), new(100, -400, -100)],
+            AddBowlList
+        );
         After(1, OpenAnimation);
     }
 
@@ -47,6 +51,12 @@ sealed class BareStage : GameManager
     public override void PauseSound(SOUND_TYPE type) => Heard.Add($"{nameof(PauseSound)} {type}");
 
     public override void ResumeSound(SOUND_TYPE type) => Heard.Add($"{nameof(ResumeSound)} {type}");
+
+    public override void AddBowlList(Bowl bowl) { }
+
+    public override void DeleteBowl(Bowl bowl) { }
+
+    public override void SetEmptyTable(Bowl bowl) { }
 
     public override void CollisonBowlSound(StuffItems taken) { }
 

@@ -13,7 +13,10 @@ sealed class OpenKitchen : IDisposable
         levels.SetDefault(area, LastStage - 1);
         foreach (var item in JsonParse.Instance.m_item.Values.Where(item => item.Area == area))
         {
-            foreach (var attribute in Enum.GetValues<UpgradeAttribute>().Where(attribute => attribute != UpgradeAttribute.None))
+            foreach (
+                var attribute in Enum.GetValues<UpgradeAttribute>()
+                    .Where(attribute => attribute != UpgradeAttribute.None)
+            )
             {
                 while (levels.GetLevel(attribute, item.ID) < item.MaxLevel(attribute))
                     levels.Update(attribute, item.ID);
@@ -31,7 +34,8 @@ sealed class OpenKitchen : IDisposable
     public IEnumerable<Station> Stations => Game.World.Scene.All<Station>();
 
     /// <summary>The effects that repeat until somebody stops them and are playing now.</summary>
-    public IEnumerable<AudioPlayer> Loops => Game.World.Scene.All<AudioPlayer>().Where(audio => audio is { IsPlaying: true, Clip.Def.Loop: true });
+    public IEnumerable<AudioPlayer> Loops =>
+        Game.World.Scene.All<AudioPlayer>().Where(audio => audio is { IsPlaying: true, Clip.Def.Loop: true });
 
     public void Dispose() => Game.Dispose();
 

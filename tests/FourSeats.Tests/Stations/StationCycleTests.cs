@@ -5,70 +5,89 @@ public sealed class StationCycleTests
 {
     const float LongerThanAnyBurnTime = 25;
 
-    public static TheoryData<AreaItems> Areas => [.. RestaurantRecord.All(ContentLibrary.Shipped).Select(record => record.Area)];
+    public static TheoryData<AreaItems> Areas =>
+        [.. RestaurantRecord.All(ContentLibrary.Shipped).Select(record => record.Area)];
 
     [Theory]
     [MemberData(nameof(Areas))]
     public void EveryStationCooksThroughAPauseAndIsReadyForMore(AreaItems area) =>
-        ForEachMachine(area, (kitchen, station) =>
-        {
-            for (var batch = 0; batch < 2; batch++)
+        ForEachMachine(
+            area,
+            (kitchen, station) =>
             {
-                while (OpenKitchen.ProductOf(station) is { } left)
-                    kitchen.Use(left);
-                station = Current(station);
-                kitchen.Start(station);
-                kitchen.Game.Run(0.4f);
-                Assert.False(station.IsIdle);
-                AssertStandsStillWhilePaused(kitchen, station);
+                for (var batch = 0; batch < 2; batch++)
+                {
+                    while (OpenKitchen.ProductOf(station) is { } left)
+                        kitchen.Use(left);
+                    station = Current(station);
+                    kitchen.Start(station);
+                    kitchen.Game.Run(0.4f);
+                    Assert.False(station.IsIdle);
+                    AssertStandsStillWhilePaused(kitchen, station);
 
-                kitchen.Game.RunUntil(() => station.IsInDanger || OpenKitchen.ProductOf(station) is not null);
-                if (OpenKitchen.ProductOf(station) is null)
-                    ((ITappable)station).Tap(station.Object);
-                kitchen.Game.RunUntil(() => OpenKitchen.ProductOf(station) is not null);
-                Assert.False(station.IsBurnt);
-                kitchen.Game.RunUntil(() => station.m_CurMotion.End != PhaseEnd.Clip);
+                    kitchen.Game.RunUntil(() =>
+                        station.IsInDanger || OpenKitchen.ProductOf(station) is not null
+                    );
+                    if (OpenKitchen.ProductOf(station) is null)
+                        ((ITappable)station).Tap(station.Object);
+                    kitchen.Game.RunUntil(() => OpenKitchen.ProductOf(station) is not null);
+                    Assert.False(station.IsBurnt);
+                    kitchen.Game.RunUntil(() => station.m_CurMotion.End != PhaseEnd.Clip);
+                }
             }
-        });
+        );
 
     [Theory]
     [MemberData(nameof(Areas))]
     public void FoodLeftTooLongBurnsIntoWasteThatTheTrashTakes(AreaItems area) =>
-        ForEachMachine(area, (kitchen, station) =>
-        {
-            if (WasteOf(station) is not { } waste)
-                return;
-            var loopsBefore = kitchen.Loops.ToList();
-            kitchen.Start(station);
-            kitchen.Game.RunUntil(() => station.IsInDanger, limit: 60);
-            kitchen.Game.RunUntil(() => !station.IsInDanger && OpenKitchen.ProductOf(station) is not null && station.m_CurMotion.End == PhaseEnd.Never);
-
-            while (OpenKitchen.ProductOf(station).OrNone() is { } burnt)
+        ForEachMachine(
+            area,
+            (kitchen, station) =>
             {
-                Assert.True(burnt.Get<IServable>() is null or { m_CompleteGoods: GoodsItems.None }, $"{waste} can be served");
-                kitchen.Trash(burnt);
-                Assert.Null(burnt.OrNone());
+                if (WasteOf(station) is not { } waste)
+                    return;
+                var loopsBefore = kitchen.Loops.ToList();
+                kitchen.Start(station);
+                kitchen.Game.RunUntil(() => station.IsInDanger, limit: 60);
+                kitchen.Game.RunUntil(() =>
+                    !station.IsInDanger
+                    && OpenKitchen.ProductOf(station) is not null
+                    && station.m_CurMotion.End == PhaseEnd.Never
+                );
+
+                while (OpenKitchen.ProductOf(station).OrNone() is { } burnt)
+                {
+                    Assert.True(
+                        burnt.Get<IServable>() is null or { m_CompleteGoods: GoodsItems.None },
+                        $"{waste} can be served"
+                    );
+                    kitchen.Trash(burnt);
+                    Assert.Null(burnt.OrNone());
+                }
+                kitchen.Game.RunUntil(() => Current(station).IsIdle);
+                Assert.Empty(kitchen.Loops.Except(loopsBefore));
             }
-            kitchen.Game.RunUntil(() => Current(station).IsIdle);
-            Assert.Empty(kitchen.Loops.Except(loopsBefore));
-        });
+        );
 
     [Theory]
     [MemberData(nameof(Areas))]
     public void OneAntiBurnItemSavesFoodForGood(AreaItems area) =>
-        ForEachMachine(area, (kitchen, station) =>
-        {
-            if (WasteOf(station) is not { } waste)
-                return;
-            kitchen.Game.Game.m_NotBurnItemCnt = 2;
-            kitchen.Start(station);
-            kitchen.Game.RunUntil(() => station.IsInDanger, limit: 60);
-            kitchen.Game.Stepped += () => Assert.False(station.IsBurnt, $"it became {waste}");
+        ForEachMachine(
+            area,
+            (kitchen, station) =>
+            {
+                if (WasteOf(station) is not { } waste)
+                    return;
+                kitchen.Game.Game.m_NotBurnItemCnt = 2;
+                kitchen.Start(station);
+                kitchen.Game.RunUntil(() => station.IsInDanger, limit: 60);
+                kitchen.Game.Stepped += () => Assert.False(station.IsBurnt, $"it became {waste}");
 
-            kitchen.Game.Run(LongerThanAnyBurnTime);
+                kitchen.Game.Run(LongerThanAnyBurnTime);
 
-            Assert.Equal(1, kitchen.Game.Game.m_NotBurnItemCnt);
-        });
+                Assert.Equal(1, kitchen.Game.Game.m_NotBurnItemCnt);
+            }
+        );
 
     static void AssertStandsStillWhilePaused(OpenKitchen kitchen, Station station)
     {
@@ -81,7 +100,9 @@ public sealed class StationCycleTests
     }
 
     static StuffItems? WasteOf(Station station) =>
-        JsonParse.Instance.GetMachineFunc(station.Setup.Id)[0].Waste is var waste and not StuffItems.None ? waste : null;
+        JsonParse.Instance.GetMachineFunc(station.Setup.Id)[0].Waste is var waste and not StuffItems.None
+            ? waste
+            : null;
 
     /// <summary>A vessel that was used up has been replaced by a fresh one.</summary>
     static Station Current(Station station) => station.Setup.Rack?.m_SlotList[station.Setup.Index] ?? station;
@@ -93,11 +114,14 @@ public sealed class StationCycleTests
         using (var kitchen = new OpenKitchen(area))
             machines = [.. kitchen.Stations.Select(station => station.Setup.Id).Distinct()];
         Assert.NotEmpty(machines);
-        Assert.All(machines, machine =>
-        {
-            using var kitchen = new OpenKitchen(area);
-            exercise(kitchen, kitchen.Stations.Last(station => station.Setup.Id == machine));
-            kitchen.Game.AssertNothingMissing();
-        });
+        Assert.All(
+            machines,
+            machine =>
+            {
+                using var kitchen = new OpenKitchen(area);
+                exercise(kitchen, kitchen.Stations.Last(station => station.Setup.Id == machine));
+                kitchen.Game.AssertNothingMissing();
+            }
+        );
     }
 }

@@ -4,7 +4,12 @@ namespace FourSeats.Game.Restaurants;
 public abstract partial class Restaurant
 {
     /// <summary>Decor pieces raise these in turn.</summary>
-    static readonly UpgradeAttribute[] DecorAttributes = [UpgradeAttribute.PlayTime, UpgradeAttribute.WaitTime, UpgradeAttribute.Bonus];
+    static readonly UpgradeAttribute[] DecorAttributes =
+    [
+        UpgradeAttribute.PlayTime,
+        UpgradeAttribute.WaitTime,
+        UpgradeAttribute.Bonus,
+    ];
 
     /// <summary>The master stages that are played without a trash can.</summary>
     static readonly int[] StagesWithoutTrash = [1, 5];
@@ -18,7 +23,11 @@ public abstract partial class Restaurant
     {
         try
         {
-            return JsonParse.Instance.GetItemInfo(id, Levels.GetOperationLv(id.Name()), Levels.GetSlotLv(id.Name()));
+            return JsonParse.Instance.GetItemInfo(
+                id,
+                Levels.GetOperationLv(id.Name()),
+                Levels.GetSlotLv(id.Name())
+            );
         }
         catch (DataNotFoundException)
         {
@@ -37,7 +46,10 @@ public abstract partial class Restaurant
         if (!open && !description.ShowsClosedDispensers)
             return;
         var (made, level) = (Make(name), open ? DispenserLevel(item.Name()) : 0);
-        made.Name = open ? name : item is BowlItems ? "NotOpenBowl" : "NotOpenStuff";
+        made.Name =
+            open ? name
+            : item is BowlItems ? "NotOpenBowl"
+            : "NotOpenStuff";
         made.Get<Sprite>()?.SetSprite($"{name}_{level}");
         if (made.GetInTree<ClipPlayer>() is { } figure)
         {
@@ -55,13 +67,19 @@ public abstract partial class Restaurant
         foreach (var source in description.Plates)
             LoadSauceUI(Own(source.Plate), () => CreateBowl(source));
         foreach (var id in description.Dispensers.Select(Own))
-            LoadSauceUI(id, () => CreateStuffInHand(GameExtern.Instance.InputSutff(id), checkTutorial: false));
+            LoadSauceUI(
+                id,
+                () => CreateStuffInHand(GameExtern.Instance.InputSutff(id), checkTutorial: false)
+            );
     }
 
     void CreateTrash()
     {
         var trash = Make("Trash").Add<Trash>();
-        if (!GameExtern.Instance.IsMasterMode || !StagesWithoutTrash.Contains(GameExtern.Instance.m_MasterStage))
+        if (
+            !GameExtern.Instance.IsMasterMode
+            || !StagesWithoutTrash.Contains(GameExtern.Instance.m_MasterStage)
+        )
             return;
         trash.SetNotUse();
         var mark = World.Resources.Instantiate("Prefabs/Box/NotUseMark", trash.Object);
@@ -76,7 +94,11 @@ public abstract partial class Restaurant
             var plain = description.FirstDecor + piece;
             var id = Own(plain).Name();
             var level = Levels.GetLevel(DecorAttributes[piece % DecorAttributes.Length], id);
-            foreach (var sprite in sprites.Where(sprite => sprite.Name == (description.DecorWords.ElementAtOrDefault(piece) ?? plain.Name())))
+            foreach (
+                var sprite in sprites.Where(sprite =>
+                    sprite.Name == (description.DecorWords.ElementAtOrDefault(piece) ?? plain.Name())
+                )
+            )
                 sprite.SetSprite($"{id}_{level}");
         }
     }
@@ -95,7 +117,8 @@ public abstract partial class Restaurant
             entry.Create().Build(setup with { Index = index, Count = count });
     }
 
-    static int SlotsOf(TableItems table) => JsonParse.Instance.GetItemInfo(table, Levels.GetSlotLv(table.Name())).Slot;
+    static int SlotsOf(TableItems table) =>
+        JsonParse.Instance.GetItemInfo(table, Levels.GetSlotLv(table.Name())).Slot;
 
     sealed class Dispenser(Action pressed) : Component, ITappable
     {

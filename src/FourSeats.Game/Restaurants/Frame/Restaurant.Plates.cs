@@ -10,7 +10,8 @@ public abstract partial class Restaurant
     public IReadOnlyList<Bowl> m_BowlList => bowls;
 
     /// <summary>The places of a row; none when the restaurant has no such row in this stage.</summary>
-    public IReadOnlyList<Tables> PlacesOf(TABLE_TYPE type) => rows.TryGetValue(type, out var row) ? row.Places : [];
+    public IReadOnlyList<Tables> PlacesOf(TABLE_TYPE type) =>
+        rows.TryGetValue(type, out var row) ? row.Places : [];
 
     public override void AddBowlList(Bowl bowl) => bowls.Add(bowl);
 
@@ -21,7 +22,8 @@ public abstract partial class Restaurant
         bowls.Remove(bowl);
     }
 
-    public override void SetEmptyTable(Bowl bowl) => PlacesOf(bowl.m_TableType).ElementAtOrDefault(bowl.m_TableID)?.Empty = true;
+    public override void SetEmptyTable(Bowl bowl) =>
+        PlacesOf(bowl.m_TableType).ElementAtOrDefault(bowl.m_TableID)?.Empty = true;
 
     /// <summary>Reserves the first free place of a row; -1 when there is none. The caller must fill it or free it.</summary>
     public int GetEmptyTableIndex(TABLE_TYPE type)
@@ -39,7 +41,11 @@ public abstract partial class Restaurant
 
     /// <summary>Where the plate of a place stands, just in front of it.</summary>
     public Vector3 GetTablePos(TABLE_TYPE type, int index) =>
-        (rows.TryGetValue(type, out var row) ? row.Places[index].GetObjPos() + row.Row.PlateOffset : Vector3.Zero) - Vector3.UnitZ;
+        (
+            rows.TryGetValue(type, out var row)
+                ? row.Places[index].GetObjPos() + row.Row.PlateOffset
+                : Vector3.Zero
+        ) - Vector3.UnitZ;
 
     public Vector3 GetTableScale(TABLE_TYPE type, int index) =>
         !rows.TryGetValue(type, out var row) ? Vector3.Zero
@@ -48,7 +54,9 @@ public abstract partial class Restaurant
 
     /// <summary>Reserves the first free place of a row and says where its plate stands.</summary>
     public BowlData GetBowlData(TABLE_TYPE type) =>
-        GetEmptyTableIndex(type) is >= 0 and var index ? new(index, GetTablePos(type, index), GetTableScale(type, index)) : BowlData.None;
+        GetEmptyTableIndex(type) is >= 0 and var index
+            ? new(index, GetTablePos(type, index), GetTableScale(type, index))
+            : BowlData.None;
 
     /// <summary>Sets an empty plate on a reserved place.</summary>
     public Bowl CreatePlate(BowlItems id, TABLE_TYPE type, BowlData place, GoodsType kind)
@@ -86,8 +94,16 @@ public abstract partial class Restaurant
         var table = Own(row.Table);
         foreach (var (index, spot) in row.Places.For(count).Index())
         {
-            Dictionary<string, string> holes = new() { ["table"] = table.Name(), ["index"] = $"{index}", ["number"] = $"{index + 1}" };
-            var piece = row.Pieces.Length == 0 ? new SceneObject(table.Name()) : Make(NamePattern.Fill(row.Pieces[index % row.Pieces.Length], holes));
+            Dictionary<string, string> holes = new()
+            {
+                ["table"] = table.Name(),
+                ["index"] = $"{index}",
+                ["number"] = $"{index + 1}",
+            };
+            var piece =
+                row.Pieces.Length == 0
+                    ? new SceneObject(table.Name())
+                    : Make(NamePattern.Fill(row.Pieces[index % row.Pieces.Length], holes));
             places.Add(piece.Add(row.Place()));
             places[index].InitTables(table, index, spot.Position, spot.Scale);
         }

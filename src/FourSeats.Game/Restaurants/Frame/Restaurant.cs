@@ -28,7 +28,11 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
             LoadMachine(machine);
         foreach (var bottle in description.Bottles.Select(Own).Where(IsOpen))
             CreateSauce(GameExtern.Instance.InputSutff(bottle));
-        AppetizerManager.Instance.Init([.. description.Appetizers.Select(spot => spot.Position)], AddBowlList, description.Appetizers.Most, [.. description.Appetizers.Select(spot => spot.Size)]);
+        GameExtern.Instance.InitAppetizer(
+            [.. description.Appetizers.Select(spot => spot.Position)],
+            AddBowlList,
+            [.. description.Appetizers.Select(spot => spot.Size)]
+        );
         OnBuilt();
         m_Bgm = Sound.Play(description.Music, music: true);
         After(OpeningDelay, OpenAnimation);
@@ -40,7 +44,12 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
 
     public override void CollisonBowlSound(StuffItems taken)
     {
-        if (description.PlateSound(EnumName.Parse<StuffItems>(taken.Name().Replace(Pack.VariantSuffix, ""))) is { } sound)
+        if (
+            description.PlateSound(
+                EnumName.Parse<StuffItems>(taken.Name().Replace(Pack.VariantSuffix, ""))
+            ) is
+            { } sound
+        )
             Sound.Play(sound);
     }
 
@@ -94,13 +103,17 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
             hit.GetInParents<ITappable>()?.Tap(hit);
     }
 
-    static bool IsDraggable(SceneObject hit) => (hit.Get<Stuff>() ?? (object?)hit.Get<IServable>() ?? hit.Get<MyCallBack>()) is not null;
+    static bool IsDraggable(SceneObject hit) =>
+        (hit.Get<Stuff>() ?? (object?)hit.Get<IServable>() ?? hit.Get<MyCallBack>()) is not null;
 
     /// <summary>Takes the first plate of the list that is within reach, which need not be the nearest.</summary>
     void FindNearObject()
     {
         var near = m_BowlList.FirstOrDefault(bowl =>
-            (Rules.NearPick == NearPick.All || (Rules.NearPick == NearPick.AllButAppetizers && bowl is not IServable { IsWildcard: true }))
+            (
+                Rules.NearPick == NearPick.All
+                || (Rules.NearPick == NearPick.AllButAppetizers && bowl is not IServable { IsWildcard: true })
+            )
             && Vector2.Distance(bowl.Object.Position.XY(), World.Input.Position) < NearPickReach
         );
         SelectObject(near?.Object);

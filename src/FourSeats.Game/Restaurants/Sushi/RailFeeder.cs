@@ -18,7 +18,11 @@ public sealed class RailFeeder(string template, Spot railAt, Spot startRailAt) :
 
     protected override void Update()
     {
-        if (!GameManager.Instance.IsInputLive || !m_CompleteGoods.TryPeek(out var plate) || m_Rail?.InputStartRail(plate) != true)
+        if (
+            !GameManager.Instance.IsInputLive
+            || !m_CompleteGoods.TryPeek(out var plate)
+            || m_Rail?.InputStartRail(plate) != true
+        )
             return;
         m_CompleteGoods.Dequeue();
         Sound.Play(SND.SUSHI_MOVE_SND);

@@ -7,7 +7,8 @@ public static class SushiMaking
     const float SoundDelay = 0.5f;
 
     /// <summary>An order shows the dish at the level of its topping.</summary>
-    public static LayerRule OrderRule { get; } = new(order => GameExtern.Instance.GetGoodsItemImage(order.Dish.Name()));
+    public static LayerRule OrderRule { get; } =
+        new(order => GameExtern.Instance.GetGoodsItemImage(order.Dish.Name()));
 
     /// <summary>Shows what the board holds after a drop. A mix that has no look keeps the picture it had.</summary>
     public static void SushiShopCompletion(Bowl board)

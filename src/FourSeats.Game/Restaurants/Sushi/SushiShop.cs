@@ -35,7 +35,16 @@ public class SushiShop : Restaurant
                 S_4010 or S_4011 => SND.FISH_EGG_SND,
                 _ => SND.FISH_SND,
             },
-        Rules = new() { NearPick = NearPick.None, ExactTutorialTarget = false, NotUseMark = new(-5, 61) },
+        Rules = new()
+        {
+            NearPick = NearPick.None,
+            ExactTutorialTarget = false,
+            NotUseMark = new(-5, 61),
+            ServesByHand = false,
+            CashHeight = 50,
+            ShowOnePicturePlate = SushiMaking.SushiShopCompletion,
+            OrderRules = [SushiMaking.OrderRule],
+        },
     };
 
     public SushiShop()

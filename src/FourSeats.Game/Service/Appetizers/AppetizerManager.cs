@@ -22,8 +22,12 @@ public sealed class AppetizerManager : Singleton<AppetizerManager>, IBezierListe
     /// <param name="made">Told of every new plate.</param>
     /// <param name="max">How many may stand at once.</param>
     /// <param name="sizes">Of the plate on each place; 1 where there is none.</param>
-    public void Init(IReadOnlyList<Vector3> places, Action<Bowl> made, int max, IReadOnlyList<float>? sizes = null) =>
-        (m_Pos, m_CallBackFunc, m_MaxCnt, m_Scale) = (places, made, Math.Min(max, places.Count), sizes);
+    public void Init(
+        IReadOnlyList<Vector3> places,
+        Action<Bowl> made,
+        int max,
+        IReadOnlyList<float>? sizes = null
+    ) => (m_Pos, m_CallBackFunc, m_MaxCnt, m_Scale) = (places, made, Math.Min(max, places.Count), sizes);
 
     /// <summary>Sets a plate on the first free place, unless there are as many as a maximum; 0 is the usual one.</summary>
     public void Create(int max = 0)
@@ -66,7 +70,10 @@ public sealed class AppetizerManager : Singleton<AppetizerManager>, IBezierListe
     {
         var hand = fromMaster ? new(0, OwnerHandHeight) : GuestHand * new Vector2(seat % 2 == 0 ? 1 : -1, 1);
         var start = giver.XY() + hand;
-        After(GameManager.Instance.ShowItemEffect(start.WithZ(FlightDepth), "dessert"), () => ShowAppetizer(start));
+        After(
+            GameManager.Instance.ShowItemEffect(start.WithZ(FlightDepth), "dessert"),
+            () => ShowAppetizer(start)
+        );
     }
 
     void IBezierListener.DestroyBezier() => Create(m_Pos.Count);
@@ -80,10 +87,14 @@ public sealed class AppetizerManager : Singleton<AppetizerManager>, IBezierListe
         // Under the UI root its box would catch the pointer.
         copy.GetInTree<Collider>()?.Enabled = false;
         var control = start with { Y = start.Y - MathF.Abs(start.Y - end.Y) / 2 };
-        Bezier.Create().InitBezier(this, copy, start, control, end, FlightStep, scale: false, autoDestroy: true);
+        Bezier
+            .Create()
+            .InitBezier(this, copy, start, control, end, FlightStep, scale: false, autoDestroy: true);
     }
 
-    int FirstFree(int limit) => Enumerable.Range(0, limit).FirstOrDefault(index => !m_ObjDic.ContainsKey(index));
+    int FirstFree(int limit) =>
+        Enumerable.Range(0, limit).FirstOrDefault(index => !m_ObjDic.ContainsKey(index));
 
-    Vector3 ScaleAt(int index) => index < m_Scale?.Count ? new(m_Scale[index], m_Scale[index], 1) : Vector3.One;
+    Vector3 ScaleAt(int index) =>
+        index < m_Scale?.Count ? new(m_Scale[index], m_Scale[index], 1) : Vector3.One;
 }

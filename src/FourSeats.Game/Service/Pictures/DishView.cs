@@ -19,7 +19,8 @@ public sealed record DishView(BowlItems Plate, IReadOnlyList<StuffInfo> Contents
     public string Name =>
         Stuff is not null ? $"{Stuff.ID}{Stuff.Image}"
         : Sprite == LayerRule.PlateSprite ? $"{Plate}_{LevelOf(Plate)}"
-        : Sprite is LayerRule.CoverSprite or LayerRule.BackSprite ? $"{Plate}_{LevelOf(Plate)}_{Sprite.ToLowerInvariant()}"
+        : Sprite is LayerRule.CoverSprite or LayerRule.BackSprite
+            ? $"{Plate}_{LevelOf(Plate)}_{Sprite.ToLowerInvariant()}"
         : "";
 
     /// <summary>The player's level of this area's ingredient, plate or machine.</summary>

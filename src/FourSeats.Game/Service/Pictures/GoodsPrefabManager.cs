@@ -18,15 +18,24 @@ public sealed class GoodsPrefabManager : Singleton<GoodsPrefabManager>
     {
         m_AreaItem = area;
         m_CompletionOrder = Find("CompletionOrder");
-        m_CombineOrder = [.. Enumerable.Range(1, TemplateMarks.Length + 1).Select(number => Find($"CombineOrder_{number}")).OfType<Template>()];
+        m_CombineOrder =
+        [
+            .. Enumerable
+                .Range(1, TemplateMarks.Length + 1)
+                .Select(number => Find($"CombineOrder_{number}"))
+                .OfType<Template>(),
+        ];
     }
 
     /// <summary>A new picture of one of the stage's dishes, scaled to fit a balloon. The caller owns it.</summary>
     /// <exception cref="DataNotFoundException">The stage has no such dish, or the area no template for it.</exception>
     public SceneObject GetGoodsObject(InfoManager info, GoodsItems dish)
     {
-        var goods = info.GetInfo(dish) ?? throw new DataNotFoundException($"The stage does not serve {dish}.");
-        return goods.GoodsType == GoodsType.Completion ? GetCompletionImage(info, goods) : GetCombineImage(info, goods);
+        var goods =
+            info.GetInfo(dish) ?? throw new DataNotFoundException($"The stage does not serve {dish}.");
+        return goods.GoodsType == GoodsType.Completion
+            ? GetCompletionImage(info, goods)
+            : GetCombineImage(info, goods);
     }
 
     /// <summary>What goes into a machine to make a dish, at the player's levels.</summary>
@@ -36,7 +45,9 @@ public sealed class GoodsPrefabManager : Singleton<GoodsPrefabManager>
     static MachineTable? GetMachineTable(MachineItems machine, GoodsItems dish)
     {
         var firstGroup = JsonParse.Instance.GetItemInfo(dish).Group1;
-        return JsonParse.Instance.GetMachineFunc(machine).FirstOrDefault(row => row.Output is [var made, ..] && firstGroup.Contains(made));
+        return JsonParse
+            .Instance.GetMachineFunc(machine)
+            .FirstOrDefault(row => row.Output is [var made, ..] && firstGroup.Contains(made));
     }
 
     SceneObject GetCompletionImage(InfoManager info, GoodsInfo goods)
@@ -44,7 +55,12 @@ public sealed class GoodsPrefabManager : Singleton<GoodsPrefabManager>
         var record = info.GetPrefabInfo(goods.ID);
         var picture = Copy(m_CompletionOrder, goods, record.Scale);
         var contents = goods.StuffInfoList;
-        var view = new DishView(goods.BowlInfo.ID, contents) { Where = ShownOn.Order, Dish = goods.ID, Stuff = contents[0] };
+        var view = new DishView(goods.BowlInfo.ID, contents)
+        {
+            Where = ShownOn.Order,
+            Dish = goods.ID,
+            Stuff = contents[0],
+        };
         var sprite = picture.Require<Sprite>();
         sprite.SetSprite(LayerRule.NameBy(Rules.OrderRules, view) ?? view.Name);
         sprite.Object.LocalPosition = new(0, record.Ypos, DishDepth);
@@ -71,7 +87,8 @@ public sealed class GoodsPrefabManager : Singleton<GoodsPrefabManager>
 
     static SceneObject Copy(Template? template, GoodsInfo goods, Vector3 scale)
     {
-        var picture = template?.Instantiate() ?? throw new DataNotFoundException($"{goods.ID} has no order template.");
+        var picture =
+            template?.Instantiate() ?? throw new DataNotFoundException($"{goods.ID} has no order template.");
         picture.LocalScale = scale;
         return picture;
     }

@@ -61,7 +61,9 @@ public sealed record LayerRule
     public bool Fits(DishView view) => Concerns(view) && IsMet(view);
 
     string? Name(DishView view) =>
-        Concerns(view) && (IsMet(view) ? pattern?.Invoke(view) : Else) is { } chosen ? Fill(chosen, view) : null;
+        Concerns(view) && (IsMet(view) ? pattern?.Invoke(view) : Else) is { } chosen
+            ? Fill(chosen, view)
+            : null;
 
     bool Concerns(DishView view) =>
         Only.HasFlag(view.Where)
@@ -84,7 +86,11 @@ public sealed record LayerRule
             ["lv"] = $"{DishView.LevelOf(LevelOf ?? (Enum?)view.Stuff?.ID ?? view.Plate)}",
         };
         if (view.Stuff is { ID: var id })
-            (holes["id"], holes["prev"], holes["prevLv"]) = (id.Name(), (id - 1).Name(), $"{DishView.LevelOf(id - 1)}");
+            (holes["id"], holes["prev"], holes["prevLv"]) = (
+                id.Name(),
+                (id - 1).Name(),
+                $"{DishView.LevelOf(id - 1)}"
+            );
         return NamePattern.Fill(chosen, holes);
     }
 }

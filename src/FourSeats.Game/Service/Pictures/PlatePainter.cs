@@ -16,7 +16,9 @@ sealed class PlatePainter
     {
         style = GameManager.Instance.Rules.StyleOf(plate);
         empty = new(plate, []) { Where = where, Dish = dish };
-        foreach (var sprite in root.AllInTree<Sprite>().OrderBy(sprite => sprite.Name, StringComparer.Ordinal))
+        foreach (
+            var sprite in root.AllInTree<Sprite>().OrderBy(sprite => sprite.Name, StringComparer.Ordinal)
+        )
             sprites[sprite] = sprite.Object.LocalPosition;
         Root = root;
     }
@@ -28,7 +30,8 @@ sealed class PlatePainter
     public int PlateLevel =>
         DishView.LevelOf(Array.Find(rules, rule => rule.Fits(PlateView))?.LevelOf ?? empty.Plate);
 
-    public bool ShowsFirstLayer => sprites.Keys.Any(sprite => sprite is { Name: LayerPrefix + "0", Enabled: true });
+    public bool ShowsFirstLayer =>
+        sprites.Keys.Any(sprite => sprite is { Name: LayerPrefix + "0", Enabled: true });
 
     SceneObject Root { get; }
 
@@ -47,7 +50,11 @@ sealed class PlatePainter
         var layers = contents.Count > 0 ? GameManager.Instance.m_Info.GetPrefabInfo(empty.Plate) : null;
         foreach (var sprite in sprites.Keys)
         {
-            var view = empty with { Contents = contents, Sprite = IsPlate(sprite) ? LayerRule.PlateSprite : sprite.Name };
+            var view = empty with
+            {
+                Contents = contents,
+                Sprite = IsPlate(sprite) ? LayerRule.PlateSprite : sprite.Name,
+            };
             if (sprite.Name.Contains(LayerPrefix))
                 PaintLayer(sprite, view, layers);
             else
@@ -80,7 +87,8 @@ sealed class PlatePainter
         var isChosen = view is { Where: ShownOn.Plate, Sprite: LayerRule.PlateSprite };
         var at =
             sprite.Object == Root ? Root.LocalPosition
-            : view.Sprite == LayerRule.CoverSprite && style.Stack is { } stack ? stack.MoveCoverPos(sprite, view.Contents.Count)
+            : view.Sprite == LayerRule.CoverSprite && style.Stack is { } stack
+                ? stack.MoveCoverPos(sprite, view.Contents.Count)
             : sprites[sprite];
         Show(sprite, view, isChosen ? "" : view.Name, at);
     }
@@ -91,6 +99,7 @@ sealed class PlatePainter
             sprite.SetSprite(name);
         var fitting = Array.FindAll(rules, rule => rule.Fits(view));
         sprite.Enabled = !fitting.Any(rule => rule.Hides);
-        sprite.Object.LocalPosition = fitting.Aggregate(at, (from, rule) => rule.Move?.Invoke(from) ?? from) + Top * Vector3.UnitY;
+        sprite.Object.LocalPosition =
+            fitting.Aggregate(at, (from, rule) => rule.Move?.Invoke(from) ?? from) + Top * Vector3.UnitY;
     }
 }

@@ -36,10 +36,14 @@ public sealed partial class Bowl : IDropTarget
     {
         var layered = m_GoodsType == GoodsType.Combine;
         if (held.Get<IVessel>() is { } vessel)
-            return layered && vessel.GetCompleteStuff() is { } food && AddStuff(food) ? food.ID : StuffItems.None;
+            return layered && vessel.GetCompleteStuff() is { } food && AddStuff(food)
+                ? food.ID
+                : StuffItems.None;
         if (Stuff.Of(held) is not { } info)
             return StuffItems.None;
-        var taken = layered ? Stage.Rules.StyleOf(m_ID).Admits(this, info.ID) && AddStuff(info) : AddToPicture(info);
+        var taken = layered
+            ? Stage.Rules.StyleOf(m_ID).Admits(this, info.ID) && AddStuff(info)
+            : AddToPicture(info);
         return taken ? info.ID : StuffItems.None;
     }
 

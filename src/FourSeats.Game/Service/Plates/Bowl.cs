@@ -49,7 +49,14 @@ public sealed partial class Bowl : Component, IServable
     }
 
     /// <summary>Sets up a product that is a dish by itself. The suffix ends its picture's name.</summary>
-    public void InitBowl(StuffInfo info, TABLE_TYPE type, int index, Vector3 pos, Vector3 scale, string suffix)
+    public void InitBowl(
+        StuffInfo info,
+        TABLE_TYPE type,
+        int index,
+        Vector3 pos,
+        Vector3 scale,
+        string suffix
+    )
     {
         SetDown(PortionName, type, index, pos, scale);
         m_MakeRecipe = JsonParse.Instance.GetRecipe(new BowlInfo());

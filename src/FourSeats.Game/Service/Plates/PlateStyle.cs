@@ -18,7 +18,8 @@ public sealed record PlateStyle(BowlItems Plate)
     /// <summary>Its order template, after the area's id and "_", with "{lv}" for the plate's level.</summary>
     public string? OrderTemplate { get; init; }
 
-    public bool Admits(Bowl plate, StuffItems dropped) => Prerequisites.All(rule => rule.Admits(plate, dropped));
+    public bool Admits(Bowl plate, StuffItems dropped) =>
+        Prerequisites.All(rule => rule.Admits(plate, dropped));
 }
 
 /// <summary>Ingredients that a plate takes only after one of certain others.</summary>

@@ -31,7 +31,11 @@ public class Trash : Component, IDropTarget
 
     public bool Wants(SceneObject held)
     {
-        if (m_NotUse || held.Get<IServable>() is { IsWildcard: true } || Stage.Rules.NeverGarbage.Contains(held.Name))
+        if (
+            m_NotUse
+            || held.Get<IServable>() is { IsWildcard: true }
+            || Stage.Rules.NeverGarbage.Contains(held.Name)
+        )
             return false;
         if (TutorialManager.Instance.m_IsTutorial)
             return held.Name == Stage.Own(Stage.Rules.TutorialGarbage).Name();
@@ -58,7 +62,10 @@ public class Trash : Component, IDropTarget
     {
         var id = name.Replace(RawMark, "");
         return Stage.Record.Garbage.Contains(id)
-            || (!Stage.Record.Kept.Contains(id) && JsonParse.Instance.m_item.GetValueOrDefault(id) is { MaxPriceLevel: 0 });
+            || (
+                !Stage.Record.Kept.Contains(id)
+                && JsonParse.Instance.m_item.GetValueOrDefault(id) is { MaxPriceLevel: 0 }
+            );
     }
 
     protected override void OnCreate()

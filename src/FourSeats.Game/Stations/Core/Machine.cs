@@ -62,11 +62,17 @@ public abstract class Machine(MachineDescription description) : Component, IMach
         Define("slots", setup.Data?.SlotCount ?? 1);
         Define("index", setup.Index);
         Define("number", setup.Index + 1);
-        m_InputStuff = description.Input == StuffItems.None || setup.Data is null ? null : GameExtern.Instance.InputSutff(Kitchen.Own(description.Input));
+        m_InputStuff =
+            description.Input == StuffItems.None || setup.Data is null
+                ? null
+                : GameExtern.Instance.InputSutff(Kitchen.Own(description.Input));
         DefineOwnHoles();
 
         var parent = setup.Rack?.Object;
-        var made = description.Template == "" ? new SceneObject("", parent) : Kitchen.Make(Spell(description.Template), parent);
+        var made =
+            description.Template == ""
+                ? new SceneObject("", parent)
+                : Kitchen.Make(Spell(description.Template), parent);
         made.Name = Spell(description.Name);
         if (description.At.For(setup.Count) is [_, ..] spots)
             (made.LocalPosition, made.LocalScale) = (spots[setup.Index].Position, spots[setup.Index].Scale);
@@ -88,7 +94,12 @@ public abstract class Machine(MachineDescription description) : Component, IMach
 
     protected void ApplySkin()
     {
-        if (description.Skin is not null && m_Ani is not null && Spell(description.Skin) is var skin && skin != m_Ani.Skin)
+        if (
+            description.Skin is not null
+            && m_Ani is not null
+            && Spell(description.Skin) is var skin
+            && skin != m_Ani.Skin
+        )
             m_Ani.SetSkin(skin);
     }
 }

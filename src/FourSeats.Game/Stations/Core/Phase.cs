@@ -52,12 +52,15 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
     public static Phase UntilClipEnds(string clip) => new(clip, PhaseEnd.Clip);
 
     /// <summary>Repeats a clip for the make time, or for a share of it.</summary>
-    public static Phase ForMakeTime(string? clip, float share = 1) => new(clip, PhaseEnd.Clock, Loops: true) { Share = share };
+    public static Phase ForMakeTime(string? clip, float share = 1) =>
+        new(clip, PhaseEnd.Clock, Loops: true) { Share = share };
 
     /// <summary>As <see cref="ForMakeTime"/>, and then to the end of the clip's pass.</summary>
-    public static Phase ForWholePasses(string clip, float share = 1) => new(clip, PhaseEnd.ClockThenClip, Loops: true) { Share = share };
+    public static Phase ForWholePasses(string clip, float share = 1) =>
+        new(clip, PhaseEnd.ClockThenClip, Loops: true) { Share = share };
 
-    public static Phase Stretched(string clip, float share = 1) => new(clip, PhaseEnd.StretchedClip) { Share = share };
+    public static Phase Stretched(string clip, float share = 1) =>
+        new(clip, PhaseEnd.StretchedClip) { Share = share };
 
     /// <summary>The food is done, and burns if it is left.</summary>
     public static Phase UntilBurnt(string? clip) => new(clip, PhaseEnd.Burning, Loops: true);

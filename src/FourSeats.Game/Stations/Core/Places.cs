@@ -25,13 +25,17 @@ public sealed class Places : IEnumerable<Spot>
     /// <summary>The most places there can be.</summary>
     public int Most => arrangements[^1].Length;
 
-    public static Places Create(ReadOnlySpan<Spot> spots) => new([[.. spots]]);
+    public static Places Create(ReadOnlySpan<Spot> spots) =>
+        new([
+            [.. spots],
+        ]);
 
     /// <summary>Spots that shift as more are added: one arrangement for each count, from the fewest to the most.</summary>
     public static Places ByCount(params Spot[][] arrangements) => new(arrangements);
 
     /// <summary>The spots of a number of places. A number beyond the known spots is clamped.</summary>
-    public Spot[] For(int count) => [.. (Array.Find(arrangements, spots => spots.Length >= count) ?? arrangements[^1]).Take(count)];
+    public Spot[] For(int count) =>
+        [.. (Array.Find(arrangements, spots => spots.Length >= count) ?? arrangements[^1]).Take(count)];
 
     public IEnumerator<Spot> GetEnumerator() => arrangements[^1].AsEnumerable().GetEnumerator();
 

@@ -7,7 +7,10 @@ public abstract partial class Station : IDropTarget
     bool isHovered;
 
     public virtual bool Wants(SceneObject held) =>
-        description.Start == Trigger.Drop && IsIdle && Stuff.Of(held) is { } stuff && m_MachineInfo?.IsAddStuff(stuff) == true;
+        description.Start == Trigger.Drop
+        && IsIdle
+        && Stuff.Of(held) is { } stuff
+        && m_MachineInfo?.IsAddStuff(stuff) == true;
 
     public void Selected() => Hover(true);
 

@@ -9,7 +9,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     /// <summary>Keeps a stretched clip's speed finite whatever the tables say.</summary>
     const float ShortestPhase = 0.05f;
 
-    IReadOnlyList<Phase> track = [];
+    Phase[] track = [];
     int step;
     int m_BurnTime;
     StationGauge? gauge;
@@ -19,7 +19,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     /// <summary>The recipe state; null while the station is locked.</summary>
     public MachineInfo? m_MachineInfo { get; private set; }
 
-    public bool IsIdle => IsOpen && track.Count == 0;
+    public bool IsIdle => IsOpen && track.Length == 0;
 
     /// <summary>Whether the food is done and waits to be taken before it burns.</summary>
     public bool IsInDanger => m_CurMotion.End == PhaseEnd.Burning;
@@ -58,7 +58,12 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     /// <summary>The seconds that a timed phase lasts.</summary>
     protected virtual float GetMakeTime(Phase phase) =>
-        phase.Share * (IsTutorial && description.Tutorial.MakeTime is { } brief ? brief : m_MachineInfo?.OperationTime ?? 0);
+        phase.Share
+        * (
+            IsTutorial && description.Tutorial.MakeTime is { } brief
+                ? brief
+                : m_MachineInfo?.OperationTime ?? 0
+        );
 
     /// <summary>The product, or the waste, appears.</summary>
     protected abstract void Yield(StuffInfo product);
@@ -128,9 +133,9 @@ public abstract partial class Station(StationDescription description) : Machine(
     /// <summary>Goes on to the next phase.</summary>
     protected void Advance()
     {
-        if (track.Count == 0)
+        if (track.Length == 0)
             Enter(Phase.Still(null));
-        else if (++step < track.Count)
+        else if (++step < track.Length)
             Enter(track[step]);
         else
             OnCycleEnd();
@@ -159,10 +164,10 @@ public abstract partial class Station(StationDescription description) : Machine(
             _ => true,
         };
 
-    void Follow(IReadOnlyList<Phase> phases)
+    void Follow(Phase[] phases)
     {
         (track, step) = (phases, -1);
-        if (phases.Count > 0)
+        if (phases.Length > 0)
             Advance();
         else
             OnCycleEnd();
@@ -179,7 +184,10 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     void CheckTimer()
     {
-        if (m_CurMotion.End is PhaseEnd.Never or PhaseEnd.Clip || (IsInDanger && IsTutorial && description.Tutorial.NeverBurns))
+        if (
+            m_CurMotion.End is PhaseEnd.Never or PhaseEnd.Clip
+            || (IsInDanger && IsTutorial && description.Tutorial.NeverBurns)
+        )
             return;
         m_Time += World.DeltaTime;
         if (m_CurMotion.End == PhaseEnd.Clock && m_Time >= GetMakeTime(m_CurMotion))
@@ -190,7 +198,10 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     void EndMotion()
     {
-        if (m_CurMotion.End is PhaseEnd.Clip or PhaseEnd.StretchedClip || (m_CurMotion.End == PhaseEnd.ClockThenClip && m_Time >= GetMakeTime(m_CurMotion)))
+        if (
+            m_CurMotion.End is PhaseEnd.Clip or PhaseEnd.StretchedClip
+            || (m_CurMotion.End == PhaseEnd.ClockThenClip && m_Time >= GetMakeTime(m_CurMotion))
+        )
             Advance();
     }
 
@@ -210,14 +221,17 @@ public abstract partial class Station(StationDescription description) : Machine(
     float? Progress()
     {
         var (done, all) = (0f, 0f);
-        for (var i = 0; i < track.Count; i++)
+        for (var i = 0; i < track.Length; i++)
         {
             all += track[i].Share;
             done += i < step ? track[i].Share : 0;
         }
         if (m_CurMotion.Share > 0)
         {
-            var passed = m_CurMotion.End == PhaseEnd.StretchedClip ? m_Ani?.Progress ?? 0 : m_Time / MathF.Max(ShortestPhase, GetMakeTime(m_CurMotion));
+            var passed =
+                m_CurMotion.End == PhaseEnd.StretchedClip
+                    ? m_Ani?.Progress ?? 0
+                    : m_Time / MathF.Max(ShortestPhase, GetMakeTime(m_CurMotion));
             return (done + m_CurMotion.Share * MathF.Min(1, passed)) / all;
         }
         return done > 0 && done < all ? done / all : null;

@@ -40,7 +40,12 @@ sealed class StationGauge
         if (share < UrgentFrom)
             Show("gauge_ring_done", "gauge_mark_done", 1 - share, 1);
         else
-            Show("gauge_ring_urgent", "gauge_mark_urgent", 1 - share, 1.15f + 0.12f * MathF.Sin((float)dial.World.Time * 14));
+            Show(
+                "gauge_ring_urgent",
+                "gauge_mark_urgent",
+                1 - share,
+                1.15f + 0.12f * MathF.Sin((float)dial.World.Time * 14)
+            );
     }
 
     public void Destroy() => dial.Destroy();

@@ -80,6 +80,7 @@ public abstract class TappedRack(RackDescription description) : Rack(description
         foreach (var place in m_SlotList)
             place.Begin();
 
-        int Distance(SceneObject portion) => (int)Vector2.Distance(portion.Position.XY(), World.Input.Position);
+        int Distance(SceneObject portion) =>
+            (int)Vector2.Distance(portion.Position.XY(), World.Input.Position);
     }
 }

@@ -8,8 +8,12 @@ public abstract record Sink
     /// <param name="suffix">Ends the picture name of a portion that is a plate by itself.</param>
     /// <param name="plate">The kind of plate that each portion is put on, if any.</param>
     /// <param name="most">The most portions of one batch.</param>
-    public static Sink Row(TABLE_TYPE row, string suffix = "", BowlItems plate = BowlItems.None, int most = int.MaxValue) =>
-        new RowSink(row, suffix, plate, most);
+    public static Sink Row(
+        TABLE_TYPE row,
+        string suffix = "",
+        BowlItems plate = BowlItems.None,
+        int most = int.MaxValue
+    ) => new RowSink(row, suffix, plate, most);
 
     /// <summary>One portion that stands on the station, ready to serve.</summary>
     public static Sink OwnPlate(Spot at, string suffix = "") => new OwnPlateSink(at, suffix);
@@ -20,13 +24,26 @@ public abstract record Sink
     public static Sink OwnStuff(Places at, string off = "off") => new OwnStuffSink(at, off);
 
     /// <summary>Makes the portions of one batch.</summary>
-    public abstract IEnumerable<SceneObject> CreateGoods(Restaurant kitchen, Station station, StuffInfo product);
+    public abstract IEnumerable<SceneObject> CreateGoods(
+        Restaurant kitchen,
+        Station station,
+        StuffInfo product
+    );
 
     sealed record RowSink(TABLE_TYPE Type, string Suffix, BowlItems Plate, int Most) : Sink
     {
-        public override IEnumerable<SceneObject> CreateGoods(Restaurant kitchen, Station station, StuffInfo product)
+        public override IEnumerable<SceneObject> CreateGoods(
+            Restaurant kitchen,
+            Station station,
+            StuffInfo product
+        )
         {
-            for (var i = 0; i < Math.Min(Most, station.Setup.Data?.SlotCount ?? 0) && kitchen.GetBowlData(Type) is { idx: >= 0 } place; i++)
+            for (
+                var i = 0;
+                i < Math.Min(Most, station.Setup.Data?.SlotCount ?? 0)
+                    && kitchen.GetBowlData(Type) is { idx: >= 0 } place;
+                i++
+            )
             {
                 if (Plate == BowlItems.None)
                 {
@@ -42,19 +59,38 @@ public abstract record Sink
 
     sealed record OwnPlateSink(Spot At, string Suffix) : Sink
     {
-        public override IEnumerable<SceneObject> CreateGoods(Restaurant kitchen, Station station, StuffInfo product)
+        public override IEnumerable<SceneObject> CreateGoods(
+            Restaurant kitchen,
+            Station station,
+            StuffInfo product
+        )
         {
-            var position = Vector2.Transform(At.Position.XY(), station.Object.Matrix).WithZ(station.Object.Position.Z + At.Position.Z);
-            return [kitchen.CreatePortion(product, TABLE_TYPE.NONE, new(0, position, At.Scale), Suffix).Object];
+            var position = Vector2
+                .Transform(At.Position.XY(), station.Object.Matrix)
+                .WithZ(station.Object.Position.Z + At.Position.Z);
+            return
+            [
+                kitchen.CreatePortion(product, TABLE_TYPE.NONE, new(0, position, At.Scale), Suffix).Object,
+            ];
         }
     }
 
     sealed record OwnStuffSink(Places At, string Off) : Sink
     {
-        public override IEnumerable<SceneObject> CreateGoods(Restaurant kitchen, Station station, StuffInfo product)
+        public override IEnumerable<SceneObject> CreateGoods(
+            Restaurant kitchen,
+            Station station,
+            StuffInfo product
+        )
         {
             var at = At.ElementAt(station.Setup.Index % At.Most);
-            return [kitchen.MakeStuff(product, station.Object).InitStuff(product, at.Position, off: station.Spell(Off)).Object];
+            return
+            [
+                kitchen
+                    .MakeStuff(product, station.Object)
+                    .InitStuff(product, at.Position, off: station.Spell(Off))
+                    .Object,
+            ];
         }
     }
 }

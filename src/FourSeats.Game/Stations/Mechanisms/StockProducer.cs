@@ -63,7 +63,15 @@ public abstract class StockProducer(StockDescription description) : Station(desc
         foreach (var spot in Spots.Skip(stock.Count))
         {
             Define("portion", stock.Count + 1);
-            var portion = Kitchen.MakeStuff(product).InitStuffWithImageName(product, spot.Position, $"{product.ID}{product.Image}_on", Spell(description.RestingPicture)).Object;
+            var portion = Kitchen
+                .MakeStuff(product)
+                .InitStuffWithImageName(
+                    product,
+                    spot.Position,
+                    $"{product.ID}{product.Image}_on",
+                    Spell(description.RestingPicture)
+                )
+                .Object;
             stock.Add(portion);
             Lay(portion, spot);
             MyCallBack.SetCallBack(portion, result => Moving(portion, spot, result));
@@ -71,7 +79,8 @@ public abstract class StockProducer(StockDescription description) : Station(desc
     }
 
     /// <summary>Resting portions are never hit: the handle is.</summary>
-    static void Lay(SceneObject portion, Spot spot) => (portion.Position, portion.Require<Collider>().Enabled) = (spot.Position, false);
+    static void Lay(SceneObject portion, Spot spot) =>
+        (portion.Position, portion.Require<Collider>().Enabled) = (spot.Position, false);
 
     void Moving(SceneObject portion, Spot spot, DragResult result)
     {

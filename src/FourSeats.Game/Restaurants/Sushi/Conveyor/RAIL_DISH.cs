@@ -17,7 +17,8 @@ public sealed class RAIL_DISH : Component, IDropTarget
     public RailDish? m_Goods { get; private set; }
 
     /// <summary>The plate that an object is, if it holds a finished dish.</summary>
-    public static Bowl? Finished(SceneObject obj) => obj.Get<Bowl>() is { m_CompleteGoods: not GoodsItems.None } plate ? plate : null;
+    public static Bowl? Finished(SceneObject obj) =>
+        obj.Get<Bowl>() is { m_CompleteGoods: not GoodsItems.None } plate ? plate : null;
 
     public void MoveTo(float angle)
     {
@@ -30,7 +31,11 @@ public sealed class RAIL_DISH : Component, IDropTarget
     /// <summary>Lets the guest on a seat take the goods, if they are what the guest is waiting for.</summary>
     public void Offer(int seat)
     {
-        if (m_bCatch || m_Goods is not { } goods || !CustomerManager.Instance.CollisionRailDish(goods.Dish, seat))
+        if (
+            m_bCatch
+            || m_Goods is not { } goods
+            || !CustomerManager.Instance.CollisionRailDish(goods.Dish, seat)
+        )
             return;
         goods.Object.Destroy();
         m_Goods = null;

@@ -44,7 +44,12 @@ public sealed class Rail : Component, IDropTarget, IPausable
     /// <param name="func">Told of each plate that was accepted, which it must hand to <see cref="InputStartRail"/>.</param>
     /// <param name="railpos">Where the conveyor lies.</param>
     /// <param name="startrail_pos">Where the short belt lies that feeds it.</param>
-    public void InitRail(MachineStruct machine, Action<SceneObject> func, Vector3 railpos, Vector3 startrail_pos)
+    public void InitRail(
+        MachineStruct machine,
+        Action<SceneObject> func,
+        Vector3 railpos,
+        Vector3 startrail_pos
+    )
     {
         (m_Func, m_MaxTime) = (func, machine.OperationTime / TravelledShare);
         Object.Position = railpos;
@@ -103,7 +108,8 @@ public sealed class Rail : Component, IDropTarget, IPausable
     /// <summary>Sets an accepted plate on the start rail. False while that has no room.</summary>
     public bool InputStartRail(SceneObject obj) => m_StartRail?.Load(obj.Require<Bowl>()) == true;
 
-    public bool Wants(SceneObject held) => RAIL_DISH.Finished(held) is not null && m_StartRail is { HasRoom: true };
+    public bool Wants(SceneObject held) =>
+        RAIL_DISH.Finished(held) is not null && m_StartRail is { HasRoom: true };
 
     /// <summary>The plate is kept whole, so it leaves the hand without being used up.</summary>
     public bool TakeDrop(SceneObject held)

@@ -62,18 +62,24 @@ sealed class StartRail(Rail rail, int level) : Component, IPausable
         if (plate == front)
             front = null;
         (leaving, stranded) = (plate, null);
-        Slide(plate, FrontX - Spacing, () => (stranded, leaving) = (dish.Collision(plate.Object) ? null : plate, null));
+        Slide(
+            plate,
+            FrontX - Spacing,
+            () => (stranded, leaving) = (dish.Collision(plate.Object) ? null : plate, null)
+        );
     }
 
     void DoneMoveNextSlot() => (front, advancing) = (advancing, null);
 
     void Slide(Bowl plate, float x, Action arrived)
     {
-        plate.Object.MoveTo(plate.Object.Position with { X = x }, moveSeconds).Then(() =>
-        {
-            arrived();
-            RunBelt();
-        });
+        plate
+            .Object.MoveTo(plate.Object.Position with { X = x }, moveSeconds)
+            .Then(() =>
+            {
+                arrived();
+                RunBelt();
+            });
         RunBelt();
     }
 
@@ -85,5 +91,6 @@ sealed class StartRail(Rail rail, int level) : Component, IPausable
         RunBelt();
     }
 
-    void RunBelt() => Object.Require<ClipPlayer>().ClipSpeed = isPaused || (leaving ?? advancing) is null ? 0 : 1;
+    void RunBelt() =>
+        Object.Require<ClipPlayer>().ClipSpeed = isPaused || (leaving ?? advancing) is null ? 0 : 1;
 }
