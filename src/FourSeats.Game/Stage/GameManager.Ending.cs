@@ -34,25 +34,8 @@ public abstract partial class GameManager
     public void EndTimeBonusEffect() => SendStageClearPacket();
 
     /// <summary>Hands the takings to the result popup, which records and pays them.</summary>
-    public void SendStageClearPacket()
-    {
-        PauseSound(SOUND_TYPE.BGM);
-        PauseSound(SOUND_TYPE.EFFECT);
-        ResultPopup.Instance.Init(
-            GetScore() - m_TotalTip,
-            m_TotalTip,
-            TimeBonusCoins,
-            0,
-            m_OldStar,
-            m_OldScore,
-            FirstClearGift(StageGiftBox.GB_0001),
-            FirstClearGift(StageGiftBox.GB_0002),
-            0,
-            CustomerManager.Instance.IsNotService(),
-            0,
-            0
-        );
-    }
+    public void SendStageClearPacket() =>
+        ShowResult(FirstClearGift(StageGiftBox.GB_0001), FirstClearGift(StageGiftBox.GB_0002));
 
     /// <summary>The score without the time bonus.</summary>
     public int GetScore() => m_TotalCoin - TimeBonusCoins;
@@ -81,6 +64,38 @@ public abstract partial class GameManager
     public void GoStageScene() => Extern.GoScene(SCENE.CIRCLE_STAGE, SCENE.GAME);
 
     public void GoToRankingScene() => Extern.GoScene(SCENE.RANKING_LOBBY, SCENE.GAME);
+
+    void ShowResult(
+        int giftGems,
+        int giftCoins,
+        int giftTiara = 0,
+        int tiara = 0,
+        int energy = 0,
+        int experience = 0
+    )
+    {
+        Silence();
+        ResultPopup.Instance.Init(
+            GetScore() - m_TotalTip,
+            m_TotalTip,
+            TimeBonusCoins,
+            tiara,
+            m_OldStar,
+            m_OldScore,
+            giftGems,
+            giftCoins,
+            giftTiara,
+            CustomerManager.Instance.IsNotService(),
+            energy,
+            experience
+        );
+    }
+
+    void Silence()
+    {
+        PauseSound(SOUND_TYPE.BGM);
+        PauseSound(SOUND_TYPE.EFFECT);
+    }
 
     void GameOverWithTime()
     {
