@@ -15,6 +15,7 @@ sealed class DiningRoom : IDisposable
     {
         Stage = BareStage.Play(Game);
         Stage.HouseRules = rules ?? new();
+        Game.Game.InitAppetizer([Vector3.Zero], made: _ => { });
         // Nobody but the test's guests comes in, and the clock stands still, some way into the stage.
         Stage.AddPlayTime(-20);
         Stage.Hud.Enabled = false;

@@ -186,6 +186,11 @@ public sealed class GuestFeatureTests : IDisposable
         room.Serve(baker);
         room.AwaitGone(baker);
         Assert.Equal(before + 10, room.Stage.Hud.GetRemainingTime());
+
+        var appetizer = Assert.Single(room.Game.World.Scene.All<Bowl>());
+        var guest = room.Seat(C_0001);
+        Assert.True(guest.TakeDrop(appetizer.Object));
+        Assert.True(guest.m_bService);
     }
 
     static IEnumerable<SceneObject> Pictures(Customer guest) =>

@@ -8,6 +8,7 @@ sealed class OrderBalloon(Customer guest) : Balloon
     const int PairSpacing = 120;
     const int TightSpacing = 100;
     const float PictureDepth = -10;
+    const float SeeThrough = 0.45f;
 
     /// <summary>The paper's width around a lone picture, and what the gauge adds on the right.</summary>
     const float PaperWidth = 140;
@@ -22,6 +23,8 @@ sealed class OrderBalloon(Customer guest) : Balloon
 
     /// <summary>False from the moment the balloon begins to close.</summary>
     public bool IsOpen { get; private set; } = true;
+
+    Sprite Paper => field ??= Object.Require<Sprite>("Paper");
 
     public static OrderBalloon Open(Customer guest, Action opened)
     {
@@ -60,6 +63,9 @@ sealed class OrderBalloon(Customer guest) : Balloon
     {
         if (!GameManager.Instance.m_bPause)
             timer.Update();
+        // Balloons are drawn over the whole hall, so a plate carried onto one would vanish behind it.
+        var coversHand = World.Physics.Held is { } held && Paper.Bounds.Contains(held.Position.XY());
+        Object.Alpha = coversHand ? SeeThrough : 1;
     }
 
     void ShowPictures()
@@ -117,9 +123,8 @@ sealed class OrderBalloon(Customer guest) : Balloon
     void FitPaper(float picturesWidth)
     {
         var gaugeWidth = guest.Feature.IsTireless ? 0 : GaugeWidth;
-        var paper = Object.Require<Sprite>("Paper");
-        paper.Width = picturesWidth + gaugeWidth;
-        paper.Offset = new(gaugeWidth / 2, 0);
+        Paper.Width = picturesWidth + gaugeWidth;
+        Paper.Offset = new(gaugeWidth / 2, 0);
         var gauge = Object.Require<ProgressBar>().Object;
         gauge.LocalPosition = gauge.LocalPosition with { X = picturesWidth / 2 };
         gauge.Active = gaugeWidth > 0;
