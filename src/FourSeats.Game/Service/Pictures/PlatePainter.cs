@@ -19,7 +19,11 @@ sealed class PlatePainter
         foreach (
             var sprite in root.AllInTree<Sprite>().OrderBy(sprite => sprite.Name, StringComparer.Ordinal)
         )
-            sprites[sprite] = sprite.Object.LocalPosition;
+        {
+            // A part that the template hides is somebody else's to show.
+            if (sprite.Enabled || IsLayer(sprite))
+                sprites[sprite] = sprite.Object.LocalPosition;
+        }
         Root = root;
     }
 
@@ -55,12 +59,14 @@ sealed class PlatePainter
                 Contents = contents,
                 Sprite = IsPlate(sprite) ? LayerRule.PlateSprite : sprite.Name,
             };
-            if (sprite.Name.Contains(LayerPrefix))
+            if (IsLayer(sprite))
                 PaintLayer(sprite, view, layers);
             else
                 PaintPart(sprite, view);
         }
     }
+
+    static bool IsLayer(Sprite sprite) => sprite.Name.Contains(LayerPrefix);
 
     bool IsPlate(Sprite sprite) => sprite.Name.Contains(empty.Plate.Name());
 

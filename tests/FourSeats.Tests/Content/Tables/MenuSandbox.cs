@@ -1,4 +1,6 @@
 using FourSeats.Content;
+using FourSeats.Content.Layouts;
+using FourSeats.Content.Pictures;
 using FourSeats.Content.Sources;
 using FourSeats.Content.Tables;
 
@@ -51,10 +53,14 @@ sealed class MenuSandbox : IDisposable
     }
 
     /// <summary>The sandbox's tables and texts, with the game's own pictures and templates.</summary>
-    public ContentLibrary Build()
+    /// <param name="ownArt">Compiles the pictures and templates of the sandbox's restaurants too.</param>
+    public ContentLibrary Build(bool ownArt = false)
     {
         var output = new BuildOutput();
-        foreach (var job in TableJobs.For(Folders))
+        var art = Folders
+            .Where(folder => ownArt && folder.Menu is not null)
+            .SelectMany(folder => new[] { PictureCompiler.Job(folder), LayoutCompiler.Job(folder) });
+        foreach (var job in TableJobs.For(Folders).Concat(art))
             job.Run(output);
         foreach (var (name, bytes) in output.Files)
             Save(name, bytes);
@@ -68,6 +74,7 @@ sealed class MenuSandbox : IDisposable
             if (
                 Path.Combine(AppContext.BaseDirectory, "content", folder.Id, file) is var shipped
                 && File.Exists(shipped)
+                && !output.Files.ContainsKey($"packs/{folder.Id}/{file}")
             )
                 Save($"packs/{folder.Id}/{file}", File.ReadAllBytes(shipped));
         }

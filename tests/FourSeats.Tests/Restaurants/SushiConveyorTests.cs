@@ -1,0 +1,175 @@
+using FourSeats.Tests.Stations;
+using static FourSeats.Game.Data.StuffItems;
+
+namespace FourSeats.Tests.Restaurants;
+
+public sealed class SushiConveyorTests : IDisposable
+{
+    readonly OpenKitchen kitchen = new(AreaItems.A_0004);
+
+    public SushiConveyorTests()
+    {
+        // Nobody comes in to take the goods, and the clock stands still.
+        Shop.m_GameUI?.Enabled = false;
+    }
+
+    TestGame Game => kitchen.Game;
+
+    Restaurant Shop => kitchen.Shop;
+
+    Rail Rail => Game.World.Scene.All<Rail>().Single();
+
+    Bowl Board => Shop.m_BowlList.Last(plate => plate.m_ID == BowlItems.B_4001);
+
+    int Boards => Shop.m_BowlList.Count(plate => plate.m_ID == BowlItems.B_4001);
+
+    int Riding => Rail.m_RailDish.Count(dish => dish.m_Goods is not null);
+
+    public void Dispose() => kitchen.Dispose();
+
+    [Fact]
+    public void TheBoardShowsEachLookAndIsOutOfReachWhileThePieceIsShaped()
+    {
+        Add(S_4002, S_4006);
+        Assert.Equal("BP_4004_3", Board.m_Spr.SpriteName);
+        kitchen.Carry(Board.Object, Rail.Object);
+        Assert.Equal(0, Board.Object.Position.X);
+
+        Add(S_4004);
+        Assert.False(Shop.SelectObject(Board.Object));
+        Game.Run(0.6f);
+
+        Assert.Equal("G_4002_3", Board.m_Spr.SpriteName);
+        Assert.True(Shop.SelectObject(Board.Object));
+        Game.AssertNothingMissing();
+    }
+
+    [Fact]
+    public void AMixWithoutALookKeepsThePicture()
+    {
+        var before = Board.m_Spr.SpriteName;
+
+        SushiMaking.SushiShopCompletion(Board);
+
+        Assert.Equal(before, Board.m_Spr.SpriteName);
+    }
+
+    [Fact]
+    public void TwoPlatesQueueAThirdIsRefusedAndEachPlaceIsFreedOnce()
+    {
+        Rail.Enabled = false;
+        List<Bowl> plates = [Load(), Load(), Load()];
+        Assert.Equal([-930, -750, 0], plates.Select(plate => plate.Object.Position.X));
+
+        Rail.Enabled = true;
+        Game.Run(4);
+
+        Assert.Equal((2, 1), (Riding, Boards));
+    }
+
+    [Fact]
+    public void APlateDroppedOnAPassingDishFreesTheBoardsPlace()
+    {
+        var plate = MakeSalmon();
+
+        kitchen.Carry(plate.Object, Rail.m_RailDish.MaxBy(dish => dish.Object.Position.Y)!.Object);
+
+        Assert.Equal((true, 1, 1), (plate.IsDestroyed, Riding, Boards));
+    }
+
+    [Fact]
+    public void APlateWhoseDishWasFilledMeanwhileTakesTheNextFreeOne()
+    {
+        Rail.Enabled = false;
+        Load();
+        Load();
+        var byHand = MakeSalmon();
+        Rail.Enabled = true;
+        Game.RunUntil(() => Rail.EmptyRotationSlot() is not null);
+        var chosen = Rail.EmptyRotationSlot();
+        Game.Step();
+        Assert.True(chosen?.Collision(byHand.Object));
+
+        Game.Run(5);
+
+        Assert.Equal((3, 1), (Riding, Boards));
+    }
+
+    [Fact]
+    public void APauseStopsEverythingAndOneAtRestLeavesTheStartRailItsSpeed()
+    {
+        var belt = Game.World.Scene.All<ClipPlayer>().Single(clips => clips.Name == "M_4003_S");
+        Shop.GameManagerPauseGame();
+        Shop.GameManagerResumeGame();
+        Assert.Equal(0, belt.Speed * belt.ClipSpeed);
+        var plate = Load();
+        Game.RunUntil(() => plate.Object.Position.X < -930);
+        Assert.Equal(2.5f, belt.Speed * belt.ClipSpeed);
+
+        Shop.GameManagerPauseGame();
+        var before = (plate.Object.Position, Rail.m_RailDish[0].m_Angle, belt.Time);
+        Game.Run(2);
+        Assert.Equal(before, (plate.Object.Position, Rail.m_RailDish[0].m_Angle, belt.Time));
+
+        Shop.GameManagerResumeGame();
+        Game.RunUntil(() => Riding == 1);
+    }
+
+    [Fact]
+    public void GoodsGoRoundInTheOperationTimeSnapBackWhenLetGoAndCanBeThrownAway()
+    {
+        Load();
+        Game.RunUntil(() => Riding == 1);
+        var dish = Rail.m_RailDish.Single(dish => dish.m_Goods is not null);
+        var goods = Assert.IsType<RailDish>(dish.m_Goods).Object;
+        var angle = dish.m_Angle;
+        Game.Run(10);
+        Assert.Equal(angle, dish.m_Angle, tolerance: 1f);
+
+        Game.RunUntil(() => goods.Position.X is > -100 and < 0);
+        Game.Press(goods.Position.XY());
+        Game.MoveTo(new(0, 300));
+        Game.Run(1);
+        Assert.Equal(new(0, 350), goods.Position.XY());
+        Game.Release();
+        Assert.Equal(dish.Object.Position.XY(), goods.Position.XY());
+
+        kitchen.Trash(goods);
+        Assert.Equal((true, 0), (goods.IsDestroyed, Riding));
+    }
+
+    [Fact]
+    public void AGuestTakesThePassingDishThatItOrdered()
+    {
+        OrderStruct order = new(GuestItems.C_0001, 0, 0, [GoodsItems.G_4001]);
+        CustomerManager.Instance.Expect([order, order]);
+        CustomerManager.Instance.CreateCustomer(3);
+        var guest = CustomerManager.Instance.m_CustomerList[^1];
+        Game.RunUntil(() => guest.IsWaiting);
+
+        Load();
+        Game.RunUntil(() => guest.m_OrderList.Count == 0, limit: 10);
+
+        Assert.Equal(0, Riding);
+    }
+
+    void Add(params StuffItems[] ingredients)
+    {
+        foreach (var id in ingredients)
+            kitchen.Carry(Shop.CreateSauce(Assert.IsType<StuffInfo>(Shop.m_Info.GetInfo(id))), Board.Object);
+    }
+
+    Bowl MakeSalmon()
+    {
+        Add(S_4002, S_4003, S_4005);
+        Game.Run(0.6f);
+        return Board;
+    }
+
+    Bowl Load()
+    {
+        var plate = MakeSalmon();
+        kitchen.Carry(plate.Object, Rail.Object);
+        return plate;
+    }
+}
