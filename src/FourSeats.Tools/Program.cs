@@ -5,6 +5,7 @@ using FourSeats.Tools;
 var tools = new RootCommand("Tools for people who work on Four Seats.")
 {
     ContentCheck.Create(),
+    PlayCommand.Create(),
     SheetCommand.Create(),
     ShotCommand.Create(),
 };

@@ -15,6 +15,9 @@ public sealed class GoodsRecipe(
     /// <summary>The id of the plate, look or dish whose picture the plate shows.</summary>
     public string BowlImage { get; private set; } = bowl.ID.Name();
     public FX_Effect Effect { get; private set; }
+
+    /// <summary>What the plate holds, in the order added.</summary>
+    public IReadOnlyList<StuffItems> AddedItems => m_AddedItem;
     public GoodsItems CompleteGoodsID => m_ComplateGoods?.Goods.ID ?? GoodsItems.None;
 
     /// <summary>The finished dish, priced as the plate plus the very ingredients that lie on it.</summary>

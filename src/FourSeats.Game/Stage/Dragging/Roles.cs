@@ -44,3 +44,10 @@ public interface IPausable
 
     void ResumeSound() { }
 }
+
+/// <summary>A machine that keeps portions in a store of its own, from which a press on its handle takes one.</summary>
+public interface IStock
+{
+    /// <summary>The portions left.</summary>
+    int m_StuffCount { get; }
+}

@@ -14,13 +14,15 @@ public sealed record StockDescription : StationDescription
 }
 
 /// <summary>A tap cooks a batch that tops the store up; the player drags portions out one at a time. It starts full.</summary>
-public abstract class StockProducer(StockDescription description) : Station(description), ITappable
+public abstract class StockProducer(StockDescription description) : Station(description), ITappable, IStock
 {
     const float RetrySeconds = 0.1f;
 
     readonly List<SceneObject> stock = [];
 
     public IReadOnlyList<SceneObject> Stock => stock;
+
+    public int m_StuffCount => stock.Count;
 
     Spot[] Spots => description.Stock.For(Setup.Data?.SlotCount ?? 0);
 

@@ -1,0 +1,41 @@
+using FourSeats.Desktop;
+
+namespace FourSeats.Tools;
+
+/// <summary>Saves frames of a career: each step of a tutorial, each popup, and the play every few seconds.</summary>
+sealed class Photographer(Camera camera, World world, string folder, int? onlyStage)
+{
+    const int PlayInterval = 15 * World.StepsPerSecond;
+
+    /// <summary>Lets a balloon or a hand appear before it is pictured.</summary>
+    const int SettleSteps = 12;
+
+    static readonly PixelSize Size = new(1600, 900);
+
+    object? subject;
+    long due;
+    int stage;
+    int count;
+
+    /// <summary>Runs after every step.</summary>
+    public void Watch()
+    {
+        var game = GameExtern.Instance;
+        if (GameManager.Existing is not { } running || game.m_Stage != (onlyStage ?? game.m_Stage))
+            return;
+        var shown = PopupUIManager.Instance.Top is { IsOpen: true } popup
+            ? popup
+            : (object?)TutorialManager.Existing?.CurrentStep ?? running;
+        if (shown != subject)
+            (subject, due) = (shown, world.Frame + (shown is Popup ? 0 : SettleSteps));
+        if (world.Frame < due)
+            return;
+        (stage, count, due) = (
+            game.m_Stage,
+            stage == game.m_Stage ? count + 1 : 1,
+            world.Frame + PlayInterval
+        );
+        Directory.CreateDirectory(folder);
+        camera.Save(world, Path.Combine(folder, $"{running.Area}-{stage:00}-{count:00}.png"), Size);
+    }
+}

@@ -1,0 +1,109 @@
+namespace FourSeats.Tools;
+
+// What no order asks for: taking cash, clearing up, and keeping machines busy.
+sealed partial class Plan
+{
+    /// <summary>An appetizer stands in for a dish of the least patient guest who is kept waiting.</summary>
+    void OfferAppetizer(List<Order> cooking)
+    {
+        var appetizer = kitchen.Servables.Find(obj => obj.Get<IServable>() is { IsWildcard: true });
+        var guest = cooking
+            .Where(order =>
+                order is { Plate: null, Guest.IsWaiting: true } && order.Guest.m_OrderList[0] == order.Dish
+            )
+            .MinBy(order => order.Guest.PatienceLeft)
+            ?.Guest;
+        if (appetizer is not null && guest is not null && Aim.PressPoint(appetizer) is not null)
+            moves.Add(new(Urgency.Serve, "an appetizer", appetizer, guest.Object) { Carried = appetizer });
+    }
+
+    void Collect()
+    {
+        foreach (var guest in Kitchen.Guests.Where(guest => guest.m_CurMotion == CUSTOMER_MOTION.TACK))
+            moves.Add(new(Urgency.Rescue, "an unpaid bill", guest.Object));
+        foreach (var drop in ChairManager.Instance.m_ChairList.SelectMany(chair => chair.Drops))
+        {
+            if (drop.m_Motion == MONEY_MOTION.WAIT)
+                moves.Add(new(Urgency.Collect, "cash", drop.Object));
+        }
+    }
+
+    /// <summary>Takes out food that lost its guest, and throws away waste and whatever stands in an order's way.</summary>
+    void Tidy()
+    {
+        List<SceneObject> waste = [];
+        List<SceneObject> inTheWay =
+        [
+            .. kitchen.Servables.Where(plate =>
+                congested.Any(name => Kitchen.IsCalled(plate, name)) && IsBegun(plate)
+            ),
+        ];
+        foreach (var station in kitchen.Stations)
+        {
+            if (
+                station is Producer { IsInDanger: true }
+                && IsFree(station.Object)
+                && kitchen.HasRoom(station)
+            )
+                TakeOut(station, station.Name, "later");
+            List<SceneObject> made = [.. kitchen.MadeBy(station)];
+            waste.AddRange(
+                made.Where(obj =>
+                    Kitchen.RecipesOf(station).Any(recipe => recipe.Waste == Kitchen.ItemOf(obj))
+                )
+            );
+            if (station is IVessel && station.IsBurnt)
+                waste.Add(station.Object);
+            if (congested.Contains(station.Setup.Id.Name()))
+                inTheWay.AddRange(
+                    station is IVessel && InputsOf(station).Count > 0 ? [station.Object] : made
+                );
+        }
+
+        var isWatched = Kitchen.Guests.Any(guest =>
+            guest is { HasOpenOrder: true, m_Data.Feature: CUSTOMER_FEATURE.GARBAGE }
+        );
+        if (kitchen.Trash is not { } trash)
+            return;
+        foreach (var obj in (isWatched ? [] : waste).Union(inTheWay))
+        {
+            if (
+                IsFree(obj)
+                && !(obj.Parent is { } place && !IsFree(place))
+                && !Kitchen.IsUnderWay(obj)
+                && Kitchen.Accepts(trash, obj)
+            )
+                moves.Add(
+                    new(
+                        inTheWay.Contains(obj) ? Urgency.Assemble : Urgency.Tidy,
+                        "not needed",
+                        kitchen.GripOf(obj, obj.Name),
+                        trash
+                    )
+                    {
+                        Carried = obj,
+                    }
+                );
+        }
+    }
+
+    bool IsBegun(SceneObject plate) =>
+        Kitchen.ContentsOf(plate).Count > 0 || memory.StepsMadeWith(plate).Count > 0;
+
+    /// <summary>Has one portion to spare of all that keeps, from machines that make nothing else.</summary>
+    void StockUp()
+    {
+        var need = new Need("the stock", [], Urgency.StockUp);
+        foreach (var (item, steps) in memory.Staples)
+        {
+            var spare = kitchen.Products.Exists(obj => IsFree(obj) && Kitchen.ItemOf(obj) == item);
+            if (
+                !spare
+                && !kitchen
+                    .StationsOf(steps.Last(step => step.Gesture == Gesture.Wait).Subject)
+                    .Exists(station => station is IStock stock && stock.m_StuffCount > 1)
+            )
+                Produce(steps, need);
+        }
+    }
+}

@@ -1,0 +1,222 @@
+namespace FourSeats.Tools;
+
+// Getting an ingredient: from where it lies, from a machine that is making it, or by starting one.
+sealed partial class Plan
+{
+    /// <summary>Claims the ingredient of a drag if it is ready, and otherwise sees to it that it is made.</summary>
+    Source? Obtain(CookStep drag, Need need)
+    {
+        var isMade = drag.Prepare.Count > 0;
+        var lying = kitchen
+            .Ingredients.Concat(
+                kitchen.Stations.Where(station => station is IVessel).Select(station => station.Object)
+            )
+            .Where(obj =>
+                Kitchen.ItemOf(obj) == drag.Item && drag.Item != StuffItems.None && (!isMade || IsFree(obj))
+            )
+            .OrderByDescending(obj => obj.GetInParents<Station>()?.IsInDanger == true)
+            .FirstOrDefault(obj => obj.GetInTree<Visual>() is not { Enabled: false });
+        if (Claim(lying) is { } found)
+        {
+            if (found.Parent?.Get<Station>() is { } maker)
+                Claim(maker.Object);
+            return new(found, drag.Subject, IsItself: true);
+        }
+        if (
+            (
+                isMade
+                    ? HandleWithStock(drag)
+                    : kitchen.Called(drag.Subject).Find(obj => obj.Get<Stuff>() is null)
+            ) is
+            { } handle
+        )
+            return new(handle, drag.Subject, IsItself: false);
+        if (isMade)
+            Produce(drag.Prepare, need);
+        else
+            need.Waits.Add($"there is no {drag.Subject} to take {drag.Item} from");
+        return null;
+    }
+
+    /// <summary>The handle of a machine that makes a portion only when it is pressed, as a refrigerator does.</summary>
+    SceneObject? HandleWithStock(CookStep step)
+    {
+        if (
+            kitchen
+                .Called(step.Subject)
+                .Find(obj =>
+                    obj.Get<IServable>() is null && obj.Get<Stuff>() is null && obj.Get<IVessel>() is null
+                )
+            is not { } handle
+        )
+            return null;
+        var stations = kitchen.StationsOf(
+            step.Prepare.LastOrDefault(wait => wait.Gesture == Gesture.Wait)?.Subject ?? step.Subject
+        );
+        var needsNoStart =
+            step.Prepare.All(wait => wait.Gesture == Gesture.Wait)
+            && stations.TrueForAll(station => station.IsIdle);
+        var portions =
+            (handle.GetInParents<IStock>() ?? stations.OfType<IStock>().FirstOrDefault())?.m_StuffCount
+            ?? (stations.Count == 0 || needsNoStart ? int.MaxValue : 0);
+        return IsFree(handle, portions) ? Claim(handle) : null;
+    }
+
+    /// <summary>Follows the steps that make one portion: those that start a machine, its wait, and a tap that hands it out.</summary>
+    void Produce(IReadOnlyList<CookStep> steps, Need need)
+    {
+        if (
+            steps.LastOrDefault(step => step.Gesture == Gesture.Wait)
+            is not { Subject: var machine, Item: var item } wait
+        )
+        {
+            if (
+                steps is [{ Gesture: Gesture.Tap } tap, ..]
+                && kitchen.Called(tap.Subject) is [var tapped, ..]
+            )
+                moves.Add(new(need.Urgency, need.Purpose, tapped));
+            need.Waits.Add("its steps name no machine to wait for");
+            return;
+        }
+        var stations = kitchen.StationsOf(machine);
+        if (stations.Where(station => WillYield(station, item)).MaxBy(Doneness) is { } working)
+        {
+            Claim(working.Object);
+            need.Waits.Add($"{working.Name} is making {item}");
+            if (steps[^1] is { Gesture: Gesture.Tap } tap && working.IsInDanger)
+                TakeOut(working, tap.Subject, need.Purpose);
+            return;
+        }
+
+        var recipe = stations
+            .SelectMany(Kitchen.RecipesOf)
+            .FirstOrDefault(recipe => recipe.Output.Contains(item));
+        if (recipe is null)
+            need.Waits.Add($"no open station of {machine} makes {item}");
+        else if (!need.MaySpoil && (recipe.Expire > 0 || recipe.Output.Count > 1))
+            need.Waits.Add($"{item} would spoil if it were started now");
+        else if (
+            stations.Where(station => CanStart(station, recipe)).MaxBy(station => InputsOf(station).Count) is
+            { } idle
+        )
+            Start(
+                idle,
+                Nested([.. steps.TakeWhile(step => !ReferenceEquals(step, wait))]),
+                need with
+                {
+                    Purpose = $"{item}, {need.Purpose}",
+                }
+            );
+        else
+        {
+            need.Waits.Add($"no {machine} is free for {item}");
+            if (need.Urgency != Urgency.StockUp)
+                congested.Add(machine);
+        }
+    }
+
+    void Start(Station station, List<CookStep> steps, Need need)
+    {
+        Claim(station.Object);
+        if (!kitchen.HasRoom(station))
+        {
+            if (need.Urgency == Urgency.StockUp)
+                return;
+            congested.Add(station.Setup.Id.Name());
+        }
+        var missing = steps.FindAll(step =>
+            step.Gesture == Gesture.Drag && !InputsOf(station).Contains(step.Item)
+        );
+        var sources = missing.ConvertAll(step => Obtain(step, need));
+        if (sources is [{ } source, ..])
+            Bring(source, PartOf(station, missing[0].Target), need, need.Urgency);
+        else if (missing.Count == 0 && steps.Find(step => step.Gesture == Gesture.Tap) is { } tap)
+            moves.Add(new(need.Urgency, need.Purpose, TapPartOf(station, tap.Subject)));
+        else if (missing.Count == 0)
+            need.Waits.Add($"{station.Name} should start by itself, but is idle");
+    }
+
+    void TakeOut(Station station, string name, string purpose)
+    {
+        if (kitchen.HasRoom(station))
+            moves.Add(new(Urgency.Rescue, $"taking out for {purpose}", TapPartOf(station, name)));
+        else
+            congested.Add(station.Setup.Id.Name());
+    }
+
+    void Bring(Source source, SceneObject target, Need need, Urgency urgency, Action? done = null)
+    {
+        var food = source.IsItself ? source.Object : null;
+        if (food is not null && !Kitchen.Accepts(target, food))
+        {
+            need.Waits.Add($"{target} does not take {food} now");
+            return;
+        }
+        var spoils = food?.GetInParents<Station>() is FoodPlace or { IsInDanger: true };
+        var grip = food is null ? source.Object : kitchen.GripOf(food, source.Handle);
+        moves.Add(
+            new(spoils ? Urgency.Rescue : urgency, need.Purpose, grip, target) { Carried = food, Done = done }
+        );
+    }
+
+    /// <summary>Whether a station is at work on an item, has not cooked past it, and has a portion of it unclaimed.</summary>
+    bool WillYield(Station station, StuffItems item) =>
+        station
+            is {
+                IsIdle: false,
+                IsBurnt: false,
+                m_CurMotion.End: not PhaseEnd.Never,
+                m_MachineInfo: { } machine
+            }
+        && machine.Output.FindIndex(output => output.ID == item) > Doneness(station)
+        && IsFree(station.Object, station.Setup is { Rack: null, Count: 1 } ? machine.SlotCount : 1);
+
+    /// <summary>The index among the recipe's outputs of what the food on a station is by now; -1 while it is raw.</summary>
+    static int Doneness(Station station) =>
+        station is FoodPlace { m_Stuff: { } food, m_MachineInfo: { } machine }
+            ? machine.Output.FindIndex(output => output.ID == Kitchen.ItemOf(food.Object))
+            : -1;
+
+    bool CanStart(Station station, MachineTable recipe) =>
+        station.IsIdle && IsFree(station.Object) && InputsOf(station).TrueForAll(recipe.Input1.Contains);
+
+    static List<StuffItems> InputsOf(Station station) =>
+        station.m_MachineInfo?.Input1.ConvertAll(stuff => stuff.ID) ?? [];
+
+    /// <summary>The object of a name that belongs to a station: the station itself, unless the name is another's.</summary>
+    SceneObject PartOf(Station station, string name) =>
+        Kitchen.IsCalled(station.Object, name) || name == station.Setup.Id.Name()
+            ? station.Object
+            : kitchen
+                .Called(name)
+                .MinBy(part => Vector2.Distance(Aim.BoxOf(part).Center, Aim.BoxOf(station.Object).Center))
+                ?? station.Object;
+
+    /// <summary>A place that cannot be pressed itself is tapped through its rack.</summary>
+    SceneObject TapPartOf(Station station, string name) =>
+        PartOf(station, name) is var part && Aim.PressPoint(part) is null && station.Setup.Rack is { } rack
+            ? rack.Object
+            : part;
+
+    /// <summary>Steps that were written out in a row: what comes up to a wait prepares the drag that follows it.</summary>
+    static List<CookStep> Nested(List<CookStep> steps)
+    {
+        var wait = steps.FindLastIndex(step => step.Gesture == Gesture.Wait);
+        var drag = wait < 0 ? -1 : steps.FindIndex(wait, step => step.Gesture == Gesture.Drag);
+        return drag < 0
+            ? steps
+            : [steps[drag] with { Item = steps[wait].Item, Prepare = steps[..drag] }, .. steps[(drag + 1)..]];
+    }
+
+    /// <summary>Who wants something made, and how badly.</summary>
+    /// <param name="Waits">Collects what holds it up.</param>
+    /// <param name="Urgency">That of starting a machine for it.</param>
+    sealed record Need(string Purpose, List<string> Waits, Urgency Urgency)
+    {
+        /// <summary>Whether food that burns may be started: it could be used the moment it is done.</summary>
+        public bool MaySpoil { get; init; }
+    }
+
+    /// <summary>An ingredient that is ready: the thing itself, or a dispenser that makes it when pressed.</summary>
+    sealed record Source(SceneObject Object, string Handle, bool IsItself);
+}

@@ -1,0 +1,198 @@
+namespace FourSeats.Tools;
+
+/// <summary>
+/// The moves that are worth making at one moment. The open orders claim plates, food and machines in the order of
+/// their guests, so that nothing is counted twice; whatever they leave unclaimed is spare.
+/// </summary>
+sealed partial class Plan
+{
+    readonly Kitchen kitchen = new();
+    readonly CookMemory memory;
+    readonly List<Move> moves = [];
+    readonly Dictionary<SceneObject, int> claims = [];
+
+    /// <summary>The plates and machines that an order needs and finds all occupied.</summary>
+    readonly HashSet<string> congested = [];
+
+    public Plan(CookMemory memory)
+    {
+        this.memory = memory;
+        Orders =
+        [
+            .. from guest in Kitchen.Guests
+            where guest.HasOpenOrder
+            from dish in guest.m_OrderList
+            select new Order(guest, dish, memory.MethodOf(dish)),
+        ];
+        List<Order> cooking = [.. Orders.Where(order => !Deliver(order))];
+        cooking.ForEach(ChoosePlate);
+
+        // An order with a plate goes first, or one without could hold on to the very food that would free a place.
+        foreach (var order in cooking.OrderBy(order => order.Plate is null))
+            Cook(order);
+        OfferAppetizer(cooking);
+        Collect();
+        Tidy();
+        StockUp();
+    }
+
+    public List<Order> Orders { get; }
+
+    /// <summary>The best first.</summary>
+    public IEnumerable<Move> Moves => moves.OrderBy(move => move.Urgency);
+
+    /// <summary>What the orders wait for and what the kitchen looks like, for a report.</summary>
+    public override string ToString() =>
+        string.Join(
+            "\n",
+            Orders
+                .Select(order => $"{order}: {string.Join(", ", order.Waits.DefaultIfEmpty("in hand"))}")
+                .Append($"kitchen: {kitchen}")
+        );
+
+    bool IsFree(SceneObject obj, int portions = 1) => claims.GetValueOrDefault(obj) < portions;
+
+    SceneObject? Claim(SceneObject? obj)
+    {
+        if (obj is not null)
+            claims[obj] = claims.GetValueOrDefault(obj) + 1;
+        return obj;
+    }
+
+    /// <summary>Finds the dish finished already, and serves it unless a conveyor does.</summary>
+    bool Deliver(Order order)
+    {
+        if (
+            Claim(kitchen.UnderWay.FirstOrDefault(obj => IsFree(obj) && Kitchen.DishOf(obj) == order.Dish))
+            is not null
+        )
+        {
+            order.Waits.Add("it is on the conveyor");
+            return true;
+        }
+        if (Claim(kitchen.Servables.Find(IsFinished)) is not { } plate)
+            return false;
+        Serve(order, plate, plate);
+        return true;
+
+        // A plate that is still to go through an oven knows its dish already, but is not finished.
+        bool IsFinished(SceneObject plate) =>
+            IsFree(plate)
+            && Kitchen.DishOf(plate) == order.Dish
+            && !order
+                .Method.Work.Skip(memory.StepsMadeWith(plate).Count)
+                .Any(step => step.Subject == order.Method.Plate);
+    }
+
+    /// <param name="plate">Null when the press makes it.</param>
+    void Serve(Order order, SceneObject pressed, SceneObject? plate)
+    {
+        var place = order.Method.Serve.Target;
+        var targets =
+            place != "" ? kitchen.Called(place)
+            : order.Guest.IsWaiting && order.Guest.WantedGoods(order.Dish) ? [order.Guest.Object]
+            : [];
+        if (targets.Find(target => plate is null || Kitchen.Accepts(target, plate)) is not { } taker)
+        {
+            order.Waits.Add($"{(place == "" ? "the guest" : place)} does not take {plate ?? pressed} now");
+            return;
+        }
+        var urgency = pressed.GetInParents<Station>() is { IsInDanger: true }
+            ? Urgency.Rescue
+            : Urgency.Serve;
+        moves.Add(
+            new(urgency, $"serving {order}", pressed, taker)
+            {
+                Carried = plate,
+                Done = () => memory.Handed.Add(order.Dish),
+            }
+        );
+    }
+
+    void ChoosePlate(Order order)
+    {
+        var best = kitchen
+            .Servables.Where(plate =>
+                IsFree(plate) && Kitchen.IsCalled(plate, order.Method.Plate) && !Kitchen.IsUnderWay(plate)
+            )
+            .Select(plate =>
+                (Plate: plate, Progress: order.Method.Progress(plate, memory.StepsMadeWith(plate)))
+            )
+            .Where(choice => choice.Progress is not null)
+            .OrderByDescending(choice => choice.Progress)
+            .FirstOrDefault();
+        (order.Plate, order.Progress) = (Claim(best.Plate), best.Progress ?? 0);
+    }
+
+    void Cook(Order order)
+    {
+        var need = new Need(order.ToString(), order.Waits, Urgency.Start);
+        if (order.Plate is null)
+            FetchPlate(order, need);
+        else if (order.Progress >= order.Method.Work.Count)
+            order.Waits.Add($"all its steps are made, but {order.Plate} is {Kitchen.DishOf(order.Plate)}");
+
+        // Food that spoils is only started when everything that goes on the plate before it is there.
+        var isClear = order.Plate is not null;
+        foreach (var (index, step) in order.Method.Work.Index().Skip(order.Progress))
+        {
+            var isNext = index == order.Progress;
+            if (step.Gesture == Gesture.Drag && step.Subject != order.Method.Plate)
+            {
+                var source = Obtain(step, need with { MaySpoil = isClear });
+                isClear &= source is not null;
+                if (isNext && source is not null && order.Plate is { } plate)
+                    Bring(source, plate, need, Urgency.Assemble, () => memory.Remember(plate, step));
+            }
+            else if (isNext && order.Plate is { } plate)
+                HandlePlate(plate, step, need);
+        }
+    }
+
+    void FetchPlate(Order order, Need need)
+    {
+        var method = order.Method;
+        if (method.Work.Count == 0 && HandleWithStock(method.Serve) is { } store)
+            Serve(order, store, plate: null);
+        else if (method.ComesFilled)
+            Produce(method.Fetch, need with { MaySpoil = true });
+        else if (
+            method.Fetch is [var tap, ..]
+            && !memory.IsRowFull(method.Plate, kitchen)
+            && kitchen.Called(tap.Subject) is [var stack, ..]
+        )
+            moves.Add(
+                new(Urgency.Assemble, $"a plate for {order}", stack)
+                {
+                    Done = memory.Laying(method.Plate, kitchen),
+                }
+            );
+        else
+        {
+            congested.Add(method.Plate);
+            order.Waits.Add(
+                method.Fetch is [var step, ..] && kitchen.Called(step.Subject) is []
+                    ? $"there is no {step.Subject}"
+                    : $"no {method.Plate} is free"
+            );
+        }
+    }
+
+    /// <summary>A step that takes the plate itself somewhere, as into an oven, or that taps something for it.</summary>
+    void HandlePlate(SceneObject plate, CookStep step, Need need)
+    {
+        var isTap = step.Gesture == Gesture.Tap;
+        var other = kitchen
+            .Called(isTap ? step.Subject : step.Target)
+            .Find(obj => isTap || (IsFree(obj) && Kitchen.Accepts(obj, plate)));
+        if (Claim(other) is null)
+        {
+            need.Waits.Add(isTap ? $"there is no {step.Subject}" : $"no {step.Target} takes {plate} now");
+            return;
+        }
+        var move = isTap
+            ? new Move(Urgency.Start, need.Purpose, other ?? plate)
+            : new(Urgency.Rescue, need.Purpose, plate, other) { Carried = plate };
+        moves.Add(move with { Done = () => memory.Remember(plate, step) });
+    }
+}

@@ -1,0 +1,73 @@
+using FourSeats.Tools;
+
+namespace FourSeats.Tests.Tools;
+
+public sealed class TestPlayerTests
+{
+    const int LastStage = 30;
+
+    public static TheoryData<AreaItems> Areas =>
+        [.. RestaurantRecord.All(ContentLibrary.Shipped).Select(record => record.Area)];
+
+    [Theory]
+    [MemberData(nameof(Areas))]
+    public void TheFirstStageIsPassedAndTheLastEarnsThreeStarsWithEveryUpgrade(AreaItems area)
+    {
+        var first = Play(area, new() { Stage = 1 });
+        var last = Play(area, new() { Stage = LastStage, Upgrades = Upgrades.Max });
+
+        Assert.True(first.Passed, first.ToString());
+        Assert.True(last is { Passed: true, Stars: 3 }, last.ToString());
+        Assert.InRange(last.Gestures, 1, last.Seconds * PlayOptions.FastestPace + 1);
+    }
+
+    [Fact]
+    public void DoingNothingButTheTutorialEarnsNoStar()
+    {
+        var report = Play(AreaItems.A_0004, new() { Stage = 1, Idle = true });
+
+        Assert.True(report is { Passed: true, Stars: 0, Served: 1 }, report.ToString());
+    }
+
+    [Fact]
+    public void AStageWithoutAStarFailsTheRunAndSaysWhatTheOrdersWaitedFor()
+    {
+        using var output = new StringWriter();
+        var options = new PlayOptions
+        {
+            Stage = LastStage,
+            Upgrades = Upgrades.None,
+            Pace = 0.1,
+        };
+
+        Assert.Equal(1, new PlayCommand(options, output).Run([AreaItems.A_0004]));
+        Assert.Contains("no star was earned", output.ToString());
+        Assert.Contains("no B_4001 is free", output.ToString());
+        Assert.EndsWith("0 passed, 1 failed", output.ToString().TrimEnd());
+    }
+
+    [Fact]
+    public void ACoveredDispenserIsReportedWithWhatCoversIt()
+    {
+        using var career = new Career(AreaItems.A_0004, new());
+        career.Enter(3);
+        var lid = new SceneObject("Lid") { Position = new(0, 0, -500) }.Add<Collider>();
+        var tray = career.Host.World.Scene.Find("UI_S_4005")!.Require<Collider>().Bounds;
+        (lid.Offset, lid.Size) = (tray.Center, tray.Size);
+
+        var report = new StagePlayer(career.Host, new()).Play();
+
+        Assert.Contains(
+            report.Notes,
+            note =>
+                note.Contains("a press on UI_S_4005")
+                && note.EndsWith("goes to Lid", StringComparison.Ordinal)
+        );
+    }
+
+    static StageReport Play(AreaItems area, PlayOptions options)
+    {
+        using var career = new Career(area, options);
+        return career.Play().Single();
+    }
+}
