@@ -76,7 +76,11 @@ public abstract partial class GameManager
     }
 
     /// <summary>Uses the held object up.</summary>
-    public void DeleteSelectObj(DragResult result) => ReleaseSelectObj(result)?.Destroy();
+    public void DeleteSelectObj(DragResult result)
+    {
+        if (ReleaseSelectObj(result) is { } used && used.Get<IOutlivesUse>() is null)
+            used.Destroy();
+    }
 
     /// <summary>Empties the hand and leaves the object where it is, for a target that keeps it whole.</summary>
     public SceneObject? ReleaseSelectObj(DragResult result)

@@ -46,7 +46,7 @@ sealed class OpenKitchen : IDisposable
             Producer { Portions: [var first, ..] } => first,
             StockProducer { Stock: [.., var top] } => top,
             FoodPlace { m_Stuff: { } food } when Stuff.Of(food.Object) is not null => food.Object,
-            Vessel { IsInDanger: true } or Vessel { IsBurnt: true } => station.Object,
+            IVessel when station.IsInDanger || station.IsBurnt => station.Object,
             _ => null,
         };
 

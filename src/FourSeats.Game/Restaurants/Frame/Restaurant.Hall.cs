@@ -39,7 +39,7 @@ public abstract partial class Restaurant
     protected virtual int DispenserLevel(string id) => Levels.GetPriceLv(id);
 
     /// <summary>Makes the dispenser of an item, which shows its level by its sprite or by its rig's skin.</summary>
-    protected void LoadSauceUI<T>(T item, Action pressed)
+    protected void LoadSauceUI<T>(T item, Action<SceneObject> pressed)
         where T : struct, Enum
     {
         var (name, open) = (DispenserPrefix + item.Name(), IsOpen(item));
@@ -60,17 +60,18 @@ public abstract partial class Restaurant
             made.Add(new Dispenser(pressed));
     }
 
+    /// <summary>Makes the ingredient of a dispenser that was pressed, in the player's hand.</summary>
+    protected virtual SceneObject? CreateShopSauce(SceneObject dispenser, StuffInfo info) =>
+        CreateStuffInHand(info, checkTutorial: false);
+
     void LoadHallBg()
     {
         Make(description.Hall);
         CreateTrash();
         foreach (var source in description.Plates)
-            LoadSauceUI(Own(source.Plate), () => CreateBowl(source));
+            LoadSauceUI(Own(source.Plate), _ => CreateBowl(source));
         foreach (var id in description.Dispensers.Select(Own))
-            LoadSauceUI(
-                id,
-                () => CreateStuffInHand(GameExtern.Instance.InputSutff(id), checkTutorial: false)
-            );
+            LoadSauceUI(id, dispenser => CreateShopSauce(dispenser, GameExtern.Instance.InputSutff(id)));
     }
 
     void CreateTrash()
@@ -88,18 +89,18 @@ public abstract partial class Restaurant
 
     void LoadInterior()
     {
-        var sprites = Make(description.Interior).AllInTree<Sprite>();
+        var interior = Make(description.Interior);
         for (var piece = 0; piece < DecorCount; piece++)
         {
             var plain = description.FirstDecor + piece;
             var id = Own(plain).Name();
             var level = Levels.GetLevel(DecorAttributes[piece % DecorAttributes.Length], id);
-            foreach (
-                var sprite in sprites.Where(sprite =>
-                    sprite.Name == (description.DecorWords.ElementAtOrDefault(piece) ?? plain.Name())
-                )
-            )
-                sprite.SetSprite($"{id}_{level}");
+            var name = description.DecorWords.ElementAtOrDefault(piece) ?? plain.Name();
+            foreach (var part in interior.Tree().Where(part => part.Name == name))
+            {
+                part.Get<Sprite>()?.SetSprite($"{id}_{level}");
+                part.Get<ClipPlayer>()?.Play($"{id}_{level}", loop: true);
+            }
         }
     }
 
@@ -120,12 +121,12 @@ public abstract partial class Restaurant
     static int SlotsOf(TableItems table) =>
         JsonParse.Instance.GetItemInfo(table, Levels.GetSlotLv(table.Name())).Slot;
 
-    sealed class Dispenser(Action pressed) : Component, ITappable
+    sealed class Dispenser(Action<SceneObject> pressed) : Component, ITappable
     {
         public void Tap(SceneObject hit)
         {
             if (TutorialManager.Instance.IsButtonDown(Name))
-                pressed();
+                pressed(Object);
         }
     }
 }

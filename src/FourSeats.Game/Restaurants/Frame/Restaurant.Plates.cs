@@ -43,7 +43,9 @@ public abstract partial class Restaurant
     public Vector3 GetTablePos(TABLE_TYPE type, int index) =>
         (
             rows.TryGetValue(type, out var row)
-                ? row.Places[index].GetObjPos() + row.Row.PlateOffset
+                ? row.Places[index].GetObjPos()
+                    + row.Row.PlateOffset
+                    + row.Row.PlateOffsets.ElementAtOrDefault(index)
                 : Vector3.Zero
         ) - Vector3.UnitZ;
 
@@ -88,7 +90,10 @@ public abstract partial class Restaurant
             Sound.Play(sound);
     }
 
-    void CreateTable(Row row, int count)
+    void CreateTable(Row row, int count) => rows[row.Type] = (row, CreatePlaces(row, count));
+
+    /// <summary>Builds the first places of a row.</summary>
+    public List<Tables> CreatePlaces(Row row, int count)
     {
         List<Tables> places = [];
         var table = Own(row.Table);
@@ -107,6 +112,6 @@ public abstract partial class Restaurant
             places.Add(piece.Add(row.Place()));
             places[index].InitTables(table, index, spot.Position, spot.Scale);
         }
-        rows[row.Type] = (row, places);
+        return places;
     }
 }

@@ -75,6 +75,9 @@ public sealed record Row(TABLE_TYPE Type, Places Places)
     /// <summary>From a place to the plate on it.</summary>
     public Vector3 PlateOffset { get; init; }
 
+    /// <summary>Added to <see cref="PlateOffset"/>, place by place.</summary>
+    public Vector3[] PlateOffsets { get; init; } = [];
+
     /// <summary>The size of the plate on each place, where that differs from the place's own.</summary>
     public float[] PlateSizes { get; init; } = [];
 

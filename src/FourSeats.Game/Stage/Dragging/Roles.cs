@@ -33,6 +33,9 @@ public interface IServable
 /// <summary>A held object that is back in its place the moment it is let go, because that place moves.</summary>
 public interface ISnapsBack;
 
+/// <summary>A held object of which only the contents are used up. It puts itself back in its place.</summary>
+public interface IOutlivesUse;
+
 /// <summary>Part of the kitchen that stands still, or falls silent, when the stage says so.</summary>
 public interface IPausable
 {

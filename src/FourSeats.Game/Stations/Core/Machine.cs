@@ -12,6 +12,9 @@ public sealed record MachineSetup(MachineItems Id, MachineStruct? Data, bool Ope
     public int Count { get; init; } = 1;
 
     public Rack? Rack { get; init; }
+
+    /// <summary>The part of its rack's template that it is; null when it makes an object of its own.</summary>
+    public SceneObject? Object { get; init; }
 }
 
 /// <summary>Something that a restaurant builds for a machine id.</summary>
@@ -54,6 +57,8 @@ public abstract class Machine(MachineDescription description) : Component, IMach
         }
     }
 
+    protected virtual string? SkinPattern => description.Skin;
+
     public void Build(MachineSetup setup)
     {
         Setup = setup;
@@ -70,9 +75,12 @@ public abstract class Machine(MachineDescription description) : Component, IMach
 
         var parent = setup.Rack?.Object;
         var made =
-            description.Template == ""
-                ? new SceneObject("", parent)
-                : Kitchen.Make(Spell(description.Template), parent);
+            setup.Object
+            ?? (
+                description.Template == ""
+                    ? new SceneObject("", parent)
+                    : Kitchen.Make(Spell(description.Template), parent)
+            );
         made.Name = Spell(description.Name);
         if (description.At.For(setup.Count) is [_, ..] spots)
             (made.LocalPosition, made.LocalScale) = (spots[setup.Index].Position, spots[setup.Index].Scale);
@@ -95,9 +103,9 @@ public abstract class Machine(MachineDescription description) : Component, IMach
     protected void ApplySkin()
     {
         if (
-            description.Skin is not null
+            SkinPattern is not null
             && m_Ani is not null
-            && Spell(description.Skin) is var skin
+            && Spell(SkinPattern) is var skin
             && skin != m_Ani.Skin
         )
             m_Ani.SetSkin(skin);

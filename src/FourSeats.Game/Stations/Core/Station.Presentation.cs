@@ -55,7 +55,8 @@ public abstract partial class Station
         m_FxEffect = phase.Effect is { } effect ? (effect, CreateFxEffect(effect)) : null;
     }
 
-    void PlayClip(Phase phase)
+    /// <summary>Shows a phase's clip without entering the phase.</summary>
+    protected void PlayClip(Phase phase)
     {
         ApplySkin();
         if (m_Ani is not { } player || ClipOf(phase) is not { } clip)

@@ -7,7 +7,7 @@ namespace FourSeats.Game.Stations;
 public abstract partial class Station(StationDescription description) : Machine(description), IPausable
 {
     /// <summary>Keeps a stretched clip's speed finite whatever the tables say.</summary>
-    const float ShortestPhase = 0.05f;
+    protected const float ShortestPhase = 0.05f;
 
     Phase[] track = [];
     int step;

@@ -1,7 +1,7 @@
 namespace FourSeats.Game.Stations;
 
 /// <summary>A station whose product appears beside it or on it.</summary>
-public sealed record ProducerDescription : StationDescription
+public record ProducerDescription : StationDescription
 {
     public required Sink Output { get; init; }
 

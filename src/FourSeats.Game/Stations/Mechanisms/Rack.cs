@@ -31,6 +31,9 @@ public abstract class Rack(RackDescription description) : Machine(description)
 
     public IReadOnlyList<Station> m_SlotList => places;
 
+    /// <summary>The parts of its template that become its stations; null when each makes an object of its own.</summary>
+    protected virtual IReadOnlyList<SceneObject>? BuiltInPlaces => null;
+
     /// <summary>Sets a fresh station in the place of one that was used up.</summary>
     public void Replace(Station used) => places[used.Setup.Index] = CreateSlot(used.Setup);
 
@@ -40,11 +43,23 @@ public abstract class Rack(RackDescription description) : Machine(description)
         if ((IsOpen ? description.Clip : description.LockedClip ?? description.Clip) is { } clip)
             m_Ani?.Play(Spell(clip), loop: true);
 
-        var count = IsOpen ? Math.Min(Setup.Data?.SlotCount ?? 0, description.Place().MostPlaces) : 0;
+        var count = IsOpen
+            ? Math.Min(Setup.Data?.SlotCount ?? 0, BuiltInPlaces?.Count ?? description.Place().MostPlaces)
+            : 0;
         Fit(description.AtOpenPlaces, 0, count);
         Fit(description.AtClosedPlaces, count, int.MaxValue);
         for (var index = 0; index < count; index++)
-            places.Add(CreateSlot(Setup with { Index = index, Count = count, Rack = this }));
+            places.Add(
+                CreateSlot(
+                    Setup with
+                    {
+                        Index = index,
+                        Count = count,
+                        Rack = this,
+                        Object = BuiltInPlaces?[index],
+                    }
+                )
+            );
     }
 
     Station CreateSlot(MachineSetup setup)

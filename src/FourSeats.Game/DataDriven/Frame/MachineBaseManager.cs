@@ -1,0 +1,76 @@
+namespace FourSeats.Game.DataDriven;
+
+/// <summary>
+/// A machine built from the template "{machine}_Prefab". The children of its node "Machine" become its slots, as far
+/// as the player has bought them. A child of "Fire" goes with its slot, and a child of "Cover" hides a missing one.
+/// </summary>
+public sealed class MachineBaseManager(ShopMachineInfo info)
+    : Rack(
+        new()
+        {
+            Template = "{machine}_Prefab",
+            At = [info.m_pos],
+            Place = info.m_slot,
+        }
+    ),
+        ITappable
+{
+    const string BodyNode = "Machine";
+    const string CoverNode = "Cover";
+    const string FireNode = "Fire";
+
+    List<InstantTableInfo> tables = [];
+
+    /// <summary>Where the products of all its slots wait.</summary>
+    public IReadOnlyList<InstantTableInfo> m_tableList => tables;
+
+    protected override IReadOnlyList<SceneObject> BuiltInPlaces => ChildrenOf(BodyNode);
+
+    IEnumerable<MachineBaseSlot> Slots => m_SlotList.Cast<MachineBaseSlot>();
+
+    /// <summary>A press on an output place, or on a body that has a collider, goes to every slot.</summary>
+    public void Tap(SceneObject hit)
+    {
+        foreach (var slot in Slots)
+        {
+            if (tables.Exists(table => hit.IsInside(table.m_tableObj)))
+                slot.ClickTable();
+            else
+                slot.Tap(hit);
+        }
+    }
+
+    /// <summary>Builds an output place for each of the machine's slots, unless an earlier slot has done so.</summary>
+    public void CreateMachineTable(Row row)
+    {
+        if (tables.Count > 0)
+            return;
+        tables =
+        [
+            .. Kitchen
+                .CreatePlaces(row, Setup.Data?.SlotCount ?? 0)
+                .Select(place => new InstantTableInfo(place.Object)),
+        ];
+        foreach (var table in tables)
+            table.m_tableObj.SetParent(Object, keepPlace: true);
+    }
+
+    protected override void OnCreate()
+    {
+        Object.Find<ClipPlayer>(BodyNode)?.SetSkin(Spell("{op}"));
+        base.OnCreate();
+
+        var (bought, fires) = (m_SlotList.Count, ChildrenOf(FireNode));
+        foreach (var (slot, fire) in Slots.Zip(fires))
+            slot.setFireAnim(fire.GetInTree<ClipPlayer>());
+        foreach (
+            var unused in BuiltInPlaces
+                .Skip(bought)
+                .Concat(fires.Skip(bought))
+                .Concat(ChildrenOf(CoverNode).Take(bought))
+        )
+            unused.Destroy();
+    }
+
+    SceneObject[] ChildrenOf(string node) => [.. Object.Find(node)?.Children ?? []];
+}

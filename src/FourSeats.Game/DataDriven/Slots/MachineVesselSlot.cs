@@ -1,0 +1,42 @@
+namespace FourSeats.Game.DataDriven;
+
+/// <summary>
+/// A pan, pot or basket that is carried itself: onto a plate while its food is done, or to the trash at any time.
+/// Either empties it, and it is back in its place at once.
+/// </summary>
+public abstract class MachineVesselSlot(SlotDescription description)
+    : MachineCookingSlot(description),
+        IVessel,
+        IOutlivesUse
+{
+    Vector3 m_oriPos;
+
+    /// <summary>A plate that it is never emptied onto.</summary>
+    protected virtual BowlItems RefusedPlate => BowlItems.None;
+
+    public bool IsCollision(SceneObject plate) =>
+        IsInDanger && plate.Get<Bowl>() is { IsWildcard: false, m_ID: var id } && id != RefusedPlate;
+
+    public StuffInfo? GetCompleteStuff() => GetStuffInfo();
+
+    public override void Tap(SceneObject hit) => Kitchen.SelectObject(Object);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_oriPos = Object.LocalPosition;
+        MyCallBack.SetCallBack(Object, Moving);
+    }
+
+    /// <summary>The food stays inside.</summary>
+    protected override void Yield(StuffInfo product) { }
+
+    void Moving(DragResult result)
+    {
+        m_bCatch = result == DragResult.Catch;
+        if (result != DragResult.Success)
+            return;
+        Object.LocalPosition = m_oriPos;
+        Reset();
+    }
+}
