@@ -28,6 +28,19 @@ public sealed class PlayItemTests : IDisposable
     }
 
     [Fact]
+    public void AppetizersAreLaidOutWhenTheirItemLands()
+    {
+        ItemManager.Instance.m_dicEpuipItems[1] = "item_1002";
+        game.Game.ApplyItemLocal();
+        Extern.GoScene(SCENE.GAME);
+        game.RunUntil(() => GameManager.Existing is { m_bPlayGame: true });
+        game.Run(1);
+        Assert.Equal(0, AppetizerManager.Instance.GetAppetizerCount());
+        game.Run(1);
+        Assert.Equal(2, AppetizerManager.Instance.GetAppetizerCount());
+    }
+
+    [Fact]
     public void ExtraTimeThatIsNotOnTheBannerIsAddedWithoutAFlight()
     {
         var stage = BareStage.Open(game);

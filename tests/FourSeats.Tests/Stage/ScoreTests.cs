@@ -29,6 +29,20 @@ public sealed class ScoreTests : IDisposable
     }
 
     [Fact]
+    public void TheResultTellsReceiptsFromTipsAndTimeBonus()
+    {
+        var stage = BareStage.Play(game);
+        (stage.m_TotalCoin, stage.m_TotalTip) = (1000, 150);
+        game.Run(0.5f);
+        stage.GameOver();
+        game.RunUntil(() => ResultPopup.IsCreatedInstance);
+
+        var result = Assert.IsType<StageResult>(ResultPopup.Instance.Result);
+        Assert.Equal((850, 150, stage.m_TotalCoin), (result.Receipts, result.Tip, result.Total));
+        Assert.True(result.TimeBonus > 0);
+    }
+
+    [Fact]
     public void GuestsAreRecordedByKindAndInTotal()
     {
         var stage = BareStage.Open(game);

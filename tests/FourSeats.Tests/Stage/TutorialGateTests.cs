@@ -53,9 +53,9 @@ public sealed class TutorialGateTests : IDisposable
     [Fact]
     public void TalkShutsTheGatesAndIgnoresClicksOnThePausePopup()
     {
-        var stage = BareStage.Play(game, 1);
+        BareStage.Play(game, 1);
         Assert.False(Tutorial.IsButtonDown("S_4002") || Tutorial.IsButtonUp("B_4001", fullname: false));
-        stage.Hud.OnBackKey();
+        game.Click("PauseBtn");
         game.AwaitPopup<PausePopup>();
         game.Click("CloseBtn");
         Assert.Equal(0, Tutorial.m_Step);

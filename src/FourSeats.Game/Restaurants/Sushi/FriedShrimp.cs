@@ -19,7 +19,7 @@ public sealed class FriedShrimp() : Producer(Description)
     };
 
     /// <summary>Nothing burns behind the picture that explains the fryer.</summary>
-    protected override bool IsClockHeld => ImageTutorialManager.Existing is { m_IsTutorial: true };
+    protected override bool IsClockHeld => ImageTutorialManager.IsShowing;
 
     protected override void Yield(StuffInfo product)
     {

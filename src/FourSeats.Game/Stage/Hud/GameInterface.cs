@@ -87,7 +87,7 @@ public sealed class GameInterface : Component, IBackKeyHandler
             return;
         flights.Step();
         m_CheckBar?.Value = stage.GetCheckScorePercent();
-        if (!clock.IsStarted || ImageTutorialManager.Existing is { m_IsTutorial: true })
+        if (!clock.IsStarted || ImageTutorialManager.IsShowing)
             return;
         if (stage.m_bGameOver)
         {

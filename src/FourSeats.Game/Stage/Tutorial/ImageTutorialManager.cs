@@ -9,7 +9,9 @@ public sealed class ImageTutorialManager : Popup<ImageTutorialManager>
 
     int m_HintID;
 
-    /// <summary>Whether a picture shows.</summary>
+    /// <summary>Whether a picture shows. Asking makes no manager.</summary>
+    public static bool IsShowing => Existing is { m_IsTutorial: true };
+
     public bool m_IsTutorial { get; private set; }
 
     // Made through the restaurant's pack, so that the shared frame finds its illustration.

@@ -20,7 +20,7 @@ sealed class TutorialHand(TutorialStruct step) : Component
     protected override void OnDestroy() => m_Hand?.Destroy();
 
     /// <summary>A pivot may lie at an object's foot or outside it, so the hand aims at what can be touched.</summary>
-    static Vector3? Aim(string name) =>
+    public static Vector3? Aim(string name) =>
         World.Current.Scene.Find(name) switch
         {
             null => null,

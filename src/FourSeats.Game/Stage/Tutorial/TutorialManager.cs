@@ -108,8 +108,11 @@ public sealed class TutorialManager : Singleton<TutorialManager>
             NextStep();
     }
 
-    static bool IsInterrupted() =>
-        PopupUIManager.Instance.IsContains("PausePopup") || PopupUIManager.Instance.IsContains("ExitPopup");
+    /// <summary>A press on the pause button, or on a popup, is not meant for the chef.</summary>
+    bool IsInterrupted() =>
+        World.Ui.HitTest(World.Input.Position) is not null
+        || PopupUIManager.Instance.IsContains("PausePopup")
+        || PopupUIManager.Instance.IsContains("ExitPopup");
 
     void Next()
     {

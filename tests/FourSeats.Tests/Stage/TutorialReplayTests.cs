@@ -1,0 +1,105 @@
+namespace FourSeats.Tests.Stage;
+
+/// <summary>A tutorial cannot be skipped, so one wrong step would lock its stage for good.</summary>
+public sealed class TutorialReplayTests
+{
+    const float StepLimit = 30;
+
+    static TutorialManager Tutorial => TutorialManager.Instance;
+
+    public static TheoryData<AreaItems> Restaurants =>
+        [.. RestaurantRecord.All(ContentLibrary.Shipped).Select(record => record.Area)];
+
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void FollowingTheHandFinishesEveryTutorial(AreaItems area)
+    {
+        foreach (var stage in TaughtStages(area))
+        {
+            using var game = Enter(area, stage);
+            Assert.True(Tutorial.m_IsTutorial);
+            FollowTutorial(game);
+            game.AssertNothingMissing();
+        }
+    }
+
+    [Fact]
+    public void TheSushiOfTheFirstLessonReachesItsGuest()
+    {
+        using var game = Enter(AreaItems.A_0004, 1);
+        FollowTutorial(game);
+        game.RunUntil(() => CustomerManager.Instance.m_ServiceCnt > 0, limit: 5);
+        Assert.Equal(0, CustomerManager.Instance.m_NotServiceCnt);
+    }
+
+    [Fact]
+    public void TheFryerHintHoldsTheStageUntilItIsClosed()
+    {
+        using var game = Enter(AreaItems.A_0004, 12);
+        FollowTutorial(game);
+        game.AwaitPopup<ImageTutorialManager>();
+        game.AssertNothingMissing();
+        var (stage, guests) = (GameManager.Instance, CustomerManager.Instance);
+        var before = (stage.m_GameUI?.m_PlayTime, guests.m_CustomerCnt);
+
+        game.Run(20);
+        game.Press(Assert.IsType<SceneObject>(game.World.Scene.Find("UI_S_4003")).Position.XY());
+        Assert.Null(stage.m_SelectObj);
+        game.Release();
+        Assert.Equal(before, (stage.m_GameUI?.m_PlayTime, guests.m_CustomerCnt));
+
+        game.Back();
+        game.Run(1);
+        Assert.True(stage.m_GameUI?.m_PlayTime > before.m_PlayTime);
+    }
+
+    static List<int> TaughtStages(AreaItems area)
+    {
+        using var game = new TestGame(area);
+        var tables = JsonParse.Instance;
+        return tables
+            .GetStage(area)
+            .FindAll(stage =>
+                tables.GetNormalStageSetting(area, stage).OpenGoods is [var dish, ..]
+                && tables.GetTutorialList(dish) is [_, ..]
+            );
+    }
+
+    static TestGame Enter(AreaItems area, int stage)
+    {
+        var game = new TestGame(area);
+        game.Game.m_Stage = stage;
+        game.Model.m_ItemData.SetDefault(area, stage - 1);
+        Extern.GoScene(SCENE.GAME);
+        game.RunUntil(() => GameManager.Existing is { m_bPlayGame: true });
+        return game;
+    }
+
+    static void FollowTutorial(TestGame game)
+    {
+        while (Tutorial.CurrentStep is { } step)
+        {
+            // A station may not be ready yet, so the gesture is repeated as a player would.
+            for (var end = game.World.Time + StepLimit; Tutorial.CurrentStep == step; game.Run(0.2f))
+            {
+                Assert.True(game.World.Time < end, $"Stage {game.Game.m_Stage} sticks at {step}");
+                if (step.Type == TutorialTypes.Ment)
+                    game.Click(Vector2.Zero);
+                else if (game.Popup is { } hint)
+                    hint.ClickClose();
+                else if (step.Type == TutorialTypes.Action)
+                    Imitate(game, step);
+            }
+        }
+    }
+
+    static void Imitate(TestGame game, TutorialStruct step)
+    {
+        if (TutorialHand.Aim(step.Focus) is not { } from)
+            return;
+        if (step.Target == "")
+            game.Click(from.XY());
+        else if (TutorialHand.Aim(step.Target) is { } to)
+            game.Drag(from.XY(), to.XY());
+    }
+}
