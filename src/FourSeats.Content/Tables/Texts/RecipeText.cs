@@ -1,63 +1,95 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace FourSeats.Content.Tables;
 
-/// <summary>Puts a dish's steps into plain words for the recipe book.</summary>
-sealed class RecipeText(Menu menu, Language language)
+/// <summary>Puts a dish's steps into numbered lines of plain words for the recipe book.</summary>
+sealed partial class RecipeText(Menu menu, Language language)
 {
+    [GeneratedRegex("(?<=[a-z])(?=[A-Z])|[_0-9]+")]
+    private static partial Regex WordBreak { get; }
+
     public string Of(Dish dish)
     {
-        List<Step> steps = [.. Step.InOrder(DishSteps.Of(menu, dish))];
-        List<string> sentences = [];
-        for (var at = 0; at < steps.Count; at++)
+        Step[] steps = [.. Step.InOrder(DishSteps.Of(menu, dish))];
+        List<string> lines = [];
+        for (var at = 0; at < steps.Length; )
         {
-            var step = steps[at];
-            // Drags onto one target in a row share a sentence.
-            var run = steps
-                .Skip(at)
-                .TakeWhile(next => next.Gesture == Gesture.Drag && next.Target == step.Target)
-                .ToList();
-            at += Math.Max(0, run.Count - 1);
-            sentences.Add(
-                step.Gesture switch
-                {
-                    Gesture.Drag => Say(
-                        "drag",
-                        List([.. run.Select(drag => Word(drag.Item ?? drag.Subject))]),
-                        Word(step.Target)
-                    ),
-                    Gesture.Wait => Say(Waiting(step), Word(step.Item ?? ""), Word(step.Subject)),
-                    Gesture.Tap when step.Item is not null => Say("handOut", Word(step.Subject)),
-                    Gesture.Tap => Say(
-                        step.Subject == dish.Plate?.DispenserName ? "layPlate" : "tap",
-                        Word(step.Subject)
-                    ),
-                    _ => step.Target == "" ? Say("serve") : Say("convey", Word(step.Target)),
-                }
-            );
+            var (sentence, told) = Tell(dish, steps[at..]);
+            lines.Add(Say("line", lines.Count + 1, sentence));
+            at += told;
         }
-        return string.Join(' ', sentences);
+        return string.Join('\n', lines);
     }
 
-    string Waiting(Step step) =>
-        menu.Ingredients.FirstOrDefault(item => item.Id == step.Item)?.MadeBy switch
+    /// <summary>The sentence for the next steps, and how many of them it tells.</summary>
+    (string Sentence, int Told) Tell(Dish dish, Step[] steps)
+    {
+        var step = steps[0];
+        switch (step.Gesture)
         {
-            { Machine.Start: Start.Self } => "selfMade",
-            { Waste: not null } => "watch",
-            _ => "wait",
+            case Gesture.Drag when IsVessel(step):
+                return (Say("pour", Item(step), Word(step.Target), Word(step.Subject)), 1);
+            case Gesture.Drag:
+                List<string> items =
+                [
+                    .. steps
+                        .TakeWhile(next =>
+                            next.Gesture == Gesture.Drag && next.Target == step.Target && !IsVessel(next)
+                        )
+                        .Select(Item),
+                ];
+                return (
+                    Say("drag", string.Join(language["recipe.then"], items), Word(step.Target)),
+                    items.Count
+                );
+            case Gesture.Wait when RecipeOf(step) is { Machine.Start: Start.Self }:
+                return (Say("selfMade", Item(step), Word(step.Subject)), 1);
+            case Gesture.Wait:
+                return (Warn(Say("wait", Item(step), Word(step.Subject)), step), 1);
+            case Gesture.Tap when step.Item is not null:
+                return (Say("handOut", Word(step.Subject)), 1);
+            case Gesture.Tap when step.Subject == dish.Plate?.DispenserName:
+                return (Say("layPlate", Word(step.Subject)), 1);
+            case Gesture.Tap
+                when steps is [_, { Gesture: Gesture.Wait } wait, ..] && wait.Subject == step.Subject:
+                return (Warn(Say("tapAndWait", Item(wait), Word(step.Subject)), wait), 2);
+            case Gesture.Tap:
+                return (Say("tap", Word(step.Subject)), 1);
+            default:
+                return (step.Target == "" ? Say("serve") : Say("convey", Word(step.Target)), 1);
+        }
+    }
+
+    bool IsVessel(Step drag) =>
+        RecipeOf(drag)?.Machine is { Take: Take.Vessel } machine && machine.Id == drag.Subject;
+
+    Recipe? RecipeOf(Step step) => menu.Ingredients.FirstOrDefault(item => item.Id == step.Item)?.MadeBy;
+
+    /// <summary>Adds what happens to food that is left too long, if anything does.</summary>
+    string Warn(string sentence, Step wait) =>
+        RecipeOf(wait) switch
+        {
+            { Outputs: [.., var last] } when last.Id != wait.Item => Say("cooksOn", sentence),
+            { Waste: not null } => Say("burns", sentence),
+            _ => sentence,
         };
 
     string Say(string pattern, params object[] words) => language.Format($"recipe.{pattern}", words);
 
-    string List(List<string> words) =>
-        words.Count == 1
-            ? words[0]
-            : Say("and", string.Join(language["recipe.comma"], words[..^1]), words[^1]);
+    string Item(Step step) => Say("item", Word(step.Item ?? step.Subject));
 
-    /// <summary>An item's name within a sentence: a name with a second capital keeps its first one too.</summary>
+    /// <summary>An object's name within a sentence: a name with a second capital keeps its first one too.</summary>
     string Word(string objectName)
     {
-        var name = MenuIds.IdIn(objectName, menu.Suffix) is { } id ? language.NameOf(id) : objectName;
+        var id =
+            MenuIds.IdIn(objectName, menu.Suffix)
+            ?? menu.Machines.FirstOrDefault(each =>
+                each.Handle == objectName || each.DropOn == objectName
+            )?.Id;
+        if (id is null)
+            return WordBreak.Replace(objectName, " ").Trim().ToLower(CultureInfo.InvariantCulture);
+        var name = language.NameOf(id);
         return name.Count(char.IsUpper) == 1 ? name.ToLower(CultureInfo.InvariantCulture) : name;
     }
 }

@@ -20,6 +20,21 @@ public static class UpgradeOffers
         ];
     }
 
+    /// <summary>Play time first, then patience, then tips. A piece with a single level is shown too.</summary>
+    public static List<UPGRADE_CELL_INFOMATION> Interior(AreaItems area) =>
+        [
+            .. from attribute in new[]
+            {
+                UpgradeAttribute.PlayTime,
+                UpgradeAttribute.WaitTime,
+                UpgradeAttribute.Bonus,
+            }
+            from item in JsonParse.Instance.GetItemList(area, "I")
+            let offer = UPGRADE_CELL_INFOMATION.For(item, attribute)
+            where offer is { Lv: > 0, MaxLv: > 0 }
+            select offer,
+        ];
+
     static List<UPGRADE_CELL_INFOMATION> Offers(
         AreaItems area,
         UpgradeAttribute attribute,

@@ -68,6 +68,7 @@ public sealed class CircleManager : Singleton<CircleManager>
         {
             // The other mark stays: the upgrade popup hands on to the pre-stage popup.
             game.m_IsUpgradeShop = false;
+            UpgradePopup.Instance.Init(UPGRADE_TAP_KIND.Kitchen, tutorial: false, stage: 1);
             return;
         }
         game.m_IsStartPopup = false;

@@ -43,12 +43,16 @@ public sealed class StageMenuUI : Singleton<StageMenuUI>
     {
         GameLog.Instance.logEventSingleParam("GA_upgrade_kitchen");
         objKitchenNewIcon?.Active = false;
+        UpgradePopup.Instance.Init(UPGRADE_TAP_KIND.Kitchen, tutorial: false, TryStage);
     }
 
     public void ClickInterior()
     {
         GameLog.Instance.logEventSingleParam("GA_upgrade_interior");
+        UpgradePopup.Instance.Init(UPGRADE_TAP_KIND.Interior, tutorial: false, TryStage);
     }
+
+    public void ClickRecipe() => RecipesPopup.Instance.Init();
 
     static SceneObject Bind(SceneObject group, string name, string captionKey, Action action)
     {
@@ -101,7 +105,7 @@ public sealed class StageMenuUI : Singleton<StageMenuUI>
     void InitLeftUI()
     {
         var group = Group("Left");
-        group.Require("RecipeBtn").Active = !GameExtern.Instance.CWorld;
+        Bind(group, "RecipeBtn", "STAGE_MENU_RECIPES", ClickRecipe).Active = !GameExtern.Instance.CWorld;
         Bind(group, "LinkButton", "STAGE_MENU_STORE", () => PLDownloadPopup.Instance.Init());
         Bind(group, "OptionBtn", "STAGE_MENU_OPTIONS", () => OptionPopup.Instance.Init());
     }

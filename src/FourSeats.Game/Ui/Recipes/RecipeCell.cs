@@ -1,0 +1,42 @@
+namespace FourSeats.Game.Ui;
+
+/// <summary>One dish of the recipe book: its picture, what goes in, and its steps.</summary>
+static class RecipeCell
+{
+    const float LockedAlpha = 0.2f;
+
+    /// <summary>The room above and below the steps together.</summary>
+    const float TextMargin = 64;
+
+    /// <summary>Makes a card that hangs from its origin, as tall as its steps need.</summary>
+    public static Sprite Create(PictureBook entry, SceneObject list)
+    {
+        var game = GameExtern.Instance;
+        var cell = list.World.Resources.Instantiate("Screens/StageUI/RecipesCell", list);
+        cell.Name = $"cell_{entry.ID}";
+        cell.Require<Label>("Name").Text = entry.Name;
+        ShowPicture("Icon", "picturebook");
+        ShowPicture("Material", "material");
+
+        var card = cell.Require<Sprite>();
+        var steps = cell.Require<Label>("Explain");
+        steps.Text = entry.Description;
+        card.Height = MathF.Max(card.Height, steps.PrintedSize.Y + TextMargin);
+        var page = cell.Require("Page");
+        var locked = cell.Require("Locked");
+        page.LocalPosition = locked.LocalPosition = new(0, -card.Height / 2, 0);
+
+        if (game.IsNormalMode && entry.Open > ModelManager.Instance.m_StageModel.GetNormalTryStage())
+        {
+            (page.Alpha, locked.Active) = (LockedAlpha, true);
+            locked.Require<Label>().Text = Extern.FormatMsg("OPEN_STAGE", entry.Open);
+        }
+        return card;
+
+        void ShowPicture(string sprite, string kind) =>
+            game.ChangeUITextures(
+                cell.Require<Sprite>(sprite),
+                MyAssetBundle.LoadTexture(game.m_AreaItem.Name(), $"{kind}_{entry.ID}")
+            );
+    }
+}
