@@ -77,6 +77,18 @@ public sealed class MenuTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData("G_3001", "Wait until the grill has made the rare steak. Be quick: it cooks on!")]
+    [InlineData("G_3002", "Don't let it burn!\n4. Drag the medium steak, then the sauce to the plate.")]
+    [InlineData("G_3003", "2. Tap the press and wait for the noodles.\n3. Tap the press to take it out.")]
+    [InlineData("G_3003", "Drag the pan to the plate to pour the pasta.")]
+    public void TheRecipeBookTellsHowEachMachineIsWorked(string dish, string expected)
+    {
+        var menu = sandbox.AddMenu("A_0003-diner", Diner);
+        var text = new RecipeText(menu, English(menu)).Of(menu.Dishes.Single(each => each.Id == dish));
+        Assert.Contains(expected, System.Text.RegularExpressions.Regex.Replace(text, @"\[.*?\]", ""));
+    }
+
     [Fact]
     public void DishesAndTheirPartsOpenTogether()
     {
@@ -190,22 +202,21 @@ public sealed class MenuTests : IDisposable
     public void ATranslationReachesTheRecipeBookAndKeepsEnglishWhereItIsSilent()
     {
         var menu = sandbox.AddMenu("A_0003-diner", Diner);
-        var english = Language.English(
-            sandbox.Folders[0].Files(Language.EnglishKind).Select(Node.Load),
-            [menu],
-            []
-        );
-        var french = english.Translated(
-            Node.Parse(
-                "French.language.yaml",
-                """{ M_3004.name: Marmite, recipe: { tap: "Touchez la {0}." } }"""
-            )
-        );
+        var french = English(menu)
+            .Translated(
+                Node.Parse(
+                    "French.language.yaml",
+                    """{ M_3004.name: Marmite, recipe: { line: "{1}", tapAndWait: "Touchez la {1}." } }"""
+                )
+            );
 
         Assert.Equal("French", french.Name);
         Assert.Equal(
-            "Touchez la marmite. Wait for the soup. Serve it to the guest.",
+            "Touchez la marmite.\nDrag the dish to the guest who ordered it.",
             new RecipeText(menu, french).Of(menu.Dishes[3])
         );
     }
+
+    Language English(Menu menu) =>
+        Language.English(sandbox.Folders[0].Files(Language.EnglishKind).Select(Node.Load), [menu], []);
 }
