@@ -42,6 +42,26 @@ public sealed class ScoreTests : IDisposable
         Assert.True(result.TimeBonus > 0);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void AStagesGiftComesOnlyWithItsFirstStar(int oldStars, bool isGiven)
+    {
+        var tables = JsonParse.Instance;
+        var gifted = tables
+            .GetStage(AreaItems.A_0004)
+            .Select(number => tables.GetNormalStageSetting(AreaItems.A_0004, number))
+            .First(setting => setting.EventType == StageGiftBox.GB_0001);
+        game.Model.m_StageModel.NormalStageUpdate(gifted.Stage, score: oldStars, oldStars);
+        var stage = BareStage.Play(game, gifted.Stage);
+        stage.m_TotalCoin = gifted.Stars[0];
+        stage.ZeroTimeBonus();
+        stage.GameOver();
+
+        const int GemForTheStar = 1;
+        Assert.Equal(isGiven ? GemForTheStar + gifted.EventValue : 0, game.Model.m_UserData.Gem);
+    }
+
     [Fact]
     public void GuestsAreRecordedByKindAndInTotal()
     {
