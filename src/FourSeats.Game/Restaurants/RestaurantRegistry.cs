@@ -8,6 +8,7 @@ public static class RestaurantRegistry
         area switch
         {
             AreaItems.A_0004 => new SushiShop(),
+            AreaItems.A_0004_CW => new SushiShopCW(),
             _ => throw new DataNotFoundException($"Not Found Area: {area}"),
         };
 }

@@ -51,6 +51,8 @@ public static partial class Extern
     {
         if (IsWorldMap(scene))
             game.m_IsUpgradeShop = game.m_IsStartPopup = false;
+        if (scene is SCENE.CIRCLE_STAGE or SCENE.GAME)
+            game.CWorld |= GameExtern.IsCookingWorld(game.m_AreaItem);
 
         switch (scene)
         {

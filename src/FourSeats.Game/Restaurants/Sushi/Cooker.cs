@@ -1,9 +1,9 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Cooks rice on a tap and tops up the basket beside it.</summary>
-public sealed class Cooker() : StockProducer(Description)
+public class Cooker(StockDescription? variant = null) : StockProducer(variant ?? Description)
 {
-    static readonly StockDescription Description = new()
+    protected static readonly StockDescription Description = new()
     {
         Template = "Cooker",
         At = [(-246, -487, -100)],

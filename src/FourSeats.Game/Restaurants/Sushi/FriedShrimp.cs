@@ -1,9 +1,9 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Fries prawns on a tap and hands them out on a second tap, unless they have burnt by then.</summary>
-public sealed class FriedShrimp() : Producer(Description)
+public class FriedShrimp(ProducerDescription? variant = null) : Producer(variant ?? Description)
 {
-    static readonly ProducerDescription Description = new()
+    protected static readonly ProducerDescription Description = new()
     {
         Template = "FriedShrimp",
         At = [(453, -469, -100)],

@@ -1,23 +1,28 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Brews one cup by itself, and the next when that one has been used.</summary>
-public sealed class GreenTea() : Producer(Description)
+public class GreenTea(ProducerDescription? variant = null) : Producer(variant ?? Description)
 {
-    static readonly ProducerDescription Description = new()
+    protected static readonly ProducerDescription Description = new()
     {
         Template = "GreenTea",
         At = [(635, -378, -150)],
         Skin = "{level}",
         Input = StuffItems.S_4025,
         Start = Trigger.Self,
-        Phases =
-        [
-            Phase.ForMakeTime("1_wait_lv{op}").Showing("GreenTeaSteam", -105, 232),
-            Phase.UntilClipEnds("2_start_lv{op}"),
-            Phase.UntilClipEnds("3_play_lv{op}").Playing(SND.GREEN_TEA_SND).Showing("GreenTeaSteam2", 43, 87),
-            Phase.UntilClipEnds("4_end_lv{op}").Showing("GreenTeaSteam2", 43, 87),
-            Phase.Still("5_endwait_lv{op}").Yielding(),
-        ],
+        Phases = Brewing(kettleSteamX: -105, cupSteamX: 43),
         Output = Sink.Row(TABLE_TYPE.FOURTH, most: 1),
     };
+
+    protected static Phase[] Brewing(float kettleSteamX, float cupSteamX) =>
+        [
+            Phase.ForMakeTime("1_wait_lv{op}").Showing("GreenTeaSteam", kettleSteamX, 232),
+            Phase.UntilClipEnds("2_start_lv{op}"),
+            Phase
+                .UntilClipEnds("3_play_lv{op}")
+                .Playing(SND.GREEN_TEA_SND)
+                .Showing("GreenTeaSteam2", cupSteamX, 87),
+            Phase.UntilClipEnds("4_end_lv{op}").Showing("GreenTeaSteam2", cupSteamX, 87),
+            Phase.Still("5_endwait_lv{op}").Yielding(),
+        ];
 }

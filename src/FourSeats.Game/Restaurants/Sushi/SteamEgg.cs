@@ -1,9 +1,9 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Steams egg custard on a tap, and rests until a cup has been used.</summary>
-public sealed class SteamEgg() : Producer(Description)
+public class SteamEgg(ProducerDescription? variant = null) : Producer(variant ?? Description)
 {
-    static readonly ProducerDescription Description = new()
+    protected static readonly ProducerDescription Description = new()
     {
         Template = "EggSteam",
         At = [(-432, -310, -150)],

@@ -4,7 +4,7 @@ using static FourSeats.Game.Data.StuffItems;
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Sushi is shaped on one board, which is replaced at once, and reaches the guests on a conveyor.</summary>
-public class SushiShop : Restaurant
+public class SushiShop(RestaurantDescription? variant = null) : Restaurant(variant ?? Description)
 {
     const int FryerHintStage = 12;
 
@@ -46,12 +46,6 @@ public class SushiShop : Restaurant
             OrderRules = [SushiMaking.OrderRule],
         },
     };
-
-    public SushiShop()
-        : this(Description) { }
-
-    protected SushiShop(RestaurantDescription variant)
-        : base(variant) { }
 
     protected override void OnBuilt() => RefillBoard();
 

@@ -1,0 +1,44 @@
+using FourSeats.Tests.Ui;
+using FourSeats.Tools;
+
+namespace FourSeats.Tests.Restaurants;
+
+public sealed class CookingWorldTests
+{
+    public static TheoryData<AreaItems> Copies =>
+        [
+            .. RestaurantRecord
+                .All(ContentLibrary.Shipped)
+                .Select(record => record.Area)
+                .Where(GameExtern.IsCookingWorld),
+        ];
+
+    [Theory]
+    [MemberData(nameof(Copies))]
+    public void ACopyIsPlayedFromItsWheelAndKeepsItsOwnProgress(AreaItems copy)
+    {
+        using var game = new TestGame(copy).AtWheel();
+        Assert.Equal((true, GameMode.NORMAL), (game.Game.CWorld, game.Game.m_GameMode));
+        game.Click("KitchenBtn");
+        game.AwaitPopup<UpgradePopup>();
+        game.AssertNothingMissing();
+        game.Back();
+        game.Run(1);
+
+        game.PickStage(1);
+        game.Click("StartBtn");
+        game.RunUntil(() => GameManager.Existing is not null);
+        var report = new StagePlayer(game, new()).Play();
+        Assert.True(report.Passed, report.ToString());
+        Assert.Equal("", game.World.UiRoot.Require("Purse").Require<Label>("Coin").Text);
+        Assert.NotEqual("0", game.World.UiRoot.Require<Label>("LunyCount").Text);
+        game.AwaitPopup<ResultPopup>();
+        game.AssertNothingMissing();
+
+        using var again = game.Restart(copy);
+        Assert.Equal(1, again.Model.m_StageModel.GetClearStage());
+        var copied = EnumName.Parse<AreaItems>(copy.Name().Replace(Pack.VariantSuffix, ""));
+        using var elsewhere = again.Restart(copied).AtWheel();
+        Assert.Equal((false, 0), (elsewhere.Game.CWorld, elsewhere.Model.m_StageModel.GetClearStage()));
+    }
+}
