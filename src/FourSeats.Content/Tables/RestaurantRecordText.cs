@@ -34,6 +34,7 @@ static class RestaurantRecordText
                 ReturnedAtOnce = Those(item => item.ReturnsAtOnce),
                 Garbage = Those(item => item.Trash == true),
                 Kept = Those(item => item.Trash == false),
+                Aids = menu.Machines.SelectMany(menu.FireOf).Select(item => item.Id),
                 Bottles = menu
                     .Ingredients.Where(item => item.BottleAt is not null)
                     .ToDictionary(item => item.Id, item => item.BottleAt),

@@ -51,7 +51,12 @@ static class ItemRules
         var made = restaurant
             .Recipes.SelectMany(recipe => recipe.Output.Append(recipe.Waste))
             .Select(id => id.Name());
-        var needed = restaurant.Dishes.SelectMany(restaurant.PartsOf).Concat(made).ToHashSet();
+        var needed = restaurant
+            .Dishes.SelectMany(restaurant.PartsOf)
+            .Concat(made)
+            .Concat(restaurant.Steps.Select(step => step.Subject))
+            .Concat(restaurant.Record.Aids)
+            .ToHashSet();
         var conveyors = restaurant
             .Steps.Where(step => step.Gesture == Gesture.Serve)
             .Select(step => step.Target)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using FourSeats.Content.Pictures;
 
@@ -24,6 +25,10 @@ sealed record Collage(IReadOnlyList<(Drawing Drawing, Matrix3x2 Place)> Pieces)
             ? new([.. all.OfType<Collage>().SelectMany(part => part.Pieces)])
             : null;
 
+    /// <summary>As it looks under a name with that tag, whatever name it is shown by.</summary>
+    public Collage Tagged(string? tag) =>
+        tag is null ? this : new([.. Pieces.Select(piece => (Tagged(piece.Drawing, tag), piece.Place))]);
+
     public Collage Moved(Vector2 by) => Transformed(Matrix3x2.CreateTranslation(by));
 
     /// <summary>Centred on the origin, as large as fits into a frame.</summary>
@@ -45,6 +50,21 @@ sealed record Collage(IReadOnlyList<(Drawing Drawing, Matrix3x2 Place)> Pieces)
         );
 
     Collage Transformed(Matrix3x2 by) => new([.. Pieces.Select(piece => (piece.Drawing, piece.Place * by))]);
+
+    static Drawing Tagged(Drawing drawing, string tag)
+    {
+        const string AnyLevel = "0+";
+        var svg = XElement.Parse(drawing.Svg);
+        List<XAttribute> conditions = [.. svg.Descendants().Attributes(Picture.ConditionAttribute)];
+        conditions.ForEach(when =>
+            when.Value = Regex.Replace(when.Value, $@"\b{Regex.Escape(tag)}\b", AnyLevel)
+        );
+        return drawing with
+        {
+            Svg = svg.ToString(SaveOptions.DisableFormatting),
+            Conditions = [.. conditions.Select(when => when.Value).Distinct()],
+        };
+    }
 
     static XElement Group((Drawing Drawing, Matrix3x2 Place) piece, int number)
     {

@@ -96,7 +96,7 @@ sealed class MenuPictures(Menu menu, Func<string, Drawing?> drawingOf)
                 menu.LayersOf(plate)
                     .SelectMany(
                         layer => layer.Holds.Intersect(dish.Ingredients),
-                        (layer, item) => Of(item)?.Moved(new(layer.At))
+                        (layer, item) => Of(item)?.Tagged(plate.Tag).Moved(new(layer.At))
                     )
                     .Prepend(Of(plate))
             )

@@ -14,6 +14,8 @@ static class DishSteps
         {
             Target = menu.Conveyor?.DropOn ?? "",
         };
+        if (dish.Plate is { Baked: { } baking } baked)
+            return [.. Bake(baked, baking, ingredients), serve];
         if (dish.Plate is { ComesFilled: false } plate)
         {
             Step[] layPlate = plate.HasDispenser ? [new(Gesture.Tap, plate.DispenserName)] : [];
@@ -32,6 +34,19 @@ static class DishSteps
                 Subject = holder,
             },
         ];
+    }
+
+    static IEnumerable<Step> Bake(Plate plate, Baking baking, List<Ingredient> ingredients)
+    {
+        yield return new(Gesture.Tap, ingredients[0].DispenserName);
+        foreach (var topping in ingredients.Skip(1).Except(baking.Garnishes))
+            yield return Bring(topping, plate.Id);
+        yield return new(Gesture.Drag, plate.Id) { Target = baking.Oven.DropOn };
+        yield return new(Gesture.Wait, baking.Oven.Id);
+        if (ingredients.Intersect(baking.Garnishes).Any())
+            yield return new(Gesture.Drag, plate.Id) { Target = plate.Table?.Id ?? "" };
+        foreach (var garnish in ingredients.Intersect(baking.Garnishes))
+            yield return Bring(garnish, plate.Id);
     }
 
     static Step Bring(Ingredient item, string target) =>

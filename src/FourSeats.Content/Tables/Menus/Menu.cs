@@ -73,8 +73,15 @@ sealed class Menu
     public IEnumerable<MenuItem> PartsOf(Dish dish) =>
         new MenuItem?[] { dish.Plate, dish.Plate?.Table, Conveyor }
             .OfType<MenuItem>()
+            .Concat(dish.Plate?.Baked is { Oven: var oven } ? [oven, .. FireOf(oven)] : [])
             .Concat(dish.Ingredients.SelectMany(PartsOf))
             .Distinct();
+
+    /// <summary>The fire that hurries an oven, and its fuel; nothing for an oven without one.</summary>
+    public MenuItem[] FireOf(Machine oven) =>
+        Machines.FirstOrDefault(fire => fire.Fuel?.Heats == oven) is { Fuel: { } fuel } found
+            ? [found, fuel.Item]
+            : [];
 
     static IEnumerable<MenuItem> PartsOf(Ingredient item) =>
         item.MadeBy is { } recipe ? [recipe.Machine, .. recipe.Inputs.SelectMany(PartsOf)] : [item];

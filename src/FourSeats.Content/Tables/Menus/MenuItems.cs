@@ -76,7 +76,20 @@ sealed class Plate(Heading heading, Supply supply) : PricedItem(heading, supply)
 
     /// <summary>Null when every ingredient gets a layer of its own.</summary>
     public required IReadOnlyList<Layer>? Layers { get; init; }
+
+    /// <summary>The tag of the ingredients' pictures as they lie on this plate, where that differs from a loose one.</summary>
+    public required string? Tag { get; init; }
+
+    /// <summary>Set for a plate that goes into an oven whole.</summary>
+    public Baking? Baked { get; set; }
 }
+
+/// <summary>How a plate is baked. A tap on the dispenser of a dish's first ingredient lays such a plate.</summary>
+/// <param name="Garnishes">What goes on afterwards, back on the worktable.</param>
+sealed record Baking(Machine Oven, IReadOnlyList<Ingredient> Garnishes);
+
+/// <summary>What a fire burns, and the oven that it hurries.</summary>
+sealed record Fuel(Ingredient Item, Machine Heats);
 
 /// <summary>The picture of a plate that holds exactly these ingredients.</summary>
 sealed record Look(string Id, IReadOnlyList<Ingredient> Contents, int Effect, PictureRule? Picture);
@@ -111,6 +124,12 @@ enum Start
 
     /// <summary>Cooks nothing: finished dishes are dropped on it and ride to the guests.</summary>
     Conveyor,
+
+    /// <summary>Has no recipes: whole plates are dropped on it to bake.</summary>
+    Plate,
+
+    /// <summary>Cooks nothing: what is dropped on it hurries an oven.</summary>
+    Fuel,
 }
 
 /// <summary>How a machine's product leaves it.</summary>
@@ -147,6 +166,8 @@ sealed class Machine(Heading heading) : MenuItem(heading)
     public required IReadOnlyList<(Ingredient Item, Naming Rule)>? Naming { get; init; }
 
     public List<Recipe> Recipes { get; } = [];
+
+    public Fuel? Fuel { get; set; }
 }
 
 /// <summary>What a picture name shows of one input. The values are those of the machine table.</summary>

@@ -58,8 +58,30 @@ sealed class MenuReader
         };
         if (menu.Dishes.Count == 0)
             throw root.Top.Error("a menu needs at least one dish");
+        ConnectOvens();
         OpeningSchedule.Settle(menu);
         return menu;
+    }
+
+    /// <summary>Plates and fires name an oven, which is known only when all machines are read.</summary>
+    void ConnectOvens()
+    {
+        foreach (var (key, plate) in root.Section("plates"))
+        {
+            if (plate["baked"]?.Allow("in", "before") is { } baked)
+                ids.Find<Plate>(key).Baked = new(
+                    ids.Find<Machine>(baked.Required("in")),
+                    baked["before"] is { } garnishes ? ids.Ingredients(garnishes) : []
+                );
+        }
+        foreach (var (key, machine) in root.Section("machines"))
+        {
+            if (machine["fuel"]?.Allow("of", "heats") is { } fuel)
+                ids.Find<Machine>(key).Fuel = new(
+                    ids.Find<Ingredient>(fuel.Required("of")),
+                    ids.Find<Machine>(fuel.Required("heats"))
+                );
+        }
     }
 
     List<T> Section<T>(string name, string prefix, Func<Heading, Layered, T> read)
@@ -105,9 +127,10 @@ sealed class MenuReader
         new(heading) { Slots = ByLevel(item.Allow("name", "opens", "slots").Required("slots")) };
 
     Plate ReadPlate(Heading heading, Layered item) =>
-        new(heading, ReadSupply(item, "table", "filled", "looks", "layers"))
+        new(heading, ReadSupply(item, "table", "filled", "looks", "layers", "tag", "baked"))
         {
             Table = item["table"] is { } table ? ids.Find<Worktable>(table) : null,
+            Tag = item["tag"]?.Text,
             ComesFilled = item["filled"]?.Flag ?? false,
             Looks = [.. item.Section("looks").Select(look => ReadLook(look.Key, look.Value))],
             Layers = item["layers"]?.Entries.Select(layer => ReadLayer(layer.Key, layer.Value)).ToList(),
@@ -141,6 +164,7 @@ sealed class MenuReader
             "dropOn",
             "handle",
             "naming",
+            "fuel",
             "recipes"
         );
         var machine = new Machine(heading)
@@ -155,7 +179,7 @@ sealed class MenuReader
                 ?.Entries.Select(rule => (ids.Find<Ingredient>(rule.Key), rule.Value.Choice<Naming>()))
                 .ToList(),
         };
-        if (machine.Start != Start.Conveyor)
+        if (machine.Start is not (Start.Conveyor or Start.Plate or Start.Fuel))
             machine.Recipes.AddRange(item.Required("recipes").Items.Select(row => ReadRecipe(machine, row)));
         return machine;
     }

@@ -14,7 +14,7 @@ sealed class Workload(Menu menu)
         var dishes = orders.SelectMany(order => order.Dishes).ToList();
         var cashTaps = orders.Count;
         return dishes
-            .SelectMany(dish => dish.Ingredients.SelectMany(Products))
+            .SelectMany(Cookings)
             .GroupBy(
                 made => made.Machine,
                 made => CookSeconds(made, stage) / (double)Upgrade.Slots(made.Machine).ExpectedAt(stage)
@@ -27,7 +27,7 @@ sealed class Workload(Menu menu)
     /// <summary>The patience that a dish adds: a second a gesture, its cooking and its ride, without upgrades.</summary>
     public int WaitSeconds(Dish dish) =>
         gestures[dish]
-        + dish.Ingredients.SelectMany(Products).Sum(made => CookSeconds(made, stage: 1))
+        + Cookings(dish).Sum(made => CookSeconds(made, stage: 1))
         + (menu.Conveyor?.Seconds[0] ?? 0) / 4;
 
     public static int Price(Dish dish, int stage) =>
@@ -36,6 +36,11 @@ sealed class Workload(Menu menu)
             .Append<PricedItem?>(dish.Plate)
             .OfType<PricedItem>()
             .Sum(item => Upgrade.Price(item).ExpectedAt(stage));
+
+    static IEnumerable<(Machine Machine, int Rounds)> Cookings(Dish dish) =>
+        dish
+            .Ingredients.SelectMany(Products)
+            .Concat(dish.Plate?.Baked is { } baking ? [(baking.Oven, 1)] : []);
 
     /// <summary>Each cooking that an ingredient takes. A later stage of doneness takes more rounds.</summary>
     static IEnumerable<(Machine Machine, int Rounds)> Products(Ingredient item) =>

@@ -43,6 +43,14 @@ sealed partial class RecipeText(Menu menu, Language language)
                     Say("drag", string.Join(language["recipe.then"], items), Word(step.Target)),
                     items.Count
                 );
+            case Gesture.Wait when dish.Plate?.Baked is { Oven: var oven } && oven.Id == step.Subject:
+                var baking = Say("burns", Say("bake"));
+                return (
+                    menu.FireOf(oven) is [var fire, var fuel]
+                        ? Say("stoke", baking, Say("item", Word(fuel.Id)), Word(fire.Id))
+                        : baking,
+                    1
+                );
             case Gesture.Wait when RecipeOf(step) is { Machine.Start: Start.Self }:
                 return (Say("selfMade", Item(step), Word(step.Subject)), 1);
             case Gesture.Wait:

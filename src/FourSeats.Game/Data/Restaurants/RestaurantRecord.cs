@@ -13,6 +13,7 @@ namespace FourSeats.Game.Data;
 /// <param name="ReturnedAtOnce">They fly back in no time.</param>
 /// <param name="Garbage">The trash takes them although they are bought.</param>
 /// <param name="Kept">The trash refuses them although a machine made them.</param>
+/// <param name="Aids">They speed the cooking up, but no dish needs them.</param>
 /// <param name="Dishes">The steps that cook and serve each dish.</param>
 public sealed record RestaurantRecord(
     AreaItems Area,
@@ -24,6 +25,7 @@ public sealed record RestaurantRecord(
     HashSet<string> ReturnedAtOnce,
     HashSet<string> Garbage,
     HashSet<string> Kept,
+    HashSet<string> Aids,
     IReadOnlyDictionary<StuffItems, float[]> Bottles,
     IReadOnlyDictionary<string, PictureRule> Pictures,
     IReadOnlyDictionary<GoodsItems, IReadOnlyList<CookStep>> Dishes

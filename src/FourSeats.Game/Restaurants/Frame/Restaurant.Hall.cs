@@ -39,11 +39,11 @@ public abstract partial class Restaurant
     protected virtual int DispenserLevel(string id) => Levels.GetPriceLv(id);
 
     /// <summary>Makes the dispenser of an item, which shows its level by its sprite or by its rig's skin.</summary>
-    protected void LoadSauceUI<T>(T item, Action<SceneObject> pressed)
+    protected void LoadSauceUI<T>(T item, Action<SceneObject> pressed, bool showsClosed = false)
         where T : struct, Enum
     {
         var (name, open) = (DispenserPrefix + item.Name(), IsOpen(item));
-        if (!open && !description.ShowsClosedDispensers)
+        if (!open && !showsClosed && !description.ShowsClosedDispensers)
             return;
         var (made, level) = (Make(name), open ? DispenserLevel(item.Name()) : 0);
         made.Name =

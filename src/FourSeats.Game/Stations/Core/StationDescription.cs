@@ -36,7 +36,7 @@ public sealed record TutorialPolicy
 }
 
 /// <summary>The object of a station or a rack. Ids are those of the main game; a Cooking World area takes their twins.</summary>
-public abstract record MachineDescription
+public record MachineDescription
 {
     /// <summary>The name pattern of its template in the area's folder; empty for an object that shows nothing.</summary>
     public required string Template { get; init; }

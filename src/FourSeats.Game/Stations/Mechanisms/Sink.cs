@@ -16,7 +16,8 @@ public abstract record Sink
     ) => new RowSink(row, suffix, plate, most);
 
     /// <summary>One portion that stands on the station, ready to serve.</summary>
-    public static Sink OwnPlate(Spot at, string suffix = "") => new OwnPlateSink(at, suffix);
+    public static Sink OwnPlate(Spot at, string suffix = "", BowlItems plate = BowlItems.None) =>
+        new OwnPlateSink(at, suffix, plate);
 
     /// <summary>One ingredient that lies on the station, at a spot by the station's index.</summary>
     /// <param name="at">The spots, which repeat for further stations.</param>
@@ -29,6 +30,22 @@ public abstract record Sink
         Station station,
         StuffInfo product
     );
+
+    static SceneObject SetDown(
+        Restaurant kitchen,
+        StuffInfo product,
+        BowlItems plate,
+        TABLE_TYPE row,
+        BowlData place,
+        string suffix
+    )
+    {
+        if (plate == BowlItems.None)
+            return kitchen.CreatePortion(product, row, place, suffix).Object;
+        var bowl = kitchen.CreatePlate(kitchen.Own(plate), row, place, GoodsType.Combine);
+        bowl.AddStuff(product);
+        return bowl.Object;
+    }
 
     sealed record RowSink(TABLE_TYPE Type, string Suffix, BowlItems Plate, int Most) : Sink
     {
@@ -44,20 +61,11 @@ public abstract record Sink
                     && kitchen.GetBowlData(Type) is { idx: >= 0 } place;
                 i++
             )
-            {
-                if (Plate == BowlItems.None)
-                {
-                    yield return kitchen.CreatePortion(product, Type, place, Suffix).Object;
-                    continue;
-                }
-                var bowl = kitchen.CreatePlate(kitchen.Own(Plate), Type, place, GoodsType.Combine);
-                bowl.AddStuff(product);
-                yield return bowl.Object;
-            }
+                yield return SetDown(kitchen, product, Plate, Type, place, Suffix);
         }
     }
 
-    sealed record OwnPlateSink(Spot At, string Suffix) : Sink
+    sealed record OwnPlateSink(Spot At, string Suffix, BowlItems Plate) : Sink
     {
         public override IEnumerable<SceneObject> CreateGoods(
             Restaurant kitchen,
@@ -68,10 +76,7 @@ public abstract record Sink
             var position = Vector2
                 .Transform(At.Position.XY(), station.Object.Matrix)
                 .WithZ(station.Object.Position.Z + At.Position.Z);
-            return
-            [
-                kitchen.CreatePortion(product, TABLE_TYPE.NONE, new(0, position, At.Scale), Suffix).Object,
-            ];
+            return [SetDown(kitchen, product, Plate, TABLE_TYPE.NONE, new(0, position, At.Scale), Suffix)];
         }
     }
 
