@@ -23,6 +23,9 @@ public sealed class Label : Widget
     /// <summary>Breaks lines between words at the box's width.</summary>
     public bool Wrap { get; set; }
 
+    /// <summary>How far a line that wrapping began is set in, as a share of the font size.</summary>
+    public float HangingIndent { get; set; }
+
     public Color? OutlineColor { get; set; }
 
     public float OutlineWidth { get; set; } = 4;
@@ -35,7 +38,7 @@ public sealed class Label : Widget
 
     public override Rect LocalBounds => Box(Size == Vector2.Zero ? Layout.Size : Size);
 
-    TextRequest Request => new(Text, FontSize, Size, Wrap, Align);
+    TextRequest Request => new(Text, FontSize, Size, Wrap, Align, HangingIndent);
 
     TextLayout Layout =>
         layout?.Request == Request ? layout : layout = new TextLayout(Request, World.TextMetrics);

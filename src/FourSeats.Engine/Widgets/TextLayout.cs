@@ -16,7 +16,14 @@ public sealed class AverageTextMetrics : ITextMetrics
 }
 
 /// <summary>All that decides how a text is set.</summary>
-readonly record struct TextRequest(string Text, float FontSize, Vector2 Box, bool Wrap, TextAlign Align);
+readonly record struct TextRequest(
+    string Text,
+    float FontSize,
+    Vector2 Box,
+    bool Wrap,
+    TextAlign Align,
+    float Indent = 0
+);
 
 /// <summary>A character with its markup and its place: its left edge, level with the middle of its line.</summary>
 readonly record struct Letter(Rune Rune, float Advance, Color? Color, string? Link, Vector2 At = default);
@@ -36,7 +43,8 @@ sealed class TextLayout
         {
             lines = Break(
                 letters,
-                request is { Wrap: true, Box.X: > 0 } ? request.Box.X / FontSize : float.MaxValue
+                request is { Wrap: true, Box.X: > 0 } ? request.Box.X / FontSize : float.MaxValue,
+                request.Indent
             );
             Size = new Vector2(lines.Max(WidthOf), (lines.Count - 1) * LineHeight + 1) * FontSize;
             if (
@@ -104,7 +112,7 @@ sealed class TextLayout
         return letters;
     }
 
-    static List<List<Letter>> Break(List<Letter> letters, float widest)
+    static List<List<Letter>> Break(List<Letter> letters, float widest, float indent)
     {
         List<List<Letter>> lines =
         [
@@ -127,6 +135,8 @@ sealed class TextLayout
             {
                 lines[^1] = line[..space];
                 lines.Add(line[(space + 1)..]);
+                if (indent > 0)
+                    lines[^1].Insert(0, line[space] with { Advance = indent });
             }
         }
         return lines;

@@ -8,6 +8,9 @@ static class RecipeCell
     /// <summary>The room above and below the steps together.</summary>
     const float TextMargin = 64;
 
+    /// <summary>What a step's number takes, as a share of the font size.</summary>
+    const float NumberWidth = 1.08f;
+
     /// <summary>Makes a card that hangs from its origin, as tall as its steps need.</summary>
     public static Sprite Create(PictureBook entry, SceneObject list)
     {
@@ -20,7 +23,7 @@ static class RecipeCell
 
         var card = cell.Require<Sprite>();
         var steps = cell.Require<Label>("Explain");
-        steps.Text = entry.Description;
+        (steps.Text, steps.HangingIndent) = (entry.Description, NumberWidth);
         card.Height = MathF.Max(card.Height, steps.PrintedSize.Y + TextMargin);
         var page = cell.Require("Page");
         var locked = cell.Require("Locked");

@@ -20,6 +20,8 @@ sealed class ResultTally(StageResult result) : Component
 
     string CurAniName => $"result_star{result.Stars}";
 
+    int FirstGoal => result.Thresholds.ElementAtOrDefault(0);
+
     ClipPlayer Stars => Object.Require<ClipPlayer>(IsMasterMode ? "MasterStarSkel" : "NormalStarSkel");
 
     public void StartCounting()
@@ -31,7 +33,7 @@ sealed class ResultTally(StageResult result) : Component
             share => label.Text = Extern.GetByTheThousands((int)(share * result.Total))
         );
         if (result.IsPassed)
-            After(scoreAniTime * result.Thresholds[0] / Math.Max(1, result.Total), AwardStars);
+            After(scoreAniTime * FirstGoal / Math.Max(1, result.Total), AwardStars);
     }
 
     protected override void OnCreate()
@@ -43,6 +45,10 @@ sealed class ResultTally(StageResult result) : Component
         {
             Sound.Play(SND.RESULT_FALE_SND);
             Show("FailEffect").Play("animation");
+            Object.Require<Label>("Goal").Text = Extern.FormatMsg(
+                "RESULT_GOAL",
+                Extern.GetByTheThousands(FirstGoal)
+            );
             return;
         }
         scoreAniTime = (Stars.LengthOf(CurAniName) + 1) * (IsMasterMode ? 1 : NormalPace);

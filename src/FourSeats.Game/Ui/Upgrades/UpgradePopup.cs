@@ -3,6 +3,9 @@ namespace FourSeats.Game.Ui;
 /// <summary>Where coins and gems buy better machines, ingredients and decor for the current restaurant.</summary>
 public sealed partial class UpgradePopup : Popup<UpgradePopup>
 {
+    /// <summary>The room before the first card and after the last.</summary>
+    const float ListMargin = 25;
+
     UpgradeTab[] tabs = [];
     UPGRADE_TAP_KIND iCurTapKind;
     bool isTutorial;
@@ -101,7 +104,7 @@ public sealed partial class UpgradePopup : Popup<UpgradePopup>
     {
         foreach (var tab in tabs)
             tab.Show(chosen: tab == CurrentTab);
-        _UIScrollView.ContentLength = CurrentTab.Offers.Count * CurrentTab.Grid.Cell.X;
+        _UIScrollView.ContentLength = CurrentTab.Offers.Count * CurrentTab.Grid.Cell.X + 2 * ListMargin;
         _UIScrollView.ResetPosition();
     }
 
