@@ -84,6 +84,7 @@ sealed class Career : IDisposable
         Host.RunUntil(() => ResultPopup.Existing is { IsOpen: true }, what: "the result is shown");
         var setting = JsonParse.Instance.GetNormalStageSetting(area, report.Stage);
         (report.Score, report.Goals) = (GameManager.Instance.m_TotalCoin, setting.Stars);
+        report.Upgraded = GameExtern.Instance.GetKitchenPercent(area);
         report.Stars = Model.m_StageModel.GetNormalStage(report.Stage).STAR;
         if (options.Idle)
         {

@@ -12,15 +12,15 @@ static class Balance
     public const int Stages = 30;
 
     /// <summary>The gestures a second that a stage asks for.</summary>
-    public static readonly Curve Pace = new(0.55, 1.05);
+    public static readonly Curve Pace = new(0.55, 1.15);
 
     /// <summary>Guests are added until the stage holds this many seconds of work at that pace.</summary>
-    public static readonly Curve WorkSeconds = new(40, 135);
+    public static readonly Curve WorkSeconds = new(50, 135);
 
     public static readonly Curve DishesPerGuest = new(1, 2.2);
 
     /// <summary>Seconds that a guest waits, before each ordered dish adds the time it takes.</summary>
-    public static readonly Curve Patience = new(30, 18);
+    public static readonly Curve Patience = new(34, 18);
 
     /// <summary>The chance that a guest is one with a feature.</summary>
     public static readonly Curve SpecialGuests = new(0.15, 0.4);
@@ -32,9 +32,9 @@ static class Balance
     public const int MostDishesPerGuest = 3;
 
     /// <summary>Guests come this much faster than they can be served, within the bounds below.</summary>
-    public const double Crowding = 1.25;
+    public const double Crowding = 1.6;
     public const int ShortestArrivalSeconds = 3;
-    public const int LongestArrivalSeconds = 7;
+    public const int LongestArrivalSeconds = 5;
 
     /// <summary>Play time beyond the work: for the first guest to sit down and the last to be served.</summary>
     public const int SpareSeconds = 30;
@@ -47,9 +47,15 @@ static class Balance
     /// <summary>The patience that a guest regains with each dish served.</summary>
     public const int ServedBonusSeconds = 4;
 
-    /// <summary>The scores for one, two and three stars and for a full bar, as shares of the stage's bills.</summary>
-    public static readonly double[] StarShares = [0.5, 0.8, 1.1];
-    public const double FullBarShare = 1.25;
+    /// <summary>
+    /// The scores for one, two and three stars and for a full bar, as shares of the stage's bills. What lies above
+    /// 1 has to come from tips, from time left over, and from prices that were raised before they were due.
+    /// </summary>
+    public static readonly Curve[] StarShares = [new(0.4, 0.55), new(0.8, 1), new(1.2, 1.4)];
+    public static readonly Curve FullBarShare = new(1.4, 1.6);
+
+    /// <summary>How far along the way from its opening to the last stage an item's top level is due.</summary>
+    public const double TopLevelDue = 0.8;
 
     /// <summary>The share of its first price that each level adds to an ingredient or a plate.</summary>
     public const double PriceGrowth = 0.4;
@@ -59,8 +65,8 @@ static class Balance
     public const int WaitTimeStep = 2;
     public const int TipStep = 5;
 
-    /// <summary>All upgrades together cost this share of the bills of all stages.</summary>
-    public const double CoinsSpent = 1.0;
+    /// <summary>All upgrades together cost this share of the bills of all stages: nearly all that a fast player earns.</summary>
+    public const double CoinsSpent = 1.4;
 
     /// <summary>The top levels of machines and decor together cost about this many gems.</summary>
     public const int GemsSpent = 60;

@@ -52,9 +52,9 @@ static class StageTable
             ["play_time"] = stage.PlaySeconds,
             ["wait_time"] = (int)Math.Round(Balance.Patience.At(stage.Number)),
             ["next_gem_time"] = stage.ArrivalSeconds,
-            ["max_gold"] = Share(stage, Balance.FullBarShare),
+            ["max_gold"] = Share(stage, Balance.FullBarShare.At(stage.Number)),
             ["energy"] = 0,
-            ["star"] = new BsonArray(Balance.StarShares.Select(share => Share(stage, share))),
+            ["star"] = new BsonArray(Balance.StarShares.Select(share => Share(stage, share.At(stage.Number)))),
             ["event_type"] = gift,
             ["event_value"] = amount,
         };

@@ -42,11 +42,11 @@ sealed record Upgrade(MenuItem Item, Upgradable Attribute, IReadOnlyList<int> Va
                 )
         );
 
-    /// <summary>The stage by which a player is expected to own a level: they are spread evenly to the end.</summary>
+    /// <summary>The stage by which a player is expected to own a level: they are spread evenly towards the end.</summary>
     public int DueStage(int level)
     {
         var opens = Item.Opens ?? Balance.Stages;
-        return opens + (int)Math.Ceiling((Balance.Stages - opens) * (level - 1.0) / Values.Count);
+        return opens + (int)Math.Ceiling((Balance.Stages - opens) * Balance.TopLevelDue * (level - 1) / (Values.Count - 1));
     }
 
     /// <summary>The value at the level that a player is expected to own in a stage.</summary>
