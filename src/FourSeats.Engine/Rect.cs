@@ -23,6 +23,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>The shared part, which has no size when there is none.</summary>
     public Rect Intersect(Rect other) => new(Nearest(other.Min), Nearest(other.Max));
 
+    public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Rect Offset(Vector2 by) => new(Min + by, Max + by);
 
     /// <summary>The smallest upright rectangle around this one once it is transformed.</summary>

@@ -16,6 +16,14 @@ public abstract class Visual : Component
         set;
     }
 
+    /// <summary>The box in the world around what this draws now; null when that is nothing.</summary>
+    public Rect? MeasureDrawn()
+    {
+        List<DrawItem> items = [];
+        Draw(new Pen(items, Matrix3x2.CreateTranslation(Offset) * Object.Matrix, Color, Screen.Bounds));
+        return items.Count == 0 ? null : items.Select(item => item.Target.Transform(item.Transform)).Aggregate((all, one) => all.Union(one));
+    }
+
     internal abstract void Draw(Pen pen);
 
     private protected Picture? FindPicture(string name)

@@ -13,8 +13,8 @@ static class ContentCheck
     ];
 
     /// <summary>
-    /// The same for one restaurant. Each restaurant has a world of its own with the tables loaded, so a rule
-    /// that needs a running stage starts one on <see cref="CheckedRestaurant.Host"/>.
+    /// The same for one restaurant. Each restaurant has a world of its own with the tables loaded; a rule
+    /// that needs a running stage makes a <see cref="TrialKitchen"/>.
     /// </summary>
     static readonly Func<CheckedRestaurant, IEnumerable<string>>[] RestaurantRules =
     [
@@ -32,6 +32,8 @@ static class ContentCheck
         PictureRules.TemplatesExist,
         PictureRules.SceneryTakesNoPresses,
         PictureRules.HintCaptionsHaveTexts,
+        StageRules.TheBareKitchenHasNoDeadColliders,
+        StageRules.TheFullKitchenWorks,
     ];
 
     public static Command Create()

@@ -10,6 +10,24 @@ public sealed class ContentCheckTests
         Assert.Equal("", string.Join('\n', ContentCheck.Problems(ContentLibrary.Shipped)));
 
     [Theory]
+    [InlineData("UI_S_4005", 0, -2000, "UI_S_4005 lies off the screen")]
+    [InlineData("UI_S_4005", 300, -130, "goes to B_4001")]
+    [InlineData("Cover", 0, 0, "Cover has a collider but takes neither presses nor drops")]
+    public void AMisplacedColliderIsReported(string name, float x, float y, string problem)
+    {
+        using var game = new TestGame();
+        var restaurant = new CheckedRestaurant(game, RestaurantRecord.Of(AreaItems.A_0004));
+        using var trial = new TrialKitchen(restaurant, Upgrades.Max);
+        var moved = trial.Host.World.Scene.Find(name) ?? new SceneObject(name).Add<Collider>().Object;
+        moved.Position += new Vector3(x, y, 0);
+
+        Assert.Contains(
+            ReachRules.EverythingCanBePressed(restaurant).Concat(ReachRules.EveryColliderHasARole()),
+            line => line.Contains(problem)
+        );
+    }
+
+    [Theory]
     [InlineData("burn: 8, waste: S_4016", "burn: 8", "needs both a burn time and a waste")]
     [InlineData("name: Burnt tempura", "name: Burnt tempura, trash: false", "the trash refuses S_4016")]
     [InlineData(
@@ -43,6 +61,9 @@ public sealed class ContentCheckTests
     [InlineData("drag: UI_S_4003, onto: B_4001", "tap: UI_S_4003", "taps UI_S_4003, which must be dragged")]
     [InlineData("drag: UI_S_4005", "drag: UI_S_4007", "needs S_4007, which opens later")]
     [InlineData("    price: 2\n    levels: 1", "    dispenser: true", "there is no template UI_B_4001")]
+    [InlineData("start: conveyor", "start: conveyor\n    dropOn: M_4003_S", "a step drops on M_4003_S")]
+    [InlineData("slots: [3, 4, 5]", "slots: [3, 4, 6]", "M_4001 has 6 slots but only 5 places")]
+    [InlineData("seconds: [8, 6, 4]", "seconds: [8, 6, 0]", "the make time of M_4004 leaves no time")]
     public void ABrokenMenuIsReported(string right, string wrong, string problem)
     {
         using var sandbox = new MenuSandbox();

@@ -14,6 +14,9 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
         set;
     }
 
+    /// <summary>What it was built from.</summary>
+    public RestaurantDescription Blueprint => description;
+
     public override RestaurantRules Rules => description.Rules;
 
     public override void InitShop()
