@@ -21,7 +21,11 @@ public abstract class Visual : Component
     {
         List<DrawItem> items = [];
         Draw(new Pen(items, Matrix3x2.CreateTranslation(Offset) * Object.Matrix, Color, Screen.Bounds));
-        return items.Count == 0 ? null : items.Select(item => item.Target.Transform(item.Transform)).Aggregate((all, one) => all.Union(one));
+        return items.Count == 0
+            ? null
+            : items
+                .Select(item => item.Target.Transform(item.Transform))
+                .Aggregate((all, one) => all.Union(one));
     }
 
     internal abstract void Draw(Pen pen);

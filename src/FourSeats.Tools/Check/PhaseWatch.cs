@@ -29,13 +29,21 @@ sealed class PhaseWatch
             seen[station] = (phase, isKnown ? world.Frame : 0);
             if (last.Phase is { Share: > 0 } && world.Frame - last.Since < FewestSteps)
                 Problems.Add($"the make time of {station.Setup.Id} leaves no time for '{last.Phase.Clip}'");
-            if (phase is { End: PhaseEnd.StretchedClip, Clip: { } clip } && LengthsByLevel(station, clip).Distinct().Count() > 1)
-                Problems.Add($"the levels of the stretched clip '{clip}' of {station.Setup.Id} are not equally long");
+            if (
+                phase is { End: PhaseEnd.StretchedClip, Clip: { } clip }
+                && LengthsByLevel(station, clip).Distinct().Count() > 1
+            )
+                Problems.Add(
+                    $"the levels of the stretched clip '{clip}' of {station.Setup.Id} are not equally long"
+                );
         }
     }
 
     static IEnumerable<float> LengthsByLevel(Station station, string pattern) =>
-        from figure in station.Object.AllInTree<ClipPlayer>().Where(figure => figure.ClipName == station.Spell(pattern)).Take(1)
+        from figure in station
+            .Object.AllInTree<ClipPlayer>()
+            .Where(figure => figure.ClipName == station.Spell(pattern))
+            .Take(1)
         from level in Enumerable.Range(1, MostLevels)
         let clip = station.Spell(pattern.Replace("{op}", $"{level}").Replace("{level}", $"{level}"))
         where figure.HasClip(clip)

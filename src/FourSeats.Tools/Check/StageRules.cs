@@ -8,19 +8,32 @@ static class StageRules
         Try(restaurant, Upgrades.None, _ => ReachRules.EveryColliderHasARole());
 
     public static IEnumerable<string> TheFullKitchenWorks(CheckedRestaurant restaurant) =>
-        Try(restaurant, Upgrades.Max, trial =>
-        {
-            List<string> problems = [.. SlotsHavePlaces(trial), .. ReachRules.EveryColliderHasARole(), .. ReachRules.StepsNameWhatIsThere(restaurant), .. ReachRules.EverythingCanBePressed(restaurant)];
-            var timing = new PhaseWatch(trial.Host);
-            trial.Fill();
-            return [.. problems, .. timing.Problems, .. ReachRules.EverythingCanBePressed(restaurant)];
-        });
+        Try(
+            restaurant,
+            Upgrades.Max,
+            trial =>
+            {
+                List<string> problems =
+                [
+                    .. SlotsHavePlaces(trial),
+                    .. ReachRules.EveryColliderHasARole(),
+                    .. ReachRules.StepsNameWhatIsThere(restaurant),
+                    .. ReachRules.EverythingCanBePressed(restaurant),
+                ];
+                var timing = new PhaseWatch(trial.Host);
+                trial.Fill();
+                return [.. problems, .. timing.Problems, .. ReachRules.EverythingCanBePressed(restaurant)];
+            }
+        );
 
     /// <summary>The kitchen leaves out a slot for which it has no position, so the upgrade would buy nothing.</summary>
     static IEnumerable<string> SlotsHavePlaces(TrialKitchen trial)
     {
         var shop = trial.Shop;
-        var machines = trial.Host.World.Scene.All<Machine>().Where(machine => machine.Setup.Rack is null).ToLookup(machine => machine.Setup.Id);
+        var machines = trial
+            .Host.World.Scene.All<Machine>()
+            .Where(machine => machine.Setup.Rack is null)
+            .ToLookup(machine => machine.Setup.Id);
         foreach (var entry in shop.Blueprint.Machines)
         {
             var machine = machines[shop.Own(entry.Id)].FirstOrDefault();
@@ -37,18 +50,28 @@ static class StageRules
         foreach (var row in shop.Blueprint.Tables.Where(row => row.Table != TableItems.T_0000))
         {
             var table = shop.Own(row.Table);
-            var slots = JsonParse.Instance.GetItemInfo(table, ModelManager.Instance.m_ItemData.GetSlotLv(table.Name())).Slot;
+            var slots = JsonParse
+                .Instance.GetItemInfo(table, ModelManager.Instance.m_ItemData.GetSlotLv(table.Name()))
+                .Slot;
             if (row.Places.Most < slots)
                 yield return $"{table} has {slots} slots but only {row.Places.Most} places";
         }
     }
 
-    static List<string> Try(CheckedRestaurant restaurant, Upgrades upgrades, Func<TrialKitchen, IEnumerable<string>> rules)
+    static List<string> Try(
+        CheckedRestaurant restaurant,
+        Upgrades upgrades,
+        Func<TrialKitchen, IEnumerable<string>> rules
+    )
     {
         try
         {
             using var trial = new TrialKitchen(restaurant, upgrades);
-            return [.. rules(trial), .. trial.Host.World.Misses.All.Select(miss => $"the last stage misses {miss}")];
+            return
+            [
+                .. rules(trial),
+                .. trial.Host.World.Misses.All.Select(miss => $"the last stage misses {miss}"),
+            ];
         }
         catch (Exception e)
         {

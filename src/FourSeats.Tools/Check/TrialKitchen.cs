@@ -13,7 +13,11 @@ sealed class TrialKitchen : IDisposable
 
     public TrialKitchen(CheckedRestaurant restaurant, Upgrades upgrades)
     {
-        career = new(restaurant.Area, new() { Upgrades = upgrades }, options => options with { Content = checking.Resources.Library });
+        career = new(
+            restaurant.Area,
+            new() { Upgrades = upgrades },
+            options => options with { Content = checking.Resources.Library }
+        );
         career.Enter(restaurant.Stages[^1].Stage);
         Host.RunUntil(() => GameManager.Existing is { IsInputLive: true });
         Shop = (Restaurant)GameManager.Instance;
@@ -29,7 +33,12 @@ sealed class TrialKitchen : IDisposable
     public void Fill()
     {
         var kitchen = new Kitchen();
-        var stacks = Shop.Record.Dishes.Values.Select(steps => steps[0]).Where(step => step.Gesture == Gesture.Tap && step.Subject.StartsWith(Restaurant.DispenserPrefix, StringComparison.Ordinal));
+        var stacks = Shop
+            .Record.Dishes.Values.Select(steps => steps[0])
+            .Where(step =>
+                step.Gesture == Gesture.Tap
+                && step.Subject.StartsWith(Restaurant.DispenserPrefix, StringComparison.Ordinal)
+            );
         foreach (var stack in stacks.SelectMany(step => kitchen.Called(step.Subject)).Distinct())
         {
             for (var i = 0; i < MostPlates; i++)
@@ -38,11 +47,17 @@ sealed class TrialKitchen : IDisposable
 
         kitchen.Stations.ForEach(Start);
         var working = kitchen.Stations.FindAll(station => !station.IsIdle);
-        for (var end = Host.World.Time + LongestCycleSeconds; working.Count > 0 && Host.World.Time < end; Host.Step())
+        for (
+            var end = Host.World.Time + LongestCycleSeconds;
+            working.Count > 0 && Host.World.Time < end;
+            Host.Step()
+        )
         {
             foreach (var done in working.OfType<Producer>().Where(station => station.IsInDanger))
                 done.Tap(done.Object);
-            working.RemoveAll(station => station.IsIdle || station.m_CurMotion.End is PhaseEnd.Never or PhaseEnd.Burning);
+            working.RemoveAll(station =>
+                station.IsIdle || station.m_CurMotion.End is PhaseEnd.Never or PhaseEnd.Burning
+            );
         }
     }
 

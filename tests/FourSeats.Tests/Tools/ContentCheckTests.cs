@@ -63,7 +63,6 @@ public sealed class ContentCheckTests
     [InlineData("    price: 2\n    levels: 1", "    dispenser: true", "there is no template UI_B_4001")]
     [InlineData("start: conveyor", "start: conveyor\n    dropOn: M_4003_S", "a step drops on M_4003_S")]
     [InlineData("slots: [3, 4, 5]", "slots: [3, 4, 6]", "M_4001 has 6 slots but only 5 places")]
-    [InlineData("seconds: [8, 6, 4]", "seconds: [8, 6, 0]", "the make time of M_4004 leaves no time")]
     public void ABrokenMenuIsReported(string right, string wrong, string problem)
     {
         using var sandbox = new MenuSandbox();
@@ -76,4 +75,30 @@ public sealed class ContentCheckTests
         Assert.Equal(1, ContentCheck.Run(sandbox.Build(), output));
         Assert.Contains(problem, output.ToString());
     }
+
+    [Fact]
+    public void APhaseThatIsLeftNoTimeIsReported()
+    {
+        using var kitchen = new Stations.OpenKitchen(AreaItems.A_0004);
+        var hasty = new Hasty();
+        hasty.Build(new(MachineItems.M_4004, Restaurant.GetMachineInfo(MachineItems.M_4004), Open: true));
+        var watch = new PhaseWatch(kitchen.Game);
+        kitchen.Game.Step();
+
+        hasty.Begin();
+        kitchen.Game.Run(1);
+
+        Assert.StartsWith("the make time of M_4004 leaves no time", Assert.Single(watch.Problems));
+    }
+
+    sealed class Hasty()
+        : Producer(
+            new()
+            {
+                Template = "",
+                Input = StuffItems.S_4012,
+                Phases = [Phase.ForMakeTime(null, share: 0.01f)],
+                Output = Sink.Row(TABLE_TYPE.THIRD),
+            }
+        );
 }

@@ -54,7 +54,9 @@ static class StageTable
             ["next_gem_time"] = stage.ArrivalSeconds,
             ["max_gold"] = Share(stage, Balance.FullBarShare.At(stage.Number)),
             ["energy"] = 0,
-            ["star"] = new BsonArray(Balance.StarShares.Select(share => Share(stage, share.At(stage.Number)))),
+            ["star"] = new BsonArray(
+                Balance.StarShares.Select(share => Share(stage, share.At(stage.Number)))
+            ),
             ["event_type"] = gift,
             ["event_value"] = amount,
         };

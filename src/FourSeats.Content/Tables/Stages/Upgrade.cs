@@ -46,7 +46,11 @@ sealed record Upgrade(MenuItem Item, Upgradable Attribute, IReadOnlyList<int> Va
     public int DueStage(int level)
     {
         var opens = Item.Opens ?? Balance.Stages;
-        return opens + (int)Math.Ceiling((Balance.Stages - opens) * Balance.TopLevelDue * (level - 1) / (Values.Count - 1));
+        return opens
+            + (int)
+                Math.Ceiling(
+                    (Balance.Stages - opens) * Balance.TopLevelDue * (level - 1) / (Values.Count - 1)
+                );
     }
 
     /// <summary>The value at the level that a player is expected to own in a stage.</summary>

@@ -8,14 +8,15 @@ sealed class UpgradePrices
     /// <summary>Kitchen equipment helps with every dish, so it costs more than one ingredient's level.</summary>
     const int EquipmentWeight = 2;
 
-    readonly Curve takings;
+    readonly Curve logTakings;
     readonly double coinsPerWeight;
     readonly int gemsEach;
 
     public UpgradePrices(Menu menu, IReadOnlyList<Stage> stages)
     {
-        // A line through the stages' bills, so that a later level never costs less by the luck of a draw.
-        takings = new Curve(stages[0].Bills, stages.Max(stage => stage.Bills));
+        // A smooth curve through the stages' bills, so that a later level never costs less by the luck of a draw.
+        // It grows by a factor a stage, as they do, which keeps the first upgrades within a beginner's reach.
+        logTakings = new Curve(Math.Log(stages[0].Bills), Math.Log(stages.Max(stage => stage.Bills)));
         var levels = menu
             .Equipment.SelectMany(Upgrade.Of)
             .SelectMany(
@@ -39,7 +40,8 @@ sealed class UpgradePrices
     public int Gems(Upgrade upgrade, int level) => TakesGems(upgrade, level) ? gemsEach : 0;
 
     double Weight(Upgrade upgrade, int level) =>
-        takings.At(upgrade.DueStage(level)) * (upgrade.Item is Machine or Worktable ? EquipmentWeight : 1);
+        Math.Exp(logTakings.At(upgrade.DueStage(level)))
+        * (upgrade.Item is Machine or Worktable ? EquipmentWeight : 1);
 
     static bool TakesGems(Upgrade upgrade, int level) =>
         upgrade.Item is not PricedItem && level > 1 && level == upgrade.Values.Count;
