@@ -21,12 +21,18 @@ sealed class DesktopAudio : IAudioDevice, IDisposable
         }
     }
 
+    /// <summary>Reads a clip's file, once.</summary>
+    public SoundEffect? Load(AudioClip clip)
+    {
+        if (!effects.TryGetValue(clip.Path, out var effect) && hasDevice)
+            effects[clip.Path] = effect = SoundEffect.FromFile(clip.Path);
+        return effect;
+    }
+
     public IVoice? Play(AudioClip clip)
     {
-        if (!hasDevice)
+        if (Load(clip) is not { } effect)
             return null;
-        if (!effects.TryGetValue(clip.Path, out var effect))
-            effects[clip.Path] = effect = SoundEffect.FromFile(clip.Path);
         var instance = effect.CreateInstance();
         instance.IsLooped = clip.Def.Loop;
         var voice = new Voice(instance);

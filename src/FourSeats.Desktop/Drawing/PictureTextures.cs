@@ -1,119 +1,99 @@
 using Microsoft.Xna.Framework.Graphics;
-using SkiaSharp;
 
 namespace FourSeats.Desktop;
 
 /// <summary>
 /// The textures of pictures, rasterised for the size at which they really appear. A picture seen for the first
-/// time is waited for; at a new size its old texture stands in while a better one is made in the background.
+/// time is waited for; when it grows, its old texture stands in while a sharper one is made in the background.
 /// </summary>
 sealed class PictureTextures(GraphicsDevice device) : IDisposable
 {
-    const int LargestSide = 4096;
+    readonly Dictionary<Picture, Entry> entries = [];
 
-    /// <summary>Small pictures move between pixels, and stay sharp there only when drawn larger.</summary>
-    const float Oversampling = 1.5f;
+    /// <summary>Rasterised or on their way, and not yet on the graphics card.</summary>
+    readonly Queue<Entry> pending = new();
 
-    /// <summary>The area in pixels from which a picture is drawn at its true size, to save memory.</summary>
-    const float LargeArea = 700 * 700;
+    /// <summary>How many rasters have been started, ever.</summary>
+    public int Started { get; private set; }
 
-    /// <summary>Texels to a pixel between which a texture looks right.</summary>
-    const float Coarsest = 0.95f,
-        Finest = 2.2f;
-
-    readonly Dictionary<Picture, List<Raster>> rasters = [];
-
-    /// <summary>Starts on a texture for a picture at a size, unless a good one is there or on its way.</summary>
+    /// <summary>Starts on a texture for a picture at a size, unless a sharp enough one is there or on its way.</summary>
     public void Request(Picture picture, float pixelsPerUnit)
     {
-        var scale = Limit(picture, pixelsPerUnit);
-        if (!rasters.TryGetValue(picture, out var versions))
-            rasters[picture] = versions = [];
-        foreach (var version in versions)
-        {
-            if (version.Suits(scale) || version.Texture is null)
-                return;
-        }
-        var area = picture.Bounds.Size.X * picture.Bounds.Size.Y * scale * scale;
-        versions.Add(new Raster(picture, Limit(picture, area < LargeArea ? scale * Oversampling : scale)));
+        if (!entries.TryGetValue(picture, out var entry))
+            entries[picture] = entry = new Entry();
+        entry.IsUsed = true;
+        if (entry.Next is not null || entry.Current?.IsSharpAt(pixelsPerUnit) == true)
+            return;
+        entry.Next = new Raster(picture, pixelsPerUnit);
+        pending.Enqueue(entry);
+        Started++;
     }
 
     /// <summary>The best texture there is for a picture that was requested.</summary>
     public Texture2D Get(Picture picture, float pixelsPerUnit, bool waitForSharp)
     {
-        var scale = Limit(picture, pixelsPerUnit);
-        var versions = rasters[picture];
-        if (versions.Count == 1 || waitForSharp || versions[^1].IsDrawn)
-            versions[^1].Upload(device);
+        var entry = entries[picture];
         if (waitForSharp)
         {
+            Promote(entry);
             Request(picture, pixelsPerUnit);
-            versions[^1].Upload(device);
         }
-        var best = versions[0];
-        foreach (var version in versions)
-        {
-            if (
-                version.Texture is not null
-                && !best.Suits(scale)
-                && (version.Suits(scale) || version.Scale > best.Scale)
-            )
-                best = version;
-        }
-        best.IsUsed = true;
-        return best.Upload(device);
+        return (entry.Current is { } current && !waitForSharp ? current : Promote(entry)).Upload(device);
     }
 
-    /// <summary>Frees the textures that were not drawn since the last time this was called.</summary>
+    /// <summary>Moves a few finished rasters to the graphics card, so that no frame has to take many.</summary>
+    public void UploadFinished(int most)
+    {
+        while (most > 0 && pending.TryPeek(out var entry) && entry.Next?.IsDrawn != false)
+        {
+            if (pending.Dequeue().Next is null)
+                continue;
+            Promote(entry).Upload(device);
+            most--;
+        }
+    }
+
+    /// <summary>Frees the textures that were not requested since the last time this was called.</summary>
     public void DropUnused()
     {
-        foreach (var (picture, versions) in rasters)
+        foreach (var (picture, entry) in entries)
         {
-            foreach (var version in versions.Where(version => !version.IsUsed))
-                version.Texture?.Dispose();
-            versions.RemoveAll(version => !version.IsUsed);
-            versions.ForEach(version => version.IsUsed = false);
-            if (versions.Count == 0)
-                rasters.Remove(picture);
+            if (!entry.IsUsed && entries.Remove(picture))
+                entry.Clear();
+            entry.IsUsed = false;
         }
     }
 
     public void Dispose()
     {
-        foreach (var version in rasters.Values.SelectMany(versions => versions))
-            version.Texture?.Dispose();
-        rasters.Clear();
+        foreach (var entry in entries.Values)
+            entry.Clear();
+        entries.Clear();
     }
 
-    static float Limit(Picture picture, float scale) =>
-        MathF.Min(scale, LargestSide / MathF.Max(picture.Bounds.Size.X, picture.Bounds.Size.Y));
-
-    sealed class Raster(Picture picture, float scale)
+    static Raster Promote(Entry entry)
     {
-        readonly Task<SKBitmap> pixels = Task.Run(() =>
+        if (entry.Next is { } next)
         {
-            var size = Vector2.Max(Vector2.One, Vector2.Round(picture.Bounds.Size * scale));
-            return Rasteriser.Draw(picture, new((int)size.X, (int)size.Y));
-        });
+            entry.Current?.Dispose();
+            (entry.Current, entry.Next) = (next, null);
+        }
+        return entry.Current ?? throw new InvalidOperationException("The picture was not requested.");
+    }
 
-        public float Scale => scale;
+    sealed class Entry
+    {
+        public Raster? Current { get; set; }
 
-        public Texture2D? Texture { get; private set; }
-
-        public bool IsDrawn => pixels.IsCompleted;
+        public Raster? Next { get; set; }
 
         public bool IsUsed { get; set; }
 
-        public bool Suits(float wanted) => scale / wanted is >= Coarsest and <= Finest;
-
-        public Texture2D Upload(GraphicsDevice device)
+        public void Clear()
         {
-            if (Texture is not null)
-                return Texture;
-            using var bitmap = pixels.GetAwaiter().GetResult();
-            Texture = new Texture2D(device, bitmap.Width, bitmap.Height);
-            Texture.SetData(bitmap.Bytes);
-            return Texture;
+            Current?.Dispose();
+            Next?.Dispose();
+            Current = Next = null;
         }
     }
 }

@@ -7,6 +7,9 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
     readonly BasicEffect effect = new(device) { TextureEnabled = true, VertexColorEnabled = true };
     readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    /// <summary>Leans to the larger copy of a picture: the halved one is blurred until it is really needed.</summary>
+    readonly SamplerState sharp = new() { Filter = TextureFilter.LinearMipPoint, AddressU = TextureAddressMode.Clamp, AddressV = TextureAddressMode.Clamp, MipMapLevelOfDetailBias = -0.6f };
     readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[3 * 2048];
     int count;
 
@@ -18,7 +21,7 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
         device.RasterizerState = clipped;
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
+        device.SamplerStates[0] = sharp;
         effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, surface.Width, surface.Height, 0, 0, 1);
     }
 
@@ -66,6 +69,7 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     {
         effect.Dispose();
         clipped.Dispose();
+        sharp.Dispose();
     }
 
     void Triangle(in Quad quad, params ReadOnlySpan<Vector2> corners)

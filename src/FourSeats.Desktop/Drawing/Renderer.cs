@@ -5,15 +5,17 @@ namespace FourSeats.Desktop;
 /// <summary>Draws a world on the device's current target, at 16:9 with bars.</summary>
 sealed class Renderer : IDisposable
 {
-    /// <summary>A picture is rasterised at no less and no more than these shares of its own size.</summary>
-    const float SmallestScale = 0.2f,
-        LargestScale = 4;
+    /// <summary>Nothing is rasterised at more than this multiple of its own size.</summary>
+    const float LargestScale = 4;
+
+    const int UploadsPerFrame = 12;
 
     readonly DrawList drawList = new();
+    readonly List<Picture> expected = [];
     readonly QuadBatch batch;
     readonly GlyphAtlas glyphs;
     readonly PictureTextures pictures;
-    (string Scene, PixelSize Surface) shown;
+    string shownScene = "";
 
     public Renderer(GraphicsDevice device)
     {
@@ -25,13 +27,16 @@ sealed class Renderer : IDisposable
     /// <summary>Never lets a texture of another size stand in, however long the frame takes.</summary>
     public bool WaitsForSharpPictures { get; init; }
 
+    /// <summary>Has a picture rasterised in the background, after what the next frame needs.</summary>
+    public void Expect(Picture picture) => expected.Add(picture);
+
     public void Draw(World world, PixelSize surface)
     {
         if (surface is not { Width: > 0, Height: > 0 })
             return;
-        if (shown != (world.SceneName, surface))
+        if (shownScene != world.SceneName)
             pictures.DropUnused();
-        shown = (world.SceneName, surface);
+        shownScene = world.SceneName;
 
         var letterbox = new Letterbox(surface);
         var items = drawList.Of(world);
@@ -42,6 +47,11 @@ sealed class Renderer : IDisposable
             if (item.Picture is { } picture && IsVisible(item))
                 pictures.Request(picture, ScaleOf(item) * letterbox.PixelsPerUnit);
         }
+        foreach (var picture in expected)
+            pictures.Request(picture, letterbox.PixelsPerUnit);
+        expected.Clear();
+        pictures.UploadFinished(UploadsPerFrame);
+
         batch.Begin(surface);
         foreach (ref readonly var item in items)
         {
@@ -61,14 +71,14 @@ sealed class Renderer : IDisposable
     static bool IsVisible(in DrawItem item) =>
         item.Transform.GetDeterminant() != 0 && item.Clip.Size is { X: > 0, Y: > 0 };
 
-    /// <summary>How much larger than it was drawn an item appears. The stretched middle of a nine-slice does not count.</summary>
+    /// <summary>How much larger than it was drawn an item appears. A picture is never rasterised smaller, and the stretched middle of a nine-slice does not count.</summary>
     static float ScaleOf(in DrawItem item)
     {
         var m = item.Transform;
         var scale = new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
         if (item.Picture is { Drawing.Borders: null } picture)
             scale *= item.Target.Size / (item.Source.Size * picture.Bounds.Size);
-        return Math.Clamp(MathF.Max(scale.X, scale.Y), SmallestScale, LargestScale);
+        return Math.Clamp(MathF.Max(scale.X, scale.Y), item.Picture is null ? 0 : 1, LargestScale);
     }
 
     void Draw(in DrawItem item, Letterbox letterbox)

@@ -45,6 +45,7 @@ sealed class GameWindow : Xna.Game, IScreenCapture
     public void Play(World played)
     {
         world = played;
+        world.Provide<Preloader>(new DesktopPreloader(renderer, world.Audio as DesktopAudio));
         if (world.Resources.LoadPicture("app_icon") is { } icon)
         {
             using var pixels = Rasteriser.Draw(icon, new(IconSide, IconSide));

@@ -40,6 +40,10 @@ public sealed class ClipPlayer(RigDef rig) : Visual
 
     public string Skin { get; private set; } = "";
 
+    internal RigDef Rig => rig;
+
+    internal IReadOnlyDictionary<string, string> Variables => variables;
+
     /// <summary>Replaces the current clip and the queue. Every clip starts from the set-up pose.</summary>
     public void Play(string name, bool loop = false)
     {

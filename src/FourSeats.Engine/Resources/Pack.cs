@@ -42,6 +42,9 @@ public sealed class Pack
     /// <summary>This pack's own templates and rigs.</summary>
     public LayoutFile Layout => layout.Value;
 
+    /// <summary>The names of this pack's own sounds.</summary>
+    public IEnumerable<string> SoundNames => sounds.Value.Keys;
+
     /// <summary>The drawing with the longest id that the name starts with, as the rest of the name varies it.</summary>
     public Picture? FindPicture(string name) =>
         picturesByName.GetOrAdd(

@@ -6,6 +6,10 @@ public sealed class Template(string path, ObjectDef root, Pack pack)
     /// <summary>The last part of the path, which a new root object is named after unless it has its own name.</summary>
     public string Name => path[(path.LastIndexOf('/') + 1)..];
 
+    internal ObjectDef Root => root;
+
+    internal Pack Pack => pack;
+
     public SceneObject Instantiate(SceneObject? parent = null) => Build(root, parent);
 
     SceneObject Build(ObjectDef def, SceneObject? parent)

@@ -28,6 +28,8 @@ public sealed class Network : SingletonObject<Network>
     public string AssetFolder { get; private set; } = "0";
     public string StaticFolder { get; private set; } = "0";
 
+    public string GetAppHash() => IActivityBridge.Current.MakeHash();
+
     /// <summary>Uses the content server's folders for the global edition.</summary>
     public void GlobalSetIP() =>
         (assetRoot, staticRoot) = ("downloadFile/Global_Assets", "downloadFile/Global_StaticFiles");

@@ -34,5 +34,6 @@ public sealed class ThemeManager : Singleton<ThemeManager>, ISceneSound
     {
         Object.Add(restaurant).InitShop();
         m_ObjShop = restaurant;
+        StagePreload.Announce(World, restaurant.Area);
     }
 }

@@ -169,6 +169,7 @@ public sealed class TransportTests : OnlineTest
     [Fact]
     public void AJumpOfTheClockFetchesTheServersTime()
     {
+        Host.World.Provide<IActivityBridge>(new PhoneInGreece());
         Server.On("accountv4/times", Ok("2040-02-03 04:05:06"));
         Extern.GetCurTime();
 
@@ -177,7 +178,7 @@ public sealed class TransportTests : OnlineTest
 
         var sent = Assert.Single(Server.Received);
         Assert.Equal("GET", sent.Method);
-        Assert.Equal(["requestservice: notice", "gameversion: 65100", "country: Unknown"], sent.Headers);
+        Assert.Equal(["requestservice: notice", "gameversion: 65100", "country: GR"], sent.Headers);
     }
 
     [Fact]
@@ -195,5 +196,12 @@ public sealed class TransportTests : OnlineTest
         Host.Run(1);
         Host.Back();
         Assert.Equal((null, 0), (PopupUIManager.Instance.Top, ran));
+    }
+
+    sealed class PhoneInGreece : IActivityBridge
+    {
+        public string GetCountryCode() => "GR";
+
+        public string MakeHash() => "";
     }
 }

@@ -5,8 +5,6 @@ namespace FourSeats.Game.Core;
 /// <summary>The operations that every part of the game uses: scenes, files, messages, the clock.</summary>
 public static partial class Extern
 {
-    const string UnknownCountry = "Unknown";
-
     static readonly HashSet<string> EuropeanRegions = new(
         (
             "AL AD AM AT AZ BY BE BA BG HR CY CZ DK EE FI FR GE DE GR HU IS IE IT KZ XK LV "
@@ -21,10 +19,10 @@ public static partial class Extern
         get
         {
             if (
-                Shared.CountryCode.Contains(UnknownCountry)
-                && DeviceInfo.Current.Region is { Length: > 0 } region
+                Shared.CountryCode.Contains(IActivityBridge.UnknownCountry)
+                && IActivityBridge.Current.GetCountryCode() is { Length: > 0 } code
             )
-                Shared.CountryCode = region;
+                Shared.CountryCode = code;
             return Shared.CountryCode;
         }
         set => Shared.CountryCode = value;
@@ -58,7 +56,7 @@ public static partial class Extern
     {
         public SCENE CurScene { get; set; }
         public SCENE OldScene { get; set; }
-        public string CountryCode { get; set; } = UnknownCountry;
+        public string CountryCode { get; set; } = IActivityBridge.UnknownCountry;
         public List<string> DownloadedFiles { get; } = [];
     }
 }

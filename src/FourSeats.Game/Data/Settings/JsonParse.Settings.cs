@@ -71,7 +71,7 @@ public sealed partial class JsonParse
     public IReadOnlyList<string> GetNotMoveGuest(AreaItems area) => m_SpecialGuest;
 
     /// <summary>Only a host that runs on a phone names its model.</summary>
-    public bool IsNotiPhone() => m_NotiPhoneDic.Contains(World.Setting("DeviceModel"));
+    public bool IsNotiPhone() => m_NotiPhoneDic.Contains(DeviceInfo.Current.Model);
 
     public bool IsEventDate()
     {
