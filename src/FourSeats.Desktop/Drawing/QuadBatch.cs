@@ -9,7 +9,13 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     /// <summary>Leans to the larger copy of a picture: the halved one is blurred until it is really needed.</summary>
-    readonly SamplerState sharp = new() { Filter = TextureFilter.LinearMipPoint, AddressU = TextureAddressMode.Clamp, AddressV = TextureAddressMode.Clamp, MipMapLevelOfDetailBias = -0.6f };
+    readonly SamplerState sharp = new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+        MipMapLevelOfDetailBias = -0.6f,
+    };
     readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[3 * 2048];
     int count;
 

@@ -42,7 +42,13 @@ sealed class Raster : IDisposable
         if (texture is not null)
             return texture;
         var bitmaps = levels.GetAwaiter().GetResult();
-        texture = new Texture2D(device, bitmaps[0].Width, bitmaps[0].Height, mipmap: bitmaps.Length > 1, SurfaceFormat.Color);
+        texture = new Texture2D(
+            device,
+            bitmaps[0].Width,
+            bitmaps[0].Height,
+            mipmap: bitmaps.Length > 1,
+            SurfaceFormat.Color
+        );
         foreach (var (level, bitmap) in bitmaps.Index())
         {
             texture.SetData(level, null, bitmap.Bytes, 0, bitmap.ByteCount);
@@ -54,7 +60,10 @@ sealed class Raster : IDisposable
     public void Dispose()
     {
         if (texture is null)
-            levels.ContinueWith(drawn => Array.ForEach(drawn.Result, bitmap => bitmap.Dispose()), TaskScheduler.Default);
+            levels.ContinueWith(
+                drawn => Array.ForEach(drawn.Result, bitmap => bitmap.Dispose()),
+                TaskScheduler.Default
+            );
         texture?.Dispose();
     }
 
@@ -65,7 +74,9 @@ sealed class Raster : IDisposable
         while (halved && size is not (1, 1))
         {
             size = new(Math.Max(1, size.Width / 2), Math.Max(1, size.Height / 2));
-            bitmaps.Add(bitmaps[^1].Resize(Rasteriser.Format(size), new SKSamplingOptions(SKFilterMode.Linear)));
+            bitmaps.Add(
+                bitmaps[^1].Resize(Rasteriser.Format(size), new SKSamplingOptions(SKFilterMode.Linear))
+            );
         }
         return [.. bitmaps];
     }

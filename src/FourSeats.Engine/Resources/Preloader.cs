@@ -22,7 +22,10 @@ public abstract class Preloader
     /// <summary>A drawing at every level, plain and with each of its tags.</summary>
     public void PrepareVariants(Drawing drawing, Pack pack)
     {
-        var tags = drawing.Conditions.SelectMany(condition => condition.Split(' ', '|', '!')).Append("").Distinct();
+        var tags = drawing
+            .Conditions.SelectMany(condition => condition.Split(' ', '|', '!'))
+            .Append("")
+            .Distinct();
         foreach (var tag in tags.Where(tag => tag is not [>= '0' and <= '9', ..]))
         {
             for (var level = 1; level <= HighestLevel; level++)
@@ -48,7 +51,12 @@ public abstract class Preloader
     void Prepare(RigDef rig, IReadOnlyDictionary<string, string> variables, Pack pack)
     {
         var own = rig.Parts.Select(part => part.Particles?.Picture ?? part.Picture).OfType<string>();
-        foreach (var pattern in own.Concat(rig.Clips.SelectMany(clip => clip.Tracks).SelectMany(track => track.Pictures)).Distinct())
+        foreach (
+            var pattern in own.Concat(
+                    rig.Clips.SelectMany(clip => clip.Tracks).SelectMany(track => track.Pictures)
+                )
+                .Distinct()
+        )
             Prepare(NamePattern.Fill(pattern, variables), pack);
     }
 

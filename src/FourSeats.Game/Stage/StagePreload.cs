@@ -11,13 +11,21 @@ static class StagePreload
 
     public static void Announce(World world, AreaItems area)
     {
-        if (world.Service<Preloader>() is not { } preloader || world.Resources.Library.Find(area.Name()) is not { } pack)
+        if (
+            world.Service<Preloader>() is not { } preloader
+            || world.Resources.Library.Find(area.Name()) is not { } pack
+        )
             return;
 
-        var guests = JsonParse.Instance.GetNormalStageSetting(area, GameExtern.Instance.m_Stage).Orders.Select(order => order.Guest).Distinct();
+        var guests = JsonParse
+            .Instance.GetNormalStageSetting(area, GameExtern.Instance.m_Stage)
+            .Orders.Select(order => order.Guest)
+            .Distinct();
         var templates = guests
             .Select(guest => $"Customer/{guest.Name()}_Prefab")
-            .Concat(world.Resources.Common.Layout.Templates.Keys.Where(path => StartsWithAny(path, CommonFolders)));
+            .Concat(
+                world.Resources.Common.Layout.Templates.Keys.Where(path => StartsWithAny(path, CommonFolders))
+            );
         foreach (var template in templates.Select(world.Resources.FindTemplate).OfType<Template>())
             preloader.Prepare(template);
         foreach (var figure in world.Scene.All<ClipPlayer>().Where(figure => figure.IsActive))
@@ -25,7 +33,9 @@ static class StagePreload
 
         for (var owner = pack; owner is not null; owner = owner.Parent)
         {
-            foreach (var drawing in owner.Drawings.Values.Where(drawing => StartsWithAny(drawing.Id, FoodPrefixes)))
+            foreach (
+                var drawing in owner.Drawings.Values.Where(drawing => StartsWithAny(drawing.Id, FoodPrefixes))
+            )
                 preloader.PrepareVariants(drawing, pack);
             foreach (var clip in owner.SoundNames.Select(pack.FindSound).OfType<AudioClip>())
                 preloader.Prepare(clip);

@@ -45,7 +45,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     /// <summary>Whether something particular to this station holds its clock still.</summary>
     protected virtual bool IsClockHeld => false;
 
-    string SafeSlotKey => Spell("{machine}_{index}");
+    string SafeSlotKey => field ??= Spell("{machine}_{index}");
 
     /// <summary>Starts the cycle with what the station holds, or else with its fixed input. False when that is no recipe.</summary>
     public bool Begin()
@@ -99,7 +99,9 @@ public abstract partial class Station(StationDescription description) : Machine(
         if (Kitchen is { m_bPause: false, m_bGameOver: false } && !m_bCatch && !IsClockHeld)
             CheckTimer();
         if (IsInDanger)
-            gauge?.ShowDanger(m_Time / Math.Max(1, m_BurnTime));
+            gauge?.ShowDanger(
+                GameExtern.Instance.IsSafeSlot(SafeSlotKey) ? 0 : m_Time / Math.Max(1, m_BurnTime)
+            );
         else
             gauge?.ShowProgress(m_bCatch || IsBurnt ? null : Progress());
     }
