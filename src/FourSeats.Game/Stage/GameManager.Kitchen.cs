@@ -60,6 +60,28 @@ public abstract partial class GameManager
         return made;
     }
 
+    /// <summary>
+    /// Picks up a portion that was made for this press. It never lies about: unless it is used it vanishes, and either
+    /// way <paramref name="done"/> is told whether it was.
+    /// </summary>
+    public void PutInHand(SceneObject portion, Action<bool> done)
+    {
+        portion.Position = World.Input.Position.WithZ(SELECT_OBJ_ZORDER);
+        SelectObject(portion, checkTutorial: false);
+        MyCallBack.SetCallBack(
+            portion,
+            result =>
+            {
+                if (result != DragResult.Success)
+                {
+                    portion.Get<IServable>()?.Remove();
+                    portion.Destroy();
+                }
+                done(result == DragResult.Success);
+            }
+        );
+    }
+
     /// <summary>An ingredient's object, with a <see cref="Stuff"/> that is still to be set up.</summary>
     public Stuff MakeStuff(StuffInfo info, SceneObject? parent = null) =>
         Make(info.ID.Name(), parent).Add<Stuff>();

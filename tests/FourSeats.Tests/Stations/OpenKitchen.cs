@@ -45,6 +45,7 @@ sealed class OpenKitchen : IDisposable
         {
             Producer { Portions: [var first, ..] } => first,
             StockProducer { Stock: [.., var top] } => top,
+            PortionCounter { m_StuffCount: > 0, Counter: var counter } => counter.Object,
             FoodPlace { m_Stuff: { } food } when Stuff.Of(food.Object) is not null => food.Object,
             IVessel when station.IsInDanger || station.IsBurnt => station.Object,
             _ => null,
@@ -68,7 +69,11 @@ sealed class OpenKitchen : IDisposable
     /// <summary>Uses an object up, as a plate or a guest would.</summary>
     public void Use(SceneObject product)
     {
-        Assert.True(Shop.SelectObject(product));
+        if (product.Get<Source>() is { } source)
+            source.Tap(product);
+        else
+            Shop.SelectObject(product);
+        Assert.NotNull(Shop.m_SelectObj);
         product.Get<IServable>()?.Remove();
         Shop.DeleteSelectObj(DragResult.Success);
         Game.Step();

@@ -109,29 +109,12 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
         );
     }
 
-    /// <summary>
-    /// Makes a portion in the player's hand. It never lies about: unless it is used it vanishes, and either way
-    /// <paramref name="done"/> is told whether it was.
-    /// </summary>
+    /// <summary>Makes a portion in the player's hand, and tells <paramref name="done"/> whether it was used.</summary>
     protected void PutInHand(StuffInfo product, Action<bool> done)
     {
         if (description.Output is not SlotOutput output)
             throw new InvalidOperationException($"{Name} has no output that can be carried.");
-        var portion = output.Create(Kitchen, this, product, Object);
-        portion.Position = World.Input.Position.WithZ(portion.Position.Z);
-        Kitchen.SelectObject(portion, checkTutorial: false);
-        MyCallBack.SetCallBack(
-            portion,
-            result =>
-            {
-                if (result != DragResult.Success)
-                {
-                    portion.Get<IServable>()?.Remove();
-                    portion.Destroy();
-                }
-                done(result == DragResult.Success);
-            }
-        );
+        Kitchen.PutInHand(output.Create(Kitchen, this, product, Object), done);
     }
 
     /// <summary>The clocks wait while the contents are out, and go on if those come back.</summary>

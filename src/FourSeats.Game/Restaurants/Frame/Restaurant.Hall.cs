@@ -72,6 +72,8 @@ public abstract partial class Restaurant
             LoadSauceUI(Own(source.Plate), _ => CreateBowl(source));
         foreach (var id in description.Dispensers.Select(Own))
             LoadSauceUI(id, dispenser => CreateShopSauce(dispenser, GameExtern.Instance.InputSutff(id)));
+        foreach (var source in description.Sources)
+            source().BuildForIngredient();
     }
 
     void CreateTrash()

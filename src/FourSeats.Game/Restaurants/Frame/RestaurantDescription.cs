@@ -22,6 +22,9 @@ public sealed record RestaurantDescription
     /// <summary>The ingredients that have an endless dispenser.</summary>
     public StuffItems[] Dispensers { get; init; } = [];
 
+    /// <summary>The dispensers that show what they are doing, or that run out.</summary>
+    public Func<Source>[] Sources { get; init; } = [];
+
     /// <summary>Whether a dispenser that is not open yet is shown closed, rather than left out.</summary>
     public bool ShowsClosedDispensers { get; init; }
 

@@ -39,6 +39,8 @@ public abstract class Machine(MachineDescription description) : Component, IMach
 
     protected static Restaurant Kitchen => (Restaurant)GameManager.Instance;
 
+    protected static bool IsTutorial => TutorialManager.Existing is { m_IsTutorial: true };
+
     protected ClipPlayer? m_Ani
     {
         get => field.OrNone();
@@ -99,6 +101,15 @@ public abstract class Machine(MachineDescription description) : Component, IMach
 
     /// <summary>The place to <see cref="Define"/> further holes. It runs before the object exists.</summary>
     protected virtual void DefineOwnHoles() { }
+
+    /// <summary>Asks the tutorial whether a tap on this machine counts. An accepted tap moves the tutorial on.</summary>
+    protected bool MayTap(TutorialGate gate) =>
+        gate switch
+        {
+            TutorialGate.Asks => TutorialManager.Instance.IsButtonDown(Name),
+            TutorialGate.Refuses => !IsTutorial,
+            _ => true,
+        };
 
     protected void ApplySkin()
     {

@@ -40,8 +40,6 @@ public abstract partial class Station(StationDescription description) : Machine(
     /// <summary>Seconds spent in the current phase.</summary>
     protected float m_Time { get; private set; }
 
-    protected static bool IsTutorial => TutorialManager.Existing is { m_IsTutorial: true };
-
     /// <summary>Whether something particular to this station holds its clock still.</summary>
     protected virtual bool IsClockHeld => false;
 
@@ -157,14 +155,13 @@ public abstract partial class Station(StationDescription description) : Machine(
         : id == StuffItems.None ? m_MachineInfo?.Output.FirstOrDefault()
         : m_MachineInfo?.Output.Find(output => output.ID == Kitchen.Own(id));
 
-    /// <summary>Asks the tutorial whether a tap on this station counts. An accepted tap moves the tutorial on.</summary>
-    protected bool MayTap() =>
-        description.Tutorial.Gate switch
-        {
-            TutorialGate.Asks => TutorialManager.Instance.IsButtonDown(Name),
-            TutorialGate.Refuses => !IsTutorial,
-            _ => true,
-        };
+    protected bool MayTap() => MayTap(description.Tutorial.Gate);
+
+    protected void OnPortionUsed()
+    {
+        if (description.Start == Trigger.Use)
+            Begin();
+    }
 
     void Follow(Phase[] phases)
     {

@@ -10,6 +10,9 @@ public enum Trigger
 
     /// <summary>An ingredient that completes a recipe is dropped on it.</summary>
     Drop,
+
+    /// <summary>One of its portions is used while it is idle.</summary>
+    Use,
 }
 
 /// <summary>How a tap on a station is treated while a tutorial runs.</summary>

@@ -1,0 +1,72 @@
+namespace FourSeats.Game.Stations;
+
+/// <summary>A machine that keeps its portions as a number, on a counter that stands beside it.</summary>
+public sealed record CounterDescription : StationDescription
+{
+    /// <summary>Its input and what it hands out are the machine's.</summary>
+    public required SourceDescription Counter { get; init; }
+}
+
+/// <summary>
+/// A run fills the counter, which starts full and can be used at any time. The counter is not refilled under the
+/// player's hand: the end of the run waits until no portion is held, and so does a phase that has no end of its own.
+/// </summary>
+public abstract class PortionCounter(CounterDescription description) : Station(description), ITappable, IStock
+{
+    const float RetrySeconds = 0.1f;
+
+    public Source Counter =>
+        field ??= new Stand(
+            description.Counter with
+            {
+                Input = description.Input,
+                HandsOut = Portion.Product,
+            },
+            this
+        );
+
+    public int m_StuffCount => Counter.m_StuffCount;
+
+    public void Tap(SceneObject hit)
+    {
+        if (description.Start == Trigger.Tap && IsIdle && MayTap())
+            Begin();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (IsOpen)
+            Counter.Build(Setup with { Index = 0, Count = 1, Rack = null, Object = null });
+    }
+
+    protected override void OnPhase(Phase phase)
+    {
+        if (IsOpen && !IsIdle && phase.End == PhaseEnd.Never)
+            After(0, () => WhenNoneIsHeld(Advance));
+    }
+
+    protected override void OnCycleEnd() =>
+        WhenNoneIsHeld(() =>
+        {
+            Counter.SetCount(int.MaxValue);
+            Reset();
+        });
+
+    protected override void Yield(StuffInfo product) => Counter.SetCount(int.MaxValue);
+
+    void WhenNoneIsHeld(Action then)
+    {
+        if (Counter.IsOut)
+            After(RetrySeconds, () => WhenNoneIsHeld(then));
+        else
+            then();
+    }
+
+    sealed class Stand(SourceDescription counter, PortionCounter machine) : Source(counter)
+    {
+        protected override int? Capacity => Setup.Data?.SlotCount;
+
+        protected override void OnUsed() => machine.OnPortionUsed();
+    }
+}

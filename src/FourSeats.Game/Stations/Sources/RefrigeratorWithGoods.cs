@@ -1,0 +1,21 @@
+namespace FourSeats.Game.Stations;
+
+/// <summary>A refrigerator of ready dishes. Its door stays open while one is carried.</summary>
+/// <param name="input">What its machine makes the dish of.</param>
+/// <param name="at">Where it stands.</param>
+/// <param name="sound">Played when it opens.</param>
+public sealed class RefrigeratorWithGoods(StuffItems input, Spot at, SND? sound = null)
+    : Source(
+        new()
+        {
+            Template = "{machine}_Prefab",
+            Name = "Refrigerator",
+            At = [at],
+            Skin = "{level}",
+            Input = input,
+            HandsOut = Portion.Dish,
+            Locked = Phase.Still("0_lock"),
+            Resting = Phase.Still("1_wait"),
+            Out = Phase.Still("2_open") with { Sound = sound },
+        }
+    );

@@ -1,0 +1,27 @@
+namespace FourSeats.Game.Stations;
+
+/// <summary>A refrigerator of one ingredient.</summary>
+/// <param name="stuff">The ingredient.</param>
+/// <param name="at">Where it stands.</param>
+/// <param name="name">The pattern of its object's name.</param>
+/// <param name="template">The pattern of its template's name.</param>
+public sealed class RefrigeratorWithStuff(
+    StuffItems stuff,
+    Spot at,
+    string name = "Refrigerator",
+    string template = "UI_{input}"
+)
+    : Source(
+        new()
+        {
+            Template = template,
+            Name = name,
+            At = [at],
+            Skin = "{level}",
+            Input = stuff,
+            Gate = TutorialGate.Allows,
+            Locked = Phase.Loop("0_lock"),
+            Resting = Phase.Loop("1_wait"),
+            Out = Phase.Loop("2_open"),
+        }
+    );

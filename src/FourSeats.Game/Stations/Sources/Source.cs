@@ -1,0 +1,126 @@
+namespace FourSeats.Game.Stations;
+
+/// <summary>
+/// A press puts a portion into the player's hand. One that is not used vanishes, and returns to the count if the source
+/// keeps any.
+/// </summary>
+public abstract class Source(SourceDescription description) : Machine(description), ITappable, IStock
+{
+    Phase? m_CurMotion;
+
+    public int m_StuffCount { get; private set; }
+
+    /// <summary>Whether one of its portions is in the player's hand.</summary>
+    public bool IsOut => Carried is not null;
+
+    /// <summary>What it hands out; null while it is locked.</summary>
+    protected StuffInfo? curInfo { get; private set; }
+
+    /// <summary>How many portions it starts with and can hold; null when it never runs out.</summary>
+    protected virtual int? Capacity => null;
+
+    SceneObject? Carried
+    {
+        get => field.OrNone();
+        set;
+    }
+
+    /// <summary>Builds a source that belongs to no machine: it is open when its ingredient is.</summary>
+    public void BuildForIngredient()
+    {
+        var open = Kitchen.IsOpen(Kitchen.Own(description.Input));
+        if (open || description.Locked is not null)
+            Build(new(MachineItems.None, null, open));
+    }
+
+    public void Tap(SceneObject hit)
+    {
+        if (curInfo is not { } info || m_StuffCount == 0 || Kitchen.m_SelectObj is not null)
+            return;
+        var isAllowed =
+            description.Gate == TutorialGate.Allows
+                ? TutorialManager.Instance.IsButtonDown(info.ID.Name())
+                : MayTap(description.Gate);
+        if (!isAllowed)
+            return;
+        Carried = CreatePortion(info);
+        Kitchen.PutInHand(Carried, Return);
+        m_CurMotion = description.Out ?? description.Resting;
+        SetCount(m_StuffCount - 1);
+        if (description.Out?.Sound is { } sound)
+            Sound.Play(sound);
+    }
+
+    /// <summary>Changes what is left, within what it can hold.</summary>
+    public void SetCount(int count)
+    {
+        m_StuffCount = Capacity is { } most ? Math.Clamp(count, 0, most) : int.MaxValue;
+        Define("count", m_StuffCount);
+        Show(m_CurMotion);
+    }
+
+    /// <summary>Makes the object that goes into the hand.</summary>
+    protected virtual SceneObject CreatePortion(StuffInfo info)
+    {
+        if (description.HandsOut != Portion.Dish)
+            return Kitchen.CreateSauce(info);
+        var dish = Kitchen.Make(info.ID.Name());
+        dish.Add<Bowl>().InitBowl(info, TABLE_TYPE.NONE, 0, dish.Position, Vector3.One, "");
+        return dish;
+    }
+
+    /// <summary>Runs when a portion was used.</summary>
+    protected virtual void OnUsed() { }
+
+    protected override void DefineOwnHoles()
+    {
+        var input = Kitchen.Own(description.Input);
+        m_InputStuff = Setup.Open ? GameExtern.Instance.InputSutff(input) : null;
+        curInfo = description.HandsOut == Portion.Input ? m_InputStuff : Product();
+        Define("input", input.Name());
+        Define("portion", (curInfo?.ID ?? input).Name());
+    }
+
+    protected override void OnCreate()
+    {
+        ApplySkin();
+        m_Ani?.Completed += EndMotion;
+        m_CurMotion = curInfo is null ? description.Locked : description.Resting;
+        SetCount(int.MaxValue);
+    }
+
+    StuffInfo? Product()
+    {
+        if (Setup.Data is not { } data || m_InputStuff is not { } input)
+            return null;
+        var machine = new MachineInfo(data);
+        return machine.AddStuff(input) && machine.Making(out _) ? machine.Output[0] : null;
+    }
+
+    void Return(bool used)
+    {
+        Carried = null;
+        m_CurMotion = description.Closing ?? description.Resting;
+        SetCount(used || Capacity is null ? m_StuffCount : m_StuffCount + 1);
+        if (used)
+            OnUsed();
+    }
+
+    void EndMotion()
+    {
+        if (ReferenceEquals(m_CurMotion, description.Closing))
+            Show(m_CurMotion = description.Resting);
+    }
+
+    void Show(Phase? look)
+    {
+        if (m_StuffCount == 0 && ReferenceEquals(look, description.Resting))
+            look = description.Empty ?? look;
+        if (look?.Clip is not { } name)
+            return;
+        if (m_Ani is { } figure)
+            figure.Play(Spell(name), look.Loops);
+        else
+            Object.GetInTree<Sprite>()?.SetSprite(Spell(name));
+    }
+}

@@ -1,0 +1,41 @@
+namespace FourSeats.Game.Stations;
+
+/// <summary>What a source hands out.</summary>
+public enum Portion
+{
+    /// <summary>Its input.</summary>
+    Input,
+
+    /// <summary>The ingredient that its machine makes of the input.</summary>
+    Product,
+
+    /// <summary>That product as a dish by itself.</summary>
+    Dish,
+}
+
+/// <summary>
+/// Something that is pressed for a portion. Each look names a clip of its rig, or its picture when it has no rig. Besides
+/// a machine's holes they may hold the {portion}'s id and the {count} that is left.
+/// </summary>
+public sealed record SourceDescription : MachineDescription
+{
+    public SourceDescription() => Name = Restaurant.DispenserPrefix + "{portion}";
+
+    public Portion HandsOut { get; init; }
+
+    public required Phase Resting { get; init; }
+
+    /// <summary>Its look while a portion is in the player's hand.</summary>
+    public Phase? Out { get; init; }
+
+    /// <summary>Played once between that and resting.</summary>
+    public Phase? Closing { get; init; }
+
+    /// <summary>Its look at rest when nothing is left.</summary>
+    public Phase? Empty { get; init; }
+
+    /// <summary>Its look in a stage in which it is not open. An ingredient's source without one is left out there.</summary>
+    public Phase? Locked { get; init; }
+
+    public TutorialGate Gate { get; init; }
+}
