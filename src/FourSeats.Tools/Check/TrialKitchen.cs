@@ -53,7 +53,7 @@ sealed class TrialKitchen : IDisposable
             Host.Step()
         )
         {
-            foreach (var done in working.OfType<Producer>().Where(station => station.IsInDanger))
+            foreach (var done in working.OfType<Producer>().Where(Kitchen.WaitsForTap))
                 done.Tap(done.Object);
             working.RemoveAll(station =>
                 station.IsIdle || station.m_CurMotion.End is PhaseEnd.Never or PhaseEnd.Burning

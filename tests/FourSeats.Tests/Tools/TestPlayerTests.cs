@@ -65,6 +65,27 @@ public sealed class TestPlayerTests
         );
     }
 
+    [Fact]
+    public void AWrongPlateAndBurntFoodAreThrownAwayAndAnAppetizerIsUsed()
+    {
+        using var kitchen = new Stations.OpenKitchen(AreaItems.A_0004);
+        var board = kitchen.Shop.m_BowlList[0];
+        foreach (var item in new[] { StuffItems.S_4002, StuffItems.S_4004, StuffItems.S_4011 })
+            board.m_MakeRecipe!.AddStuff(kitchen.Shop.m_Info.GetInfo(item)!);
+        kitchen.Stations.OfType<FriedShrimp>().Single().Begin();
+        AppetizerManager.Instance.Create();
+        kitchen.Game.Run(15);
+        CustomerManager.Instance.FullChargeWaitTime();
+        List<string> gestures = [];
+
+        var report = new StagePlayer(kitchen.Game, new()) { Trace = gestures.Add }.Play();
+
+        Assert.Contains(gestures, gesture => gesture.Contains("drag B_4001 onto Trash"));
+        Assert.Contains(gestures, gesture => gesture.Contains("drag B_0000 onto Trash"));
+        Assert.Contains(gestures, gesture => gesture.Contains("drag B_ITEM onto C_"));
+        Assert.True(report is { Lost: 0, Notes: [] }, report.ToString());
+    }
+
     static StageReport Play(AreaItems area, PlayOptions options)
     {
         using var career = new Career(area, options);

@@ -18,6 +18,8 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
                 && !IsIdle
                 && m_CurMotion == description.Phases[^1];
 
+    public override StuffInfo? OnOffer => CanHandOut ? GetStuffInfo() : null;
+
     /// <summary>What all kinds of slot start from.</summary>
     protected static SlotDescription Plain { get; } =
         new()

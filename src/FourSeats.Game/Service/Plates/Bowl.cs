@@ -31,6 +31,9 @@ public sealed partial class Bowl : Component, IServable
     /// <summary>What is drawn on the layers, in the order added. A one-picture plate records nothing.</summary>
     public IReadOnlyList<StuffInfo> m_InputStuffInfo => stuffs;
 
+    /// <summary>What it is, if it is a product by itself. That may be waste, which no recipe holds.</summary>
+    public StuffInfo? Product { get; private set; }
+
     public Sprite m_Spr => Object.Require<Sprite>();
 
     public GoodsItems m_CompleteGoods => m_MakeRecipe?.CompleteGoodsID ?? GoodsItems.None;
@@ -59,6 +62,7 @@ public sealed partial class Bowl : Component, IServable
     )
     {
         SetDown(PortionName, type, index, pos, scale);
+        Product = info;
         m_MakeRecipe = JsonParse.Instance.GetRecipe(new BowlInfo());
         m_MakeRecipe.AddStuff(info);
         SetSpr($"{info.ID}{info.Image}{suffix}");

@@ -26,6 +26,9 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     public bool IsBurnt { get; private set; }
 
+    /// <summary>What a press on the station would put straight into the player's hand, if anything.</summary>
+    public virtual StuffInfo? OnOffer => null;
+
     /// <summary>Whether the food, or the vessel, is in the player's hand. The clocks then stand still.</summary>
     public bool m_bCatch
     {

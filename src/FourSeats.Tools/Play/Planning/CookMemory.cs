@@ -3,9 +3,6 @@ namespace FourSeats.Tools;
 /// <summary>What the player knows in a stage besides what it sees: the dishes' steps, and what it has done so far.</summary>
 sealed class CookMemory
 {
-    /// <summary>The name of a product that is a dish by itself. It never takes a plate's place.</summary>
-    const string BarePortion = "B_0000";
-
     readonly Dictionary<GoodsItems, Method> methods = [];
     readonly Dictionary<SceneObject, List<CookStep>> stepsMade = [];
 
@@ -50,7 +47,11 @@ sealed class CookMemory
         fullRows.TryGetValue(plate, out var then) && !then.Except(Standing(kitchen)).Any();
 
     static List<(SceneObject, Vector2)> Standing(Kitchen kitchen) =>
-        [.. kitchen.Servables.Where(obj => obj.Name != BarePortion).Select(obj => (obj, obj.Position.XY()))];
+        [
+            .. kitchen
+                .Servables.Where(obj => obj.Get<Bowl>()?.Product is null)
+                .Select(obj => (obj, obj.Position.XY())),
+        ];
 
     static bool IsWaitForOnlyRecipe(CookStep step) =>
         step.Gesture == Gesture.Wait

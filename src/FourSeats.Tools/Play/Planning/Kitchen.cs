@@ -55,7 +55,19 @@ sealed class Kitchen
                     ? vessel.GetCompleteStuff()?.ID
                     : null
             ) ?? StuffItems.None
-            : Stuff.Of(obj)?.ID ?? ContentsOf(obj).FirstOrDefault();
+            : (Stuff.Of(obj) ?? obj.Get<Bowl>()?.Product)?.ID ?? ContentsOf(obj).FirstOrDefault();
+
+    /// <summary>Whether done food waits in a station for a tap, rather than to be dragged out of it.</summary>
+    public static bool WaitsForTap(Station station) =>
+        station is Producer { IsInDanger: true, OnOffer: null } and not IVessel;
+
+    /// <summary>What is dragged to the trash to empty a station that holds no product as an object of its own.</summary>
+    public static SceneObject? LoadOf(Station station) =>
+        station.m_MachineInfo?.GetInputCount() is not > 0 ? null
+        : station is IVessel || station.OnOffer is not null ? station.Object
+        : station.IsIdle
+            ? station.Object.Children.FirstOrDefault(child => child.Get<MyCallBack>() is not null)
+        : null;
 
     public static IReadOnlyList<MachineTable> RecipesOf(Station station) =>
         JsonParse.Instance.GetMachineFunc(station.Setup.Id);

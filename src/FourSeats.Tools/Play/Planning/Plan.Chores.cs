@@ -40,11 +40,7 @@ sealed partial class Plan
         ];
         foreach (var station in kitchen.Stations)
         {
-            if (
-                station is Producer { IsInDanger: true }
-                && IsFree(station.Object)
-                && kitchen.HasRoom(station)
-            )
+            if (Kitchen.WaitsForTap(station) && IsFree(station.Object) && kitchen.HasRoom(station))
                 TakeOut(station, station.Name, "later");
             List<SceneObject> made = [.. kitchen.MadeBy(station)];
             waste.AddRange(
@@ -52,12 +48,11 @@ sealed partial class Plan
                     Kitchen.RecipesOf(station).Any(recipe => recipe.Waste == Kitchen.ItemOf(obj))
                 )
             );
-            if (station is IVessel && station.IsBurnt)
-                waste.Add(station.Object);
+            var load = Kitchen.LoadOf(station);
+            if (station.IsBurnt && load is not null)
+                waste.Add(load);
             if (congested.Contains(station.Setup.Id.Name()))
-                inTheWay.AddRange(
-                    station is IVessel && InputsOf(station).Count > 0 ? [station.Object] : made
-                );
+                inTheWay.AddRange(load is null ? made : [load]);
         }
 
         var isWatched = Kitchen.Guests.Any(guest =>
@@ -81,7 +76,7 @@ sealed partial class Plan
                         trash
                     )
                     {
-                        Carried = obj,
+                        Carried = obj.Get<Station>()?.OnOffer is null ? obj : null,
                     }
                 );
         }
@@ -101,9 +96,12 @@ sealed partial class Plan
                 !spare
                 && !kitchen
                     .StationsOf(steps.Last(step => step.Gesture == Gesture.Wait).Subject)
-                    .Exists(station => station is IStock stock && stock.m_StuffCount > 1)
+                    .Exists(IsHalfFull)
             )
                 Produce(steps, need);
         }
+
+        static bool IsHalfFull(Station station) =>
+            station is IStock stock && stock.m_StuffCount * 2 > station.Setup.Data?.SlotCount;
     }
 }

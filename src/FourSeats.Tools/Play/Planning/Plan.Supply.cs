@@ -25,7 +25,7 @@ sealed partial class Plan
         if (
             (
                 isMade
-                    ? HandleWithStock(drag)
+                    ? Offering(drag.Item) ?? HandleWithStock(drag)
                     : kitchen.Called(drag.Subject).Find(obj => obj.Get<Stuff>() is null)
             ) is
             { } handle
@@ -37,6 +37,12 @@ sealed partial class Plan
             need.Waits.Add($"there is no {drag.Subject} to take {drag.Item} from");
         return null;
     }
+
+    /// <summary>A station that has made an item and hands it out when it is pressed.</summary>
+    SceneObject? Offering(StuffItems item) =>
+        Claim(
+            kitchen.Stations.Find(station => station.OnOffer?.ID == item && IsFree(station.Object))?.Object
+        );
 
     /// <summary>The handle of a machine that makes a portion only when it is pressed, as a refrigerator does.</summary>
     SceneObject? HandleWithStock(CookStep step)
@@ -83,7 +89,7 @@ sealed partial class Plan
         {
             Claim(working.Object);
             need.Waits.Add($"{working.Name} is making {item}");
-            if (steps[^1] is { Gesture: Gesture.Tap } tap && working.IsInDanger)
+            if (steps[^1] is { Gesture: Gesture.Tap } tap && Kitchen.WaitsForTap(working))
                 TakeOut(working, tap.Subject, need.Purpose);
             return;
         }
@@ -152,7 +158,7 @@ sealed partial class Plan
             need.Waits.Add($"{target} does not take {food} now");
             return;
         }
-        var spoils = food?.GetInParents<Station>() is FoodPlace or { IsInDanger: true };
+        var spoils = source.Object.GetInParents<Station>() is FoodPlace or { IsInDanger: true };
         var grip = food is null ? source.Object : kitchen.GripOf(food, source.Handle);
         moves.Add(
             new(spoils ? Urgency.Rescue : urgency, need.Purpose, grip, target) { Carried = food, Done = done }

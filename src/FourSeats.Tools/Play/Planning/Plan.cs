@@ -152,7 +152,10 @@ sealed partial class Plan
     void FetchPlate(Order order, Need need)
     {
         var method = order.Method;
-        if (method.Work.Count == 0 && HandleWithStock(method.Serve) is { } store)
+        if (
+            method.Work.Count == 0
+            && (Offering(method.Ingredients[0]) ?? HandleWithStock(method.Serve)) is { } store
+        )
             Serve(order, store, plate: null);
         else if (method.ComesFilled)
             Produce(method.Fetch, need with { MaySpoil = true });
