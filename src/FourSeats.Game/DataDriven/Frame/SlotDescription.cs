@@ -32,9 +32,6 @@ public sealed record SlotDescription : ProducerDescription
     /// <summary>Whether one pass of a clip that repeats for the make time lasts all of that time.</summary>
     public bool StretchesLoops { get; init; } = true;
 
-    /// <summary>Whether a batch is ready when the stage begins.</summary>
-    public bool StartsFull { get; init; }
-
     public HandOut HandsOut { get; init; }
 
     /// <summary>The clip while what it handed out is being carried.</summary>

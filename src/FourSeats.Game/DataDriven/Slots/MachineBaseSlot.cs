@@ -77,8 +77,6 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
         if (description.Output is SlotOutput { Tables: { } row })
             Manager?.CreateMachineTable(row);
         base.OnCreate();
-        if (description.StartsFull && Cook())
-            OnCycleEnd();
     }
 
     protected override void Update()

@@ -25,7 +25,7 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
         InitGame();
         LoadHallBg();
         LoadInterior();
-        foreach (var row in description.Tables)
+        foreach (var row in description.Tables.Where(row => !row.OnlyWhenOpen || IsOpen(Own(row.Table))))
             CreateTable(row, row.Table == TableItems.T_0000 ? row.Places.Most : SlotsOf(Own(row.Table)));
         foreach (var machine in description.Machines)
             LoadMachine(machine);

@@ -75,6 +75,9 @@ public sealed record Row(TABLE_TYPE Type, Places Places)
     /// </summary>
     public string[] Pieces { get; init; } = [];
 
+    /// <summary>Whether it is left out of a stage in which its worktable is not open.</summary>
+    public bool OnlyWhenOpen { get; init; }
+
     /// <summary>From a place to the plate on it.</summary>
     public Vector3 PlateOffset { get; init; }
 

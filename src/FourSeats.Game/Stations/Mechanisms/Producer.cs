@@ -5,6 +5,9 @@ public record ProducerDescription : StationDescription
 {
     public required Sink Output { get; init; }
 
+    /// <summary>Whether a batch is ready when the stage begins.</summary>
+    public bool StartsFull { get; init; }
+
     /// <summary>Whether food that an anti-burn item saved comes out by itself.</summary>
     public bool OpensWhenSaved { get; init; }
 
@@ -34,6 +37,13 @@ public abstract class Producer(ProducerDescription description) : Station(descri
             Advance();
         else if (description.Start == Trigger.Tap && IsIdle && MayTap())
             Begin();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (description.StartsFull && Cook())
+            OnCycleEnd();
     }
 
     protected override void OnCooking() => hasYielded = false;
@@ -72,5 +82,6 @@ public abstract class Producer(ProducerDescription description) : Station(descri
         portions.Remove(portion);
         if (!IsIdle && m_CurMotion.End == PhaseEnd.Never)
             Reset();
+        OnPortionUsed();
     }
 }

@@ -22,6 +22,9 @@ public sealed record RackDescription : MachineDescription
 
     /// <summary>Made for every place that the player does not have yet.</summary>
     public Fittings? AtClosedPlaces { get; init; }
+
+    /// <summary>The name pattern of its template's covers. Each slot level takes off the one with its {number}.</summary>
+    public string? Covers { get; init; }
 }
 
 /// <summary>Builds a station for each slot of a machine.</summary>
@@ -46,6 +49,7 @@ public abstract class Rack(RackDescription description) : Machine(description)
         var count = IsOpen
             ? Math.Min(Setup.Data?.SlotCount ?? 0, BuiltInPlaces?.Count ?? description.Place().MostPlaces)
             : 0;
+        Uncover();
         Fit(description.AtOpenPlaces, 0, count);
         Fit(description.AtClosedPlaces, count, int.MaxValue);
         for (var index = 0; index < count; index++)
@@ -67,6 +71,15 @@ public abstract class Rack(RackDescription description) : Machine(description)
         var station = description.Place();
         station.Build(setup);
         return station;
+    }
+
+    void Uncover()
+    {
+        for (var level = 1; description.Covers is not null && IsOpen && level <= Setup.Data?.SlotLv; level++)
+        {
+            Define("number", level);
+            Object.Find(Spell(description.Covers))?.Active = false;
+        }
     }
 
     void Fit(Fittings? fittings, int from, int to)

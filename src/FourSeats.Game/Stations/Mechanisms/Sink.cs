@@ -15,6 +15,9 @@ public abstract record Sink
         int most = int.MaxValue
     ) => new RowSink(row, suffix, plate, most);
 
+    /// <summary>As <see cref="Row"/>, but as loose ingredients that go on a plate. The suffix ends their picture's name.</summary>
+    public static Sink RowStuff(TABLE_TYPE row, string suffix = "") => new RowStuffSink(row, suffix);
+
     /// <summary>One portion that stands on the station, ready to serve.</summary>
     public static Sink OwnPlate(Spot at, string suffix = "", BowlItems plate = BowlItems.None) =>
         new OwnPlateSink(at, suffix, plate);
@@ -47,7 +50,26 @@ public abstract record Sink
         return bowl.Object;
     }
 
+    /// <summary>Reserves a free place for each of the machine's slots.</summary>
+    static IEnumerable<BowlData> Reserve(Restaurant kitchen, Station station, TABLE_TYPE row) =>
+        Enumerable
+            .Range(0, station.Setup.Data?.SlotCount ?? 0)
+            .Select(_ => kitchen.GetBowlData(row))
+            .TakeWhile(place => place.idx >= 0);
+
     sealed record RowSink(TABLE_TYPE Type, string Suffix, BowlItems Plate, int Most) : Sink
+    {
+        public override IEnumerable<SceneObject> CreateGoods(
+            Restaurant kitchen,
+            Station station,
+            StuffInfo product
+        ) =>
+            Reserve(kitchen, station, Type)
+                .Take(Most)
+                .Select(place => SetDown(kitchen, product, Plate, Type, place, Suffix));
+    }
+
+    sealed record RowStuffSink(TABLE_TYPE Type, string Suffix) : Sink
     {
         public override IEnumerable<SceneObject> CreateGoods(
             Restaurant kitchen,
@@ -55,14 +77,24 @@ public abstract record Sink
             StuffInfo product
         )
         {
-            for (
-                var i = 0;
-                i < Math.Min(Most, station.Setup.Data?.SlotCount ?? 0)
-                    && kitchen.GetBowlData(Type) is { idx: >= 0 } place;
-                i++
-            )
-                yield return SetDown(kitchen, product, Plate, Type, place, Suffix);
+            var picture = $"{product.ID}{product.Image}{Suffix}";
+            foreach (var place in Reserve(kitchen, station, Type))
+            {
+                var piece = kitchen
+                    .MakeStuff(product)
+                    .InitStuffWithImageName(product, place.pos, picture, picture)
+                    .Object;
+                piece.LocalScale = place.scale;
+                piece.Add(new Occupant(kitchen.PlacesOf(Type)[place.idx]));
+                yield return piece;
+            }
         }
+    }
+
+    /// <summary>Frees the place of a loose ingredient when that is gone, however it went.</summary>
+    sealed class Occupant(Tables place) : Component
+    {
+        protected override void OnDestroy() => place.Empty = true;
     }
 
     sealed record OwnPlateSink(Spot At, string Suffix, BowlItems Plate) : Sink
@@ -76,7 +108,17 @@ public abstract record Sink
             var position = Vector2
                 .Transform(At.Position.XY(), station.Object.Matrix)
                 .WithZ(station.Object.Position.Z + At.Position.Z);
-            return [SetDown(kitchen, product, Plate, TABLE_TYPE.NONE, new(0, position, At.Scale), Suffix)];
+            return
+            [
+                SetDown(
+                    kitchen,
+                    product,
+                    Plate,
+                    TABLE_TYPE.NONE,
+                    new(0, position, At.Scale * station.Object.LocalScale),
+                    Suffix
+                ),
+            ];
         }
     }
 
