@@ -1,0 +1,13 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>Toasts a bagel behind its door, which a tap opens.</summary>
+public sealed class MachineBagelOvenSlot() : MachineCookingSlot(Description)
+{
+    static readonly SlotDescription Description = Usual with
+    {
+        Skin = "S_509002_1_0_{op}",
+        CollisionSkin = _ => "{product}{image}_{op}",
+        Phases = Cycle(SND.BAGEL_OVEN_SND),
+        Output = SlotOutput.Ingredient().At((-4, -4, -1)),
+    };
+}

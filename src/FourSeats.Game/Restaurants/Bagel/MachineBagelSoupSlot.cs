@@ -1,0 +1,15 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>Heats the soup on a tap and fills a bowl on each free place.</summary>
+public sealed class MachineBagelSoupSlot() : MachineInstantSlot(Description)
+{
+    static readonly Row Bowls = new(TABLE_TYPE.SECOND, [(399.6931, -296.6456, -130), (593.6317, -296.6456, -130)]) { Pieces = ["T_509002"] };
+
+    static readonly SlotDescription Description = Usual with
+    {
+        Input = StuffItems.S_509023,
+        Skin = "{level}",
+        Phases = Cycle(SND.BAGEL_SOUP_SND),
+        Output = SlotOutput.Plate(BowlItems.B_509003, GoodsType.Completion).OnPlaces(Bowls).At((12, 32, -1)),
+    };
+}
