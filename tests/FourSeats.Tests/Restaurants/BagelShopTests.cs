@@ -1,0 +1,68 @@
+using FourSeats.Tests.Stations;
+using static FourSeats.Game.Data.StuffItems;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>The rules of the bagel deli's board and soup kettle.</summary>
+public sealed class BagelShopTests : IDisposable
+{
+    readonly OpenKitchen kitchen = new(AreaItems.A_5009);
+
+    public void Dispose() => kitchen.Dispose();
+
+    [Fact]
+    public void ABoardTakesTheBagelFirstAndGivesItUpOnlyToAPlate()
+    {
+        var (board, other) = (Slots<MachineBagelBoardSlot>()[0], Slots<MachineBagelBoardSlot>()[1]);
+        var spread = kitchen.Shop.CreateSauce(kitchen.Game.Game.InputSutff(S_509008));
+        Assert.False(board.Wants(spread));
+
+        kitchen.Carry(ToastedBagel(), board.Object);
+        Assert.True(board.Wants(spread));
+        var lying = board.Object.Require(S_509002.Name());
+        Assert.False(other.Wants(lying));
+
+        kitchen.Game.Click("UI_B_509001");
+        var plate = kitchen.Shop.m_BowlList.Single();
+        kitchen.Carry(lying, plate.Object);
+        Assert.Equal(GoodsItems.G_509001, plate.m_CompleteGoods);
+        Assert.False(board.Wants(spread));
+        Assert.True(board.Wants(ToastedBagel()));
+    }
+
+    [Fact]
+    public void SoupFillsOnlyTheFreePlacesAndTheRestIsLost()
+    {
+        var kettle = Slots<MachineBagelSoupSlot>().Single();
+        Cook(kettle);
+        Cook(kettle);
+        Assert.Equal(2, kitchen.Shop.m_BowlList.Count);
+        var kept = kitchen.Shop.m_BowlList[1];
+
+        kitchen.Use(kitchen.Shop.m_BowlList[0].Object);
+        Cook(kettle);
+
+        Assert.Equal([kept, kettle.Portions.Single().Require<Bowl>()], kitchen.Shop.m_BowlList);
+    }
+
+    [Fact]
+    public void ARowThatWasNotBuiltHasNoFreePlace() => Assert.Equal(-1, kitchen.Shop.GetEmptyTableIndex(TABLE_TYPE.THIRD));
+
+    T[] Slots<T>() => [.. kitchen.Stations.OfType<T>()];
+
+    void Cook(Station kettle)
+    {
+        kitchen.Game.Click(kettle.Object);
+        kitchen.Game.RunUntil(() => kettle.IsIdle);
+    }
+
+    SceneObject ToastedBagel()
+    {
+        var oven = Slots<MachineBagelOvenSlot>()[0];
+        kitchen.Start(oven);
+        kitchen.Game.RunUntil(() => oven.IsInDanger);
+        kitchen.Game.Click(oven.Object);
+        kitchen.Game.RunUntil(() => oven.Portions.Count > 0);
+        return oven.Portions[0];
+    }
+}
