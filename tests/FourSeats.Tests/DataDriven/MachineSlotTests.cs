@@ -20,7 +20,7 @@ public sealed class MachineSlotTests : IDisposable
     [InlineData(false, 0, 3)]
     public void PlacesThatAreNotBoughtOrNotOpenAreCovered(bool open, int slots, int covers)
     {
-        var machine = Build<MachineBagelOvenSlot>(new(M_509001, JsonParse.Instance.GetItemInfo(M_509001, 1, 1), open));
+        var machine = Build<MachineBagelOvenSlot>(new MachineSetup(M_509001, JsonParse.Instance.GetItemInfo(M_509001, 1, 1), open));
 
         Assert.Equal(slots, machine.m_SlotList.Count);
         Assert.Equal(slots, machine.Object.Require("Machine").Children.Count);
