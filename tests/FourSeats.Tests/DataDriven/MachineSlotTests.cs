@@ -20,7 +20,9 @@ public sealed class MachineSlotTests : IDisposable
     [InlineData(false, 0, 3)]
     public void PlacesThatAreNotBoughtOrNotOpenAreCovered(bool open, int slots, int covers)
     {
-        var machine = Build<MachineBagelOvenSlot>(new MachineSetup(M_509001, JsonParse.Instance.GetItemInfo(M_509001, 1, 1), open));
+        var machine = Build<MachineBagelOvenSlot>(
+            new MachineSetup(M_509001, JsonParse.Instance.GetItemInfo(M_509001, 1, 1), open)
+        );
 
         Assert.Equal(slots, machine.m_SlotList.Count);
         Assert.Equal(slots, machine.Object.Require("Machine").Children.Count);
@@ -113,7 +115,8 @@ public sealed class MachineSlotTests : IDisposable
     }
 
     Station Build<TSlot>(MachineItems id)
-        where TSlot : MachineBaseSlot, new() => Build<TSlot>(new MachineSetup(id, Restaurant.GetMachineInfo(id), Open: true)).m_SlotList[0];
+        where TSlot : MachineBaseSlot, new() =>
+        Build<TSlot>(new MachineSetup(id, Restaurant.GetMachineInfo(id), Open: true)).m_SlotList[0];
 
     MachineBaseManager Build<TSlot>(MachineSetup setup)
         where TSlot : MachineBaseSlot, new()
@@ -126,7 +129,8 @@ public sealed class MachineSlotTests : IDisposable
 
     sealed class OneDropSlot() : MachineCookingSlot(Bare);
 
-    sealed class GatheringSlot() : MachineCookingSlot(Bare with { Gathers = true, GathersOn = BowlItems.B_509001 });
+    sealed class GatheringSlot()
+        : MachineCookingSlot(Bare with { Gathers = true, GathersOn = BowlItems.B_509001 });
 
     sealed class TapOutSlot()
         : MachineCookingSlot(
@@ -140,7 +144,14 @@ public sealed class MachineSlotTests : IDisposable
         );
 
     sealed class SoupRefrigerator()
-        : MachineRefrigeratorSlot(Usual with { Input = S_509023, Phases = [Phase.Still("2_start{op}")], Output = SlotOutput.Dish() });
+        : MachineRefrigeratorSlot(
+            Usual with
+            {
+                Input = S_509023,
+                Phases = [Phase.Still("2_start{op}")],
+                Output = SlotOutput.Dish(),
+            }
+        );
 
     sealed class SlowStartSlot()
         : MachineInstantSlot(
@@ -148,7 +159,12 @@ public sealed class MachineSlotTests : IDisposable
             {
                 Input = S_509023,
                 FixedClipsTakeMakeTime = true,
-                Phases = [Phase.UntilClipEnds("3_play{op}"), Phase.UntilClipEnds("3_play{op}"), Phase.Stretched("2_start{op}")],
+                Phases =
+                [
+                    Phase.UntilClipEnds("3_play{op}"),
+                    Phase.UntilClipEnds("3_play{op}"),
+                    Phase.Stretched("2_start{op}"),
+                ],
             }
         );
 }

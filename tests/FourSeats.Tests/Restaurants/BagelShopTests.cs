@@ -46,7 +46,8 @@ public sealed class BagelShopTests : IDisposable
     }
 
     [Fact]
-    public void ARowThatWasNotBuiltHasNoFreePlace() => Assert.Equal(-1, kitchen.Shop.GetEmptyTableIndex(TABLE_TYPE.THIRD));
+    public void ARowThatWasNotBuiltHasNoFreePlace() =>
+        Assert.Equal(-1, kitchen.Shop.GetEmptyTableIndex(TABLE_TYPE.THIRD));
 
     T[] Slots<T>() => [.. kitchen.Stations.OfType<T>()];
 

@@ -56,8 +56,8 @@ sealed class OpenKitchen : IDisposable
     {
         foreach (var input in JsonParse.Instance.GetMachineFunc(station.Setup.Id)[0].Input1)
         {
-            var ingredient = Shop.MakeStuff(Game.Game.InputSutff(input));
-            ingredient.InitStuffWithSkel(Game.Game.InputSutff(input), input.Name());
+            var info = Shop.m_Info.GetInfo(input) ?? Game.Game.InputSutff(input);
+            var ingredient = Shop.MakeStuff(info).InitStuffWithSkel(info, input.Name());
             if (station.Wants(ingredient.Object))
                 station.TakeDrop(ingredient.Object);
             ingredient.Object.Destroy();

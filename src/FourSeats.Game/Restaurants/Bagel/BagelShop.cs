@@ -15,7 +15,12 @@ public sealed class BagelShop() : BaseShop(Description)
     [
         new("{name}_A") { On = [B_509001], For = [.. Breads, .. Spreads] },
         new("{name}_B") { On = [B_509002], For = [.. Breads, .. Spreads] },
-        new("S_509024_{lv}") { On = [B_509003], Sprite = LayerRule.PlateSprite, LevelOf = S_509023 },
+        new("S_509024_{lv}")
+        {
+            On = [B_509003],
+            Sprite = LayerRule.PlateSprite,
+            LevelOf = S_509023,
+        },
     ];
 
     static readonly RestaurantDescription Description = new()
@@ -30,7 +35,12 @@ public sealed class BagelShop() : BaseShop(Description)
         [
             CreateMainTable(
                 TableItems.T_509001,
-                [(-172.6682, -227.0945, -130), (140.1197, -227.0945, -130), (-140.9682, -61.84557, -130), (119.5318, -61.84557, -130)]
+                [
+                    (-172.6682, -227.0945, -130),
+                    (140.1197, -227.0945, -130),
+                    (-140.9682, -61.84557, -130),
+                    (119.5318, -61.84557, -130),
+                ]
             ) with
             {
                 PlateOffsets = [new(15, 15, -2), new(0, 15, -2), new(15, 15, 0), new(0, 15, 0)],

@@ -26,5 +26,6 @@ public sealed class MachineBagelBoardSlot() : MachineCookingSlot(Description)
         && (Gathered is not null || Stuff.Of(held)?.ID is StuffItems.S_509002 or StuffItems.S_509005)
         && held.Parent?.Get<MachineBagelBoardSlot>() is null;
 
-    protected override SceneObject CreateGathered(StuffInfo first) => Unfilled.Create(Kitchen, this, first, Object);
+    protected override SceneObject CreateGathered(StuffInfo first) =>
+        Unfilled.Create(Kitchen, this, first, Object);
 }
