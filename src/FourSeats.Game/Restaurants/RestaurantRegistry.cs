@@ -10,6 +10,7 @@ public static class RestaurantRegistry
             AreaItems.A_0004 => new SushiShop(),
             AreaItems.A_0004_CW => new SushiShopCW(),
             AreaItems.A_5009 => new BagelShop(),
+            AreaItems.A_0017 => new PizzaShop(),
             _ => throw new DataNotFoundException($"Not Found Area: {area}"),
         };
 }

@@ -1,7 +1,7 @@
 namespace FourSeats.Game.Service;
 
 /// <summary>A plate, cup or tray: a dish is put together on it, and it is dragged to a guest.</summary>
-public sealed partial class Bowl : Component, IServable
+public sealed partial class Bowl : Component, IServable, IPlate
 {
     /// <summary>The name of an appetizer plate, and of its template.</summary>
     public const string WildcardName = "B_ITEM";

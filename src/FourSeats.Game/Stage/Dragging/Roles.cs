@@ -30,6 +30,17 @@ public interface IServable
     void Remove();
 }
 
+/// <summary>Something on which a dish is put together. One that goes into an oven whole can burn.</summary>
+public interface IPlate
+{
+    GoodsRecipe? m_MakeRecipe { get; }
+
+    /// <summary>Whether it is done and burns if it is left where it is.</summary>
+    bool IsInDanger => false;
+
+    bool IsBurnt => false;
+}
+
 /// <summary>A held object that is back in its place the moment it is let go, because that place moves.</summary>
 public interface ISnapsBack;
 

@@ -45,7 +45,7 @@ sealed class Kitchen
         ?? (EnumName.TryParse(obj.Name, out GoodsItems dish) ? dish : GoodsItems.None);
 
     public static List<StuffItems> ContentsOf(SceneObject plate) =>
-        [.. plate.Get<Bowl>()?.m_MakeRecipe?.AddedItems ?? []];
+        [.. plate.Get<IPlate>()?.m_MakeRecipe?.AddedItems ?? []];
 
     /// <summary>The ingredient that an object is, that a done vessel holds, or that a portion began with.</summary>
     public static StuffItems ItemOf(SceneObject obj) =>

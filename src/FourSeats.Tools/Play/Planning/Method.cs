@@ -41,7 +41,7 @@ sealed class Method
     {
         var contents = Kitchen.ContentsOf(plate);
         List<StuffItems> added = [.. Work.Select(step => step.Item).Where(item => item != StuffItems.None)];
-        List<StuffItems> present = [.. contents.Skip(ComesFilled ? 1 : 0)];
+        List<StuffItems> present = [.. contents.Skip(ComesFilled || !added.Contains(Ingredients[0]) ? 1 : 0)];
         var fits =
             (!ComesFilled || Kitchen.ItemOf(plate) == Ingredients[0])
             && present.SequenceEqual(added.Take(present.Count))

@@ -31,7 +31,9 @@ sealed partial class Plan
     /// <summary>Takes out food that lost its guest, and throws away waste and whatever stands in an order's way.</summary>
     void Tidy()
     {
-        List<SceneObject> waste = [];
+        List<SceneObject> waste = kitchen.Servables.FindAll(plate =>
+            plate.Get<IPlate>() is { IsBurnt: true }
+        );
         List<SceneObject> inTheWay =
         [
             .. kitchen.Servables.Where(plate =>

@@ -97,9 +97,11 @@ sealed partial class Plan
             order.Waits.Add($"{(place == "" ? "the guest" : place)} does not take {plate ?? pressed} now");
             return;
         }
-        var urgency = pressed.GetInParents<Station>() is { IsInDanger: true }
-            ? Urgency.Rescue
-            : Urgency.Serve;
+        var urgency =
+            pressed.GetInParents<Station>() is { IsInDanger: true }
+            || pressed.Get<IPlate>() is { IsInDanger: true }
+                ? Urgency.Rescue
+                : Urgency.Serve;
         moves.Add(
             new(urgency, $"serving {order}", pressed, taker)
             {
@@ -113,7 +115,10 @@ sealed partial class Plan
     {
         var best = kitchen
             .Servables.Where(plate =>
-                IsFree(plate) && Kitchen.IsCalled(plate, order.Method.Plate) && !Kitchen.IsUnderWay(plate)
+                IsFree(plate)
+                && plate.Get<IPlate>() is not { IsBurnt: true }
+                && Kitchen.IsCalled(plate, order.Method.Plate)
+                && !Kitchen.IsUnderWay(plate)
             )
             .Select(plate =>
                 (Plate: plate, Progress: order.Method.Progress(plate, memory.StepsMadeWith(plate)))
@@ -159,6 +164,8 @@ sealed partial class Plan
             Serve(order, store, plate: null);
         else if (method.ComesFilled)
             Produce(method.Fetch, need with { MaySpoil = true });
+        else if (IsLastWorktableNeeded(method.Plate))
+            order.Waits.Add("a plate in the oven needs the last free place");
         else if (
             method.Fetch is [var tap, ..]
             && !memory.IsRowFull(method.Plate, kitchen)
@@ -180,6 +187,20 @@ sealed partial class Plan
             );
         }
     }
+
+    /// <summary>Whether the plates of a kind that are to come back to a worktable next need all that are free.</summary>
+    bool IsLastWorktableNeeded(string plate) =>
+        Orders
+            .Where(order => order.Plate is not null && order.Method.Plate == plate)
+            .Select(order => order.Method.Work.ElementAtOrDefault(order.Progress))
+            .OfType<CookStep>()
+            .Where(step => step.Subject == plate)
+            .CountBy(step => step.Target)
+            .Any(due =>
+                kitchen.Called(due.Key).Select(place => place.Get<Worktable>()).OfType<Worktable>().ToList()
+                    is [_, ..] tables
+                && tables.Count(table => table.Empty) <= due.Value
+            );
 
     /// <summary>A step that takes the plate itself somewhere, as into an oven, or that taps something for it.</summary>
     void HandlePlate(SceneObject plate, CookStep step, Need need)

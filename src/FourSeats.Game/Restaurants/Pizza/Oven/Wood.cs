@@ -1,0 +1,15 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>The woodpile: a log for each slot level. One that is not burnt goes back, and nothing refills it.</summary>
+public sealed class Wood() : Source(Description)
+{
+    static readonly SourceDescription Description = new()
+    {
+        Template = "UI_{input}",
+        At = [(450.9866, -444.6566, -170)],
+        Input = StuffItems.S_17058,
+        Resting = Phase.Still("UI_{input}_{count}"),
+    };
+
+    protected override int? Capacity => Setup.Data?.SlotLv ?? 0;
+}

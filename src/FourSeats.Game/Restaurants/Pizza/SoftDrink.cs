@@ -1,0 +1,37 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>Pours a glass on a tap. A pour that ends while the last glass still stands there is lost.</summary>
+public sealed class SoftDrink() : Producer(Description)
+{
+    static readonly Phase Pouring = Phase.Stretched("02_play_lv{op}").Playing(SND.RAMEN_DRAFT_BEER_SND);
+
+    static readonly ProducerDescription Description = new()
+    {
+        Template = "{machine}_Prefab",
+        At = [(-585, -80, -140), (-682, -80, -135), (-779, -80, -130)],
+        Skin = "{level}",
+        Input = StuffItems.S_17012,
+        Idle = Phase.Still("04_wait_lv{op}"),
+        Phases = [Phase.UntilClipEnds("01_start_lv{op}"), Pouring, Phase.UntilClipEnds("03_end_lv{op}")],
+        Output = Sink.OwnPlate((-103.5251, -160, -1, 0.85), plate: BowlItems.B_17003),
+        Tutorial = new() { Gate = TutorialGate.Allows },
+    };
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Kitchen.Make("T_17002", Object).LocalPosition = new(-105, -216.587f, 0);
+    }
+
+    protected override void OnPhase(Phase phase)
+    {
+        if (phase == Pouring)
+            Sound.Play(SND.PIZZA_DRINK_SND);
+    }
+
+    protected override void Yield(StuffInfo product)
+    {
+        if (Portions.Count == 0)
+            base.Yield(product);
+    }
+}
