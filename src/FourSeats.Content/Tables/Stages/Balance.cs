@@ -51,8 +51,8 @@ static class Balance
     /// The scores for one, two and three stars and for a full bar, as shares of the stage's bills. What lies above
     /// 1 has to come from tips, from time left over, and from prices that were raised before they were due.
     /// </summary>
-    public static readonly Curve[] StarShares = [new(0.45, 0.55), new(0.8, 1), new(1.2, 1.4)];
-    public static readonly Curve FullBarShare = new(1.4, 1.6);
+    public static readonly Curve[] StarShares = [new(0.45, 0.55), new(0.8, 1), new(1.2, 1.3)];
+    public static readonly Curve FullBarShare = new(1.4, 1.5);
 
     /// <summary>How far along the way from its opening to the last stage an item's top level is due.</summary>
     public const double TopLevelDue = 0.8;

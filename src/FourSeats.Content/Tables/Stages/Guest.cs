@@ -38,6 +38,9 @@ sealed record Guest(string Id, int Gender, int Feature, int Value, int Earliest,
 
     public bool IsPlain => Feature == 0;
 
+    /// <summary>Waits only for its value in seconds, however long its dishes take.</summary>
+    public bool HasFixedPatience => Features[Feature] == "SLEEPYHEAD";
+
     public static List<Guest> Cast(ContentFolder common) =>
         [
             .. common

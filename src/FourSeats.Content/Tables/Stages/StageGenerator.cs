@@ -85,6 +85,11 @@ sealed class StageGenerator
         )
         {
             var guest = orders.Count == 1 && newcomer is not null ? newcomer : NextGuest(stage, orders);
+            if (guest.HasFixedPatience)
+            {
+                orders.Add(new Order(guest, [QuickDish(stage, guest.Value)]));
+                continue;
+            }
             List<Dish> dishes = [];
             for (var left = DishCount(stage, guest); left > 0; left--)
                 dishes.Add(fresh.Count > 0 ? fresh.Dequeue() : Draw(stage, dishes));
@@ -116,10 +121,10 @@ sealed class StageGenerator
     /// A plate's dishes share a weight that grows with the root of their number, so that a drink is still
     /// ordered beside forty kinds of steak. The stage's new dishes count double; a guest avoids repeats.
     /// </summary>
-    Dish Draw(int stage, List<Dish> ordered)
+    Dish Draw(int stage, List<Dish> avoided)
     {
         var open = menu.Dishes.Where(dish => dish.Opens <= stage).ToList();
-        var choice = open.Except(ordered).DefaultIfEmpty(open[0]).ToList();
+        var choice = open.Except(avoided).DefaultIfEmpty(open[0]).ToList();
         var weights = choice.ConvertAll(dish =>
             (dish.Opens == stage ? 2 : 1)
             * (
@@ -133,6 +138,14 @@ sealed class StageGenerator
         while (index < choice.Count - 1 && (mark -= weights[index]) >= 0)
             index++;
         return choice[index];
+    }
+
+    /// <summary>A dish that can be made within some seconds, or else the quickest there is.</summary>
+    Dish QuickDish(int stage, int seconds)
+    {
+        var open = menu.Dishes.Where(dish => dish.Opens <= stage).ToList();
+        var limit = Math.Max(seconds, open.Min(workload.WaitSeconds));
+        return Draw(stage, open.FindAll(dish => workload.WaitSeconds(dish) > limit));
     }
 
     Guest AnyOf(List<Guest> guests) => guests[random.Next(guests.Count)];
