@@ -23,13 +23,42 @@ public sealed class TutorialReplayTests
         }
     }
 
-    [Fact]
-    public void TheSushiOfTheFirstLessonReachesItsGuest()
+    [Theory]
+    [InlineData(AreaItems.A_0004)]
+    [InlineData(AreaItems.A_0003)]
+    [InlineData(AreaItems.A_0003_CW)]
+    public void TheDishOfTheFirstLessonReachesItsGuest(AreaItems area)
     {
-        using var game = Enter(AreaItems.A_0004, 1);
+        using var game = Enter(area, 1);
         FollowTutorial(game);
         game.RunUntil(() => CustomerManager.Instance.m_ServiceCnt > 0, limit: 5);
         Assert.Equal(0, CustomerManager.Instance.m_NotServiceCnt);
+    }
+
+    [Theory]
+    [InlineData(AreaItems.A_0003, 1, false)]
+    [InlineData(AreaItems.A_0003, 2, true)]
+    [InlineData(AreaItems.A_0003, 3, false)]
+    [InlineData(AreaItems.A_0003_CW, 2, false)]
+    public void OnlyTheSteakHousesSecondLessonIsFollowedByAHint(AreaItems area, int stage, bool hinted)
+    {
+        using var game = Enter(area, stage);
+        FollowTutorial(game);
+        game.Run(1);
+        Assert.Equal(hinted, ImageTutorialManager.IsShowing);
+        game.AssertNothingMissing();
+    }
+
+    [Theory]
+    [InlineData(AreaItems.A_0003, 1, "S_3002")]
+    [InlineData(AreaItems.A_0003, 2, "S_3003")]
+    [InlineData(AreaItems.A_0003_CW, 2, "S_3003_CW")]
+    public void ATaughtSteakWaitsForASlowPupil(AreaItems area, int stage, string steak)
+    {
+        using var game = Enter(area, stage);
+        FollowTutorial(game, untilFocus: steak);
+        game.Run(60);
+        Assert.NotNull(game.World.Scene.Find(steak));
     }
 
     [Fact]
@@ -75,9 +104,9 @@ public sealed class TutorialReplayTests
         return game;
     }
 
-    static void FollowTutorial(TestGame game)
+    static void FollowTutorial(TestGame game, string? untilFocus = null)
     {
-        while (Tutorial.CurrentStep is { } step)
+        while (Tutorial.CurrentStep is { } step && step.Focus != untilFocus)
         {
             // A station may not be ready yet, so the gesture is repeated as a player would.
             for (var end = game.World.Time + StepLimit; Tutorial.CurrentStep == step; game.Run(0.2f))

@@ -2,7 +2,7 @@ using FourSeats.Content.Sources;
 
 namespace FourSeats.Content.Tables;
 
-/// <summary>One step of a dish's tutorial: the chef talks, the player acts, or time passes.</summary>
+/// <summary>One step of a dish's tutorial: the chef talks, the player acts, a picture opens, or time passes.</summary>
 abstract record TutorialStep
 {
     /// <summary>The chef's motions that suit talking. The values are those of the tutorial table.</summary>
@@ -23,6 +23,9 @@ abstract record TutorialStep
 
     public sealed record Wait(int Seconds) : TutorialStep;
 
+    /// <summary>Opens the stage's hint picture. The restaurant moves the tutorial on when that is closed.</summary>
+    public sealed record Hint : TutorialStep;
+
     public static TutorialStep Read(Node step, MenuIds ids)
     {
         if (step["say"] is { } text)
@@ -38,6 +41,8 @@ abstract record TutorialStep
             return new Act(ids.Name(dragged), ids.Name(step.Allow("drag", "onto").Required("onto")));
         if (step["tap"] is not null)
             return new Act(ids.Name(step.Allow("tap").Required("tap")), "");
-        return new Wait(step.Allow("wait", "say", "drag", "tap").Required("wait").Integer);
+        if (step["hint"] is { Flag: true })
+            return new Hint();
+        return new Wait(step.Allow("wait", "say", "drag", "tap", "hint").Required("wait").Integer);
     }
 }

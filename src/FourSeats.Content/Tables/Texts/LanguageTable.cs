@@ -7,6 +7,7 @@ sealed class LanguageTable(Language language, IReadOnlyList<Menu> menus, IReadOn
 {
     const int TalkStep = 0;
     const int ActionStep = 1;
+    const int HintStep = 5;
     const int DelayStep = 6;
 
     /// <summary>Each kind of line: its key in the cast, its two columns, and the style of its balloon.</summary>
@@ -82,6 +83,7 @@ sealed class LanguageTable(Language language, IReadOnlyList<Menu> menus, IReadOn
                 ["focus"] = act.Focus,
                 ["target"] = act.Target,
             },
+            TutorialStep.Hint => new() { ["type"] = HintStep },
             TutorialStep.Wait wait => new() { ["type"] = DelayStep, ["focus"] = wait.Seconds },
             _ => throw new ArgumentOutOfRangeException(nameof(step)),
         };

@@ -220,7 +220,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     }
 
     /// <summary>The share of the cycle's timed phases that has passed; null before the first and after the last.</summary>
-    float? Progress()
+    protected virtual float? Progress()
     {
         var (done, all) = (0f, 0f);
         for (var i = 0; i < track.Length; i++)

@@ -1,0 +1,14 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>The charcoal grill, with a place for each steak.</summary>
+public class Grill(RackDescription? variant = null) : Rack(variant ?? Description)
+{
+    protected static readonly RackDescription Description = new()
+    {
+        Template = "Grill",
+        At = [(-259, -549, -140)],
+        Skin = "{op}",
+        Clip = "wait",
+        Place = () => new GrillSlot(),
+    };
+}

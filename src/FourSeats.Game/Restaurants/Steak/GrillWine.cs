@@ -1,0 +1,24 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>Pours one glass by itself, and the next when that one has been used.</summary>
+public class GrillWine(ProducerDescription? variant = null) : Producer(variant ?? Description)
+{
+    protected static readonly ProducerDescription Description = new()
+    {
+        Template = "AutoWine",
+        At = [(-580, -340, -160), (-675, -340, -150), (-770, -340, -140)],
+        Skin = "{op}",
+        Input = StuffItems.S_3011,
+        Start = Trigger.Self,
+        Phases = Pouring(clipSuffix: "_lv{level}"),
+        Output = Sink.OwnPlate((-14.5, 82.06146, -1)),
+    };
+
+    protected static Phase[] Pouring(string clipSuffix) =>
+        [
+            Phase.UntilClipEnds($"1_start{clipSuffix}"),
+            Phase.Stretched($"2_play{clipSuffix}").Humming(SND.GRILL_WINE_SND),
+            Phase.UntilClipEnds($"3_end{clipSuffix}").Humming(SND.GRILL_WINE_SND),
+            Phase.Loop($"4_complete{clipSuffix}").Yielding(),
+        ];
+}
