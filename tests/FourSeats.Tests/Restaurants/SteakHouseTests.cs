@@ -24,7 +24,9 @@ public sealed class SteakHouseTests
             ("9_fail", $"S_3005{suffix}", false),
         ];
         using var kitchen = new OpenKitchen(area);
-        kitchen.Game.RunUntil(() => kitchen.Stations.OfType<GrillWine>().All(cask => cask.Portions.Count > 0));
+        kitchen.Game.RunUntil(() =>
+            kitchen.Stations.OfType<GrillWine>().All(cask => cask.Portions.Count > 0)
+        );
         var place = kitchen.Stations.OfType<GrillSlot>().First();
         var otherLoops = kitchen.Loops.ToList();
         kitchen.Start(place);
@@ -52,7 +54,15 @@ public sealed class SteakHouseTests
         using var kitchen = new OpenKitchen(AreaItems.A_0003);
         var setup = kitchen.Stations.OfType<FriedOnion>().Single().Setup;
         var data = Assert.IsType<MachineStruct>(setup.Data);
-        var row = new BsonDocument { ["id"] = "M_3003", ["function_id"] = 0, ["lv"] = 1, ["value"] = makeTime, ["cost1"] = 0, ["cost2"] = 0 };
+        var row = new BsonDocument
+        {
+            ["id"] = "M_3003",
+            ["function_id"] = 0,
+            ["lv"] = 1,
+            ["value"] = makeTime,
+            ["cost1"] = 0,
+            ["cost2"] = 0,
+        };
         var fryer = new FriedOnion();
         fryer.Build(setup with { Data = new(data.ID, new(row), data.Slot, data.Rule) });
         var start = kitchen.Game.World.Time;

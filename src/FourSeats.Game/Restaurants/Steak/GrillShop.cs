@@ -28,7 +28,10 @@ public sealed class GrillShop() : Restaurant(Description)
             new(M_3002, () => new GrillWine()) { OnePerSlot = true },
             new(M_3003, () => new FriedOnion())
             {
-                Row = new(TABLE_TYPE.SECOND, [(688, -295, -160), (619, -196, -155, 0.9), (556, -107, -150, 0.8)]),
+                Row = new(
+                    TABLE_TYPE.SECOND,
+                    [(688, -295, -160), (619, -196, -155, 0.9), (556, -107, -150, 0.8)]
+                ),
             },
         ],
         Tables =

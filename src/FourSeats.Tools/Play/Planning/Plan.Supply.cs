@@ -14,6 +14,8 @@ sealed partial class Plan
             .Where(obj =>
                 Kitchen.ItemOf(obj) == drag.Item && drag.Item != StuffItems.None && (!isMade || IsFree(obj))
             )
+            // Food that an earlier order wants better done stays where it cooks.
+            .Where(obj => obj.Parent?.Get<FoodPlace>() is not { } place || IsFree(place.Object))
             .OrderByDescending(obj => obj.GetInParents<Station>()?.IsInDanger == true)
             .FirstOrDefault(obj => obj.GetInTree<Visual>() is not { Enabled: false });
         if (Claim(lying) is { } found)
