@@ -31,7 +31,10 @@ public class ResultPopupTests
         Assert.Equal((stars, Math.Max(total, oldScore)), (record.STAR, record.SCORE));
         Assert.Equal((gems, total), (game.Model.m_UserData.Gem, game.Model.m_UserData.Coin));
         game.Run(5);
-        Assert.Equal($"{total}", game.Popup?.objPrefab.Require<Label>("TotalScore").Text);
+        Assert.Equal(
+            Extern.GetByTheThousands(total),
+            game.Popup?.objPrefab.Require<Label>("TotalScore").Text
+        );
         game.AssertNothingMissing();
     }
 

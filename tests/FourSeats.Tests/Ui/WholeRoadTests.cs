@@ -84,8 +84,8 @@ public class WholeRoadTests
         Assert.True(report.Passed, report.ToString());
         var popup = game.AwaitPopup<ResultPopup>();
         var total = popup.objPrefab.Require<Label>("TotalScore");
-        Assert.NotEqual($"{popup.Result.Total}", total.Text);
-        game.RunUntil(() => total.Text == $"{popup.Result.Total}");
+        Assert.NotEqual(Extern.GetByTheThousands(popup.Result.Total), total.Text);
+        game.RunUntil(() => total.Text == Extern.GetByTheThousands(popup.Result.Total));
         Assert.True(popup.Result.IsPassed);
         Leave(game, "OKBtn");
         return popup.Result;

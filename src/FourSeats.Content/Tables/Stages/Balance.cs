@@ -57,6 +57,15 @@ static class Balance
     /// <summary>How far along the way from its opening to the last stage an item's top level is due.</summary>
     public const double TopLevelDue = 0.8;
 
+    /// <summary>
+    /// The coins that one point of a menu's prices is worth. Sharing pays up to 90,000 coins a day, which at this
+    /// rate is a welcome gift and not the price of several whole kitchens.
+    /// </summary>
+    public const int CoinsPerPoint = 20;
+
+    /// <summary>Goals, gifts and upgrade prices are multiples of this many coins.</summary>
+    public const int RoundSum = 100;
+
     /// <summary>The share of its first price that each level adds to an ingredient or a plate.</summary>
     public const double PriceGrowth = 0.4;
 

@@ -62,7 +62,8 @@ static class StageTable
         };
     }
 
-    static int Share(Stage stage, double share) => 5 * (int)Math.Round(stage.Bills * share / 5);
+    static int Share(Stage stage, double share) =>
+        Balance.RoundSum * (int)Math.Round(stage.Bills * share / Balance.RoundSum);
 
     static BsonDocument OrderRow(Order order, int index) =>
         new()

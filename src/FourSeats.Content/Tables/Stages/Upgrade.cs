@@ -36,8 +36,8 @@ sealed record Upgrade(MenuItem Item, Upgradable Attribute, IReadOnlyList<int> Va
             item is Ingredient { MadeBy: not null }
                 ? [0]
                 : Rising(
-                    item.Price,
-                    Math.Max(1, (int)Math.Round(item.Price * Balance.PriceGrowth)),
+                    item.Price * Balance.CoinsPerPoint,
+                    Math.Max(1, (int)Math.Round(item.Price * Balance.PriceGrowth)) * Balance.CoinsPerPoint,
                     item.Levels
                 )
         );

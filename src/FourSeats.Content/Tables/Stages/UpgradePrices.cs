@@ -3,8 +3,6 @@ namespace FourSeats.Content.Tables;
 /// <summary>Shares a restaurant's takings out over its upgrades, each by the bills of the stage when it is due.</summary>
 sealed class UpgradePrices
 {
-    const int CoinRounding = 5;
-
     /// <summary>Kitchen equipment helps with every dish, so it costs more than one ingredient's level.</summary>
     const int EquipmentWeight = 2;
 
@@ -35,7 +33,8 @@ sealed class UpgradePrices
     public int Coins(Upgrade upgrade, int level) =>
         level == 1
             ? 0
-            : CoinRounding * Math.Max(1, (int)(Weight(upgrade, level) * coinsPerWeight / CoinRounding));
+            : Balance.RoundSum
+                * Math.Max(1, (int)(Weight(upgrade, level) * coinsPerWeight / Balance.RoundSum));
 
     public int Gems(Upgrade upgrade, int level) => TakesGems(upgrade, level) ? gemsEach : 0;
 
