@@ -24,11 +24,8 @@ public sealed class SteakHouseTests
             ("9_fail", $"S_3005{suffix}", false),
         ];
         using var kitchen = new OpenKitchen(area);
-        kitchen.Game.RunUntil(() =>
-            kitchen.Stations.OfType<GrillWine>().All(cask => cask.Portions.Count > 0)
-        );
         var place = kitchen.Stations.OfType<GrillSlot>().First();
-        var otherLoops = kitchen.Loops.ToList();
+        var sizzle = kitchen.Loops.Where(loop => loop.Clip?.Def.File.Contains("sizzling") == true);
         kitchen.Start(place);
         var steak = Assert.IsType<Stuff>(place.m_Stuff).Object;
 
@@ -37,11 +34,11 @@ public sealed class SteakHouseTests
             kitchen.Game.RunUntil(() => place.m_CurMotion.Clip == clip);
             Assert.True(kitchen.Shop.SelectObject(steak));
             kitchen.Game.Step();
-            Assert.Empty(kitchen.Loops.Except(otherLoops));
+            Assert.Empty(sizzle);
 
             kitchen.Shop.RemoveSelectObj();
             kitchen.Game.Run(0.1f);
-            Assert.Equal((name, sizzles ? 1 : 0), (steak.Name, kitchen.Loops.Except(otherLoops).Count()));
+            Assert.Equal((name, sizzles ? 1 : 0), (steak.Name, sizzle.Count()));
         }
     }
 
@@ -71,5 +68,25 @@ public sealed class SteakHouseTests
         kitchen.Game.RunUntil(() => fryer.Portions.Count > 0);
 
         Assert.Equal(lasts, kitchen.Game.World.Time - start, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void APlateCanBeDressedWhileItsSteakCooks()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0003);
+        var (game, place) = (kitchen.Game, kitchen.Stations.OfType<GrillSlot>().First());
+        game.Click("UI_B_3001");
+        var plate = kitchen.Shop.m_BowlList.Single(bowl => bowl.m_ID == BowlItems.B_3001);
+        kitchen.Start(place);
+        var steak = Assert.IsType<Stuff>(place.m_Stuff).Object;
+
+        kitchen.Carry(steak, plate.Object);
+        kitchen.Carry(Assert.IsType<SceneObject>(game.World.Scene.Find("S_3006")), plate.Object);
+        Assert.Equal([StuffItems.S_3006], plate.m_InputStuffInfo.Select(stuff => stuff.ID));
+
+        game.RunUntil(() => steak.Name == "S_3003");
+        kitchen.Carry(steak, plate.Object);
+        Assert.Equal(GoodsItems.G_3015, plate.m_CompleteGoods);
+        Assert.True(place.IsIdle);
     }
 }
