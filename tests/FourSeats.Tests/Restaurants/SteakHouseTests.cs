@@ -25,7 +25,7 @@ public sealed class SteakHouseTests
         ];
         using var kitchen = new OpenKitchen(area);
         var place = kitchen.Stations.OfType<GrillSlot>().First();
-        var sizzle = kitchen.Loops.Where(loop => loop.Clip?.Def.File.Contains("sizzling") == true);
+        var sizzle = kitchen.Loops.Where(loop => loop.Name == nameof(SND.STEAK_BURNING_SND));
         kitchen.Start(place);
         var steak = Assert.IsType<Stuff>(place.m_Stuff).Object;
 

@@ -33,9 +33,14 @@ sealed class OpenKitchen : IDisposable
 
     public IEnumerable<Station> Stations => Game.World.Scene.All<Station>();
 
-    /// <summary>The effects that repeat until somebody stops them and are playing now.</summary>
+    /// <summary>The effects that repeat until somebody stops them and are playing now, the guests' humming apart.</summary>
     public IEnumerable<AudioPlayer> Loops =>
-        Game.World.Scene.All<AudioPlayer>().Where(audio => audio is { IsPlaying: true, Clip.Def.Loop: true });
+        Game
+            .World.Scene.All<AudioPlayer>()
+            .Where(audio => audio is { IsPlaying: true, Clip.Def.Loop: true })
+            .Where(audio =>
+                audio.Name is not (nameof(SND.GUEST_EVENT_7_1_SND) or nameof(SND.GUEST_EVENT_7_2_SND))
+            );
 
     public void Dispose() => Game.Dispose();
 
