@@ -7,6 +7,7 @@ public static class RestaurantRegistry
     public static GameManager Create(AreaItems area) =>
         area switch
         {
+            AreaItems.A_0002 => new PastaShop(),
             AreaItems.A_0003 => new GrillShop(),
             AreaItems.A_0003_CW => new GrillShopCW(),
             AreaItems.A_0004 => new SushiShop(),

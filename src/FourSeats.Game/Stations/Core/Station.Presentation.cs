@@ -78,7 +78,7 @@ public abstract partial class Station
 
     void UpdateLoopSound()
     {
-        var wanted = m_bCatch ? null : m_CurMotion.LoopSound;
+        var wanted = RestsInHand ? null : m_CurMotion.LoopSound;
         if (wanted == m_Sound?.Id)
             return;
         StopSound();

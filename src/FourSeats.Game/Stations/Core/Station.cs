@@ -29,7 +29,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     /// <summary>What a press on the station would put straight into the player's hand, if anything.</summary>
     public virtual StuffInfo? OnOffer => null;
 
-    /// <summary>Whether the food, or the vessel, is in the player's hand. The clocks then stand still.</summary>
+    /// <summary>Whether the food, or the vessel, is in the player's hand.</summary>
     public bool m_bCatch
     {
         get;
@@ -45,6 +45,9 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     /// <summary>Whether something particular to this station holds its clock still.</summary>
     protected virtual bool IsClockHeld => false;
+
+    /// <summary>Whether being held stops its clock and its sound now.</summary>
+    bool RestsInHand => m_bCatch && (IsInDanger || !description.CooksInHand);
 
     string SafeSlotKey => field ??= Spell("{machine}_{index}");
 
@@ -97,7 +100,7 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     protected override void Update()
     {
-        if (Kitchen is { m_bPause: false, m_bGameOver: false } && !m_bCatch && !IsClockHeld)
+        if (Kitchen is { m_bPause: false, m_bGameOver: false } && !RestsInHand && !IsClockHeld)
             CheckTimer();
         if (IsInDanger)
             gauge?.ShowDanger(

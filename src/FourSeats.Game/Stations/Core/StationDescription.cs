@@ -84,6 +84,9 @@ public abstract record StationDescription : MachineDescription
     /// <summary>Whether a dropped ingredient flies back unused, as a bottle does.</summary>
     public bool ReturnsInput { get; init; }
 
+    /// <summary>Whether food goes on cooking while it is carried. It never burns there.</summary>
+    public bool CooksInHand { get; init; }
+
     /// <summary>Whether a place that an anti-burn item saved once stays safe for the rest of the stage.</summary>
     public bool KeepsAntiBurnMark { get; init; }
 

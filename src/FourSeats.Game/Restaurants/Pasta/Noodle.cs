@@ -1,0 +1,33 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>The pasta boiler. Its front is an object of its own, so that the baskets hang behind it.</summary>
+public sealed class Noodle() : TappedRack(Description)
+{
+    static readonly RackDescription Description = new()
+    {
+        Template = "Noodle_Back",
+        At = [(630, -302, -150)],
+        Skin = "{op}",
+        Clip = "1_wait",
+        Place = () => new NoodleSlot(),
+    };
+
+    /// <summary>By operation level.</summary>
+    static readonly Spot[] FrontAt = [(625, -535, -160), (627, -535, -160), (628, -535, -160)];
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        CreateFront(Setup.Data?.OperationLv ?? 1);
+    }
+
+    static void CreateFront(int level)
+    {
+        var front = Kitchen.Make("Noodle_Front");
+        if (level <= FrontAt.Length)
+            front.Position = FrontAt[level - 1].Position;
+        var figure = front.Require<ClipPlayer>();
+        figure.SetSkin($"{level}");
+        figure.Play("animation", loop: true);
+    }
+}

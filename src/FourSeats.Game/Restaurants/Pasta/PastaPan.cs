@@ -1,0 +1,61 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>Gathers boiled pasta and a sauce in either order, cooks them, and is carried to a plate.</summary>
+public sealed class PastaPan() : Vessel(Description)
+{
+    /// <summary>The steam starts above the food, which it would otherwise hide.</summary>
+    const float SteamHeight = 56;
+
+    static readonly VesselDescription Description = new()
+    {
+        Template = "PastaPan",
+        At =
+        [
+            (268, -220, -160, 1.2),
+            (402.4, -219.2, -160, 1.2),
+            (246.5, -132.1, -158),
+            (365.4, -131.2, -158),
+            (224.5, -54.6, -156, 0.9),
+            (336.4, -55.5, -156, 0.9),
+        ],
+        Skin = "pan_{op}",
+        Idle = Phase.Still("pan_wait"),
+        HoverScale = 1.2f,
+        Phases =
+        [
+            Phase.ForMakeTime("pan_cook{image}").Humming(SND.PASTA_MAKE_SND).Showing("WhiteSteam", 0, SteamHeight),
+            Phase.UntilBurnt("pan_complete{image}").Showing("WhiteSteam", 0, SteamHeight),
+        ],
+        Burnt = [Phase.Loop("pan_fail_{sauce}").Showing("NewBlackSteam", 0, 10)],
+        CooksInHand = true,
+        Tutorial = new() { NeverBurns = true },
+    };
+
+    static readonly Vector3 InputAt = new(1.383947f, 10.33033f, -1);
+
+    /// <summary>Shows the first ingredient until cooking starts.</summary>
+    SceneObject? m_InputObj;
+
+    protected override void OnGathered(StuffInfo stuff)
+    {
+        Sound.Play(SND.SOUCE_MOVE_SND);
+        if (m_InputObj is not null)
+            return;
+        m_InputObj = Kitchen.Make("PastaPanStuff", Object);
+        m_InputObj.LocalPosition = InputAt;
+        m_InputObj.Require<Sprite>().SetSprite($"{stuff.ID}{stuff.Image}");
+    }
+
+    protected override void OnCooking()
+    {
+        m_InputObj?.Destroy();
+        Define(
+            "sauce",
+            Holds(StuffItems.S_2004) ? "cream"
+                : Holds(StuffItems.S_2003) ? "tomato"
+                : "oil"
+        );
+    }
+
+    bool Holds(StuffItems id) => m_MachineInfo?.Input1.Exists(stuff => stuff.ID == id) == true;
+}

@@ -1,0 +1,16 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>Bakes a batch of pizzas on a tap and lays them on the side row.</summary>
+public sealed class PizzaOven() : Producer(Description)
+{
+    static readonly ProducerDescription Description = new()
+    {
+        Template = "PizzaOven",
+        At = [(-395, -452, -100)],
+        Skin = "hwaduk_{op}",
+        Input = StuffItems.S_2020,
+        Idle = Phase.Loop("1_wait"),
+        Phases = [Phase.ForMakeTime("2_cook_{level}").Humming(SND.PIZZA_SND)],
+        Output = Sink.Row(TABLE_TYPE.SECOND),
+    };
+}

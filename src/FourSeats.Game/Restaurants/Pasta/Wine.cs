@@ -1,0 +1,46 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>Fills its glass from a dropped bottle, which is missing from its place while it pours.</summary>
+public sealed class Wine() : Producer(Description)
+{
+    static readonly ProducerDescription Description = new()
+    {
+        Template = "Wine",
+        Name = "{machine}_{index}",
+        At = Places.ByCount(
+            [(-742, -253, -152)],
+            [(-690, -253, -152), (-590, -253, -155)],
+            [(-742, -253, -152), (-642, -253, -155), (-542, -253, -160)]
+        ),
+        Start = Trigger.Drop,
+        ReturnsInput = true,
+        HoverScale = 1.2f,
+        Idle = Phase.Still("1_wait"),
+        Phases = [Phase.UntilClipEnds("2_play").Humming(SND.PASTA_WINE_SND), Phase.Still("3_end").Yielding()],
+        Output = Sink.OwnPlate((0, 0, -1)),
+    };
+
+    /// <summary>The picture of the bottle being poured.</summary>
+    Sprite? m_CollisionStuff;
+
+    protected override string SkinPattern =>
+        m_InputStuff?.ID == StuffItems.S_2009 ? "red_{level}" : "white_{level}";
+
+    public override bool TakeDrop(SceneObject held)
+    {
+        var wasIdle = IsIdle;
+        var isUsedUp = base.TakeDrop(held);
+        if (wasIdle && !IsIdle)
+        {
+            m_CollisionStuff = held.Get<Sprite>();
+            m_CollisionStuff?.Enabled = false;
+        }
+        return isUsedUp;
+    }
+
+    protected override void OnPhase(Phase phase)
+    {
+        m_CollisionStuff?.Enabled = true;
+        m_CollisionStuff = null;
+    }
+}
