@@ -17,7 +17,7 @@ public sealed class StationCycleTests
             {
                 for (var batch = 0; batch < 2; batch++)
                 {
-                    while (OpenKitchen.ProductOf(station) is { } left)
+                    while (OpenKitchen.ProductOf(Current(station)) is { } left)
                         kitchen.Use(left);
                     station = Current(station);
                     kitchen.Start(station);

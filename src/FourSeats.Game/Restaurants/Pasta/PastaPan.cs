@@ -23,7 +23,10 @@ public sealed class PastaPan() : Vessel(Description)
         HoverScale = 1.2f,
         Phases =
         [
-            Phase.ForMakeTime("pan_cook{image}").Humming(SND.PASTA_MAKE_SND).Showing("WhiteSteam", 0, SteamHeight),
+            Phase
+                .ForMakeTime("pan_cook{image}")
+                .Humming(SND.PASTA_MAKE_SND)
+                .Showing("WhiteSteam", 0, SteamHeight),
             Phase.UntilBurnt("pan_complete{image}").Showing("WhiteSteam", 0, SteamHeight),
         ],
         Burnt = [Phase.Loop("pan_fail_{sauce}").Showing("NewBlackSteam", 0, 10)],

@@ -22,7 +22,10 @@ public sealed class PastaShop() : Restaurant(Description)
             new(M_2002, () => new GasStove()),
             new(M_2003, () => new PizzaOven())
             {
-                Row = new(TABLE_TYPE.SECOND, [(-393, -248, -160, 0.9), (-360, -168, -155, 0.8), (-334, -96, -150, 0.7)]),
+                Row = new(
+                    TABLE_TYPE.SECOND,
+                    [(-393, -248, -160, 0.9), (-360, -168, -155, 0.8), (-334, -96, -150, 0.7)]
+                ),
             },
             new(M_2004, () => new Wine()) { OnePerSlot = true },
         ],
