@@ -14,6 +14,8 @@ public static class RestaurantRegistry
             AreaItems.A_0004_CW => new SushiShopCW(),
             AreaItems.A_5009 => new BagelShop(),
             AreaItems.A_0017 => new PizzaShop(),
+            AreaItems.A_3001 => new GreeceShop(cookingWorld: false),
+            AreaItems.A_3001_CW => new GreeceShop(cookingWorld: true),
             _ => throw new DataNotFoundException($"Not Found Area: {area}"),
         };
 }

@@ -1,0 +1,40 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>One skewer's place on the grill. It cooks in one stretch, without being turned.</summary>
+public sealed class GreeceGrillSlot() : FoodPlace(Description)
+{
+    static readonly FoodPlaceDescription Description = new()
+    {
+        Template = "{machine}_Place",
+        Name = "{machine}_{index}",
+        At =
+        [
+            (29, 13, -3),
+            (211, 13, -3),
+            (1, 112, -2, 0.97),
+            (158, 112, -2, 0.97),
+            (-24, 197, -1, 0.94),
+            (114, 197, -1, 0.94),
+        ],
+        Food = "{machine}_{food}",
+        Skin = "{level}",
+        Phases =
+        [
+            Phase.UntilClipEnds("1_start").Playing(SND.GREECE_GET_IN_SND),
+            Phase.ForMakeTime("2_play").Humming(SND.GREECE_START_SND),
+            Phase
+                .UntilBurnt("3_danger")
+                .Yielding()
+                .Humming(SND.GREECE_START_SND)
+                .Showing("WhiteSteam", y: 36),
+        ],
+        Burnt = [Phase.Loop("5_fail").Yielding().Showing("NewBlackSteam", y: 24)],
+        Tutorial = new() { MakeTime = 3, NeverBurns = true },
+    };
+
+    protected override void OnCooking()
+    {
+        Define("food", m_InputStuff?.ID == Kitchen.Own(StuffItems.S_301004) ? "Meat" : "Shrimp");
+        base.OnCooking();
+    }
+}

@@ -1,0 +1,23 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>Whisks a frappé by itself, and the next one when that is gone.</summary>
+public sealed class GreeceMixer() : Producer(Description)
+{
+    static readonly ProducerDescription Description = new()
+    {
+        Template = "{machine}_Prefab",
+        At = [(-810, -91, -150), (-746, -14, -140, 0.95), (-687, 52, -130, 0.9)],
+        Skin = "{op}",
+        Input = StuffItems.S_301018,
+        Start = Trigger.Self,
+        Phases =
+        [
+            Phase.UntilClipEnds("1_start {level}").Playing(SND.GREECE_BLENDER_SND),
+            Phase.ForMakeTime("2_operation_play").AtSpeed(2),
+            Phase.UntilClipEnds("3_operation_end"),
+            Phase.Still("4_end").Yielding(),
+        ],
+        Output = Sink.OwnPlate((193, -25, -1), plate: BowlItems.B_301003),
+        Tutorial = new() { MakeTime = 0.5f },
+    };
+}
