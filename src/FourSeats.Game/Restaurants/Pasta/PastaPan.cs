@@ -3,8 +3,8 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>Gathers boiled pasta and a sauce in either order, cooks them, and is carried to a plate.</summary>
 public sealed class PastaPan() : Vessel(Description)
 {
-    /// <summary>The steam starts above the food, which it would otherwise hide.</summary>
-    const float SteamHeight = 56;
+    /// <summary>Small and above the food, so that it hides neither this pan nor the one behind.</summary>
+    static readonly Effect Steam = new("WhiteSteam", Y: 36, Size: 0.45f);
 
     static readonly VesselDescription Description = new()
     {
@@ -23,13 +23,16 @@ public sealed class PastaPan() : Vessel(Description)
         HoverScale = 1.2f,
         Phases =
         [
-            Phase
-                .ForMakeTime("pan_cook{image}")
-                .Humming(SND.PASTA_MAKE_SND)
-                .Showing("WhiteSteam", 0, SteamHeight),
-            Phase.UntilBurnt("pan_complete{image}").Showing("WhiteSteam", 0, SteamHeight),
+            Phase.ForMakeTime("pan_cook{image}").Humming(SND.PASTA_MAKE_SND) with
+            {
+                Effect = Steam,
+            },
+            Phase.UntilBurnt("pan_complete{image}") with
+            {
+                Effect = Steam,
+            },
         ],
-        Burnt = [Phase.Loop("pan_fail_{sauce}").Showing("NewBlackSteam", 0, 10)],
+        Burnt = [Phase.Loop("pan_fail_{sauce}").Showing("NewBlackSteam", 0, 10, size: 0.65f)],
         CooksInHand = true,
         Tutorial = new() { NeverBurns = true },
     };

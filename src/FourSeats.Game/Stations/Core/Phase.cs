@@ -18,8 +18,8 @@ public enum PhaseEnd
     Burning,
 }
 
-/// <summary>An effect template under "Prefabs/Effect/" and where it appears on a station.</summary>
-public sealed record Effect(string Template, float X = 0, float Y = 0);
+/// <summary>An effect template under "Prefabs/Effect/" and where it appears on a station, at what size.</summary>
+public sealed record Effect(string Template, float X = 0, float Y = 0, float Size = 1);
 
 /// <summary>
 /// One state of a station. Its clip is a name pattern: see <see cref="Station.Spell"/> for the holes. A loop
@@ -71,7 +71,11 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
 
     public Phase Humming(SND loop) => this with { LoopSound = loop };
 
-    public Phase Showing(string effect, float x = 0, float y = 0) => this with { Effect = new(effect, x, y) };
+    public Phase Showing(string effect, float x = 0, float y = 0, float size = 1) =>
+        this with
+        {
+            Effect = new(effect, x, y, size),
+        };
 
     public Phase AtSpeed(float speed) => this with { Speed = speed };
 }

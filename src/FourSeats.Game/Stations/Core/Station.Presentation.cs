@@ -73,6 +73,7 @@ public abstract partial class Station
     {
         var shown = World.Resources.Instantiate($"Prefabs/Effect/{effect.Template}", EffectHolder);
         shown.LocalPosition = new(effect.X, effect.Y, -2);
+        shown.LocalScale *= effect.Size;
         return shown;
     }
 
