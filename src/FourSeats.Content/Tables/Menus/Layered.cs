@@ -18,7 +18,9 @@ sealed class Layered(IReadOnlyList<Node> layers)
             .GroupBy(entry => entry.Key.Text)
             .Select(same => (same.Last().Key, new Layered([.. same.Reverse().Select(entry => entry.Value)])));
 
-    public Node? this[string key] => Under(key)?.Top;
+    /// <summary>The value under a key. An overriding "none" takes an inherited value away.</summary>
+    public Node? this[string key] =>
+        Under(key)?.Top is { } value and not { IsMap: false, IsList: false, Text: "none" } ? value : null;
 
     public Node Required(string key) => this[key] ?? throw Top.Error($"'{key}' is missing");
 

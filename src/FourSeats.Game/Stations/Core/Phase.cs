@@ -65,6 +65,10 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
     /// <summary>The food is done, and burns if it is left.</summary>
     public static Phase UntilBurnt(string? clip) => new(clip, PhaseEnd.Burning, Loops: true);
 
+    /// <summary>The same cycle for a figure whose clips have other names.</summary>
+    public static Phase[] WithClips(Phase[] cycle, params string[] clips) =>
+        [.. cycle.Select((phase, index) => phase with { Clip = clips[index] })];
+
     public Phase Yielding(StuffItems product = StuffItems.None) => this with { Yields = product };
 
     public Phase Playing(SND sound) => this with { Sound = sound };

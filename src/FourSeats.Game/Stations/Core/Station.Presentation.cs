@@ -80,7 +80,7 @@ public abstract partial class Station
     void UpdateLoopSound()
     {
         var wanted = RestsInHand ? null : m_CurMotion.LoopSound;
-        if (wanted == m_Sound?.Id)
+        if (wanted == m_Sound?.Id && m_Sound?.Playing.m_State != SOUND_STAGE.STOP)
             return;
         StopSound();
         if (wanted is { } id && !isMuted && Sound.Play(id) is { } playing)

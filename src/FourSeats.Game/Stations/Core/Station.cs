@@ -208,6 +208,8 @@ public abstract partial class Station(StationDescription description) : Machine(
             || (m_CurMotion.End == PhaseEnd.ClockThenClip && m_Time >= GetMakeTime(m_CurMotion))
         )
             Advance();
+        else if (m_CurMotion.End == PhaseEnd.ClockThenClip)
+            UpdateLoopSound(); // A sound that has run out starts again with the next pass.
     }
 
     void Burn()

@@ -1,0 +1,74 @@
+using static FourSeats.Game.Data.BowlItems;
+using static FourSeats.Game.Data.MachineItems;
+using static FourSeats.Game.Data.StuffItems;
+
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>Drinks are poured together in three kinds of cup, while the ovens and the blender work on the side.</summary>
+public class CoffeeShop(RestaurantDescription? variant = null) : Restaurant(variant ?? Description)
+{
+    protected static readonly RestaurantDescription Description = new()
+    {
+        Hall = "CoffeeShopHall",
+        Interior = "CoffeeShopInterior",
+        FirstDecor = InteriorItems.I_1001,
+        DecorWords = ["Light", "Table", "CoffeeBox", "Clock", "Speaker", "SideBar"],
+        Music = SND.COFFEE_BGM_SND,
+        Plates = [Cups(B_1001), Cups(B_1002), Cups(B_1003)],
+        Dispensers = [S_1006, S_1009, S_1012],
+        Bottles = [S_1003, S_1004, S_1007, S_1008],
+        Machines =
+        [
+            new(M_1001, () => new Espresso()),
+            new(M_1002, () => new Steam()) { OnePerSlot = true },
+            new(M_1003, () => new ToastOven()) { OnePerSlot = true },
+            new(M_1004, () => new Mixer())
+            {
+                Row = new(
+                    TABLE_TYPE.SECOND,
+                    Places.ByCount(
+                        [(413, -250, -160)],
+                        [(365, -250, -160), (458, -250, -160)],
+                        [(372, -265, -160), (454, -265, -160), (410, -226, -155)]
+                    )
+                ),
+            },
+        ],
+        Tables =
+        [
+            Coasters([(-60, -230, -160), (60, -230, -160), (-50, -100, -155, 0.9), (50, -100, -155, 0.9)]),
+        ],
+        Appetizers = [(250, -335, -105), (262, -382, -150), (255.4711, -359.4456, -140)],
+        PlateSound = taken =>
+            taken switch
+            {
+                S_1006 => SND.ICE_DROP_SND,
+                S_1007 => SND.WHIPPING_SND,
+                S_1008 => null,
+                _ => SND.LIQUID_DROP_SND,
+            },
+        Rules = new()
+        {
+            NearPick = NearPick.All,
+            ExactTutorialTarget = false,
+            NotUseMark = new(-19, -7.5f),
+            ShowOnePicturePlate = CoffeeShopCompletion,
+            OrderRules = [new("{name}_off") { For = [S_1010, S_1013, S_1018] }, new("{dish}")],
+        },
+    };
+
+    protected static Row Coasters(Places places) =>
+        new(TABLE_TYPE.FIRST, places) { Table = TableItems.T_1001, Pieces = ["{table}"] };
+
+    static PlateSource Cups(BowlItems cup) =>
+        new(cup, Sound: SND.CUP_SET_SND) { Kind = GoodsType.Completion };
+
+    /// <summary>A cup shows the drink it has become so far, and steams when that is hot.</summary>
+    static void CoffeeShopCompletion(Bowl cup)
+    {
+        if (cup.m_MakeRecipe is not { } recipe)
+            return;
+        cup.SetSpr(recipe.BowlImage);
+        cup.ShowEffect(recipe.Effect != FX_Effect.None);
+    }
+}

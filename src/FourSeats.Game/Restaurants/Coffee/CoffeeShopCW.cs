@@ -1,0 +1,121 @@
+using static FourSeats.Game.Data.MachineItems;
+using static FourSeats.Game.Data.StuffItems;
+
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>The coffee shop of the Cooking World, where chocolate comes from a dispenser.</summary>
+public sealed class CoffeeShopCW() : CoffeeShop(Variant)
+{
+    static readonly RestaurantDescription Variant = Description with
+    {
+        Hall = "CW_CoffeeShopHall",
+        Interior = "CW_CoffeeShopInterior",
+        DecorWords = ["Light", "Table", "ShowCase", "WallClock", "Speaker", "SideBar"],
+        Dispensers = [S_1006, S_1008, S_1009, S_1012],
+        Bottles = [S_1003, S_1004, S_1007],
+        Machines =
+        [
+            new(M_1001, () => new EspressoCW()),
+            new(M_1002, () => new SteamCW()) { OnePerSlot = true },
+            new(M_1003, () => new ToastOvenCW()) { OnePerSlot = true },
+            new(M_1004, () => new MixerCW())
+            {
+                Row = new(
+                    TABLE_TYPE.SECOND,
+                    Places.ByCount(
+                        [(480, -186, -150, 0.85)],
+                        [(434, -186, -150, 0.85), (530, -186, -150, 0.85)],
+                        [(432, -171, -150, 0.85), (528, -171, -150, 0.85), (483, -220, -160, 0.85)]
+                    )
+                ),
+            },
+        ],
+        Tables =
+        [
+            Coasters([(-71, -248, -130), (80, -248, -130), (-67, -98, -120, 0.9), (72, -98, -120, 0.9)]),
+        ],
+        Appetizers = [(286, -416, -120), (378, -436, -125), (350, -400, -115)],
+        Rules = Description.Rules with { CashHeight = 90 },
+    };
+}
+
+/// <summary>The Cooking World's espresso machine.</summary>
+public sealed class EspressoCW()
+    : Espresso(Description with { At = [(-609, -136, -150)], Place = () => new EspressoSlotCW() });
+
+/// <summary>A spout of the Cooking World's espresso machine.</summary>
+public sealed class EspressoSlotCW() : EspressoSlot(Variant)
+{
+    static readonly ProducerDescription Variant = Description with
+    {
+        At = [(-122, -14, -3), (-30, -14, -3), (62, -14, -3)],
+        Idle = Phase.Still("01_wait_first"),
+        Phases = Phase.WithClips(Description.Phases, "02_start", "03_play", "04_end", "05_wait"),
+        Output = Sink.OwnStuff([(0.35, -108, 1)]),
+        Tutorial = new() { Speed = 3 },
+    };
+}
+
+/// <summary>The Cooking World's milk steamer.</summary>
+public sealed class SteamCW() : Steam(Variant)
+{
+    static readonly ProducerDescription Variant = Description with
+    {
+        At = [(-469, -284, -160), (-810, -284, -160)],
+        Idle = Phase.Still("01_wait"),
+        HoverClip = "02_operation_ready",
+        Phases = Phase.WithClips(
+            Description.Phases,
+            "03_operation_start",
+            "04_operation_play",
+            "05_operation_end",
+            "06_end"
+        ),
+        Tutorial = new() { MakeTime = 1 },
+    };
+}
+
+/// <summary>The Cooking World's oven: its clips name its level, and its skin what it bakes.</summary>
+public sealed class ToastOvenCW() : ToastOven(Variant)
+{
+    const string Opened = "08_complete_wait_lv{op}";
+
+    static readonly ProducerDescription Variant = Description with
+    {
+        Template = "ToastOven",
+        At = [(734, -164, -150), (744, -54, -160)],
+        Skin = "{pastry}_{level}",
+        Idle = Phase.Still("01_wait_lv{op}"),
+        HoverClip = "02_ready_lv{op}",
+        Phases =
+        [
+            Phase.UntilClipEnds("03_start_lv{op}"),
+            Phase.ForMakeTime("04_play_lv{op}"),
+            Phase
+                .UntilBurnt("05_complete_lv{op}")
+                .Playing(SND.OVEN_MACHINE_SND)
+                .Showing("WhiteSteam", 0, -40),
+            Phase.UntilClipEnds("06_open_lv{op}"),
+            Phase.Still(Opened).Yielding(),
+        ],
+        Burnt = Phase.WithClips(Description.Burnt, "07_fail_lv{op}", Opened),
+        Output = Sink.OwnPlate((10, -95, -5, 0.9), "_off"),
+    };
+}
+
+/// <summary>The Cooking World's blender, which hands its batch out the moment that the time is up.</summary>
+public sealed class MixerCW() : Mixer(Variant)
+{
+    static readonly ProducerDescription Variant = Description with
+    {
+        Template = "Mixer",
+        At = [(455, -82, -140)],
+        Skin = "{op}",
+        Idle = Phase.Still("00_wait"),
+        Phases =
+        [
+            Phase.UntilClipEnds("01_start_lv{level}"),
+            Phase.ForMakeTime("02_play").AtSpeed(3).Humming(SND.MIXER_MACHINE_SND),
+        ],
+    };
+}

@@ -1,0 +1,35 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>The espresso machine: one tap brews a shot under every free spout.</summary>
+public class Espresso(RackDescription? variant = null) : TappedRack(variant ?? Description)
+{
+    protected static readonly RackDescription Description = new()
+    {
+        Template = "CoffeeMerchine_{op}",
+        At = [(-520, -125, -150)],
+        Place = () => new EspressoSlot(),
+    };
+}
+
+/// <summary>One spout of the espresso machine. Its shot waits under it until it is used.</summary>
+public class EspressoSlot(ProducerDescription? variant = null) : Producer(variant ?? Description)
+{
+    protected static readonly ProducerDescription Description = new()
+    {
+        Template = "CoffeeMerchineSlot",
+        At = [(62, 12, -1), (-30, 12, -1), (-122, 12, -1)],
+        Input = StuffItems.S_1001,
+        Idle = Phase.Still("0_wait"),
+        Phases =
+        [
+            Phase.UntilClipEnds("1_operation_start").AtSpeed(2).Humming(SND.ESPRESO_MACHINE_SND),
+            Phase
+                .Stretched("2_operation_play")
+                .Humming(SND.ESPRESO_MACHINE_SND)
+                .Showing("CoffeeSlot_Steam", 0, -80),
+            Phase.UntilClipEnds("3_operation_end").AtSpeed(2).Showing("CoffeeSlot_Steam", 0, -80),
+            Phase.Still("4_end").Yielding(),
+        ],
+        Output = Sink.OwnStuff([(0.35, -107, -1)]),
+    };
+}

@@ -1,0 +1,20 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>Blends a batch of smoothies on a tap and sets them down in front of itself.</summary>
+public class Mixer(ProducerDescription? variant = null) : Producer(variant ?? Description)
+{
+    protected static readonly ProducerDescription Description = new()
+    {
+        Template = "Mixer_{op}",
+        At = [(392, -163, -150)],
+        Input = StuffItems.S_1017,
+        Idle = Phase.Still("wait"),
+        Phases =
+        [
+            Phase.UntilClipEnds("1_lv{level}_operation_start"),
+            Phase.ForWholePasses("2_operation_play").AtSpeed(5).Humming(SND.MIXER_MACHINE_SND),
+            Phase.UntilClipEnds("3_operation_end"),
+        ],
+        Output = Sink.Row(TABLE_TYPE.SECOND, "_off"),
+    };
+}

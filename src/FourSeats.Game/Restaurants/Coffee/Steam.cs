@@ -1,0 +1,27 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>Steams a jug of the milk that is poured into it, and keeps it until it is used.</summary>
+public class Steam(ProducerDescription? variant = null) : Producer(variant ?? Description)
+{
+    protected static readonly ProducerDescription Description = new()
+    {
+        Template = "Steam_{index}",
+        At = [(-362, -238, -160), (-727, -238, -160)],
+        Skin = "{op}",
+        Start = Trigger.Drop,
+        ReturnsInput = true,
+        Idle = Phase.Still("1_wait"),
+        HoverClip = "2_operation_ready",
+        Phases =
+        [
+            Phase.UntilClipEnds("3_operation_start").Humming(SND.MILKSTEAM_MACHINE_SND),
+            Phase.ForMakeTime("4_operation_play").Humming(SND.MILKSTEAM_MACHINE_SND).Showing("Milk_Steam"),
+            Phase.UntilClipEnds("5_operation_end"),
+            Phase.Still("6_end").Yielding(),
+        ],
+        Output = Sink.OwnStuff([(0, 0, -1)]),
+    };
+
+    /// <summary>The two steamers are mirror images, so each template says where its steam comes out.</summary>
+    protected override SceneObject EffectHolder => Object.Require("Valve");
+}
