@@ -18,6 +18,8 @@ public readonly record struct PixelSize(int Width, int Height)
             CustomParser = Parse,
         };
 
+    public override string ToString() => $"{Width}x{Height}";
+
     static PixelSize? Parse(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;

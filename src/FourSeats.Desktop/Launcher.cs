@@ -10,7 +10,16 @@ public sealed class LaunchException(string message, Exception? cause = null) : E
 /// <summary>Puts the window, the settings and a world together and runs the game.</summary>
 public static class Launcher
 {
+    internal const string LogFile = "game.log";
+
     public static int Run(LaunchOptions options) =>
+        Run(options, () => new GameWindow(options), world => world);
+
+    internal static int Run(
+        LaunchOptions options,
+        Func<GameWindow> open,
+        Func<WorldOptions, WorldOptions> configure
+    ) =>
         Reporting(() =>
         {
             var settings = LoadSettings();
@@ -24,16 +33,18 @@ public static class Launcher
             )
                 throw new LaunchException(fault);
             var log = OpenDataFolder(options.DataFolder);
-            using var window = Display.Open(() => new GameWindow(options));
+            using var window = Display.Open(open);
             using var audio = new DesktopAudio(log);
             var world = new World(
-                new(ContentLibrary.Shipped, options.DataFolder)
-                {
-                    Settings = settings,
-                    Log = log,
-                    Audio = audio,
-                    TextMetrics = Typeface.Installed,
-                }
+                configure(
+                    new(ContentLibrary.Shipped, options.DataFolder)
+                    {
+                        Settings = settings,
+                        Log = log,
+                        Audio = audio,
+                        TextMetrics = Typeface.Installed,
+                    }
+                )
             );
             DesktopServices.OfferTo(world, window);
             Extern.GoScene(SCENE.LOGO);
@@ -83,7 +94,7 @@ public static class Launcher
         {
             Directory.CreateDirectory(folder);
             File.Create(Path.Combine(folder, "write-test.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
-            return new FileLog(Path.Combine(folder, "game.log"));
+            return new FileLog(Path.Combine(folder, LogFile));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -4,6 +4,7 @@ using FourSeats.Tools;
 
 var tools = new RootCommand("Tools for people who work on Four Seats.")
 {
+    BenchCommand.Create(),
     ContentCheck.Create(),
     PlayCommand.Create(),
     SheetCommand.Create(),

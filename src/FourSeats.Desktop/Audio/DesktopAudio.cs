@@ -21,6 +21,9 @@ sealed class DesktopAudio : IAudioDevice, IDisposable
         }
     }
 
+    /// <summary>How many files have been read.</summary>
+    public int Loaded => effects.Count;
+
     /// <summary>Reads a clip's file, once.</summary>
     public SoundEffect? Load(AudioClip clip)
     {

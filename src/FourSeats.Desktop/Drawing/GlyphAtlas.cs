@@ -23,6 +23,9 @@ sealed class GlyphAtlas(GraphicsDevice device, QuadBatch batch) : IDisposable
 
     public Texture2D Texture { get; } = new(device, Side, Side);
 
+    /// <summary>How many glyphs have been drawn onto the texture, ever.</summary>
+    public int Made { get; private set; }
+
     /// <summary>The glyph's frame in units around its origin (y up), and its part of the texture (y down).</summary>
     public (Rect Frame, Rect Source) Find(Glyph glyph, float pixelsPerUnit)
     {
@@ -42,6 +45,7 @@ sealed class GlyphAtlas(GraphicsDevice device, QuadBatch batch) : IDisposable
         using var shape = Typeface.Installed.Shape(rune, size);
         if (shape.IsEmpty)
             return default;
+        Made++;
         var growth = outline + size * Weight;
         var frame = SKRectI.Ceiling(
             SKRect.Inflate(shape.Bounds, growth + Padding, growth + Padding),

@@ -13,8 +13,10 @@ sealed class PictureTextures(GraphicsDevice device) : IDisposable
     /// <summary>Rasterised or on their way, and not yet on the graphics card.</summary>
     readonly Queue<Entry> pending = new();
 
-    /// <summary>How many rasters have been started, ever.</summary>
-    public int Started { get; private set; }
+    /// <summary>How many rasters have become textures, ever.</summary>
+    public int Made { get; private set; }
+
+    public bool IsBusy => pending.Count > 0;
 
     /// <summary>Starts on a texture for a picture at a size, unless a sharp enough one is there or on its way.</summary>
     public void Request(Picture picture, float pixelsPerUnit)
@@ -26,7 +28,6 @@ sealed class PictureTextures(GraphicsDevice device) : IDisposable
             return;
         entry.Next = new Raster(picture, pixelsPerUnit);
         pending.Enqueue(entry);
-        Started++;
     }
 
     /// <summary>The best texture there is for a picture that was requested.</summary>
@@ -71,12 +72,13 @@ sealed class PictureTextures(GraphicsDevice device) : IDisposable
         entries.Clear();
     }
 
-    static Raster Promote(Entry entry)
+    Raster Promote(Entry entry)
     {
         if (entry.Next is { } next)
         {
             entry.Current?.Dispose();
             (entry.Current, entry.Next) = (next, null);
+            Made++;
         }
         return entry.Current ?? throw new InvalidOperationException("The picture was not requested.");
     }

@@ -27,6 +27,14 @@ sealed class Renderer : IDisposable
     /// <summary>Never lets a texture of another size stand in, however long the frame takes.</summary>
     public bool WaitsForSharpPictures { get; init; }
 
+    /// <summary>How many pictures have been rasterised and uploaded, ever.</summary>
+    public int PicturesMade => pictures.Made;
+
+    public int GlyphsMade => glyphs.Made;
+
+    /// <summary>Whether anything that was expected is still on its way.</summary>
+    public bool IsPreparing => pictures.IsBusy;
+
     /// <summary>Has a picture rasterised in the background, after what the next frame needs.</summary>
     public void Expect(Picture picture) => expected.Add(picture);
 

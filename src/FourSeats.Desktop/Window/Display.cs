@@ -5,10 +5,13 @@ namespace FourSeats.Desktop;
 /// <summary>Opens windows, and says plainly when there is nowhere to open one.</summary>
 public static class Display
 {
+    /// <summary>Whether there should be a display. On Linux the environment names it.</summary>
+    public static bool IsNamed => !OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY");
+
     public static T Open<T>(Func<T> open)
     {
         // Without a display server the window library falls back to a driver that shows nothing.
-        if (OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY"))
+        if (!IsNamed)
             throw new LaunchException(
                 "There is no display to open a window on: neither DISPLAY nor WAYLAND_DISPLAY is set."
             );
@@ -25,8 +28,7 @@ public static class Display
                 e
             );
         }
-
-        static bool IsUnset(string variable) =>
-            string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
     }
+
+    static bool IsSet(string variable) => Environment.GetEnvironmentVariable(variable) is { Length: > 0 };
 }

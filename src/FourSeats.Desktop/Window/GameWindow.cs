@@ -4,17 +4,19 @@ using Microsoft.Xna.Framework.Graphics;
 namespace FourSeats.Desktop;
 
 /// <summary>The native window: it steps a world sixty times a second and draws it.</summary>
-sealed class GameWindow : Xna.Game, IScreenCapture
+class GameWindow : Xna.Game, IScreenCapture
 {
+    /// <summary>What the log says when the first frame is on the screen.</summary>
+    public const string FirstFrameLine = "The first frame is shown.";
+
     /// <summary>The share of the screen's width and height that the window takes unless told otherwise.</summary>
     const float ScreenShare = 0.8f;
 
     const int IconSide = 128;
 
-    readonly Renderer renderer;
-    World? world;
+    bool hasShownAFrame;
 
-    public GameWindow(LaunchOptions options)
+    public GameWindow(LaunchOptions options, bool waitsForScreen = true)
     {
         var screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var size = options.Fullscreen
@@ -27,6 +29,7 @@ sealed class GameWindow : Xna.Game, IScreenCapture
             PreferredDepthStencilFormat = DepthFormat.None,
             IsFullScreen = options.Fullscreen,
             HardwareModeSwitch = false,
+            SynchronizeWithVerticalRetrace = waitsForScreen,
         };
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
@@ -36,16 +39,21 @@ sealed class GameWindow : Xna.Game, IScreenCapture
         MaxElapsedTime = TimeSpan.FromSeconds(0.1);
         graphics.ApplyChanges();
         Window.Title = "Four Seats";
-        renderer = new Renderer(GraphicsDevice);
+        Renderer = new Renderer(GraphicsDevice);
     }
+
+    protected Renderer Renderer { get; }
+
+    /// <summary>The world that is stepped and drawn.</summary>
+    protected World? Shown { get; set; }
 
     Letterbox Letterbox => new(new(Window.ClientBounds.Width, Window.ClientBounds.Height));
 
     /// <summary>Runs a world until it quits or the window is closed.</summary>
-    public void Play(World played)
+    public void Play(World world)
     {
-        world = played;
-        world.Provide<Preloader>(new DesktopPreloader(renderer, world.Audio as DesktopAudio));
+        Shown = world;
+        world.Provide<Preloader>(new DesktopPreloader(Renderer, world.Audio as DesktopAudio));
         if (world.Resources.LoadPicture("app_icon") is { } icon)
         {
             using var pixels = Rasteriser.Draw(icon, new(IconSide, IconSide));
@@ -59,7 +67,7 @@ sealed class GameWindow : Xna.Game, IScreenCapture
     public void SavePng(string file) =>
         Camera.Save(
             GraphicsDevice,
-            renderer,
+            Renderer,
             World.Current,
             file,
             new(Window.ClientBounds.Width, Window.ClientBounds.Height)
@@ -67,8 +75,8 @@ sealed class GameWindow : Xna.Game, IScreenCapture
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        if (world is { IsQuitting: false })
-            world.Step();
+        if (Shown is { IsQuitting: false })
+            Shown.Step();
         else
             Exit();
         base.Update(gameTime);
@@ -76,14 +84,22 @@ sealed class GameWindow : Xna.Game, IScreenCapture
 
     protected override void Draw(Xna.GameTime gameTime)
     {
-        if (world is not null)
-            renderer.Draw(world, Letterbox.Surface);
+        if (Shown is not null)
+            Renderer.Draw(Shown, Letterbox.Surface);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (!hasShownAFrame)
+            Shown?.Log.Write(LogLevel.Information, FirstFrameLine);
+        hasShownAFrame = true;
     }
 
     protected override void Dispose(bool disposing)
     {
         if (disposing)
-            renderer.Dispose();
+            Renderer.Dispose();
         base.Dispose(disposing);
     }
 }

@@ -47,13 +47,18 @@ sealed class Career : IDisposable
         }
     }
 
-    /// <summary>Shops, and starts a stage whether or not those before it were passed.</summary>
-    public void Enter(int stage)
+    /// <summary>Shops, and has the next step start a stage whether or not those before it were passed.</summary>
+    public static void GoToStage(AreaItems area, int stage, Upgrades upgrades)
     {
         GameExtern.Instance.SetAreaInfo(area.Name(), stage, masterStage: 0);
         Model.m_ItemData.SetDefault(area, stage - 1);
-        Shopper.Provide(options.Upgrades);
+        Shopper.Provide(upgrades);
         Extern.GoScene(SCENE.GAME);
+    }
+
+    public void Enter(int stage)
+    {
+        GoToStage(area, stage, options.Upgrades);
         Host.Step();
     }
 

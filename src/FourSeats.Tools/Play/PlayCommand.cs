@@ -6,7 +6,7 @@ namespace FourSeats.Tools;
 /// <summary>"play": the test player works through a restaurant, or through all of them side by side.</summary>
 sealed class PlayCommand(PlayOptions options, TextWriter output)
 {
-    const string All = "all";
+    public const string All = "all";
 
     int passed;
     int failed;
@@ -103,7 +103,7 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
         return failed == 0 ? 0 : 1;
     }
 
-    static List<AreaItems> AreasOf(string name)
+    public static List<AreaItems> AreasOf(string name)
     {
         var catalog = new RestaurantCatalog(ContentLibrary.Shipped);
         return name == All

@@ -1,0 +1,140 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Reflection;
+using FourSeats.Desktop;
+
+namespace FourSeats.Tools;
+
+/// <summary>"bench": measures the game, one "name value" a line. docs/performance.md explains the figures.</summary>
+static class BenchCommand
+{
+    public static readonly PixelSize WindowSize = new(1600, 900);
+
+    const int Repeats = 3;
+
+    public static Command Create()
+    {
+        var restaurant = new Option<string>("--restaurant")
+        {
+            Description = "The restaurant to measure [default: the busiest]",
+            HelpName = "ID",
+        };
+        var replay = new Option<string>("--replay") { Hidden = true };
+        var command = new Command("bench", "Measures speed and memory in a real window.")
+        {
+            restaurant,
+            replay,
+        };
+        command.SetAction(given =>
+            given.GetValue(replay) is { } tape
+                ? ReplayWindow.Run(tape)
+                : Run(PlayCommand.AreasOf(given.GetValue(restaurant) ?? PlayCommand.All))
+        );
+        return command;
+    }
+
+    public static void Print(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+
+    static int Run(List<AreaItems> areas)
+    {
+        if (
+            typeof(World).Assembly.GetCustomAttribute<DebuggableAttribute>() is
+            { IsJITOptimizerDisabled: true }
+        )
+            throw new LaunchException("A debug build says nothing about speed: use --configuration Release.");
+        using var display = VirtualDisplay.StartIfNeeded();
+        var folder = Directory.CreateTempSubdirectory("four-seats-bench-");
+        try
+        {
+            var area = areas
+                .AsParallel()
+                .Select(id => (Id: id, Items: ItemsAFrame(id)))
+                .MaxBy(each => each.Items)
+                .Id;
+            Console.WriteLine($"restaurant {area}");
+            Print("headless_speed", HeadlessSpeed(area));
+            Print("start_ms", Median(run => StartMilliseconds(display, area, $"{folder.FullName}/{run}")));
+
+            var tape = Path.Combine(folder.FullName, "tape.json");
+            Tape.Record(area).Save(tape);
+            using var replay = Start(display, "FourSeats.Tools", "bench", "--replay", tape);
+            replay.WaitForExit();
+            return replay.ExitCode;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static double Median(Func<int, double> measure) =>
+        Enumerable.Range(0, Repeats).Select(measure).Order().ToList()[Repeats / 2];
+
+    /// <summary>Plays a restaurant's last stage at full upgrades, and answers the seconds of game time.</summary>
+    static double PlayLastStage(AreaItems area, Action<World>? stepped = null)
+    {
+        using var career = new Career(area, Tape.Options);
+        career.Host.Stepped += () => stepped?.Invoke(career.Host.World);
+        career.Enter(JsonParse.Instance.GetNormalStageCount(area));
+        new StagePlayer(career.Host, Tape.Options).Play();
+        return career.Host.World.Time;
+    }
+
+    static double ItemsAFrame(AreaItems area)
+    {
+        var (list, items) = (new DrawList(), 0);
+        var seconds = PlayLastStage(
+            area,
+            world => items += world.Frame % World.StepsPerSecond == 0 ? list.Of(world).Length : 0
+        );
+        return items / seconds;
+    }
+
+    /// <summary>Counts the processor time of all threads, so that no second core can help.</summary>
+    static double HeadlessSpeed(AreaItems area)
+    {
+        var before = Environment.CpuUsage.TotalTime;
+        var played = Enumerable.Range(0, Repeats).Sum(_ => PlayLastStage(area));
+        return played / (Environment.CpuUsage.TotalTime - before).TotalSeconds;
+    }
+
+    /// <summary>Starts the game itself, as a new player, and watches its log.</summary>
+    static double StartMilliseconds(VirtualDisplay? display, AreaItems area, string dataFolder)
+    {
+        var log = Path.Combine(dataFolder, Launcher.LogFile);
+        var watch = Stopwatch.StartNew();
+        using var game = Start(
+            display,
+            "FourSeats.Desktop",
+            ["--restaurant", area.Name(), "--data-dir", dataFolder, "--window", $"{WindowSize}"]
+        );
+        while (!File.Exists(log) || !Read(log).Contains(GameWindow.FirstFrameLine))
+        {
+            if (game.WaitForExit(milliseconds: 5))
+                throw new LaunchException("The game ended before its first frame.");
+        }
+        watch.Stop();
+        game.Kill();
+        game.WaitForExit();
+        return watch.Elapsed.TotalMilliseconds;
+
+        static string Read(string file)
+        {
+            using var reader = new StreamReader(
+                File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
+            );
+            return reader.ReadToEnd();
+        }
+    }
+
+    /// <summary>The sound is mixed as usual, but goes nowhere.</summary>
+    static Process Start(VirtualDisplay? display, string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, program), arguments);
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        if (display is not null)
+            start.Environment["DISPLAY"] = display.Name;
+        return Process.Start(start) ?? throw new LaunchException($"{program} does not start.");
+    }
+}

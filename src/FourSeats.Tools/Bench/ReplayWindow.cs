@@ -1,0 +1,159 @@
+using System.Diagnostics;
+using FourSeats.Desktop;
+using Microsoft.Xna.Framework;
+using static FourSeats.Tools.BenchCommand;
+using GameWindow = FourSeats.Desktop.GameWindow;
+
+namespace FourSeats.Tools;
+
+/// <summary>The game in its own window and process, with a tape for a player and a watch on every frame.</summary>
+sealed class ReplayWindow : GameWindow
+{
+    const int StageLoads = 50;
+    const double BytesInAMegabyte = 1024 * 1024;
+
+    /// <summary>A slow computer is measured on the first part of the stage, to end in time.</summary>
+    static readonly TimeSpan LongestPlay = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan BareLoopTime = TimeSpan.FromSeconds(4);
+
+    readonly Tape tape;
+
+    /// <summary>Each item lets one frame pass.</summary>
+    readonly IEnumerator<Wait> script;
+    FrameCost last;
+    long frameEnded;
+    long workBegan;
+    long allocated;
+    double playRate;
+    double slowestLoad;
+
+    ReplayWindow(LaunchOptions options, Tape tape)
+        : base(options, waitsForScreen: false) =>
+        (this.tape, script) = (
+            tape,
+            ReachTheStage().Concat(Play()).Concat(LoadStages()).Concat(RunBareLoop()).GetEnumerator()
+        );
+
+    static World World => World.Current;
+
+    int SoundsLoaded => (World.Audio as DesktopAudio)?.Loaded ?? 0;
+
+    public static int Run(string tapeFile)
+    {
+        var tape = Tape.Load(tapeFile);
+        var options = new LaunchOptions($"{tapeFile}.data", WindowSize, Fullscreen: false, tape.Area.Name());
+        return Launcher.Run(options, () => new ReplayWindow(options, tape), Tape.Repeatable);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (!script.MoveNext())
+            World.Quit();
+        workBegan = Stopwatch.GetTimestamp();
+        base.Update(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        var (work, drawCalls) = (Since(workBegan), GraphicsDevice.Metrics.DrawCount);
+        base.EndDraw();
+        var allocatedNow = GC.GetAllocatedBytesForCurrentThread();
+        last = new(Since(frameEnded), work, allocatedNow - allocated, drawCalls);
+        (frameEnded, allocated) = (Stopwatch.GetTimestamp(), allocatedNow);
+    }
+
+    static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;
+
+    /// <summary>At the game's own pace, so that the goal banner gives no more and no less time to prepare.</summary>
+    IEnumerable<Wait> ReachTheStage()
+    {
+        while (GameManager.Existing is not { m_bPlayGame: true })
+        {
+            tape.Feed(World);
+            foreach (var frame in World.Frame == tape.EntersAt ? Load(stage: null) : [Wait.NextStep])
+                yield return frame;
+        }
+    }
+
+    /// <summary>Goes from the wheel to a stage, or else to the last one, and lets its first frame pass.</summary>
+    IEnumerable<Wait> Load(int? stage)
+    {
+        Career.GoToStage(
+            tape.Area,
+            stage ?? JsonParse.Instance.GetNormalStageCount(tape.Area),
+            Tape.Options.Upgrades
+        );
+        var began = Stopwatch.GetTimestamp();
+        yield return Wait.NextStep;
+        slowestLoad = Math.Max(slowestLoad, (frameEnded - began) * 1000.0 / Stopwatch.Frequency);
+    }
+
+    IEnumerable<Wait> Play()
+    {
+        IsFixedTimeStep = false;
+        List<FrameCost> frames = new(tape.Steps.Count);
+        var (pictures, glyphs, sounds) = (Renderer.PicturesMade, Renderer.GlyphsMade, SoundsLoaded);
+        for (
+            var watch = Stopwatch.StartNew();
+            World.Frame < tape.Steps.Count && watch.Elapsed < LongestPlay;
+
+        )
+        {
+            tape.Feed(World);
+            yield return Wait.NextStep;
+            frames.Add(last);
+        }
+        while (World.Frame < tape.Steps.Count)
+        {
+            tape.Feed(World);
+            World.Step();
+        }
+        if (GameManager.Instance.m_TotalCoin != tape.Takings)
+            throw new LaunchException("The replay went another way than the test player's game.");
+
+        Print("frames", frames.Count);
+        Print("fps", playRate = frames.PerSecond());
+        Print("frame_cpu_ms_median", frames.Percentile(50, frame => frame.WorkMilliseconds));
+        Print("frame_cpu_ms_p99", frames.Percentile(99, frame => frame.WorkMilliseconds));
+        Print("worst_frame_ms", frames.Max(frame => frame.Milliseconds));
+        Print("draw_calls_per_frame", frames.Percentile(50, frame => frame.DrawCalls));
+        Print("alloc_bytes_per_frame", frames.Percentile(50, frame => frame.Bytes));
+        Print("pictures_made_in_play", Renderer.PicturesMade - pictures);
+        Print("glyphs_made_in_play", Renderer.GlyphsMade - glyphs);
+        Print("sounds_loaded_in_play", SoundsLoaded - sounds);
+    }
+
+    /// <summary>By way of the wheel, and each until all that it announces is made.</summary>
+    IEnumerable<Wait> LoadStages()
+    {
+        var before = Environment.WorkingSet;
+        for (var load = 0; load < StageLoads; load++)
+        {
+            Extern.GoScene(SCENE.CIRCLE_STAGE);
+            yield return Wait.NextStep;
+            foreach (var frame in Load(1 + load % JsonParse.Instance.GetNormalStageCount(tape.Area)))
+                yield return frame;
+            while (Renderer.IsPreparing)
+                yield return Wait.NextStep;
+        }
+        using var process = Process.GetCurrentProcess();
+        Print("stage_load_ms", slowestLoad);
+        Print("peak_rss_mb", process.PeakWorkingSet64 / BytesInAMegabyte);
+        Print("rss_growth_mb", (Environment.WorkingSet - before) / BytesInAMegabyte);
+    }
+
+    IEnumerable<Wait> RunBareLoop()
+    {
+        // A world of its own, free of all that the game keeps across scenes.
+        var bare = new World(new(ContentLibrary.Shipped, World.DataFolder) { Seed = Tape.Options.Seed });
+        bare.LoadScene(nameof(BareLoop), BareLoop.Build);
+        Shown = bare;
+        yield return Wait.NextStep;
+
+        List<FrameCost> frames = [];
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < BareLoopTime; frames.Add(last))
+            yield return Wait.NextStep;
+        Print("bare_fps", frames.PerSecond());
+        Print("fps_ratio", playRate / frames.PerSecond());
+    }
+}
