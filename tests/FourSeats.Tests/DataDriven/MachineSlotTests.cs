@@ -7,8 +7,6 @@ namespace FourSeats.Tests.DataDriven;
 /// <summary>The kinds of slot, tried on the bagel deli's machines and recipes.</summary>
 public sealed class MachineSlotTests : IDisposable
 {
-    static readonly Vector2 Nowhere = new(0, 480);
-
     readonly OpenKitchen kitchen = new(AreaItems.A_5009);
 
     TestGame Game => kitchen.Game;
@@ -57,16 +55,16 @@ public sealed class MachineSlotTests : IDisposable
         kitchen.Start(slot);
         Game.RunUntil(() => slot.IsInDanger);
 
-        var food = PressOn(slot);
+        var food = kitchen.PressOn(slot.Object);
         Assert.Equal(S_509002, Stuff.Of(food)?.ID);
         Game.Run(20);
-        LetGoAt(Nowhere);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
         Assert.Null(food.OrNone());
         Assert.True(slot.IsInDanger);
 
         Game.RunUntil(() => slot.IsBurnt);
-        Assert.Equal(S_509003, Stuff.Of(PressOn(slot))?.ID);
-        LetGoAt(Game.World.Scene.All<Trash>().Single().Object.Position.XY());
+        Assert.Equal(S_509003, Stuff.Of(kitchen.PressOn(slot.Object))?.ID);
+        kitchen.LetGoAt(Game.World.Scene.All<Trash>().Single().Object.Position.XY());
         Assert.True(slot.IsIdle);
         Game.AssertNothingMissing();
     }
@@ -76,9 +74,9 @@ public sealed class MachineSlotTests : IDisposable
     {
         var slot = Build<SoupRefrigerator>(M_509003);
 
-        var dish = PressOn(slot);
+        var dish = kitchen.PressOn(slot.Object);
         Assert.False(slot.IsIdle);
-        LetGoAt(Nowhere);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
 
         Assert.Null(dish.OrNone());
         Assert.Empty(kitchen.Shop.m_BowlList);
@@ -99,20 +97,6 @@ public sealed class MachineSlotTests : IDisposable
     }
 
     SceneObject Ingredient(StuffItems id) => kitchen.Shop.CreateSauce(Game.Game.InputSutff(id));
-
-    SceneObject PressOn(Station slot)
-    {
-        Game.Press(slot.Object.Require<Collider>().Bounds.Center);
-        return Assert.IsType<SceneObject>(kitchen.Shop.m_SelectObj);
-    }
-
-    void LetGoAt(Vector2 point)
-    {
-        Game.MoveTo(point);
-        Game.Step();
-        Game.Release();
-        Game.Run(0.2f);
-    }
 
     Station Build<TSlot>(MachineItems id)
         where TSlot : MachineBaseSlot, new() =>

@@ -27,6 +27,9 @@ sealed class OpenKitchen : IDisposable
         Shop = (Restaurant)GameManager.Instance;
     }
 
+    /// <summary>A point at which nothing takes a drop.</summary>
+    public static Vector2 Nowhere => new(0, 480);
+
     public TestGame Game { get; }
 
     public Restaurant Shop { get; }
@@ -51,6 +54,7 @@ sealed class OpenKitchen : IDisposable
             Producer { Portions: [var first, ..] } => first,
             StockProducer { Stock: [.., var top] } => top,
             PortionCounter { m_StuffCount: > 0, Counter: var counter } => counter.Object,
+            MachineBaseSlot { m_tableList: [var store] } and IStock { m_StuffCount: > 0 } => store.m_tableObj,
             FoodPlace { m_Stuff: { } food } when Stuff.Of(food.Object) is not null => food.Object,
             IVessel when station.IsInDanger || station.IsBurnt => station.Object,
             _ => null,
@@ -76,6 +80,8 @@ sealed class OpenKitchen : IDisposable
     {
         if (product.Get<Source>() is { } source)
             source.Tap(product);
+        else if (product.Get<Tables>() is not null)
+            product.GetInParents<ITappable>()?.Tap(product);
         else
             Shop.SelectObject(product);
         Assert.NotNull(Shop.m_SelectObj);
@@ -90,6 +96,21 @@ sealed class OpenKitchen : IDisposable
         Game.Press(new(0, Screen.Height));
         Assert.True(Shop.SelectObject(carried));
         Game.MoveTo(target.Require<Collider>().Bounds.Center - new Vector2(0, GameManager.TOUCH_GAP));
+        Game.Step();
+        Game.Release();
+        Game.Run(0.2f);
+    }
+
+    /// <summary>Presses on an object and keeps the pointer down. The answer is what that put into the hand.</summary>
+    public SceneObject PressOn(SceneObject pressed)
+    {
+        Game.Press(pressed.Require<Collider>().Bounds.Center);
+        return Assert.IsType<SceneObject>(Shop.m_SelectObj);
+    }
+
+    public void LetGoAt(Vector2 point)
+    {
+        Game.MoveTo(point);
         Game.Step();
         Game.Release();
         Game.Run(0.2f);

@@ -1,0 +1,22 @@
+namespace FourSeats.Game.DataDriven;
+
+/// <summary>Deep-fries mushrooms on a tap, and sets a dish of them on each free place.</summary>
+public sealed class MachineTempleFriedSlot() : MachineInstantSlot(Description)
+{
+    static readonly Row Dishes = new(TABLE_TYPE.THIRD, [(674, -209, -111), (609, -115, -111)]);
+
+    static readonly SlotDescription Description = Usual with
+    {
+        Input = StuffItems.S_601016,
+        Skin = "mushroom_{level}",
+        FixedClipsTakeMakeTime = true,
+        Idle = Phase.Still("01_wait_lv{op}"),
+        Phases =
+        [
+            Phase.UntilClipEnds("02_start_lv{op}").Playing(SND.TEMPLE_FRY_SND),
+            Phase.Stretched("03_play_lv{op}", 0.5f),
+            Phase.Stretched("04_play_lv{op}", 0.5f),
+        ],
+        Output = SlotOutput.Plate(BowlItems.B_601003).OnPlaces(Dishes),
+    };
+}

@@ -1,0 +1,28 @@
+namespace FourSeats.Game.DataDriven;
+
+/// <summary>A pan on a gas ring: it fries one vegetable, and is carried to the plate.</summary>
+public sealed class MachineTempleGasSlot() : MachineVesselSlot(Description)
+{
+    static readonly SlotDescription Description = Bare with
+    {
+        Skin = "tofu_1",
+        CollisionSkin = vegetable =>
+            vegetable switch
+            {
+                StuffItems.S_601007 => "Zucchini_{level}",
+                StuffItems.S_601010 => "eggplant_{level}",
+                StuffItems.S_601013 => "tofu_{level}",
+                _ => null,
+            },
+        Idle = Phase.Still("1_wait_{op}"),
+        Phases =
+        [
+            Phase.UntilClipEnds("2_start_{op}").Playing(SND.TEMPLE_MACHINE_SND),
+            Phase.ForMakeTime("3_play_{op}"),
+            Phase.UntilBurnt("4_danger_{op}"),
+        ],
+        Burnt = [Phase.Still("5_fail_{op}")],
+    };
+
+    protected override BowlItems RefusedPlate => BowlItems.B_601003;
+}

@@ -1,0 +1,115 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.DataDriven;
+
+/// <summary>The temple's rice tray, pans and fryer.</summary>
+public sealed class TempleTests : IDisposable
+{
+    readonly OpenKitchen kitchen = new(AreaItems.A_6001);
+
+    TestGame Game => kitchen.Game;
+
+    public void Dispose()
+    {
+        Game.AssertNothingMissing();
+        kitchen.Dispose();
+    }
+
+    [Fact]
+    public void ABatchLeavesRoomForThePortionInTheHand()
+    {
+        var pot = Cook<MachineTemplePotSlot>();
+        var full = pot.m_potFillCount;
+        Assert.Equal(pot.Setup.Data?.SlotCount, full);
+        kitchen.Use(Find("T_601002"));
+
+        kitchen.Start(pot);
+        var portion = kitchen.PressOn(Find("T_601002"));
+        Assert.Equal(full - 2, pot.m_potFillCount);
+        Game.RunUntil(() => pot.IsIdle);
+        Assert.Equal(full - 1, pot.m_potFillCount);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+
+        Assert.Equal(full, pot.m_potFillCount);
+        Assert.Null(portion.OrNone());
+    }
+
+    [Fact]
+    public void AnEmptyTrayShowsNoRiceAndGivesNone()
+    {
+        var pot = Cook<MachineTemplePotSlot>();
+        var tray = Find("T_601002");
+        Assert.True(tray.Require<Sprite>("Portions").Enabled);
+
+        for (var left = pot.m_potFillCount; left > 0; left--)
+            kitchen.Use(tray);
+        Game.Press(tray.Position.XY());
+
+        Assert.False(tray.Require<Sprite>("Portions").Enabled);
+        Assert.Null(kitchen.Shop.m_SelectObj);
+    }
+
+    [Fact]
+    public void APanWaitsInTheHandAndIsEmptiedOnlyWhenDone()
+    {
+        var plate = LayPlate();
+        var pan = kitchen.Stations.OfType<MachineTempleGasSlot>().First();
+        kitchen.Start(pan);
+        Game.Run(1);
+
+        kitchen.PressOn(pan.Object);
+        Game.Run(20);
+        kitchen.LetGoAt(plate.Object.Position.XY() - new Vector2(0, GameManager.TOUCH_GAP));
+
+        Assert.Equal(GoodsItems.None, plate.m_CompleteGoods);
+        Assert.False(pan.IsIdle || pan.IsInDanger || pan.IsBurnt);
+        Game.RunUntil(() => pan.IsInDanger);
+    }
+
+    [Fact]
+    public void AnEmptiedPanIsBackOnItsRingAndTouchesNothing()
+    {
+        var plate = LayPlate();
+        var pan = Cook<MachineTempleGasSlot>();
+        var ring = pan.Object.Position;
+
+        kitchen.Carry(pan.Object, plate.Object);
+
+        Assert.Equal(GoodsItems.G_601005, plate.m_CompleteGoods);
+        Assert.True(pan.IsIdle);
+        Assert.Equal(ring, pan.Object.Position);
+
+        pan.Object.Position = Game.World.Scene.All<Trash>().Single().Object.Position;
+        Game.Run(0.2f);
+        Assert.Null(kitchen.Shop.m_CollisionObj);
+    }
+
+    [Fact]
+    public void ABatchOfMushroomsWithNoFreePlaceIsLost()
+    {
+        Cook<MachineTempleFriedSlot>();
+        Bowl[] first = [.. kitchen.Shop.m_BowlList];
+        Assert.Equal([GoodsItems.G_601007, GoodsItems.G_601007], first.Select(dish => dish.m_CompleteGoods));
+
+        Cook<MachineTempleFriedSlot>();
+
+        Assert.Equal(first, kitchen.Shop.m_BowlList);
+    }
+
+    SceneObject Find(string name) => Assert.IsType<SceneObject>(Game.World.Scene.Find(name));
+
+    Bowl LayPlate()
+    {
+        Game.Click(Find("UI_B_601002"));
+        return kitchen.Shop.m_BowlList[^1];
+    }
+
+    TSlot Cook<TSlot>()
+        where TSlot : Station
+    {
+        var slot = kitchen.Stations.OfType<TSlot>().First();
+        kitchen.Start(slot);
+        Game.RunUntil(() => slot.IsIdle || slot.IsInDanger);
+        return slot;
+    }
+}
