@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.DataDriven;
 
 /// <summary>The temple's rice tray, pans and fryer.</summary>
-public sealed class TempleTests : IDisposable
+public sealed class TempleShopTests : IDisposable
 {
     readonly OpenKitchen kitchen = new(AreaItems.A_6001);
 
@@ -76,6 +76,10 @@ public sealed class TempleTests : IDisposable
         kitchen.Carry(pan.Object, plate.Object);
 
         Assert.Equal(GoodsItems.G_601005, plate.m_CompleteGoods);
+        Assert.Contains(
+            Game.World.Scene.All<AudioPlayer>(),
+            audio => audio.Name == nameof(SND.TEMPLE_SAUSE2_SND)
+        );
         Assert.True(pan.IsIdle);
         Assert.Equal(ring, pan.Object.Position);
 
