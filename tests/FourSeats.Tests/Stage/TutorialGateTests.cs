@@ -39,6 +39,23 @@ public sealed class TutorialGateTests : IDisposable
         Assert.Equal(allowed ? 1 : 0, Tutorial.m_Step);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("B_1001")]
+    public void AGestureMadeTwiceInAFlashFinishesOneStep(string target)
+    {
+        Teach("S_1006", target);
+        bool Gesture() => Tutorial.IsButtonDown("S_1006") && (target == "" || Tutorial.IsButtonUp(target, true));
+
+        Assert.True(Gesture());
+        game.Step(2);
+        Assert.False(Gesture());
+        game.Run(0.3f);
+
+        Assert.Equal(1, Tutorial.m_Step);
+        Assert.True(Gesture());
+    }
+
     [Fact]
     public void TheHandWaitsForItsObjectAndPointsAtWhatCanBeTouched()
     {

@@ -18,6 +18,9 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     List<TutorialStruct> m_CurList = [];
     TutorialHand? hand;
 
+    /// <summary>The step's gesture was made. The gates stay shut until the next step, or a double click would skip that.</summary>
+    bool isStepDone;
+
     public bool m_IsTutorial => CurrentStep is not null;
 
     /// <summary>The index of the current step.</summary>
@@ -43,7 +46,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     /// <summary>Whether the object of a name may be pressed now.</summary>
     public bool checkFocusTarget(string name) =>
-        CurrentStep is not { } step || step.Focus.Contains(name, StringComparison.Ordinal);
+        CurrentStep is not { } step || (!isStepDone && step.Focus.Contains(name, StringComparison.Ordinal));
 
     /// <summary>As <see cref="checkFocusTarget"/>, and the press finishes a step that asks for a tap.</summary>
     public bool IsButtonDown(string name)
@@ -51,7 +54,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         if (!checkFocusTarget(name))
             return false;
         if (CurrentStep is { Target: "" })
-            After(AdvanceDelay, NextStep);
+            FinishStep();
         return true;
     }
 
@@ -63,9 +66,9 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         if (CurrentStep is not { Target: var target })
             return true;
         var matches = fullname ? target == name : target.Contains(name, StringComparison.Ordinal);
-        if (!matches && target != OrderBalloon)
+        if (isStepDone || (!matches && target != OrderBalloon))
             return false;
-        After(AdvanceDelay, NextStep);
+        FinishStep();
         return true;
     }
 
@@ -138,8 +141,15 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         }
     }
 
+    void FinishStep()
+    {
+        isStepDone = true;
+        After(AdvanceDelay, NextStep);
+    }
+
     void ClearStep()
     {
+        isStepDone = false;
         hand?.Destroy();
         speaker.Hush();
     }
