@@ -15,7 +15,7 @@ sealed class Career : IDisposable
             (configure?.Invoke(defaults) ?? defaults) with
             {
                 Seed = options.Seed,
-                Settings = Launcher.LoadSettings(),
+                Settings = new Dictionary<string, string>(Launcher.LoadSettings(), StringComparer.OrdinalIgnoreCase) { [RestaurantCatalog.Setting] = area.Name() },
             }
         );
         GameSetting.Instance.Init();

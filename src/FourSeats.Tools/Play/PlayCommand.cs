@@ -53,6 +53,16 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
             HelpName = "DIR",
         };
         var trace = new Option<bool>("--trace") { Description = "Print every gesture and why it is made" };
+        var monkey = new Option<bool>("--monkey")
+        {
+            Description = "Storm the menus and a stage with senseless input, and then try to play on",
+        };
+        var seeds = new Option<int>("--seeds")
+        {
+            Description = "How many storms in each restaurant, counting up from the seed",
+            HelpName = "N",
+            DefaultValueFactory = _ => 1,
+        };
         var command = new Command("play", "Plays stages through the pointer and prints a line for each.")
         {
             restaurant,
@@ -63,6 +73,8 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
             idle,
             shots,
             trace,
+            monkey,
+            seeds,
         };
         command.SetAction(given =>
         {
@@ -78,11 +90,20 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
                 throw new LaunchException($"The pace must be above 0 and at most {PlayOptions.FastestPace}.");
             if (options.Stage < 1)
                 throw new LaunchException("Stages count from 1.");
+            if (given.GetValue(seeds) < 1)
+                throw new LaunchException("There must be at least one seed.");
+            var areas = AreasOf(given.GetRequiredValue(restaurant));
+            if (given.GetValue(monkey))
+                return new MonkeyCommand(options, Console.Out)
+                {
+                    Seeds = given.GetValue(seeds),
+                    Traces = given.GetValue(trace),
+                }.Run(areas);
             return new PlayCommand(options, Console.Out)
             {
                 Traces = given.GetValue(trace),
                 Shots = given.GetValue(shots),
-            }.Run(AreasOf(given.GetRequiredValue(restaurant)));
+            }.Run(areas);
         });
         return command;
     }

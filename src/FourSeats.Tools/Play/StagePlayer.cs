@@ -26,6 +26,9 @@ sealed class StagePlayer(HeadlessHost host, PlayOptions options)
     /// <summary>Is told of every gesture.</summary>
     public Action<string>? Trace { get; init; }
 
+    /// <summary>Stops the play early. It is asked with the dishes that were cooked and served so far.</summary>
+    public Predicate<IReadOnlySet<GoodsItems>>? Until { get; init; }
+
     double Now => host.World.Time;
 
     /// <summary>Plays until the stage is over. The report has the takings without the bonus for time left.</summary>
@@ -34,7 +37,7 @@ sealed class StagePlayer(HeadlessHost host, PlayOptions options)
         host.RunUntil(() => GameManager.Existing is { m_bPlayGame: true });
         var stage = GameManager.Instance;
         start = lastProgress = Now;
-        while (!stage.m_bGameOver && report.Passed)
+        while (!stage.m_bGameOver && report.Passed && Until?.Invoke(report.Dishes) != true)
         {
             WatchGuests();
             if (!hand.IsReady)
@@ -49,7 +52,6 @@ sealed class StagePlayer(HeadlessHost host, PlayOptions options)
         report.Served = guests.m_ServiceCnt - guests.m_NotServiceCnt;
         report.Lost = guests.m_OrderList.Count - report.Served;
         (report.Score, report.Seconds, report.Gestures) = (stage.m_TotalCoin, Now - start, hand.Gestures);
-        report.Dishes.IntersectWith(memory.Handed);
         return report;
     }
 
@@ -141,7 +143,7 @@ sealed class StagePlayer(HeadlessHost host, PlayOptions options)
             if (guest.HasOpenOrder || guest.m_bService)
                 report.Dishes.UnionWith(
                     dishes.Where(dish =>
-                        dishes.Count(each => each == dish) > guest.m_OrderList.Count(left => left == dish)
+                        memory.Handed.Contains(dish) && dishes.Count(each => each == dish) > guest.m_OrderList.Count(left => left == dish)
                     )
                 );
             else if (!options.Idle && GameManager.Instance.IsInputLive)

@@ -108,6 +108,13 @@ sealed class Kitchen
             ) ?? obj;
     }
 
+    /// <summary>The drag that takes an object, or the load of a station, to the trash.</summary>
+    public Move Discard(SceneObject obj) =>
+        new(Urgency.Tidy, "not needed", GripOf(obj, obj.Name), Trash)
+        {
+            Carried = obj.Get<Station>()?.OnOffer is null ? obj : null,
+        };
+
     /// <summary>The state of every station and plate, for a report.</summary>
     public override string ToString() =>
         string.Join(

@@ -71,15 +71,7 @@ sealed partial class Plan
                 && Kitchen.Accepts(trash, obj)
             )
                 moves.Add(
-                    new(
-                        inTheWay.Contains(obj) ? Urgency.Assemble : Urgency.Tidy,
-                        "not needed",
-                        kitchen.GripOf(obj, obj.Name),
-                        trash
-                    )
-                    {
-                        Carried = obj.Get<Station>()?.OnOffer is null ? obj : null,
-                    }
+                    kitchen.Discard(obj) with { Urgency = inTheWay.Contains(obj) ? Urgency.Assemble : Urgency.Tidy }
                 );
         }
     }

@@ -1,0 +1,48 @@
+namespace FourSeats.Tools;
+
+/// <summary>Keeps the stage that is opening from ending: its clock is wound back, and guests keep ordering every dish.</summary>
+sealed class EndlessStage : IDisposable
+{
+    /// <summary>More guests than a storm and its sequel can send away.</summary>
+    const int GuestCount = 500;
+
+    const int WindUpSeconds = 20;
+
+    readonly HeadlessHost host;
+    readonly IReadOnlyList<GoodsItems> dishes;
+    bool hasInvited;
+
+    public EndlessStage(HeadlessHost host, IReadOnlyList<GoodsItems> dishes)
+    {
+        (this.host, this.dishes) = (host, dishes);
+        host.Stepped += Prolong;
+    }
+
+    /// <summary>Whether nobody gives up waiting.</summary>
+    public bool GuestsArePatient { get; set; }
+
+    public void Dispose() => host.Stepped -= Prolong;
+
+    void Prolong()
+    {
+        if (GameManager.Existing is not { m_GameUI: { } hud } stage)
+            return;
+        var guests = CustomerManager.Instance;
+        if (!hasInvited)
+            guests.Expect(Crowd(guests.m_OrderList));
+        hasInvited = true;
+        if (hud.m_PlayTime > WindUpSeconds)
+            stage.AddPlayTime(WindUpSeconds);
+        if (GuestsArePatient)
+            guests.FullChargeWaitTime();
+    }
+
+    /// <summary>The stage's own guests, of whom a tutorial needs the first, and then the same kinds again and again.</summary>
+    List<OrderStruct> Crowd(IReadOnlyList<OrderStruct> own) =>
+        [
+            own[0],
+            .. from seq in Enumerable.Range(1, GuestCount)
+            let like = own[host.World.Random.Next(own.Count)]
+            select new OrderStruct(like.Guest, seq, like.Hurdle, [dishes[seq % dishes.Count]]),
+        ];
+}

@@ -1,0 +1,29 @@
+using FourSeats.Tools;
+
+namespace FourSeats.Tests.Tools;
+
+public sealed class MonkeyTests
+{
+    [Theory]
+    [InlineData(AreaItems.A_0004, 1)]
+    [InlineData(AreaItems.A_0003, 1)]
+    [InlineData(AreaItems.A_0017, 8)]
+    [InlineData(AreaItems.A_5009, 8)]
+    public void TheGameCanBePlayedOnAfterAStorm(AreaItems area, int stage)
+    {
+        using var ordeal = new Ordeal(area, seed: 1, stage);
+
+        Assert.Null(ordeal.Undergo());
+    }
+
+    [Fact]
+    public void APlaceThatIsNeverFreedIsFound()
+    {
+        using var kitchen = new Stations.OpenKitchen(AreaItems.A_0003);
+        kitchen.Shop.GetEmptyTableIndex(TABLE_TYPE.FIRST);
+
+        var damage = Assert.Throws<StormDamage>(new Sweeper(kitchen.Game).Sweep);
+
+        Assert.Contains("more places are taken", damage.Message);
+    }
+}
