@@ -63,7 +63,17 @@ sealed class SaveFile(string name)
         }
     }
 
-    public void Delete() => Extern.DeleteFile(path);
+    public void Delete()
+    {
+        try
+        {
+            Extern.DeleteFile(path);
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            Debug.LogError($"Cannot delete {name}: {e.Message}");
+        }
+    }
 
     public static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
 
