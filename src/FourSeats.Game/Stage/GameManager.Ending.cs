@@ -25,6 +25,7 @@ public abstract partial class GameManager
         if (m_bGameOver)
             return;
         m_bGameOver = true;
+        EmptyHand();
         m_GameUI?.DeleteWarning();
         m_TimeBonus = m_GameUI?.GetRemainingTime() ?? 0;
         if (m_TimeBonus < 1)
@@ -91,6 +92,13 @@ public abstract partial class GameManager
         );
     }
 
+    /// <summary>No release is heard from now on, so whatever is carried would hang in the air.</summary>
+    void EmptyHand()
+    {
+        if (IsCarrying)
+            RemoveSelectObj();
+    }
+
     void Silence()
     {
         PauseSound(SOUND_TYPE.BGM);
@@ -101,6 +109,7 @@ public abstract partial class GameManager
     {
         GameManagerResumeGame();
         m_bTimeOver = true;
+        EmptyHand();
         World
             .Resources.Instantiate("Prefabs/Effect/TimeOver", World.UiRoot)
             .Add<GameOverEffect>()

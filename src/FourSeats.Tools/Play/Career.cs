@@ -15,7 +15,13 @@ sealed class Career : IDisposable
             (configure?.Invoke(defaults) ?? defaults) with
             {
                 Seed = options.Seed,
-                Settings = new Dictionary<string, string>(Launcher.LoadSettings(), StringComparer.OrdinalIgnoreCase) { [RestaurantCatalog.Setting] = area.Name() },
+                Settings = new Dictionary<string, string>(
+                    Launcher.LoadSettings(),
+                    StringComparer.OrdinalIgnoreCase
+                )
+                {
+                    [RestaurantCatalog.Setting] = area.Name(),
+                },
             }
         );
         GameSetting.Instance.Init();

@@ -143,7 +143,8 @@ sealed class StagePlayer(HeadlessHost host, PlayOptions options)
             if (guest.HasOpenOrder || guest.m_bService)
                 report.Dishes.UnionWith(
                     dishes.Where(dish =>
-                        memory.Handed.Contains(dish) && dishes.Count(each => each == dish) > guest.m_OrderList.Count(left => left == dish)
+                        memory.Handed.Contains(dish)
+                        && dishes.Count(each => each == dish) > guest.m_OrderList.Count(left => left == dish)
                     )
                 );
             else if (!options.Idle && GameManager.Instance.IsInputLive)

@@ -45,7 +45,8 @@ public sealed class TutorialGateTests : IDisposable
     public void AGestureMadeTwiceInAFlashFinishesOneStep(string target)
     {
         Teach("S_1006", target);
-        bool Gesture() => Tutorial.IsButtonDown("S_1006") && (target == "" || Tutorial.IsButtonUp(target, true));
+        bool Gesture() =>
+            Tutorial.IsButtonDown("S_1006") && (target == "" || Tutorial.IsButtonUp(target, true));
 
         Assert.True(Gesture());
         game.Step(2);

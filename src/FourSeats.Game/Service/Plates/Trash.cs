@@ -22,7 +22,8 @@ public class Trash : Component, IDropTarget
 
     public TRASH_MOTION m_CurMotion { get; private set; }
 
-    public bool ReportsWhileOver => false;
+    /// <summary>It never wins an object back from a neighbour, but takes over when that lets go of it.</summary>
+    public bool ReportsWhileOver => Stage.m_CollisionObj is null;
 
     static GameManager Stage => GameManager.Instance;
 

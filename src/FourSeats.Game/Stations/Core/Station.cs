@@ -215,7 +215,8 @@ public abstract partial class Station(StationDescription description) : Machine(
     void Burn()
     {
         m_Time = 0;
-        if (GameExtern.Instance.CheckSafeSlot(SafeSlotKey, Object))
+        // A tutorial that shows how food burns would wait for ever on food that is saved.
+        if (!IsTutorial && GameExtern.Instance.CheckSafeSlot(SafeSlotKey, Object))
         {
             OnSaved();
             return;

@@ -35,7 +35,9 @@ sealed class MonkeyCommand(PlayOptions options, TextWriter output)
         );
 
         foreach (var area in areas)
-            output.WriteLine($"{area} weathered {Seeds - failures.Count(failed => failed == area)} of {Seeds} storms");
+            output.WriteLine(
+                $"{area} weathered {Seeds - failures.Count(failed => failed == area)} of {Seeds} storms"
+            );
         return failures.IsEmpty ? 0 : 1;
     }
 }

@@ -77,7 +77,10 @@ sealed class Ordeal : IDisposable
     void StormKitchen()
     {
         Act = $"in stage {stage} with upgrades {options.Upgrades}";
-        ItemManager.Instance.AutoEquip(InvenShowType.Game_Normal, (slot, id) => ItemManager.Instance.m_dicEpuipItems[slot] = id);
+        ItemManager.Instance.AutoEquip(
+            InvenShowType.Game_Normal,
+            (slot, id) => ItemManager.Instance.m_dicEpuipItems[slot] = id
+        );
         GameExtern.Instance.ApplyItemLocal();
         career.Enter(stage);
         var dishes = JsonParse.Instance.GetNormalStageSetting(area, stage).OpenedGoods.ToList();
@@ -125,7 +128,11 @@ sealed class Ordeal : IDisposable
                 .. items
                     .GetInvenList()
                     .Where(_ => random.Next(3) > 0)
-                    .Select(item => new System.Text.Json.Nodes.JsonObject { ["itemid"] = item.id, ["quantity"] = 2 }),
+                    .Select(item => new System.Text.Json.Nodes.JsonObject
+                    {
+                        ["itemid"] = item.id,
+                        ["quantity"] = 2,
+                    }),
             ])
         );
     }
@@ -134,14 +141,20 @@ sealed class Ordeal : IDisposable
     {
         var report = new StagePlayer(Host, options) { Trace = Trace, Until = until }.Play();
         if (!report.Passed || !until(report.Dishes))
-            throw new StormDamage($"{failure}; served: {string.Join(' ', report.Dishes)}\n{string.Join('\n', report.Faults.Concat(report.Notes))}");
+            throw new StormDamage(
+                $"{failure}; served: {string.Join(' ', report.Dishes)}\n{string.Join('\n', report.Faults.Concat(report.Notes))}"
+            );
     }
 
     /// <summary>From whatever screen a storm ended on, the plain way forward must lead to a stage in play.</summary>
     void FindTheWayToAStage()
     {
         var (world, popups) = (Host.World, PopupUIManager.Instance);
-        for (var end = world.Time + LongestWaySeconds; popups.Top is not null || GameManager.Existing is not { IsInputLive: true }; Host.Run(0.5f))
+        for (
+            var end = world.Time + LongestWaySeconds;
+            popups.Top is not null || GameManager.Existing is not { IsInputLive: true };
+            Host.Run(0.5f)
+        )
         {
             if (world.Time > end)
                 throw new StormDamage($"no way leads on from {popups.Top?.Name ?? world.SceneName}");

@@ -107,7 +107,11 @@ sealed class Storm(HeadlessHost host, Random random)
             if (Chance(25))
                 Travel(marks.Over(marks.DropTarget(), held));
             Travel(marks.Over(Chance(85) ? target : marks.Taker(held), held));
-            host.Step(Chance(75) ? 1 : Chance(90) ? 0 : random.Next(300));
+            host.Step(
+                Chance(75) ? 1
+                : Chance(90) ? 0
+                : random.Next(300)
+            );
         }
         switch (random.Next(100))
         {

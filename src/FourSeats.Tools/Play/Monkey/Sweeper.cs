@@ -38,7 +38,11 @@ sealed class Sweeper(HeadlessHost host)
                     busy[station] = station.m_CurMotion;
             }
 
-            List<Move> moves = [.. Moves(kitchen, clutter, busy.Keys).Where(move => Aim.PressPoint(move.Pressed, move.Carried) is not null)];
+            List<Move> moves =
+            [
+                .. Moves(kitchen, clutter, busy.Keys)
+                    .Where(move => Aim.PressPoint(move.Pressed, move.Carried) is not null),
+            ];
             // Taking turns keeps one move that cannot work from starving the others.
             if (moves.Count > 0)
                 mishap = hand.Make(moves[hand.Gestures % moves.Count]) ?? mishap;
@@ -67,14 +71,28 @@ sealed class Sweeper(HeadlessHost host)
             .Union(inTheWay)
             .Where(obj => IsRubbish(obj, kitchen))
             .Select(kitchen.Discard)
-            .Concat(busy.Where(Kitchen.WaitsForTap).Select(station => new Move(Urgency.Tidy, "taking out", station.Object)));
+            .Concat(
+                busy.Where(Kitchen.WaitsForTap)
+                    .Select(station => new Move(Urgency.Tidy, "taking out", station.Object))
+            );
     }
 
     /// <summary>A place that is taken though nothing stands on it is lost for the rest of the stage.</summary>
     static void CountPlaces(Kitchen kitchen)
     {
         var taken = World.Current.Scene.All<Tables>().Where(place => !place.Empty).ToList();
-        if (taken.Count > kitchen.Servables.Union(kitchen.Products).Count(obj => !Kitchen.IsUnderWay(obj) && obj.Get<Bowl>() is not { m_TableType: TABLE_TYPE.NONE } && obj.GetInTree<Collider>() is {Enabled: true}))
-            throw new StormDamage($"more places are taken than things stand about: {string.Join(", ", taken.Select(place => place.Name))}\nkitchen: {kitchen}");
+        if (
+            taken.Count
+            > kitchen
+                .Servables.Union(kitchen.Products)
+                .Count(obj =>
+                    !Kitchen.IsUnderWay(obj)
+                    && obj.Get<Bowl>() is not { m_TableType: TABLE_TYPE.NONE }
+                    && obj.GetInTree<Collider>() is { Enabled: true }
+                )
+        )
+            throw new StormDamage(
+                $"more places are taken than things stand about: {string.Join(", ", taken.Select(place => place.Name))}\nkitchen: {kitchen}"
+            );
     }
 }

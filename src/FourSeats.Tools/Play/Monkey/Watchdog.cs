@@ -31,7 +31,8 @@ sealed class Watchdog(World world)
         if (stage.m_bPause != PausePopup.IsCreatedInstance && !ImageTutorialManager.IsShowing)
             throw new StormDamage($"the pause flag is {stage.m_bPause}, against what the screen shows");
 
-        stepsLetGo = stage is { m_SelectObj: not null, m_bPause: false } && !world.Input.Held ? stepsLetGo + 1 : 0;
+        stepsLetGo =
+            stage is { m_SelectObj: not null, m_bPause: false } && !world.Input.Held ? stepsLetGo + 1 : 0;
         if (stepsLetGo > FlyBackSteps)
             throw new StormDamage($"{stage.m_SelectObj} stays in the hand with the button up");
         if (stage.m_SelectObj is null && world.Frame % PatrolSteps == 0)

@@ -71,7 +71,10 @@ sealed partial class Plan
                 && Kitchen.Accepts(trash, obj)
             )
                 moves.Add(
-                    kitchen.Discard(obj) with { Urgency = inTheWay.Contains(obj) ? Urgency.Assemble : Urgency.Tidy }
+                    kitchen.Discard(obj) with
+                    {
+                        Urgency = inTheWay.Contains(obj) ? Urgency.Assemble : Urgency.Tidy,
+                    }
                 );
         }
     }
