@@ -63,14 +63,7 @@ public sealed class MachineBaseManager(ShopMachineInfo info)
         var (bought, fires) = (m_SlotList.Count, ChildrenOf(FireNode));
         foreach (var (slot, fire) in Slots.Zip(fires))
             slot.setFireAnim(fire.GetInTree<ClipPlayer>());
-        foreach (
-            var unused in BuiltInPlaces
-                .Skip(bought)
-                .Concat(fires.Skip(bought))
-                .Concat(ChildrenOf(CoverNode).Take(bought))
-        )
+        foreach (var unused in fires.Skip(bought).Concat(ChildrenOf(CoverNode).Take(bought)))
             unused.Destroy();
     }
-
-    SceneObject[] ChildrenOf(string node) => [.. Object.Find(node)?.Children ?? []];
 }

@@ -64,7 +64,12 @@ public abstract class Rack(RackDescription description) : Machine(description)
                     }
                 )
             );
+        foreach (var unbought in BuiltInPlaces?.Skip(count) ?? [])
+            unbought.Destroy();
     }
+
+    /// <summary>The children of a node of its template.</summary>
+    protected SceneObject[] ChildrenOf(string node) => [.. Object.Find(node)?.Children ?? []];
 
     Station CreateSlot(MachineSetup setup)
     {
