@@ -1,0 +1,43 @@
+namespace FourSeats.Game.Stations;
+
+/// <summary>
+/// What a restaurant says of a <see cref="TableFiller"/>. Its name patterns also have the hole {plateLevel}.
+/// </summary>
+/// <param name="Input">What it cooks.</param>
+/// <param name="At">Where it stands.</param>
+/// <param name="Row">The row that it fills.</param>
+/// <param name="Sound">Played when the work begins.</param>
+public sealed record FillerDescription(StuffItems Input, Spot At, TABLE_TYPE Row, SND Sound)
+{
+    /// <summary>The plate of each portion; none when the product is a dish by itself.</summary>
+    public BowlItems Plate { get; init; }
+
+    public string? Skin { get; init; } = "{op}";
+
+    /// <summary>The pattern that ends its clips' names, such as "_{level}" or "_lv{op}".</summary>
+    public string ClipSuffix { get; init; } = "";
+}
+
+/// <summary>A machine that turns a tap into a portion on each free place of a row. Portions without a place are lost.</summary>
+public abstract class TableFiller(FillerDescription filler, Phase idle, Phase[] phases, Phase? locked = null)
+    : Producer(
+        new()
+        {
+            Template = "{machine}_Prefab",
+            At = [filler.At],
+            Skin = filler.Skin,
+            Input = filler.Input,
+            Idle = idle,
+            Phases = phases,
+            Locked = locked ?? idle,
+            Output = Sink.Row(filler.Row, plate: filler.Plate),
+            Tutorial = new() { MakeTime = 2, Speed = 3 },
+        }
+    )
+{
+    protected override void DefineOwnHoles()
+    {
+        if (filler.Plate != BowlItems.None)
+            Define("plateLevel", DishView.LevelOf(filler.Plate));
+    }
+}
