@@ -17,6 +17,7 @@ public static class RestaurantRegistry
             AreaItems.A_0017 => new PizzaShop(),
             AreaItems.A_3001 => new GreeceShop(cookingWorld: false),
             AreaItems.A_3001_CW => new GreeceShop(cookingWorld: true),
+            AreaItems.A_4003 => new LunchBoxShop(),
             AreaItems.A_5009 => new BagelShop(),
             AreaItems.A_6001 => new TempleShop(),
             _ => throw new DataNotFoundException($"Not Found Area: {area}"),

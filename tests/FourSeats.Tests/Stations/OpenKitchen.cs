@@ -57,6 +57,7 @@ sealed class OpenKitchen : IDisposable
             MachineBaseSlot { m_tableList: [var store] } and IStock { m_StuffCount: > 0 } => store.m_tableObj,
             FoodPlace { m_Stuff: { } food } when Stuff.Of(food.Object) is not null => food.Object,
             IVessel when station.IsInDanger || station.IsBurnt => station.Object,
+            { OnOffer: not null } => station.Object,
             _ => null,
         };
 
@@ -78,13 +79,7 @@ sealed class OpenKitchen : IDisposable
     /// <summary>Uses an object up, as a plate or a guest would.</summary>
     public void Use(SceneObject product)
     {
-        if (product.Get<Source>() is { } source)
-            source.Tap(product);
-        else if (product.Get<Tables>() is not null)
-            product.GetInParents<ITappable>()?.Tap(product);
-        else
-            Shop.SelectObject(product);
-        Assert.NotNull(Shop.m_SelectObj);
+        PickUp(product);
         product.Get<IServable>()?.Remove();
         Shop.DeleteSelectObj(DragResult.Success);
         Game.Step();
@@ -94,7 +89,7 @@ sealed class OpenKitchen : IDisposable
     public void Carry(SceneObject carried, SceneObject target)
     {
         Game.Press(new(0, Screen.Height));
-        Assert.True(Shop.SelectObject(carried));
+        PickUp(carried);
         Game.MoveTo(target.Require<Collider>().Bounds.Center - new Vector2(0, GameManager.TOUCH_GAP));
         Game.Step();
         Game.Release();
@@ -117,4 +112,14 @@ sealed class OpenKitchen : IDisposable
     }
 
     public void Trash(SceneObject waste) => Carry(waste, Game.World.Scene.All<Trash>().Single().Object);
+
+    /// <summary>Takes an object into the hand, or the portion that it hands out.</summary>
+    void PickUp(SceneObject product)
+    {
+        if (product.Get<Source>() is not null || product.Get<Tables>() is not null || product.Get<Station>()?.OnOffer is not null)
+            product.GetInParents<ITappable>()?.Tap(product);
+        else
+            Shop.SelectObject(product);
+        Assert.NotNull(Shop.m_SelectObj);
+    }
 }

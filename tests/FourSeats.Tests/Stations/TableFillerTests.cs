@@ -1,0 +1,79 @@
+namespace FourSeats.Tests.Stations;
+
+/// <summary>The shared machines that fill a row, on a bare rig whose clips have known lengths.</summary>
+public sealed class TableFillerTests : IDisposable
+{
+    /// <summary>With every upgrade it makes two portions in four seconds, and its plate is at level 3.</summary>
+    const MachineItems Pot = MachineItems.M_403003;
+
+    static readonly FillerDescription Noodles = new(StuffItems.S_403015, (0, 0, -200), TABLE_TYPE.SECOND, SND.LUNCHBOX_BOIL_SND)
+    {
+        Plate = BowlItems.B_403003,
+        Skin = null,
+        ClipSuffix = "_{plateLevel}",
+    };
+
+    static readonly RigDef Rig = new("bare", [], [new(["3_play_3"], 1.5f, true, []), new(["*"], 0.4f, true, [])], [], []);
+
+    readonly OpenKitchen kitchen = new(AreaItems.A_4003);
+
+    public void Dispose() => kitchen.Dispose();
+
+    [Theory]
+    [InlineData(null, "2_start_3 3_play_3 4_end_3", 0.4 + 4 + 0.4)]
+    [InlineData(Finish.AtOnce, "2_start_3 3_play_3", 0.4 + 4.5)]
+    [InlineData(Finish.EndClip, "2_start_3 3_play_3 4_end_3", 0.4 + 4.5 + 0.4)]
+    [InlineData(Finish.SecondLoop, "2_start_3 3_play_3 4_play_3", 0.4 + 3 + 1.2)]
+    public void AFillIsStretchedToTheMakeTimeAndALoopEndsItsPass(Finish? finish, string clips, double seconds)
+    {
+        var machine = Build(finish is { } kind ? new MakeGoodsWithClick(Noodles, kind) : new FillUpTheJuice(Noodles));
+        var (began, seen) = (kitchen.Game.World.Time, new List<string>());
+
+        kitchen.Game.RunUntil(() =>
+        {
+            if (machine.Portions.Count > 0)
+                return true;
+            machine.Tap(machine.Object);
+            seen.Add(machine.Object.Require<ClipPlayer>().ClipName);
+            return false;
+        });
+
+        Assert.Equal(clips, string.Join(' ', seen.Distinct()));
+        Assert.InRange(kitchen.Game.World.Time - began, seconds - 0.1, seconds + 0.1);
+        Assert.Equal([GoodsItems.G_403007, GoodsItems.G_403007], kitchen.Shop.m_BowlList.Select(bowl => bowl.m_CompleteGoods));
+    }
+
+    [Fact]
+    public void PortionsThatFindNoPlaceAreLostAndDoNotComeLater()
+    {
+        var machine = Build(new FillUpTheJuice(Noodles));
+        kitchen.Shop.GetBowlData(TABLE_TYPE.SECOND);
+
+        for (var batch = 0; batch < 2; batch++)
+        {
+            machine.Tap(machine.Object);
+            kitchen.Game.RunUntil(() => machine.IsIdle);
+        }
+        kitchen.Use(Assert.Single(kitchen.Shop.m_BowlList).Object);
+        kitchen.Game.Run(1);
+
+        Assert.Empty(kitchen.Shop.m_BowlList);
+    }
+
+    [Fact]
+    public void ALockedFillerIgnoresTaps()
+    {
+        var machine = Build(new FillUpTheJuice(Noodles), open: false);
+
+        machine.Tap(machine.Object);
+
+        Assert.Equal("0_lock", machine.Object.Require<ClipPlayer>().ClipName);
+    }
+
+    static TableFiller Build(TableFiller machine, bool open = true)
+    {
+        var body = new SceneObject("Body").Add(new ClipPlayer(Rig)).Object;
+        machine.Build(new(Pot, Restaurant.GetMachineInfo(Pot), open) { Object = body });
+        return machine;
+    }
+}
