@@ -116,7 +116,11 @@ sealed class OpenKitchen : IDisposable
     /// <summary>Takes an object into the hand, or the portion that it hands out.</summary>
     void PickUp(SceneObject product)
     {
-        if (product.Get<Source>() is not null || product.Get<Tables>() is not null || product.Get<Station>()?.OnOffer is not null)
+        if (
+            product.Get<Source>() is not null
+            || product.Get<Tables>() is not null
+            || product.Get<Station>()?.OnOffer is not null
+        )
             product.GetInParents<ITappable>()?.Tap(product);
         else
             Shop.SelectObject(product);

@@ -6,14 +6,25 @@ public sealed class TableFillerTests : IDisposable
     /// <summary>With every upgrade it makes two portions in four seconds, and its plate is at level 3.</summary>
     const MachineItems Pot = MachineItems.M_403003;
 
-    static readonly FillerDescription Noodles = new(StuffItems.S_403015, (0, 0, -200), TABLE_TYPE.SECOND, SND.LUNCHBOX_BOIL_SND)
+    static readonly FillerDescription Noodles = new(
+        StuffItems.S_403015,
+        (0, 0, -200),
+        TABLE_TYPE.SECOND,
+        SND.LUNCHBOX_BOIL_SND
+    )
     {
         Plate = BowlItems.B_403003,
         Skin = null,
         ClipSuffix = "_{plateLevel}",
     };
 
-    static readonly RigDef Rig = new("bare", [], [new(["3_play_3"], 1.5f, true, []), new(["*"], 0.4f, true, [])], [], []);
+    static readonly RigDef Rig = new(
+        "bare",
+        [],
+        [new(["3_play_3"], 1.5f, true, []), new(["*"], 0.4f, true, [])],
+        [],
+        []
+    );
 
     readonly OpenKitchen kitchen = new(AreaItems.A_4003);
 
@@ -26,7 +37,9 @@ public sealed class TableFillerTests : IDisposable
     [InlineData(Finish.SecondLoop, "2_start_3 3_play_3 4_play_3", 0.4 + 3 + 1.2)]
     public void AFillIsStretchedToTheMakeTimeAndALoopEndsItsPass(Finish? finish, string clips, double seconds)
     {
-        var machine = Build(finish is { } kind ? new MakeGoodsWithClick(Noodles, kind) : new FillUpTheJuice(Noodles));
+        var machine = Build(
+            finish is { } kind ? new MakeGoodsWithClick(Noodles, kind) : new FillUpTheJuice(Noodles)
+        );
         var (began, seen) = (kitchen.Game.World.Time, new List<string>());
 
         kitchen.Game.RunUntil(() =>
@@ -40,7 +53,10 @@ public sealed class TableFillerTests : IDisposable
 
         Assert.Equal(clips, string.Join(' ', seen.Distinct()));
         Assert.InRange(kitchen.Game.World.Time - began, seconds - 0.1, seconds + 0.1);
-        Assert.Equal([GoodsItems.G_403007, GoodsItems.G_403007], kitchen.Shop.m_BowlList.Select(bowl => bowl.m_CompleteGoods));
+        Assert.Equal(
+            [GoodsItems.G_403007, GoodsItems.G_403007],
+            kitchen.Shop.m_BowlList.Select(bowl => bowl.m_CompleteGoods)
+        );
     }
 
     [Fact]

@@ -20,7 +20,12 @@ public sealed class LunchBoxFryer() : MachineCookingSlot(Description)
         HandsOut = HandOut.Both,
         CatchClip = "08_catch",
         Output = SlotOutput.Ingredient("{product}_{level}_on"),
-        Tutorial = new() { Gate = TutorialGate.Allows, MakeTime = 4, NeverBurns = true },
+        Tutorial = new()
+        {
+            Gate = TutorialGate.Allows,
+            MakeTime = 4,
+            NeverBurns = true,
+        },
     };
 
     public override void Tap(SceneObject hit)

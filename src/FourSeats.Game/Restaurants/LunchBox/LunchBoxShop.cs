@@ -14,7 +14,12 @@ public sealed class LunchBoxShop() : Restaurant(Description)
     /// <summary>What is cut to fit a compartment of the box, and spread over a bowl.</summary>
     static readonly StuffItems[] Shaped = [S_403002, S_403004, S_403007, S_403009, S_403010];
 
-    static readonly FillerDescription GasStove = new(S_403015, (-700, 58, -120), TABLE_TYPE.SECOND, SND.LUNCHBOX_BOIL_SND)
+    static readonly FillerDescription GasStove = new(
+        S_403015,
+        (-700, 58, -120),
+        TABLE_TYPE.SECOND,
+        SND.LUNCHBOX_BOIL_SND
+    )
     {
         Plate = B_403003,
         Skin = "pot_0{op}",
@@ -28,20 +33,46 @@ public sealed class LunchBoxShop() : Restaurant(Description)
         DecorWords = ["Light", "Refrigerator", "SignBoard", "Menu", "Table", "Pan"],
         Music = SND.LUNCHBOX_BGM_SND,
         Plates = [new(B_403001, Sound: SND.LUNCHBOX_DISH_SND), new(B_403002, Sound: SND.LUNCHBOX_DISH_SND)],
-        Dispensers = [S_403003, S_403006, S_403009, S_403010, S_403011, S_403012, S_403013, S_403014, S_403017],
+        Dispensers =
+        [
+            S_403003,
+            S_403006,
+            S_403009,
+            S_403010,
+            S_403011,
+            S_403012,
+            S_403013,
+            S_403014,
+            S_403017,
+        ],
         Machines =
         [
             new(M_403001, () => new LunchBoxFryerManager()),
-            new(M_403002, () => new MakeStuffWithCooker(S_403001, (-638, -470, -150), SND.LUNCHBOX_MACHINE_SND, stock: "rice_{count}")),
+            new(
+                M_403002,
+                () =>
+                    new MakeStuffWithCooker(
+                        S_403001,
+                        (-638, -470, -150),
+                        SND.LUNCHBOX_MACHINE_SND,
+                        stock: "rice_{count}"
+                    )
+            ),
             new(M_403003, () => new MakeGoodsWithClick(GasStove))
             {
-                Row = new(TABLE_TYPE.SECOND, [(-761.2494, -121.1643, -125, 0.9), (-842.5298, -209.8339, -130)])
+                Row = new(
+                    TABLE_TYPE.SECOND,
+                    [(-761.2494, -121.1643, -125, 0.9), (-842.5298, -209.8339, -130)]
+                )
                 {
                     Pieces = ["T_403003"],
                     PlateOffset = AbovePlace,
                 },
             },
-            new(M_403004, () => new RefrigeratorWithGoods(S_403018, (743, -469, -100))) { ShowsLocked = true },
+            new(M_403004, () => new RefrigeratorWithGoods(S_403018, (743, -469, -100)))
+            {
+                ShowsLocked = true,
+            },
         ],
         Tables =
         [
@@ -63,7 +94,12 @@ public sealed class LunchBoxShop() : Restaurant(Description)
                 PlateSizes = [1, 1, 1, FarPlateSize, FarPlateSize, FarPlateSize],
             },
         ],
-        Appetizers = [(763.9149, -58.8026, -130), (698.4697, 17.98062, -120, 0.9), (730.6869, -19.71562, -125, 0.95)],
+        Appetizers =
+        [
+            (763.9149, -58.8026, -130),
+            (698.4697, 17.98062, -120, 0.9),
+            (730.6869, -19.71562, -125, 0.95),
+        ],
         PlateSound = taken =>
             taken switch
             {
@@ -75,7 +111,11 @@ public sealed class LunchBoxShop() : Restaurant(Description)
         {
             CashHeight = 110,
             NotUseMark = new(14, 6),
-            LayerRules = [new("{name}_A") { On = [B_403001], For = Shaped }, new("{name}_B") { On = [B_403002], For = Shaped }],
+            LayerRules =
+            [
+                new("{name}_A") { On = [B_403001], For = Shaped },
+                new("{name}_B") { On = [B_403002], For = Shaped },
+            ],
         },
     };
 }

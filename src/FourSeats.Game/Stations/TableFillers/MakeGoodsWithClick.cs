@@ -44,7 +44,15 @@ public sealed class MakeGoodsWithClick(FillerDescription filler, Finish finish =
         return finish switch
         {
             Finish.EndClip => [start, play, Phase.UntilClipEnds("4_end" + suffix)],
-            Finish.SecondLoop => [start, play with { Share = 0.5f }, Phase.ForWholePasses("4_play" + suffix, 0.5f)],
+            Finish.SecondLoop =>
+            [
+                start,
+                play with
+                {
+                    Share = 0.5f,
+                },
+                Phase.ForWholePasses("4_play" + suffix, 0.5f),
+            ],
             _ => [start, play],
         };
     }
