@@ -1,6 +1,6 @@
 using FourSeats.Tests.Stations;
 
-namespace FourSeats.Tests.DataDriven;
+namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The temple's rice tray, pans and fryer.</summary>
 public sealed class TempleShopTests : IDisposable
