@@ -19,6 +19,9 @@ public static class PictureCompiler
     /// <summary>The most pixels a side with which a drawing is rasterised to find its edges.</summary>
     const float MeasuringSize = 320;
 
+    /// <summary>Glows and shadows are fainter than this.</summary>
+    const byte SolidAlpha = 160;
+
     public static BuildJob Job(ContentFolder folder) =>
         new(
             $"pictures-{folder.Id}",
@@ -71,6 +74,31 @@ public static class PictureCompiler
         return new Drawing(SvgLibrary.IdOf(source), svg, bounds, borders, [.. conditions]);
     }
 
+    /// <summary>
+    /// The parts of its drawing's frame that one variant paints at all, and solidly. Where there is no such part,
+    /// the next larger frame stands in.
+    /// </summary>
+    internal static (Rect Painted, Rect Solid) Trim(Picture variant)
+    {
+        using var parser = new SKSvg();
+        var picture = parser.FromSvg(variant.ToSvg());
+        var bounds = variant.Bounds;
+        var frame = SKRect.Create(bounds.Size.X, bounds.Size.Y);
+        var whole = Part(1) ?? bounds;
+        return (whole, Part(SolidAlpha) ?? whole);
+
+        Rect? Part(byte leastAlpha)
+        {
+            if (picture is null || Painted(picture, frame, leastAlpha) is not { } part)
+                return null;
+            part.Intersect(frame);
+            return new Rect(
+                new(bounds.Min.X + part.Left, bounds.Max.Y - part.Bottom),
+                new(bounds.Min.X + part.Right, bounds.Max.Y - part.Top)
+            );
+        }
+    }
+
     static float[]? Numbers(XElement source, string attribute) =>
         ((string?)source.Attribute(attribute))
             ?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
@@ -105,7 +133,7 @@ public static class PictureCompiler
         );
     }
 
-    static SKRect? Painted(SKPicture picture, SKRect frame)
+    static SKRect? Painted(SKPicture picture, SKRect frame, byte leastAlpha = 1)
     {
         var scale = MathF.Min(1, MeasuringSize / MathF.Max(frame.Width, frame.Height));
         using var bitmap = new SKBitmap(
@@ -124,13 +152,13 @@ public static class PictureCompiler
         for (var y = 0; y < bitmap.Height; y++)
         {
             var row = bitmap.GetPixelSpan().Slice(y * bitmap.RowBytes, bitmap.Width);
-            if (row.IndexOfAnyExcept((byte)0) < 0)
+            if (row.IndexOfAnyInRange(leastAlpha, byte.MaxValue) < 0)
                 continue;
             // One spare pixel on every side keeps the faintest edge.
             var line = new SKRect(
-                row.IndexOfAnyExcept((byte)0) - 1,
+                row.IndexOfAnyInRange(leastAlpha, byte.MaxValue) - 1,
                 y - 1,
-                row.LastIndexOfAnyExcept((byte)0) + 2,
+                row.LastIndexOfAnyInRange(leastAlpha, byte.MaxValue) + 2,
                 y + 2
             );
             painted = SKRect.Union(painted ?? line, line);

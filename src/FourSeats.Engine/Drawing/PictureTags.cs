@@ -1,7 +1,7 @@
 namespace FourSeats.Engine;
 
 /// <summary>What follows a drawing's id in a picture name: "S_4013_3_on" has the tags 3 and on.</summary>
-sealed class PictureTags
+public sealed class PictureTags
 {
     readonly string[] tags;
     readonly int level;

@@ -3,14 +3,12 @@ using FourSeats.Desktop;
 namespace FourSeats.Tools;
 
 /// <summary>Saves frames of a career: each step of a tutorial, each popup, and the play every few seconds.</summary>
-sealed class Photographer(Camera camera, World world, string folder, int? onlyStage)
+sealed class Photographer(Camera camera, World world, string folder, PixelSize size, int? onlyStage)
 {
     const int PlayInterval = 15 * World.StepsPerSecond;
 
     /// <summary>Lets a balloon or a hand appear before it is pictured.</summary>
     const int SettleSteps = 12;
-
-    static readonly PixelSize Size = new(1600, 900);
 
     object? subject;
     long due;
@@ -35,7 +33,12 @@ sealed class Photographer(Camera camera, World world, string folder, int? onlySt
             stage == game.m_Stage ? count + 1 : 1,
             world.Frame + PlayInterval
         );
+        Save($"{stage:00}-{count:00}");
+    }
+
+    public void Save(string name)
+    {
         Directory.CreateDirectory(folder);
-        camera.Save(world, Path.Combine(folder, $"{running.Area}-{stage:00}-{count:00}.png"), Size);
+        camera.Save(world, Path.Combine(folder, $"{GameExtern.Instance.m_AreaItem}-{name}.png"), size);
     }
 }

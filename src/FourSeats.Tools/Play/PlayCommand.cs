@@ -8,6 +8,8 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
 {
     public const string All = "all";
 
+    static readonly PixelSize UsualShotSize = new(1600, 900);
+
     int passed;
     int failed;
 
@@ -16,6 +18,8 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
 
     /// <summary>The folder for frames, if any are wanted.</summary>
     public string? Shots { get; init; }
+
+    public PixelSize? ShotSize { get; init; }
 
     public static Command Create()
     {
@@ -49,9 +53,10 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
         var idle = new Option<bool>("--idle") { Description = "Do nothing, which must earn no star" };
         var shots = new Option<string>("--shots")
         {
-            Description = "Save frames into this folder (needs a display)",
+            Description = "Save frames of the stages and the screens into this folder (needs a display)",
             HelpName = "DIR",
         };
+        var size = PixelSize.Option("--size", "The size of the frames [default: 1600x900]");
         var trace = new Option<bool>("--trace") { Description = "Print every gesture and why it is made" };
         var monkey = new Option<bool>("--monkey")
         {
@@ -72,6 +77,7 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
             pace,
             idle,
             shots,
+            size,
             trace,
             monkey,
             seeds,
@@ -103,6 +109,7 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
             {
                 Traces = given.GetValue(trace),
                 Shots = given.GetValue(shots),
+                ShotSize = given.GetValue(size),
             }.Run(areas);
         });
         return command;
@@ -153,12 +160,24 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
         };
         if (options.Stage > JsonParse.Instance.GetNormalStageCount(area))
             throw new LaunchException($"{area} has no stage {options.Stage}.");
-        if (camera is not null && Shots is not null)
-            career.Host.Stepped += new Photographer(camera, career.Host.World, Shots, options.Stage).Watch;
+        var photographer =
+            camera is null || Shots is null
+                ? null
+                : new Photographer(
+                    camera,
+                    career.Host.World,
+                    Shots,
+                    ShotSize ?? UsualShotSize,
+                    options.Stage
+                );
+        if (photographer is not null)
+            career.Host.Stepped += photographer.Watch;
         foreach (var report in career.Play())
         {
             lines.WriteLine($"{area} {(report.Passed && !Traces ? report.Summary : report)}");
             Interlocked.Increment(ref report.Passed ? ref passed : ref failed);
         }
+        if (photographer is not null)
+            new ScreenTour(career.Host, photographer.Save).Walk();
     }
 }

@@ -122,7 +122,9 @@ public sealed class MenuTests : IDisposable
     public void AVariantGetsLayeredPlatesAndPicturesButKeepsItsParentsStatedTemplates()
     {
         string[] drawn = ["B_3001", "S_3003", "S_3005", "UI_S_3008"];
-        var drawings = drawn.Select(id => $"""<g id="{id}" data-box="-110 -60 220 80"><circle r="9"/></g>""");
+        var drawings = drawn.Select(id =>
+            $"""<g id="{id}" data-box="-110 -60 220 80"><circle r="200"/></g>"""
+        );
         sandbox.Write(
             "restaurants/A_0003-diner/art.svg",
             $"""<svg xmlns="http://www.w3.org/2000/svg">{string.Concat(drawings)}</svg>"""
@@ -149,7 +151,38 @@ public sealed class MenuTests : IDisposable
                 .Select(number => templates[$"A_0003_CW_CombineOrder_{number}"].Children.Length)
         );
         Assert.Equal(Rect.Around(Vector2.Zero, new(220, 80)), pictures["picturebook_3002"].Bounds);
-        Assert.Contains("S_3005_CW_P", pictures.Keys);
+        Assert.Contains("S_3005_CW_P_3", pictures.Keys);
+    }
+
+    [Theory]
+    [InlineData("S_3005_P_1", 76, 151)] // The standing bottle, a little smaller than it will be.
+    [InlineData("S_3005_P_3", 220, 110)]
+    [InlineData("open_3005", 55, 110)]
+    [InlineData("picturebook_3002", 220, 22)] // What was poured.
+    public void ADerivedPictureFitsTheVariantThatItShows(string name, float width, float height)
+    {
+        sandbox.Write(
+            "restaurants/A_0003-diner/art.svg",
+            """
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <g id="B_3001"><circle r="5"/></g>
+              <g id="S_3003"><circle r="5"/></g>
+              <g id="S_3005" stroke="none">
+                <rect data-when="off 1-2" x="300" width="100" height="200"/>
+                <rect data-when="off 3" width="400" height="200"/>
+                <rect data-when="!off" x="-200" y="-20" width="400" height="40"/>
+              </g>
+            </svg>
+            """
+        );
+        sandbox.AddMenu("A_0003-diner", Diner);
+        var folder = sandbox.Folders[^1];
+        var pictures = PictureCompiler.Compile(folder.Pictures);
+        MenuPictures.Add(folder, pictures, new BuildOutput());
+
+        var bounds = pictures[name].Bounds;
+        Assert.InRange(Vector2.Distance(bounds.Size, new(width, height)), 0, 6);
+        Assert.InRange(bounds.Center.Length(), 0, 0.01f);
     }
 
     [Fact]
