@@ -64,6 +64,22 @@ public sealed class SushiKitchenTests : IDisposable
     }
 
     [Fact]
+    public void ACustardWithNoFreePlaceIsLostOnceAnOlderOneFreesTheSteamer()
+    {
+        var steamer = kitchen.Stations.OfType<SteamEgg>().Single();
+        Game.Click(steamer.Object);
+        Game.RunUntil(() => steamer.Portions.Count > 0);
+        var older = steamer.Portions[0];
+        older.Require<MyCallBack>().ActionCallBack(DragResult.Success);
+        steamer.Begin();
+        Game.RunUntil(() => steamer.m_CurMotion.End == PhaseEnd.Never);
+
+        kitchen.Trash(older);
+
+        Assert.True(steamer.IsIdle && Shop.PlacesOf(TABLE_TYPE.THIRD)[0].Empty);
+    }
+
+    [Fact]
     public void APressCountsOnlyWhileInputIsLiveAndAPauseEmptiesNoHandForGood()
     {
         var fryer = kitchen.Stations.OfType<FriedShrimp>().Single();

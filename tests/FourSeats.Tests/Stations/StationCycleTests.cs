@@ -89,6 +89,29 @@ public sealed class StationCycleTests
             }
         );
 
+    [Theory]
+    [InlineData(AreaItems.A_0002)]
+    [InlineData(AreaItems.A_0003)]
+    public void DoneFoodThatIsCarriedLeavesNoGaugeBehind(AreaItems area)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var station = kitchen.Stations.First(station => station is Vessel or FoodPlace);
+        kitchen.Start(station);
+        kitchen.Game.RunUntil(() => station.IsInDanger, limit: 60);
+        kitchen.Game.Step();
+        var shown = Gauges();
+
+        kitchen.PressOn(Assert.IsType<SceneObject>(OpenKitchen.ProductOf(station)));
+        kitchen.Game.Step();
+        Assert.Equal(shown - 1, Gauges());
+
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Assert.Equal(shown, Gauges());
+
+        int Gauges() =>
+            kitchen.Game.World.Scene.All<Sprite>().Count(sprite => sprite.IsActive && sprite.SpriteName == "gauge_mark_done");
+    }
+
     static void AssertStandsStillWhilePaused(OpenKitchen kitchen, Station station)
     {
         var phase = station.m_CurMotion;

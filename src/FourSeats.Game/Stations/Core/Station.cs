@@ -102,7 +102,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     {
         if (Kitchen is { m_bPause: false, m_bGameOver: false } && !RestsInHand && !IsClockHeld)
             CheckTimer();
-        if (IsInDanger)
+        if (IsInDanger && !m_bCatch)
             gauge?.ShowDanger(
                 GameExtern.Instance.IsSafeSlot(SafeSlotKey) ? 0 : m_Time / Math.Max(1, m_BurnTime)
             );

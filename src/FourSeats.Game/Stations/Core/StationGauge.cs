@@ -21,7 +21,7 @@ sealed class StationGauge
         var corner = box is { } area ? Vector2.Lerp(area.Center, area.Max, 0.7f) : station.Position.XY();
         var place = station.Find("Gauge")?.Position.XY() ?? corner;
 
-        // Outside the station's tree, so that it keeps its size and stays behind when a vessel is lifted.
+        // Outside the station's tree, so that it keeps its size whatever the station's.
         dial = station.World.Resources.Instantiate("Prefabs/Box/StationGauge");
         dial.Position = place.WithZ(Depth);
         dial.Active = false;

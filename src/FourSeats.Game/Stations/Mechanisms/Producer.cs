@@ -21,11 +21,15 @@ public record ProducerDescription : StationDescription
 /// </summary>
 public abstract class Producer(ProducerDescription description) : Station(description), ITappable
 {
+    const float RetrySeconds = 0.1f;
+
     readonly List<SceneObject> portions = [];
     bool hasYielded;
 
     /// <summary>The portions of the last batch that are not used yet.</summary>
     public IReadOnlyList<SceneObject> Portions => portions;
+
+    bool IsWaitingForUse => m_CurMotion is { End: PhaseEnd.Never, Yields: not null };
 
     public virtual void Tap(SceneObject hit)
     {
@@ -70,8 +74,15 @@ public abstract class Producer(ProducerDescription description) : Station(descri
             portions.Add(portion);
             MyCallBack.SetCallBack(portion, result => DeleteGoods(portion, result));
         }
-        if (portions.Count == 0 && m_CurMotion is { End: PhaseEnd.Never, Yields: not null })
-            After(0.1f, () => Yield(product));
+        if (portions.Count == 0 && IsWaitingForUse)
+            After(RetrySeconds, () => YieldAgain(product));
+    }
+
+    /// <summary>With no portion out, nothing else might ever end the wait. Once something has, the batch is lost.</summary>
+    void YieldAgain(StuffInfo product)
+    {
+        if (portions.Count == 0 && IsWaitingForUse)
+            Yield(product);
     }
 
     /// <summary>A portion of an earlier batch must not disturb the one being made, so only a waiting station reacts.</summary>

@@ -34,10 +34,7 @@ public abstract class StockProducer(StockDescription description) : Station(desc
                 Begin();
         }
         else if (stock is [.., var top] && TutorialManager.Instance.IsButtonDown(top.Name))
-        {
-            top.Position = World.Input.Position.WithZ(top.Position.Z);
             Kitchen.SelectObject(top, checkTutorial: false);
-        }
     }
 
     protected override void OnCreate()
