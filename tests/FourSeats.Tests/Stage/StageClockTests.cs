@@ -37,6 +37,18 @@ public sealed class StageClockTests : IDisposable
     }
 
     [Fact]
+    public void APauseHoldsTheCountOfTheTimeBonus()
+    {
+        stage.GameOver();
+        game.Click("PauseBtn");
+        game.Run(10);
+        Assert.False(ResultPopup.IsCreatedInstance);
+
+        game.Back();
+        game.AwaitPopup<ResultPopup>();
+    }
+
+    [Fact]
     public void TheWarningGoesWhenTimeIsGivenBackAndComesAgain()
     {
         RunToSecondsLeft(10.5f);

@@ -73,7 +73,7 @@ public sealed class GameInterface : Component, IBackKeyHandler
 
     public void ClickPauseBtn()
     {
-        if (stage.m_bPause || stage.m_bGameOver || CheckTimeOver() || PausePopup.IsCreatedInstance)
+        if (stage.m_bPause || CheckTimeOver() || PausePopup.IsCreatedInstance)
             return;
         PausePopup.Instance.Init(new PausedStage(stage, CustomerManager.Instance));
         stage.GameManagerPauseGame();
