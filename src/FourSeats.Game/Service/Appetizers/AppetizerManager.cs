@@ -30,17 +30,10 @@ public sealed class AppetizerManager : Singleton<AppetizerManager>, IBezierListe
     ) => (m_Pos, m_CallBackFunc, m_MaxCnt, m_Scale) = (places, made, Math.Min(max, places.Count), sizes);
 
     /// <summary>Sets a plate on the first free place, unless there are as many as a maximum; 0 is the usual one.</summary>
-    public void Create(int max = 0)
-    {
-        var limit = max == 0 ? m_MaxCnt : Math.Min(max, m_Pos.Count);
-        if (m_ObjDic.Count >= limit)
-            return;
-        var index = FirstFree(limit);
-        var plate = GameManager.Instance.Make(Bowl.WildcardName).Add<Bowl>();
-        plate.InitBowl(m_Pos[index], ScaleAt(index));
-        m_CallBackFunc?.Invoke(plate);
-        m_ObjDic[index] = plate.Object;
-    }
+    public void Create(int max = 0) => Create(max == 0 ? m_MaxCnt : Math.Min(max, m_Pos.Count), m_Scale);
+
+    /// <summary>Sets a plate on the first free place, at a size of the caller's for each place.</summary>
+    public void Create(IReadOnlyList<float> sizes) => Create(m_MaxCnt, sizes);
 
     /// <summary>Frees the place of a plate. Any other object changes nothing.</summary>
     public void Delete(SceneObject plate)
@@ -78,12 +71,23 @@ public sealed class AppetizerManager : Singleton<AppetizerManager>, IBezierListe
 
     void IBezierListener.DestroyBezier() => Create(m_Pos.Count);
 
+    void Create(int limit, IReadOnlyList<float>? sizes)
+    {
+        if (m_ObjDic.Count >= limit)
+            return;
+        var index = FirstFree(limit);
+        var plate = GameManager.Instance.Make(Bowl.WildcardName).Add<Bowl>();
+        plate.InitBowl(m_Pos[index], ScaleAt(index, sizes));
+        m_CallBackFunc?.Invoke(plate);
+        m_ObjDic[index] = plate.Object;
+    }
+
     void ShowAppetizer(Vector2 start)
     {
         var index = GetEmptyAppetizerIndex();
         var end = m_Pos[index].XY();
         var copy = GameManager.Instance.Make(Bowl.WildcardName, World.UiRoot);
-        (copy.LocalPosition, copy.LocalScale) = (start.WithZ(FlightDepth), ScaleAt(index));
+        (copy.LocalPosition, copy.LocalScale) = (start.WithZ(FlightDepth), ScaleAt(index, m_Scale));
         // Under the UI root its box would catch the pointer.
         copy.GetInTree<Collider>()?.Enabled = false;
         var control = start with { Y = start.Y - MathF.Abs(start.Y - end.Y) / 2 };
@@ -95,6 +99,6 @@ public sealed class AppetizerManager : Singleton<AppetizerManager>, IBezierListe
     int FirstFree(int limit) =>
         Enumerable.Range(0, limit).FirstOrDefault(index => !m_ObjDic.ContainsKey(index));
 
-    Vector3 ScaleAt(int index) =>
-        index < m_Scale?.Count ? new(m_Scale[index], m_Scale[index], 1) : Vector3.One;
+    static Vector3 ScaleAt(int index, IReadOnlyList<float>? sizes) =>
+ index < sizes?.Count ? new(sizes[index], sizes[index], 1) : Vector3.One;
 }

@@ -66,6 +66,19 @@ sealed class PlatePainter
         }
     }
 
+    /// <summary>Draws only the newest ingredient, on the first empty layer that lists it.</summary>
+    public void PaintLast(IReadOnlyList<StuffInfo> contents)
+    {
+        var (stuff, layers) = (contents[^1], GameManager.Instance.m_Info.GetPrefabInfo(empty.Plate));
+        var free = sprites.Keys.FirstOrDefault(sprite =>
+            !sprite.Enabled && layers.GetLayer(sprite.Name).Contains(stuff.ID)
+        );
+        if (free is null)
+            return;
+        var view = empty with { Contents = contents, Sprite = free.Name, Stuff = stuff };
+        Show(free, view, view.Name, sprites[free]);
+    }
+
     static bool IsLayer(Sprite sprite) => sprite.Name.Contains(LayerPrefix);
 
     bool IsPlate(Sprite sprite) => sprite.Name.Contains(empty.Plate.Name());

@@ -103,6 +103,13 @@ public sealed partial class Bowl : Component, IServable, IPlate
         return true;
     }
 
+    /// <summary>Lays an ingredient on the first empty layer that can show it, without asking the recipe.</summary>
+    public void SetLayer(StuffInfo info)
+    {
+        stuffs.Add(info);
+        painter?.PaintLast(stuffs);
+    }
+
     /// <summary>Whether an ingredient already lies on the layers.</summary>
     public bool IsAddStuff(StuffItems id)
     {
