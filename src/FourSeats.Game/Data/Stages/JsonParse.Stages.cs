@@ -10,7 +10,7 @@ public sealed partial class JsonParse
     readonly Dictionary<AreaItems, OrderedDictionary<int, StageStruct>> m_stages = [];
 
     /// <summary>No restaurant has master stages yet, so every lookup in here fails.</summary>
-    readonly Dictionary<AreaItems, OrderedDictionary<int, StageStruct>> m_masters = [];
+    internal Dictionary<AreaItems, OrderedDictionary<int, StageStruct>> m_masters { get; } = [];
 
     /// <summary>Gives every restaurant of the area table an empty list of stages.</summary>
     public void LoadStages()
