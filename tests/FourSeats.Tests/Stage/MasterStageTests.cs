@@ -56,7 +56,11 @@ public sealed class MasterStageTests : IDisposable
             var givesPatience = Master.Instance.m_CurMotion == MASTER_MOTION.TIME;
             game.Run(3);
             rewards.Add(
-                (givesPatience, hud.GetRemainingTime() - time, AppetizerManager.Instance.GetAppetizerCount() - plates) switch
+                (
+                    givesPatience,
+                    hud.GetRemainingTime() - time,
+                    AppetizerManager.Instance.GetAppetizerCount() - plates
+                ) switch
                 {
                     (true, 0, 0) => "patience",
                     (false, 7, 0) => "time",

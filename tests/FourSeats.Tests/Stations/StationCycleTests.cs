@@ -109,7 +109,9 @@ public sealed class StationCycleTests
         Assert.Equal(shown, Gauges());
 
         int Gauges() =>
-            kitchen.Game.World.Scene.All<Sprite>().Count(sprite => sprite.IsActive && sprite.SpriteName == "gauge_mark_done");
+            kitchen
+                .Game.World.Scene.All<Sprite>()
+                .Count(sprite => sprite.IsActive && sprite.SpriteName == "gauge_mark_done");
     }
 
     static void AssertStandsStillWhilePaused(OpenKitchen kitchen, Station station)

@@ -100,5 +100,5 @@ public sealed class AppetizerManager : Singleton<AppetizerManager>, IBezierListe
         Enumerable.Range(0, limit).FirstOrDefault(index => !m_ObjDic.ContainsKey(index));
 
     static Vector3 ScaleAt(int index, IReadOnlyList<float>? sizes) =>
- index < sizes?.Count ? new(sizes[index], sizes[index], 1) : Vector3.One;
+        index < sizes?.Count ? new(sizes[index], sizes[index], 1) : Vector3.One;
 }

@@ -75,6 +75,21 @@ public sealed class GuestVisitTests
     }
 
     [Fact]
+    public void BoughtTimeEndsAPauseWithEveryGuestPatientAgain()
+    {
+        using var room = new DiningRoom();
+        var guest = room.Seat(C_0001);
+        room.AwaitPatience(guest, 0.2f);
+        var left = room.Stage.Hud.GetRemainingTime();
+        room.Stage.GameManagerPauseGame();
+
+        room.Stage.BuyTime(10);
+
+        Assert.Equal((left + 10, false), (room.Stage.Hud.GetRemainingTime(), room.Stage.m_bPause));
+        Assert.Equal((1, CUSTOMER_MOTION.WAIT_0), (guest.PatienceLeft, guest.m_CurMotion));
+    }
+
+    [Fact]
     public void AWrongDishCostsNeitherOrderNorPatience()
     {
         using var room = new DiningRoom();

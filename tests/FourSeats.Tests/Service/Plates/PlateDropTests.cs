@@ -59,6 +59,16 @@ public sealed class PlateDropTests(Diner diner) : IClassFixture<Diner>
     }
 
     [Fact]
+    public void RawFoodIsNoIngredientToAPlate()
+    {
+        using var game = diner.Open(new());
+        var tray = Lay(Bun);
+        var raw = GameManager.Instance.MakeStuff(Info(Patty)).InitStuffWithSkel(Info(Patty), $"{Patty}_Raw");
+
+        Assert.False(tray.Wants(raw.Object) || tray.TakeDrop(raw.Object));
+    }
+
+    [Fact]
     public void APlateDoesNotWinTheTargetBackFromTheTrash()
     {
         using var game = diner.Open(new());

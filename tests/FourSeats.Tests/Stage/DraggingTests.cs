@@ -1,0 +1,120 @@
+using FourSeats.Tests.Service;
+using MongoDB.Bson;
+using static FourSeats.Tests.Service.Diner;
+
+namespace FourSeats.Tests.Stage;
+
+/// <summary>Which target gets the held object, and what a press picks up.</summary>
+public sealed class DraggingTests(Diner diner) : IClassFixture<Diner>
+{
+    static readonly Vector2 BunDispenser = new(-400, -400);
+
+    static GameManager Stage => GameManager.Instance;
+
+    [Fact]
+    public void TheNearerOfTwoPlatesIsTheTargetAndTheOnlyOneThatShowsIt()
+    {
+        using var game = diner.Open(new());
+        var (left, right) = (LayAt(-30), LayAt(30));
+        game.Press(BunDispenser);
+
+        // The first move reaches only the left plate, which is then the very first target of the drag.
+        foreach (
+            var (x, target, other) in new[] { (-90, left, right), (10, right, left), (-10, left, right) }
+        )
+        {
+            CarryTo(game, new(x, -200));
+            Assert.Same(target, Stage.m_CollisionObj);
+            Assert.Equal((1.1f, 1), (target.LocalScale.X, other.LocalScale.X));
+        }
+
+        CarryTo(game, new(0, 200));
+        Assert.Equal((null, 1), (Stage.m_CollisionObj, left.LocalScale.X));
+    }
+
+    [Fact]
+    public void ATieGoesToTheNewcomerAndTheTrashWinsFromAfar()
+    {
+        using var game = diner.Open(new());
+        var (left, held, right) = (LayAt(-30), LayAt(0), LayAt(30));
+        var trash = game.World.Scene.All<Trash>().Single();
+
+        Stage.TriggerEnter(held, left);
+        Stage.TriggerEnter(held, right);
+        Assert.Same(right, Stage.m_CollisionObj);
+
+        Stage.TriggerEnter(held, trash.Object);
+        Assert.Same(trash.Object, Stage.m_CollisionObj);
+        Assert.Equal((Trash.TRASH_MOTION.OPERATION_READY, 1), (trash.m_CurMotion, right.LocalScale.X));
+    }
+
+    [Theory]
+    [InlineData(99.6f, "first")]
+    [InlineData(100, "second")]
+    public void APressBesidePlatesTakesTheOldestWithinReachThoughAnotherIsNearer(float distance, string taken)
+    {
+        using var game = diner.Open(new());
+        (LayAt(distance).Name, LayAt(-60).Name) = ("first", "second");
+
+        game.Press(new(0, -200));
+
+        Assert.Equal(taken, Stage.m_SelectObj?.Name);
+    }
+
+    [Theory]
+    [InlineData(NearPick.All, true)]
+    [InlineData(NearPick.AllButAppetizers, false)]
+    [InlineData(NearPick.None, false)]
+    public void AnAppetizerIsPickedFromBesideItOnlyWhereTheRestaurantSaysSo(NearPick rule, bool taken)
+    {
+        using var game = diner.Open(new() { NearPick = rule });
+        var appetizer = new SceneObject("").Add<Bowl>();
+        appetizer.InitBowl(new(0, -200, -100), Vector3.One);
+        Stage.AddBowlList(appetizer);
+
+        game.Press(new(90, -200));
+
+        Assert.Equal(taken, Stage.m_SelectObj is not null);
+    }
+
+    [Fact]
+    public void WhatTheTutorialRefusesIsNeitherMadeNorMovedNorDropped()
+    {
+        using var game = diner.Open(new());
+        var tray = Lay();
+        var place = tray.Object.Position;
+        var step = new BsonDocument
+        {
+            ["type"] = (int)TutorialTypes.Action,
+            ["focus"] = $"UI_{Cheese}",
+            ["target"] = "Elsewhere",
+        };
+        TutorialManager.Instance.Play([new(step)]);
+
+        game.Click(BunDispenser);
+        Assert.Null(Stage.CreateStuffWithStuffItem(Bun));
+        Assert.Null(game.World.Scene.Find(Bun.Name()));
+        game.Press(place.XY());
+        Assert.Equal((null, place), (Stage.m_SelectObj, tray.Object.Position));
+        game.Release();
+
+        game.Press(new(-200, -400));
+        CarryTo(game, place.XY());
+        Assert.Same(tray.Object, Stage.m_CollisionObj);
+        game.Release();
+        Assert.Empty(tray.m_InputStuffInfo);
+    }
+
+    static SceneObject LayAt(float x)
+    {
+        var plate = Lay().Object;
+        plate.Position = plate.Position with { X = x };
+        return plate;
+    }
+
+    static void CarryTo(TestGame game, Vector2 point)
+    {
+        game.MoveTo(point - new Vector2(0, GameManager.TOUCH_GAP));
+        game.Step(2);
+    }
+}
