@@ -96,7 +96,8 @@ sealed class CommonTables(IReadOnlyList<ContentFolder> folders)
             new() { ["table"] = All(tables => tables.Recipes), ["image"] = All(tables => tables.NamingRules) }
         );
         output.Table("goods", All(tables => tables.Dishes));
-        output.Table("bowl_image", All(tables => tables.Looks));
+        // The game takes an empty table for a damaged one, and passes over the row of None.
+        output.Table("bowl_image", All(tables => tables.Looks).Add("None", new BsonDocument()));
         if (Load(AreaKind).FirstOrDefault() is { } area)
             output.Table("area", Bson.Keyed(menus, menu => menu.Area, _ => AreaRow(area)));
     }

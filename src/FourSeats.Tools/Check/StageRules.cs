@@ -16,6 +16,7 @@ static class StageRules
                 List<string> problems =
                 [
                     .. SlotsHavePlaces(trial),
+                    .. SlotsMatchCovers(trial),
                     .. ReachRules.EveryColliderHasARole(),
                     .. ReachRules.StepsNameWhatIsThere(restaurant),
                     .. ReachRules.EverythingCanBePressed(restaurant),
@@ -61,6 +62,21 @@ static class StageRules
                 .Slot;
             if (row.Places.Most < slots)
                 yield return $"{table} has {slots} slots but only {row.Places.Most} places";
+        }
+    }
+
+    /// <summary>A machine's covers are all of one size, so each level must bring as many places as the first.</summary>
+    public static IEnumerable<string> SlotsMatchCovers(TrialKitchen trial)
+    {
+        foreach (var rack in trial.Host.World.Scene.All<Rack>().Where(rack => rack.CoversFollowLevel))
+        {
+            int Slots(int level) => JsonParse.Instance.GetItemInfo(rack.Setup.Id, 1, level).SlotCount;
+
+            for (var level = 2; level <= rack.Setup.Data?.SlotLv; level++)
+            {
+                if (Slots(level) != level * Slots(1))
+                    yield return $"slot level {level} of {rack.Setup.Id} uncovers {level * Slots(1)} places but has {Slots(level)} slots";
+            }
         }
     }
 

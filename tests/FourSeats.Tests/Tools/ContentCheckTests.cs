@@ -1,5 +1,6 @@
 using FourSeats.Tests.Content;
 using FourSeats.Tools;
+using MongoDB.Bson;
 
 namespace FourSeats.Tests.Tools;
 
@@ -74,6 +75,21 @@ public sealed class ContentCheckTests
 
         Assert.Equal(1, ContentCheck.Run(sandbox.Build(), output));
         Assert.Contains(problem, output.ToString());
+    }
+
+    [Fact]
+    public void SlotsThatOutrunTheirCoversAreReported()
+    {
+        using var game = new TestGame();
+        using var trial = new TrialKitchen(new(game, RestaurantRecord.Of(AreaItems.A_3001)), Upgrades.Max);
+        var fiveSlots = BsonDocument.Parse("{ id: '', function_id: 1, lv: 2, value: 5, cost1: 1, cost2: 0 }");
+
+        JsonParse.Instance.InitDictionary("1", "M_301001", "2", new(fiveSlots));
+
+        Assert.Equal(
+            ["slot level 2 of M_301001 uncovers 4 places but has 5 slots"],
+            StageRules.SlotsMatchCovers(trial)
+        );
     }
 
     [Fact]

@@ -180,7 +180,12 @@ sealed class MenuReader
                 .ToList(),
         };
         if (machine.Start is not (Start.Conveyor or Start.Plate or Start.Fuel))
-            machine.Recipes.AddRange(item.Required("recipes").Items.Select(row => ReadRecipe(machine, row)));
+        {
+            var recipes = item.Required("recipes");
+            if (recipes.Items.Count == 0)
+                throw recipes.Error($"{machine.Id} needs a recipe");
+            machine.Recipes.AddRange(recipes.Items.Select(row => ReadRecipe(machine, row)));
+        }
         return machine;
     }
 

@@ -34,6 +34,9 @@ public abstract class Rack(RackDescription description) : Machine(description)
 
     public IReadOnlyList<Station> m_SlotList => places;
 
+    /// <summary>Whether each slot level takes off one cover, however many places the level brings.</summary>
+    public bool CoversFollowLevel => description.Covers is not null;
+
     /// <summary>The parts of its template that become its stations; null when each makes an object of its own.</summary>
     protected virtual IReadOnlyList<SceneObject>? BuiltInPlaces => null;
 

@@ -23,8 +23,7 @@ sealed class MenuSandbox : IDisposable
         );
     }
 
-    public static string SushiMenu =>
-        File.ReadAllText(Path.Combine(ShippedSources, "restaurants", SushiFolder, "menu.yaml"));
+    public static string SushiMenu => ShippedMenu(SushiFolder);
 
     public IReadOnlyList<ContentFolder> Folders => ContentFolder.Discover(Path.Combine(root, "sources"));
 
@@ -40,6 +39,9 @@ sealed class MenuSandbox : IDisposable
             return Path.Combine(folder.FullName, "content");
         }
     }
+
+    public static string ShippedMenu(string folderName) =>
+        File.ReadAllText(Path.Combine(ShippedSources, "restaurants", folderName, "menu.yaml"));
 
     public void Write(string path, string text) =>
         Save($"sources/{path}", System.Text.Encoding.UTF8.GetBytes(text));

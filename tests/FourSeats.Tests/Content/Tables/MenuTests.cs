@@ -198,6 +198,7 @@ public sealed class MenuTests : IDisposable
     [InlineData("of: [S_3003, S_3005]", "of: [S_3003, S_3005], opens: 2", 35, "G_3002 opens before S_3005")]
     [InlineData("in: S_3006, out: S_3007", "in: S_3009, out: S_3007", 30, "S_3009 is made from itself")]
     [InlineData("seconds: [5, 4]", "seconds: [8, 7, 6, 5, 4, 3, 2, 1]", 25, "7 at most")]
+    [InlineData("{ in: S_3010, out: S_3011 }", "[]", 31, "M_3004 needs a recipe")]
     public void AMistakeNamesItsLine(string right, string wrong, int line, string reason)
     {
         var mistake = Assert.Throws<ContentException>(() =>
@@ -248,6 +249,16 @@ public sealed class MenuTests : IDisposable
             "Touchez la marmite.\nDrag the dish to the guest who ordered it.",
             new RecipeText(menu, french).Of(menu.Dishes[3])
         );
+    }
+
+    [Fact]
+    public void TheTablesLoadEvenWhenNoPlateHasLooks()
+    {
+        sandbox.AddMenu("A_0003-steak", MenuSandbox.ShippedMenu("A_0003-steak"));
+        var content = sandbox.Build();
+        using var host = new HeadlessHost(options => options with { Content = content });
+
+        Assert.True(JsonParse.Instance.LoadAll());
     }
 
     Language English(Menu menu) =>
