@@ -28,4 +28,18 @@ public sealed class SoundTests : IDisposable
         );
         game.AssertNothingMissing();
     }
+
+    [Fact]
+    public void TheStagesMusicComesBackAfterAnAdvert()
+    {
+        Extern.GoScene(SCENE.GAME);
+        game.RunUntil(() => GameManager.Existing is { IsInputLive: true });
+        var music = game.World.Scene.All<Sound>().Single(sound => sound.Name == nameof(SND.SUSHI_BGM_SND));
+
+        GameManager.Instance.PauseSound(SOUND_TYPE.BGM);
+        Assert.False(music.IsPlaying());
+        Extern.ResumeSoundAfterAds();
+
+        Assert.True(music.IsPlaying());
+    }
 }

@@ -42,6 +42,15 @@ public sealed class StartUpLoadTests : IDisposable
     }
 
     [Fact]
+    public void AMissingStageFileShowsTheSameBox()
+    {
+        host.Tables.LoadAll();
+
+        Assert.False(host.Tables.TryLoadStageLevel(AreaItems.A_0004));
+        Assert.Single(host.Shown, text => text.Contains("MySource_A_0004 "));
+    }
+
+    [Fact]
     public void ALanguageThatIsNotOfferedFallsBackToEnglish()
     {
         Config.Instance.m_Language = SystemLanguageEx.Faroese;

@@ -25,6 +25,28 @@ public sealed class ServerVerdictTests : IDisposable
         Assert.Equal(3 + 4, game.Model.m_UserData.Gem);
     }
 
+    [Fact]
+    public void AnAcceptedMasterStageCountsForTodaysChallenge()
+    {
+        stage.RecvMasterStageClearPacket(
+            JsonNode.Parse("""{"stage":[{"stage":2}],"user":{"add_tiara":3,"event_tiara":1,"add_energy":1}}"""),
+            Errors.NO_ERROR
+        );
+
+        game.AwaitPopup<ResultPopup>();
+        game.Run(10);
+        Assert.Equal([2], game.Model.m_StageModel.MasterChallengeStageList);
+        game.AssertNothingMissing();
+    }
+
+    [Fact]
+    public void AnAcceptedCookingWorldStageOnlyNotesItsStars()
+    {
+        stage.RecvCookingWorldStageClearPacket(JsonNode.Parse("""{"area":"A_0004_CW","my_star":7}"""), Errors.NO_ERROR);
+
+        Assert.Equal((7, null), (game.Game.GetThemeStar(AreaItems.A_0004_CW), game.Popup));
+    }
+
     [Theory]
     [InlineData(false, Errors.USER_PLAY_ABNORMAL, "YesBtn", SCENE.CIRCLE_STAGE)]
     [InlineData(false, Errors.UNSTABLE_NETWORK, "NoBtn", SCENE.CIRCLE_STAGE)]

@@ -10,9 +10,6 @@ public sealed class PrefabBowlInfo(BowlInfo? info, float scale, float top)
     public Vector3 Scale { get; } = new(scale, scale, 1);
     public float Ypos { get; } = top;
 
-    /// <summary>In drawing order.</summary>
-    public IReadOnlyList<string> LayerNames => m_Layers.Keys;
-
     public void AddLayer(string name, List<StuffItems> stuffs) => m_Layers[name] = stuffs;
 
     /// <summary>The layer's own list; a loose empty one when there is no such layer.</summary>

@@ -1,3 +1,5 @@
+using MongoDB.Bson;
+
 namespace FourSeats.Game.Data;
 
 // The shop's products, the store's local prices, and refunds for what is no longer sold.
@@ -82,15 +84,13 @@ public sealed partial class JsonParse
 
     public IReadOnlyDictionary<string, LocalPrice> GetLocalPriceDic() => m_LocalPriceDic;
 
-    public bool LoadRefundItem(string filePath) =>
-        Load(
-            filePath,
-            table =>
-            {
-                foreach (var (item, row) in table)
-                    m_RefundItemTableDic.TryAdd(item, row.Int("value"));
-            }
-        );
+    public bool LoadRefundItem(string filePath) => Load(filePath, InitRefundTable);
+
+    internal void InitRefundTable(BsonDocument table)
+    {
+        foreach (var (item, row) in table)
+            m_RefundItemTableDic.TryAdd(item, row.Int("value"));
+    }
 
     /// <summary>Notes the withdrawn items for which a refund is due.</summary>
     public void SetIngameItemSale(JsonNode? gameItems)

@@ -29,6 +29,9 @@ public sealed partial class JsonParse
         CheckSpareRows(area);
     }
 
+    /// <summary>As <see cref="LoadStageLevel"/>, but a missing or malformed file shows the failure box.</summary>
+    public bool TryLoadStageLevel(AreaItems area) => LoadOrReport(() => GetNormalStageCount(area) > 0);
+
     public List<int> GetStage(AreaItems area)
     {
         LoadStageLevel(area);

@@ -124,6 +124,8 @@ public sealed partial class GlobalTitleManager : Singleton<GlobalTitleManager>, 
     static void GoWorld()
     {
         var area = GameExtern.Instance.m_AreaItem = RestaurantCatalog.StartArea;
+        if (!JsonParse.Instance.TryLoadStageLevel(area))
+            return;
         GameSetting.Instance.SetCurWorld((WORLD)RestaurantRecord.Of(area).World);
         ModelManager.Instance.m_StageModel.LoadLocalData(area);
         Extern.GoScene(SCENE.CIRCLE_STAGE, SCENE.TITLE);
