@@ -12,6 +12,9 @@ public sealed partial class JsonParse : Singleton<JsonParse>
     /// <summary>False once a table has failed to load.</summary>
     public bool IsDone { get; private set; } = true;
 
+    /// <summary>True while the start-up files are only partly in, and for good if one of them fails.</summary>
+    public bool IsLoading { get; private set; }
+
     /// <summary>The settings come first, as they may change the language; then the texts that records need.</summary>
     Func<bool>[] StartUpFiles =>
         [
@@ -82,6 +85,7 @@ public sealed partial class JsonParse : Singleton<JsonParse>
 
     IEnumerable<Wait> LoadStaticFile(Action<int> progress, Action done)
     {
+        IsLoading = true;
         var files = StartUpFiles;
         for (var loaded = 0; loaded < files.Length; loaded++)
         {
@@ -91,6 +95,7 @@ public sealed partial class JsonParse : Singleton<JsonParse>
                 yield break;
             yield return Wait.NextStep;
         }
+        IsLoading = false;
         done();
     }
 

@@ -23,7 +23,7 @@ static class NetSettings
     /// <summary>What the push registration knows this application by.</summary>
     public static string PackageId => World.Current.Setting("PackageId");
 
-    /// <summary>How long a server may stay silent.</summary>
+    /// <summary>How long an answer may take, and how long a download may stall.</summary>
     public static TimeSpan Timeout =>
         TimeSpan.FromSeconds(
             double.TryParse(

@@ -121,6 +121,12 @@ public sealed class Network : SingletonObject<Network>
     internal static void ShowError(string text, Action ok) =>
         GameExtern.Instance.ErrorBox(text, GameSetting.Instance.UserID, ok);
 
+    internal void ShowUnstable() =>
+        ShowError(
+            $"{Extern.GetMsg("UNSTABLE_NETWORK")}\n{Extern.GetUserIDForErrorText()}\nCode:{Errors.UNSTABLE_NETWORK}",
+            ExitApp
+        );
+
     protected override void Update() => queue.CheckSendList();
 
     SceneObject NewIndicator()

@@ -5,6 +5,8 @@ namespace FourSeats.Game.Player;
 // What the player is told of a failed command. Codes not named here are left to the sender.
 public sealed partial class ModelManager
 {
+    const int MostNewSessions = 3;
+
     public void OnError(Request request, Errors code, string message)
     {
         switch (code)
@@ -54,6 +56,9 @@ public sealed partial class ModelManager
         if (!gate.m_IsConnected)
             return;
         gate.m_IsConnected = false;
-        gate.PushPacket(request);
+        if (++request.LostSessions <= MostNewSessions)
+            gate.PushPacket(request);
+        else
+            Network.Instance.ShowUnstable();
     }
 }

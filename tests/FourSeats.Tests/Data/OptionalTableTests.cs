@@ -59,7 +59,10 @@ public sealed class OptionalTableTests : IDisposable
             (quest.m_questKind, quest.m_checkType, quest.m_strTitleMsg, quest.m_rewardType1)
         );
         Assert.Equal([AreaItems.A_0004], quest.m_listThema);
-        Assert.Equal(E_QUEST_TRIGGER_TYPE.PLAY_NORMAL_STAGE, Tables.GetQuestTriggerStruct("q")?.m_triggerType);
+        Assert.Equal(
+            E_QUEST_TRIGGER_TYPE.PLAY_NORMAL_STAGE,
+            Tables.GetQuestTriggerStruct("q")?.m_triggerType
+        );
         Assert.Equal(GuestItems.None, Tables.GetQuestScript("q")?[1].m_charID);
     }
 
@@ -87,7 +90,10 @@ public sealed class OptionalTableTests : IDisposable
     [Fact]
     public void AProfileCountsOnlyTheMasterSymbolsOfTheTable()
     {
-        Load(Tables.LoadMasterSymbol, "{ a: { id: 'a', area: 'A_0004', tip: '1.5' }, b: { area: 'A_9999' } }");
+        Load(
+            Tables.LoadMasterSymbol,
+            "{ a: { id: 'a', area: 'A_0004', tip: '1.5' }, b: { area: 'A_9999' } }"
+        );
         var profile = new ProfileData();
 
         profile.UpdateSymbol(JsonNode.Parse("""["a","unknown"]"""));

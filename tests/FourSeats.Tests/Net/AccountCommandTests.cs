@@ -14,12 +14,28 @@ public sealed class AccountCommandTests : OnlineTest
     static readonly Dictionary<Cmds, (Action<Action> Send, string Fields, string Leaves)> Commands = new()
     {
         [Cmds.INVENTORY_ITEM] = (done => Items.SendInventory(done), "", "12 4 old"),
-        [Cmds.CHANGE_ICON] = (done => Items.SendChangeIcon("icon", done), "itemid=icon itemkind=100", "12 2 new"),
-        [Cmds.EXCHANGE_BOX] = (done => Items.SendExchangeItem("box", "x", 3, done), "itemid=x quantity=3", "7 3 old"),
+        [Cmds.CHANGE_ICON] = (
+            done => Items.SendChangeIcon("icon", done),
+            "itemid=icon itemkind=100",
+            "12 2 new"
+        ),
+        [Cmds.EXCHANGE_BOX] = (
+            done => Items.SendExchangeItem("box", "x", 3, done),
+            "itemid=x quantity=3",
+            "7 3 old"
+        ),
         [Cmds.LUNY_GACHA] = (done => Items.SendLunyGacha(2, done), "type=2", "7 3 old"),
-        [Cmds.BUY_INVENITEM] = (done => Items.SendBuyInvenItem("p", 5, _ => done()), "productId=p quantity=5", "7 3 old"),
+        [Cmds.BUY_INVENITEM] = (
+            done => Items.SendBuyInvenItem("p", 5, _ => done()),
+            "productId=p quantity=5",
+            "7 3 old"
+        ),
         [Cmds.REFUND_ITEM] = (done => Items.SendRefundLimitedItem(done), "burn=a|b value=11", "7 2 old"),
-        [Cmds.CHANGE_NICKNAME] = (done => Profiles.SendChangeNickname("new", done), "new_name=new", "7 2 new"),
+        [Cmds.CHANGE_NICKNAME] = (
+            done => Profiles.SendChangeNickname("new", done),
+            "new_name=new",
+            "7 2 new"
+        ),
         [Cmds.LEVEL_REWARD] = (done => Profiles.SendLevelReward(done), "", "7 2 new"),
     };
 
@@ -29,7 +45,9 @@ public sealed class AccountCommandTests : OnlineTest
     {
         VirtualServer.Instance.m_IsConnected = true;
         Items.InitInvenItemTable(
-            BsonDocument.Parse("{ a: { id: 'icon', type: 100, value: 0 }, b: { id: 'box', type: 201, value: 0 } }")
+            BsonDocument.Parse(
+                "{ a: { id: 'icon', type: 100, value: 0 }, b: { id: 'box', type: 201, value: 0 } }"
+            )
         );
         Items.SetMyInven(JsonNode.Parse("""[{"itemid":"item_1001","quantity":2}]"""));
         Profiles.InitProfileData("", JsonNode.Parse("""{"profile":{"nick_name":"old"}}"""), rank: false);

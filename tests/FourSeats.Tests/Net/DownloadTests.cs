@@ -107,7 +107,8 @@ public sealed class DownloadTests : OnlineTest
     [Theory]
     [InlineData("a.txt", true)]
     [InlineData("../../../data-Common.dat", false)]
-    public void ABundleThatFailsItsHashOrLeavesItsFolderIsNotStored(string entry, bool tampered)
+    [InlineData(Pack.PicturesFile, false)]
+    public void ABundleThatIsTamperedGarbledOrLeavesItsFolderIsNotStored(string entry, bool tampered)
     {
         Offer(("world.bundle", Zip((entry, "promised")), []));
         if (tampered)

@@ -33,6 +33,45 @@ public sealed class ReplyTests : OnlineTest
         );
     }
 
+    [Theory]
+    [InlineData(900, 4)]
+    [InlineData(900, -1)]
+    [InlineData(900, int.MaxValue)]
+    [InlineData(-1, 1)]
+    public void AResultThatNoStageCanHaveIsRefused(int score, int stars)
+    {
+        Exchange(
+            Cmds.NORMAL_STAGE_CLEAR,
+            Output($$"""{"best":[{"stage":2,"score":{{score}},"star":{{stars}}}]}""")
+        );
+
+        Assert.Equal(SavesAtStart, Saves);
+    }
+
+    [Fact]
+    public void ALevelOfZeroDoesNotCloseAnItemThatTheStageNeeds()
+    {
+        Exchange(Cmds.ITEM_INFO, Output("""{"area":"A_0004","item":{"0":{"M_4001":0},"2":{"S_4005":-1}}}"""));
+
+        Assert.Equal((1, 1), (Hub.m_ItemData.GetOperationLv("M_4001"), Hub.m_ItemData.GetPriceLv("S_4005")));
+    }
+
+    [Fact]
+    public void AReplyThatOutlivesAReturnToTheTitleWaitsForTheTables()
+    {
+        // A refused repeat is answered in the very next step, whatever the network does.
+        var request = Command(Cmds.USER_INFO);
+        Extern.GoTitleScene();
+        Host.Step();
+        Network.Instance.Push(request, force: false);
+        request.Fail(Errors.DUPLECATION_CMD);
+        Until(() => Results.Count == 1);
+
+        Hub.m_ItemData.SetDefault(Sushi, 1);
+        Assert.True(JsonParse.Instance.IsDone);
+        Assert.Equal(2, Hub.m_ItemData.GetOperationLv("M_4001"));
+    }
+
     [Fact]
     public void NoCommandsReplyOfTheWrongShapeCrashesOrTouchesASave()
     {

@@ -126,6 +126,33 @@ public sealed class SignInTests : OnlineTest
     }
 
     [Fact]
+    public void AServerThatLosesEverySessionIsGivenUpOn()
+    {
+        Server.On("social/", Result(30002));
+
+        Command(Cmds.SOCIAL).Send();
+
+        Assert.EndsWith("Code:UNSTABLE_NETWORK", AwaitBox());
+        Assert.Equal(4, Server.To("social/").Count);
+    }
+
+    [Fact]
+    public void ANewGuestReachesTheTouchScreenWithAnotherIdAndNoProgress()
+    {
+        string before = Config.Instance.GUID;
+        Config.Instance.AcceptTerms = true;
+        Extern.GoTitleScene();
+        Host.RunUntil(() => GlobalTitleManager.Existing?.m_nowTitleStep == E_TITLE_STEP.CREATE_TOUCH_SCREEN);
+
+        GlobalTitleManager.Instance.CompleteGuestLogin();
+        Host.Step();
+
+        Assert.Single(Host.Texts, Extern.GetMsg("TOUCH_SCREEN"));
+        Assert.NotEqual(before, Config.Instance.GUID);
+        Assert.Equal((0, 0, true), (Saves.Count, Hub.m_UserData.Coin, GameSetting.Instance.GuestLogin));
+    }
+
+    [Fact]
     public void APushTokenIsRegisteredUntilTheServerHasIt()
     {
         Server.On("accountv4/pushtokens", Ok("{}"));

@@ -9,6 +9,12 @@ public sealed class TransportTests : OnlineTest
     static readonly Dictionary<string, Answer> Misbehaviours = new()
     {
         ["silence"] = Silence,
+        ["trickle"] = connection =>
+        {
+            Send(200, [], null)(connection);
+            for (; ; Thread.Sleep(5))
+                connection.WriteByte((byte)' ');
+        },
         ["hangs up"] = _ => { },
         ["empty"] = Ok(""),
         ["cut"] = Send(200, """{"result":0}"""u8.ToArray(), 500),
@@ -139,7 +145,7 @@ public sealed class TransportTests : OnlineTest
     [MemberData(nameof(MisbehaviourNames))]
     public void ABadServerEndsInTheUnstableNetworkBoxAndTheQueueGoesOn(string misbehaviour)
     {
-        Settings["NetworkTimeout"] = misbehaviour == "silence" ? "0.05" : "";
+        Settings["NetworkTimeout"] = misbehaviour is "silence" or "trickle" ? "0.2" : "";
         if (misbehaviour == "refused")
             Settings["GameUrl"] = "http://127.0.0.1:1/";
         else

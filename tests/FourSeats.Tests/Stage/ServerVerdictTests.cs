@@ -29,7 +29,9 @@ public sealed class ServerVerdictTests : IDisposable
     public void AnAcceptedMasterStageCountsForTodaysChallenge()
     {
         stage.RecvMasterStageClearPacket(
-            JsonNode.Parse("""{"stage":[{"stage":2}],"user":{"add_tiara":3,"event_tiara":1,"add_energy":1}}"""),
+            JsonNode.Parse(
+                """{"stage":[{"stage":2}],"user":{"add_tiara":3,"event_tiara":1,"add_energy":1}}"""
+            ),
             Errors.NO_ERROR
         );
 
@@ -42,7 +44,10 @@ public sealed class ServerVerdictTests : IDisposable
     [Fact]
     public void AnAcceptedCookingWorldStageOnlyNotesItsStars()
     {
-        stage.RecvCookingWorldStageClearPacket(JsonNode.Parse("""{"area":"A_0004_CW","my_star":7}"""), Errors.NO_ERROR);
+        stage.RecvCookingWorldStageClearPacket(
+            JsonNode.Parse("""{"area":"A_0004_CW","my_star":7}"""),
+            Errors.NO_ERROR
+        );
 
         Assert.Equal((7, null), (game.Game.GetThemeStar(AreaItems.A_0004_CW), game.Popup));
     }

@@ -38,7 +38,11 @@ public sealed partial class GameExtern
                     .Elements()
                     .Select(item => (Name: item.Text("itemid"), Amount: item.Int("quantity")))
             )
-            .GroupBy(gain => gain.Name, (name, same) => (Name: name, Amount: same.Sum(gain => gain.Amount)))
+            .GroupBy(
+                gain => gain.Name,
+                (name, same) =>
+                    (Name: name, Amount: int.CreateSaturating(same.Sum(gain => (long)gain.Amount)))
+            )
             .Where(gain => gain.Amount > 0)
             .ToList();
         if (gains.Count == 0)

@@ -34,6 +34,7 @@ public sealed partial class GameExtern
 
     public AreaItems GetPreviousThemeID(AreaItems area) => Neighbour(area, -1);
 
+    /// <summary>The most stages that an area may grow to. <see cref="JsonParse.GetNormalStageCount"/> tells how many it has.</summary>
     public int GetMaxNormalStage(AreaItems area) =>
         IsCookingWorld(area) ? 50
         : (int)area is >= 1 and <= ThemesPerWorld ? 45

@@ -6,7 +6,8 @@ public static partial class Extern
     /// <summary>Corrects the clock by the server's answer. An unreadable one changes nothing.</summary>
     public static void SetServerTime(string text)
     {
-        if (DateTimeEx(text) is { Ticks: > 0 } time)
+        // At the very end of the calendar, adding a waiting time to the present would overflow.
+        if (DateTimeEx(text) is { Ticks: > 0 } time && time.Year < DateTime.MaxValue.Year)
             World.Current.State<ServerClock>().Set(time);
     }
 

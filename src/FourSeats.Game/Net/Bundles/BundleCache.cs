@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text.Json;
 
 namespace FourSeats.Game.Net;
 
@@ -31,6 +32,7 @@ static class BundleCache
             Directory.CreateDirectory(unfinished);
             // This refuses an entry whose path leaves the folder.
             archive.ExtractToDirectory(unfinished, overwriteFiles: true);
+            RefuseGarbled(new Pack(bundle, unfinished, null));
             Directory.Move(unfinished, folder);
         }
         finally
@@ -44,6 +46,19 @@ static class BundleCache
     }
 
     public static void Clear() => Remove(Root);
+
+    // A pack reads its lists on first use, which would be in the middle of a game.
+    static void RefuseGarbled(Pack pack)
+    {
+        try
+        {
+            _ = (pack.Drawings, pack.Layout, pack.SoundNames);
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException("The bundle's content is garbled.", e);
+        }
+    }
 
     static void Remove(string folder)
     {

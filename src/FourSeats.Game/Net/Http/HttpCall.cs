@@ -11,9 +11,11 @@ public sealed record HttpCall(string Url, params IReadOnlyList<(string Name, str
     public string? Body { get; init; }
 
     /// <summary>A longer answer is dropped, and counts as a broken connection.</summary>
-    public int MaxBytes { get; init; } = MaxReplyBytes;
+    public int MaxBytes => IsDownload ? MaxDownloadBytes : MaxReplyBytes;
 
-    public static HttpCall Download(string url) => new(url) { MaxBytes = MaxDownloadBytes };
+    public bool IsDownload { get; private init; }
+
+    public static HttpCall Download(string url) => new(url) { IsDownload = true };
 
     internal HttpRequestMessage ToMessage(Uri address)
     {

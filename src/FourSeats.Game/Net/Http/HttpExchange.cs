@@ -31,6 +31,8 @@ public sealed class HttpExchange : IDisposable
     /// <summary>For a routine to yield; <see cref="Reply"/> is there afterwards.</summary>
     public Wait Done => Wait.Until(() => task.IsCompleted);
 
+    public bool IsDone => task.IsCompleted;
+
     public HttpReply Reply =>
         task.IsCompleted ? task.Result : throw new InvalidOperationException("Still under way.");
 
@@ -78,7 +80,7 @@ public sealed class HttpExchange : IDisposable
             Timeout = Timeout.InfiniteTimeSpan,
         };
 
-    // Patience is the longest silence, not the whole time: a large download may take as long as it needs.
+    // Only a download may take as long as it needs while bytes keep coming; a trickle would hold up the queue.
     async Task<HttpReply> RunAsync(HttpCall call, Uri address, TimeSpan patience, CancellationToken cancel)
     {
         using var silence = CancellationTokenSource.CreateLinkedTokenSource(cancel);
@@ -106,7 +108,8 @@ public sealed class HttpExchange : IDisposable
                     return new HttpReply(status, null, body.ToArray());
                 body.Write(chunk, 0, count);
                 received = (int)body.Length;
-                silence.CancelAfter(patience);
+                if (call.IsDownload)
+                    silence.CancelAfter(patience);
             }
             return new HttpReply(null, "The answer is too long.");
         }
@@ -114,8 +117,9 @@ public sealed class HttpExchange : IDisposable
         {
             return new HttpReply(null, "The server did not answer in time.");
         }
-        catch (Exception e) when (e is HttpRequestException or IOException)
+        catch (Exception e)
         {
+            // The client has no one exception for what a server can do to it, such as a malformed redirect.
             return new HttpReply(null, e.Message);
         }
     }

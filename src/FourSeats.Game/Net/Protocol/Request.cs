@@ -28,6 +28,9 @@ public sealed class Request(Cmds command, Action<JsonNode?, Errors>? done = null
     /// <summary>Why the request is in the state ERROR.</summary>
     internal Errors ErrorCode { get; private set; }
 
+    /// <summary>How often the server has answered that this request's session is gone.</summary>
+    internal int LostSessions { get; set; }
+
     internal string MaskedBody => fields.ToMaskedBody();
 
     /// <summary>A request whose first field is the session key, as every command's is.</summary>

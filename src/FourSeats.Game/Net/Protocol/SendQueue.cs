@@ -38,6 +38,11 @@ sealed class SendQueue(Network network)
 
     public void CheckSendList()
     {
+        // The queue outlives a return to the title. A reply applied before the tables are back would
+        // build the player's state without them, and its next save would drop every bought level.
+        if (JsonParse.Existing is { IsLoading: true })
+            return;
+
         if (m_Req is null)
         {
             m_Req =
@@ -52,14 +57,14 @@ sealed class SendQueue(Network network)
             case NETWORK_STATE.WAIT:
                 WWWSend(m_Req);
                 break;
+            case NETWORK_STATE.SEND when exchange is { IsDone: true }:
+                Receive(m_Req, exchange.Reply);
+                break;
             case NETWORK_STATE.RE_SEND when Now - m_ErrorTime >= RE_SEND_TIME:
                 m_Req.m_nState = NETWORK_STATE.WAIT;
                 break;
             case NETWORK_STATE.ERROR:
                 SetError(Finish(m_Req));
-                break;
-            case NETWORK_STATE.RECV:
-                Finish(m_Req);
                 break;
         }
     }
@@ -80,11 +85,7 @@ sealed class SendQueue(Network network)
             request.Encoding == EncodingType.Base64
                 ? Crypt.EncodeTo64(request.m_szSendBuf)
                 : request.m_szSendBuf;
-        exchange = HttpExchange.Start(
-            ServerHeaders.Command(request.URL, body),
-            network,
-            reply => Receive(request, reply)
-        );
+        exchange = HttpExchange.Start(ServerHeaders.Command(request.URL, body));
     }
 
     void Receive(Request request, HttpReply answer)
@@ -127,10 +128,9 @@ sealed class SendQueue(Network network)
             return;
         }
 
-        string message = Extern.GetMsg("UNSTABLE_NETWORK");
         if (code == UNSTABLE_NETWORK)
-            Network.ShowError($"{message}\n{Extern.GetUserIDForErrorText()}\nCode:{code}", network.ExitApp);
+            network.ShowUnstable();
         else
-            Network.ShowError($"{message}\nCode:{code}", Network.Quit);
+            Network.ShowError($"{Extern.GetMsg("UNSTABLE_NETWORK")}\nCode:{code}", Network.Quit);
     }
 }

@@ -30,14 +30,16 @@ public sealed class ItemData(AreaItems area)
             levels[(attribute, id)] = level;
     }
 
-    /// <summary>Takes a level from a save or a server, within what the content has rows for.</summary>
+    /// <summary>Takes a level from a save or a server, within what the content has rows for. What is open stays open.</summary>
     public void Update(string attributeNumber, string id, int level)
     {
         if (!int.TryParse(attributeNumber, out int number) || !Attributes.Contains((UpgradeAttribute)number))
             return;
         var attribute = (UpgradeAttribute)number;
+        // A stage cannot be built with one of its items at level 0.
+        int least = Math.Min(1, levels.GetValueOrDefault((attribute, id)));
         if (JsonParse.Instance.m_item.TryGetValue(id, out var item))
-            levels[(attribute, id)] = Math.Max(0, Math.Min(level, item.MaxLevel(attribute)));
+            levels[(attribute, id)] = Math.Max(least, Math.Min(level, item.MaxLevel(attribute)));
         else
             unknown[(attribute, id)] = level;
     }

@@ -3,6 +3,8 @@ namespace FourSeats.Game.Player;
 /// <summary>The player's best result in one stage.</summary>
 public sealed class StageData(AreaItems area, int stage, int score = 0, int stars = 0)
 {
+    public const int MostStars = 3;
+
     public AreaItems m_area => area;
     public int m_stage => stage;
     public int SCORE { get; private set; } = score;

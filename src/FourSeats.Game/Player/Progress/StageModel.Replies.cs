@@ -51,8 +51,10 @@ public sealed partial class StageModel
 
     static bool IsRecord(JsonNode? record) =>
         record.At("stage").TryInt(out _)
-        && record.At("score").TryInt(out _)
-        && record.At("star").TryInt(out _);
+        && record.At("score").TryInt(out int score)
+        && record.At("star").TryInt(out int stars)
+        && score >= 0
+        && stars is >= 0 and <= StageData.MostStars;
 
     Errors? Refusal(JsonArray? list) =>
         m_AreaId == AreaItems.None ? Errors.NOT_SELECTED_AREA
