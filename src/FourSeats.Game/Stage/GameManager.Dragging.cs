@@ -102,7 +102,7 @@ public abstract partial class GameManager
         if (held.Get<ISnapsBack>() is not null)
             ReleaseSelectObj(DragResult.Free);
         else
-            held.MoveTo(m_OrgPos, Record.ReturnedAtOnce.Contains(held.Name) ? 0 : FlyBackSeconds)
+            held.MoveTo(m_OrgPos, GetRemoveTime(held.Name))
                 .Then(DoneReposition);
     }
 
@@ -123,7 +123,7 @@ public abstract partial class GameManager
         else if (pointer.Released)
             Drop(held);
         else if (pointer.Held && !pointer.Pressed)
-            held.Position = new(pointer.Position.X, pointer.Position.Y + TOUCH_GAP, held.Position.Z);
+            MoveSelectObj(held);
         else
             // The button went up while the stage was paused.
             RemoveSelectObj();
@@ -133,6 +133,11 @@ public abstract partial class GameManager
     protected abstract void Press(SceneObject? hit);
 
     static void Tell(SceneObject obj, DragResult result) => obj.Get<MyCallBack>()?.ActionCallBack(result);
+
+    float GetRemoveTime(string name) => Record.ReturnedAtOnce.Contains(name) ? 0 : FlyBackSeconds;
+
+    void MoveSelectObj(SceneObject held) =>
+        held.Position = (World.Input.Position + Vector2.UnitY * TOUCH_GAP).WithZ(held.Position.Z);
 
     void Drop(SceneObject held)
     {

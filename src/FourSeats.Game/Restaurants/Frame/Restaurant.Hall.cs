@@ -85,6 +85,11 @@ public abstract partial class Restaurant
         )
             return;
         trash.SetNotUse();
+        CreateNotUseMark(trash);
+    }
+
+    void CreateNotUseMark(Trash trash)
+    {
         var mark = World.Resources.Instantiate("Prefabs/Box/NotUseMark", trash.Object);
         (mark.LocalPosition, mark.LocalScale) = (Rules.NotUseMark.WithZ(-1), new(1.2f, 1.2f, 1));
     }

@@ -29,8 +29,7 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
             CreateTable(row, row.Table == TableItems.T_0000 ? row.Places.Most : SlotsOf(Own(row.Table)));
         foreach (var machine in description.Machines)
             LoadMachine(machine);
-        foreach (var bottle in description.Bottles.Select(Own).Where(IsOpen))
-            CreateSauce(GameExtern.Instance.InputSutff(bottle));
+        LoadSauce();
         GameExtern.Instance.InitAppetizer(
             [.. description.Appetizers.Select(spot => spot.Position)],
             AddBowlList,
@@ -104,6 +103,12 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
             SelectObject(hit);
         else
             hit.GetInParents<ITappable>()?.Tap(hit);
+    }
+
+    void LoadSauce()
+    {
+        foreach (var bottle in description.Bottles.Select(Own).Where(IsOpen))
+            CreateSauce(GameExtern.Instance.InputSutff(bottle));
     }
 
     static bool IsDraggable(SceneObject hit) =>

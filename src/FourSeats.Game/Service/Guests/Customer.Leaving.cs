@@ -19,7 +19,7 @@ public sealed partial class Customer
     internal void Leave(GuestCharacter character)
     {
         Mood.DeleteFeelEffect();
-        character.Play(Feature.ExitMotion);
+        character.SetCustomerMotion(Feature.ExitMotion);
         if (character.Motion == CUSTOMER_MOTION.ANGRY_MOVE)
             SetMasterMotion(MASTER_MOTION.MISS);
         ExitCustomer();
@@ -48,13 +48,13 @@ public sealed partial class Customer
         var lines = m_bService ? m_Data.HappyMent : m_Data.AngryMent;
         if (m_bService && lines.Ment == "")
         {
-            Focus.Play(CUSTOMER_MOTION.GOOD, DoneService);
+            Focus.SetCustomerMotion(CUSTOMER_MOTION.GOOD, DoneService);
             return;
         }
         if (m_bService)
-            Focus.Play(CUSTOMER_MOTION.GOOD);
+            Focus.SetCustomerMotion(CUSTOMER_MOTION.GOOD);
         else if (!Feature.IsTireless)
-            Focus.Play(CUSTOMER_MOTION.ANGRY);
+            Focus.SetCustomerMotion(CUSTOMER_MOTION.ANGRY);
         Ment(lines, DoneService);
     }
 

@@ -71,7 +71,7 @@ public sealed partial class Customer : IDropTarget
     {
         var index = Feature.OrderFilledBy(dish);
         dishes.RemoveAt(index);
-        Balloon?.RemoveAt(index);
+        Balloon?.DeleteOrderList(index);
         Bill.m_GoodsPrice += price;
         UnSelected();
         if (dishes.Count == 0)
@@ -79,10 +79,10 @@ public sealed partial class Customer : IDropTarget
         else
         {
             Patience.AddWaitTime(JsonParse.Instance.GetGoodsTimeBonus(dish));
-            Focus.Play(CUSTOMER_MOTION.GIVE);
+            Focus.SetCustomerMotion(CUSTOMER_MOTION.GIVE);
         }
         if (GameExtern.Instance.m_GameMode is GameMode.MASTER or GameMode.COOKING_WORLD)
-            Master.Existing?.JudgeService(Patience.Shown, m_ChairID);
+            Master.Existing?.CheckScoreFromMasterAndRank(Patience.Shown, m_ChairID);
     }
 
     void Protest()

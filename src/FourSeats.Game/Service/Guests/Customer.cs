@@ -123,7 +123,7 @@ public sealed partial class Customer : Component
             return;
         // A buff may be renewed in every step, and may reach a guest who is still walking in.
         if (!Patience.IsBuffed && HasOpenOrder)
-            Focus.Play(CUSTOMER_MOTION.GIVE);
+            Focus.SetCustomerMotion(CUSTOMER_MOTION.GIVE);
         Patience.Buff(percent);
     }
 
@@ -148,8 +148,8 @@ public sealed partial class Customer : Component
     {
         dishes.Clear();
         dishes.AddRange(row.Order);
-        Patience.Refill();
-        Focus.Play(CUSTOMER_MOTION.WAIT_2);
+        Patience.FullChargeWaitTime();
+        Focus.SetCustomerMotion(CUSTOMER_MOTION.WAIT_2);
         m_Focus = characters.Count - 1;
         Order();
     }
@@ -201,7 +201,7 @@ public sealed partial class Customer : Component
 
     void PlayMagic(CUSTOMER_MOTION trick, Action then)
     {
-        Focus.Play(trick, then);
+        Focus.SetCustomerMotion(trick, then);
         CustomerManager.Instance.HideAllOrderBalloon();
     }
 
@@ -210,7 +210,7 @@ public sealed partial class Customer : Component
         if (IsClosingTime)
         {
             if (ID == Cast.Magician)
-                Focus.Play(CUSTOMER_MOTION.HAPPY);
+                Focus.SetCustomerMotion(CUSTOMER_MOTION.HAPPY);
             TurnBack();
             return;
         }
@@ -261,7 +261,7 @@ public sealed partial class Customer : Component
     void PlayAll(CUSTOMER_MOTION motion)
     {
         foreach (var character in characters)
-            character.Play(motion);
+            character.SetCustomerMotion(motion);
     }
 
     void SetPaused(bool paused)

@@ -23,7 +23,7 @@ public sealed partial class CustomerManager
 
     public void ShowOrderBalloon() => guests.ForEach(static guest => guest.ShowOrderBalloonFromPause());
 
-    public void FullChargeWaitTime() => guests.ForEach(static guest => guest.Patience.Refill());
+    public void FullChargeWaitTime() => guests.ForEach(static guest => guest.Patience.FullChargeWaitTime());
 
     public void GetOutAllCustomer() => guests.ForEach(static guest => guest.ZeroWaitTime());
 
@@ -48,7 +48,7 @@ public sealed partial class CustomerManager
         ForOthers(except, percent, static (guest, percent) => guest.MinusWaitTimeFromBuff(percent));
 
     /// <summary>Drops every buff that is still being paid out.</summary>
-    public void ZeroWaitTimeFromPelko() => guests.ForEach(static guest => guest.Patience.DropBuff());
+    public void ZeroWaitTimeFromPelko() => guests.ForEach(static guest => guest.Patience.ZeroWaitTimeFromPelko());
 
     public void ReleaseScare(GuestItems except) =>
         ForOthers(except, 0, static (guest, _) => guest.Mood.ReleaseScare());

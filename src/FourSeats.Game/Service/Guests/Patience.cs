@@ -63,7 +63,7 @@ sealed class Patience(Customer guest, float maxWaitTime)
             return;
         m_WaitTime = Math.Max(0, m_WaitTime - seconds);
         if (LooksAngry && Share >= Soothed)
-            guest.Focus.Play(CUSTOMER_MOTION.WAIT_2);
+            guest.Focus.SetCustomerMotion(CUSTOMER_MOTION.WAIT_2);
     }
 
     public void MinusWaitTime(float seconds)
@@ -76,13 +76,13 @@ sealed class Patience(Customer guest, float maxWaitTime)
 
     public void Debuff(int percent) => debuff = Trickle.Of(percent, maxWaitTime);
 
-    public void DropBuff() => buff = default;
+    public void ZeroWaitTimeFromPelko() => buff = default;
 
-    public void Refill()
+    public void FullChargeWaitTime()
     {
         m_WaitTime = 0;
         if (LooksAngry)
-            guest.Focus.Play(CUSTOMER_MOTION.WAIT_0);
+            guest.Focus.SetCustomerMotion(CUSTOMER_MOTION.WAIT_0);
     }
 
     public void Exhaust() => m_WaitTime = maxWaitTime;
@@ -138,7 +138,7 @@ sealed class Patience(Customer guest, float maxWaitTime)
         var motion = guest.Feature.IsTireless ? CUSTOMER_MOTION.GOOD : CUSTOMER_MOTION.ANGRY;
         if (guest.Focus.Motion == motion)
             return false;
-        guest.Focus.Play(motion);
+        guest.Focus.SetCustomerMotion(motion);
         return true;
     }
 

@@ -24,7 +24,7 @@ public abstract class SeatDrop : Component
     {
         if (m_Motion == MONEY_MOTION.TOUCH)
             return false;
-        Enter(MONEY_MOTION.TOUCH, $"2_{ClipSet}touch");
+        SetCashMotion(MONEY_MOTION.TOUCH, $"2_{ClipSet}touch");
         Sound.Play(SND.MONEY_GET_SND);
         ShowNumber();
         Credit(GameManager.Instance);
@@ -37,20 +37,20 @@ public abstract class SeatDrop : Component
     {
         Object.Name = name;
         Object.Position = new(pos.X, pos.Y + CounterHeight, Depth);
-        Clips.Completed += OnClipCompleted;
-        Enter(MONEY_MOTION.START, $"0_{ClipSet}start");
+        Clips.Completed += CompleteMoneyMotion;
+        SetCashMotion(MONEY_MOTION.START, $"0_{ClipSet}start");
     }
 
-    void Enter(MONEY_MOTION motion, string clip)
+    void SetCashMotion(MONEY_MOTION motion, string clip)
     {
         m_Motion = motion;
         Clips.Play(clip, loop: motion == MONEY_MOTION.WAIT);
     }
 
-    void OnClipCompleted()
+    void CompleteMoneyMotion()
     {
         if (m_Motion == MONEY_MOTION.START)
-            Enter(MONEY_MOTION.WAIT, $"1_{ClipSet}wait");
+            SetCashMotion(MONEY_MOTION.WAIT, $"1_{ClipSet}wait");
         else if (m_Motion == MONEY_MOTION.TOUCH)
             Object.Destroy();
     }

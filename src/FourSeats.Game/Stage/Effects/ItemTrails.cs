@@ -20,7 +20,7 @@ public sealed class ItemTrails : Component
         sparkles.Active = false;
         var trail = new Trail(type, sparkles, icon, icon.Position);
         trails.Add(trail);
-        After(BurstDelay, () => Explode(trail));
+        After(BurstDelay, () => ExplosionItems(trail));
     }
 
     /// <summary>The sparkles of an item; none unless the player took one of the type along.</summary>
@@ -50,7 +50,7 @@ public sealed class ItemTrails : Component
         }
     }
 
-    void Explode(Trail trail)
+    void ExplosionItems(Trail trail)
     {
         Burst(trail.Origin.XY(), BannerBurstScale);
         if (

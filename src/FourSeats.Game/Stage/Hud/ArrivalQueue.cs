@@ -44,7 +44,7 @@ sealed class ArrivalQueue
     /// <summary>Until this is first called, the counter leaves out the invited guest.</summary>
     public void ShowCount() => Counter.Show(guests.m_CustomerCnt);
 
-    public void Step()
+    public void CheckAddCustomer()
     {
         var period = guests.GetNowCustomer() == ImpatientGuest ? ImpatientPeriod : m_CustomerGenTime;
         m_AddCustomerTime += World.DeltaTime;

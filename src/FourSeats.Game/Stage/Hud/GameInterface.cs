@@ -67,7 +67,7 @@ public sealed class GameInterface : Component, IBackKeyHandler
 
     public void ZeroTimeBonus() => clock.RunOut();
 
-    public void DeleteWarning() => Warning.Remove();
+    public void DeleteWarning() => Warning.DeleteWarning();
 
     public void UpdateCoin() => coins.Show(stage.m_TotalCoin);
 
@@ -99,6 +99,6 @@ public sealed class GameInterface : Component, IBackKeyHandler
         if (!TutorialManager.Instance.m_IsTutorial)
             clock.Step();
         if (!stage.m_bTimeOver)
-            arrivals.Step();
+            arrivals.CheckAddCustomer();
     }
 }

@@ -6,7 +6,7 @@ sealed class LowTimeWarning
     SceneObject? m_WarningObj;
     Sound? m_WarningSnd;
 
-    public void Raise()
+    public void CreateWarning()
     {
         if (m_WarningObj is not null)
             return;
@@ -14,7 +14,7 @@ sealed class LowTimeWarning
         Resound();
     }
 
-    public void Remove()
+    public void DeleteWarning()
     {
         Silence();
         m_WarningObj?.Destroy();

@@ -58,7 +58,7 @@ sealed class StageClock
         Elapsed = Math.Max(0, Elapsed - seconds);
         Display.Highlight(seconds + surplus);
         if (Remaining > WARNING_TIME)
-            warning.Remove();
+            warning.DeleteWarning();
     }
 
     public void Extend(int seconds)
@@ -84,7 +84,7 @@ sealed class StageClock
         if (Remaining is < WARNING_TIME - 1 or > WARNING_TIME)
             return;
         if (!stage.m_bTimeOver && !stage.m_bGameOver)
-            warning.Raise();
+            warning.CreateWarning();
         if (!hasRunLow)
             stage.OnLowTime();
         hasRunLow = true;

@@ -135,7 +135,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
                 Tint(Color.White);
                 break;
             case { } step:
-                speaker.Say(step);
+                speaker.CreateMent(step);
                 Tint(Dimmed);
                 break;
         }

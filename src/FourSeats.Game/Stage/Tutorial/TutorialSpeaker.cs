@@ -12,7 +12,7 @@ sealed class TutorialSpeaker
     SceneObject? m_Balloon;
     bool isOnStage;
 
-    public void Say(TutorialStruct step)
+    public void CreateMent(TutorialStruct step)
     {
         var world = World.Current;
         var onRight = step.Charpos == TutorialCharPos.Right;

@@ -65,9 +65,11 @@ sealed class StartRail(Rail rail, int level) : Component, IPausable
         Slide(
             plate,
             FrontX - Spacing,
-            () => (stranded, leaving) = (dish.Collision(plate.Object) ? null : plate, null)
-        );
+            () => SetGoodsToRotationRail(dish, plate));
     }
+
+    void SetGoodsToRotationRail(RAIL_DISH dish, Bowl plate) =>
+        (stranded, leaving) = (dish.Collision(plate.Object) ? null : plate, null);
 
     void DoneMoveNextSlot() => (front, advancing) = (advancing, null);
 

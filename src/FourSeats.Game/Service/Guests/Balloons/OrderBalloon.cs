@@ -31,7 +31,7 @@ sealed class OrderBalloon(Customer guest) : Balloon
         var template = GameExtern.Instance.CWorld ? "CWOrder_UI" : "Prefabs/UI/Order_UI";
         var balloon = Hang(template, guest.m_ChairID).Add(new OrderBalloon(guest));
         balloon.Object.Name = "Order_UI";
-        balloon.ShowPictures();
+        balloon.ShowOrderBalloon();
         balloon.PopUp(opened);
         return balloon;
     }
@@ -44,7 +44,7 @@ sealed class OrderBalloon(Customer guest) : Balloon
     }
 
     /// <summary>Takes away the picture of a dish that has just left the guest's list.</summary>
-    public void RemoveAt(int index)
+    public void DeleteOrderList(int index)
     {
         m_OrderCellList[index].m_Obj.Destroy();
         m_OrderCellList.RemoveAt(index);
@@ -68,21 +68,21 @@ sealed class OrderBalloon(Customer guest) : Balloon
         Object.Alpha = coversHand ? SeeThrough : 1;
     }
 
-    void ShowPictures()
+    void ShowOrderBalloon()
     {
-        Fill(guest.Feature.OrderStandIn);
+        CreateOrderList(guest.Feature.OrderStandIn);
         if (guest.Feature.HidesOrder)
             timer.Init(ORDER_SHOW_TIME, () => Cover("OrderHide"));
     }
 
     void Cover(string cover)
     {
-        Fill(cover);
-        timer.Init(guest.ID == Cast.Spy ? guest.m_FeatureValue : ORDER_HIDE_TIME, ShowPictures);
+        CreateOrderList(cover);
+        timer.Init(guest.ID == Cast.Spy ? guest.m_FeatureValue : ORDER_HIDE_TIME, ShowOrderBalloon);
     }
 
     /// <summary>Makes a cell for every dish: its own picture, or a template that stands in for it.</summary>
-    void Fill(string? standIn)
+    void CreateOrderList(string? standIn)
     {
         foreach (var cell in m_OrderCellList)
             cell.m_Obj.Destroy();

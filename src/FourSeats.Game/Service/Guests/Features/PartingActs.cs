@@ -11,7 +11,7 @@ abstract class PartingAct(Customer guest, CUSTOMER_MOTION act) : GuestFeature(gu
             return;
         }
         Guest.m_State = CUSTOMER_STATE.SPECIAL_ACT;
-        character.Play(act, () => Guest.Leave(character));
+        character.SetCustomerMotion(act, () => Guest.Leave(character));
         Perform();
     }
 

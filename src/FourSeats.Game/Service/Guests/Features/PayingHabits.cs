@@ -13,7 +13,7 @@ sealed class BillDodger(Customer guest) : GuestFeature(guest)
             return;
         }
         Guest.m_State = CUSTOMER_STATE.GET_OUT;
-        character.Play(CUSTOMER_MOTION.TACK, () => character.Play(CUSTOMER_MOTION.RUN_AWAY, GetAway));
+        character.SetCustomerMotion(CUSTOMER_MOTION.TACK, () => character.SetCustomerMotion(CUSTOMER_MOTION.RUN_AWAY, GetAway));
     }
 
     public override void ClickCustomer()
@@ -22,7 +22,7 @@ sealed class BillDodger(Customer guest) : GuestFeature(guest)
             return;
         Guest.m_State = CUSTOMER_STATE.SPECIAL_ACT;
         Guest.DropBill();
-        Guest.Focus.Play(CUSTOMER_MOTION.TAKE, () => Guest.Leave(Guest.Focus));
+        Guest.Focus.SetCustomerMotion(CUSTOMER_MOTION.TAKE, () => Guest.Leave(Guest.Focus));
         Sound.Play(SND.GUEST_EVENT_6_SND);
     }
 
@@ -76,7 +76,7 @@ sealed class Sleepyhead(Customer guest) : GuestFeature(guest)
         }
         m_SleepTime = Value + JsonParse.Instance.GetSettingValue(SettingType.SleepTime);
         Guest.m_State = CUSTOMER_STATE.SPECIAL_ACT;
-        character.Play(CUSTOMER_MOTION.SLEEP);
+        character.SetCustomerMotion(CUSTOMER_MOTION.SLEEP);
     }
 
     public override void Update()

@@ -22,7 +22,7 @@ sealed class HatesWaste(Customer guest) : GuestFeature(guest)
         if (!Guest.HasOpenOrder || Guest.m_State == CUSTOMER_STATE.SPECIAL_ACT)
             return;
         Guest.m_State = CUSTOMER_STATE.SPECIAL_ACT;
-        Guest.Focus.Play(CUSTOMER_MOTION.ACT, Guest.ZeroWaitTime);
+        Guest.Focus.SetCustomerMotion(CUSTOMER_MOTION.ACT, Guest.ZeroWaitTime);
         Sound.Play(SND.GUEST_EVENT_4_SND);
     }
 }

@@ -16,8 +16,8 @@ sealed class GuestCharacter
     public GuestCharacter(ClipPlayer clips, GuestHum? hum)
     {
         (this.clips, this.hum) = (clips, hum);
-        clips.Completed += OnClipCompleted;
-        Play(MOVE);
+        clips.Completed += CompleteCustomerMotion;
+        SetCustomerMotion(MOVE);
     }
 
     public CUSTOMER_MOTION Motion { get; private set; }
@@ -30,12 +30,12 @@ sealed class GuestCharacter
     /// <summary>Starts a motion, unless the character is in the middle of appearing by magic.</summary>
     /// <param name="motion">Replaces the current one, whose action then never runs.</param>
     /// <param name="then">Runs after the last play. Without it the character idles.</param>
-    public void Play(CUSTOMER_MOTION motion, Action? then = null)
+    public void SetCustomerMotion(CUSTOMER_MOTION motion, Action? then = null)
     {
         if (Motion == APPEAR_MAGIC && playsLeft > 0)
             return;
         (Motion, ended, playsLeft) = (motion, then, MotionClip.Of(motion).Plays);
-        hum?.Follow(motion);
+        hum?.Check_C_1010_Sound(motion);
         StartClip();
     }
 
@@ -46,7 +46,7 @@ sealed class GuestCharacter
         clips.ClipSpeed = clip.Speed;
     }
 
-    void OnClipCompleted()
+    void CompleteCustomerMotion()
     {
         if (clips.IsLooping)
             return;
@@ -55,7 +55,7 @@ sealed class GuestCharacter
         else if (ended is not null)
             ended();
         else
-            Play(Motion is WAIT_0 or WAIT_1 or WAIT_2 ? NextIdle() : WAIT_0);
+            SetCustomerMotion(Motion is WAIT_0 or WAIT_1 or WAIT_2 ? NextIdle() : WAIT_0);
     }
 
     CUSTOMER_MOTION NextIdle() =>

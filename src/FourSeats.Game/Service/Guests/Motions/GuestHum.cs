@@ -6,7 +6,7 @@ sealed class GuestHum
     SND? wanted;
     Sound? sound;
 
-    public void Follow(CUSTOMER_MOTION motion)
+    public void Check_C_1010_Sound(CUSTOMER_MOTION motion)
     {
         SND? next = motion switch
         {

@@ -50,7 +50,7 @@ public sealed class Master : Singleton<Master>
     }
 
     /// <summary>Reacts to a served dish and scores it on the gauge, by the share of patience its guest had left.</summary>
-    public void JudgeService(float patience, int seat)
+    public void CheckScoreFromMasterAndRank(float patience, int seat)
     {
         var points = patience switch
         {
