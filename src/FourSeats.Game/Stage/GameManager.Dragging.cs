@@ -102,8 +102,7 @@ public abstract partial class GameManager
         if (held.Get<ISnapsBack>() is not null)
             ReleaseSelectObj(DragResult.Free);
         else
-            held.MoveTo(m_OrgPos, GetRemoveTime(held.Name))
-                .Then(DoneReposition);
+            held.MoveTo(m_OrgPos, GetRemoveTime(held.Name)).Then(DoneReposition);
     }
 
     /// <summary>Whether an ingredient is destroyed when it flies back unused.</summary>

@@ -1,4 +1,5 @@
 using FourSeats.Tests.Stations;
+using MongoDB.Bson;
 
 namespace FourSeats.Tests.Restaurants;
 
@@ -77,6 +78,18 @@ public sealed class SushiKitchenTests : IDisposable
         kitchen.Trash(older);
 
         Assert.True(steamer.IsIdle && Shop.PlacesOf(TABLE_TYPE.THIRD)[0].Empty);
+    }
+
+    [Fact]
+    public void TheKettleStartsAgainWhateverATutorialAsksFor()
+    {
+        var kettle = kitchen.Stations.OfType<GreenTea>().Single();
+        Game.RunUntil(() => kettle.Portions.Count > 0);
+        TutorialManager.Instance.Play([new(new BsonDocument("type", (int)TutorialTypes.Action))]);
+
+        kettle.Portions[0].Require<MyCallBack>().ActionCallBack(DragResult.Success);
+
+        Assert.Equal(PhaseEnd.Clock, kettle.m_CurMotion.End);
     }
 
     [Fact]

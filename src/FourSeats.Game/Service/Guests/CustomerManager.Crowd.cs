@@ -48,7 +48,8 @@ public sealed partial class CustomerManager
         ForOthers(except, percent, static (guest, percent) => guest.MinusWaitTimeFromBuff(percent));
 
     /// <summary>Drops every buff that is still being paid out.</summary>
-    public void ZeroWaitTimeFromPelko() => guests.ForEach(static guest => guest.Patience.ZeroWaitTimeFromPelko());
+    public void ZeroWaitTimeFromPelko() =>
+        guests.ForEach(static guest => guest.Patience.ZeroWaitTimeFromPelko());
 
     public void ReleaseScare(GuestItems except) =>
         ForOthers(except, 0, static (guest, _) => guest.Mood.ReleaseScare());

@@ -62,10 +62,7 @@ sealed class StartRail(Rail rail, int level) : Component, IPausable
         if (plate == front)
             front = null;
         (leaving, stranded) = (plate, null);
-        Slide(
-            plate,
-            FrontX - Spacing,
-            () => SetGoodsToRotationRail(dish, plate));
+        Slide(plate, FrontX - Spacing, () => SetGoodsToRotationRail(dish, plate));
     }
 
     void SetGoodsToRotationRail(RAIL_DISH dish, Bowl plate) =>

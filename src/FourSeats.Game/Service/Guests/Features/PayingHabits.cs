@@ -13,7 +13,10 @@ sealed class BillDodger(Customer guest) : GuestFeature(guest)
             return;
         }
         Guest.m_State = CUSTOMER_STATE.GET_OUT;
-        character.SetCustomerMotion(CUSTOMER_MOTION.TACK, () => character.SetCustomerMotion(CUSTOMER_MOTION.RUN_AWAY, GetAway));
+        character.SetCustomerMotion(
+            CUSTOMER_MOTION.TACK,
+            () => character.SetCustomerMotion(CUSTOMER_MOTION.RUN_AWAY, GetAway)
+        );
     }
 
     public override void ClickCustomer()
