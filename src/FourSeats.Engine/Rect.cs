@@ -27,6 +27,13 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Offset(Vector2 by) => new(Min + by, Max + by);
 
+    /// <summary>The stretch and shift that lay this rectangle on another, corner on corner.</summary>
+    public Matrix3x2 Onto(Rect other)
+    {
+        var scale = other.Size / Size;
+        return Matrix3x2.CreateScale(scale) with { Translation = other.Min - Min * scale };
+    }
+
     /// <summary>The smallest upright rectangle around this one once it is transformed.</summary>
     public Rect Transform(in Matrix3x2 matrix)
     {

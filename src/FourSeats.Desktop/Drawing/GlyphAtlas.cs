@@ -17,7 +17,11 @@ sealed class GlyphAtlas(GraphicsDevice device, QuadBatch batch) : IDisposable
     /// <summary>Thickens every stroke by this share of the font size, since installed bold faces run light.</summary>
     const float Weight = 0.012f;
 
-    readonly Dictionary<(Rune Rune, int Size, int Outline), Cell> cells = [];
+    /// <summary>Sizes less than this far apart share a cell, or text that grows would fill the atlas.</summary>
+    const float SizeStep = 1.25f;
+
+    readonly Dictionary<Glyph, Cell> cells = [];
+    readonly HashSet<Glyph> prepared = [];
     SKPointI next;
     int rowHeight;
 
@@ -26,21 +30,37 @@ sealed class GlyphAtlas(GraphicsDevice device, QuadBatch batch) : IDisposable
     /// <summary>How many glyphs have been drawn onto the texture, ever.</summary>
     public int Made { get; private set; }
 
-    /// <summary>The glyph's frame in units around its origin (y up), and its part of the texture (y down).</summary>
-    public (Rect Frame, Rect Source) Find(Glyph glyph, float pixelsPerUnit)
+    /// <summary>Makes a glyph ahead of its use. That one cell then serves it while it pops up or shrinks away too.</summary>
+    public void Prepare(Glyph glyph, float pixelsPerUnit)
     {
-        // Sizes a quarter apart share a cell, or text that grows would fill the atlas.
-        var wanted = Math.Clamp(glyph.Size * pixelsPerUnit * Oversampling, 12, LargestFont);
-        var size = (int)MathF.Pow(1.25f, MathF.Round(MathF.Log(wanted, 1.25f)));
-        var key = (glyph.Rune, size, (int)MathF.Round(glyph.Outline / glyph.Size * size * 2));
+        prepared.Add(KeyOf(glyph, pixelsPerUnit));
+        Find(glyph, pixelsPerUnit, 1);
+    }
+
+    public void ForgetPrepared() => prepared.Clear();
+
+    /// <summary>The glyph's frame in units around its origin (y up), and its part of the texture (y down).</summary>
+    public (Rect Frame, Rect Source) Find(Glyph glyph, float pixelsPerUnit, float scale)
+    {
+        var key = KeyOf(glyph, pixelsPerUnit);
+        if (scale != 1 && (scale > SizeStep || !prepared.Contains(key)))
+            key = KeyOf(glyph, pixelsPerUnit * scale);
         if (!cells.TryGetValue(key, out var cell))
-            cells[key] = cell = Add(glyph.Rune, size, key.Item3 / 2f);
-        return (cell.Frame.Transform(Matrix3x2.CreateScale(glyph.Size / size)), cell.Source);
+            cells[key] = cell = Add(key.Rune, key.Size, key.Outline);
+        return (cell.Frame.Transform(Matrix3x2.CreateScale(glyph.Size / key.Size)), cell.Source);
     }
 
     public void Dispose() => Texture.Dispose();
 
-    Cell Add(Rune rune, int size, float outline)
+    /// <summary>The glyph in texels.</summary>
+    static Glyph KeyOf(Glyph glyph, float pixelsPerUnit)
+    {
+        var wanted = Math.Clamp(glyph.Size * pixelsPerUnit * Oversampling, 12, LargestFont);
+        var size = MathF.Floor(MathF.Pow(SizeStep, MathF.Round(MathF.Log(wanted, SizeStep))));
+        return new(glyph.Rune, size, MathF.Round(glyph.Outline / glyph.Size * size * 2) / 2);
+    }
+
+    Cell Add(Rune rune, float size, float outline)
     {
         using var shape = Typeface.Installed.Shape(rune, size);
         if (shape.IsEmpty)
@@ -67,13 +87,7 @@ sealed class GlyphAtlas(GraphicsDevice device, QuadBatch batch) : IDisposable
         canvas.DrawPath(shape, paint);
 
         var place = Reserve(frame.Size);
-        Texture.SetData(
-            0,
-            new Xna.Rectangle(place.X, place.Y, frame.Width, frame.Height),
-            bitmap.Bytes,
-            0,
-            bitmap.ByteCount
-        );
+        Texture.Write(bitmap, at: place);
         var corner = new Vector2(place.X, place.Y);
         return new(
             new(new(frame.Left, -frame.Bottom), new(frame.Right, -frame.Top)),

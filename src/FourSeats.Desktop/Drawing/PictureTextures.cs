@@ -16,7 +16,8 @@ sealed class PictureTextures(GraphicsDevice device) : IDisposable
     /// <summary>How many rasters have become textures, ever.</summary>
     public int Made { get; private set; }
 
-    public bool IsBusy => pending.Count > 0;
+    /// <summary>How many rasters are not on the graphics card yet.</summary>
+    public int Pending => pending.Count;
 
     /// <summary>Starts on a texture for a picture at a size, unless a sharp enough one is there or on its way.</summary>
     public void Request(Picture picture, float pixelsPerUnit)
@@ -30,8 +31,11 @@ sealed class PictureTextures(GraphicsDevice device) : IDisposable
         pending.Enqueue(entry);
     }
 
+    /// <summary>Spares a picture's texture, if it has one, from the next <see cref="DropUnused"/>.</summary>
+    public void Keep(Picture picture) => entries.GetValueOrDefault(picture)?.IsUsed = true;
+
     /// <summary>The best texture there is for a picture that was requested.</summary>
-    public Texture2D Get(Picture picture, float pixelsPerUnit, bool waitForSharp)
+    public PictureTexture Get(Picture picture, float pixelsPerUnit, bool waitForSharp)
     {
         var entry = entries[picture];
         if (waitForSharp)
@@ -45,13 +49,19 @@ sealed class PictureTextures(GraphicsDevice device) : IDisposable
     /// <summary>Moves a few finished rasters to the graphics card, so that no frame has to take many.</summary>
     public void UploadFinished(int most)
     {
-        while (most > 0 && pending.TryPeek(out var entry) && entry.Next?.IsDrawn != false)
-        {
-            if (pending.Dequeue().Next is null)
-                continue;
+        for (
+            var end = Made + most;
+            Made < end && pending.TryPeek(out var entry) && entry.Next?.IsDrawn != false;
+
+        )
+            UploadOldest();
+    }
+
+    /// <summary>Moves the raster that was started first to the graphics card, waiting for it if need be.</summary>
+    public void UploadOldest()
+    {
+        if (pending.TryDequeue(out var entry) && entry.Next is not null)
             Promote(entry).Upload(device);
-            most--;
-        }
     }
 
     /// <summary>Frees the textures that were not requested since the last time this was called.</summary>

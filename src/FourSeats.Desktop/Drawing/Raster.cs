@@ -9,7 +9,7 @@ sealed class Raster : IDisposable
     const int LargestSide = 4096;
 
     /// <summary>Small pictures move between pixels, and stay sharp there only when drawn larger.</summary>
-    const float Oversampling = 1.5f;
+    public const float Oversampling = 1.5f;
 
     /// <summary>The area in pixels from which a picture is drawn at its true size and no smaller, to save memory.</summary>
     const float LargeArea = 600 * 600;
@@ -19,8 +19,8 @@ sealed class Raster : IDisposable
 
     readonly float scale;
     readonly float largestScale;
-    readonly Task<SKBitmap[]> levels;
-    Texture2D? texture;
+    readonly Task<(List<SKBitmap> Levels, Rect Ink)> drawn;
+    PictureTexture? uploaded;
 
     public Raster(Picture picture, float pixelsPerUnit)
     {
@@ -29,55 +29,79 @@ sealed class Raster : IDisposable
         largestScale = LargestSide / MathF.Max(units.X, units.Y);
         scale = MathF.Min(largestScale, isSmall ? pixelsPerUnit * Oversampling : pixelsPerUnit);
         var size = Vector2.Max(Vector2.One, Vector2.Round(units * scale));
-        levels = Task.Run(() => Draw(picture, new((int)size.X, (int)size.Y), halved: isSmall));
+        drawn = Task.Run(() => Draw(picture, size, halved: isSmall));
     }
 
-    public bool IsDrawn => levels.IsCompleted;
+    public bool IsDrawn => drawn.IsCompleted;
 
     public bool IsSharpAt(float pixelsPerUnit) => scale >= MathF.Min(largestScale, pixelsPerUnit) * Coarsest;
 
-    /// <summary>The texture, waiting for the pixels if need be.</summary>
-    public Texture2D Upload(GraphicsDevice device)
+    /// <summary>Waits for the pixels if need be, and moves them to the graphics card.</summary>
+    public PictureTexture Upload(GraphicsDevice device)
     {
-        if (texture is not null)
-            return texture;
-        var bitmaps = levels.GetAwaiter().GetResult();
-        texture = new Texture2D(
+        if (uploaded is not null)
+            return uploaded;
+        var (bitmaps, ink) = drawn.GetAwaiter().GetResult();
+        var texture = new Texture2D(
             device,
             bitmaps[0].Width,
             bitmaps[0].Height,
-            mipmap: bitmaps.Length > 1,
+            mipmap: bitmaps.Count > 1,
             SurfaceFormat.Color
         );
         foreach (var (level, bitmap) in bitmaps.Index())
         {
-            texture.SetData(level, null, bitmap.Bytes, 0, bitmap.ByteCount);
+            texture.Write(bitmap, level);
             bitmap.Dispose();
         }
-        return texture;
+        return uploaded = new(texture, ink);
     }
 
     public void Dispose()
     {
-        if (texture is null)
-            levels.ContinueWith(
-                drawn => Array.ForEach(drawn.Result, bitmap => bitmap.Dispose()),
+        if (uploaded is null)
+            drawn.ContinueWith(
+                task => task.Result.Levels.ForEach(bitmap => bitmap.Dispose()),
                 TaskScheduler.Default
             );
-        texture?.Dispose();
+        uploaded?.Texture.Dispose();
     }
 
     /// <summary>The halved copies serve wherever the picture is shown smaller, as in an order balloon.</summary>
-    static SKBitmap[] Draw(Picture picture, PixelSize size, bool halved)
+    static (List<SKBitmap>, Rect) Draw(Picture picture, Vector2 size, bool halved)
     {
-        List<SKBitmap> bitmaps = [Rasteriser.Draw(picture, size)];
-        while (halved && size is not (1, 1))
+        using var whole = Rasteriser.Draw(picture, new((int)size.X, (int)size.Y));
+        var box = Ink.BoxOf(whole);
+        var level = new SKBitmap(Rasteriser.Format(new(box.Width, box.Height)));
+        using (var pixels = whole.PeekPixels())
+            pixels.ReadPixels(level.Info, level.GetPixels(), level.RowBytes, box.Left, box.Top);
+
+        List<SKBitmap> levels = [level];
+        while (halved && level is not { Width: 1, Height: 1 })
         {
-            size = new(Math.Max(1, size.Width / 2), Math.Max(1, size.Height / 2));
-            bitmaps.Add(
-                bitmaps[^1].Resize(Rasteriser.Format(size), new SKSamplingOptions(SKFilterMode.Linear))
-            );
+            var half = Rasteriser.Format(new(Math.Max(1, level.Width / 2), Math.Max(1, level.Height / 2)));
+            levels.Add(level = level.Resize(half, new SKSamplingOptions(SKFilterMode.Linear)));
         }
-        return [.. bitmaps];
+        return (
+            levels,
+            new(
+                new Vector2(box.Left, size.Y - box.Bottom) / size,
+                new Vector2(box.Right, size.Y - box.Top) / size
+            )
+        );
+    }
+}
+
+/// <summary>The part of a picture that is not empty, on the graphics card.</summary>
+/// <param name="Ink">That part, from 0 to 1 with y up.</param>
+sealed record PictureTexture(Texture2D Texture, Rect Ink)
+{
+    /// <summary>Where an item has ink, in its own units, and the part of the texture (y down) that goes there.</summary>
+    public (Rect Target, Rect Source) Place(in DrawItem item)
+    {
+        // A sweep turns around the middle of the whole frame.
+        var shown = item.Sweep < 1 ? item.Source : item.Source.Intersect(Ink);
+        var toTexture = Ink.Onto(new(Vector2.UnitY, Vector2.UnitX));
+        return (shown.Transform(item.Source.Onto(item.Target)), shown.Transform(toTexture));
     }
 }

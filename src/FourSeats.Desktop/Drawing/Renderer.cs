@@ -10,12 +10,17 @@ sealed class Renderer : IDisposable
 
     const int UploadsPerFrame = 12;
 
+    /// <summary>How many pictures are rasterised ahead of their upload. More would only lie waiting in memory.</summary>
+    const int MostPending = 16;
+
     readonly DrawList drawList = new();
-    readonly List<Picture> expected = [];
+    readonly OrderedDictionary<Picture, float> expectedPictures = [];
+    readonly Queue<Glyph> expectedGlyphs = [];
     readonly QuadBatch batch;
     readonly GlyphAtlas glyphs;
     readonly PictureTextures pictures;
     string shownScene = "";
+    Letterbox letterbox;
 
     public Renderer(GraphicsDevice device)
     {
@@ -33,38 +38,56 @@ sealed class Renderer : IDisposable
     public int GlyphsMade => glyphs.Made;
 
     /// <summary>Whether anything that was expected is still on its way.</summary>
-    public bool IsPreparing => pictures.IsBusy;
+    public bool IsPreparing => pictures.Pending + expectedPictures.Count + expectedGlyphs.Count > 0;
 
     /// <summary>Has a picture rasterised in the background, after what the next frame needs.</summary>
-    public void Expect(Picture picture) => expected.Add(picture);
+    /// <remarks>A passing enlargement may use up the oversampling.</remarks>
+    public void Expect(Picture picture, float scale) =>
+        expectedPictures[picture] = Math.Clamp(
+            scale / Raster.Oversampling,
+            expectedPictures.GetValueOrDefault(picture, 1),
+            LargestScale
+        );
+
+    /// <summary>Has a glyph made in one of the next frames.</summary>
+    public void Expect(Glyph glyph) => expectedGlyphs.Enqueue(glyph);
+
+    /// <summary>Waits for all that is expected.</summary>
+    public void FinishPreparing()
+    {
+        while (IsPreparing)
+        {
+            Prepare();
+            pictures.UploadOldest();
+        }
+    }
 
     public void Draw(World world, PixelSize surface)
     {
         if (surface is not { Width: > 0, Height: > 0 })
             return;
-        if (shownScene != world.SceneName)
-            pictures.DropUnused();
-        shownScene = world.SceneName;
+        var isNewScene = shownScene != world.SceneName;
+        (shownScene, letterbox) = (world.SceneName, new(surface));
 
-        var letterbox = new Letterbox(surface);
+        // All that is lacking is asked for first: pictures are then rasterised on all cores at once, and no
+        // upload has to wait for half a frame to be drawn.
         var items = drawList.Of(world);
-
-        // All that a new scene lacks is asked for first, so that it is rasterised on all cores at once.
         foreach (ref readonly var item in items)
         {
-            if (item.Picture is { } picture && IsVisible(item))
-                pictures.Request(picture, ScaleOf(item) * letterbox.PixelsPerUnit);
+            if (IsVisible(item))
+                Request(item);
         }
-        foreach (var picture in expected)
-            pictures.Request(picture, letterbox.PixelsPerUnit);
-        expected.Clear();
         pictures.UploadFinished(UploadsPerFrame);
+        if (isNewScene)
+            ChangeScene();
+        else
+            Prepare();
 
         batch.Begin(surface);
         foreach (ref readonly var item in items)
         {
             if (IsVisible(item))
-                Draw(item, letterbox);
+                Draw(item);
         }
         batch.Flush();
     }
@@ -83,26 +106,60 @@ sealed class Renderer : IDisposable
     static float ScaleOf(in DrawItem item)
     {
         var m = item.Transform;
-        var scale = new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
+        var scale = new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
         if (item.Picture is { Drawing.Borders: null } picture)
             scale *= item.Target.Size / (item.Source.Size * picture.Bounds.Size);
         return Math.Clamp(MathF.Max(scale.X, scale.Y), item.Picture is null ? 0 : 1, LargestScale);
     }
 
-    void Draw(in DrawItem item, Letterbox letterbox)
+    void Request(in DrawItem item)
     {
-        var (toPixels, pixelsPerUnit) = (letterbox.ToPixels, ScaleOf(item) * letterbox.PixelsPerUnit);
+        if (item.Picture is { } picture)
+            pictures.Request(picture, ScaleOf(item) * letterbox.PixelsPerUnit);
+        else
+            glyphs.Find(item.Glyph, letterbox.PixelsPerUnit, ScaleOf(item));
+    }
+
+    /// <summary>Keeps what the last scene or the new one needs. The new one's first frame has all cores to itself.</summary>
+    void ChangeScene()
+    {
+        foreach (var picture in expectedPictures.Keys)
+            pictures.Keep(picture);
+        pictures.DropUnused();
+        glyphs.ForgetPrepared();
+    }
+
+    /// <summary>Starts on the next expected pictures, and makes some of the glyphs.</summary>
+    void Prepare()
+    {
+        while (expectedPictures.Count > 0 && pictures.Pending < MostPending)
+        {
+            var (picture, scale) = expectedPictures.GetAt(0);
+            expectedPictures.RemoveAt(0);
+            pictures.Request(picture, scale * letterbox.PixelsPerUnit);
+        }
+        for (
+            var end = glyphs.Made + UploadsPerFrame;
+            glyphs.Made < end && expectedGlyphs.TryDequeue(out var glyph);
+
+        )
+            glyphs.Prepare(glyph, letterbox.PixelsPerUnit);
+    }
+
+    void Draw(in DrawItem item)
+    {
+        var (toPixels, scale) = (letterbox.ToPixels, ScaleOf(item));
         Texture2D texture;
         Rect target,
             source;
         if (item.Picture is { } picture)
         {
-            texture = pictures.Get(picture, pixelsPerUnit, WaitsForSharpPictures);
-            (target, source) = (item.Target, item.Source.Transform(new(1, 0, 0, -1, 0, 1)));
+            var found = pictures.Get(picture, scale * letterbox.PixelsPerUnit, WaitsForSharpPictures);
+            (texture, (target, source)) = (found.Texture, found.Place(item));
         }
         else
         {
-            (target, source) = glyphs.Find(item.Glyph, pixelsPerUnit);
+            (target, source) = glyphs.Find(item.Glyph, letterbox.PixelsPerUnit, scale);
             (texture, target) = (glyphs.Texture, target.Offset(item.Target.Min));
         }
         batch.Use(texture, item.Clip.Transform(toPixels));

@@ -3,7 +3,11 @@ namespace FourSeats.Desktop;
 /// <summary>Hands what the game announces to the renderer and the sound device.</summary>
 sealed class DesktopPreloader(Renderer renderer, DesktopAudio? audio) : Preloader
 {
-    public override void Prepare(Picture picture) => renderer.Expect(picture);
+    public override void Prepare(Picture picture, float scale = 1) => renderer.Expect(picture, scale);
+
+    public override void Prepare(Glyph glyph) => renderer.Expect(glyph);
 
     public override void Prepare(AudioClip clip) => audio?.Load(clip);
+
+    public override void Finish() => renderer.FinishPreparing();
 }

@@ -10,6 +10,7 @@ readonly record struct Placed(
     Rect Clip,
     int Order,
     float Depth,
+    int DepthSign,
     int Index
 );
 
@@ -19,7 +20,7 @@ readonly record struct Placed(
 /// </summary>
 sealed class PaintOrder
 {
-    static readonly Placed Top = new(null, Matrix3x2.Identity, 1, Screen.Bounds, 0, 0, 0);
+    static readonly Placed Top = new(null, Matrix3x2.Identity, 1, Screen.Bounds, 0, 0, 1, 0);
 
     readonly List<Placed> sorted = [];
     readonly Stack<List<Placed>> spareLayers = new();
@@ -57,14 +58,22 @@ sealed class PaintOrder
     {
         if (!node.Active)
             return;
+        var (matrix, panel) = (node.LocalMatrix * parent.Matrix, (Panel?)null);
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Button button)
+                matrix = Matrix3x2.CreateScale(button.Swell) * matrix;
+            panel ??= component as Panel;
+        }
         var place = parent with
         {
-            Matrix = Matrix3x2.CreateScale(node.Get<Button>()?.Swell ?? 1) * node.LocalMatrix * parent.Matrix,
+            Matrix = matrix,
             Alpha = node.Alpha * parent.Alpha,
             Order = node.Order ?? parent.Order,
-            Depth = node.Depth,
+            Depth = parent.Depth + node.LocalPosition.Z * parent.DepthSign,
+            DepthSign = node.Mirrored ? -parent.DepthSign : parent.DepthSign,
         };
-        if (node.Get<Panel>() is { Enabled: true } panel)
+        if (panel is { Enabled: true })
             layer.Add(place with { Item = panel, Order = panel.Depth, Index = layer.Count });
         else
             GatherContents(node, place, layer);
@@ -72,18 +81,23 @@ sealed class PaintOrder
 
     static void GatherContents(SceneObject node, in Placed place, List<Placed> layer)
     {
-        for (var i = 0; i < node.Components.Count; i++)
+        foreach (var component in node.ComponentList)
         {
-            if (node.Components[i] is (Visual or Collider) and { Enabled: true } item)
-                layer.Add(place with { Item = item, Index = layer.Count });
+            if (component is (Visual or Collider) and { Enabled: true })
+                layer.Add(place with { Item = component, Index = layer.Count });
         }
-        for (var i = 0; i < node.Children.Count; i++)
-            Gather(node.Children[i], place, layer);
+        foreach (var child in node.ChildList)
+            Gather(child, place, layer);
     }
 
     void Flush(List<Placed> layer)
     {
-        layer.Sort(static (a, b) => (a.Order, -a.Depth, a.Index).CompareTo((b.Order, -b.Depth, b.Index)));
+        layer.Sort(
+            static (a, b) =>
+                a.Order != b.Order ? a.Order.CompareTo(b.Order)
+                : a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth)
+                : a.Index - b.Index
+        );
         foreach (var entry in layer)
         {
             if (entry.Item is not Panel panel)

@@ -17,6 +17,27 @@ public sealed class PictureTags
         count = numbers.LastOrDefault();
     }
 
+    /// <summary>Suffixes that between them reach every variant of a drawing that takes at most two words.</summary>
+    public static IEnumerable<string> Telling(string[] conditions)
+    {
+        var terms = conditions.SelectMany(condition => condition.Split(' ', '|', '!')).Append("").ToHashSet();
+        var words = terms.Where(term => term is not ['#' or (>= '0' and <= '9'), ..]).ToList();
+        var counts = terms.Where(term => term.StartsWith('#')).ToList();
+        return from level in Thresholds(terms.Except(counts)).Append(1).Distinct()
+            from count in Thresholds(counts).Select(count => $"_{count}").DefaultIfEmpty("")
+            from first in words.Index()
+            from second in words.Skip(first.Index)
+            select $"_{level}{count}_{first.Item}_{second}";
+
+        // A condition changes only at one of its numbers, or next to it.
+        static IEnumerable<int> Thresholds(IEnumerable<string> terms) =>
+            terms
+                .SelectMany(term => term.Split('#', '-', '+').Select(Number).OfType<int>())
+                .SelectMany(number => Enumerable.Range(number - 1, 3))
+                .Where(number => number >= 0)
+                .Distinct();
+    }
+
     /// <summary>Whether every term of a condition such as "3+ A|B !off" holds.</summary>
     public bool Meet(string condition) =>
         condition

@@ -6,37 +6,47 @@ namespace FourSeats.Engine;
 /// </summary>
 public abstract class Preloader
 {
-    /// <summary>No drawing changes beyond this level.</summary>
-    const int HighestLevel = 7;
+    const string Figures = "0123456789+-,:/";
 
-    public abstract void Prepare(Picture picture);
+    static readonly string Letters = string.Concat(
+        Enumerable.Range('!', '~' - ' ').Select(code => (char)code)
+    );
+
+    /// <summary>A picture that may grow to a multiple of its own size.</summary>
+    public abstract void Prepare(Picture picture, float scale = 1);
+
+    public abstract void Prepare(Glyph glyph);
 
     public abstract void Prepare(AudioClip clip);
+
+    /// <summary>Waits until all that was announced is ready.</summary>
+    public abstract void Finish();
 
     /// <summary>All that a template can show, as its own variables dress it.</summary>
     public void Prepare(Template template) => Prepare(template.Root, template.Pack);
 
-    /// <summary>All that a figure can show in any of its clips, in its present skin.</summary>
-    public void Prepare(ClipPlayer figure) => Prepare(figure.Rig, figure.Variables, figure.Pack);
+    /// <summary>A sprite's picture, or all that a figure can show in any of its clips, in its present skin.</summary>
+    public void Prepare(Visual visual)
+    {
+        if (visual is ClipPlayer figure)
+            Prepare(figure.Rig, figure.Variables, figure.Pack);
+        else if (visual is Sprite { Picture: { } picture })
+            Prepare(picture);
+    }
 
-    /// <summary>A drawing at every level, plain and with each of its tags.</summary>
+    /// <summary>A drawing in every way that its optional elements allow.</summary>
     public void PrepareVariants(Drawing drawing, Pack pack)
     {
-        var tags = drawing
-            .Conditions.SelectMany(condition => condition.Split(' ', '|', '!'))
-            .Append("")
-            .Distinct();
-        foreach (var tag in tags.Where(tag => tag is not [>= '0' and <= '9', ..]))
-        {
-            for (var level = 1; level <= HighestLevel; level++)
-                Prepare($"{drawing.Id}_{level}_{tag}", pack);
-        }
+        foreach (var suffix in PictureTags.Telling(drawing.Conditions))
+            Prepare(drawing.Id + suffix, pack);
     }
 
     void Prepare(ObjectDef def, Pack pack)
     {
         Prepare(def.Sprite?.Picture, pack);
         Prepare(def.Particles?.Picture, pack);
+        if (def.Label is { } label)
+            Prepare(label);
         if (def.Player is { } player && pack.FindRig(player.Rig) is { } rig)
         {
             var variables = new Dictionary<string, string>(rig.Variables) { ["skin"] = player.Skin ?? "" };
@@ -48,21 +58,42 @@ public abstract class Preloader
             Prepare(child, pack);
     }
 
-    void Prepare(RigDef rig, IReadOnlyDictionary<string, string> variables, Pack pack)
+    /// <summary>A label that wraps is for sentences; any other is likely to count something.</summary>
+    void Prepare(LabelDef label)
     {
-        var own = rig.Parts.Select(part => part.Particles?.Picture ?? part.Picture).OfType<string>();
-        foreach (
-            var pattern in own.Concat(
-                    rig.Clips.SelectMany(clip => clip.Tracks).SelectMany(track => track.Pictures)
-                )
-                .Distinct()
-        )
-            Prepare(NamePattern.Fill(pattern, variables), pack);
+        foreach (var rune in (label.Wrap ? Letters : Figures + label.Text).EnumerateRunes())
+        {
+            Prepare(new Glyph(rune, label.FontSize, 0));
+            if (label.Outline is not null)
+                Prepare(new Glyph(rune, label.FontSize, label.OutlineWidth));
+        }
     }
 
-    void Prepare(string? name, Pack pack)
+    void Prepare(RigDef rig, IReadOnlyDictionary<string, string> variables, Pack pack)
+    {
+        var tracksOf = rig.Clips.SelectMany(clip => clip.Tracks).ToLookup(track => track.Part);
+        foreach (var (index, part) in rig.Parts.Index())
+        {
+            var growth = tracksOf[index]
+                .Where(track => track.Channel is Channel.Scale or Channel.ScaleX or Channel.ScaleY)
+                .SelectMany(track => track.Values)
+                .Append(1)
+                .Max();
+            var patterns = tracksOf[index]
+                .SelectMany(track => track.Pictures)
+                .Append(part.Particles?.Picture ?? part.Picture);
+            foreach (var pattern in patterns.OfType<string>().Distinct())
+                Prepare(
+                    NamePattern.Fill(pattern, variables),
+                    pack,
+                    growth * MathF.Max(part.Scale.X, part.Scale.Y)
+                );
+        }
+    }
+
+    void Prepare(string? name, Pack pack, float scale = 1)
     {
         if (name is not null && pack.FindPicture(name) is { } picture)
-            Prepare(picture);
+            Prepare(picture, scale);
     }
 }

@@ -50,6 +50,12 @@ public sealed partial class SceneObject : Entity
     /// <summary>Holds this object's tweens where they are.</summary>
     public bool TweensPaused { get; set; }
 
+    /// <summary>For the walks of every frame: going through a list by its interface allocates.</summary>
+    internal List<SceneObject> ChildList => children;
+
+    /// <inheritdoc cref="ChildList"/>
+    internal List<Component> ComponentList => components;
+
     List<SceneObject> Siblings => Parent?.children ?? World.Scene.RootList;
 
     /// <summary>Spares a root, or a child of the UI root, when the scene changes.</summary>

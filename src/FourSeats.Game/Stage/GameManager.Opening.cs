@@ -37,6 +37,8 @@ public abstract partial class GameManager
     /// <summary>Sends the banner away and then starts play.</summary>
     public void OpenAnimation()
     {
+        // On a slow computer the banner stands a little longer, rather than play stuttering.
+        World.Service<Preloader>()?.Finish();
         banner?.MoveOut(PlayGame);
         if (Game.IsMasterMode || (Game.m_GameMode == GameMode.COOKING_WORLD && Game.m_ChenTest))
             Master.Instance.Init();

@@ -1,13 +1,49 @@
 namespace FourSeats.Game.Stage;
 
 /// <summary>Announces what a stage may come to show and play, to be made while its goal banner is up.</summary>
-static class StagePreload
+sealed class StagePreload(World world, Preloader preloader, Pack pack)
 {
-    /// <summary>The templates that appear during play.</summary>
-    static readonly string[] CommonFolders = ["Prefabs/Effect/", "Prefabs/UI/", "Prefabs/Box/"];
+    /// <summary>In square units. Anything larger is furniture, which stands in the kitchen at its level already.</summary>
+    const float LargestProp = 400 * 400;
 
-    /// <summary>The drawings of ingredients, plates and dishes, whose names the game composes as it goes.</summary>
-    static readonly string[] FoodPrefixes = ["S_", "B_", "BP_", "G_"];
+    /// <summary>The common templates that appear during play.</summary>
+    static readonly string[] CommonTemplates =
+    [
+        "Prefabs/Effect/",
+        "Prefabs/UI/",
+        "Prefabs/Box/",
+        "FxEffect/",
+        "CW",
+    ];
+
+    /// <summary>Those of the chef, who teaches a new dish.</summary>
+    static readonly string[] TutorialTemplates = ["Prefabs/Tutorial/", "DovizSkin/"];
+
+    /// <summary>The common drawings that the code picks by name during play.</summary>
+    static readonly string[] CommonDrawings =
+    [
+        "B_",
+        "balloon",
+        "gauge_",
+        "guest_gage",
+        "icon_shield",
+        "item_",
+        "time_effect",
+        "ui_11",
+    ];
+
+    /// <summary>A restaurant's drawings for the wheel, the upgrades, the recipe book and the hints.</summary>
+    static readonly string[] MenuDrawings =
+    [
+        "shop_",
+        "open_",
+        "M_",
+        "T_",
+        "I_",
+        "picturebook_",
+        "material_",
+        "hint_",
+    ];
 
     public static void Announce(World world, AreaItems area)
     {
@@ -16,32 +52,67 @@ static class StagePreload
             || world.Resources.Library.Find(area.Name()) is not { } pack
         )
             return;
+        var preload = new StagePreload(world, preloader, pack);
+        var stage = JsonParse.Instance.GetNormalStageSetting(area, GameExtern.Instance.m_Stage);
+        preload.Kitchen();
+        preload.Common(stage.OpenGoods is [] ? CommonTemplates : [.. CommonTemplates, .. TutorialTemplates]);
+        preload.Guests(stage);
+        preload.Sounds();
+    }
 
-        var guests = JsonParse
-            .Instance.GetNormalStageSetting(area, GameExtern.Instance.m_Stage)
-            .Orders.Select(order => order.Guest)
-            .Distinct();
-        var templates = guests
-            .Select(guest => $"Customer/{guest.Name()}_Prefab")
-            .Concat(
-                world.Resources.Common.Layout.Templates.Keys.Where(path => StartsWithAny(path, CommonFolders))
-            );
-        foreach (var template in templates.Select(world.Resources.FindTemplate).OfType<Template>())
-            preloader.Prepare(template);
-        foreach (var figure in world.Scene.All<ClipPlayer>().Where(figure => figure.IsActive))
-            preloader.Prepare(figure);
+    static bool StartsWithAny(string name, string[] prefixes) =>
+        prefixes.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal));
 
+    /// <summary>The game composes the names of food and of a station's parts as it goes, so it gets every variant.</summary>
+    static bool IsProp(Drawing drawing) =>
+        drawing.Bounds.Size.X * drawing.Bounds.Size.Y < LargestProp
+        && !StartsWithAny(drawing.Id, MenuDrawings)
+        && !drawing.Id.EndsWith("_P", StringComparison.Ordinal);
+
+    void Kitchen()
+    {
+        foreach (var visual in world.Scene.All<Visual>())
+            preloader.Prepare(visual);
+        if (pack.FindPicture("World") is { } emblem)
+            preloader.Prepare(emblem);
+        for (var owner = pack; owner.Parent is not null; owner = owner.Parent)
+        {
+            foreach (var drawing in owner.Drawings.Values.Where(IsProp))
+                preloader.PrepareVariants(drawing, pack);
+        }
+    }
+
+    void Common(string[] templates)
+    {
+        var common = world.Resources.Common;
+        foreach (var path in common.Layout.Templates.Keys.Where(path => StartsWithAny(path, templates)))
+            Template(path);
+        foreach (var drawing in common.Drawings.Values.Where(each => StartsWithAny(each.Id, CommonDrawings)))
+            preloader.PrepareVariants(drawing, common);
+    }
+
+    void Guests(StageStruct stage)
+    {
+        foreach (var guest in stage.Orders.Select(order => order.Guest.Name()).Distinct())
+        {
+            Template($"Customer/{guest}_Prefab");
+            if (world.Resources.FindPicture(guest) is { } icon)
+                preloader.Prepare(icon);
+        }
+    }
+
+    void Sounds()
+    {
         for (var owner = pack; owner is not null; owner = owner.Parent)
         {
-            foreach (
-                var drawing in owner.Drawings.Values.Where(drawing => StartsWithAny(drawing.Id, FoodPrefixes))
-            )
-                preloader.PrepareVariants(drawing, pack);
             foreach (var clip in owner.SoundNames.Select(pack.FindSound).OfType<AudioClip>())
                 preloader.Prepare(clip);
         }
     }
 
-    static bool StartsWithAny(string name, string[] prefixes) =>
-        prefixes.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal));
+    void Template(string path)
+    {
+        if (world.Resources.FindTemplate(path) is { } template)
+            preloader.Prepare(template);
+    }
 }

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Reflection;
 using FourSeats.Desktop;
 
 namespace FourSeats.Tools;
@@ -38,11 +37,6 @@ static class BenchCommand
 
     static int Run(List<AreaItems> areas)
     {
-        if (
-            typeof(World).Assembly.GetCustomAttribute<DebuggableAttribute>() is
-            { IsJITOptimizerDisabled: true }
-        )
-            throw new LaunchException("A debug build says nothing about speed: use --configuration Release.");
         using var display = VirtualDisplay.StartIfNeeded();
         var folder = Directory.CreateTempSubdirectory("four-seats-bench-");
         try

@@ -19,7 +19,8 @@ public sealed class RestaurantCatalog(ContentLibrary content)
 
     /// <summary>The restaurant of an id, a launch name or a full name, in any case.</summary>
     public RestaurantRecord? Find(string name) =>
-        All.FirstOrDefault(record => NamesOf(record).Contains(name, StringComparer.OrdinalIgnoreCase));
+        RestaurantRecord.Read(content, name)
+        ?? All.FirstOrDefault(record => NamesOf(record).Contains(name, StringComparer.OrdinalIgnoreCase));
 
     /// <summary>The few restaurants that a misspelt name most likely means, the likeliest first.</summary>
     public IEnumerable<RestaurantRecord> Nearest(string name) =>

@@ -61,7 +61,8 @@ public sealed record RestaurantRecord(
             ? string.Format(CultureInfo.InvariantCulture, rule.Format, priceLevelOf(rule.LevelOf))
             : $"{id}_1";
 
-    static RestaurantRecord? Read(ContentLibrary content, string packId) =>
+    /// <summary>Null when there is no such pack, or it has no menu.</summary>
+    internal static RestaurantRecord? Read(ContentLibrary content, string packId) =>
         content.Find(packId)?.FindText(ResourceName) is { } text
             ? JsonSerializer.Deserialize<RestaurantRecord>(text, Json)
             : null;

@@ -1,0 +1,25 @@
+using System.Buffers;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+
+namespace FourSeats.Desktop;
+
+/// <summary>Copies bitmaps to the graphics card.</summary>
+static class TextureUpload
+{
+    /// <summary>The card takes pixels from an array only. One the size of a whole hall would linger in the heap.</summary>
+    const int StripBytes = 256 * 1024;
+
+    public static void Write(this Texture2D texture, SKBitmap bitmap, int level = 0, SKPointI at = default)
+    {
+        var strip = ArrayPool<byte>.Shared.Rent(StripBytes);
+        for (int top = 0, rows; top < bitmap.Height; top += rows)
+        {
+            rows = Math.Min(StripBytes / bitmap.RowBytes, bitmap.Height - top);
+            var bytes = bitmap.GetPixelSpan().Slice(top * bitmap.RowBytes, rows * bitmap.RowBytes);
+            bytes.CopyTo(strip);
+            texture.SetData(level, new(at.X, at.Y + top, bitmap.Width, rows), strip, 0, bytes.Length);
+        }
+        ArrayPool<byte>.Shared.Return(strip);
+    }
+}
