@@ -46,7 +46,7 @@ public sealed class AudioPlayer(AudioClip clip) : Component
 
     protected internal override void OnCreate()
     {
-        voice = World.Audio.Play(clip);
+        voice = clip.Def.Loop || World.State<Onsets>().IsFirst(clip, World.Frame) ? World.Audio.Play(clip) : null;
         Apply();
     }
 
@@ -63,4 +63,17 @@ public sealed class AudioPlayer(AudioClip clip) : Component
     }
 
     void Apply() => voice?.Set(Volume, Pitch, IsPaused);
+
+    /// <summary>Copies of a clip that start in one step would add up, wave on wave, to one that is far too loud.</summary>
+    sealed class Onsets
+    {
+        readonly Dictionary<string, long> frames = [];
+
+        public bool IsFirst(AudioClip started, long frame)
+        {
+            var isFirst = frames.GetValueOrDefault(started.Path, -1) != frame;
+            frames[started.Path] = frame;
+            return isFirst;
+        }
+    }
 }

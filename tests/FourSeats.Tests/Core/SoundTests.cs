@@ -42,4 +42,30 @@ public sealed class SoundTests : IDisposable
 
         Assert.True(music.IsPlaying());
     }
+
+    [Fact]
+    public void CopiesOfAnEffectThatStartTogetherAreHeardOnce()
+    {
+        var device = new CountingDevice();
+        using var heard = new TestGame(configure: options => options with { Audio = device });
+
+        for (var seat = 0; seat < 4; seat++)
+            Sound.Play(SND.MONEY_GET_SND);
+        Assert.Equal(1, device.Started);
+
+        heard.Step();
+        Sound.Play(SND.MONEY_GET_SND);
+        Assert.Equal(2, device.Started);
+    }
+
+    sealed class CountingDevice : IAudioDevice
+    {
+        public int Started { get; private set; }
+
+        public IVoice? Play(AudioClip clip)
+        {
+            Started++;
+            return null;
+        }
+    }
 }
