@@ -18,14 +18,14 @@ sealed class Marks(World world, Random random)
 
     public Vector2 InKitchen() => On(OneOf([.. Touchables.Where(obj => !obj.IsUi)]));
 
-    /// <summary>Mostly a widget that can be reached, and otherwise one that should be covered.</summary>
+    /// <summary>Mostly a button that can be reached, and otherwise any widget, covered or not.</summary>
     public Vector2 Widget()
     {
         var mayBeCovered = random.Next(5) == 0;
         return On(
             OneOf([
                 .. Touchables.Where(obj =>
-                    obj.IsUi && (mayBeCovered || world.Ui.HitTest(Aim.BoxOf(obj).Center) == obj)
+                    obj.IsUi && (mayBeCovered || (obj.Get<Button>() is not null && world.Ui.HitTest(Aim.BoxOf(obj).Center) == obj))
                 ),
             ])
         );

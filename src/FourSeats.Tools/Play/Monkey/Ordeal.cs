@@ -63,7 +63,7 @@ sealed class Ordeal : IDisposable
         var player = ModelManager.Instance;
         for (var cleared = 1; cleared < stage; cleared++)
             player.m_StageModel.NormalStageUpdate(cleared, score: 1, stars: random.Next(1, 4));
-        player.m_UserData.Update(random.Next(30), random.Next(3000));
+        player.m_UserData.Update(random.Next(30), random.Next(1 << random.Next(18)));
         if (random.Next(2) == 0)
             GiveItems();
 
@@ -85,7 +85,7 @@ sealed class Ordeal : IDisposable
         career.Enter(stage);
         var dishes = JsonParse.Instance.GetNormalStageSetting(area, stage).OpenedGoods.ToList();
         using var endless = new EndlessStage(Host, dishes);
-        Rage(random.Next(10, 90), mayLeaveStage: false);
+        Rage(random.Next(10, 150), mayLeaveStage: false);
         FindTheWayToAStage();
 
         Act = $"after the storm {Act}";

@@ -38,21 +38,21 @@ sealed class Storm(HeadlessHost host, Random random)
     {
         switch (random.Next(100))
         {
-            case < 40 when GoodMove() is { } move:
+            case < 45 when GoodMove() is { } move:
                 var from = Aim.PressPoint(move.Pressed, move.Carried) ?? marks.On(move.Pressed);
                 for (var times = Chance(20) ? 2 : 1; times > 0; times--)
                     Gesture(from, move.Target);
                 break;
-            case < 70:
+            case < 75:
                 Gesture(marks.InKitchen(), marks.DropTarget());
                 break;
-            case < 88:
+            case < 91:
                 Clicks(marks.InKitchen());
                 break;
-            case < 94:
+            case < 96:
                 Gesture(marks.Anywhere(), marks.DropTarget());
                 break;
-            case < 96:
+            case < 97:
                 Clicks(marks.Widget());
                 break;
             case < 98:
@@ -106,7 +106,7 @@ sealed class Storm(HeadlessHost host, Random random)
         {
             if (Chance(25))
                 Travel(marks.Over(marks.DropTarget(), held));
-            Travel(marks.Over(Chance(85) ? target : marks.Taker(held), held));
+            Travel(marks.Over(Chance(Kitchen.Accepts(target, held) ? 85 : 40) ? target : marks.Taker(held), held));
             host.Step(
                 Chance(75) ? 1
                 : Chance(90) ? 0
@@ -115,13 +115,13 @@ sealed class Storm(HeadlessHost host, Random random)
         }
         switch (random.Next(100))
         {
-            case < 4:
+            case < 3:
                 PauseAndResume();
                 break;
-            case < 7:
+            case < 6:
                 Travel(marks.OutsideTheWindow());
                 break;
-            case < 10:
+            case < 7:
                 // The back key in the very step of the release.
                 Pointer.QueueBack();
                 break;

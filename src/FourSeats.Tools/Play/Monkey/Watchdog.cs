@@ -11,13 +11,15 @@ sealed class Watchdog(World world)
 
     const int PatrolSteps = 30;
 
+    readonly Till till = new();
     int stepsLetGo;
 
     /// <summary>Runs after every step.</summary>
     public void Watch()
     {
-        if (ModelManager.Existing?.m_UserData is { } wallet && Math.Min(wallet.Coin, wallet.Gem) < 0)
-            throw new StormDamage($"the wallet holds {wallet}");
+        till.Watch();
+        if (world.Frame % PatrolSteps == 0 && !Sound.CheckPlay(music: true) && !Sound.CheckPlay(music: false))
+            Listen();
         if (world.IsQuitting)
             throw new StormDamage("the game has quit");
         if (GameManager.Existing is { m_bPlayGame: true } stage)
@@ -37,6 +39,13 @@ sealed class Watchdog(World world)
             throw new StormDamage($"{stage.m_SelectObj} stays in the hand with the button up");
         if (stage.m_SelectObj is null && world.Frame % PatrolSteps == 0)
             Patrol();
+    }
+
+    /// <summary>With both switches off an effect may ring out, but nothing may go on.</summary>
+    void Listen()
+    {
+        if (world.Scene.All<AudioPlayer>().FirstOrDefault(audio => audio is { IsPlaying: true, Clip.Def.Loop: true }) is { } loop)
+            throw new StormDamage($"{loop.Name} plays with both switches off");
     }
 
     /// <summary>With the hand empty, nothing may think that it is held.</summary>
