@@ -46,7 +46,8 @@ public sealed class AudioPlayer(AudioClip clip) : Component
 
     protected internal override void OnCreate()
     {
-        voice = clip.Def.Loop || World.State<Onsets>().IsFirst(clip, World.Frame) ? World.Audio.Play(clip) : null;
+        voice =
+            clip.Def.Loop || World.State<Onsets>().IsFirst(clip, World.Frame) ? World.Audio.Play(clip) : null;
         Apply();
     }
 

@@ -8,9 +8,13 @@ sealed class EndlessStage : IDisposable
 
     const int WindUpSeconds = 20;
 
+    /// <summary>Orders can block each other's stations in the test player's plan, until a guest gives up.</summary>
+    const int DeadlockSeconds = 60;
+
     readonly HeadlessHost host;
     readonly IReadOnlyList<GoodsItems> dishes;
     bool hasInvited;
+    (int Count, double At) handled;
 
     public EndlessStage(HeadlessHost host, IReadOnlyList<GoodsItems> dishes)
     {
@@ -18,7 +22,7 @@ sealed class EndlessStage : IDisposable
         host.Stepped += Prolong;
     }
 
-    /// <summary>Whether nobody gives up waiting.</summary>
+    /// <summary>Whether nobody gives up waiting while the service goes on.</summary>
     public bool GuestsArePatient { get; set; }
 
     public void Dispose() => host.Stepped -= Prolong;
@@ -33,7 +37,9 @@ sealed class EndlessStage : IDisposable
         hasInvited = true;
         if (hud.m_PlayTime > WindUpSeconds)
             stage.AddPlayTime(WindUpSeconds);
-        if (GuestsArePatient)
+        if (guests.m_ServiceCnt != handled.Count)
+            handled = (guests.m_ServiceCnt, host.World.Time);
+        if (GuestsArePatient && host.World.Time - handled.At < DeadlockSeconds)
             guests.FullChargeWaitTime();
     }
 

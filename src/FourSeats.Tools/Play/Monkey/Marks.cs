@@ -25,7 +25,11 @@ sealed class Marks(World world, Random random)
         return On(
             OneOf([
                 .. Touchables.Where(obj =>
-                    obj.IsUi && (mayBeCovered || (obj.Get<Button>() is not null && world.Ui.HitTest(Aim.BoxOf(obj).Center) == obj))
+                    obj.IsUi
+                    && (
+                        mayBeCovered
+                        || (obj.Get<Button>() is not null && world.Ui.HitTest(Aim.BoxOf(obj).Center) == obj)
+                    )
                 ),
             ])
         );

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace FourSeats.Tools;
 
 /// <summary>
@@ -124,15 +126,11 @@ sealed class Ordeal : IDisposable
     {
         var items = ItemManager.Instance;
         items.SetMyInven(
-            new System.Text.Json.Nodes.JsonArray([
+            new JsonArray([
                 .. items
                     .GetInvenList()
                     .Where(_ => random.Next(3) > 0)
-                    .Select(item => new System.Text.Json.Nodes.JsonObject
-                    {
-                        ["itemid"] = item.id,
-                        ["quantity"] = 2,
-                    }),
+                    .Select(item => new JsonObject { ["itemid"] = item.id, ["quantity"] = 2 }),
             ])
         );
     }

@@ -106,7 +106,9 @@ sealed class Storm(HeadlessHost host, Random random)
         {
             if (Chance(25))
                 Travel(marks.Over(marks.DropTarget(), held));
-            Travel(marks.Over(Chance(Kitchen.Accepts(target, held) ? 85 : 40) ? target : marks.Taker(held), held));
+            Travel(
+                marks.Over(Chance(Kitchen.Accepts(target, held) ? 85 : 40) ? target : marks.Taker(held), held)
+            );
             host.Step(
                 Chance(75) ? 1
                 : Chance(90) ? 0

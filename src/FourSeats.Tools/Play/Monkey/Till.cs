@@ -16,7 +16,10 @@ sealed class Till
 
         var bought = offers.FindAll(offer => levels.GetLevel(offer.UpgradeAttr, offer.ID) > offer.Lv);
         var bill = (Gems: bought.Sum(offer => offer.Gem), Coins: bought.Sum(offer => offer.Coin));
-        var paid = (Gems: Math.Max(0, before.Gems - wallet.Gem), Coins: Math.Max(0, before.Coins - wallet.Coin));
+        var paid = (
+            Gems: Math.Max(0, before.Gems - wallet.Gem),
+            Coins: Math.Max(0, before.Coins - wallet.Coin)
+        );
         if (offers.Count > 0 && paid != bill)
             throw new StormDamage($"{paid} gems and coins were paid for upgrades that cost {bill}");
 

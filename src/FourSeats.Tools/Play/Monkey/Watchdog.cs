@@ -44,7 +44,12 @@ sealed class Watchdog(World world)
     /// <summary>With both switches off an effect may ring out, but nothing may go on.</summary>
     void Listen()
     {
-        if (world.Scene.All<AudioPlayer>().FirstOrDefault(audio => audio is { IsPlaying: true, Clip.Def.Loop: true }) is { } loop)
+        if (
+            world
+                .Scene.All<AudioPlayer>()
+                .FirstOrDefault(audio => audio is { IsPlaying: true, Clip.Def.Loop: true }) is
+            { } loop
+        )
             throw new StormDamage($"{loop.Name} plays with both switches off");
     }
 
