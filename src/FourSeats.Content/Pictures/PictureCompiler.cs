@@ -16,12 +16,6 @@ public static class PictureCompiler
     /// <summary>How far from its pivot a drawing may reach, in units.</summary>
     const float Reach = 2400;
 
-    /// <summary>The most pixels a side with which a drawing is rasterised to find its edges.</summary>
-    const float MeasuringSize = 320;
-
-    /// <summary>Glows and shadows are fainter than this.</summary>
-    const byte SolidAlpha = 160;
-
     public static BuildJob Job(ContentFolder folder) =>
         new(
             $"pictures-{folder.Id}",
@@ -81,15 +75,17 @@ public static class PictureCompiler
     internal static (Rect Painted, Rect Solid) Trim(Picture variant)
     {
         using var parser = new SKSvg();
-        var picture = parser.FromSvg(variant.ToSvg());
         var bounds = variant.Bounds;
         var frame = SKRect.Create(bounds.Size.X, bounds.Size.Y);
-        var whole = Part(1) ?? bounds;
-        return (whole, Part(SolidAlpha) ?? whole);
+        if (parser.FromSvg(variant.ToSvg()) is not { } picture)
+            return (bounds, bounds);
+        using var coverage = new Coverage(picture, frame);
+        var whole = Part(Coverage.Faintest) ?? bounds;
+        return (whole, Part(Coverage.Solid) ?? whole);
 
         Rect? Part(byte leastAlpha)
         {
-            if (picture is null || Painted(picture, frame, leastAlpha) is not { } part)
+            if (coverage.Around(leastAlpha) is not { } part)
                 return null;
             part.Intersect(frame);
             return new Rect(
@@ -123,48 +119,16 @@ public static class PictureCompiler
         // Each pass rasterises the frame that the last one found, so small drawings are measured exactly.
         var frame = SKRect.Create(2 * Reach, 2 * Reach);
         for (var pass = 0; pass < 3; pass++)
+        {
+            using var coverage = new Coverage(picture, frame);
             frame =
-                Painted(picture, frame)
+                coverage.Around(Coverage.Faintest)
                 ?? throw SvgLibrary.Error(source, $"'{SvgLibrary.IdOf(source)}' paints nothing");
+        }
         var whole = SKRectI.Ceiling(frame, outwards: true);
         return new Rect(
             new(whole.Left - Reach, Reach - whole.Bottom),
             new(whole.Right - Reach, Reach - whole.Top)
         );
-    }
-
-    static SKRect? Painted(SKPicture picture, SKRect frame, byte leastAlpha = 1)
-    {
-        var scale = MathF.Min(1, MeasuringSize / MathF.Max(frame.Width, frame.Height));
-        using var bitmap = new SKBitmap(
-            (int)(frame.Width * scale) + 1,
-            (int)(frame.Height * scale) + 1,
-            SKColorType.Alpha8,
-            SKAlphaType.Premul
-        );
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(scale);
-        canvas.Translate(-frame.Left, -frame.Top);
-        canvas.DrawPicture(picture);
-
-        SKRect? painted = null;
-        for (var y = 0; y < bitmap.Height; y++)
-        {
-            var row = bitmap.GetPixelSpan().Slice(y * bitmap.RowBytes, bitmap.Width);
-            if (row.IndexOfAnyInRange(leastAlpha, byte.MaxValue) < 0)
-                continue;
-            // One spare pixel on every side keeps the faintest edge.
-            var line = new SKRect(
-                row.IndexOfAnyInRange(leastAlpha, byte.MaxValue) - 1,
-                y - 1,
-                row.LastIndexOfAnyInRange(leastAlpha, byte.MaxValue) + 2,
-                y + 2
-            );
-            painted = SKRect.Union(painted ?? line, line);
-        }
-        return painted is { } pixels
-            ? SKMatrix.CreateScaleTranslation(1 / scale, 1 / scale, frame.Left, frame.Top).MapRect(pixels)
-            : null;
     }
 }
