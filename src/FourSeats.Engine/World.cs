@@ -140,7 +140,7 @@ public sealed class World
         Input.Step();
         Ui.Step();
         Scene.StartNewComponents();
-        Physics.Step();
+        Physics.Step(Input.Position);
         Scene.Update();
         Routines.Step();
         DelayedCalls.Step();

@@ -19,7 +19,10 @@ public sealed class Physics
     readonly List<Collider> touched = [];
     SceneObject? toucher;
 
-    /// <summary>The one object whose collider raises triggers.</summary>
+    /// <summary>
+    /// The one object that raises triggers: with its collider, and with the pointer that carries it, since a
+    /// player may aim with either.
+    /// </summary>
     public SceneObject? Held
     {
         get => field.OrNone();
@@ -42,13 +45,13 @@ public sealed class Physics
 
     internal void Remove(Collider collider) => colliders.Remove(collider);
 
-    internal void Step()
+    internal void Step(Vector2 pointer)
     {
         var box = Held?.GetInTree<Collider>() is { IsActive: true } own ? own : null;
         for (var i = 0; toucher is not null && i < touched.Count; i++)
         {
             var target = touched[i];
-            if (Held == toucher && box is not null && IsLive(target) && target.Overlaps(box))
+            if (Held == toucher && box is not null && IsLive(target) && Reaches(target, box, pointer))
                 continue;
             touched.RemoveAt(i--);
             Raise(target, toucher, static e => e.Trigger.OnTriggerExit(e.Held));
@@ -60,13 +63,16 @@ public sealed class Physics
             var target = colliders[i];
             if (touched.Contains(target))
                 Raise(target, toucher, static e => e.Trigger.OnTriggerStay(e.Held));
-            else if (IsLive(target) && !target.Object.IsInside(toucher) && target.Overlaps(box))
+            else if (IsLive(target) && !target.Object.IsInside(toucher) && Reaches(target, box, pointer))
             {
                 touched.Add(target);
                 Raise(target, toucher, static e => e.Trigger.OnTriggerEnter(e.Held));
             }
         }
     }
+
+    static bool Reaches(Collider target, Collider held, Vector2 pointer) =>
+        target.Overlaps(held) || target.Contains(pointer);
 
     static bool IsLive(Collider collider) => collider.IsActive && !collider.Object.IsUi;
 

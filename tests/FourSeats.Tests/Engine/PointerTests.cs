@@ -16,15 +16,15 @@ public sealed class PointerTests : IDisposable
     [InlineData("destroyed")]
     public void ATriggerHearsExitHoweverTheHeldObjectLeaves(string how)
     {
-        Box("target", 0).Object.Add(new Probe(events));
-        Box("bystander", 0);
-        var held = Box("held", 90);
+        Box("target", 200).Object.Add(new Probe(events));
+        Box("bystander", 200);
+        var held = Box("held", 290);
         host.World.Physics.Held = held.Object;
         host.Step(2);
 
         Action leave = how switch
         {
-            "moved away" => () => held.Object.Position = new(101, 0, 0),
+            "moved away" => () => held.Object.Position = new(301, 0, 0),
             "let go" => () => host.World.Physics.Held = null,
             "switched off" => () => held.Enabled = false,
             "hidden" => () => held.Object.Active = false,

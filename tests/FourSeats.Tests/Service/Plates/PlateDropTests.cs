@@ -59,6 +59,23 @@ public sealed class PlateDropTests(Diner diner) : IClassFixture<Diner>
     }
 
     [Fact]
+    public void APlateTakesWhatIsLetGoWithThePointerOnItsFarRim()
+    {
+        using var game = diner.Open(new());
+        var tray = Lay();
+        var box = tray.Object.Require<Collider>().Bounds;
+
+        game.Press(Assert.IsType<SceneObject>(game.World.Scene.Find("UI_S_4003")).Position.XY());
+        game.Step(3);
+        GameManager.Instance.m_SelectObj?.Require<Collider>().Size = new(20);
+        game.MoveTo(new(box.Center.X, box.Max.Y - 1));
+        game.Step(3);
+        game.Release();
+
+        Assert.True(tray.IsAddStuff(Bun));
+    }
+
+    [Fact]
     public void RawFoodIsNoIngredientToAPlate()
     {
         using var game = diner.Open(new());
