@@ -61,6 +61,8 @@ sealed class OpenKitchen : IDisposable
             _ => null,
         };
 
+    public SceneObject Find(string name) => Assert.IsType<SceneObject>(Game.World.Scene.Find(name));
+
     /// <summary>Starts a station as a player would: by dropping the inputs of its first recipe, or by a tap.</summary>
     public void Start(Station station)
     {

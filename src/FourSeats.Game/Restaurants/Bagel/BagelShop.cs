@@ -59,6 +59,6 @@ public sealed class BagelShop() : BaseShop(Description)
             : Spreads.Contains(taken) ? SND.BAGEL_CREAM_SAUSE_SND
             : taken == S_509025 ? SND.BAGEL_ADE_SND
             : null,
-        Rules = new() { CashHeight = 50, LayerRules = Looks },
+        Rules = new() { CashHeight = 50, NotUseMark = new(-7, -3), LayerRules = Looks },
     };
 }

@@ -109,9 +109,21 @@ public abstract partial class Restaurant
                 row.Pieces.Length == 0
                     ? new SceneObject(table.Name())
                     : Make(NamePattern.Fill(row.Pieces[index % row.Pieces.Length], holes));
+            if (row.Table != TableItems.T_0000)
+                ShowLevel(piece, row.Table);
             places.Add(piece.Add(row.Place()));
             places[index].InitTables(table, index, spot.Position, spot.Scale);
         }
         return places;
+    }
+
+    /// <summary>The pictures of a place that are named after its worktable take that table's level.</summary>
+    void ShowLevel(SceneObject place, TableItems table)
+    {
+        foreach (var sprite in place.AllInTree<Sprite>())
+        {
+            if (sprite.SpriteName.StartsWith(table.Name(), StringComparison.Ordinal))
+                sprite.SetSprite($"{sprite.SpriteName}_{Levels.GetSlotLv(Own(table).Name())}");
+        }
     }
 }

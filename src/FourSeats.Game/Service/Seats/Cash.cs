@@ -23,7 +23,7 @@ public sealed class Cash : SeatDrop
     public void InitCash(int id, MONEY_EFFECT type, int value, int tip, Vector3 pos)
     {
         (m_MoneyEffectType, m_CashValue, m_TipValue) = (type, value, tip);
-        FallIn($"Cash_{id}", pos);
+        FallIn($"Cash_{id}", pos, GameManager.Instance.Rules.CashHeight);
     }
 
     protected override void Credit(GameManager stage)

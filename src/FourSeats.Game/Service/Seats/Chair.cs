@@ -53,8 +53,7 @@ public sealed class Chair(int id) : Component
     T Place<T>(string template)
         where T : SeatDrop, new()
     {
-        var own = MyAssetBundle.FindPrefab(GameManager.Instance.Area.Name(), template)?.Instantiate();
-        var drop = (own ?? World.Resources.Instantiate($"Prefabs/Effect/{template}")).Add<T>();
+        var drop = World.Resources.Instantiate($"Prefabs/Effect/{template}").Add<T>();
         drops.Add(drop);
         Money = true;
         return drop;

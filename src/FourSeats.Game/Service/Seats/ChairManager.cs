@@ -32,8 +32,7 @@ public sealed class ChairManager : Singleton<ChairManager>
     public void SetMoneyToChair(MONEY_EFFECT type, int id, int value, int tip, Vector3 pos)
     {
         if (value != 0)
-            chairs[id]
-                .SetMoney(type, value, tip, pos with { Y = pos.Y + GameManager.Instance.Rules.CashHeight });
+            chairs[id].SetMoney(type, value, tip, pos);
     }
 
     public void SetEnergyToChair(int id, Vector3 pos) => chairs[id].SetEnergy(pos);

@@ -5,6 +5,10 @@ public abstract class SeatDrop : Component
 {
     /// <summary>From a guest's feet up to a counter of the usual height.</summary>
     const float CounterHeight = 250;
+    
+    /// <summary>The height at which the pictures stand, by an inner seat at such a counter.</summary>
+    const float UsualLedge = 20;
+
     const float Depth = -200;
     const float NumberSeconds = 1;
     const float NumberRise = 70;
@@ -33,10 +37,20 @@ public abstract class SeatDrop : Component
 
     protected abstract void Credit(GameManager stage);
 
-    protected void FallIn(string name, Vector3 pos)
+    /// <summary>
+    /// It is placed some way above a guest's feet, and drawn and pressed where the hall's "Ledge" says that the
+    /// counter is.
+    /// </summary>
+    protected void FallIn(string name, Vector3 feet, float lift = 0)
     {
         Object.Name = name;
-        Object.Position = new(pos.X, pos.Y + CounterHeight, Depth);
+        Object.Position = new(feet.X, feet.Y + CounterHeight + lift, Depth);
+        if (World.Scene.Find("Ledge") is { } ledge)
+        {
+            Vector2 toLedge = new(0, ledge.Position.Y - UsualLedge - lift);
+            Clips.Offset += toLedge;
+            Object.Require<Collider>().Offset += toLedge;
+        }
         Clips.Completed += CompleteMoneyMotion;
         SetCashMotion(MONEY_MOTION.START, $"0_{ClipSet}start");
     }
