@@ -133,7 +133,7 @@ public sealed class MachineSlotTests : IDisposable
             {
                 Input = S_509023,
                 Phases = [Phase.Still("2_start{op}")],
-                Output = SlotOutput.Dish(),
+                Output = Sink.Dish(),
             }
         );
 
@@ -142,11 +142,11 @@ public sealed class MachineSlotTests : IDisposable
             Usual with
             {
                 Input = S_509023,
-                FixedClipsTakeMakeTime = true,
+
                 Phases =
                 [
-                    Phase.UntilClipEnds("3_play{op}"),
-                    Phase.UntilClipEnds("3_play{op}"),
+                    Phase.UntilClipEnds("3_play{op}").Counted(),
+                    Phase.UntilClipEnds("3_play{op}").Counted(),
                     Phase.Stretched("2_start{op}"),
                 ],
             }

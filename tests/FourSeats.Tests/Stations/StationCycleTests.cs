@@ -17,9 +17,8 @@ public sealed class StationCycleTests
             {
                 for (var batch = 0; batch < 2; batch++)
                 {
-                    while (OpenKitchen.ProductOf(Current(station)) is { } left)
+                    while (OpenKitchen.ProductOf(station) is { } left)
                         kitchen.Use(left);
-                    station = Current(station);
                     kitchen.Start(station);
                     kitchen.Game.Run(0.4f);
                     Assert.False(station.IsIdle);
@@ -62,9 +61,9 @@ public sealed class StationCycleTests
                         $"{waste} can be served"
                     );
                     kitchen.Trash(burnt);
-                    Assert.True(burnt.OrNone() is null || Current(station).IsIdle);
+                    Assert.True(burnt.OrNone() is null || station.IsIdle);
                 }
-                kitchen.Game.RunUntil(() => Current(station).IsIdle);
+                kitchen.Game.RunUntil(() => station.IsIdle);
                 Assert.Empty(kitchen.Loops.Except(loopsBefore));
             }
         );
@@ -128,9 +127,6 @@ public sealed class StationCycleTests
         JsonParse.Instance.GetMachineFunc(station.Setup.Id)[0].Waste is var waste and not StuffItems.None
             ? waste
             : null;
-
-    /// <summary>A vessel that was used up has been replaced by a fresh one.</summary>
-    static Station Current(Station station) => station.Setup.Rack?.m_SlotList[station.Setup.Index] ?? station;
 
     /// <summary>Each machine gets a kitchen of its own, and its last place is the one tried.</summary>
     static void ForEachMachine(AreaItems area, Action<OpenKitchen, Station> exercise)

@@ -15,7 +15,7 @@ public sealed class TableFillerTests : IDisposable
     {
         Plate = BowlItems.B_403003,
         Skin = null,
-        ClipSuffix = "_{plateLevel}",
+        ClipSuffix = "_{price}",
     };
 
     static readonly RigDef Rig = new(

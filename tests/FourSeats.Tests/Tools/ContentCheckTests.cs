@@ -114,7 +114,7 @@ public sealed class ContentCheckTests
                 Template = "",
                 Input = StuffItems.S_4012,
                 Phases = [Phase.ForMakeTime(null, share: 0.01f)],
-                Output = Sink.Row(TABLE_TYPE.THIRD),
+                Output = Sink.Dish().OnRow(TABLE_TYPE.THIRD),
             }
         );
 }

@@ -14,20 +14,27 @@ public enum HandOut
     Both = Product | Waste,
 }
 
+/// <summary>The output places of a machine. A batch fills the free ones, and with none free it is lost.</summary>
+public sealed record OutputPlaces(Row Row)
+{
+    /// <summary>The most portions of one batch.</summary>
+    public int Most { get; init; } = int.MaxValue;
+
+    /// <summary>Whether each slot fills only the place that has its own number.</summary>
+    public bool OnePerSlot { get; init; }
+}
+
 /// <summary>
 /// One place of a <see cref="MachineBaseManager"/>. Start from the Usual of its kind. Its name patterns also have the
-/// holes {product} and {price}.
+/// hole {product}.
 /// </summary>
 public sealed record SlotDescription : ProducerDescription
 {
-    /// <summary>The skin from the moment it cooks an ingredient, where that changes it.</summary>
-    public Func<StuffItems, string?> CollisionSkin { get; init; } = _ => null;
+    /// <summary>The pattern of the skin from the moment it cooks an ingredient, where that changes it.</summary>
+    public string? CollisionSkin { get; init; }
 
-    /// <summary>The ingredient whose price level {price} is.</summary>
-    public StuffItems PriceOf { get; init; }
-
-    /// <summary>Whether the clips of fixed length count towards the make time, rather than add to it.</summary>
-    public bool FixedClipsTakeMakeTime { get; init; }
+    /// <summary>Where its products go; without any they lie on the slot. Waste always does, as an ingredient.</summary>
+    public OutputPlaces? Tables { get; init; }
 
     /// <summary>Whether one pass of a clip that repeats for the make time lasts all of that time.</summary>
     public bool StretchesLoops { get; init; } = true;

@@ -4,7 +4,7 @@ namespace FourSeats.Game.DataDriven;
 public abstract class MachineBaseSlot(SlotDescription description) : Producer(description)
 {
     string? collisionSkin;
-    float? fixedSeconds;
+
     float loopSpeed;
 
     /// <summary>The output places, which all slots of the machine share.</summary>
@@ -27,7 +27,7 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
             Template = "",
             Name = "{machine}_{index}",
             Phases = [],
-            Output = SlotOutput.Ingredient(),
+            Output = Sink.Ingredient(),
             Tutorial = new()
             {
                 MakeTime = 2,
@@ -44,20 +44,14 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
 
     MachineBaseManager? Manager => Setup.Rack as MachineBaseManager;
 
-    float FixedSeconds =>
-        fixedSeconds ??= description.Phases.Where(phase => phase.End == PhaseEnd.Clip).Sum(LengthOf);
+    Sink Output => IsBurnt ? description.Output with { IsIngredient = true } : description.Output;
 
     public override void Tap(SceneObject hit)
     {
-        if (CanHandOut)
-        {
-            if (MayTap())
-                HandOutContents();
-        }
-        else if (IsInDanger && MayTap())
-            Advance();
-        else if (description.Start == Trigger.Tap && IsIdle && MayTap())
-            Begin();
+        if (!CanHandOut)
+            base.Tap(hit);
+        else if (MayTap())
+            HandOutContents();
     }
 
     /// <summary>One of the machine's output places was pressed.</summary>
@@ -66,15 +60,9 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
     /// <summary>Dresses the fire under this place by the level of what it cooks.</summary>
     public void setFireAnim(ClipPlayer? fire) => fire?.SetSkin(Spell("{level}"));
 
-    protected override void DefineOwnHoles()
-    {
-        if (description.PriceOf != StuffItems.None)
-            Define("price", DishView.LevelOf(description.PriceOf));
-    }
-
     protected override void OnCreate()
     {
-        if (description.Output is SlotOutput { Tables: { } row })
+        if (description.Tables is { Row: var row })
             Manager?.CreateMachineTable(row);
         base.OnCreate();
     }
@@ -90,31 +78,34 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
     {
         base.OnCooking();
         Define("product", GetStuffInfo()?.ID.Name() ?? "");
-        if (m_InputStuff is { } input && description.CollisionSkin(input.ID) is { } skin)
+        if (description.CollisionSkin is { } skin)
             collisionSkin = Spell(skin);
     }
 
     protected override void OnPhase(Phase phase) =>
         loopSpeed =
             description.StretchesLoops && phase.End == PhaseEnd.Clock
-                ? LengthOf(phase) / GetMakeTime(phase)
+                ? LengthOf(phase) / SecondsOf(phase)
                 : 0;
 
-    protected override float GetMakeTime(Phase phase)
-    {
-        var seconds = base.GetMakeTime(phase);
-        return MathF.Max(
-            ShortestPhase,
-            description.FixedClipsTakeMakeTime ? seconds - phase.Share * FixedSeconds : seconds
-        );
-    }
+    protected override IEnumerable<SceneObject> CreateGoods(StuffInfo product) =>
+        IsBurnt || description.Tables is not { } tables
+            ? [CreatePortion(product, Object)]
+            : (tables.OnePerSlot ? m_tableList.Skip(Setup.Index).Take(1) : m_tableList)
+                .Where(table => !table.m_filled)
+                .Take(tables.Most)
+                .Select(table => table.Fill(CreatePortion(product, table.m_tableObj)));
 
     /// <summary>Makes a portion in the player's hand, and tells <paramref name="done"/> whether it was used.</summary>
-    protected void PutInHand(StuffInfo product, Action<bool> done)
+    protected void PutInHand(StuffInfo product, Action<bool> done) =>
+        Kitchen.PutInHand(CreatePortion(product, Object), done);
+
+    SceneObject CreatePortion(StuffInfo product, SceneObject holder)
     {
-        if (description.Output is not SlotOutput output)
-            throw new InvalidOperationException($"{Name} has no output that can be carried.");
-        Kitchen.PutInHand(output.Create(Kitchen, this, product, Object), done);
+        var made = Output.Create(this, product, holder);
+        if (!Output.IsIngredient)
+            made.Add<ShakeBowl>();
+        return made;
     }
 
     /// <summary>The clocks wait while the contents are out, and go on if those come back.</summary>
@@ -136,6 +127,4 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
             }
         );
     }
-
-    float LengthOf(Phase phase) => ClipOf(phase) is { } clip ? m_Ani?.LengthOf(clip) ?? 0 : 0;
 }

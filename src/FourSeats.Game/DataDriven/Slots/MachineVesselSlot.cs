@@ -9,8 +9,6 @@ public abstract class MachineVesselSlot(SlotDescription description)
         IVessel,
         IOutlivesUse
 {
-    Vector3 m_oriPos;
-
     /// <summary>A plate that it is never emptied onto.</summary>
     protected virtual BowlItems RefusedPlate => BowlItems.None;
 
@@ -24,19 +22,9 @@ public abstract class MachineVesselSlot(SlotDescription description)
     protected override void OnCreate()
     {
         base.OnCreate();
-        m_oriPos = Object.LocalPosition;
-        MyCallBack.SetCallBack(Object, Moving);
+        BecomeVessel();
     }
 
     /// <summary>The food stays inside.</summary>
     protected override void Yield(StuffInfo product) { }
-
-    void Moving(DragResult result)
-    {
-        m_bCatch = result == DragResult.Catch;
-        if (result != DragResult.Success)
-            return;
-        Object.LocalPosition = m_oriPos;
-        Reset();
-    }
 }

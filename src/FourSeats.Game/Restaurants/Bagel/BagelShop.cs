@@ -43,8 +43,7 @@ public sealed class BagelShop() : BaseShop(Description)
                 ]
             ) with
             {
-                PlateOffsets = [new(15, 15, -2), new(0, 15, -2), new(15, 15, 0), new(0, 15, 0)],
-                PlateSizes = [1, 1, 0.8f, 0.8f],
+                Plates = [(15, 15, -2), (0, 15, -2), (15, 15, 0, 0.8), (0, 15, 0, 0.8)],
             },
         ],
         Machines =
@@ -59,6 +58,11 @@ public sealed class BagelShop() : BaseShop(Description)
             : Spreads.Contains(taken) ? SND.BAGEL_CREAM_SAUSE_SND
             : taken == S_509025 ? SND.BAGEL_ADE_SND
             : null,
-        Rules = new() { CashHeight = 50, NotUseMark = new(-7, -3), LayerRules = Looks },
+        Rules = new()
+        {
+            CashHeight = 50,
+            NotUseMark = new(-7, -3),
+            LayerRules = Looks,
+        },
     };
 }

@@ -3,13 +3,13 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>Takes a toasted bagel, which can still be lifted off again, and then fills it with a spread.</summary>
 public sealed class MachineBagelBoardSlot() : MachineCookingSlot(Description)
 {
-    static readonly SlotOutput Unfilled = SlotOutput.Ingredient().At((12, 16, -1, 1.3));
+    static readonly Sink Unfilled = Sink.Ingredient().At((12, 16, -1, 1.3));
 
     static readonly SlotDescription Description = Bare with
     {
         Gathers = true,
         Skin = "S_509013_1_0_1_0_0_0_0",
-        CollisionSkin = _ => "{product}{image}",
+        CollisionSkin = "{product}{image}",
         Idle = Phase.Still("1_wait {op}"),
         Phases =
         [
@@ -17,7 +17,7 @@ public sealed class MachineBagelBoardSlot() : MachineCookingSlot(Description)
             Phase.UntilClipEnds("4_finish {op}"),
             Phase.Still("1_wait {op}").Yielding(),
         ],
-        Output = SlotOutput.Ingredient().At((12, 16, -1)),
+        Output = Sink.Ingredient().At((12, 16, -1)),
     };
 
     /// <summary>The bagel comes first, and never from another board.</summary>
@@ -26,6 +26,5 @@ public sealed class MachineBagelBoardSlot() : MachineCookingSlot(Description)
         && (Gathered is not null || Stuff.Of(held)?.ID is StuffItems.S_509002 or StuffItems.S_509005)
         && held.Parent?.Get<MachineBagelBoardSlot>() is null;
 
-    protected override SceneObject CreateGathered(StuffInfo first) =>
-        Unfilled.Create(Kitchen, this, first, Object);
+    protected override SceneObject CreateGathered(StuffInfo first) => Unfilled.Create(this, first, Object);
 }

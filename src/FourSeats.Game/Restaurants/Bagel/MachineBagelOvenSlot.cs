@@ -6,8 +6,8 @@ public sealed class MachineBagelOvenSlot() : MachineCookingSlot(Description)
     static readonly SlotDescription Description = Usual with
     {
         Skin = "S_509002_1_0_{op}",
-        CollisionSkin = _ => "{product}{image}_{op}",
+        CollisionSkin = "{product}{image}_{op}",
         Phases = Cycle(SND.BAGEL_OVEN_SND),
-        Output = SlotOutput.Ingredient().At((-4, -4, -1)),
+        Output = Sink.Ingredient().At((-4, -4, -1)),
     };
 }

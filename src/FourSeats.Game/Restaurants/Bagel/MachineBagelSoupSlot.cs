@@ -16,6 +16,7 @@ public sealed class MachineBagelSoupSlot() : MachineInstantSlot(Description)
         Input = StuffItems.S_509023,
         Skin = "{level}",
         Phases = Cycle(SND.BAGEL_SOUP_SND),
-        Output = SlotOutput.Plate(BowlItems.B_509003, GoodsType.Completion).OnPlaces(Bowls).At((12, 32, -1)),
+        Output = Sink.Plate(BowlItems.B_509003, GoodsType.Completion).At((12, 32, -1)),
+        Tables = new(Bowls),
     };
 }

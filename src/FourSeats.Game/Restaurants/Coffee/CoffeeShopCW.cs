@@ -51,7 +51,7 @@ public sealed class EspressoSlotCW() : EspressoSlot(Variant)
         At = [(-122, -14, -3), (-30, -14, -3), (62, -14, -3)],
         Idle = Phase.Still("01_wait_first"),
         Phases = Phase.WithClips(Description.Phases, "02_start", "03_play", "04_end", "05_wait"),
-        Output = Sink.OwnStuff([(0.35, -108, 1)]),
+        Output = Sink.Tagged().At((0.35, -108, 1)),
         Tutorial = new() { Speed = 3 },
     };
 }
@@ -84,7 +84,7 @@ public sealed class ToastOvenCW() : ToastOven(Variant)
     {
         Template = "ToastOven",
         At = [(734, -164, -150), (744, -54, -160)],
-        Skin = "{pastry}_{level}",
+        Skin = "{kind}_{level}",
         Idle = Phase.Still("01_wait_lv{op}"),
         HoverClip = "02_ready_lv{op}",
         Phases =
@@ -99,7 +99,7 @@ public sealed class ToastOvenCW() : ToastOven(Variant)
             Phase.Still(Opened).Yielding(),
         ],
         Burnt = Phase.WithClips(Description.Burnt, "07_fail_lv{op}", Opened),
-        Output = Sink.OwnPlate((10, -95, -5, 0.9), "_off"),
+        Output = Sink.Dish(Sink.UsualPicture + "_off").At((10, -95, -5, 0.9)),
     };
 }
 

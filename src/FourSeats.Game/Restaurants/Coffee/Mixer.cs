@@ -15,6 +15,6 @@ public class Mixer(ProducerDescription? variant = null) : Producer(variant ?? De
             Phase.ForWholePasses("2_operation_play").AtSpeed(5).Humming(SND.MIXER_MACHINE_SND),
             Phase.UntilClipEnds("3_operation_end"),
         ],
-        Output = Sink.Row(TABLE_TYPE.SECOND, "_off"),
+        Output = Sink.Dish(Sink.UsualPicture + "_off").OnRow(TABLE_TYPE.SECOND),
     };
 }

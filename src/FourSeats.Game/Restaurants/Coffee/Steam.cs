@@ -16,10 +16,10 @@ public class Steam(ProducerDescription? variant = null) : Producer(variant ?? De
         [
             Phase.UntilClipEnds("3_operation_start").Humming(SND.MILKSTEAM_MACHINE_SND),
             Phase.ForMakeTime("4_operation_play").Humming(SND.MILKSTEAM_MACHINE_SND).Showing("Milk_Steam"),
-            Phase.UntilClipEnds("5_operation_end"),
-            Phase.Still("6_end").Yielding(),
+            Phase.UntilClipEnds("5_operation_end").Yielding(),
+            Phase.Still("6_end"),
         ],
-        Output = Sink.OwnStuff([(0, 0, -1)]),
+        Output = Sink.Tagged(),
     };
 
     /// <summary>The two steamers are mirror images, so each template says where its steam comes out.</summary>

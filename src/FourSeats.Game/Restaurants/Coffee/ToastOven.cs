@@ -8,36 +8,28 @@ public class ToastOven(ProducerDescription? variant = null) : Producer(variant ?
         Template = "ToastOven_{op}",
         At = [(640, -280, -150), (663, -182, -160)],
         Start = Trigger.Drop,
+        Kind = dough => dough == StuffItems.S_1012 ? "bagel" : "cookie",
         Idle = Phase.Still("wait"),
         HoverClip = "0_ready",
         HoverScale = 1.04f,
         Phases =
         [
-            Phase.UntilClipEnds("lv{level}_1_{pastry}_closed"),
-            Phase.ForMakeTime("lv{level}_2_{pastry}_play"),
+            Phase.UntilClipEnds("lv{level}_1_{kind}_closed"),
+            Phase.ForMakeTime("lv{level}_2_{kind}_play"),
             Phase
-                .UntilBurnt("lv{level}_3_{pastry}_complete")
+                .UntilBurnt("lv{level}_3_{kind}_complete")
                 .Playing(SND.OVEN_MACHINE_SND)
                 .Showing("WhiteSteam", 30, 20),
-            Phase.UntilClipEnds("lv{level}_4_{pastry}_open"),
+            Phase.UntilClipEnds("lv{level}_4_{kind}_open"),
             Phase.Still("6_complete_wait").Yielding(),
         ],
         Burnt =
         [
-            Phase.UntilClipEnds("lv{level}_5_{pastry}_open_fail"),
+            Phase.UntilClipEnds("lv{level}_5_{kind}_open_fail"),
             Phase.Still("6_complete_wait").Yielding().Playing(SND.BURNING_SND),
         ],
-        Output = Sink.OwnPlate((19, -5, -10, 0.9), "_off"),
+        Output = Sink.Dish(Sink.UsualPicture + "_off").At((19, -5, -10, 0.9)),
         OpensWhenSaved = true,
-        OpensDespiteTutorial = true,
+        Tutorial = new() { Gate = TutorialGate.Allows },
     };
-
-    protected override void DefineOwnHoles() =>
-        Define("pastry", m_InputStuff?.ID == Kitchen.Own(StuffItems.S_1012) ? "bagel" : "cookie");
-
-    protected override void OnCooking()
-    {
-        base.OnCooking();
-        DefineOwnHoles();
-    }
 }

@@ -43,7 +43,7 @@ public abstract partial class Restaurant
         where T : struct, Enum
     {
         var (name, open) = (DispenserPrefix + item.Name(), IsOpen(item));
-        if (!open && !showsClosed && !description.ShowsClosedDispensers)
+        if (!open && !showsClosed)
             return;
         var (made, level) = (Make(name), open ? DispenserLevel(item.Name()) : 0);
         made.Name =
@@ -69,9 +69,17 @@ public abstract partial class Restaurant
         Make(description.Hall);
         CreateTrash();
         foreach (var source in description.Plates)
-            LoadSauceUI(Own(source.Plate), _ => CreateBowl(source));
-        foreach (var id in description.Dispensers.Select(Own))
-            LoadSauceUI(id, dispenser => CreateShopSauce(dispenser, GameExtern.Instance.InputSutff(id)));
+            LoadSauceUI(
+                Own(source.Plate),
+                _ => CreateBowl(source),
+                description.ShownClosed.Contains(source.Plate)
+            );
+        foreach (var id in description.Dispensers)
+            LoadSauceUI(
+                Own(id),
+                dispenser => CreateShopSauce(dispenser, GameExtern.Instance.InputSutff(Own(id))),
+                description.ShownClosed.Contains(id)
+            );
         foreach (var source in description.Sources)
             source().BuildForIngredient();
     }
@@ -125,8 +133,8 @@ public abstract partial class Restaurant
             entry.Create().Build(setup with { Index = index, Count = count });
     }
 
-    static int SlotsOf(TableItems table) =>
-        JsonParse.Instance.GetItemInfo(table, Levels.GetSlotLv(table.Name())).Slot;
+    int SlotsOf(TableItems table) =>
+        IsOpen(table) ? JsonParse.Instance.GetItemInfo(table, Levels.GetSlotLv(table.Name())).Slot : 0;
 
     sealed class Dispenser(Action<SceneObject> pressed) : Component, ITappable
     {

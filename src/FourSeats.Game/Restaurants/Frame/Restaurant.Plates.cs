@@ -41,18 +41,14 @@ public abstract partial class Restaurant
 
     /// <summary>Where the plate of a place stands, just in front of it.</summary>
     public Vector3 GetTablePos(TABLE_TYPE type, int index) =>
-        (
-            rows.TryGetValue(type, out var row)
-                ? row.Places[index].GetObjPos()
-                    + row.Row.PlateOffset
-                    + row.Row.PlateOffsets.ElementAtOrDefault(index)
-                : Vector3.Zero
-        ) - Vector3.UnitZ;
+        rows.TryGetValue(type, out var row)
+            ? row.Places[index].GetObjPos() + row.Row.Plates[index].Position - Vector3.UnitZ
+            : -Vector3.UnitZ;
 
     public Vector3 GetTableScale(TABLE_TYPE type, int index) =>
-        !rows.TryGetValue(type, out var row) ? Vector3.Zero
-        : index < row.Row.PlateSizes.Length ? new(row.Row.PlateSizes[index], row.Row.PlateSizes[index], 1)
-        : row.Places[index].GetObjScale();
+        rows.TryGetValue(type, out var row)
+            ? row.Places[index].GetObjScale() * row.Row.Plates[index].Scale
+            : Vector3.Zero;
 
     /// <summary>Reserves the first free place of a row and says where its plate stands.</summary>
     public BowlData GetBowlData(TABLE_TYPE type) =>
@@ -72,10 +68,10 @@ public abstract partial class Restaurant
     }
 
     /// <summary>Sets a product that is a dish by itself on a reserved place.</summary>
-    public Bowl CreatePortion(StuffInfo product, TABLE_TYPE type, BowlData place, string suffix = "")
+    public Bowl CreatePortion(StuffInfo product, TABLE_TYPE type, BowlData place)
     {
         var bowl = Make(product.ID.Name()).Add<Bowl>();
-        bowl.InitBowl(product, type, place.idx, place.pos, place.scale, suffix);
+        bowl.InitBowl(product, type, place.idx, place.pos, place.scale, suffix: "");
         AddBowlList(bowl);
         return bowl;
     }

@@ -25,7 +25,7 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
         InitGame();
         LoadHallBg();
         LoadInterior();
-        foreach (var row in description.Tables.Where(row => !row.OnlyWhenOpen || IsOpen(Own(row.Table))))
+        foreach (var row in description.Tables)
             CreateTable(row, row.Table == TableItems.T_0000 ? row.Places.Most : SlotsOf(Own(row.Table)));
         foreach (var machine in description.Machines)
             LoadMachine(machine);
@@ -44,14 +44,13 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
     public bool IsOpen<T>(T item)
         where T : struct, Enum => JsonParse.Instance.IsEnableItem(Area, GameExtern.Instance.GetStage(), item);
 
+    /// <summary>The main game's id of an ingredient, which is what descriptions go by.</summary>
+    public static StuffItems Plain(StuffItems id) =>
+        EnumName.Parse<StuffItems>(id.Name().Replace(Pack.VariantSuffix, ""));
+
     public override void CollisonBowlSound(StuffItems taken)
     {
-        if (
-            description.PlateSound(
-                EnumName.Parse<StuffItems>(taken.Name().Replace(Pack.VariantSuffix, ""))
-            ) is
-            { } sound
-        )
+        if (description.PlateSound(Plain(taken)) is { } sound)
             Sound.Play(sound);
     }
 

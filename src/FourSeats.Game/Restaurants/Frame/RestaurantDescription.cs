@@ -25,8 +25,8 @@ public sealed record RestaurantDescription
     /// <summary>The dispensers that show what they are doing, or that run out.</summary>
     public Func<Source>[] Sources { get; init; } = [];
 
-    /// <summary>Whether a dispenser that is not open yet is shown closed, rather than left out.</summary>
-    public bool ShowsClosedDispensers { get; init; }
+    /// <summary>The plates and ingredients whose dispensers are shown closed until they open, rather than left out.</summary>
+    public Enum[] ShownClosed { get; init; } = [];
 
     /// <summary>The ingredients that stand in the kitchen and return there after use.</summary>
     public StuffItems[] Bottles { get; init; } = [];
@@ -66,7 +66,7 @@ public sealed record MachineEntry(MachineItems Id, Func<IMachine> Create)
 /// <summary>A row of places for plates.</summary>
 public sealed record Row(TABLE_TYPE Type, Places Places)
 {
-    /// <summary>The worktable whose slot level decides how many places there are.</summary>
+    /// <summary>The worktable whose slot level decides how many places there are: none until it opens.</summary>
     public TableItems Table { get; init; } = TableItems.T_0000;
 
     /// <summary>
@@ -75,17 +75,8 @@ public sealed record Row(TABLE_TYPE Type, Places Places)
     /// </summary>
     public string[] Pieces { get; init; } = [];
 
-    /// <summary>Whether it is left out of a stage in which its worktable is not open.</summary>
-    public bool OnlyWhenOpen { get; init; }
-
-    /// <summary>From a place to the plate on it.</summary>
-    public Vector3 PlateOffset { get; init; }
-
-    /// <summary>Added to <see cref="PlateOffset"/>, place by place.</summary>
-    public Vector3[] PlateOffsets { get; init; } = [];
-
-    /// <summary>The size of the plate on each place, where that differs from the place's own.</summary>
-    public float[] PlateSizes { get; init; } = [];
+    /// <summary>Where the plate of each place stands, and at what size, relative to that place.</summary>
+    public Places Plates { get; init; } = [(0, 0, 0)];
 
     public Func<Tables> Place { get; init; } = () => new Tables();
 }

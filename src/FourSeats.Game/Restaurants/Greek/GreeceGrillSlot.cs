@@ -16,7 +16,8 @@ public sealed class GreeceGrillSlot() : FoodPlace(Description)
             (-24, 197, -1, 0.94),
             (114, 197, -1, 0.94),
         ],
-        Food = "{machine}_{food}",
+        Food = "{machine}_{kind}",
+        Kind = skewer => skewer == StuffItems.S_301004 ? "Meat" : "Shrimp",
         Skin = "{level}",
         Phases =
         [
@@ -31,10 +32,4 @@ public sealed class GreeceGrillSlot() : FoodPlace(Description)
         Burnt = [Phase.Loop("5_fail").Yielding().Showing("NewBlackSteam", y: 24)],
         Tutorial = new() { MakeTime = 3, NeverBurns = true },
     };
-
-    protected override void OnCooking()
-    {
-        Define("food", m_InputStuff?.ID == Kitchen.Own(StuffItems.S_301004) ? "Meat" : "Shrimp");
-        base.OnCooking();
-    }
 }

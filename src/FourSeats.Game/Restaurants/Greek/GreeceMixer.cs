@@ -17,7 +17,7 @@ public sealed class GreeceMixer() : Producer(Description)
             Phase.UntilClipEnds("3_operation_end"),
             Phase.Still("4_end").Yielding(),
         ],
-        Output = Sink.OwnPlate((193, -25, -1), plate: BowlItems.B_301003),
+        Output = Sink.Plate(BowlItems.B_301003).At((193, -25, -1)),
         Tutorial = new() { MakeTime = 0.5f },
     };
 }

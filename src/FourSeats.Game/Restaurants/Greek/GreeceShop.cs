@@ -22,8 +22,7 @@ public sealed class GreeceShop(bool cookingWorld) : Restaurant(Describe(cookingW
     {
         Table = TableItems.T_301001,
         Pieces = [TablePiece],
-        PlateOffset = new(-5, 0, 0),
-        PlateSizes = [1, 1, 0.9f, 0.9f],
+        Plates = [(-5, 0, 0), (-5, 0, 0), (-5, 0, 0, 0.9)],
     };
 
     static readonly Row SaladTable = new(
@@ -33,7 +32,6 @@ public sealed class GreeceShop(bool cookingWorld) : Restaurant(Describe(cookingW
     {
         Table = TableItems.T_301002,
         Pieces = [TablePiece],
-        OnlyWhenOpen = true,
     };
 
     static readonly LayerRule[] LayerRules =
@@ -71,7 +69,7 @@ public sealed class GreeceShop(bool cookingWorld) : Restaurant(Describe(cookingW
                 new(M_301002, () => new Moussaka()) { Row = Moussaka.MoussakaTable, ShowsLocked = true },
                 new(M_301001, () => new GreeceGrillManager(cookingWorld)) { ShowsLocked = true },
             ],
-            Tables = [SouvlakiTable, SaladTable with { PlateOffset = new(0, cookingWorld ? 15 : 0, 0) }],
+            Tables = [SouvlakiTable, SaladTable with { Plates = [(0, cookingWorld ? 15 : 0, 0)] }],
             Appetizers = [(-288, -338, -100), (-307, -375, -101), (-266.8685, -377.7677, -102)],
             PlateSound = taken =>
                 taken switch

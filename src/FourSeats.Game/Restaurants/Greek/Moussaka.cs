@@ -21,7 +21,7 @@ public sealed class Moussaka() : Producer(Description)
             Phase.ForMakeTime("2_play").Playing(SND.GREECE_OVEN_SND),
             Phase.UntilClipEnds("3_end").Yielding().Playing(SND.GREECE_OVEN_END_SND),
         ],
-        Output = Sink.Row(TABLE_TYPE.THIRD),
+        Output = Sink.Dish().OnRow(TABLE_TYPE.THIRD),
         Tutorial = new() { MakeTime = 3 },
     };
 }

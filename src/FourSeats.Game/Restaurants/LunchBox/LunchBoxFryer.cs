@@ -7,7 +7,8 @@ public sealed class LunchBoxFryer() : MachineCookingSlot(Description)
     {
         Idle = Phase.Still("01_wait"),
         HoverScale = 1,
-        CollisionSkin = raw => raw == StuffItems.S_403003 ? "katsu_0{level}" : "shrimp_0{level}",
+        Kind = raw => raw == StuffItems.S_403003 ? "katsu" : "shrimp",
+        CollisionSkin = "{kind}_0{level}",
         Phases =
         [
             Phase.UntilClipEnds("02_start").Playing(SND.LUNCHBOX_FRY_SND),
@@ -19,7 +20,7 @@ public sealed class LunchBoxFryer() : MachineCookingSlot(Description)
         StretchesLoops = false,
         HandsOut = HandOut.Both,
         CatchClip = "08_catch",
-        Output = SlotOutput.Ingredient("{product}_{level}_on"),
+        Output = Sink.Ingredient("{product}_{level}_on"),
         Tutorial = new()
         {
             Gate = TutorialGate.Allows,

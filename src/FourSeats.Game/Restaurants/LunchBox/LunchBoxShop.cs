@@ -7,9 +7,7 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>A kiosk on a railway platform: rice and fried food are packed into boxes and bowls.</summary>
 public sealed class LunchBoxShop() : Restaurant(Description)
 {
-    const float FarPlateSize = 0.9f;
-
-    static readonly Vector3 AbovePlace = new(0, 30, 0);
+    static readonly Spot AbovePlace = (0, 30, 0);
 
     /// <summary>What is cut to fit a compartment of the box, and spread over a bowl.</summary>
     static readonly StuffItems[] Shaped = [S_403002, S_403004, S_403007, S_403009, S_403010];
@@ -66,7 +64,7 @@ public sealed class LunchBoxShop() : Restaurant(Description)
                 )
                 {
                     Pieces = ["T_403003"],
-                    PlateOffset = AbovePlace,
+                    Plates = [AbovePlace],
                 },
             },
             new(M_403004, () => new RefrigeratorWithGoods(S_403018, (743, -469, -100)))
@@ -90,8 +88,7 @@ public sealed class LunchBoxShop() : Restaurant(Description)
             {
                 Table = TableItems.T_403001,
                 Pieces = ["{table}_{index}"],
-                PlateOffset = AbovePlace,
-                PlateSizes = [1, 1, 1, FarPlateSize, FarPlateSize, FarPlateSize],
+                Plates = [AbovePlace, AbovePlace, AbovePlace, AbovePlace with { Size = 0.9f }],
             },
         ],
         Appetizers =

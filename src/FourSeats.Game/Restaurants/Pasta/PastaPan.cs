@@ -39,7 +39,7 @@ public sealed class PastaPan() : Vessel(Description)
 
     static readonly Vector3 InputAt = new(1.383947f, 10.33033f, -1);
 
-    /// <summary>Shows the first ingredient until cooking starts.</summary>
+    /// <summary>Shows the first ingredient until the pan starts cooking or is emptied.</summary>
     SceneObject? m_InputObj;
 
     protected override void OnGathered(StuffInfo stuff)
@@ -52,16 +52,19 @@ public sealed class PastaPan() : Vessel(Description)
         m_InputObj.Require<Sprite>().SetSprite($"{stuff.ID}{stuff.Image}");
     }
 
-    protected override void OnCooking()
+    protected override void OnPhase(Phase phase)
     {
         m_InputObj?.Destroy();
+        m_InputObj = null;
+    }
+
+    protected override void OnCooking() =>
         Define(
             "sauce",
             Holds(StuffItems.S_2004) ? "cream"
                 : Holds(StuffItems.S_2003) ? "tomato"
                 : "oil"
         );
-    }
 
     bool Holds(StuffItems id) => m_MachineInfo?.Input1.Exists(stuff => stuff.ID == id) == true;
 }

@@ -50,7 +50,12 @@ public sealed class PastaShop() : Restaurant(Description)
         Appetizers = [(-186, -406, -110), (-201, -376, -105), (-196.8479, -395.9697, -107)],
         PlateSound = taken =>
             taken is S_2005 or S_2006 or S_2007 or S_2008 ? SND.PASTA_DISH_PLUS_SND : SND.PASTA_DISH_IN_SND,
-        Rules = new() { NearPick = NearPick.All, ExactTutorialTarget = false, NotUseMark = new(-19, -7.5f) },
+        Rules = new()
+        {
+            NearPick = NearPick.All,
+            ExactTutorialTarget = false,
+            NotUseMark = new(-19, -7.5f),
+        },
     };
 
     protected override void OnBuilt() => Make(nameof(ElectricStove)).Add<ElectricStove>();

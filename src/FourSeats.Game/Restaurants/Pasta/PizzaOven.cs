@@ -11,6 +11,6 @@ public sealed class PizzaOven() : Producer(Description)
         Input = StuffItems.S_2020,
         Idle = Phase.Loop("1_wait"),
         Phases = [Phase.ForMakeTime("2_cook_{level}").Humming(SND.PIZZA_SND)],
-        Output = Sink.Row(TABLE_TYPE.SECOND),
+        Output = Sink.Dish().OnRow(TABLE_TYPE.SECOND),
     };
 }

@@ -12,19 +12,18 @@ public sealed class Wine() : Producer(Description)
             [(-690, -253, -152), (-590, -253, -155)],
             [(-742, -253, -152), (-642, -253, -155), (-542, -253, -160)]
         ),
+        Skin = "{kind}_{level}",
+        Kind = bottle => bottle == StuffItems.S_2009 ? "red" : "white",
         Start = Trigger.Drop,
         ReturnsInput = true,
         HoverScale = 1.2f,
         Idle = Phase.Still("1_wait"),
         Phases = [Phase.UntilClipEnds("2_play").Humming(SND.PASTA_WINE_SND), Phase.Still("3_end").Yielding()],
-        Output = Sink.OwnPlate((0, 0, -1)),
+        Output = Sink.Dish(),
     };
 
     /// <summary>The picture of the bottle being poured.</summary>
     Sprite? m_CollisionStuff;
-
-    protected override string SkinPattern =>
-        m_InputStuff?.ID == StuffItems.S_2009 ? "red_{level}" : "white_{level}";
 
     public override bool TakeDrop(SceneObject held)
     {

@@ -6,7 +6,7 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>Pizzas are topped on boards, baked in a wood-fired oven and garnished back on a board.</summary>
 public sealed class PizzaShop() : Restaurant(Description)
 {
-    const float FarBoardSize = 0.85f;
+    static readonly Spot OnNearBoard = (-8, 4, 0);
 
     static readonly RestaurantDescription Description = new()
     {
@@ -27,7 +27,9 @@ public sealed class PizzaShop() : Restaurant(Description)
             S_17009,
             S_17010,
             S_17011,
+            S_17014,
         ],
+        ShownClosed = [S_17014],
         Machines =
         [
             new(M_17001, () => new PizzaFirePot()),
@@ -47,7 +49,7 @@ public sealed class PizzaShop() : Restaurant(Description)
                 )
                 {
                     Pieces = ["T_17003"],
-                    PlateOffset = new(-11.38679f, 48.65267f, 0),
+                    Plates = [(-11.38679, 48.65267, 0)],
                 },
             },
             new(M_17003, () => new SoftDrink()) { OnePerSlot = true },
@@ -68,8 +70,7 @@ public sealed class PizzaShop() : Restaurant(Description)
             {
                 Table = TableItems.T_17001,
                 Pieces = ["{table}_{number}"],
-                PlateOffset = new(-8, 4, 0),
-                PlateSizes = [1, 1, 1, FarBoardSize, FarBoardSize, FarBoardSize],
+                Plates = [OnNearBoard, OnNearBoard, OnNearBoard, OnNearBoard with { Size = 0.85f }],
                 Place = () => new DoughTable(),
             },
         ],
@@ -121,11 +122,7 @@ public sealed class PizzaShop() : Restaurant(Description)
     protected override void OnBuilt()
     {
         LoadSauceUI(S_17001, _ => CreateDoughBowl());
-        LoadSauceUI(
-            S_17014,
-            dispenser => CreateShopSauce(dispenser, GameExtern.Instance.InputSutff(S_17014)),
-            showsClosed: true
-        );
+
         FireworkManager.Instance.InitFirework(
             ModelManager.Instance.m_ItemData.GetWaittimeLv(nameof(InteriorItems.I_17005))
         );

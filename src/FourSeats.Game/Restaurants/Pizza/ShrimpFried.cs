@@ -17,6 +17,6 @@ public sealed class ShrimpFried() : Producer(Description)
             Phase.ForMakeTime("03_play_lv{level}", share: 0.5f),
         ],
         Locked = Phase.Still("04_lock"),
-        Output = Sink.Row(TABLE_TYPE.SECOND, plate: BowlItems.B_17002),
+        Output = Sink.Plate(BowlItems.B_17002).OnRow(TABLE_TYPE.SECOND),
     };
 }

@@ -13,7 +13,7 @@ public sealed class SoftDrink() : Producer(Description)
         Input = StuffItems.S_17012,
         Idle = Phase.Still("04_wait_lv{op}"),
         Phases = [Phase.UntilClipEnds("01_start_lv{op}"), Pouring, Phase.UntilClipEnds("03_end_lv{op}")],
-        Output = Sink.OwnPlate((-103.5251, -160, -1, 0.85), plate: BowlItems.B_17003),
+        Output = Sink.Plate(BowlItems.B_17003).At((-103.5251, -160, -1, 0.85)),
         Tutorial = new() { Gate = TutorialGate.Allows },
     };
 

@@ -15,7 +15,7 @@ public class FriedOnion(ProducerDescription? variant = null) : Producer(variant 
             Phase.ForMakeTime("2_play_lv{level}", share: 0.5f).Humming(SND.ONION_FRY_SND),
             Phase.ForMakeTime("3_play_lv{level}", share: 0.5f).Humming(SND.ONION_FRY_SND),
         ],
-        Output = Sink.Row(TABLE_TYPE.SECOND),
+        Output = Sink.Dish().OnRow(TABLE_TYPE.SECOND),
     };
 
     /// <summary>Each half lasts whole seconds, so an odd make time is a second shorter than it says.</summary>

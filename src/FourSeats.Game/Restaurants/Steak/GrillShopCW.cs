@@ -37,7 +37,7 @@ public sealed class GrillShopCW() : Restaurant(Description)
             {
                 Table = TableItems.T_3001,
                 Pieces = ["{table}_{number}"],
-                PlateSizes = [1, 1, 0.88f, 0.88f, 0.78f, 0.78f],
+                Plates = [(0, 0, 0), (0, 0, 0), (0, 0, 0, 0.88), (0, 0, 0, 0.88), (0, 0, 0, 0.78)],
             },
         ],
         Appetizers = [(287, -459, -145), (357, -482, -150), (320, -470, -147)],

@@ -15,7 +15,7 @@ public class FriedShrimp(ProducerDescription? variant = null) : Producer(variant
             Phase.ForMakeTime("2_play_lv{op}").Humming(SND.SHRIMP_FRY_SND),
             Phase.UntilBurnt("3_danger_lv{op}").Humming(SND.SHRIMP_FRY_SND).Playing(SND.SUSHI_FRY_SND),
         ],
-        Output = Sink.Row(TABLE_TYPE.SECOND),
+        Output = Sink.Dish().OnRow(TABLE_TYPE.SECOND),
     };
 
     /// <summary>Nothing burns behind the picture that explains the fryer.</summary>

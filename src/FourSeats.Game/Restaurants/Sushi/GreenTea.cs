@@ -11,7 +11,7 @@ public class GreenTea(ProducerDescription? variant = null) : Producer(variant ??
         Input = StuffItems.S_4025,
         Start = Trigger.Self,
         Phases = Brewing(kettleSteamX: -105, cupSteamX: 43),
-        Output = Sink.Row(TABLE_TYPE.FOURTH, most: 1),
+        Output = Sink.Dish().OnRow(TABLE_TYPE.FOURTH, most: 1),
     };
 
     protected static Phase[] Brewing(float kettleSteamX, float cupSteamX) =>

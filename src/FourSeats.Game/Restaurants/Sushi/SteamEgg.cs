@@ -16,6 +16,6 @@ public class SteamEgg(ProducerDescription? variant = null) : Producer(variant ??
             Phase.UntilClipEnds("4_end_lv{op}"),
             Phase.Still("1_wait_lv{op}").Yielding(),
         ],
-        Output = Sink.Row(TABLE_TYPE.THIRD),
+        Output = Sink.Dish().OnRow(TABLE_TYPE.THIRD),
     };
 }

@@ -9,14 +9,15 @@ public sealed class MachineTempleFriedSlot() : MachineInstantSlot(Description)
     {
         Input = StuffItems.S_601016,
         Skin = "mushroom_{level}",
-        FixedClipsTakeMakeTime = true,
+
         Idle = Phase.Still("01_wait_lv{op}"),
         Phases =
         [
-            Phase.UntilClipEnds("02_start_lv{op}").Playing(SND.TEMPLE_FRY_SND),
+            Phase.UntilClipEnds("02_start_lv{op}").Counted().Playing(SND.TEMPLE_FRY_SND),
             Phase.Stretched("03_play_lv{op}", 0.5f),
             Phase.Stretched("04_play_lv{op}", 0.5f),
         ],
-        Output = SlotOutput.Plate(BowlItems.B_601003).OnPlaces(Dishes),
+        Output = Sink.Plate(BowlItems.B_601003),
+        Tables = new(Dishes),
     };
 }

@@ -5,14 +5,13 @@ public sealed class MachineTempleGasSlot() : MachineVesselSlot(Description)
 {
     static readonly SlotDescription Description = Bare with
     {
-        Skin = "tofu_1",
-        CollisionSkin = vegetable =>
+        Skin = "{kind}_{level}",
+        Kind = vegetable =>
             vegetable switch
             {
-                StuffItems.S_601007 => "Zucchini_{level}",
-                StuffItems.S_601010 => "eggplant_{level}",
-                StuffItems.S_601013 => "tofu_{level}",
-                _ => null,
+                StuffItems.S_601007 => "Zucchini",
+                StuffItems.S_601010 => "eggplant",
+                _ => "tofu",
             },
         Idle = Phase.Still("1_wait_{op}"),
         Phases =

@@ -17,7 +17,8 @@ public sealed class MachineTemplePotSlot() : MachineInstantSlot(Description), IS
             Phase.Stretched("1_play").Playing(SND.TEMPLE_GAMASOT_SND),
             Phase.UntilClipEnds("2_end_{op}_{level}"),
         ],
-        Output = SlotOutput.Ingredient("{product}_{level}_on").OnPlaces(Tray).At((41, -105, 0)),
+        Output = Sink.Ingredient("{product}_{level}_on").At((41, -105, 0)),
+        Tables = new(Tray),
     };
 
     StuffInfo? rice;

@@ -36,8 +36,7 @@ public sealed class TempleShop() : BaseShop(Description)
                 [(-306.5, -243.5, -131), (-3.3, -243.5, -131), (-272.3, -91.9, -130), (-6.8, -91.9, -130)]
             ) with
             {
-                PlateOffsets = [new(15, 15, -2), new(0, 15, -2), new(15, 15, 0), new(0, 15, 0)],
-                PlateSizes = [1, 1, 0.9f, 0.9f],
+                Plates = [(15, 15, -2), (0, 15, -2), (15, 15, 0, 0.9), (0, 15, 0, 0.9)],
             },
         ],
         Machines =

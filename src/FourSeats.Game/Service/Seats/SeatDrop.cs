@@ -5,7 +5,7 @@ public abstract class SeatDrop : Component
 {
     /// <summary>From a guest's feet up to a counter of the usual height.</summary>
     const float CounterHeight = 250;
-    
+
     /// <summary>The height at which the pictures stand, by an inner seat at such a counter.</summary>
     const float UsualLedge = 20;
 

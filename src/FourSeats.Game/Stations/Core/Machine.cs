@@ -37,7 +37,7 @@ public abstract class Machine(MachineDescription description) : Component, IMach
 
     public bool IsOpen => Setup is { Open: true, Data: not null };
 
-    protected static Restaurant Kitchen => (Restaurant)GameManager.Instance;
+    protected internal static Restaurant Kitchen => (Restaurant)GameManager.Instance;
 
     protected static bool IsTutorial => TutorialManager.Existing is { m_IsTutorial: true };
 
@@ -56,6 +56,8 @@ public abstract class Machine(MachineDescription description) : Component, IMach
             field = value;
             Define("input", value?.ID.Name() ?? "");
             Define("level", value?.Lv ?? 1);
+            if (description.Kind is { } kind)
+                Define("kind", kind(Restaurant.Plain(value?.ID ?? StuffItems.None)));
         }
     }
 
@@ -69,6 +71,8 @@ public abstract class Machine(MachineDescription description) : Component, IMach
         Define("slots", setup.Data?.SlotCount ?? 1);
         Define("index", setup.Index);
         Define("number", setup.Index + 1);
+        if (description.PriceOf is { } priced and not BowlItems.None)
+            Define("price", DishView.LevelOf(priced));
         m_InputStuff =
             description.Input == StuffItems.None || setup.Data is null
                 ? null
@@ -92,7 +96,8 @@ public abstract class Machine(MachineDescription description) : Component, IMach
 
     /// <summary>
     /// Fills the holes of a name pattern: {machine}, its operation level {op}, its slot count {slots}, the place
-    /// as {index} from 0 or {number} from 1, the {input} with its price {level}, and the {image} of the contents.
+    /// as {index} from 0 or {number} from 1, the {input} with its price {level} and its {kind}, the {image} of the
+    /// contents, and the {price} level of the item that the description names.
     /// </summary>
     public string Spell(string pattern) => NamePattern.Fill(pattern, holes);
 
@@ -107,6 +112,7 @@ public abstract class Machine(MachineDescription description) : Component, IMach
         gate switch
         {
             TutorialGate.Asks => TutorialManager.Instance.IsButtonDown(Name),
+            TutorialGate.AsksForInput => TutorialManager.Instance.IsButtonDown(Spell("{input}")),
             TutorialGate.Refuses => !IsTutorial,
             _ => true,
         };

@@ -32,6 +32,9 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
 
     public float Speed { get; init; } = 1;
 
+    /// <summary>Whether the length of its clip is taken off the make time, rather than added to it.</summary>
+    public bool IsCounted { get; init; }
+
     /// <summary>Played once on entering.</summary>
     public SND? Sound { get; init; }
 
@@ -80,6 +83,8 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
         {
             Effect = new(effect, x, y, size),
         };
+
+    public Phase Counted() => this with { IsCounted = true };
 
     public Phase AtSpeed(float speed) => this with { Speed = speed };
 }

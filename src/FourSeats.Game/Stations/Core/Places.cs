@@ -25,6 +25,9 @@ public sealed class Places : IEnumerable<Spot>
     /// <summary>The most places there can be.</summary>
     public int Most => arrangements[^1].Length;
 
+    /// <summary>A spot of the fullest arrangement. The last one serves for all further indexes.</summary>
+    public Spot this[int index] => arrangements[^1][Math.Min(index, Most - 1)];
+
     public static Places Create(ReadOnlySpan<Spot> spots) =>
         new([
             [.. spots],

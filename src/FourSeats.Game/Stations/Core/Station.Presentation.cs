@@ -37,6 +37,8 @@ public abstract partial class Station
     /// <summary>The name of a phase's clip, or null for none.</summary>
     protected virtual string? ClipOf(Phase phase) => phase.Clip is null ? null : Spell(phase.Clip);
 
+    protected float LengthOf(Phase phase) => ClipOf(phase) is { } clip ? m_Ani?.LengthOf(clip) ?? 0 : 0;
+
     void SetPaused(bool paused)
     {
         isPaused = paused;
@@ -66,7 +68,7 @@ public abstract partial class Station
         player.ClipSpeed =
             phase.End != PhaseEnd.StretchedClip ? phase.Speed
             : IsTutorial && description.Tutorial.Speed is { } speed ? speed
-            : player.LengthOf(clip) / MathF.Max(ShortestPhase, GetMakeTime(phase));
+            : player.LengthOf(clip) / SecondsOf(phase);
     }
 
     SceneObject CreateFxEffect(Effect effect)

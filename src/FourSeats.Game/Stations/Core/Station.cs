@@ -7,11 +7,14 @@ namespace FourSeats.Game.Stations;
 public abstract partial class Station(StationDescription description) : Machine(description), IPausable
 {
     /// <summary>Keeps a stretched clip's speed finite whatever the tables say.</summary>
-    protected const float ShortestPhase = 0.05f;
+    const float ShortestPhase = 0.05f;
+
+    const float RetrySeconds = 0.1f;
 
     Phase[] track = [];
     int step;
     int m_BurnTime;
+    float countedSeconds;
     StationGauge? gauge;
 
     public Phase m_CurMotion { get; private set; } = description.Locked;
@@ -56,6 +59,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     {
         if (!IsIdle || !Cook())
             return false;
+        countedSeconds = description.Phases.Where(phase => phase.IsCounted).Sum(LengthOf);
         Follow(description.Phases);
         return true;
     }
@@ -66,8 +70,11 @@ public abstract partial class Station(StationDescription description) : Machine(
         * (
             IsTutorial && description.Tutorial.MakeTime is { } brief
                 ? brief
-                : m_MachineInfo?.OperationTime ?? 0
+                : (m_MachineInfo?.OperationTime ?? 0) - countedSeconds
         );
+
+    /// <summary>The same, but always long enough to divide by.</summary>
+    protected float SecondsOf(Phase phase) => MathF.Max(ShortestPhase, GetMakeTime(phase));
 
     /// <summary>The product, or the waste, appears.</summary>
     protected abstract void Yield(StuffInfo product);
@@ -96,6 +103,8 @@ public abstract partial class Station(StationDescription description) : Machine(
         }
         gauge = new StationGauge(Object);
         Reset();
+        if (description.StartsFull && Cook())
+            OnCycleEnd();
     }
 
     protected override void Update()
@@ -111,7 +120,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     }
 
     /// <summary>Completes the recipe without starting the cycle.</summary>
-    protected bool Cook()
+    bool Cook()
     {
         if (m_MachineInfo is not { } machine)
             return false;
@@ -162,6 +171,22 @@ public abstract partial class Station(StationDescription description) : Machine(
         : m_MachineInfo?.Output.Find(output => output.ID == Kitchen.Own(id));
 
     protected bool MayTap() => MayTap(description.Tutorial.Gate);
+
+    /// <summary>Answers a tap by starting, if it is idle and of the kind that a tap starts.</summary>
+    protected void BeginOnTap()
+    {
+        if (description.Start == Trigger.Tap && IsIdle && MayTap())
+            Begin();
+    }
+
+    /// <summary>Does something now, or as soon as it can be done.</summary>
+    protected void When(Func<bool> isPossible, Action then)
+    {
+        if (isPossible())
+            then();
+        else
+            After(RetrySeconds, () => When(isPossible, then));
+    }
 
     protected void OnPortionUsed()
     {
@@ -239,7 +264,7 @@ public abstract partial class Station(StationDescription description) : Machine(
             var passed =
                 m_CurMotion.End == PhaseEnd.StretchedClip
                     ? m_Ani?.Progress ?? 0
-                    : m_Time / MathF.Max(ShortestPhase, GetMakeTime(m_CurMotion));
+                    : m_Time / SecondsOf(m_CurMotion);
             return (done + m_CurMotion.Share * MathF.Min(1, passed)) / all;
         }
         return done > 0 && done < all ? done / all : null;

@@ -20,6 +20,9 @@ public enum TutorialGate
 {
     /// <summary>It counts when the tutorial's step allows it.</summary>
     Asks,
+
+    /// <summary>It counts when the step allows the ingredient that it hands out.</summary>
+    AsksForInput,
     Allows,
     Refuses,
 }
@@ -54,12 +57,21 @@ public record MachineDescription
 
     /// <summary>What it cooks when nothing is dropped on it.</summary>
     public StuffItems Input { get; init; }
+
+    /// <summary>The word for an input, which fills the hole {kind}. It is asked for None before the first drop.</summary>
+    public Func<StuffItems, string>? Kind { get; init; }
+
+    /// <summary>The ingredient or plate whose level fills the hole {price}.</summary>
+    public Enum? PriceOf { get; init; }
 }
 
 /// <summary>What every station is described by: it goes from idle through its phases, and back.</summary>
 public abstract record StationDescription : MachineDescription
 {
     public Trigger Start { get; init; }
+
+    /// <summary>Whether a batch is ready when the stage begins.</summary>
+    public bool StartsFull { get; init; }
 
     public Phase Idle { get; init; } = Phase.Still(null);
 

@@ -43,7 +43,7 @@ public abstract class FoodPlace(FoodPlaceDescription description) : Station(desc
         var food = Kitchen.Make(Spell(description.Food), Object);
         (food.LocalPosition, food.LocalScale) = (description.FoodAt.Position, description.FoodAt.Scale);
         m_Stuff = food.Add<Stuff>().InitStuffWithSkel(raw, raw.ID.Name() + RawSuffix);
-        MyCallBack.SetCallBack(food, Moving);
+        EmptiesWith(food, Vacate);
         Animate(food.GetInTree<ClipPlayer>());
         Object.Get<Collider>()?.Enabled = false;
     }
@@ -53,16 +53,10 @@ public abstract class FoodPlace(FoodPlaceDescription description) : Station(desc
     /// <summary>The food stays as it is after its last phase.</summary>
     protected override void OnCycleEnd() { }
 
-    void Moving(DragResult result)
+    void Vacate()
     {
-        if (result is DragResult.Catch or DragResult.Free)
-        {
-            m_bCatch = result == DragResult.Catch;
-            return;
-        }
         m_Stuff = null;
         Animate(null);
         Object.Get<Collider>()?.Enabled = true;
-        Reset();
     }
 }

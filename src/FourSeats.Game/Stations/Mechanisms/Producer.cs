@@ -5,14 +5,8 @@ public record ProducerDescription : StationDescription
 {
     public required Sink Output { get; init; }
 
-    /// <summary>Whether a batch is ready when the stage begins.</summary>
-    public bool StartsFull { get; init; }
-
     /// <summary>Whether food that an anti-burn item saved comes out by itself.</summary>
     public bool OpensWhenSaved { get; init; }
-
-    /// <summary>How a tap that takes done food out is treated in a tutorial, where that differs from a tap that starts.</summary>
-    public bool OpensDespiteTutorial { get; init; }
 }
 
 /// <summary>
@@ -33,22 +27,20 @@ public abstract class Producer(ProducerDescription description) : Station(descri
 
     public virtual void Tap(SceneObject hit)
     {
-        if (!IsOpen)
-            return;
-        if (Setup.Rack is ITappable rack && !IsInDanger)
+        if (IsInDanger)
+        {
+            if (MayTap())
+                Advance();
+        }
+        else if (Setup.Rack is TappedRack rack)
             rack.Tap(hit);
-        else if (IsInDanger && (description.OpensDespiteTutorial || MayTap()))
-            Advance();
-        else if (description.Start == Trigger.Tap && IsIdle && MayTap())
-            Begin();
+        else
+            BeginOnTap();
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        if (description.StartsFull && Cook())
-            OnCycleEnd();
-    }
+    /// <summary>Makes the portions of one batch.</summary>
+    protected virtual IEnumerable<SceneObject> CreateGoods(StuffInfo product) =>
+        description.Output.CreateGoods(this, product);
 
     protected override void OnCooking() => hasYielded = false;
 
@@ -69,7 +61,7 @@ public abstract class Producer(ProducerDescription description) : Station(descri
     {
         hasYielded = true;
         portions.Clear();
-        foreach (var portion in description.Output.CreateGoods(Kitchen, this, product))
+        foreach (var portion in CreateGoods(product))
         {
             portions.Add(portion);
             MyCallBack.SetCallBack(portion, result => DeleteGoods(portion, result));
@@ -85,13 +77,14 @@ public abstract class Producer(ProducerDescription description) : Station(descri
             Yield(product);
     }
 
-    /// <summary>A portion of an earlier batch must not disturb the one being made, so only a waiting station reacts.</summary>
+    /// <summary>A portion of an earlier batch must not disturb the one being made, so only a station that waits for it reacts.</summary>
     void DeleteGoods(SceneObject portion, DragResult result)
     {
         if (result is not (DragResult.Success or DragResult.Fail))
             return;
-        portions.Remove(portion);
-        if (!IsIdle && m_CurMotion.End == PhaseEnd.Never)
+        var isOfThisRun = portions.Remove(portion) && hasYielded;
+        var wouldWaitForIt = isOfThisRun && description.Phases is [.., { End: PhaseEnd.Never }];
+        if (!IsIdle && (m_CurMotion.End == PhaseEnd.Never || wouldWaitForIt))
             Reset();
         OnPortionUsed();
     }

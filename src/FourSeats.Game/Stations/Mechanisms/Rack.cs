@@ -40,9 +40,6 @@ public abstract class Rack(RackDescription description) : Machine(description)
     /// <summary>The parts of its template that become its stations; null when each makes an object of its own.</summary>
     protected virtual IReadOnlyList<SceneObject>? BuiltInPlaces => null;
 
-    /// <summary>Sets a fresh station in the place of one that was used up.</summary>
-    public void Replace(Station used) => places[used.Setup.Index] = CreateSlot(used.Setup);
-
     protected override void OnCreate()
     {
         ApplySkin();
@@ -56,8 +53,10 @@ public abstract class Rack(RackDescription description) : Machine(description)
         Fit(description.AtOpenPlaces, 0, count);
         Fit(description.AtClosedPlaces, count, int.MaxValue);
         for (var index = 0; index < count; index++)
-            places.Add(
-                CreateSlot(
+        {
+            places.Add(description.Place());
+            places[index]
+                .Build(
                     Setup with
                     {
                         Index = index,
@@ -65,21 +64,14 @@ public abstract class Rack(RackDescription description) : Machine(description)
                         Rack = this,
                         Object = BuiltInPlaces?[index],
                     }
-                )
-            );
+                );
+        }
         foreach (var unbought in BuiltInPlaces?.Skip(count) ?? [])
             unbought.Destroy();
     }
 
     /// <summary>The children of a node of its template.</summary>
     protected SceneObject[] ChildrenOf(string node) => [.. Object.Find(node)?.Children ?? []];
-
-    Station CreateSlot(MachineSetup setup)
-    {
-        var station = description.Place();
-        station.Build(setup);
-        return station;
-    }
 
     void Uncover()
     {
@@ -96,7 +88,7 @@ public abstract class Rack(RackDescription description) : Machine(description)
         {
             Define("index", index);
             Define("number", index + 1);
-            var (made, spot) = (Kitchen.Make(Spell(fittings.Template)), fittings.At.ElementAt(index));
+            var (made, spot) = (Kitchen.Make(Spell(fittings.Template)), fittings.At[index]);
             (made.Position, made.LocalScale) = (spot.Position, spot.Scale);
         }
     }

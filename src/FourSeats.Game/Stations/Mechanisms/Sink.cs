@@ -1,143 +1,109 @@
 namespace FourSeats.Game.Stations;
 
-/// <summary>Where a producer's portions go, and as what.</summary>
-public abstract record Sink
+/// <summary>
+/// What a producer makes of its product, and where that goes: <c>Sink.Dish().OnRow(TABLE_TYPE.SECOND)</c>. Without a
+/// row, one portion lies on the station. Picture patterns have the station's holes, and the {product} and its {image}.
+/// </summary>
+public sealed record Sink
 {
-    /// <summary>As many portions as the machine has slots, on the free places of a row. Those that find none are lost.</summary>
-    /// <param name="row">The row.</param>
-    /// <param name="suffix">Ends the picture name of a portion that is a plate by itself.</param>
-    /// <param name="plate">The kind of plate that each portion is put on, if any.</param>
-    /// <param name="most">The most portions of one batch.</param>
-    public static Sink Row(
-        TABLE_TYPE row,
-        string suffix = "",
-        BowlItems plate = BowlItems.None,
-        int most = int.MaxValue
-    ) => new RowSink(row, suffix, plate, most);
+    public const string UsualPicture = "{product}{image}";
 
-    /// <summary>As <see cref="Row"/>, but as loose ingredients that go on a plate. The suffix ends their picture's name.</summary>
-    public static Sink RowStuff(TABLE_TYPE row, string suffix = "") => new RowStuffSink(row, suffix);
+    Sink() { }
 
-    /// <summary>One portion that stands on the station, ready to serve.</summary>
-    public static Sink OwnPlate(Spot at, string suffix = "", BowlItems plate = BowlItems.None) =>
-        new OwnPlateSink(at, suffix, plate);
+    public bool IsIngredient { get; init; }
 
-    /// <summary>One ingredient that lies on the station, at a spot by the station's index.</summary>
-    /// <param name="at">The spots, which repeat for further stations.</param>
-    /// <param name="off">The pattern of the ending of its picture name at rest.</param>
-    public static Sink OwnStuff(Places at, string off = "off") => new OwnStuffSink(at, off);
+    BowlItems PlateId { get; init; }
+
+    GoodsType Kind { get; init; }
+
+    string Picture { get; init; } = UsualPicture;
+
+    string? HeldPicture { get; init; }
+
+    TABLE_TYPE Row { get; init; } = TABLE_TYPE.NONE;
+
+    int Most { get; init; }
+
+    Places Spots { get; init; } = [(0, 0, -1)];
+
+    /// <summary>An ingredient, with the patterns of its pictures at rest and in the hand.</summary>
+    public static Sink Ingredient(string picture = UsualPicture, string? held = null) =>
+        new()
+        {
+            IsIngredient = true,
+            Picture = picture,
+            HeldPicture = held,
+        };
+
+    /// <summary>An ingredient whose picture has the tag "on" in the hand, and another at rest.</summary>
+    public static Sink Tagged(string resting = "off") =>
+        Ingredient($"{UsualPicture}_{resting}", $"{UsualPicture}_on");
+
+    /// <summary>A product that is a dish by itself.</summary>
+    public static Sink Dish(string picture = UsualPicture) => new() { Picture = picture };
+
+    /// <summary>A plate with the product on it. With no plate it is a dish by itself.</summary>
+    public static Sink Plate(BowlItems id, GoodsType kind = GoodsType.Combine) =>
+        new() { PlateId = id, Kind = kind };
+
+    /// <summary>A portion for each of the machine's slots, on the free places of a row. Those that find none are lost.</summary>
+    public Sink OnRow(TABLE_TYPE row, int most = int.MaxValue) => this with { Row = row, Most = most };
+
+    /// <summary>Where it lies on what holds it, by the station's index.</summary>
+    public Sink At(params Places spots) => this with { Spots = spots };
 
     /// <summary>Makes the portions of one batch.</summary>
-    public abstract IEnumerable<SceneObject> CreateGoods(
-        Restaurant kitchen,
-        Station station,
-        StuffInfo product
-    );
+    public IEnumerable<SceneObject> CreateGoods(Station station, StuffInfo product) =>
+        Row == TABLE_TYPE.NONE
+            ? [Create(station, product, station.Object)]
+            : Enumerable
+                .Range(0, Math.Min(Most, station.Setup.Data?.SlotCount ?? 0))
+                .Select(_ => Machine.Kitchen.GetBowlData(Row))
+                .TakeWhile(place => place.idx >= 0)
+                .Select(place => Create(station, product, Row, place));
 
-    static SceneObject SetDown(
-        Restaurant kitchen,
-        StuffInfo product,
-        BowlItems plate,
-        TABLE_TYPE row,
-        BowlData place,
-        string suffix
-    )
+    /// <summary>Makes one portion as a child of its holder.</summary>
+    public SceneObject Create(Station station, StuffInfo product, SceneObject holder)
     {
-        if (plate == BowlItems.None)
-            return kitchen.CreatePortion(product, row, place, suffix).Object;
-        var bowl = kitchen.CreatePlate(kitchen.Own(plate), row, place, GoodsType.Combine);
-        bowl.AddStuff(product);
-        return bowl.Object;
+        var spot = Spots[station.Setup.Index];
+        var made = Create(station, product, TABLE_TYPE.NONE, new(0, spot.Position, spot.Scale));
+        made.SetParent(holder);
+        (made.LocalPosition, made.LocalScale) = (spot.Position, spot.Scale);
+        return made;
     }
 
-    /// <summary>Reserves a free place for each of the machine's slots.</summary>
-    static IEnumerable<BowlData> Reserve(Restaurant kitchen, Station station, TABLE_TYPE row) =>
-        Enumerable
-            .Range(0, station.Setup.Data?.SlotCount ?? 0)
-            .Select(_ => kitchen.GetBowlData(row))
-            .TakeWhile(place => place.idx >= 0);
-
-    sealed record RowSink(TABLE_TYPE Type, string Suffix, BowlItems Plate, int Most) : Sink
+    SceneObject Create(Station station, StuffInfo product, TABLE_TYPE row, BowlData place)
     {
-        public override IEnumerable<SceneObject> CreateGoods(
-            Restaurant kitchen,
-            Station station,
-            StuffInfo product
-        ) =>
-            Reserve(kitchen, station, Type)
-                .Take(Most)
-                .Select(place => SetDown(kitchen, product, Plate, Type, place, Suffix));
-    }
-
-    sealed record RowStuffSink(TABLE_TYPE Type, string Suffix) : Sink
-    {
-        public override IEnumerable<SceneObject> CreateGoods(
-            Restaurant kitchen,
-            Station station,
-            StuffInfo product
-        )
+        var kitchen = Machine.Kitchen;
+        if (IsIngredient)
         {
-            var picture = $"{product.ID}{product.Image}{Suffix}";
-            foreach (var place in Reserve(kitchen, station, Type))
-            {
-                var piece = kitchen
-                    .MakeStuff(product)
-                    .InitStuffWithImageName(product, place.pos, picture, picture)
-                    .Object;
-                piece.LocalScale = place.scale;
-                piece.Add(new Occupant(kitchen.PlacesOf(Type)[place.idx]));
-                yield return piece;
-            }
+            var piece = kitchen.MakeStuff(product).Object;
+            piece
+                .Require<Stuff>()
+                .InitStuffWithImageName(product, place.pos, Spell(HeldPicture ?? Picture), Spell(Picture));
+            piece.LocalScale = place.scale;
+            if (row != TABLE_TYPE.NONE)
+                piece.Add(new Occupant(kitchen.PlacesOf(row)[place.idx]));
+            return piece;
         }
+        if (PlateId == BowlItems.None)
+        {
+            var dish = kitchen.CreatePortion(product, row, place);
+            dish.SetSpr(Spell(Picture));
+            return dish.Object;
+        }
+        var plate = kitchen.CreatePlate(kitchen.Own(PlateId), row, place, Kind);
+        plate.ShowLevel();
+        plate.AddStuff(product);
+        return plate.Object;
+
+        string Spell(string pattern) =>
+            station.Spell(pattern.Replace("{product}", product.ID.Name()).Replace("{image}", product.Image));
     }
 
     /// <summary>Frees the place of a loose ingredient when that is gone, however it went.</summary>
     sealed class Occupant(Tables place) : Component
     {
         protected override void OnDestroy() => place.Empty = true;
-    }
-
-    sealed record OwnPlateSink(Spot At, string Suffix, BowlItems Plate) : Sink
-    {
-        public override IEnumerable<SceneObject> CreateGoods(
-            Restaurant kitchen,
-            Station station,
-            StuffInfo product
-        )
-        {
-            var position = Vector2
-                .Transform(At.Position.XY(), station.Object.Matrix)
-                .WithZ(station.Object.Position.Z + At.Position.Z);
-            return
-            [
-                SetDown(
-                    kitchen,
-                    product,
-                    Plate,
-                    TABLE_TYPE.NONE,
-                    new(0, position, At.Scale * station.Object.LocalScale),
-                    Suffix
-                ),
-            ];
-        }
-    }
-
-    sealed record OwnStuffSink(Places At, string Off) : Sink
-    {
-        public override IEnumerable<SceneObject> CreateGoods(
-            Restaurant kitchen,
-            Station station,
-            StuffInfo product
-        )
-        {
-            var at = At.ElementAt(station.Setup.Index % At.Most);
-            return
-            [
-                kitchen
-                    .MakeStuff(product, station.Object)
-                    .InitStuff(product, at.Position, off: station.Spell(Off))
-                    .Object,
-            ];
-        }
     }
 }

@@ -3,6 +3,8 @@ namespace FourSeats.Game.Stations;
 /// <summary>A station that keeps its portions in a store of its own.</summary>
 public sealed record StockDescription : StationDescription
 {
+    public StockDescription() => StartsFull = true;
+
     /// <summary>Where the portions lie in the world; the last is taken first.</summary>
     public required Places Stock { get; init; }
 
@@ -16,8 +18,6 @@ public sealed record StockDescription : StationDescription
 /// <summary>A tap cooks a batch that tops the store up; the player drags portions out one at a time. It starts full.</summary>
 public abstract class StockProducer(StockDescription description) : Station(description), ITappable, IStock
 {
-    const float RetrySeconds = 0.1f;
-
     readonly List<SceneObject> stock = [];
 
     public IReadOnlyList<SceneObject> Stock => stock;
@@ -29,33 +29,22 @@ public abstract class StockProducer(StockDescription description) : Station(desc
     public void Tap(SceneObject hit)
     {
         if (hit.Name != description.Handle)
-        {
-            if (IsIdle && MayTap())
-                Begin();
-        }
+            BeginOnTap();
         else if (stock is [.., var top] && TutorialManager.Instance.IsButtonDown(top.Name))
             Kitchen.SelectObject(top, checkTutorial: false);
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        if (Cook())
-            OnCycleEnd();
-    }
-
     /// <summary>The store is not refilled under the player's hand.</summary>
-    protected override void OnCycleEnd()
-    {
-        if (Kitchen.m_SelectObj is { } held && stock.Contains(held))
-        {
-            After(RetrySeconds, OnCycleEnd);
-            return;
-        }
-        if (GetStuffInfo() is { } product)
-            Yield(product);
-        Reset();
-    }
+    protected override void OnCycleEnd() =>
+        When(
+            () => Kitchen.m_SelectObj is not { } held || !stock.Contains(held),
+            () =>
+            {
+                if (GetStuffInfo() is { } product)
+                    Yield(product);
+                Reset();
+            }
+        );
 
     protected override void Yield(StuffInfo product)
     {

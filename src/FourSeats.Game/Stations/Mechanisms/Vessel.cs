@@ -8,9 +8,9 @@ public sealed record VesselDescription : StationDescription
 
 /// <summary>
 /// A station that is itself dragged: onto a plate while its food is done, or into the trash at any time. Either
-/// uses it up, and its rack sets a fresh one in its place.
+/// empties it.
 /// </summary>
-public abstract class Vessel(VesselDescription description) : Station(description), IVessel
+public abstract class Vessel(VesselDescription description) : Station(description), IVessel, IOutlivesUse
 {
     public virtual bool IsCollision(SceneObject plate) => IsInDanger;
 
@@ -20,19 +20,11 @@ public abstract class Vessel(VesselDescription description) : Station(descriptio
     {
         base.OnCreate();
         if (IsOpen)
-            MyCallBack.SetCallBack(Object, Moving);
+            BecomeVessel();
     }
 
     /// <summary>The food stays inside.</summary>
     protected override void Yield(StuffInfo product) { }
 
     protected override void OnCycleEnd() { }
-
-    void Moving(DragResult result)
-    {
-        if (result is DragResult.Catch or DragResult.Free)
-            m_bCatch = result == DragResult.Catch;
-        else
-            Setup.Rack?.Replace(this);
-    }
 }

@@ -13,8 +13,6 @@ public sealed record CounterDescription : StationDescription
 /// </summary>
 public abstract class PortionCounter(CounterDescription description) : Station(description), ITappable, IStock
 {
-    const float RetrySeconds = 0.1f;
-
     public Source Counter =>
         field ??= new Stand(
             description.Counter with
@@ -27,11 +25,7 @@ public abstract class PortionCounter(CounterDescription description) : Station(d
 
     public int m_StuffCount => Counter.m_StuffCount;
 
-    public void Tap(SceneObject hit)
-    {
-        if (description.Start == Trigger.Tap && IsIdle && MayTap())
-            Begin();
-    }
+    public void Tap(SceneObject hit) => BeginOnTap();
 
     protected override void OnCreate()
     {
@@ -55,13 +49,7 @@ public abstract class PortionCounter(CounterDescription description) : Station(d
 
     protected override void Yield(StuffInfo product) => Counter.SetCount(int.MaxValue);
 
-    void WhenNoneIsHeld(Action then)
-    {
-        if (Counter.IsOut)
-            After(RetrySeconds, () => WhenNoneIsHeld(then));
-        else
-            then();
-    }
+    void WhenNoneIsHeld(Action then) => When(() => !Counter.IsOut, then);
 
     sealed class Stand(SourceDescription counter, PortionCounter machine) : Source(counter)
     {

@@ -19,7 +19,7 @@ public sealed class RefrigeratorWithStuff(
             At = [at],
             Skin = "{level}",
             Input = stuff,
-            Gate = TutorialGate.Allows,
+            Gate = TutorialGate.AsksForInput,
             Locked = Phase.Loop("0_lock"),
             Resting = Phase.Loop("1_wait"),
             Out = Phase.Loop("2_open"),

@@ -37,11 +37,7 @@ public abstract class Source(SourceDescription description) : Machine(descriptio
     {
         if (curInfo is not { } info || m_StuffCount == 0 || Kitchen.m_SelectObj is not null)
             return;
-        var isAllowed =
-            description.Gate == TutorialGate.Allows
-                ? TutorialManager.Instance.IsButtonDown(info.ID.Name())
-                : MayTap(description.Gate);
-        if (!isAllowed)
+        if (!MayTap(description.Gate))
             return;
         Carried = CreatePortion(info);
         Kitchen.PutInHand(Carried, Return);

@@ -1,7 +1,7 @@
 namespace FourSeats.Game.Stations;
 
 /// <summary>
-/// What a restaurant says of a <see cref="TableFiller"/>. Its name patterns also have the hole {plateLevel}.
+/// What a restaurant says of a <see cref="TableFiller"/>. In its name patterns {price} is the plate's level.
 /// </summary>
 /// <param name="Input">What it cooks.</param>
 /// <param name="At">Where it stands.</param>
@@ -27,17 +27,11 @@ public abstract class TableFiller(FillerDescription filler, Phase idle, Phase[] 
             At = [filler.At],
             Skin = filler.Skin,
             Input = filler.Input,
+            PriceOf = filler.Plate,
             Idle = idle,
             Phases = phases,
             Locked = locked ?? idle,
-            Output = Sink.Row(filler.Row, plate: filler.Plate),
+            Output = Sink.Plate(filler.Plate).OnRow(filler.Row),
             Tutorial = new() { MakeTime = 2, Speed = 3 },
         }
-    )
-{
-    protected override void DefineOwnHoles()
-    {
-        if (filler.Plate != BowlItems.None)
-            Define("plateLevel", DishView.LevelOf(filler.Plate));
-    }
-}
+    );

@@ -1,0 +1,26 @@
+namespace FourSeats.Game.Stations;
+
+// The player carries the station's food, or the whole station.
+public abstract partial class Station
+{
+    /// <summary>Holds its clock while an object is in the hand, and empties the station when that is gone.</summary>
+    protected void EmptiesWith(SceneObject carried, Action gone) =>
+        MyCallBack.SetCallBack(
+            carried,
+            result =>
+            {
+                m_bCatch = result == DragResult.Catch;
+                if (result is DragResult.Catch or DragResult.Free)
+                    return;
+                gone();
+                Reset();
+            }
+        );
+
+    /// <summary>Makes the station itself something to carry. Once emptied, it is back in its place at once.</summary>
+    protected void BecomeVessel()
+    {
+        var m_oriPos = Object.LocalPosition;
+        EmptiesWith(Object, () => Object.LocalPosition = m_oriPos);
+    }
+}
