@@ -66,7 +66,11 @@ readonly record struct Pen(List<DrawItem> Items, Matrix3x2 Transform, Color Colo
         ReadOnlySpan<Vector2> target = [box.Min, box.Min + low * scale, box.Max - high * scale, box.Max];
         ReadOnlySpan<Vector2> source = [Vector2.Zero, low / whole, Vector2.One - high / whole, Vector2.One];
         for (var cell = 0; cell < 9; cell++)
-            Cut(picture, Cell(target, cell), Cell(source, cell), shown);
+        {
+            // A squeezed middle would be sampled from a smaller, blurred copy, so it is cropped instead.
+            var (to, from) = (Cell(target, cell), Cell(source, cell));
+            Cut(picture, to, Rect.Around(from.Center, Vector2.Min(from.Size, to.Size / scale / whole)), shown);
+        }
 
         static Rect Cell(ReadOnlySpan<Vector2> lines, int cell) =>
             new(new(lines[cell % 3].X, lines[cell / 3].Y), new(lines[cell % 3 + 1].X, lines[cell / 3 + 1].Y));
