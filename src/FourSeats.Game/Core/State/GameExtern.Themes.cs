@@ -8,7 +8,7 @@ public sealed partial class GameExtern
     const string UnlockTutorial = "Upgrade_S_3007";
 
     /// <summary>The first restaurant offers play items once this stage has a star.</summary>
-    const int InventoryUnlockStage = 2;
+    public const int InventoryUnlockStage = 2;
 
     static readonly AreaItems[] m_ThemeSeq =
     [

@@ -3,9 +3,6 @@ namespace FourSeats.Game.Ui;
 /// <summary>The three play-item slots of the pre-stage popup, and the advert that fills them.</summary>
 sealed class StartItemSlots
 {
-    /// <summary>How far the cards move to stand in the middle when no advert button is beside them.</summary>
-    static readonly Vector3 Centring = new(114, 0, 0);
-
     static readonly IReadOnlyList<string> AdvertItems = ["item_1002", "item_2003", "item_6002"];
 
     readonly SceneObject popup;
@@ -18,9 +15,10 @@ sealed class StartItemSlots
         m_BoosterAdsBtn = Caption("BoosterAdsBtn", "STAGE_START_FREE_ITEMS");
         m_BoosterAdsBtn.Active = unlocked;
         m_BoosterAdsBtn.Require<Button>().Clicked += ClickItem;
-        popup.Require("Cards").LocalPosition = unlocked ? Vector3.Zero : Centring;
         Caption("AutoEquipBtn", "AUTO_BOOSTER_ITEM");
         Caption("ItemsReady", "STAGE_START_ITEMS_READY");
+        if (!unlocked)
+            popup.Require<Label>("ItemsLocked").Text = Extern.FormatMsg("STAGE_START_ITEMS_LOCKED", GameExtern.InventoryUnlockStage);
 
         Items.ClearEquipItem();
         for (var slot = 0; slot < AdvertItems.Count; slot++)
