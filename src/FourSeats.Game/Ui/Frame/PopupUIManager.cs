@@ -17,6 +17,8 @@ public sealed partial class PopupUIManager : SingletonObject<PopupUIManager>
 
     public bool IsShowPopup() => objPopupList.Count > 0;
 
+    public bool IsTutorial() => TutorialManager.Existing is { m_IsTutorial: true };
+
     /// <summary>Releases every popup, the lowest first.</summary>
     public void Clear()
     {
@@ -40,6 +42,7 @@ public sealed partial class PopupUIManager : SingletonObject<PopupUIManager>
         switch (Extern.m_CurScene)
         {
             case SCENE.LOGO:
+            case SCENE.RANKING_LOBBY when IsTutorial():
                 break;
             case SCENE.GAME or SCENE.CIRCLE_STAGE:
                 World.Scene.All<IBackKeyHandler>().FirstOrDefault()?.OnBackKey();

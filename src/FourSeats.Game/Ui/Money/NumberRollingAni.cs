@@ -4,7 +4,7 @@ namespace FourSeats.Game.Ui;
 public sealed class NumberRollingAni
 {
     float changeTime;
-    Action? callBackFunc;
+    Action? CallBackFunc;
 
     /// <summary>A roll is running.</summary>
     public bool isUpdate { get; private set; }
@@ -22,7 +22,7 @@ public sealed class NumberRollingAni
     {
         if (start == end)
             return;
-        (startNumber, endNumber, curNumber, callBackFunc, changeTime) = (start, end, start, done, seconds);
+        (startNumber, endNumber, curNumber, CallBackFunc, changeTime) = (start, end, start, done, seconds);
         Start();
     }
 
@@ -32,7 +32,7 @@ public sealed class NumberRollingAni
     public int SetEnd()
     {
         (isUpdate, curNumber) = (false, endNumber);
-        callBackFunc?.Invoke();
+        CallBackFunc?.Invoke();
         return endNumber;
     }
 

@@ -23,6 +23,9 @@ public sealed class PausePopup : Popup<PausePopup>
             Extern.GoScene(SCENE.CIRCLE_STAGE, SCENE.GAME);
     }
 
+    /// <summary>Opens the support page. The desktop's popup has no button for it.</summary>
+    public void ClickiOS() => UtilityEx.OpenUrl(Links.Support);
+
     public override void ClickClose()
     {
         if (!IsOpen)
@@ -35,10 +38,8 @@ public sealed class PausePopup : Popup<PausePopup>
 
     protected override void CreatePopup()
     {
-        var game = GameExtern.Instance;
-        var mode = Extern.GetMsg(game.IsMasterMode ? "MASTER_TEXT1" : "STAGE_START_TEXT2");
-        LabelOf("StageNumber").Text = $"{mode} {game.GetStage()}";
-        if (game.IsMasterMode)
+        LabelOf("StageNumber").Text = StartPopup.StageTitle();
+        if (GameExtern.Instance.IsMasterMode)
             DressForMasterMode();
 
         SetMessage("MusicLabel", "OPTION_MUSIC");

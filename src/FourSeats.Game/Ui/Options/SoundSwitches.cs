@@ -9,37 +9,40 @@ sealed class SoundSwitches(Popup popup, Func<string, string, string> pictures, A
     /// <summary>Binds both buttons, and applies both settings once.</summary>
     public void Connect()
     {
-        foreach (var channel in Enum.GetValues<SOUND_TYPE>())
-        {
-            ButtonOf(channel).Require<Button>().Clicked += () => Flip(channel);
-            Show(channel);
-        }
+        ButtonOf(SOUND_TYPE.BGM).Require<Button>().Clicked += ClickBGM;
+        ButtonOf(SOUND_TYPE.EFFECT).Require<Button>().Clicked += ClickSoundEffect;
+        ChangeBGM();
+        ChangeSoundEffect();
     }
 
     static bool IsOn(SOUND_TYPE channel) => Sound.CheckPlay(channel == SOUND_TYPE.BGM);
 
+    static int Flipped(SOUND_TYPE channel) => IsOn(channel) ? 0 : 1;
+
     SceneObject ButtonOf(SOUND_TYPE channel) =>
         popup.objPrefab.Require(channel == SOUND_TYPE.BGM ? "BgmBtn" : "SoundEffectBtn");
 
-    void Flip(SOUND_TYPE channel)
+    void ClickBGM() => Flip(settings => settings.Music = Flipped(SOUND_TYPE.BGM), ChangeBGM);
+
+    void ClickSoundEffect() => Flip(settings => settings.Sound = Flipped(SOUND_TYPE.EFFECT), ChangeSoundEffect);
+
+    void ChangeBGM() => Show(SOUND_TYPE.BGM, "music");
+
+    void ChangeSoundEffect() => Show(SOUND_TYPE.EFFECT, "sound");
+
+    void Flip(Action<GameSetting> change, Action show)
     {
         if (!popup.IsOpen)
             return;
-        var settings = GameSetting.Instance;
-        var value = IsOn(channel) ? 0 : 1;
-        if (channel == SOUND_TYPE.BGM)
-            settings.Music = value;
-        else
-            settings.Sound = value;
-        settings.SaveSetting();
-        Show(channel);
+        change(GameSetting.Instance);
+        GameSetting.Instance.SaveSetting();
+        show();
         Sound.Play(SND.SELECT_BT_SND);
     }
 
-    void Show(SOUND_TYPE channel)
+    void Show(SOUND_TYPE channel, string name)
     {
-        var picture = pictures(channel == SOUND_TYPE.BGM ? "music" : "sound", IsOn(channel) ? "on" : "off");
-        ButtonOf(channel).Require<Sprite>().SetSprite(picture);
+        ButtonOf(channel).Require<Sprite>().SetSprite(pictures(name, IsOn(channel) ? "on" : "off"));
         apply(channel, IsOn(channel));
     }
 }

@@ -9,8 +9,8 @@ public sealed partial class ResultPopup
     /// <summary>Where Retry stands when there is no next stage; OK mirrors it.</summary>
     static readonly Vector3 PairPlace = new(137.97f, -274, 0);
 
+    readonly RewardedAdvert advert = new(CompensationAdsType.AD_1003);
     bool m_bRunRetry;
-    bool m_bShowAds;
 
     public override void ClickClose() => ClickOK();
 
@@ -42,18 +42,8 @@ public sealed partial class ResultPopup
 
     public void ClickShowAd()
     {
-        if (m_bShowAds || IsClosing)
-            return;
-        // Set first: an advert that fails at once ends inside the call that shows it.
-        m_bShowAds = true;
-        if (
-            !MediationAdsMgr.Instance.showRewardedAdForCompensation(
-                CompensationAdsType.AD_1003,
-                _ => PayAgain(),
-                () => m_bShowAds = false
-            )
-        )
-            m_bShowAds = false;
+        if (!IsClosing)
+            advert.Show(PayAgain);
     }
 
     void CreateButtons()
@@ -78,6 +68,12 @@ public sealed partial class ResultPopup
 
         if (gift is null)
             return;
+        if (Game.IsMasterMode)
+        {
+            // A master stage that has given its gift is done with, and so is a cleared master mode.
+            retry.Active = false;
+            next.Active &= !ModelManager.Instance.m_StageModel.GetMasterClear(Game.m_AreaItem);
+        }
         var buttons = objPrefab.Require("Buttons");
         buttons.Active = false;
         objPrefab.Require("GiftBoxBtn").Add(new GiftBox(gift, gone: () => buttons.Active = true));

@@ -3,14 +3,11 @@ namespace FourSeats.Game.Ui;
 /// <summary>Ends every stage: stores and pays the result at once, shows it, and leads back to the wheel.</summary>
 public sealed partial class ResultPopup : Popup<ResultPopup>
 {
-    const int ChefOrder = 4;
-    const float ChefSlideSeconds = 0.15f;
     const float MentSeconds = 4;
 
-    static readonly Vector3 ChefPlace = new(-645.5f, -615.6f, 0);
-    static readonly Vector3 ChefOffstage = ChefPlace - new Vector3(400, 0, 0);
     static readonly Color MasterInk = new(0.5098f, 0.098f, 0.098f);
 
+    readonly PopupChef chef = new(new(-645.5f, -615.6f, 0), run: 400, order: 4);
     StageGift? gift;
     bool isNonService;
     int tiaraScore;
@@ -81,16 +78,7 @@ public sealed partial class ResultPopup : Popup<ResultPopup>
     protected override void EndOpen()
     {
         objPrefab.Require<ResultTally>().StartCounting();
-        var chef = Game.m_Doviz.ShowDoviz(ChefPlace, DIR.LEFT, ChefOrder, objPrefab);
-        PopupUIManager.Instance.HelperOpen_Move(
-            chef,
-            ChefOffstage,
-            ChefPlace,
-            null,
-            Ease.InOut,
-            ChefSlideSeconds
-        );
-        After(ChefSlideSeconds, HelperAct);
+        chef.ShowDoviz(this, HelperAct);
     }
 
     protected override void OnRelease()
@@ -140,11 +128,12 @@ public sealed partial class ResultPopup : Popup<ResultPopup>
     {
         if (Result.Stars >= ResultTally.AllStars || gift is not null)
             return;
-        var balloon = objPrefab.Require("MentBack");
-        balloon.Active = true;
+        objPrefab.Require("MentBack").Active = true;
         SetMessage("MentBack", $"RESULT_MENT_{Result.Stars + (isNonService ? 0 : ResultTally.AllStars)}");
-        After(MentSeconds, () => balloon.Active = false);
+        After(MentSeconds, CloseMent);
     }
+
+    void CloseMent() => objPrefab.Require("MentBack").Active = false;
 
     void TellOfFullGameOnce()
     {

@@ -6,13 +6,9 @@ public sealed partial class StartPopup : Popup<StartPopup>
     /// <summary>Every so many starts an interstitial advert comes first.</summary>
     const int StartsPerAdvert = 3;
     const int StarCount = 3;
-    const int ChefOrder = 3;
-    const float ChefSlideSeconds = 0.15f;
     const float GemStagger = 0.3f;
 
-    static readonly Vector3 ChefPlace = new(-645.5f, -588.09f, 0);
-    static readonly Vector3 ChefOffstage = ChefPlace - new Vector3(500, 0, 0);
-
+    readonly PopupChef chef = new(new(-645.5f, -588.09f, 0), run: 500, order: 3);
     StartItemSlots? slots;
 
     /// <summary>A start is under way, and waits for an advert or a server.</summary>
@@ -23,12 +19,6 @@ public sealed partial class StartPopup : Popup<StartPopup>
         new("Screens/StageUI/StartPopup", "Back") { Position = new(0, Game.IsMasterMode ? 20 : -30, 0) };
 
     static GameExtern Game => GameExtern.Instance;
-
-    SceneObject? objDoviz
-    {
-        get => field.OrNone();
-        set;
-    }
 
     bool TakesInput => IsOpen && !isWaitServerResponse;
 
@@ -76,15 +66,7 @@ public sealed partial class StartPopup : Popup<StartPopup>
             Extern.GoScene(SCENE.GAME);
             return;
         }
-        if (objDoviz is { } chef)
-            PopupUIManager.Instance.HelperOpen_Move(
-                chef,
-                chef.LocalPosition,
-                ChefOffstage,
-                null,
-                Ease.InOut,
-                ChefSlideSeconds
-            );
+        chef.SlideOut();
         PopupUIManager.Instance.StartCloseShow_GrowEdge(widgetBg, Release);
     }
 
@@ -122,7 +104,7 @@ public sealed partial class StartPopup : Popup<StartPopup>
     protected override void OnRelease()
     {
         StartVisitorInfoUI.Existing?.Release();
-        if (objDoviz is not null)
+        if (chef.objDoviz is not null)
             Game.m_Doviz.HideDoviz();
     }
 
@@ -152,8 +134,6 @@ public sealed partial class StartPopup : Popup<StartPopup>
 
     void CreateHelper()
     {
-        // The popup keeps its own time, so that it opens whatever becomes of the chef.
-        After(ChefSlideSeconds, HelperAct);
         if (Game.IsMasterMode)
             StartVisitorInfoUI.Instance.Init(GuestItems.C_0008, Depth);
         else if (
@@ -163,17 +143,8 @@ public sealed partial class StartPopup : Popup<StartPopup>
         )
             StartVisitorInfoUI.Instance.Init(guest, Depth);
 
-        var chef = Game.m_Doviz.ShowDoviz(ChefPlace, DIR.LEFT, ChefOrder, objPrefab);
-        objDoviz = chef;
+        chef.ShowDoviz(this, HelperAct);
         Game.m_Doviz.SetDovizMotion(DOVIZ_MOTION.IDLE, loop: true);
-        PopupUIManager.Instance.HelperOpen_Move(
-            chef,
-            ChefOffstage,
-            ChefPlace,
-            null,
-            Ease.InOut,
-            ChefSlideSeconds
-        );
     }
 
     void HelperAct() => IsOpenCompleted = true;

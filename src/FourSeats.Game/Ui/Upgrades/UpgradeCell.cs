@@ -6,6 +6,13 @@ public sealed class UpgradeCell(UPGRADE_CELL_INFOMATION offer, Action<UpgradeCel
     const float ClosedAlpha = 0.65f;
     const float EffectSpeed = 1.5f;
 
+    /// <summary>The picture jumps this long before the middle of the effect's clip, in the clip's own seconds.</summary>
+    const float SwellLead = 0.2f;
+
+    /// <summary>It settles in this share of the clip's first half.</summary>
+    const float SwellShare = 0.3f;
+
+
     static readonly Vector3 ButtonPlace = new(0, -230, -1);
     static readonly Vector3 Swollen = new(1.5f, 1.5f, 1);
     static readonly Color TooDear = new(1, 0, 0);
@@ -77,16 +84,8 @@ public sealed class UpgradeCell(UPGRADE_CELL_INFOMATION offer, Action<UpgradeCel
         effect.Play(clip);
 
         var half = effect.LengthOf(clip) / 2 / EffectSpeed;
-        Picture.Object.ScaleTo(Swollen, half).With(Ease.InOut);
-        After(
-            half,
-            () =>
-            {
-                Picture.Object.ScaleTo(Vector3.One, half / 2).With(Ease.InOut);
-                Show();
-                shown();
-            }
-        );
+        After(half - SwellLead / EffectSpeed, () => Swell(half * SwellShare));
+        After(half, Show + shown);
     }
 
     protected override void OnCreate() => Show();
@@ -97,6 +96,12 @@ public sealed class UpgradeCell(UPGRADE_CELL_INFOMATION offer, Action<UpgradeCel
             return;
         label.Text = Extern.GetByTheThousands(price);
         (label.Color, label.OutlineColor) = owned < price ? (TooDear, Color.White) : (Color.White, Outline);
+    }
+
+    void Swell(float seconds)
+    {
+        Picture.Object.LocalScale = Swollen;
+        Picture.Object.ScaleTo(Vector3.One, seconds).With(Ease.InOut);
     }
 
     void Show()

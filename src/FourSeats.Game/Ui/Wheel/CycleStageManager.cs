@@ -99,7 +99,7 @@ public sealed class CycleStageManager : Singleton<CycleStageManager>, ISceneSoun
         CreateCircleStageDoviz();
         Models.m_StageModel.SelectArea(Game.m_AreaItem);
         Models.m_ItemData.SetDefault(Game.m_AreaItem, Models.m_StageModel.GetClearStage());
-        LoadStage();
+        SetStageDefaultInfo();
         ResumeSound();
     }
 
@@ -125,7 +125,7 @@ public sealed class CycleStageManager : Singleton<CycleStageManager>, ISceneSoun
         chef.SetDovizMotion(DOVIZ_MOTION.HELLO, loop: true);
     }
 
-    void LoadStage()
+    void SetStageDefaultInfo()
     {
         var area = Game.m_AreaItem;
         var tryStage = Models.m_StageModel.GetNormalTryStage();
@@ -134,11 +134,16 @@ public sealed class CycleStageManager : Singleton<CycleStageManager>, ISceneSoun
             focus = Math.Max(focus, tryStage);
         Game.SetAreaInfo(area.Name(), tryStage, 0);
         Config.Instance.SaveConfig();
+        LoadStage(tryStage, focus);
+    }
+
+    void LoadStage(int tryStage, int focus)
+    {
         if (Extern.m_OldScene != SCENE.GAME)
             Game.m_GameMode = GameMode.NORMAL;
         SetCycleStageBgMotion(CYCLE_BG_MOTION.NORMAL_WAIT);
         CircleManager.Instance.InitCircleManager(
-            JsonParse.Instance.GetNormalStageCount(area),
+            JsonParse.Instance.GetNormalStageCount(Game.m_AreaItem),
             tryStage,
             focus
         );

@@ -23,8 +23,11 @@ sealed class DriftingButton(Sprite line, Vector2 radius, float period, float sta
         Object.LocalPosition = origin + (radius * new Vector2(cos, sin)).WithZ(0);
         angle = (angle + World.DeltaTime * 360 / period) % 360;
 
-        var reach = (Object.LocalPosition - line.Object.LocalPosition).XY();
-        line.Object.Rotation = float.RadiansToDegrees(MathF.Atan2(reach.Y, reach.X));
-        line.Width = reach.Length() - halfHeight;
+        var (from, to) = (line.Object.LocalPosition.XY(), Object.LocalPosition.XY());
+        line.Object.Rotation = GetAngle(from, to);
+        line.Width = Vector2.Distance(from, to) - halfHeight;
     }
+
+    static float GetAngle(Vector2 from, Vector2 to) =>
+        float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X));
 }

@@ -5,11 +5,12 @@ public sealed class StageMenuUI : Singleton<StageMenuUI>
 {
     const int AdvertGems = 3;
 
+    readonly RewardedAdvert advert = new(CompensationAdsType.AD_1001);
     List<UPGRADE_CELL_INFOMATION> kitchen = [];
     Label? labelKitchenPer;
     Label? labelInteriorPer;
     SceneObject? objKitchenNewIcon;
-    bool m_bShowAds;
+    bool m_bRunDestory;
 
     static AreaItems Area => GameExtern.Instance.m_AreaItem;
 
@@ -54,6 +55,16 @@ public sealed class StageMenuUI : Singleton<StageMenuUI>
 
     public void ClickRecipe() => RecipesPopup.Instance.Init();
 
+    /// <summary>There is no map to leave for, so this is only heard, and only once.</summary>
+    public void ClickExit()
+    {
+        if (m_bRunDestory)
+            return;
+        m_bRunDestory = true;
+        Sound.Play(SND.SELECT_BT_SND);
+        Debug.Log("The stage menu's exit was clicked.");
+    }
+
     static SceneObject Bind(SceneObject group, string name, string captionKey, Action action)
     {
         var button = group.Require<Button>(name);
@@ -65,9 +76,11 @@ public sealed class StageMenuUI : Singleton<StageMenuUI>
     SceneObject Group(string side) =>
         World.Resources.Instantiate($"Screens/StageUI/StageMenu{side}", World.UiRoot);
 
+    void MakeUpgradeList() => kitchen = UpgradeOffers.Kitchen(Area);
+
     void InitCenterUI()
     {
-        kitchen = UpgradeOffers.Kitchen(Area);
+        MakeUpgradeList();
         var group = Group("Center");
         Bind(group, "KitchenBtn", "STAGE_SCREEN_TEXT5", ClickKitchen)
             .Add(
@@ -99,7 +112,7 @@ public sealed class StageMenuUI : Singleton<StageMenuUI>
     {
         var group = Group("Right");
         Bind(group, "FriendBtn", "STAGE_MENU_SHARE", () => FriendSharePopup.Instance.Init());
-        Bind(group, "AdsBtn", "STAGE_MENU_GEMS", () => ClickAds(group.Require("AdsBtn")));
+        Bind(group, "AdsBtn", "STAGE_MENU_GEMS", () => advert.Show(() => PayGems(group.Require("AdsBtn"))));
     }
 
     void InitLeftUI()
@@ -110,28 +123,11 @@ public sealed class StageMenuUI : Singleton<StageMenuUI>
         Bind(group, "OptionBtn", "STAGE_MENU_OPTIONS", () => OptionPopup.Instance.Init());
     }
 
-    void ClickAds(SceneObject button)
-    {
-        if (m_bShowAds)
-            return;
-        // Set first: an advert that fails at once ends inside the call that shows it.
-        m_bShowAds = true;
-        if (
-            !MediationAdsMgr.Instance.showRewardedAdForCompensation(
-                CompensationAdsType.AD_1001,
-                _ => PayGems(button),
-                () => m_bShowAds = false
-            )
-        )
-            m_bShowAds = false;
-    }
-
-    void PayGems(SceneObject button)
+    static void PayGems(SceneObject button)
     {
         GameExtern.Instance.CreateInGameMoneyEffect("Gem", AdvertGems, Vector3.Zero, button);
         ModelManager.Instance.m_UserData.Update(gem: AdvertGems, coin: 0);
         UserMoneyUI.Instance.UpdateUserMoney(animated: true);
         Sound.Play(SND.MONEY_GET_SND);
-        m_bShowAds = false;
     }
 }

@@ -54,9 +54,13 @@ sealed class WheelSpin(int start, int maxAngle, Action<int> turn)
     {
         m_MoveList.Add(to);
         var distance = (int)(to - from);
-        if (Math.Abs(distance) <= DeadZone)
-            return;
-        m_bLeftSpin = distance < 0;
+        if (Math.Abs(distance) > DeadZone)
+            DircetRotation(left: distance < 0);
+    }
+
+    void DircetRotation(bool left)
+    {
+        m_bLeftSpin = left;
         if (CanTurn)
             Turn(DragStep);
     }
