@@ -112,6 +112,21 @@ public class ResultPopupTests
         Assert.DoesNotContain("Double coins", game.Texts);
     }
 
+    [Theory]
+    [InlineData(AreaItems.A_0003, 4, true, true, false)]
+    [InlineData(AreaItems.A_0003, 4, false, false, false)]
+    [InlineData(AreaItems.A_0004, 4, true, false, false)]
+    [InlineData(AreaItems.A_0003, 29, true, false, true)]
+    public void AFirstPassKnowsWhatItOpens(AreaItems area, int cleared, bool passed, bool tutorial, bool master)
+    {
+        using var game = new TestGame(area).AtWheel(cleared);
+        Finish(game, passed ? Threshold(game, 0) : 1);
+        var popup = ResultPopup.Instance;
+
+        Assert.Equal((tutorial, master), (popup.CheckGoWorldSceneWithTutorial(), popup.CheckMasterOpen()));
+        Assert.Equal(passed, popup.IsThemeOpen());
+    }
+
     static int Threshold(TestGame game, int star) =>
         JsonParse.Instance.GetNormalStageSetting(game.Game.m_AreaItem, game.Game.m_Stage).Stars[star];
 

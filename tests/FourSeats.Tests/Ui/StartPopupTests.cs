@@ -39,6 +39,34 @@ public class StartPopupTests
         Assert.False(ItemManager.Instance.TempEquipItem);
     }
 
+    [Theory]
+    [InlineData(1, "lock")]
+    [InlineData(2, "box_booster")]
+    public void TheSteakHouseOffersItemsOnceItsSecondStageIsPassed(int cleared, string slot)
+    {
+        using var game = new TestGame(AreaItems.A_0003).AtWheel(cleared);
+        var popup = game.PickStage(cleared + 1).objPrefab;
+
+        Assert.Equal(slot, popup.Require("ItemBtn_0").Require<Sprite>("Icon").SpriteName);
+        Assert.Equal(slot != "lock", popup.Require("BoosterAdsBtn").Active);
+        Assert.Equal(slot == "lock", game.Texts.Contains("Pass stage 2 to use items"));
+        game.AssertNothingMissing();
+    }
+
+    [Fact]
+    public void AutoEquipFillsTheSlotsWithWhatThePlayerOwns()
+    {
+        using var game = new TestGame().AtWheel();
+        ItemManager.Instance.SetMyInven(JsonNode.Parse("""[{ "itemid": "item_2003", "quantity": 1 }]"""));
+        var popup = game.PickStage(1);
+
+        popup.AutoEquip();
+        game.AssertNothingMissing();
+        game.Click("StartBtn");
+
+        Assert.Equal(("item_2003", 3), (game.Game.m_szUseOnceItem, game.Game.m_NotBurnItemCnt));
+    }
+
     [Fact]
     public void ItOpensWithoutTheChefAndStartsWithoutAnInterstitial()
     {

@@ -93,6 +93,21 @@ public class UpgradePopupTests
                 .Any(part => part is { Name: "NewIcon" or "new_kitchen", Active: true });
     }
 
+    [Fact]
+    public void ATutorialHoldsTheListOnItsCard()
+    {
+        using var game = new TestGame().AtWheel();
+        UpgradePopup.Instance.Init(UPGRADE_TAP_KIND.Kitchen, tutorial: true, stage: 4);
+        game.Run(1);
+
+        game.Drag(new(-300, 0), new(300, 0), steps: 20);
+        game.Run(1);
+
+        var bar = UpgradePopup.Instance.objPrefab.Require<ScrollBar>();
+        Assert.Equal(0.79f, bar.Value, tolerance: 0.001f);
+        Assert.Equal(0, bar.Object.Alpha);
+    }
+
     static (UpgradePopup Popup, UpgradeCell Cell) OpenKitchen(TestGame game)
     {
         game.Click("KitchenBtn");

@@ -43,4 +43,25 @@ public class ViewerTests
 
         Assert.Equal(new(-end, 0), camera.Map.Position.XY());
     }
+
+    [Theory]
+    [InlineData(100, 440)]
+    [InlineData(600, 320)]
+    [InlineData(-150, 540)]
+    public void APinchZoomsAWorldMapWithinItsLimits(float spread, float size)
+    {
+        using var game = new TestGame();
+        Extern.GoScene(SCENE.FIRST_WORLD);
+        game.Step();
+        var (camera, input) = (ScrollCameraManager.Instance, game.World.Input);
+        camera.InitScrollMap(4000, 1080, centerX: 0);
+        input.QueuePress(Vector2.Zero);
+        input.SecondTouch = new(200, 0);
+        game.Run(0.1f);
+
+        input.SecondTouch = new(200 + spread, 0);
+        game.Run(0.1f);
+
+        Assert.Equal(size, camera.OrthographicSize);
+    }
 }
