@@ -73,6 +73,13 @@ class GameWindow : Xna.Game, IScreenCapture
             new(Window.ClientBounds.Width, Window.ClientBounds.Height)
         );
 
+    /// <summary>Some drivers take up the window's size only when a frame is shown, and would cut off the logo.</summary>
+    protected override void BeginRun()
+    {
+        GraphicsDevice.Clear(Xna.Color.Black);
+        GraphicsDevice.Present();
+    }
+
     protected override void Update(Xna.GameTime gameTime)
     {
         if (Shown is { IsQuitting: false })

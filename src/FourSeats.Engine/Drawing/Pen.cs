@@ -69,7 +69,12 @@ readonly record struct Pen(List<DrawItem> Items, Matrix3x2 Transform, Color Colo
         {
             // A squeezed middle would be sampled from a smaller, blurred copy, so it is cropped instead.
             var (to, from) = (Cell(target, cell), Cell(source, cell));
-            Cut(picture, to, Rect.Around(from.Center, Vector2.Min(from.Size, to.Size / scale / whole)), shown);
+            Cut(
+                picture,
+                to,
+                Rect.Around(from.Center, Vector2.Min(from.Size, to.Size / scale / whole)),
+                shown
+            );
         }
 
         static Rect Cell(ReadOnlySpan<Vector2> lines, int cell) =>

@@ -41,7 +41,20 @@ public class CareerScreensTests
     static void Win(TestGame game, StageStruct stage)
     {
         var (gems, coins) = (Gift(StageGiftBox.GB_0001), Gift(StageGiftBox.GB_0002));
-        ResultPopup.Instance.Init(stage.Stars[stage.Stage % 3], 0, 0, 0, 0, 0, gems, coins, 0, stage.Stage % 2 == 0, 0, 0);
+        ResultPopup.Instance.Init(
+            stage.Stars[stage.Stage % 3],
+            0,
+            0,
+            0,
+            0,
+            0,
+            gems,
+            coins,
+            0,
+            stage.Stage % 2 == 0,
+            0,
+            0
+        );
         if (PLDownloadPopup.IsCreatedInstance)
         {
             game.AwaitPopup<PLDownloadPopup>();

@@ -117,7 +117,13 @@ public class ResultPopupTests
     [InlineData(AreaItems.A_0003, 4, false, false, false)]
     [InlineData(AreaItems.A_0004, 4, true, false, false)]
     [InlineData(AreaItems.A_0003, 29, true, false, true)]
-    public void AFirstPassKnowsWhatItOpens(AreaItems area, int cleared, bool passed, bool tutorial, bool master)
+    public void AFirstPassKnowsWhatItOpens(
+        AreaItems area,
+        int cleared,
+        bool passed,
+        bool tutorial,
+        bool master
+    )
     {
         using var game = new TestGame(area).AtWheel(cleared);
         Finish(game, passed ? Threshold(game, 0) : 1);

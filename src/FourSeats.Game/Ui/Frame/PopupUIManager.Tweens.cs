@@ -27,17 +27,23 @@ public sealed partial class PopupUIManager
             done?.Invoke();
     }
 
-    public void StartOpenShow_Fall(SceneObject target, Action? done, Glide glide) => HelperOpen_Move(target, Above, Vector3.Zero, done, glide);
+    public void StartOpenShow_Fall(SceneObject target, Action? done, Glide glide) =>
+        HelperOpen_Move(target, Above, Vector3.Zero, done, glide);
 
-    public void StartCloseShow_Fall(SceneObject target, Action? done, Glide glide) => HelperOpen_Move(target, Vector3.Zero, -Above, done, glide);
+    public void StartCloseShow_Fall(SceneObject target, Action? done, Glide glide) =>
+        HelperOpen_Move(target, Vector3.Zero, -Above, done, glide);
 
-    public void StartOpenShow_Move(SceneObject target, Action? done, Glide glide) => HelperOpen_Move(target, -Beside, Vector3.Zero, done, glide);
+    public void StartOpenShow_Move(SceneObject target, Action? done, Glide glide) =>
+        HelperOpen_Move(target, -Beside, Vector3.Zero, done, glide);
 
-    public void StartCloseShow_Move(SceneObject target, Action? done, Glide glide) => HelperOpen_Move(target, Vector3.Zero, Beside, done, glide);
+    public void StartCloseShow_Move(SceneObject target, Action? done, Glide glide) =>
+        HelperOpen_Move(target, Vector3.Zero, Beside, done, glide);
 
-    public void StartOpenShow_Grow(SceneObject target, Action? done, Glide glide) => Scale(target, Vector3.Zero, Vector3.One, done, glide);
+    public void StartOpenShow_Grow(SceneObject target, Action? done, Glide glide) =>
+        Scale(target, Vector3.Zero, Vector3.One, done, glide);
 
-    public void StartCloseShow_Grow(SceneObject target, Action? done, Glide glide) => Scale(target, Vector3.One, Vector3.Zero, done, glide);
+    public void StartCloseShow_Grow(SceneObject target, Action? done, Glide glide) =>
+        Scale(target, Vector3.One, Vector3.Zero, done, glide);
 
     public void StartOpenShow_Rotation(SceneObject target, Glide glide)
     {
@@ -46,25 +52,13 @@ public sealed partial class PopupUIManager
     }
 
     /// <summary>Slides an object between two local positions, in place of any slide that it is in.</summary>
-    public void HelperOpen_Move(
-        SceneObject target,
-        Vector3 from,
-        Vector3 to,
-        Action? done,
-        Glide glide
-    )
+    public void HelperOpen_Move(SceneObject target, Vector3 from, Vector3 to, Action? done, Glide glide)
     {
         target.LocalPosition = from;
         target.MoveLocalTo(to, glide.Seconds).With(glide.Curve).Then(() => done?.Invoke());
     }
 
-    static void Scale(
-        SceneObject target,
-        Vector3 from,
-        Vector3 to,
-        Action? done,
-        Glide glide
-    )
+    static void Scale(SceneObject target, Vector3 from, Vector3 to, Action? done, Glide glide)
     {
         target.LocalScale = from;
         target.ScaleTo(to, glide.Seconds).With(glide.Curve).Then(() => done?.Invoke());

@@ -24,7 +24,8 @@ sealed class SoundSwitches(Popup popup, Func<string, string, string> pictures, A
 
     void ClickBGM() => Flip(settings => settings.Music = Flipped(SOUND_TYPE.BGM), ChangeBGM);
 
-    void ClickSoundEffect() => Flip(settings => settings.Sound = Flipped(SOUND_TYPE.EFFECT), ChangeSoundEffect);
+    void ClickSoundEffect() =>
+        Flip(settings => settings.Sound = Flipped(SOUND_TYPE.EFFECT), ChangeSoundEffect);
 
     void ChangeBGM() => Show(SOUND_TYPE.BGM, "music");
 

@@ -18,7 +18,10 @@ sealed class StartItemSlots
         Caption("AutoEquipBtn", "AUTO_BOOSTER_ITEM");
         Caption("ItemsReady", "STAGE_START_ITEMS_READY");
         if (!unlocked)
-            popup.Require<Label>("ItemsLocked").Text = Extern.FormatMsg("STAGE_START_ITEMS_LOCKED", GameExtern.InventoryUnlockStage);
+            popup.Require<Label>("ItemsLocked").Text = Extern.FormatMsg(
+                "STAGE_START_ITEMS_LOCKED",
+                GameExtern.InventoryUnlockStage
+            );
 
         Items.ClearEquipItem();
         for (var slot = 0; slot < AdvertItems.Count; slot++)

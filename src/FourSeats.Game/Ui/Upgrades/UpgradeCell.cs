@@ -12,7 +12,6 @@ public sealed class UpgradeCell(UPGRADE_CELL_INFOMATION offer, Action<UpgradeCel
     /// <summary>It settles in this share of the clip's first half.</summary>
     const float SwellShare = 0.3f;
 
-
     static readonly Vector3 ButtonPlace = new(0, -230, -1);
     static readonly Vector3 Swollen = new(1.5f, 1.5f, 1);
     static readonly Color TooDear = new(1, 0, 0);
