@@ -41,7 +41,7 @@ public sealed class CoffeeShopTests
     {
         using var kitchen = new OpenKitchen(area);
         var steamer = kitchen.Stations.OfType<Steam>().First();
-        var milk = Find(kitchen, kitchen.Shop.Own(StuffItems.S_1004).Name());
+        var milk = kitchen.Find(kitchen.Shop.Own(StuffItems.S_1004).Name());
         var place = milk.Position;
 
         kitchen.Carry(milk, steamer.Object);
@@ -92,7 +92,4 @@ public sealed class CoffeeShopTests
 
         Picture? PictureOf(Enum id) => kitchen.Game.World.Resources.FindPicture($"Area/{area}/{id}");
     }
-
-    static SceneObject Find(OpenKitchen kitchen, string name) =>
-        Assert.Single(kitchen.Game.World.Scene.Roots, root => root.Name == name);
 }

@@ -15,14 +15,14 @@ public sealed class GreekTavernaTests
 
         Take(kitchen, pan);
         Assert.Equal(full - 1, pot.m_StuffCount);
-        LetGo(kitchen);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
         Assert.Equal((full, true), (pot.m_StuffCount, pot.IsIdle));
 
         for (var portion = 0; portion < full; portion++)
             kitchen.Use(pan);
         Take(kitchen, pan);
         Assert.Null(kitchen.Shop.m_SelectObj);
-        LetGo(kitchen);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
         kitchen.Game.RunUntil(() => pot.IsIdle);
         Assert.Equal(full, pot.m_StuffCount);
         kitchen.Game.AssertNothingMissing();
@@ -41,7 +41,7 @@ public sealed class GreekTavernaTests
         Assert.Equal((full - 2, false), (pot.m_StuffCount, pot.IsIdle));
 
         pot.Counter.SetCount(full);
-        LetGo(kitchen);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
         Assert.Equal(full, pot.m_StuffCount);
         kitchen.Game.RunUntil(() => pot.IsIdle);
     }
@@ -74,20 +74,18 @@ public sealed class GreekTavernaTests
         var milk = kitchen.Shop.m_SelectObj;
         Assert.Equal(("S_301020", "2_open"), (milk?.Name, fridge.Require<ClipPlayer>().ClipName));
 
-        LetGo(kitchen);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
         Assert.Equal((null, "1_wait"), (milk.OrNone(), fridge.Require<ClipPlayer>().ClipName));
     }
 
     [Fact]
     public void InTheFirstStageWhatIsLockedIgnoresPressesAndTheGrillIsMostlyCovered()
     {
-        using var game = new TestGame(AreaItems.A_3001);
-        game.Game.m_Stage = 1;
-        game.Model.m_ItemData.SetDefault(AreaItems.A_3001, 0);
-        Extern.GoScene(SCENE.GAME);
-        game.RunUntil(() => GameManager.Existing is { IsInputLive: true });
-        var (shop, scene) = ((Restaurant)GameManager.Instance, game.World.Scene);
+        using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_3001);
+        var (game, shop, scene) = (kitchen.Game, kitchen.Shop, kitchen.Game.World.Scene);
         var (oven, grill) = (scene.All<Moussaka>().Single(), scene.All<GreeceGrillManager>().Single());
+
+        Assert.Null(oven.Setup.Data);
 
         game.Click(oven.Object);
         game.Press(scene.All<RefrigeratorWithStuff>().Single().Object.Require<Collider>().Bounds.Center);
@@ -113,10 +111,4 @@ public sealed class GreekTavernaTests
 
     static void Take(OpenKitchen kitchen, SceneObject source) =>
         kitchen.Game.Press(source.Require<Collider>().Bounds.Center);
-
-    static void LetGo(OpenKitchen kitchen)
-    {
-        kitchen.Game.Release();
-        kitchen.Game.Run(0.2f);
-    }
 }

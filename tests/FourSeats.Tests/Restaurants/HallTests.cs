@@ -20,6 +20,31 @@ public sealed class HallTests
         Assert.Equal(50, kitchen.Shop.m_TotalCoin);
     }
 
+    [Theory]
+    [InlineData(AreaItems.A_0017, "M_17001", "WoodFire", "UI_S_17058", "ShrimpFried", "NotOpenStuff")]
+    [InlineData(AreaItems.A_4003, "M_403001", "M_403002", "Refrigerator")]
+    public void SomeThingsStandThereFromTheFirstStage(AreaItems area, params string[] names)
+    {
+        using var kitchen = OpenKitchen.AtFirstStage(area);
+
+        Assert.All(names, name => kitchen.Find(name));
+    }
+
+    [Fact]
+    public void AnIntervalAnimationRestsBetweenItsPlaysAndIgnoresAPause()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0002);
+        var figure = kitchen.Shop.Make("Noodle_Front").Require<ClipPlayer>();
+        var plays = 0;
+        figure.Completed += () => plays++;
+        figure.Object.Add(new AnimationmTimeInterval("animation", 3));
+        kitchen.Shop.GameManagerPauseGame();
+
+        kitchen.Game.Run(3 * figure.LengthOf("animation") + 2 * 3 - 0.2f);
+
+        Assert.Equal(2, plays);
+    }
+
     [Fact]
     public void APlaceShowsTheLevelOfItsWorktable()
     {

@@ -4,8 +4,6 @@ namespace FourSeats.Tests.Restaurants;
 
 public sealed class PastaKitchenTests : IDisposable
 {
-    static readonly Vector2 Nowhere = new(0, 300);
-
     readonly OpenKitchen kitchen = new(AreaItems.A_0002);
 
     TestGame Game => kitchen.Game;
@@ -18,14 +16,14 @@ public sealed class PastaKitchenTests : IDisposable
     public void APanTakesOneSauceAndAPlateTakesItOnlyWhenDone()
     {
         var pan = Pan;
-        Game.Click(Find("UI_B_2001"));
+        Game.Click(kitchen.Find("UI_B_2001"));
         var plate = kitchen.Shop.m_BowlList.Single(bowl => bowl.Name == "B_2001");
         Ladle("S_2003");
         Ladle("S_2004");
         Assert.Equal([StuffItems.S_2003], pan.m_MachineInfo?.Input1.Select(stuff => stuff.ID));
 
         Game.RunUntil(() => Game.World.Scene.Find("S_2011") is not null);
-        kitchen.Carry(Find("S_2011"), pan.Object);
+        kitchen.Carry(kitchen.Find("S_2011"), pan.Object);
         kitchen.Carry(pan.Object, plate.Object);
         Assert.Same(pan, Pan);
         Assert.Equal(GoodsItems.None, plate.m_CompleteGoods);
@@ -41,7 +39,7 @@ public sealed class PastaKitchenTests : IDisposable
     {
         kitchen.Start(Pan);
         Game.Press(Pan.Object.Position.XY());
-        Game.MoveTo(Nowhere);
+        Game.MoveTo(OpenKitchen.Nowhere);
         Game.Run(20);
         Assert.True(Pan.IsInDanger);
 
@@ -64,10 +62,23 @@ public sealed class PastaKitchenTests : IDisposable
     }
 
     [Fact]
+    public void APanTrashedWithHalfARecipeIsBackOnItsFlameAndEmpty()
+    {
+        var flame = Pan.Object.Position;
+        Ladle("S_2003");
+        Assert.NotNull(Pan.Object.Find("PastaPanStuff"));
+
+        kitchen.Trash(Pan.Object);
+
+        Assert.Equal((flame, 0), (Pan.Object.Position, Pan.m_MachineInfo?.GetInputCount()));
+        Assert.Null(Pan.Object.Find("PastaPanStuff"));
+    }
+
+    [Fact]
     public void ABottleIsHiddenOnlyWhileItPoursAndIsNeverUsedUp()
     {
         var stand = kitchen.Stations.OfType<Wine>().First();
-        var bottle = Find("S_2009");
+        var bottle = kitchen.Find("S_2009");
         var (home, picture) = (bottle.Position, bottle.Require<Sprite>());
 
         kitchen.Carry(bottle, stand.Object);
@@ -97,12 +108,10 @@ public sealed class PastaKitchenTests : IDisposable
         Assert.Equal(0, Vector3.Distance(home, portion.Position), tolerance: 0.01);
     }
 
-    SceneObject Find(string name) => Assert.IsType<SceneObject>(Game.World.Scene.Find(name));
-
     void Ladle(string sauce)
     {
         Game.Drag(
-            Find($"UI_{sauce}").Require<Collider>().Bounds.Center,
+            kitchen.Find($"UI_{sauce}").Require<Collider>().Bounds.Center,
             Pan.Object.Position.XY() - new Vector2(0, GameManager.TOUCH_GAP)
         );
         Game.Run(0.2f);

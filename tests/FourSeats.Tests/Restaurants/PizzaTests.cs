@@ -31,7 +31,7 @@ public sealed class PizzaTests : IDisposable
     public void ToppingsGoOnRawDoughAndGarnishesOnABakedPizzaBackOnABoard()
     {
         var pizza = Dough(Sauce);
-        kitchen.Carry(pizza.Object, Named("Corver_0"));
+        kitchen.Carry(pizza.Object, kitchen.Find("Corver_0"));
         Assert.Equal(WAIT, pizza.m_CurMotion);
         Drag(Cheese, pizza.Object);
         Drag(Basil, pizza.Object);
@@ -39,17 +39,17 @@ public sealed class PizzaTests : IDisposable
 
         Bake(pizza);
         Assert.Equal(6, FreeBoards);
-        kitchen.Carry(pizza.Object, Named("T_17001_4"));
+        kitchen.Carry(pizza.Object, kitchen.Find("T_17001_4"));
         Assert.Equal((PLAY, 6), (pizza.m_CurMotion, FreeBoards));
         Game.RunUntil(() => pizza.IsInDanger);
         Drag(Basil, pizza.Object);
         Assert.Equal(GoodsItems.G_17001, pizza.m_CompleteGoods);
 
-        kitchen.Carry(pizza.Object, Named("T_17001_4"));
+        kitchen.Carry(pizza.Object, kitchen.Find("T_17001_4"));
         Assert.Equal(("B_17001_4", 0.85f, 5), (pizza.Name, pizza.Object.LocalScale.X, FreeBoards));
         Drag(Pepperoni, pizza.Object);
         Drag(Basil, pizza.Object);
-        kitchen.Carry(pizza.Object, Named("Corver_0"));
+        kitchen.Carry(pizza.Object, kitchen.Find("Corver_0"));
         Game.Run(2 * BurnSeconds);
         Assert.Equal((END, GoodsItems.G_17002), (pizza.m_CurMotion, pizza.m_CompleteGoods));
 
@@ -82,7 +82,7 @@ public sealed class PizzaTests : IDisposable
         Game.Run(2);
         Assert.Equal((FAIL, GoodsItems.None), (pizza.m_CurMotion, pizza.m_CompleteGoods));
         Assert.Equal(875, Bake(Dough(Sauce, Cheese)).Object.Position.X);
-        Assert.False(Named("Corver_0").Require<PizzaFirePotSlot>().Wants(Dough(Sauce, Cheese).Object));
+        Assert.False(kitchen.Find("Corver_0").Require<PizzaFirePotSlot>().Wants(Dough(Sauce, Cheese).Object));
         kitchen.Trash(pizza.Object);
         Assert.Equal(686, Bake(Dough(Sauce, Cheese)).Object.Position.X);
     }
@@ -104,7 +104,7 @@ public sealed class PizzaTests : IDisposable
     [Fact]
     public void ALogHurriesEveryPizzaThatBakesAndIsGoneForTheStage()
     {
-        var (pile, fire) = (Named(Woodpile).Require<Wood>(), Named("WoodFire"));
+        var (pile, fire) = (kitchen.Find(Woodpile).Require<Wood>(), kitchen.Find("WoodFire"));
         DoughBowl[] pizzas = [Dough(Sauce, Cheese), Dough(Sauce, Cheese)];
         Array.ForEach(pizzas, pizza => Bake(pizza));
         Drag(Woodpile, fire);
@@ -148,12 +148,9 @@ public sealed class PizzaTests : IDisposable
         );
     }
 
-    SceneObject Named(string name) =>
-        Game.World.Scene.Roots.SelectMany(root => root.Tree()).Single(obj => obj.Name == name);
-
     DoughBowl Dough(params string[] toppings)
     {
-        Game.Click(Named("UI_S_17001"));
+        Game.Click(kitchen.Find("UI_S_17001"));
         var pizza = Shop.m_DoughBowlList[^1];
         Array.ForEach(toppings, topping => Drag(topping, pizza.Object));
         return pizza;
@@ -161,7 +158,7 @@ public sealed class PizzaTests : IDisposable
 
     DoughBowl Bake(DoughBowl pizza)
     {
-        kitchen.Carry(pizza.Object, Named("Corver_0"));
+        kitchen.Carry(pizza.Object, kitchen.Find("Corver_0"));
         Game.RunUntil(() => pizza.m_CurMotion == PLAY, limit: 1);
         return pizza;
     }
@@ -169,7 +166,7 @@ public sealed class PizzaTests : IDisposable
     void Drag(string dispenser, SceneObject target)
     {
         Game.Drag(
-            Named(dispenser).Position.XY(),
+            kitchen.Find(dispenser).Position.XY(),
             target.Position.XY() - new Vector2(0, GameManager.TOUCH_GAP)
         );
         Game.Run(0.1f);

@@ -5,8 +5,6 @@ namespace FourSeats.Tests.Restaurants;
 
 public sealed class SushiKitchenTests : IDisposable
 {
-    static readonly Vector2 Nowhere = new(0, 300);
-
     readonly OpenKitchen kitchen = new(AreaItems.A_0004);
 
     TestGame Game => kitchen.Game;
@@ -14,20 +12,6 @@ public sealed class SushiKitchenTests : IDisposable
     Restaurant Shop => kitchen.Shop;
 
     public void Dispose() => kitchen.Dispose();
-
-    [Theory]
-    [InlineData("S_4005")]
-    [InlineData("S_4011")]
-    public void AToppingDroppedOnNothingFliesBackAndIsDiscarded(string id)
-    {
-        Game.Drag(CentreOf($"UI_{id}"), Nowhere);
-        Assert.Equal(id, Shop.m_SelectObj?.Name);
-
-        Game.Run(0.1f);
-
-        Assert.Null(Shop.m_SelectObj);
-        Assert.Null(Game.World.Scene.Find(id));
-    }
 
     [Fact]
     public void RiceReturnsToItsBasketWhichIsNotRefilledUnderTheHand()
@@ -39,7 +23,7 @@ public sealed class SushiKitchenTests : IDisposable
 
         Game.Click(cooker.Object);
         Game.Press(CentreOf("RiceBasket"));
-        Game.MoveTo(Nowhere);
+        Game.MoveTo(OpenKitchen.Nowhere);
         Game.Run(10);
         Assert.Equal(4, cooker.Stock.Count);
 
@@ -47,21 +31,6 @@ public sealed class SushiKitchenTests : IDisposable
         Game.Run(0.3f);
         Assert.Equal(5, cooker.Stock.Count);
         Assert.Equal(resting, cooker.Stock[3].Position);
-    }
-
-    [Fact]
-    public void UsingAnOlderCustardLeavesTheBatchBeingSteamedAlone()
-    {
-        var steamer = kitchen.Stations.OfType<SteamEgg>().Single();
-        Game.Click(steamer.Object);
-        Game.RunUntil(() => steamer.Portions.Count > 0);
-        var tell = steamer.Portions[0].Require<MyCallBack>();
-        tell.ActionCallBack(DragResult.Success);
-        Assert.True(steamer.Begin());
-
-        tell.ActionCallBack(DragResult.Success);
-
-        Assert.Equal(PhaseEnd.StretchedClip, steamer.m_CurMotion.End);
     }
 
     [Fact]
@@ -116,5 +85,5 @@ public sealed class SushiKitchenTests : IDisposable
         Assert.Equal(-1, Shop.GetBowlData(TABLE_TYPE.SIXTH).idx);
     }
 
-    Vector2 CentreOf(string name) => Game.World.Scene.Find(name)!.Require<Collider>().Bounds.Center;
+    Vector2 CentreOf(string name) => kitchen.Find(name).Require<Collider>().Bounds.Center;
 }

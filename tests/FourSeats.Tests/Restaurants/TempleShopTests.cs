@@ -21,10 +21,10 @@ public sealed class TempleShopTests : IDisposable
         var pot = Cook<MachineTemplePotSlot>();
         var full = pot.m_potFillCount;
         Assert.Equal(pot.Setup.Data?.SlotCount, full);
-        kitchen.Use(Find("T_601002"));
+        kitchen.Use(kitchen.Find("T_601002"));
 
         kitchen.Start(pot);
-        var portion = kitchen.PressOn(Find("T_601002"));
+        var portion = kitchen.PressOn(kitchen.Find("T_601002"));
         Assert.Equal(full - 2, pot.m_potFillCount);
         Game.RunUntil(() => pot.IsIdle);
         Assert.Equal(full - 1, pot.m_potFillCount);
@@ -38,7 +38,7 @@ public sealed class TempleShopTests : IDisposable
     public void AnEmptyTrayShowsNoRiceAndGivesNone()
     {
         var pot = Cook<MachineTemplePotSlot>();
-        var tray = Find("T_601002");
+        var tray = kitchen.Find("T_601002");
         Assert.True(tray.Require<Sprite>("Portions").Enabled);
 
         for (var left = pot.m_potFillCount; left > 0; left--)
@@ -100,11 +100,9 @@ public sealed class TempleShopTests : IDisposable
         Assert.Equal(first, kitchen.Shop.m_BowlList);
     }
 
-    SceneObject Find(string name) => Assert.IsType<SceneObject>(Game.World.Scene.Find(name));
-
     Bowl LayPlate()
     {
-        Game.Click(Find("UI_B_601002"));
+        Game.Click(kitchen.Find("UI_B_601002"));
         return kitchen.Shop.m_BowlList[^1];
     }
 

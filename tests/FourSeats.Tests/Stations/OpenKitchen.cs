@@ -6,22 +6,15 @@ sealed class OpenKitchen : IDisposable
     const int LastStage = 30;
 
     public OpenKitchen(AreaItems area)
+        : this(area, LastStage) { }
+
+    OpenKitchen(AreaItems area, int stage)
     {
         Game = new TestGame(area);
-        Game.Game.m_Stage = LastStage;
-        var levels = Game.Model.m_ItemData;
-        levels.SetDefault(area, LastStage - 1);
-        foreach (var item in JsonParse.Instance.m_item.Values.Where(item => item.Area == area))
-        {
-            foreach (
-                var attribute in Enum.GetValues<UpgradeAttribute>()
-                    .Where(attribute => attribute != UpgradeAttribute.None)
-            )
-            {
-                while (levels.GetLevel(attribute, item.ID) < item.MaxLevel(attribute))
-                    levels.Update(attribute, item.ID);
-            }
-        }
+        Game.Game.m_Stage = stage;
+        Game.Model.m_ItemData.SetDefault(area, stage - 1);
+        if (stage == LastStage)
+            BuyEverything(area);
         Extern.GoScene(SCENE.GAME);
         Game.RunUntil(() => GameManager.Existing is { IsInputLive: true });
         Shop = (Restaurant)GameManager.Instance;
@@ -44,6 +37,9 @@ sealed class OpenKitchen : IDisposable
             .Where(audio =>
                 audio.Name is not (nameof(SND.GUEST_EVENT_7_1_SND) or nameof(SND.GUEST_EVENT_7_2_SND))
             );
+
+    /// <summary>The restaurant as a new player finds it.</summary>
+    public static OpenKitchen AtFirstStage(AreaItems area) => new(area, 1);
 
     public void Dispose() => Game.Dispose();
 
@@ -114,6 +110,19 @@ sealed class OpenKitchen : IDisposable
     }
 
     public void Trash(SceneObject waste) => Carry(waste, Game.World.Scene.All<Trash>().Single().Object);
+
+    void BuyEverything(AreaItems area)
+    {
+        var levels = Game.Model.m_ItemData;
+        foreach (var item in JsonParse.Instance.m_item.Values.Where(item => item.Area == area))
+        {
+            foreach (var attribute in Enum.GetValues<UpgradeAttribute>().Except([UpgradeAttribute.None]))
+            {
+                while (levels.GetLevel(attribute, item.ID) < item.MaxLevel(attribute))
+                    levels.Update(attribute, item.ID);
+            }
+        }
+    }
 
     /// <summary>Takes an object into the hand, or the portion that it hands out.</summary>
     void PickUp(SceneObject product)

@@ -1,0 +1,103 @@
+using MongoDB.Bson;
+using static FourSeats.Game.Data.AreaItems;
+using static FourSeats.Game.Data.MachineItems;
+
+namespace FourSeats.Tests.Stations;
+
+/// <summary>What a station does when its portion goes at an awkward time, or in an awkward way.</summary>
+public sealed class PortionTests
+{
+    [Theory]
+    [InlineData(A_3001, M_301001)]
+    [InlineData(A_3001, M_301005)]
+    [InlineData(A_0003, M_3001)]
+    [InlineData(A_0002, M_2002)]
+    public void APortionThatIsDestroyedUnusedMakesRoomForTheNext(AreaItems area, MachineItems machine)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var station = kitchen.Stations.First(station => station.Setup.Id == machine);
+        Assert.True(kitchen.Shop.SelectObject(Cook()));
+
+        kitchen.Shop.DeleteSelectObj(DragResult.Fail);
+        kitchen.Game.Step();
+
+        Assert.Null(OpenKitchen.ProductOf(station));
+        Assert.NotNull(Cook());
+
+        SceneObject? Cook()
+        {
+            kitchen.Start(station);
+            kitchen.Game.RunUntil(() => OpenKitchen.ProductOf(station) is not null);
+            return OpenKitchen.ProductOf(station);
+        }
+    }
+
+    [Fact]
+    public void APortionUsedBeforeTheLastClipEndsLeavesNoStationWaitingForIt()
+    {
+        using var kitchen = new OpenKitchen(A_0001);
+        var steamer = kitchen.Stations.OfType<Steam>().First();
+        kitchen.Start(steamer);
+        kitchen.Game.RunUntil(() => steamer.Portions.Count > 0);
+        Assert.Equal(PhaseEnd.Clip, steamer.m_CurMotion.End);
+
+        kitchen.Use(steamer.Portions[0]);
+
+        Assert.True(steamer.IsIdle);
+    }
+
+    [Theory]
+    [InlineData(A_0004)]
+    [InlineData(A_0004_CW)]
+    public void UsingAnOlderCustardLeavesTheBatchBeingSteamedAlone(AreaItems area)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var steamer = kitchen.Stations.OfType<SteamEgg>().Single();
+        kitchen.Game.Click(steamer.Object);
+        kitchen.Game.RunUntil(() => steamer.Portions.Count > 0);
+        var tell = steamer.Portions[0].Require<MyCallBack>();
+        tell.ActionCallBack(DragResult.Success);
+        Assert.True(steamer.Begin());
+
+        tell.ActionCallBack(DragResult.Success);
+
+        Assert.Equal(PhaseEnd.StretchedClip, steamer.m_CurMotion.End);
+    }
+
+    [Theory]
+    [InlineData(A_0004, "S_4005")]
+    [InlineData(A_0004, "S_4011")]
+    [InlineData(A_0004_CW, "S_4011_CW")]
+    public void AToppingDroppedOnNothingFliesBackAndIsDiscarded(AreaItems area, string id)
+    {
+        using var kitchen = new OpenKitchen(area);
+        Assert.Equal(id, kitchen.PressOn(kitchen.Find($"UI_{id}")).Name);
+
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        Assert.Null(kitchen.Game.World.Scene.Find(id));
+    }
+
+    [Theory]
+    [InlineData(A_3001, "S_301020")]
+    [InlineData(A_4003, "B_0000")]
+    public void ARefrigeratorStaysShutAndMakesNothingWhenThePickUpIsRefused(AreaItems area, string portion)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var scene = kitchen.Game.World.Scene;
+        var fridge = scene
+            .All<Source>()
+            .Single(each => each is RefrigeratorWithStuff or RefrigeratorWithGoods);
+        var held = kitchen.PressOn(scene.All<PortionCounter>().Single().Counter.Object);
+        fridge.Tap(fridge.Object);
+        Assert.Same(held, kitchen.Shop.m_SelectObj);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+
+        TutorialManager.Instance.Play([new(new BsonDocument("type", (int)TutorialTypes.Action))]);
+        fridge.Tap(fridge.Object);
+
+        Assert.Null(scene.Find(portion));
+        Assert.Equal((false, "1_wait"), (fridge.IsOut, fridge.Object.Require<ClipPlayer>().ClipName));
+    }
+}
