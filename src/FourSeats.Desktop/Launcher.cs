@@ -22,6 +22,7 @@ public static class Launcher
     ) =>
         Reporting(() =>
         {
+            Heaps.ReturnLargeBlocks();
             WarmUp.Start(ContentLibrary.Shipped.Common);
             var settings = LoadSettings();
             RestaurantChoice.Apply(options.Restaurant, settings);

@@ -24,15 +24,11 @@ sealed class PictureTextures(GraphicsDevice device) : IDisposable
     {
         if (!entries.TryGetValue(picture, out var entry))
             entries[picture] = entry = new Entry();
-        entry.IsUsed = true;
         if (entry.Next is not null || entry.Current?.IsSharpAt(pixelsPerUnit) == true)
             return;
         entry.Next = new Raster(picture, pixelsPerUnit);
         pending.Enqueue(entry);
     }
-
-    /// <summary>Spares a picture's texture, if it has one, from the next <see cref="DropUnused"/>.</summary>
-    public void Keep(Picture picture) => entries.GetValueOrDefault(picture)?.IsUsed = true;
 
     /// <summary>The best texture there is for a picture that was requested.</summary>
     public PictureTexture Get(Picture picture, float pixelsPerUnit, bool waitForSharp)
@@ -64,23 +60,17 @@ sealed class PictureTextures(GraphicsDevice device) : IDisposable
             Promote(entry).Upload(device);
     }
 
-    /// <summary>Frees the textures that were not requested since the last time this was called.</summary>
-    public void DropUnused()
+    /// <summary>Frees the textures of all other pictures.</summary>
+    public void KeepOnly(HashSet<Picture> wanted)
     {
         foreach (var (picture, entry) in entries)
         {
-            if (!entry.IsUsed && entries.Remove(picture))
+            if (!wanted.Contains(picture) && entries.Remove(picture))
                 entry.Clear();
-            entry.IsUsed = false;
         }
     }
 
-    public void Dispose()
-    {
-        foreach (var entry in entries.Values)
-            entry.Clear();
-        entries.Clear();
-    }
+    public void Dispose() => KeepOnly([]);
 
     Raster Promote(Entry entry)
     {
@@ -98,8 +88,6 @@ sealed class PictureTextures(GraphicsDevice device) : IDisposable
         public Raster? Current { get; set; }
 
         public Raster? Next { get; set; }
-
-        public bool IsUsed { get; set; }
 
         public void Clear()
         {

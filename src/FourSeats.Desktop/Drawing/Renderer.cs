@@ -38,7 +38,7 @@ sealed class Renderer : IDisposable
     public int GlyphsMade => glyphs.Made;
 
     /// <summary>Whether anything that was expected is still on its way.</summary>
-    public bool IsPreparing => pictures.Pending + expectedPictures.Count + expectedGlyphs.Count > 0;
+    bool IsPreparing => pictures.Pending + expectedPictures.Count + expectedGlyphs.Count > 0;
 
     /// <summary>Has a picture rasterised in the background, after what the next frame needs.</summary>
     /// <remarks>A passing enlargement may use up the oversampling.</remarks>
@@ -67,20 +67,23 @@ sealed class Renderer : IDisposable
         if (surface is not { Width: > 0, Height: > 0 })
             return;
         var isNewScene = shownScene != world.SceneName;
-        (shownScene, letterbox) = (world.SceneName, new(surface));
+        letterbox = new(surface);
+        var items = drawList.Of(world);
+        if (isNewScene)
+            ChangeScene(items);
+        shownScene = world.SceneName;
 
         // All that is lacking is asked for first: pictures are then rasterised on all cores at once, and no
         // upload has to wait for half a frame to be drawn.
-        var items = drawList.Of(world);
         foreach (ref readonly var item in items)
         {
             if (IsVisible(item))
                 Request(item);
         }
         pictures.UploadFinished(UploadsPerFrame);
-        if (isNewScene)
-            ChangeScene();
-        else
+
+        // A scene's first frame has the cores to itself.
+        if (!isNewScene)
             Prepare();
 
         batch.Begin(surface);
@@ -120,13 +123,14 @@ sealed class Renderer : IDisposable
             glyphs.Find(item.Glyph, letterbox.PixelsPerUnit, ScaleOf(item));
     }
 
-    /// <summary>Keeps what the last scene or the new one needs. The new one's first frame has all cores to itself.</summary>
-    void ChangeScene()
+    /// <summary>Frees what a new scene neither shows nor expects.</summary>
+    void ChangeScene(ReadOnlySpan<DrawItem> items)
     {
-        foreach (var picture in expectedPictures.Keys)
-            pictures.Keep(picture);
-        pictures.DropUnused();
+        var shown = items.ToArray().Select(item => item.Picture).OfType<Picture>();
+        pictures.KeepOnly([.. shown, .. expectedPictures.Keys]);
         glyphs.ForgetPrepared();
+        if (shownScene != "")
+            Heaps.Tidy();
     }
 
     /// <summary>Starts on the next expected pictures, and makes some of the glyphs.</summary>

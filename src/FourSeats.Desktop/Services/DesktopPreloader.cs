@@ -9,5 +9,9 @@ sealed class DesktopPreloader(Renderer renderer, DesktopAudio? audio) : Preloade
 
     public override void Prepare(AudioClip clip) => audio?.Load(clip);
 
-    public override void Finish() => renderer.FinishPreparing();
+    public override void Finish()
+    {
+        renderer.FinishPreparing();
+        Heaps.Tidy();
+    }
 }

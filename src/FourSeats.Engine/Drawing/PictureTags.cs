@@ -23,7 +23,9 @@ public sealed class PictureTags
         var terms = conditions.SelectMany(condition => condition.Split(' ', '|', '!')).Append("").ToHashSet();
         var words = terms.Where(term => term is not ['#' or (>= '0' and <= '9'), ..]).ToList();
         var counts = terms.Where(term => term.StartsWith('#')).ToList();
+        var hasLevelZero = terms.Any(term => term is "1+" or ['0', ..]);
         return from level in Thresholds(terms.Except(counts)).Append(1).Distinct()
+            where level > 0 || hasLevelZero
             from count in Thresholds(counts).Select(count => $"_{count}").DefaultIfEmpty("")
             from first in words.Index()
             from second in words.Skip(first.Index)

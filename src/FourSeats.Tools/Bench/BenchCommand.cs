@@ -9,7 +9,8 @@ static class BenchCommand
 {
     public static readonly PixelSize WindowSize = new(1600, 900);
 
-    const int Repeats = 3;
+    const int Starts = 3;
+    const int HeadlessStages = 15;
 
     public static Command Create()
     {
@@ -63,23 +64,27 @@ static class BenchCommand
     }
 
     static double Median(Func<int, double> measure) =>
-        Enumerable.Range(0, Repeats).Select(measure).Order().ToList()[Repeats / 2];
+        Enumerable.Range(0, Starts).Select(measure).Order().ToList()[Starts / 2];
 
-    /// <summary>Plays a restaurant's last stage at full upgrades, and answers the seconds of game time.</summary>
-    static double PlayLastStage(AreaItems area, Action<World>? stepped = null)
+    /// <summary>Plays a restaurant's last stages at full upgrades, and answers the seconds of game time.</summary>
+    static double PlayLastStages(AreaItems area, int count, Action<World>? stepped = null)
     {
         using var career = new Career(area, Tape.Options);
         career.Host.Stepped += () => stepped?.Invoke(career.Host.World);
-        career.Enter(JsonParse.Instance.GetNormalStageCount(area));
-        new StagePlayer(career.Host, Tape.Options).Play();
+        foreach (var stage in JsonParse.Instance.GetStage(area).TakeLast(count))
+        {
+            career.Enter(stage);
+            new StagePlayer(career.Host, Tape.Options).Play();
+        }
         return career.Host.World.Time;
     }
 
     static double ItemsAFrame(AreaItems area)
     {
         var (list, items) = (new DrawList(), 0);
-        var seconds = PlayLastStage(
+        var seconds = PlayLastStages(
             area,
+            1,
             world => items += world.Frame % World.StepsPerSecond == 0 ? list.Of(world).Length : 0
         );
         return items / seconds;
@@ -89,8 +94,7 @@ static class BenchCommand
     static double HeadlessSpeed(AreaItems area)
     {
         var before = Environment.CpuUsage.TotalTime;
-        var played = Enumerable.Range(0, Repeats).Sum(_ => PlayLastStage(area));
-        return played / (Environment.CpuUsage.TotalTime - before).TotalSeconds;
+        return PlayLastStages(area, HeadlessStages) / (Environment.CpuUsage.TotalTime - before).TotalSeconds;
     }
 
     /// <summary>Starts the game itself, as a new player, and watches its log.</summary>

@@ -13,7 +13,7 @@ sealed class ReplayWindow : GameWindow
     const double BytesInAMegabyte = 1024 * 1024;
 
     /// <summary>A slow computer is measured on the first part of the stage, to end in time.</summary>
-    static readonly TimeSpan LongestPlay = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan LongestPlay = TimeSpan.FromSeconds(50);
     static readonly TimeSpan BareLoopTime = TimeSpan.FromSeconds(4);
 
     readonly Tape tape;
@@ -133,8 +133,7 @@ sealed class ReplayWindow : GameWindow
             yield return Wait.NextStep;
             foreach (var frame in Load(1 + load % JsonParse.Instance.GetNormalStageCount(tape.Area)))
                 yield return frame;
-            while (Renderer.IsPreparing)
-                yield return Wait.NextStep;
+            World.Service<Preloader>()?.Finish();
         }
         using var process = Process.GetCurrentProcess();
         Print("stage_load_ms", slowestLoad);
