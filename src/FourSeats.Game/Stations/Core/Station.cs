@@ -9,7 +9,8 @@ public abstract partial class Station(StationDescription description) : Machine(
     /// <summary>Keeps a stretched clip's speed finite whatever the tables say.</summary>
     const float ShortestPhase = 0.05f;
 
-    const float RetrySeconds = 0.1f;
+    /// <summary>How often something that has to wait is tried again.</summary>
+    protected const float RetrySeconds = 0.1f;
 
     Phase[] track = [];
     int step;

@@ -15,8 +15,6 @@ public record ProducerDescription : StationDescription
 /// </summary>
 public abstract class Producer(ProducerDescription description) : Station(description), ITappable
 {
-    const float RetrySeconds = 0.1f;
-
     readonly List<SceneObject> portions = [];
     bool hasYielded;
 
