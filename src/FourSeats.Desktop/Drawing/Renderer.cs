@@ -11,7 +11,7 @@ sealed class Renderer : IDisposable
     const int UploadsPerFrame = 12;
 
     /// <summary>How many pictures are rasterised ahead of their upload. More would only lie waiting in memory.</summary>
-    const int MostPending = 16;
+    const int MostPending = 12;
 
     readonly DrawList drawList = new();
     readonly OrderedDictionary<Picture, float> expectedPictures = [];
