@@ -13,7 +13,7 @@ sealed class ReplayWindow : GameWindow
     const double BytesInAMegabyte = 1024 * 1024;
 
     /// <summary>A slow computer is measured on the first part of the stage, to end in time.</summary>
-    static readonly TimeSpan LongestPlay = TimeSpan.FromSeconds(50);
+    static readonly TimeSpan LongestPlay = TimeSpan.FromSeconds(45);
     static readonly TimeSpan BareLoopTime = TimeSpan.FromSeconds(4);
 
     readonly Tape tape;
@@ -35,6 +35,9 @@ sealed class ReplayWindow : GameWindow
         );
 
     static World World => World.Current;
+
+    /// <summary>Nobody leaves a scene after one frame, and MonoGame takes two to delete the last one's textures.</summary>
+    static IEnumerable<Wait> Glance => Enumerable.Repeat(Wait.NextStep, 3);
 
     int SoundsLoaded => (World.Audio as DesktopAudio)?.Loaded ?? 0;
 
@@ -130,8 +133,11 @@ sealed class ReplayWindow : GameWindow
         for (var load = 0; load < StageLoads; load++)
         {
             Extern.GoScene(SCENE.CIRCLE_STAGE);
-            yield return Wait.NextStep;
-            foreach (var frame in Load(1 + load % JsonParse.Instance.GetNormalStageCount(tape.Area)))
+            foreach (
+                var frame in Glance
+                    .Concat(Load(1 + load % JsonParse.Instance.GetNormalStageCount(tape.Area)))
+                    .Concat(Glance)
+            )
                 yield return frame;
             World.Service<Preloader>()?.Finish();
         }
