@@ -1,6 +1,6 @@
 namespace FourSeats.Game.Core;
 
-// Pointer and widget helpers.
+// Where the pointer and the widgets are.
 public sealed partial class GameExtern
 {
     /// <summary>Where the pointer acts: outside the picture, at a point far from every drop target.</summary>
