@@ -106,7 +106,10 @@ sealed class StageGenerator
         List<Guest> special = [.. regulars.Except(seated)];
         if (special.Count > 0 && random.NextDouble() < Balance.SpecialGuests.At(stage))
             return AnyOf(special);
-        return AnyOf(plain.Count > otherSeats ? [.. plain.Except(seated)] : plain);
+        // One who is kept waiting stays while several others come and go.
+        const int lingering = 5;
+        var recent = orders.TakeLast(Math.Min(lingering, plain.Count - 1)).Select(order => order.Guest);
+        return AnyOf([.. plain.Except(recent)]);
     }
 
     int DishCount(int stage, Guest guest)
