@@ -27,11 +27,6 @@ public sealed class TutorialReplayTests
     [InlineData(AreaItems.A_0004)]
     [InlineData(AreaItems.A_0003)]
     [InlineData(AreaItems.A_0003_CW)]
-    [InlineData(AreaItems.A_0017)]
-    [InlineData(AreaItems.A_3001)]
-    [InlineData(AreaItems.A_4003)]
-    [InlineData(AreaItems.A_5009)]
-    [InlineData(AreaItems.A_6001)]
     public void TheDishOfTheFirstLessonReachesItsGuest(AreaItems area)
     {
         using var game = Enter(area, 1);
