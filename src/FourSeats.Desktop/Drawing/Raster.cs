@@ -9,13 +9,17 @@ sealed class Raster : IDisposable
     const int LargestSide = 4096;
 
     /// <summary>Small pictures move between pixels, and stay sharp there only when drawn larger.</summary>
-    public const float Oversampling = 1.5f;
+    public const float Oversampling = 1.3f;
 
     /// <summary>The area in pixels from which a picture is drawn at its true size and no smaller, to save memory.</summary>
     const float LargeArea = 600 * 600;
 
     /// <summary>The fewest texels to a pixel that still look sharp.</summary>
     const float Coarsest = 0.95f;
+
+    /// <summary>A picture takes several times its own memory while it is drawn, so only a few are drawn at once.</summary>
+    static readonly TaskFactory SmallPictures = AtOnce(3);
+    static readonly TaskFactory LargePictures = AtOnce(1);
 
     readonly float scale;
     readonly float largestScale;
@@ -29,7 +33,7 @@ sealed class Raster : IDisposable
         largestScale = LargestSide / MathF.Max(units.X, units.Y);
         scale = MathF.Min(largestScale, isSmall ? pixelsPerUnit * Oversampling : pixelsPerUnit);
         var size = Vector2.Max(Vector2.One, Vector2.Round(units * scale));
-        drawn = Task.Run(() => Draw(picture, size, halved: isSmall));
+        drawn = (isSmall ? SmallPictures : LargePictures).StartNew(() => Draw(picture, size, halved: isSmall));
     }
 
     public bool IsDrawn => drawn.IsCompleted;
@@ -66,6 +70,9 @@ sealed class Raster : IDisposable
             );
         uploaded?.Texture.Dispose();
     }
+
+    static TaskFactory AtOnce(int most) =>
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, most).ConcurrentScheduler);
 
     /// <summary>The halved copies serve wherever the picture is shown smaller, as in an order balloon.</summary>
     static (List<SKBitmap>, Rect) Draw(Picture picture, Vector2 size, bool halved)

@@ -16,6 +16,7 @@ sealed class Renderer : IDisposable
     readonly DrawList drawList = new();
     readonly OrderedDictionary<Picture, float> expectedPictures = [];
     readonly Queue<Glyph> expectedGlyphs = [];
+    readonly GraphicsDevice device;
     readonly QuadBatch batch;
     readonly GlyphAtlas glyphs;
     readonly PictureTextures pictures;
@@ -24,6 +25,7 @@ sealed class Renderer : IDisposable
 
     public Renderer(GraphicsDevice device)
     {
+        this.device = device;
         batch = new QuadBatch(device);
         glyphs = new GlyphAtlas(device, batch);
         pictures = new PictureTextures(device);
@@ -129,8 +131,17 @@ sealed class Renderer : IDisposable
         var shown = items.ToArray().Select(item => item.Picture).OfType<Picture>();
         pictures.KeepOnly([.. shown, .. expectedPictures.Keys]);
         glyphs.ForgetPrepared();
-        if (shownScene != "")
-            Heaps.Tidy();
+        if (shownScene == "")
+            return;
+
+        // MonoGame deletes a texture two frames after it was disposed. Two black frames keep the old scene's
+        // from lying in memory beside the new scene's.
+        for (var frame = 0; frame < 2 && device.RenderTargetCount == 0; frame++)
+        {
+            batch.Begin(letterbox.Surface);
+            device.Present();
+        }
+        Heaps.Tidy();
     }
 
     /// <summary>Starts on the next expected pictures, and makes some of the glyphs.</summary>
