@@ -15,7 +15,7 @@ sealed class Raster : IDisposable
     const float LargeArea = 600 * 600;
 
     /// <summary>The fewest texels to a pixel that still look sharp.</summary>
-    const float Coarsest = 0.95f;
+    const float Coarsest = 0.9f;
 
     /// <summary>A picture takes several times its own memory while it is drawn, so only a few are drawn at once.</summary>
     static readonly TaskFactory SmallPictures = AtOnce(3);
@@ -33,7 +33,9 @@ sealed class Raster : IDisposable
         largestScale = LargestSide / MathF.Max(units.X, units.Y);
         scale = MathF.Min(largestScale, isSmall ? pixelsPerUnit * Oversampling : pixelsPerUnit);
         var size = Vector2.Max(Vector2.One, Vector2.Round(units * scale));
-        drawn = (isSmall ? SmallPictures : LargePictures).StartNew(() => Draw(picture, size, halved: isSmall));
+        drawn = (isSmall ? SmallPictures : LargePictures).StartNew(() =>
+            Draw(picture, size, halved: isSmall)
+        );
     }
 
     public bool IsDrawn => drawn.IsCompleted;

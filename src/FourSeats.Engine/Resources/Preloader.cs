@@ -44,7 +44,8 @@ public abstract class Preloader
     void Prepare(ObjectDef def, Pack pack)
     {
         Prepare(def.Sprite?.Picture, pack);
-        Prepare(def.Particles?.Picture, pack);
+        if (def.Particles is { } effect)
+            Prepare(effect.Picture, pack, MathF.Max(effect.StartScale, effect.EndScale));
         if (def.Label is { } label)
             Prepare(label);
         if (def.Player is { } player && pack.FindRig(player.Rig) is { } rig)
@@ -77,7 +78,7 @@ public abstract class Preloader
             var growth = tracksOf[index]
                 .Where(track => track.Channel is Channel.Scale or Channel.ScaleX or Channel.ScaleY)
                 .SelectMany(track => track.Values)
-                .Append(1)
+                .Append(MathF.Max(1, part.Particles?.EndScale ?? 1))
                 .Max();
             var patterns = tracksOf[index]
                 .SelectMany(track => track.Pictures)

@@ -29,7 +29,6 @@ sealed class StagePreload(World world, Preloader preloader, Pack pack)
         "icon_shield",
         "item_",
         "time_effect",
-        "ui_11",
     ];
 
     /// <summary>A restaurant's drawings for the wheel, the upgrades, the recipe book and the hints.</summary>
@@ -89,6 +88,8 @@ sealed class StagePreload(World world, Preloader preloader, Pack pack)
             Template(path);
         foreach (var drawing in common.Drawings.Values.Where(each => StartsWithAny(each.Id, CommonDrawings)))
             preloader.PrepareVariants(drawing, common);
+        if (common.FindPicture(CoinBar.LitStar) is { } star)
+            preloader.Prepare(star, CoinBar.SwellScale);
     }
 
     void Guests(StageStruct stage)

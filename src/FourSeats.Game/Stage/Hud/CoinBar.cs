@@ -5,8 +5,8 @@ sealed class CoinBar
 {
     const int MAX_STAR = 5;
     const string DarkStar = "ui_10";
-    const string LitStar = "ui_11";
-    const float SwellScale = 2;
+    public const string LitStar = "ui_11";
+    public const float SwellScale = 2;
     const float SwellSeconds = 0.2f;
     const float SparkleSeconds = 1;
 
