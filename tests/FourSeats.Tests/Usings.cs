@@ -1,7 +1,6 @@
 global using System.Text.Json.Nodes;
 global using FourSeats.Game.Core;
 global using FourSeats.Game.Data;
-global using FourSeats.Game.DataDriven;
 global using FourSeats.Game.Net;
 global using FourSeats.Game.Player;
 global using FourSeats.Game.Restaurants;

@@ -2,7 +2,7 @@ using FourSeats.Tests.Stations;
 
 namespace FourSeats.Tests.Restaurants;
 
-public sealed class PastaKitchenTests : IDisposable
+public sealed class PastaTests : IDisposable
 {
     readonly OpenKitchen kitchen = new(AreaItems.A_0002);
 

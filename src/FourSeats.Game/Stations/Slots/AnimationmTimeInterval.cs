@@ -1,4 +1,4 @@
-namespace FourSeats.Game.DataDriven;
+namespace FourSeats.Game.Stations;
 
 /// <summary>Decor that plays a clip, rests for some seconds and plays it again, through pauses too.</summary>
 public sealed class AnimationmTimeInterval(string m_playAnimationName, float m_animTimeInterval) : Component

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.DataDriven;
+namespace FourSeats.Game.Stations;
 
 /// <summary>A slot that cooks what is dropped on it. By default it is an oven: a tap opens it before the food burns.</summary>
 public abstract class MachineCookingSlot(SlotDescription description) : MachineBaseSlot(description)

@@ -2,7 +2,7 @@ using FourSeats.Tests.Stations;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Tests.DataDriven;
+namespace FourSeats.Tests.Stations;
 
 /// <summary>The kinds of slot, tried on the bagel deli's machines and recipes.</summary>
 public sealed class MachineSlotTests : IDisposable

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.DataDriven;
+namespace FourSeats.Game.Stations;
 
 /// <summary>Shows what a slot has gathered, on the layers of a plate. It takes no drops, and no guest takes it.</summary>
 public sealed class MachineBowl(BowlItems id) : Component

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.DataDriven;
+namespace FourSeats.Game.Stations;
 
 /// <summary>What a tap puts straight into the player's hand. Unused, it goes back into the slot.</summary>
 [Flags]

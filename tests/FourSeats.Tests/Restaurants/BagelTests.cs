@@ -4,7 +4,7 @@ using static FourSeats.Game.Data.StuffItems;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The rules of the bagel deli's board and soup kettle.</summary>
-public sealed class BagelShopTests : IDisposable
+public sealed class BagelTests : IDisposable
 {
     readonly OpenKitchen kitchen = new(AreaItems.A_5009);
 

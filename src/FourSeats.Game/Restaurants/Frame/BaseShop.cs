@@ -1,4 +1,4 @@
-namespace FourSeats.Game.DataDriven;
+namespace FourSeats.Game.Restaurants;
 
 /// <summary>One machine of a <see cref="BaseShop"/>: the kind of its slots, and where it stands.</summary>
 public sealed record ShopMachineInfo(Func<MachineBaseSlot> m_slot, Spot m_pos);

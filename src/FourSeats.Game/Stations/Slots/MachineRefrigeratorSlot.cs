@@ -1,4 +1,4 @@
-namespace FourSeats.Game.DataDriven;
+namespace FourSeats.Game.Stations;
 
 /// <summary>
 /// A tap puts one portion straight into the player's hand. The slot stays in its one phase while that is carried, and

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.DataDriven;
+namespace FourSeats.Game.Stations;
 
 /// <summary>One cooking place of a <see cref="MachineBaseManager"/>.</summary>
 public abstract class MachineBaseSlot(SlotDescription description) : Producer(description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.DataDriven;
+namespace FourSeats.Game.Stations;
 
 /// <summary>A slot that makes its fixed input on a tap, and takes no drops.</summary>
 public abstract class MachineInstantSlot(SlotDescription description) : MachineBaseSlot(description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.DataDriven;
+namespace FourSeats.Game.Stations;
 
 /// <summary>An output place of a machine. It is free again when its product is gone, whatever became of that.</summary>
 public sealed class InstantTableInfo(SceneObject place)

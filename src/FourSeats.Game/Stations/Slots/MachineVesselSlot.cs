@@ -1,4 +1,4 @@
-namespace FourSeats.Game.DataDriven;
+namespace FourSeats.Game.Stations;
 
 /// <summary>
 /// A pan, pot or basket that is carried itself: onto a plate while its food is done, or to the trash at any time.

@@ -4,7 +4,7 @@ using static FourSeats.Game.Data.AreaItems;
 
 namespace FourSeats.Tests.Restaurants;
 
-public sealed class CoffeeShopTests
+public sealed class CoffeeTests
 {
     public static TheoryData<AreaItems> Shops => [A_0001, A_0001_CW];
 

@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The temple's rice tray, pans and fryer.</summary>
-public sealed class TempleShopTests : IDisposable
+public sealed class TempleTests : IDisposable
 {
     readonly OpenKitchen kitchen = new(AreaItems.A_6001);
 

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.DataDriven;
+namespace FourSeats.Game.Stations;
 
 /// <summary>
 /// A machine built from the template "{machine}_Prefab". The children of its node "Machine" become its slots, as far

@@ -4,7 +4,7 @@ using MongoDB.Bson;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>What is particular to the steak house's grill and fryer.</summary>
-public sealed class SteakHouseTests
+public sealed class SteakTests
 {
     [Theory]
     [InlineData(AreaItems.A_0003, "")]

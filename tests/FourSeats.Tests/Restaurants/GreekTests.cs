@@ -2,7 +2,7 @@ using FourSeats.Tests.Stations;
 
 namespace FourSeats.Tests.Restaurants;
 
-public sealed class GreekTavernaTests
+public sealed class GreekTests
 {
     [Theory]
     [InlineData(AreaItems.A_3001)]

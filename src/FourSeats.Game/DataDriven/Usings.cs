@@ -1,1 +1,0 @@
-global using FourSeats.Game.DataDriven;
