@@ -98,6 +98,8 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
                 throw new LaunchException("Stages count from 1.");
             if (given.GetValue(seeds) < 1)
                 throw new LaunchException("There must be at least one seed.");
+            if (options.Seed > int.MaxValue - (given.GetValue(seeds) - 1))
+                throw new LaunchException($"The seeds would count past the largest, {int.MaxValue}.");
             var areas = AreasOf(given.GetRequiredValue(restaurant));
             if (given.GetValue(monkey))
                 return new MonkeyCommand(options, Console.Out)

@@ -9,7 +9,9 @@ public sealed class SignInTests : OnlineTest
     {
         Server.On(
             "normal/start",
-            Output("""{"signed_key":"SECRET-signed","user":{"coin":7,"guid":"SECRET-guid"}}""")
+            Output(
+                """{"signed_key":"SECRET-signed","password":"SECRET-pw","user":{"coin":7,"guid":"SECRET-guid","friends":[{"user_password":"SECRET-pw","apiKey":"SECRET-key","SessionId":"SECRET-id","refresh-token":"SECRET-token","client_secret":"SECRET"}]}}"""
+            )
         );
 
         Command(Cmds.NORMAL_STAGE_START).Send();
@@ -56,6 +58,7 @@ public sealed class SignInTests : OnlineTest
     [InlineData(SignIn, """{"result":777}""", "Code:777")]
     [InlineData(SignIn, """{"resu""", "Code:UNSTABLE_NETWORK")]
     [InlineData(SignIn, """{"result":0,"gameserver":[]}""", "Code:UNSTABLE_NETWORK")]
+    [InlineData(SignIn, """{"result":0,"gameserver":{"user_id":"   "}}""", "Code:UNSTABLE_NETWORK")]
     public void AnAnswerThatMakesNoSenseLeadsToTheTitleAndKeepsTheSaves(
         string path,
         string answer,
@@ -90,18 +93,19 @@ public sealed class SignInTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("""{"result":10000}""", false)]
-    [InlineData("""{"result":2002}""", true)]
-    [InlineData("""{"result":0,"gameserver":{"user_id":"somebody-else"}}""", false)]
-    public void AnAccountThatIsGoneOrChangedStartsOver(string answer, bool asksFirst)
+    [InlineData(SignIn, """{"result":10000}""", false)]
+    [InlineData(SignIn, """{"result":2002}""", true)]
+    [InlineData(SignIn, """{"result":0,"gameserver":{"user_id":"somebody-else"}}""", false)]
+    [InlineData("user/zarur_and_zivade", """{"result":2002}""", true)]
+    public void AnAccountThatIsGoneOrChangedStartsOver(string path, string answer, bool asksFirst)
     {
         GameSetting.Instance.SetUserID("u-1");
-        Server.On(SignIn, Ok(answer));
+        Server.On(path, Ok(answer));
         Command(Cmds.PUPPY).Send();
 
         if (asksFirst)
         {
-            AwaitBox();
+            Assert.EndsWith("erases the progress on this device and starts over as a new guest.", AwaitBox());
             Assert.Equal(SavesAtStart, Saves);
             PressOk();
         }
