@@ -17,8 +17,10 @@ public sealed class GuestVisitTests
             var guest = room.Seat(id, value: 5);
             if (!served)
                 room.RunOutTheClock();
-            while (served && room.Guests.m_ServiceCnt == 0)
+            // A pair orders a second time; no guest orders more often.
+            for (var orders = 0; served && room.Guests.m_ServiceCnt == 0; orders++)
             {
+                Assert.True(orders < 2, $"{id} is not done after {orders} orders");
                 room.Serve(guest);
                 room.Game.RunUntil(() => guest.IsWaiting || room.Guests.m_ServiceCnt > 0);
             }
