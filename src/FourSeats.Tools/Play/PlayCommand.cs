@@ -165,15 +165,9 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
         var photographer =
             camera is null || Shots is null
                 ? null
-                : new Photographer(
-                    camera,
-                    career.Host.World,
-                    Shots,
-                    ShotSize ?? UsualShotSize,
-                    options.Stage
-                );
+                : new Photographer(camera, Shots, ShotSize ?? UsualShotSize, options.Stage);
         if (photographer is not null)
-            career.Host.Stepped += photographer.Watch;
+            career.Stepped += photographer.Watch;
         foreach (var report in career.Play())
         {
             lines.WriteLine($"{area} {(report.Passed && !Traces ? report.Summary : report)}");
