@@ -28,7 +28,7 @@ public sealed class SignInTests : OnlineTest
         Assert.Equal("requestservice: notice", sent[1].Headers[^1]);
         var fields = LenientJson.Parse(sent[1].Body).Members().ToList();
         Assert.Equal(
-            "session_key guid platform lang version countrycode device friend_cnt osVer paymenttype hash",
+            "session_key guid platform lang version database countrycode device friend_cnt osVer paymenttype hash",
             string.Join(' ', fields.Select(field => field.Key))
         );
         Assert.Equal(
@@ -53,7 +53,6 @@ public sealed class SignInTests : OnlineTest
     }
 
     [Theory]
-    [InlineData(Session, "<html>", "Empty Parameter Error\nsession_key ")]
     [InlineData(SignIn, """{"result":11004}""", "Code:UNKNOWN")]
     [InlineData(SignIn, """{"result":777}""", "Code:777")]
     [InlineData(SignIn, """{"resu""", "Code:UNSTABLE_NETWORK")]
@@ -74,6 +73,42 @@ public sealed class SignInTests : OnlineTest
 
         Assert.Equal(SCENE.TITLE, Extern.m_CurScene);
         Assert.Equal(SavesAtStart, Saves);
+    }
+
+    [Theory]
+    [InlineData("<html>", 1, "Empty Parameter Error\nsession_key ")]
+    [InlineData("""{"session_key":"s"}""", 0, "Empty Parameter Error\ndatabase ")]
+    public void AnEmptySignInFieldStopsTheSignInAndStartsOverWithoutTheAccount(
+        string session,
+        int database,
+        string box
+    )
+    {
+        JsonParse.Instance.m_Setting[SettingType.Database] = database;
+        Server.On(Session, Ok(session));
+        Command(Cmds.PUPPY).Send();
+
+        Assert.Equal(box, AwaitBox());
+        Assert.Empty(Server.To(SignIn));
+        PressOk();
+        Until(() => Extern.m_CurScene == SCENE.TITLE);
+
+        Assert.Empty(Saves);
+    }
+
+    [Theory]
+    [InlineData(10000)]
+    [InlineData(11005)]
+    public void AGoneAccountSavesTheSettingsWithoutItsEmail(int result)
+    {
+        var (settings, file) = (GameSetting.Instance, Host.PathOf(GameSetting.FileName));
+        (settings.Email, settings.GuestForGuidLogin) = ("chef@example.com", true);
+        File.Delete(file);
+        Server.On(SignIn, Ok($$"""{"result":{{result}}}"""));
+        Command(Cmds.PUPPY).Send();
+        Until(() => Extern.m_CurScene == SCENE.TITLE);
+
+        Assert.Equal(("", true), (settings.Email, File.Exists(file)));
     }
 
     [Theory]

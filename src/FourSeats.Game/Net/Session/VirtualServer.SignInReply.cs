@@ -47,6 +47,7 @@ public sealed partial class VirtualServer
                 break;
             case NO_ACCOUNT or REQUIRE_PASSWORD:
                 GameSetting.Instance.Email = "";
+                GameSetting.Instance.SaveSetting();
                 NewAccountFail();
                 break;
             case UNLINK_COMPLETE:
