@@ -9,12 +9,16 @@ sealed class Career : IDisposable
     readonly PlayOptions options;
     readonly Func<WorldOptions, WorldOptions> configure;
 
+    // A newcomer remembers the dishes it has met from one stage to the next.
+    readonly Newcomer? newcomer;
+
     // The first game owns the data folder, which every later start goes on with.
     readonly HeadlessHost first;
 
     public Career(AreaItems area, PlayOptions options, Func<WorldOptions, WorldOptions>? configure = null)
     {
         (this.area, this.options) = (area, options);
+        newcomer = options.IsNewcomer ? new(options.Seed) : null;
         this.configure = defaults =>
             (configure?.Invoke(defaults) ?? defaults) with
             {
@@ -45,12 +49,14 @@ sealed class Career : IDisposable
     /// <summary>Plays the stages that the options ask for, each when its report is asked for.</summary>
     public IEnumerable<StageReport> Play()
     {
-        var last = options.Stage ?? JsonParse.Instance.GetNormalStageCount(area);
+        var (first, last) = options.Stage is { } one
+            ? (one, options.LastStage ?? one)
+            : (1, JsonParse.Instance.GetNormalStageCount(area));
         var earnsItsWay = options is { Upgrades: Upgrades.Earned, Idle: false };
-        var from = options.Stage is null || earnsItsWay ? 1 : last;
+        var from = earnsItsWay ? 1 : first;
         for (var stage = from; stage <= last; stage++)
         {
-            var isReported = (options.Stage ?? stage) == stage;
+            var isReported = stage >= first;
             var report = Play(stage, startsAgain: stage > from, isReported ? Trace : null);
             if (isReported)
                 yield return report;
@@ -145,7 +151,7 @@ sealed class Career : IDisposable
             if (startsAgain)
                 startFaults = StartAgain();
             Enter(stage);
-            report = new StagePlayer(Host, options) { Trace = trace }.Play();
+            report = new StagePlayer(Host, options) { Trace = trace, Newcomer = newcomer }.Play();
             if (report.Passed)
                 Judge(report);
         }
@@ -174,8 +180,13 @@ sealed class Career : IDisposable
         }
         if (report.Stars == 0)
             report.Faults.Add("no star was earned");
-        report.Faults.AddRange(
-            setting.OpenGoods.Except(report.Dishes).Select(dish => $"the new dish {dish} was never served")
-        );
+        // A newcomer may lose every guest of a new dish to its slowness; that the dish can be made is the
+        // test player's to show.
+        if (!options.IsNewcomer)
+            report.Faults.AddRange(
+                setting
+                    .OpenGoods.Except(report.Dishes)
+                    .Select(dish => $"the new dish {dish} was never served")
+            );
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using FourSeats.Desktop;
 
 namespace FourSeats.Tools;
@@ -9,6 +10,9 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
     public const string All = "all";
 
     static readonly PixelSize UsualShotSize = new(1600, 900);
+
+    /// <summary>Whether each column of a table is a newcomer's.</summary>
+    static readonly bool[] Profiles = [false, true];
 
     int passed;
     int failed;
@@ -34,6 +38,11 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
             Description = "The one stage to play [default: all, in order]",
             HelpName = "N",
         };
+        var stages = new Option<string>("--stages")
+        {
+            Description = "A run of stages to play, such as 1-5",
+            HelpName = "FROM-TO",
+        };
         var upgrades = new Option<Upgrades>("--upgrades")
         {
             Description = "What the player owns [default: earned]",
@@ -45,10 +54,20 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
             HelpName = "N",
             DefaultValueFactory = _ => 1,
         };
-        var pace = new Option<double>("--pace")
+        var pace = new Option<double?>("--pace")
         {
-            Description = "Gestures a second, 2 at most; a newcomer makes about 0.6",
-            DefaultValueFactory = _ => PlayOptions.FastestPace,
+            Description =
+                $"Gestures a second, {PlayOptions.FastestPace} at most [default: {PlayOptions.FastestPace}, a newcomer's {Newcomer.Pace}]",
+        };
+        var newcomer = new Option<bool>("--newcomer")
+        {
+            Description =
+                "Play as someone who does not know the kitchen: slowly, reading orders and recipes, and now and then wrong",
+        };
+        var table = new Option<bool>("--table")
+        {
+            Description =
+                "Play as the test player and as a newcomer, and print the stars of both as a Markdown table",
         };
         var idle = new Option<bool>("--idle") { Description = "Do nothing, which must earn no star" };
         var shots = new Option<string>("--shots")
@@ -72,9 +91,12 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
         {
             restaurant,
             stage,
+            stages,
             upgrades,
             seed,
             pace,
+            newcomer,
+            table,
             idle,
             shots,
             size,
@@ -84,18 +106,28 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
         };
         command.SetAction(given =>
         {
+            var (first, last) = given.GetValue(stages) is { } run
+                ? RunOf(run)
+                : (given.GetValue(stage), given.GetValue(stage));
             var options = new PlayOptions
             {
-                Stage = given.GetValue(stage),
+                Stage = first,
+                LastStage = last,
                 Upgrades = given.GetValue(upgrades),
                 Seed = given.GetValue(seed),
-                Pace = given.GetValue(pace),
                 Idle = given.GetValue(idle),
+                IsNewcomer = given.GetValue(newcomer),
             };
+            if (given.GetValue(pace) is { } chosen)
+                options = options with { Pace = chosen };
+            if (given.GetValue(stage) is not null && given.GetValue(stages) is not null)
+                throw new LaunchException("Give --stage or --stages, not both.");
             if (options.Pace is not (> 0 and <= PlayOptions.FastestPace))
                 throw new LaunchException($"The pace must be above 0 and at most {PlayOptions.FastestPace}.");
             if (options.Stage < 1)
                 throw new LaunchException("Stages count from 1.");
+            if (options.LastStage < options.Stage)
+                throw new LaunchException("A run of stages ends no earlier than it begins.");
             if (given.GetValue(seeds) < 1)
                 throw new LaunchException("There must be at least one seed.");
             if (options.Seed > int.MaxValue - (given.GetValue(seeds) - 1))
@@ -107,12 +139,13 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
                     Seeds = given.GetValue(seeds),
                     Traces = given.GetValue(trace),
                 }.Run(areas);
-            return new PlayCommand(options, Console.Out)
+            var command = new PlayCommand(options, Console.Out)
             {
                 Traces = given.GetValue(trace),
                 Shots = given.GetValue(shots),
                 ShotSize = given.GetValue(size),
-            }.Run(areas);
+            };
+            return given.GetValue(table) ? command.Tabulate(areas) : command.Run(areas);
         });
         return command;
     }
@@ -133,12 +166,91 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
         return failed == 0 ? 0 : 1;
     }
 
+    /// <summary>Plays every area as the test player and as a newcomer, and prints their stars side by side.</summary>
+    public int Tabulate(IReadOnlyList<AreaItems> areas)
+    {
+        var runs = (
+            from area in areas
+            from isNewcomer in Profiles
+            select (Area: area, Options: options with { IsNewcomer = isNewcomer })
+        ).ToList();
+        var reports = new List<StageReport>[runs.Count];
+        Parallel.For(
+            0,
+            runs.Count,
+            new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
+            index =>
+            {
+                using var career = new Career(runs[index].Area, runs[index].Options);
+                CheckStages(runs[index].Area);
+                reports[index] = [.. career.Play()];
+            }
+        );
+
+        var names = new RestaurantCatalog(ContentLibrary.Shipped).All.ToDictionary(
+            record => record.Area,
+            record => record.Name
+        );
+        var stages = reports[0].ConvertAll(report => report.Stage);
+        output.WriteLine(
+            $"Stars of the test player / of a newcomer ({Newcomer.Pace} gestures a second), from an empty wallet"
+        );
+        output.WriteLine();
+        output.WriteLine($"| Restaurant | {string.Join(" | ", stages)} |");
+        output.WriteLine($"|---|{string.Concat(stages.Select(_ => "---|"))}");
+        for (var index = 0; index < runs.Count; index += 2)
+        {
+            var cells = reports[index]
+                .Zip(reports[index + 1], (fast, slow) => $"{Stars(fast)} / {Stars(slow)}");
+            var area = runs[index].Area;
+            output.WriteLine(
+                $"| {names.GetValueOrDefault(area, area.Name())} ({area}) | {string.Join(" | ", cells)} |"
+            );
+        }
+        output.WriteLine();
+        foreach (
+            var (run, report) in runs.Zip(reports)
+                .SelectMany(pair => pair.Second.Select(report => (pair.First, report)))
+        )
+        {
+            Interlocked.Increment(ref report.Passed ? ref passed : ref failed);
+            if (!report.Passed)
+                output.WriteLine($"{run.Area}{(run.Options.IsNewcomer ? " newcomer" : "")} {report}");
+        }
+        output.WriteLine($"{passed} passed, {failed} failed");
+        return failed == 0 ? 0 : 1;
+
+        // A stage that earned stars but failed otherwise is marked.
+        static string Stars(StageReport report) =>
+            $"{report.Stars}{(report.Passed || report.Stars == 0 ? "" : "!")}";
+    }
+
     public static List<AreaItems> AreasOf(string name)
     {
         var catalog = new RestaurantCatalog(ContentLibrary.Shipped);
         return name == All
             ? [.. catalog.All.Select(record => record.Area)]
             : [catalog.Find(name)?.Area ?? throw new LaunchException($"There is no restaurant '{name}'.")];
+    }
+
+    void CheckStages(AreaItems area)
+    {
+        if (
+            (options.LastStage ?? options.Stage) is { } last
+            && last > JsonParse.Instance.GetNormalStageCount(area)
+        )
+            throw new LaunchException($"{area} has no stage {last}.");
+    }
+
+    /// <summary>The first and the last stage of a run written as 1-5, or of one stage.</summary>
+    static (int?, int?) RunOf(string text)
+    {
+        var ends = text.Split('-')
+            .Select(end => int.TryParse(end, CultureInfo.InvariantCulture, out var n) ? n : (int?)null)
+            .ToList();
+        if (ends is not ([_] or [_, _]) || ends.Contains(null))
+            throw new LaunchException($"'{text}' is not a run of stages such as 1-5.");
+        return (ends[0], ends[^1]);
     }
 
     /// <summary>Keeps a restaurant's lines together while others are played.</summary>
@@ -160,8 +272,7 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
         {
             Trace = Traces ? lines.WriteLine : null,
         };
-        if (options.Stage > JsonParse.Instance.GetNormalStageCount(area))
-            throw new LaunchException($"{area} has no stage {options.Stage}.");
+        CheckStages(area);
         var photographer =
             camera is null || Shots is null
                 ? null

@@ -15,8 +15,13 @@ sealed record PlayOptions
     /// <summary>The gestures a second that a practised person manages.</summary>
     public const double FastestPace = 2;
 
-    /// <summary>The one stage to play; null plays them all in order.</summary>
+    readonly double? pace;
+
+    /// <summary>The one stage to play, or the first of <see cref="LastStage"/>; null plays them all in order.</summary>
     public int? Stage { get; init; }
+
+    /// <summary>With <see cref="Stage"/>, the last of a run of stages; null plays that stage alone.</summary>
+    public int? LastStage { get; init; }
 
     public Upgrades Upgrades { get; init; }
 
@@ -25,6 +30,13 @@ sealed record PlayOptions
     /// <summary>Does nothing but what a tutorial forces, and must then earn no star.</summary>
     public bool Idle { get; init; }
 
-    /// <summary>The most gestures a second.</summary>
-    public double Pace { get; init; } = FastestPace;
+    /// <summary>Plays as a person who does not know the kitchen yet.</summary>
+    public bool IsNewcomer { get; init; }
+
+    /// <summary>The most gestures a second: by default a practised person's, or a newcomer's.</summary>
+    public double Pace
+    {
+        get => pace ?? (IsNewcomer ? Newcomer.Pace : FastestPace);
+        init => pace = value;
+    }
 }

@@ -19,12 +19,16 @@ sealed class StagePlayer(HeadlessHost host, PlayOptions options)
     readonly StageReport report = new(GameExtern.Instance.m_Stage);
     readonly Dictionary<(SceneObject, SceneObject?), double> fumbledAt = [];
     readonly Dictionary<Customer, List<GoodsItems>> ordered = [];
+    readonly HashSet<Customer> read = [];
     TutorialStruct? lesson;
     double start;
     double lastProgress;
 
     /// <summary>Is told of every gesture.</summary>
     public Action<string>? Trace { get; init; }
+
+    /// <summary>Who plays, if it is someone who does not know the kitchen yet.</summary>
+    public Newcomer? Newcomer { get; init; } = options.IsNewcomer ? new(options.Seed) : null;
 
     /// <summary>Stops the play early. It is asked with the dishes that were cooked and served so far.</summary>
     public Predicate<IReadOnlySet<GoodsItems>>? Until { get; init; }
@@ -68,7 +72,8 @@ sealed class StagePlayer(HeadlessHost host, PlayOptions options)
             return false;
 
         var plan = new Plan(memory);
-        if (plan.Moves.Any(Attempt))
+        var kitchen = new Kitchen();
+        if (plan.Moves.Any(move => Attempt(Slip(move, kitchen) ?? move)))
             return true;
         if (plan.Orders.Count == 0)
             lastProgress = Now;
@@ -127,13 +132,34 @@ sealed class StagePlayer(HeadlessHost host, PlayOptions options)
         return Now > began;
     }
 
+    Move? Slip(Move move, Kitchen kitchen) =>
+        Newcomer?.Slip(move, kitchen) is { } slip ? slip with { Done = () => report.Slips++ } : null;
+
+    /// <summary>A newcomer stops to read an order, and looks up in the recipe book what it has not met.</summary>
+    void Read(Customer guest)
+    {
+        if (Newcomer is null || !read.Add(guest))
+            return;
+        var (seconds, looksUp) = Newcomer.Reads(
+            guest.m_OrderList,
+            isTaught: TutorialManager.Existing is { m_IsTutorial: true }
+        );
+        hand.Rest(seconds);
+        var looks =
+            looksUp.Count == 0 ? "" : $" and looks up {string.Join(", ", looksUp)} in the recipe book";
+        Trace?.Invoke($"{Now - start, 6:0.0} s  reads the order of {guest.ID}{looks}");
+    }
+
     /// <summary>Notes the dishes that guests take, and what the player was waiting for when one gives up.</summary>
     void WatchGuests()
     {
         foreach (var guest in Kitchen.Guests)
         {
             if (guest.HasOpenOrder && !ordered.ContainsKey(guest))
+            {
                 ordered[guest] = [.. guest.m_OrderList];
+                Read(guest);
+            }
             if (
                 !ordered.TryGetValue(guest, out var dishes)
                 || (guest.HasOpenOrder && dishes.Count == guest.m_OrderList.Count)

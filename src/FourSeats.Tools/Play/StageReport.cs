@@ -22,6 +22,9 @@ sealed class StageReport(int stage)
 
     public int Gestures { get; set; }
 
+    /// <summary>The drops that a newcomer let go of over the trash by mistake.</summary>
+    public int Slips { get; set; }
+
     /// <summary>The percentage of the kitchen's upgrades that the player owned.</summary>
     public int Upgraded { get; set; }
 
@@ -38,7 +41,8 @@ sealed class StageReport(int stage)
 
     public string Summary =>
         $"stage {stage, 2}  {(Passed ? "ok  " : "FAIL")}  score {Score, 5} of {string.Join('/', Goals), -14}  stars {Stars}  "
-        + $"served {Served, 2}  lost {Lost, 2}  {Seconds, 3:0} s  {Gestures, 3} gestures  kitchen {Upgraded, 3}%";
+        + $"served {Served, 2}  lost {Lost, 2}  {Seconds, 3:0} s  {Gestures, 3} gestures  kitchen {Upgraded, 3}%"
+        + (Slips > 0 ? $"  {Slips} wrong drops" : "");
 
     public override string ToString() =>
         string.Join(

@@ -29,6 +29,11 @@ sealed class Hand(HeadlessHost host, double pace)
         host.Release();
     }
 
+    /// <summary>Makes no gesture for a while, on top of the time that the last one takes.</summary>
+    public void Rest(double seconds) =>
+        readyFrame =
+            Math.Max(readyFrame, host.World.Frame) + (long)Math.Ceiling(seconds * World.StepsPerSecond);
+
     /// <summary>Makes a move. Answers what went wrong, or null.</summary>
     public string? Make(Move move)
     {
