@@ -76,12 +76,14 @@ public sealed class SignInTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("<html>", 1, "Empty Parameter Error\nsession_key ")]
-    [InlineData("""{"session_key":"s"}""", 0, "Empty Parameter Error\ndatabase ")]
-    public void AnEmptySignInFieldStopsTheSignInAndStartsOverWithoutTheAccount(
+    [InlineData("""{"session_key":"s"}""", 0, "Empty Parameter Error\ndatabase ", false)]
+    [InlineData("<html>", 1, "Code:UNSTABLE_NETWORK", true)]
+    [InlineData("""{"session_key":"  "}""", 1, "Code:UNSTABLE_NETWORK", true)]
+    public void AnEmptySignInFieldStopsTheSignInAndOnlyAServersFaultKeepsTheAccount(
         string session,
         int database,
-        string box
+        string box,
+        bool kept
     )
     {
         JsonParse.Instance.m_Setting[SettingType.Database] = database;
@@ -93,7 +95,7 @@ public sealed class SignInTests : OnlineTest
         PressOk();
         Until(() => Extern.m_CurScene == SCENE.TITLE);
 
-        Assert.Empty(Saves);
+        Assert.Equal(kept ? SavesAtStart : [], Saves);
     }
 
     [Theory]

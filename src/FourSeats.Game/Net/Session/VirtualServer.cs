@@ -97,6 +97,12 @@ public sealed partial class VirtualServer : SingletonObject<VirtualServer>
     {
         Show(LoginStep.SignIn);
         var fields = MakeDataForSessionPacketWithGuest();
+        if (string.IsNullOrWhiteSpace(ModelManager.Instance.m_SessionKey))
+        {
+            // The server's answer gave no session: its fault, which must not cost the player the account.
+            Network.ShowError($"Code:{Errors.UNSTABLE_NETWORK}", Extern.GoTitleScene);
+            return;
+        }
         string empty = string.Concat(
             fields.Where(field => field.Value == "").Select(field => field.Key + " ")
         );
