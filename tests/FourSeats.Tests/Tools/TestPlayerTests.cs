@@ -22,6 +22,48 @@ public sealed class TestPlayerTests
     }
 
     [Fact]
+    public void ANewcomerReadsOrdersLooksEachNewDishUpOnceSlipsNowAndThenAndReplaysTheSame()
+    {
+        var options = new PlayOptions
+        {
+            Stage = 1,
+            LastStage = 4,
+            IsNewcomer = true,
+        };
+        var (reports, gestures) = PlayTraced(options);
+
+        Assert.All(reports, report => Assert.True(report.Passed, report.ToString()));
+        Assert.All(reports, report => Assert.InRange(report.Gestures, 1, report.Seconds * Newcomer.Pace + 1));
+        Assert.Contains(reports, report => report.Slips > 0);
+        Assert.Contains(gestures, gesture => gesture.Contains("onto Trash (a wrong drop, meant for"));
+        List<string> lookedUp =
+        [
+            .. gestures
+                .Where(gesture => gesture.Contains("reads the order"))
+                .SelectMany(gesture => gesture.Split(" looks up ").Skip(1))
+                .Select(rest => rest.Split(' ')[0]),
+        ];
+        // The first stage's dish is taught by its tutorial; the second stage opens green tea.
+        Assert.Contains("G_4011", lookedUp);
+        Assert.DoesNotContain("G_4001", lookedUp);
+        Assert.Equal(lookedUp.Distinct(), lookedUp);
+        Assert.Equal(gestures, PlayTraced(options).Gestures);
+    }
+
+    [Fact]
+    public void TheTableHasARowOfBothPlayersStarsForEachRestaurant()
+    {
+        using var output = new StringWriter();
+        var options = new PlayOptions { Stage = 1, LastStage = 2 };
+
+        Assert.Equal(0, new PlayCommand(options, output).Tabulate([AreaItems.A_0004, AreaItems.A_0003]));
+        var rows = output.ToString().Split('\n').Where(line => line.StartsWith('|')).ToList();
+        Assert.Equal(["| Restaurant | 1 | 2 |", "|---|---|---|"], rows[..2]);
+        Assert.Matches(@"^\| Sushi Bar \(A_0004\) \| 3 / [1-3] \| 3 / [1-3] \|$", rows[2]);
+        Assert.StartsWith("| Steak House (A_0003) |", rows[3]);
+    }
+
+    [Fact]
     public void DoingNothingButTheTutorialEarnsNoStar()
     {
         var report = Play(AreaItems.A_0004, new() { Stage = 1, Idle = true });
@@ -110,6 +152,13 @@ public sealed class TestPlayerTests
         Assert.Contains(gestures, gesture => gesture.Contains("drag B_0000 onto Trash"));
         Assert.Contains(gestures, gesture => gesture.Contains("drag B_ITEM onto C_"));
         Assert.True(report is { Lost: 0, Notes: [] }, report.ToString());
+    }
+
+    static (List<StageReport> Reports, List<string> Gestures) PlayTraced(PlayOptions options)
+    {
+        List<string> gestures = [];
+        using var career = new Career(AreaItems.A_0004, options) { Trace = gestures.Add };
+        return ([.. career.Play()], gestures);
     }
 
     static StageReport Play(AreaItems area, PlayOptions options)
