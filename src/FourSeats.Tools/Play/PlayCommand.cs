@@ -192,9 +192,13 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
             record => record.Name
         );
         var stages = reports[0].ConvertAll(report => report.Stage);
-        output.WriteLine(
-            $"Stars of the test player / of a newcomer ({Newcomer.Pace} gestures a second), from an empty wallet"
-        );
+        var owning = options.Upgrades switch
+        {
+            Upgrades.Max => "with every upgrade",
+            Upgrades.None => "without upgrades",
+            _ => "each from an empty wallet",
+        };
+        output.WriteLine($"Stars of the test player / of a newcomer, {owning}");
         output.WriteLine();
         output.WriteLine($"| Restaurant | {string.Join(" | ", stages)} |");
         output.WriteLine($"|---|{string.Concat(stages.Select(_ => "---|"))}");
