@@ -5,6 +5,9 @@ public sealed class TutorialReplayTests
 {
     const float StepLimit = 30;
 
+    /// <summary>A dish on a conveyor may ride round once before its guest sits down.</summary>
+    const float DishLimit = 30;
+
     static TutorialManager Tutorial => TutorialManager.Instance;
 
     public static TheoryData<AreaItems> Restaurants =>
@@ -24,15 +27,22 @@ public sealed class TutorialReplayTests
     }
 
     [Theory]
-    [InlineData(AreaItems.A_0004)]
+    [InlineData(AreaItems.A_0001)]
+    [InlineData(AreaItems.A_0001_CW)]
+    [InlineData(AreaItems.A_0002)]
     [InlineData(AreaItems.A_0003)]
     [InlineData(AreaItems.A_0003_CW)]
+    [InlineData(AreaItems.A_0004)]
+    [InlineData(AreaItems.A_0004_CW)]
     public void TheDishOfTheFirstLessonReachesItsGuest(AreaItems area)
     {
         using var game = Enter(area, 1);
+        Assert.True(Tutorial.m_IsTutorial);
+        var (taught, guests) = (Tutorial.m_Goods, CustomerManager.Instance);
+        Assert.Equal(taught, Assert.Single(guests.m_OrderList[0].Order));
         FollowTutorial(game);
-        game.RunUntil(() => CustomerManager.Instance.m_ServiceCnt > 0, limit: 5);
-        Assert.Equal(0, CustomerManager.Instance.m_NotServiceCnt);
+        game.RunUntil(() => guests.m_ServiceCnt > 0, limit: DishLimit);
+        Assert.Equal(0, guests.m_NotServiceCnt);
     }
 
     [Theory]
