@@ -34,6 +34,7 @@ public sealed class TutorialReplayTests
     [InlineData(AreaItems.A_0003_CW)]
     [InlineData(AreaItems.A_0004)]
     [InlineData(AreaItems.A_0004_CW)]
+    [InlineData(AreaItems.A_0017)]
     public void TheDishOfTheFirstLessonReachesItsGuest(AreaItems area)
     {
         using var game = Enter(area, 1);
