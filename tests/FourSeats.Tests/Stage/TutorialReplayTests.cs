@@ -35,6 +35,8 @@ public sealed class TutorialReplayTests
     [InlineData(AreaItems.A_0004)]
     [InlineData(AreaItems.A_0004_CW)]
     [InlineData(AreaItems.A_0017)]
+    [InlineData(AreaItems.A_3001)]
+    [InlineData(AreaItems.A_3001_CW)]
     public void TheDishOfTheFirstLessonReachesItsGuest(AreaItems area)
     {
         using var game = Enter(area, 1);
