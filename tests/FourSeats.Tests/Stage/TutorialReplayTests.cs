@@ -37,6 +37,7 @@ public sealed class TutorialReplayTests
     [InlineData(AreaItems.A_0017)]
     [InlineData(AreaItems.A_3001)]
     [InlineData(AreaItems.A_3001_CW)]
+    [InlineData(AreaItems.A_4003)]
     public void TheDishOfTheFirstLessonReachesItsGuest(AreaItems area)
     {
         using var game = Enter(area, 1);
