@@ -38,6 +38,7 @@ public sealed class TutorialReplayTests
     [InlineData(AreaItems.A_3001)]
     [InlineData(AreaItems.A_3001_CW)]
     [InlineData(AreaItems.A_4003)]
+    [InlineData(AreaItems.A_5009)]
     public void TheDishOfTheFirstLessonReachesItsGuest(AreaItems area)
     {
         using var game = Enter(area, 1);
