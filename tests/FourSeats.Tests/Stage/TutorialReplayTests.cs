@@ -27,18 +27,7 @@ public sealed class TutorialReplayTests
     }
 
     [Theory]
-    [InlineData(AreaItems.A_0001)]
-    [InlineData(AreaItems.A_0001_CW)]
-    [InlineData(AreaItems.A_0002)]
-    [InlineData(AreaItems.A_0003)]
-    [InlineData(AreaItems.A_0003_CW)]
-    [InlineData(AreaItems.A_0004)]
-    [InlineData(AreaItems.A_0004_CW)]
-    [InlineData(AreaItems.A_0017)]
-    [InlineData(AreaItems.A_3001)]
-    [InlineData(AreaItems.A_3001_CW)]
-    [InlineData(AreaItems.A_4003)]
-    [InlineData(AreaItems.A_5009)]
+    [MemberData(nameof(Restaurants))]
     public void TheDishOfTheFirstLessonReachesItsGuest(AreaItems area)
     {
         using var game = Enter(area, 1);
