@@ -117,13 +117,29 @@ public sealed class TutorialReplayTests
             {
                 Assert.True(game.World.Time < end, $"Stage {game.Game.m_Stage} sticks at {step}");
                 if (step.Type == TutorialTypes.Ment)
+                {
+                    AssertTheBalloonHidesNothingToPress(game);
                     game.Click(Vector2.Zero);
+                }
                 else if (game.Popup is { } hint)
                     hint.ClickClose();
                 else if (step.Type == TutorialTypes.Action)
                     Imitate(game, step);
             }
         }
+    }
+
+    /// <summary>The chef talks of what is pressed next, so her balloon leaves it in sight.</summary>
+    static void AssertTheBalloonHidesNothingToPress(TestGame game)
+    {
+        var steps = JsonParse.Instance.GetTutorialList(Tutorial.m_Goods) ?? [];
+        if (
+            steps.Skip(Tutorial.m_Step + 1).FirstOrDefault(step => step.Type == TutorialTypes.Action)
+                is { } next
+            && TutorialHand.Aim(next.Focus) is { } pressed
+            && game.World.Scene.Find("Ment")?.Parent?.Find("Paper")?.Get<Sprite>() is { } paper
+        )
+            Assert.False(paper.Bounds.Contains(pressed.XY()), $"The chef's balloon hides {next.Focus}");
     }
 
     static void Imitate(TestGame game, TutorialStruct step)

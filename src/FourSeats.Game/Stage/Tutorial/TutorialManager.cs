@@ -135,11 +135,17 @@ public sealed class TutorialManager : Singleton<TutorialManager>
                 Tint(Color.White);
                 break;
             case { } step:
-                speaker.CreateMent(step);
+                speaker.CreateMent(step, NextFocus());
                 Tint(Dimmed);
                 break;
         }
     }
+
+    /// <summary>Where the next gesture begins, if what it presses is there already.</summary>
+    Vector3? NextFocus() =>
+        m_CurList.Skip(m_Step + 1).FirstOrDefault(step => step.Type == TutorialTypes.Action) is { } next
+            ? TutorialHand.Aim(next.Focus)
+            : null;
 
     void FinishStep()
     {

@@ -9,10 +9,15 @@ sealed class TutorialSpeaker
     static readonly Vector3 ChefPlace = new(-670, -540, -300);
     static readonly Vector3 BalloonPlace = new(100, 110, -100);
 
+    /// <summary>How far above the next thing to be pressed the balloon stays, when it would hide it.</summary>
+    const float Clearance = 90;
+
     SceneObject? m_Balloon;
     bool isOnStage;
 
-    public void CreateMent(TutorialStruct step)
+    /// <param name="step">What the chef says.</param>
+    /// <param name="next">Where the next gesture begins, which the balloon leaves in sight.</param>
+    public void CreateMent(TutorialStruct step, Vector3? next)
     {
         var world = World.Current;
         var onRight = step.Charpos == TutorialCharPos.Right;
@@ -28,6 +33,9 @@ sealed class TutorialSpeaker
             world.UiRoot
         );
         m_Balloon.LocalPosition = BalloonPlace * side;
+        var paper = m_Balloon.Require<Sprite>("Paper").Bounds;
+        if (next is { } point && paper.Contains(point.XY()))
+            m_Balloon.LocalPosition += Vector3.UnitY * (point.Y + Clearance - paper.Min.Y);
         m_Balloon.Require<Label>("Ment").Text = step.Text;
         var prompt = m_Balloon.Require("Prompt");
         prompt.Active = step.Type == TutorialTypes.Ment;
