@@ -136,10 +136,15 @@ public sealed class TutorialReplayTests
         if (
             steps.Skip(Tutorial.m_Step + 1).FirstOrDefault(step => step.Type == TutorialTypes.Action)
                 is { } next
-            && TutorialHand.Aim(next.Focus) is { } pressed
             && game.World.Scene.Find("Ment")?.Parent?.Find("Paper")?.Get<Sprite>() is { } paper
         )
-            Assert.False(paper.Bounds.Contains(pressed.XY()), $"The chef's balloon hides {next.Focus}");
+        {
+            foreach (var name in new[] { next.Focus, next.Target }.Where(name => name != ""))
+            {
+                if (TutorialHand.Aim(name) is { } point)
+                    Assert.False(paper.Bounds.Contains(point.XY()), $"The chef's balloon hides {name}");
+            }
+        }
     }
 
     static void Imitate(TestGame game, TutorialStruct step)

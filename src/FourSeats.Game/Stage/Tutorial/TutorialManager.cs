@@ -135,17 +135,20 @@ public sealed class TutorialManager : Singleton<TutorialManager>
                 Tint(Color.White);
                 break;
             case { } step:
-                speaker.CreateMent(step, NextFocus());
+                speaker.CreateMent(step, NextGesture());
                 Tint(Dimmed);
                 break;
         }
     }
 
-    /// <summary>Where the next gesture begins, if what it presses is there already.</summary>
-    Vector3? NextFocus() =>
+    /// <summary>Where the next gesture begins and ends, as far as those objects are there already.</summary>
+    IEnumerable<Vector3> NextGesture() =>
         m_CurList.Skip(m_Step + 1).FirstOrDefault(step => step.Type == TutorialTypes.Action) is { } next
-            ? TutorialHand.Aim(next.Focus)
-            : null;
+            ? new[] { next.Focus, next.Target }
+                .Where(name => name != "")
+                .Select(TutorialHand.Aim)
+                .OfType<Vector3>()
+            : [];
 
     void FinishStep()
     {

@@ -16,8 +16,8 @@ sealed class TutorialSpeaker
     bool isOnStage;
 
     /// <param name="step">What the chef says.</param>
-    /// <param name="next">Where the next gesture begins, which the balloon leaves in sight.</param>
-    public void CreateMent(TutorialStruct step, Vector3? next)
+    /// <param name="next">Where the next gesture begins and ends, which the balloon leaves in sight.</param>
+    public void CreateMent(TutorialStruct step, IEnumerable<Vector3> next)
     {
         var world = World.Current;
         var onRight = step.Charpos == TutorialCharPos.Right;
@@ -34,8 +34,13 @@ sealed class TutorialSpeaker
         );
         m_Balloon.LocalPosition = BalloonPlace * side;
         var paper = m_Balloon.Require<Sprite>("Paper").Bounds;
-        if (next is { } point && paper.Contains(point.XY()))
-            m_Balloon.LocalPosition += Vector3.UnitY * (point.Y + Clearance - paper.Min.Y);
+        var hidden = next.Where(point => paper.Contains(point.XY())).ToList();
+        if (hidden.Count > 0)
+        {
+            var lift = Vector3.UnitY * (hidden.Max(point => point.Y) + Clearance - paper.Min.Y);
+            m_Balloon.LocalPosition += lift;
+            m_Balloon.Require("Dim").LocalPosition -= lift; // The kitchen stays dimmed all over.
+        }
         m_Balloon.Require<Label>("Ment").Text = step.Text;
         var prompt = m_Balloon.Require("Prompt");
         prompt.Active = step.Type == TutorialTypes.Ment;
