@@ -5,6 +5,9 @@ public sealed class TutorialReplayTests
 {
     const float StepLimit = 30;
 
+    /// <summary>How far a thing to be pressed reaches around the point that the hand aims at.</summary>
+    const float Reach = 80;
+
     /// <summary>A dish on a conveyor may ride round once before its guest sits down.</summary>
     const float DishLimit = 30;
 
@@ -142,7 +145,11 @@ public sealed class TutorialReplayTests
             foreach (var name in new[] { next.Focus, next.Target }.Where(name => name != ""))
             {
                 if (TutorialHand.Aim(name) is { } point)
-                    Assert.False(paper.Bounds.Contains(point.XY()), $"The chef's balloon hides {name}");
+                    Assert.False(
+                        Rect.Around(paper.Bounds.Center, paper.Bounds.Size + new Vector2(Reach))
+                            .Contains(point.XY()),
+                        $"The chef's balloon hides {name}"
+                    );
             }
         }
     }

@@ -12,6 +12,9 @@ sealed class TutorialSpeaker
     /// <summary>How far above the next thing to be pressed the balloon stays, when it would hide it.</summary>
     const float Clearance = 90;
 
+    /// <summary>How far a thing reaches around the point that the hand aims at.</summary>
+    const float Reach = 60;
+
     SceneObject? m_Balloon;
     bool isOnStage;
 
@@ -34,7 +37,8 @@ sealed class TutorialSpeaker
         );
         m_Balloon.LocalPosition = BalloonPlace * side;
         var paper = m_Balloon.Require<Sprite>("Paper").Bounds;
-        var hidden = next.Where(point => paper.Contains(point.XY())).ToList();
+        var covered = new Rect(paper.Min - new Vector2(Reach), paper.Max + new Vector2(Reach));
+        var hidden = next.Where(point => covered.Contains(point.XY())).ToList();
         if (hidden.Count > 0)
         {
             var lift = Vector3.UnitY * (hidden.Max(point => point.Y) + Clearance - paper.Min.Y);
