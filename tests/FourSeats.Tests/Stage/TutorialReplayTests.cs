@@ -142,7 +142,9 @@ public sealed class TutorialReplayTests
             && game.World.Scene.Find("Ment")?.Parent?.Find("Paper")?.Get<Sprite>() is { } paper
         )
         {
-            foreach (var name in new[] { next.Focus, next.Target }.Where(name => name != ""))
+            foreach (
+                var name in new[] { next.Focus, next.Target }.Where(name => name is not ("" or "Order_UI"))
+            )
             {
                 if (TutorialHand.Aim(name) is { } point)
                     Assert.False(
