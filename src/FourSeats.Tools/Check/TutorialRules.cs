@@ -69,7 +69,7 @@ static class TutorialRules
             while (lesson.m_IsTutorial && lesson.CurrentStep is { } step)
             {
                 var number = lesson.m_Step + 1;
-                if (step.Type == TutorialTypes.Action && !Await(host, IsHandShown, () => null))
+                if (step.Type == TutorialTypes.Action && !Await(host, IsHandShown, () => { }))
                     problems.Add($"step {number} shows its hand on nothing");
                 if (step.Type is TutorialTypes.Ment or TutorialTypes.Action)
                     host.Run(pause);
@@ -135,15 +135,20 @@ static class TutorialRules
         : TutorialHand.Aim(step.Target) is { } to ? (from.XY(), to.XY())
         : null;
 
-    /// <summary>Steps, and keeps trying something once a second, until a condition holds; false when it never does.</summary>
-    static bool Await(HeadlessHost host, Func<bool> condition, Func<string?> retry)
+    /// <summary>Steps, and tries again once a second, until a condition holds; false when it never does.</summary>
+    static bool Await(HeadlessHost host, Func<bool> condition, Action retry)
     {
-        for (var (end, next) = (host.World.Time + StepLimit, host.World.Time + 1); !condition(); host.Step())
+        var (end, next) = (host.World.Time + StepLimit, host.World.Time + 1);
+        while (!condition())
         {
             if (host.World.Time > end || !TutorialManager.Instance.m_IsTutorial)
                 return condition();
             if (host.World.Time > next)
-                (next, _) = (host.World.Time + 1, retry());
+            {
+                retry();
+                next = host.World.Time + 1;
+            }
+            host.Step();
         }
         return true;
     }
