@@ -133,11 +133,23 @@ public sealed class TutorialManager : Singleton<TutorialManager>
                 Tint(Color.White);
                 break;
             case { } step:
-                speaker.CreateMent(step);
+                speaker.CreateMent(step, NextGesture());
                 Tint(Dimmed);
                 break;
         }
     }
+
+    /// <summary>
+    /// Where the next gesture begins and ends, as far as those objects are there already. Guests sit above
+    /// the balloon, which never hides them.
+    /// </summary>
+    IEnumerable<Vector3> NextGesture() =>
+        m_CurList.Skip(m_Step + 1).FirstOrDefault(step => step.Type == TutorialTypes.Action) is { } next
+            ? new[] { next.Focus, next.Target }
+                .Where(name => name is not ("" or OrderBalloon))
+                .Select(TutorialHand.Aim)
+                .OfType<Vector3>()
+            : [];
 
     void FinishStep()
     {
