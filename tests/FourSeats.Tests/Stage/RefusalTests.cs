@@ -5,11 +5,8 @@ namespace FourSeats.Tests.Stage;
 /// <summary>A press or a drop that does nothing is answered with a sound and a sign, and nothing else is.</summary>
 public sealed class RefusalTests
 {
-    public static TheoryData<AreaItems> Areas =>
-        [.. RestaurantRecord.All(ContentLibrary.Shipped).Select(record => record.Area)];
-
     [Theory]
-    [MemberData(nameof(Areas))]
+    [MemberData(nameof(StationCycleTests.Areas), MemberType = typeof(StationCycleTests))]
     public void APressOnAMachineAtWorkSaysItIsNotReady(AreaItems area)
     {
         using var kitchen = new OpenKitchen(area);
