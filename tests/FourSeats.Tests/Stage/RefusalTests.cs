@@ -83,6 +83,25 @@ public sealed class RefusalTests
         Assert.True(IsHeard(kitchen.Game));
     }
 
+    [Fact]
+    public void ADishThatIsNotFinishedSaysSoToAGuest()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0004);
+        CustomerManager.Instance.Expect([new(GuestItems.C_0001, 0, 0, [GoodsItems.G_4001])]);
+        CustomerManager.Instance.CreateCustomer(3);
+        var guest = CustomerManager.Instance.m_CustomerList[^1];
+        kitchen.Game.RunUntil(() => guest.IsWaiting);
+        var board = kitchen
+            .Game.World.Scene.All<Bowl>()
+            .First(plate => plate.Object.IsActiveInScene && plate.CanAdd(Info(kitchen, StuffItems.S_4002)));
+        kitchen.Carry(Make(kitchen, StuffItems.S_4002), board.Object);
+        kitchen.Game.Run(1);
+
+        kitchen.Carry(board.Object, guest.Object);
+
+        Assert.Equal(["not_yet"], Signs(kitchen.Game));
+    }
+
     static StuffInfo Info(OpenKitchen kitchen, StuffItems input) =>
         kitchen.Shop.m_Info.GetInfo(input) ?? kitchen.Game.Game.InputSutff(input);
 

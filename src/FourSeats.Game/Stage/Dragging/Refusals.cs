@@ -59,8 +59,20 @@ public abstract partial class GameManager
         var at = World.Input.Position;
         if (Vector2.Distance(at, pickedAt) < LeastDrag)
             return;
-        if (!askedFor || World.Physics.AllAt(at).Any(found => IsRefusingTarget(found.Object, found.IsLive)))
-            Refuse(at, Refusal.No);
+        var refusing = World
+            .Physics.AllAt(at)
+            .Where(found => IsRefusingTarget(found.Object, found.IsLive))
+            .ToList();
+        if (askedFor && refusing.Count == 0)
+            return;
+        // A dish that is still being made, held out to a guest, is not wrong but not ready.
+        var isUnfinished = held.Get<IServable>() is { IsWildcard: false, m_CompleteGoods: GoodsItems.None };
+        Refuse(
+            at,
+            isUnfinished && refusing.Any(found => found.Object.Get<Customer>() is not null)
+                ? Refusal.NotYet
+                : Refusal.No
+        );
 
         bool IsRefusingTarget(SceneObject target, bool isLive) =>
             isLive
