@@ -23,6 +23,13 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     public bool m_IsTutorial => CurrentStep is not null;
 
+    /// <summary>Whether a press now is meant as the gesture that the tutorial asks for, or for no tutorial at all.</summary>
+    public bool AwaitsGesture =>
+        CurrentStep is null
+        || (CurrentStep.Type == TutorialTypes.Action && !isStepDone && movedOn != World.Frame);
+
+    long movedOn = -1;
+
     /// <summary>The index of the current step.</summary>
     public int m_Step { get; private set; }
 
@@ -80,6 +87,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         if (!m_IsTutorial)
             return;
         ClearStep();
+        movedOn = World.Frame;
         m_Step++;
         if (m_IsTutorial)
             Next();
