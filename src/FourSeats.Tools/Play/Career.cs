@@ -49,14 +49,12 @@ sealed class Career : IDisposable
     /// <summary>Plays the stages that the options ask for, each when its report is asked for.</summary>
     public IEnumerable<StageReport> Play()
     {
-        var (first, last) = options.Stage is { } one
-            ? (one, options.LastStage ?? one)
-            : (1, JsonParse.Instance.GetNormalStageCount(area));
+        var last = options.LastStage ?? options.Stage ?? JsonParse.Instance.GetNormalStageCount(area);
         var earnsItsWay = options is { Upgrades: Upgrades.Earned, Idle: false };
-        var from = earnsItsWay ? 1 : first;
+        var from = earnsItsWay ? 1 : options.Stage ?? 1;
         for (var stage = from; stage <= last; stage++)
         {
-            var isReported = stage >= first;
+            var isReported = options.IsReported(stage);
             var report = Play(stage, startsAgain: stage > from, isReported ? Trace : null);
             if (isReported)
                 yield return report;

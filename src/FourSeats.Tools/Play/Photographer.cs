@@ -3,7 +3,8 @@ using FourSeats.Desktop;
 namespace FourSeats.Tools;
 
 /// <summary>Saves frames of the running game: each step of a tutorial, each popup, and the play every few seconds.</summary>
-sealed class Photographer(Camera camera, string folder, PixelSize size, int? onlyStage)
+/// <param name="isPictured">Whether the stage of a number is pictured.</param>
+sealed class Photographer(Camera camera, string folder, PixelSize size, Predicate<int> isPictured)
 {
     const int PlayInterval = 15 * World.StepsPerSecond;
 
@@ -19,7 +20,7 @@ sealed class Photographer(Camera camera, string folder, PixelSize size, int? onl
     public void Watch()
     {
         var (game, world) = (GameExtern.Instance, World.Current);
-        if (GameManager.Existing is not { } running || game.m_Stage != (onlyStage ?? game.m_Stage))
+        if (GameManager.Existing is not { } running || !isPictured(game.m_Stage))
             return;
         var shown = PopupUIManager.Instance.Top is { IsOpen: true } popup
             ? popup

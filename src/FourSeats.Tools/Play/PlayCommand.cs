@@ -280,7 +280,7 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
         var photographer =
             camera is null || Shots is null
                 ? null
-                : new Photographer(camera, Shots, ShotSize ?? UsualShotSize, options.Stage);
+                : new Photographer(camera, Shots, ShotSize ?? UsualShotSize, options.IsReported);
         if (photographer is not null)
             career.Stepped += photographer.Watch;
         foreach (var report in career.Play())

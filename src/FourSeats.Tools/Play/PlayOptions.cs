@@ -25,6 +25,10 @@ sealed record PlayOptions
 
     public Upgrades Upgrades { get; init; }
 
+    /// <summary>Whether a stage is one that the options ask for, and not one played on the way to them.</summary>
+    public bool IsReported(int stage) =>
+        Stage is not { } first || (stage >= first && stage <= (LastStage ?? first));
+
     public int Seed { get; init; } = 1;
 
     /// <summary>Does nothing but what a tutorial forces, and must then earn no star.</summary>
