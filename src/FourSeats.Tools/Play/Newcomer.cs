@@ -11,13 +11,13 @@ sealed class Newcomer(int seed)
     public const double Pace = 0.6;
 
     /// <summary>The time it takes to read an order's balloon.</summary>
-    public const double ReadSeconds = 2;
+    const double ReadSeconds = 2;
 
     /// <summary>
     /// The time it takes to open the recipe book, find a dish and read its steps. The book is not at hand during a
     /// stage, so the clock goes on meanwhile.
     /// </summary>
-    public const double RecipeSeconds = 8;
+    const double RecipeSeconds = 8;
 
     /// <summary>Of the drags that could spoil something, one in this many does.</summary>
     const int SlipOneIn = 12;
