@@ -16,6 +16,11 @@ sealed class Menu
 
     public required string Name { get; init; }
 
+    /// <summary>The class of the game that builds its kitchen; null for a menu that is only tried out.</summary>
+    public string? Code => CodeSource?.Text;
+
+    public Node? CodeSource { get; init; }
+
     public required string Description { get; init; }
 
     /// <summary>Counted from 1.</summary>

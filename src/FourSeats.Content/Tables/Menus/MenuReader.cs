@@ -31,6 +31,7 @@ sealed class MenuReader
     {
         root.Allow([
             "name",
+            "code",
             "description",
             "world",
             "ingredients",
@@ -47,6 +48,7 @@ sealed class MenuReader
             Suffix = suffix,
             LaunchName = launchName,
             Name = root.Required("name").Text,
+            CodeSource = root["code"] is { } code ? ClassName(code) : null,
             Description = root["description"]?.Text ?? "",
             World = Within(root.Required("world"), 1, Worlds),
             Ingredients = Section("ingredients", "S_", ReadIngredient),
@@ -62,6 +64,13 @@ sealed class MenuReader
         OpeningSchedule.Settle(menu);
         return menu;
     }
+
+    static Node ClassName(Node code) =>
+        code.Text is [var first, ..] name
+        && char.IsAsciiLetterUpper(first)
+        && name.All(char.IsAsciiLetterOrDigit)
+            ? code
+            : throw code.Error($"'{code.Text}' is no class name");
 
     /// <summary>Plates and fires name an oven, which is known only when all machines are read.</summary>
     void ConnectOvens()

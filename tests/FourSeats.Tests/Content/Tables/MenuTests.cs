@@ -192,6 +192,19 @@ public sealed class MenuTests : IDisposable
             ItemEnumerations.Source(["S_1001_CW", "S_10001", "S_4001"])
         );
 
+    [Fact]
+    public void EachAreaIsMadeByTheClassThatItsMenuNamesAndACopyNamesItsOwn()
+    {
+        var diner = sandbox.AddMenu("A_0003-diner", $"code: DinerShop\n{Diner}");
+        var copy = sandbox.AddMenu("A_0003_CW-diner", "name: Night diner");
+        var shared = Assert.Throws<ContentException>(() => RestaurantClasses.Source([diner, copy]));
+        Assert.Contains("A_0003_CW and A_0003 are both made by DinerShop", shared.Message);
+
+        copy = sandbox.AddMenu("A_0003_CW-diner", "code: DinerShopCW");
+        var source = RestaurantClasses.Source([copy, diner]);
+        Assert.Matches(@"A_0003 => new DinerShop\(\),\s+AreaItems.A_0003_CW => new DinerShopCW\(\),", source);
+    }
+
     [Theory]
     [InlineData("of: S_3002 }", "of: S_3099 }", 34, "S_3099 is not on this menu")]
     [InlineData("of: S_3002 }", "of: S_3002, colour: red }", 34, "unknown key 'colour'")]
@@ -199,6 +212,7 @@ public sealed class MenuTests : IDisposable
     [InlineData("in: S_3006, out: S_3007", "in: S_3009, out: S_3007", 30, "S_3009 is made from itself")]
     [InlineData("seconds: [5, 4]", "seconds: [8, 7, 6, 5, 4, 3, 2, 1]", 25, "7 at most")]
     [InlineData("{ in: S_3010, out: S_3011 }", "[]", 31, "M_3004 needs a recipe")]
+    [InlineData("world: 2", "code: diner\nworld: 2", 2, "'diner' is no class name")]
     public void AMistakeNamesItsLine(string right, string wrong, int line, string reason)
     {
         var mistake = Assert.Throws<ContentException>(() =>
