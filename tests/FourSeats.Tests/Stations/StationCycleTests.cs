@@ -17,19 +17,17 @@ public sealed class StationCycleTests
             {
                 for (var batch = 0; batch < 2; batch++)
                 {
-                    while (OpenKitchen.ProductOf(station) is { } left)
+                    while (station.Product is { } left)
                         kitchen.Use(left);
                     kitchen.Start(station);
                     kitchen.Game.Run(0.4f);
                     Assert.False(station.IsIdle);
                     AssertStandsStillWhilePaused(kitchen, station);
 
-                    kitchen.Game.RunUntil(() =>
-                        station.IsInDanger || OpenKitchen.ProductOf(station) is not null
-                    );
-                    if (OpenKitchen.ProductOf(station) is null)
+                    kitchen.Game.RunUntil(() => station.IsInDanger || station.Product is not null);
+                    if (station.Product is null)
                         ((ITappable)station).Tap(station.Object);
-                    kitchen.Game.RunUntil(() => OpenKitchen.ProductOf(station) is not null);
+                    kitchen.Game.RunUntil(() => station.Product is not null);
                     Assert.False(station.IsBurnt);
                     kitchen.Game.RunUntil(() => station.m_CurMotion.End != PhaseEnd.Clip);
                 }
@@ -50,11 +48,11 @@ public sealed class StationCycleTests
                 kitchen.Game.RunUntil(() => station.IsInDanger, limit: 60);
                 kitchen.Game.RunUntil(() =>
                     !station.IsInDanger
-                    && OpenKitchen.ProductOf(station) is not null
+                    && station.Product is not null
                     && station.m_CurMotion.End == PhaseEnd.Never
                 );
 
-                while (OpenKitchen.ProductOf(station).OrNone() is { } burnt)
+                while (station.Product.OrNone() is { } burnt)
                 {
                     Assert.True(
                         burnt.Get<IServable>() is null or { m_CompleteGoods: GoodsItems.None },
@@ -94,13 +92,13 @@ public sealed class StationCycleTests
     public void DoneFoodThatIsCarriedLeavesNoGaugeBehind(AreaItems area)
     {
         using var kitchen = new OpenKitchen(area);
-        var station = kitchen.Stations.First(station => station is Vessel or FoodPlace);
+        var station = kitchen.Stations.First(station => station.KeepsFoodUntilCarried);
         kitchen.Start(station);
         kitchen.Game.RunUntil(() => station.IsInDanger, limit: 60);
         kitchen.Game.Step();
         var shown = Gauges();
 
-        kitchen.PressOn(Assert.IsType<SceneObject>(OpenKitchen.ProductOf(station)));
+        kitchen.PressOn(Assert.IsType<SceneObject>(station.Product));
         kitchen.Game.Step();
         Assert.Equal(shown - 1, Gauges());
 

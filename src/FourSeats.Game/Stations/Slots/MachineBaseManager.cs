@@ -24,6 +24,8 @@ public sealed class MachineBaseManager(ShopMachineInfo info)
     /// <summary>Where the products of all its slots wait.</summary>
     public IReadOnlyList<InstantTableInfo> m_tableList => tables;
 
+    public override int? Room => base.Room is not null && tables.Count > 0 ? tables.Count : base.Room;
+
     protected override IReadOnlyList<SceneObject> BuiltInPlaces => ChildrenOf(BodyNode);
 
     IEnumerable<MachineBaseSlot> Slots => m_SlotList.Cast<MachineBaseSlot>();
