@@ -34,6 +34,7 @@ sealed class MenuReader
             "code",
             "description",
             "world",
+            "lands",
             "ingredients",
             "worktables",
             "plates",
@@ -51,6 +52,7 @@ sealed class MenuReader
             CodeSource = root["code"] is { } code ? ClassName(code) : null,
             Description = root["description"]?.Text ?? "",
             World = Within(root.Required("world"), 1, Worlds),
+            Lands = root["lands"]?.Text,
             Ingredients = Section("ingredients", "S_", ReadIngredient),
             Worktables = Section("worktables", "T_", ReadWorktable),
             Plates = Section("plates", "B_", ReadPlate),
@@ -122,13 +124,14 @@ sealed class MenuReader
     }
 
     Ingredient ReadIngredient(Heading heading, Layered item) =>
-        new(heading, ReadSupply(item, "bottle", "discard", "consume", "flyBack", "trash", "steps"))
+        new(heading, ReadSupply(item, "bottle", "discard", "consume", "flyBack", "trash", "steps", "lands"))
         {
             BottleAt = item["bottle"]?.Numbers(3, 3),
             Discard = item["discard"]?.Flag,
             Consume = item["consume"]?.Flag,
             ReturnsAtOnce = item["flyBack"]?.Flag == false,
             Trash = item["trash"]?.Flag,
+            Lands = item["lands"]?.Text,
             Steps = item["steps"]?.Items.Select(step => Step.Read(step, ids, suffix)).ToList(),
         };
 

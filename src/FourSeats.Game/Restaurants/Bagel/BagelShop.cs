@@ -30,7 +30,6 @@ public sealed class BagelShop() : BaseShop(Description)
         FirstDecor = InteriorItems.I_509001,
         Music = SND.BAGEL_BGM_SND,
         Plates = [new(B_509001, Sound: SND.BAGEL_DISH_SND), new(B_509002, Sound: SND.BAGEL_PACK_SND)],
-        Dispensers = [.. Breads, S_509025, .. Spreads],
         Tables =
         [
             CreateMainTable(
@@ -53,11 +52,6 @@ public sealed class BagelShop() : BaseShop(Description)
             MachineOf<MachineBagelSoupSlot>(M_509003, (829, -292, -101)),
         ],
         Appetizers = [(-652.8, -431, -125, 0.8), (-559.1, -431, -130, 0.8), (-462.9, -431, -125, 0.8)],
-        PlateSound = taken =>
-            Breads.Contains(taken) ? SND.BAGEL_MOVE_SND
-            : Spreads.Contains(taken) ? SND.BAGEL_CREAM_SAUSE_SND
-            : taken == S_509025 ? SND.BAGEL_ADE_SND
-            : null,
         Rules = new()
         {
             CashHeight = 50,

@@ -12,11 +12,8 @@ public class CoffeeShop(RestaurantDescription? variant = null) : Restaurant(vari
         Hall = "CoffeeShopHall",
         Interior = "CoffeeShopInterior",
         FirstDecor = InteriorItems.I_1001,
-        DecorWords = ["Light", "Table", "CoffeeBox", "Clock", "Speaker", "SideBar"],
         Music = SND.COFFEE_BGM_SND,
         Plates = [Cups(B_1001), Cups(B_1002), Cups(B_1003)],
-        Dispensers = [S_1006, S_1009, S_1012],
-        Bottles = [S_1003, S_1004, S_1007, S_1008],
         Machines =
         [
             new(M_1001, () => new Espresso()),
@@ -39,14 +36,6 @@ public class CoffeeShop(RestaurantDescription? variant = null) : Restaurant(vari
             Coasters([(-60, -230, -160), (60, -230, -160), (-50, -100, -155, 0.9), (50, -100, -155, 0.9)]),
         ],
         Appetizers = [(250, -335, -105), (262, -382, -150), (255.4711, -359.4456, -140)],
-        PlateSound = taken =>
-            taken switch
-            {
-                S_1006 => SND.ICE_DROP_SND,
-                S_1007 => SND.WHIPPING_SND,
-                S_1008 => null,
-                _ => SND.LIQUID_DROP_SND,
-            },
         Rules = new()
         {
             NearPick = NearPick.All,

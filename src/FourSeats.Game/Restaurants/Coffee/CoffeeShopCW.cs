@@ -10,9 +10,6 @@ public sealed class CoffeeShopCW() : CoffeeShop(Variant)
     {
         Hall = "CW_CoffeeShopHall",
         Interior = "CW_CoffeeShopInterior",
-        DecorWords = ["Light", "Table", "ShowCase", "WallClock", "Speaker", "SideBar"],
-        Dispensers = [S_1006, S_1008, S_1009, S_1012],
-        Bottles = [S_1003, S_1004, S_1007],
         Machines =
         [
             new(M_1001, () => new EspressoCW()),

@@ -12,24 +12,15 @@ public sealed record RestaurantDescription
     /// <summary>The first of the six consecutive decor ids.</summary>
     public required InteriorItems FirstDecor { get; init; }
 
-    /// <summary>The names of the decor's sprites, in order of id; none when they are named by their ids.</summary>
-    public string[] DecorWords { get; init; } = [];
-
     public required SND Music { get; init; }
 
     public PlateSource[] Plates { get; init; } = [];
 
-    /// <summary>The ingredients that have an endless dispenser.</summary>
-    public StuffItems[] Dispensers { get; init; } = [];
-
-    /// <summary>The dispensers that show what they are doing, or that run out.</summary>
+    /// <summary>The dispensers that show what they are doing, or that run out. The menu's others are endless.</summary>
     public Func<Source>[] Sources { get; init; } = [];
 
     /// <summary>The plates and ingredients whose dispensers are shown closed until they open, rather than left out.</summary>
     public Enum[] ShownClosed { get; init; } = [];
-
-    /// <summary>The ingredients that stand in the kitchen and return there after use.</summary>
-    public StuffItems[] Bottles { get; init; } = [];
 
     public MachineEntry[] Machines { get; init; } = [];
 
@@ -37,9 +28,6 @@ public sealed record RestaurantDescription
     public Row[] Tables { get; init; } = [];
 
     public required Places Appetizers { get; init; }
-
-    /// <summary>The sound of an ingredient landing on a plate; null is silence.</summary>
-    public Func<StuffItems, SND?> PlateSound { get; init; } = _ => null;
 
     public RestaurantRules Rules { get; init; } = new();
 }

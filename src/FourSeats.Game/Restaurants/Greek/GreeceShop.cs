@@ -57,7 +57,6 @@ public class GreeceShop(RestaurantDescription? variant = null) : Restaurant(vari
             new(B_301001, TABLE_TYPE.FIRST, SND.GREECE_DISH_1_SND),
             new(B_301002, TABLE_TYPE.SECOND, SND.GREECE_DISH_2_SND),
         ],
-        Dispensers = [S_301003, S_301004, S_301007, S_301010, S_301013, S_301014, S_301015, S_301021],
         Sources = [() => new RefrigeratorWithStuff(S_301020, (-946, -389, -140), name: "UI_{input}")],
         Machines =
         [
@@ -69,13 +68,6 @@ public class GreeceShop(RestaurantDescription? variant = null) : Restaurant(vari
         ],
         Tables = [SouvlakiTable, SaladTable],
         Appetizers = [(-288, -338, -100), (-307, -375, -101), (-266.8685, -377.7677, -102)],
-        PlateSound = taken =>
-            taken switch
-            {
-                S_301005 or S_301008 => SND.GREECE_MAIN_SND,
-                S_301012 => SND.GREECE_MOVE_1_SND,
-                _ => SND.GREECE_MOVE_2_SND,
-            },
         Rules = new()
         {
             NotUseMark = new(9, 22),

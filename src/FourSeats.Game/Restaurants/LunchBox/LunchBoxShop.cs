@@ -28,21 +28,8 @@ public sealed class LunchBoxShop() : Restaurant(Description)
         Hall = "LunchBoxHall",
         Interior = "LunchBoxInterior",
         FirstDecor = InteriorItems.I_403001,
-        DecorWords = ["Light", "Refrigerator", "SignBoard", "Menu", "Table", "Pan"],
         Music = SND.LUNCHBOX_BGM_SND,
         Plates = [new(B_403001, Sound: SND.LUNCHBOX_DISH_SND), new(B_403002, Sound: SND.LUNCHBOX_DISH_SND)],
-        Dispensers =
-        [
-            S_403003,
-            S_403006,
-            S_403009,
-            S_403010,
-            S_403011,
-            S_403012,
-            S_403013,
-            S_403014,
-            S_403017,
-        ],
         Machines =
         [
             new(M_403001, () => new LunchBoxFryerManager()),
@@ -97,13 +84,6 @@ public sealed class LunchBoxShop() : Restaurant(Description)
             (698.4697, 17.98062, -120, 0.9),
             (730.6869, -19.71562, -125, 0.95),
         ],
-        PlateSound = taken =>
-            taken switch
-            {
-                S_403002 or S_403004 or (>= S_403009 and <= S_403013) => SND.LUNCHBOX_MOVE_1_SND,
-                S_403014 => SND.LUNCHBOX_MOVE_2_SND,
-                _ => null,
-            },
         Rules = new()
         {
             CashHeight = 110,

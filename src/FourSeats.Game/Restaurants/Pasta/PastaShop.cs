@@ -11,11 +11,8 @@ public sealed class PastaShop() : Restaurant(Description)
         Hall = "PastaShopHall",
         Interior = "PastaShopInterior",
         FirstDecor = InteriorItems.I_2001,
-        DecorWords = ["Light", "Table", "Flowerpot", "Welcome", "Speaker", "Frige"],
         Music = SND.PASTA_BGM_SND,
         Plates = [new(BowlItems.B_2001, Sound: SND.DISH_SET_SND)],
-        Dispensers = [S_2002, S_2003, S_2004, S_2005, S_2006, S_2007, S_2008],
-        Bottles = [S_2009, S_2010],
         Machines =
         [
             new(M_2001, () => new Noodle()),
@@ -48,8 +45,6 @@ public sealed class PastaShop() : Restaurant(Description)
             },
         ],
         Appetizers = [(-186, -406, -110), (-201, -376, -105), (-196.8479, -395.9697, -107)],
-        PlateSound = taken =>
-            taken is S_2005 or S_2006 or S_2007 or S_2008 ? SND.PASTA_DISH_PLUS_SND : SND.PASTA_DISH_IN_SND,
         Rules = new()
         {
             NearPick = NearPick.All,

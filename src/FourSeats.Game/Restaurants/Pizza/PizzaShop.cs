@@ -13,22 +13,7 @@ public sealed class PizzaShop() : Restaurant(Description)
         Hall = "PizzaShopHall",
         Interior = "PizzaShopInterior",
         FirstDecor = InteriorItems.I_17001,
-        DecorWords = ["WallTimer", "Table", "TreePot", "Picture", "Fireworks", "Light"],
         Music = SND.PIZZA_BGM_SND,
-        Dispensers =
-        [
-            S_17002,
-            S_17003,
-            S_17004,
-            S_17005,
-            S_17006,
-            S_17007,
-            S_17008,
-            S_17009,
-            S_17010,
-            S_17011,
-            S_17014,
-        ],
         ShownClosed = [S_17014],
         Machines =
         [
@@ -75,7 +60,6 @@ public sealed class PizzaShop() : Restaurant(Description)
             },
         ],
         Appetizers = [(222, -487, -100), (315, -487, -110), (265.8408, -503.0757, -120)],
-        PlateSound = _ => SND.PIZZA_MOVE_2_SND,
         Rules = new()
         {
             Seating = Seating.Straight,

@@ -17,11 +17,8 @@ public sealed class GrillShop() : Restaurant(Description)
         Hall = "GrillShopHall",
         Interior = "GrillShopInterior",
         FirstDecor = InteriorItems.I_3001,
-        DecorWords = ["Plaque", "Table", "WineBottle", "Tv", "Horn", "Dart"],
         Music = SND.STEAK_BGM_SND,
         Plates = [new(BowlItems.B_3001, Sound: SND.STEAK_DISH_SND)],
-        Dispensers = [S_3001, S_3008, S_3009, S_3010],
-        Bottles = [S_3006, S_3007],
         Machines =
         [
             new(M_3001, () => new Grill()),
@@ -53,13 +50,6 @@ public sealed class GrillShop() : Restaurant(Description)
             },
         ],
         Appetizers = [(297, -496, -150), (391, -502, -150), (338.9045, -517.8409, -155)],
-        PlateSound = taken =>
-            taken switch
-            {
-                S_3006 or S_3007 => SND.SOUCE_OUT_SND,
-                S_3008 or S_3009 or S_3010 => SND.GRILL_DISH_PLUS_SND,
-                _ => SND.STEAK_MOVE_SND,
-            },
         Rules = new()
         {
             NearPick = NearPick.All,

@@ -13,9 +13,7 @@ public class SushiShop(RestaurantDescription? variant = null) : Restaurant(varia
         Hall = "SushiShopHall",
         Interior = "SushiShopInterior",
         FirstDecor = InteriorItems.I_4001,
-        DecorWords = ["Tree", "Table", "Sake", "Picture", "Doll", "Light"],
         Music = SND.SUSHI_BGM_SND,
-        Dispensers = [S_4003, S_4004, S_4005, S_4006, S_4007, S_4008, S_4009, S_4010, S_4011],
         Machines =
         [
             new(M_4001, () => new Cooker()),
@@ -26,15 +24,6 @@ public class SushiShop(RestaurantDescription? variant = null) : Restaurant(varia
         ],
         Tables = [new(TABLE_TYPE.FIRST, [(0, -240, -160)])],
         Appetizers = [(217, -438, -104), (278, -448, -105), (229.8285, -470.1537, -110)],
-        PlateSound = taken =>
-            taken switch
-            {
-                S_4002 => SND.RICE_SND,
-                S_4003 => SND.WASABI_SND,
-                S_4004 => SND.LAVER_SND,
-                S_4010 or S_4011 => SND.FISH_EGG_SND,
-                _ => SND.FISH_SND,
-            },
         Rules = new()
         {
             NearPick = NearPick.None,

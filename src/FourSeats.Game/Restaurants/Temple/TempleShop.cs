@@ -7,7 +7,6 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>Rice from the pot is topped with side dishes, vegetables are pan-fried, and mushrooms deep-fried.</summary>
 public sealed class TempleShop() : BaseShop(Description)
 {
-    static readonly StuffItems[] SideDishes = [S_601003, S_601004, S_601005, S_601006];
     static readonly StuffItems[] Fried = [S_601008, S_601011, S_601014];
 
     static readonly LayerRule[] Looks =
@@ -28,7 +27,6 @@ public sealed class TempleShop() : BaseShop(Description)
         FirstDecor = InteriorItems.I_601001,
         Music = SND.TEMPLE_BGM_SND,
         Plates = [new(B_601001, Sound: SND.TEMPLE_DISH_SND), new(B_601002, Sound: SND.TEMPLE_DISH_SND)],
-        Dispensers = [.. SideDishes, S_601007, S_601010, S_601013, S_601018],
         Tables =
         [
             CreateMainTable(
@@ -46,11 +44,6 @@ public sealed class TempleShop() : BaseShop(Description)
             MachineOf<MachineTempleFriedSlot>(M_601003, (748, -430, -101)),
         ],
         Appetizers = [(476.14, 23, -125, 0.8), (572.3, 23, -126, 0.8), (668.2, 23, -127, 0.8)],
-        PlateSound = taken =>
-            taken == S_601002 || SideDishes.Contains(taken) ? SND.TEMPLE_SAUSE1_SND
-            : Fried.Contains(taken) ? SND.TEMPLE_SAUSE2_SND
-            : taken == S_601018 ? SND.TEMPLE_MOVE_SND
-            : null,
         Rules = new()
         {
             CashHeight = 85,

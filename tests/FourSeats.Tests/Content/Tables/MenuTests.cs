@@ -105,7 +105,12 @@ public sealed class MenuTests : IDisposable
         sandbox.AddMenu("A_0003-diner", Diner);
         var variant = sandbox.AddMenu(
             "A_0003_CW-diner",
-            "ingredients: { S_3005: { bottle: [480, -200, -160], discard: true } }"
+            """
+            lands: THUD_SND
+            ingredients:
+              S_3002: { lands: PLOP_SND }
+              S_3005: { bottle: [480, -200, -160], discard: true, lands: silent }
+            """
         );
         var record = JsonNode.Parse(RestaurantRecordText.Of(variant));
         string Member(string name) => $"{record?[name]?.ToJsonString()}".Replace("\"", "");
@@ -115,6 +120,12 @@ public sealed class MenuTests : IDisposable
         Assert.Equal("[S_3001_CW,S_3005_CW,S_3008_CW]", Member("Discarded"));
         Assert.Equal("[S_3002_CW,S_3003_CW]", Member("Consumed"));
         Assert.Equal("{G_3005_CW:{Format:G_3005_CW_{0},LevelOf:S_3012_CW}}", Member("Pictures"));
+        Assert.Equal("[S_3001_CW,S_3008_CW]", Member("Dispensers"));
+        Assert.Equal(
+            ["S_3001_CW:THUD_SND", "S_3002_CW:PLOP_SND", "S_3003_CW:THUD_SND"],
+            Member("PlateSounds").Trim('{', '}').Split(',')[..3]
+        );
+        Assert.DoesNotContain("S_3005_CW", Member("PlateSounds"));
         Assert.Equal(6, variant.Dishes[1].Opens);
     }
 
