@@ -57,7 +57,7 @@ public class GreeceShop(RestaurantDescription? variant = null) : Restaurant(vari
             new(B_301001, TABLE_TYPE.FIRST, SND.GREECE_DISH_1_SND),
             new(B_301002, TABLE_TYPE.SECOND, SND.GREECE_DISH_2_SND),
         ],
-        Sources = [() => new RefrigeratorWithStuff(S_301020, (-946, -389, -140), name: "UI_{input}")],
+        Sources = [() => new RefrigeratorWithStuff(S_301020, name: "UI_{input}", at: (-946, -389, -140))],
         Machines =
         [
             new(M_301003, () => new PilafMachine()),
