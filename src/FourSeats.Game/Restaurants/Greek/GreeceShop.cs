@@ -9,28 +9,18 @@ public class GreeceShop(RestaurantDescription? variant = null) : Restaurant(vari
 {
     const string TablePiece = "{table}_{number}";
 
-    static readonly Row SouvlakiTable = new(
-        TABLE_TYPE.FIRST,
-        [
-            (-109.9617, -226.4491, -125),
-            (130.5733, -226.4491, -125),
-            (-98.89983, -113.3539, -120),
-            (114.4581, -113.3539, -120),
-        ]
-    )
+    static readonly Row SouvlakiTable = new(TABLE_TYPE.FIRST, Places.Laid("Souvlaki"))
     {
         Table = TableItems.T_301001,
         Pieces = [TablePiece],
-        Plates = [(-5, 0, 0), (-5, 0, 0), (-5, 0, 0, 0.9)],
+        Plates = Places.Laid("OnSouvlaki"),
     };
 
-    static readonly Row SaladTable = new(
-        TABLE_TYPE.SECOND,
-        [(-491.0923, -242.9624, -125), (-325.6136, -242.9624, -125)]
-    )
+    static readonly Row SaladTable = new(TABLE_TYPE.SECOND, Places.Laid("Salads"))
     {
         Table = TableItems.T_301002,
         Pieces = [TablePiece],
+        Plates = Places.Laid("OnSalads"),
     };
 
     static readonly LayerRule[] LayerRules =
@@ -57,7 +47,7 @@ public class GreeceShop(RestaurantDescription? variant = null) : Restaurant(vari
             new(B_301001, TABLE_TYPE.FIRST, SND.GREECE_DISH_1_SND),
             new(B_301002, TABLE_TYPE.SECOND, SND.GREECE_DISH_2_SND),
         ],
-        Sources = [() => new RefrigeratorWithStuff(S_301020, name: "UI_{input}", at: (-946, -389, -140))],
+        Sources = [() => new RefrigeratorWithStuff(S_301020, name: "UI_{input}")],
         Machines =
         [
             new(M_301003, () => new PilafMachine()),
