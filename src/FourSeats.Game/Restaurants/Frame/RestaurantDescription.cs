@@ -41,6 +41,14 @@ public sealed record PlateSource(BowlItems Plate, TABLE_TYPE Row = TABLE_TYPE.FI
 /// <summary>A machine of a restaurant.</summary>
 public sealed record MachineEntry(MachineItems Id, Func<IMachine> Create)
 {
+    /// <summary>
+    /// A machine whose template holds its own places, covers and fires, and whose places are slots of one kind. It
+    /// stands covered up until it opens.
+    /// </summary>
+    public static MachineEntry Slots<TSlot>(MachineItems id)
+        where TSlot : MachineBaseSlot, new() =>
+        new(id, () => new MachineBaseManager(() => new TSlot())) { ShowsLocked = true };
+
     /// <summary>Whether one is built for each of the machine's slots.</summary>
     public bool OnePerSlot { get; init; }
 
