@@ -30,6 +30,13 @@ public sealed record RestaurantDescription
     public required Places Appetizers { get; init; }
 
     public RestaurantRules Rules { get; init; } = new();
+
+    /// <summary>The same, with another class for one of its machines: what a copy passes on for a machine that differs.</summary>
+    public RestaurantDescription WithMachine(MachineItems id, Func<IMachine> create) =>
+        this with
+        {
+            Machines = [.. Machines.Select(entry => entry.Id == id ? entry with { Create = create } : entry)],
+        };
 }
 
 /// <summary>A stack of plates: a press on it sets a plate on the first free place of a row.</summary>
