@@ -17,13 +17,13 @@ public class SushiShop(RestaurantDescription? variant = null) : Restaurant(varia
         Machines =
         [
             new(M_4001, () => new Cooker()),
-            new(M_4003, () => new RailFeeder("RotationRail", (0, -542, -100), (-812, -294, -100))),
-            new(M_4004, () => new SteamEgg()) { Row = new(TABLE_TYPE.THIRD, [(-443, -212, -160)]) },
-            new(M_4005, () => new FriedShrimp()) { Row = new(TABLE_TYPE.SECOND, [(423, -297, -160)]) },
-            new(M_4006, () => new GreenTea()) { Row = new(TABLE_TYPE.FOURTH, [(674, -310, -160)]) },
+            new(M_4003, () => new RailFeeder("RotationRail")),
+            new(M_4004, () => new SteamEgg()) { Row = new(TABLE_TYPE.THIRD, Places.Laid("Egg")) },
+            new(M_4005, () => new FriedShrimp()) { Row = new(TABLE_TYPE.SECOND, Places.Laid("Prawns")) },
+            new(M_4006, () => new GreenTea()) { Row = new(TABLE_TYPE.FOURTH, Places.Laid("Tea")) },
         ],
-        Tables = [new(TABLE_TYPE.FIRST, [(0, -240, -160)])],
-        Appetizers = [(217, -438, -104), (278, -448, -105), (229.8285, -470.1537, -110)],
+        Tables = [new(TABLE_TYPE.FIRST, Places.Laid("Board"))],
+        Appetizers = Places.Laid("Appetizers"),
         Rules = new()
         {
             NearPick = NearPick.None,
