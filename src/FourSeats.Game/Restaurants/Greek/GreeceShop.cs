@@ -57,7 +57,7 @@ public class GreeceShop(RestaurantDescription? variant = null) : Restaurant(vari
             new(M_301001, () => new GreeceGrillManager()) { ShowsLocked = true },
         ],
         Tables = [SouvlakiTable, SaladTable],
-        Appetizers = [(-288, -338, -100), (-307, -375, -101), (-266.8685, -377.7677, -102)],
+        Appetizers = Places.Laid("Appetizers"),
         Rules = new()
         {
             NotUseMark = new(9, 22),
