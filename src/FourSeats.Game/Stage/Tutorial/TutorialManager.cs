@@ -123,11 +123,9 @@ public sealed class TutorialManager : Singleton<TutorialManager>
             NextStep();
     }
 
-    /// <summary>A press on the pause button, or on a popup, is not meant for the chef.</summary>
-    bool IsInterrupted() =>
-        World.Ui.HitTest(World.Input.Position) is not null
-        || PopupUIManager.Instance.IsContains("PausePopup")
-        || PopupUIManager.Instance.IsContains("ExitPopup");
+    /// <summary>A press on the pause or exit popup is not meant for the chef; any other press moves the talk on.</summary>
+    static bool IsInterrupted() =>
+        PopupUIManager.Instance.IsContains("PausePopup") || PopupUIManager.Instance.IsContains("ExitPopup");
 
     void Next()
     {
@@ -147,11 +145,23 @@ public sealed class TutorialManager : Singleton<TutorialManager>
                 Tint(Color.White);
                 break;
             case { } step:
-                speaker.CreateMent(step);
+                speaker.CreateMent(step, NextGesture());
                 Tint(Dimmed);
                 break;
         }
     }
+
+    /// <summary>
+    /// Where the next gesture begins and ends, as far as those objects are there already. Guests sit above
+    /// the balloon, which never hides them.
+    /// </summary>
+    IEnumerable<Vector3> NextGesture() =>
+        m_CurList.Skip(m_Step + 1).FirstOrDefault(step => step.Type == TutorialTypes.Action) is { } next
+            ? new[] { next.Focus, next.Target }
+                .Where(name => name is not ("" or OrderBalloon))
+                .Select(TutorialHand.Aim)
+                .OfType<Vector3>()
+            : [];
 
     void FinishStep()
     {
