@@ -17,17 +17,14 @@ public sealed partial class JsonParse
         goodsRows ??= new((id, row) => EnumName.TryParse(id, out GoodsItems _) ? new(row, m_text) : null);
 
     public bool LoadGoods(string filePath) =>
-        Load(
+        LoadPacked(
             filePath,
             table =>
             {
                 Goods.Add(table);
                 dishesOfPlates = Goods
                     .Unread.Select(entry =>
-                        (
-                            Id: EnumName.ParseOr(entry.Row.Text("id"), GoodsItems.None),
-                            Plate: entry.Row.Id("bowl", BowlItems.None)
-                        )
+                        (Id: EnumName.ParseOr(IdOf(entry.Row), GoodsItems.None), Plate: PlateOf(entry.Row))
                     )
                     .Where(dish => dish.Id != GoodsItems.None)
                     .OrderBy(dish => dish.Id)
@@ -50,8 +47,14 @@ public sealed partial class JsonParse
             }
         );
 
+    static string IdOf(PackedDocument dish) =>
+        dish.Text("id") ?? throw new DataNotFoundException("A dish has no id.");
+
+    static BowlItems PlateOf(PackedDocument dish) =>
+        dish.Text("bowl") is { } plate ? EnumName.Parse<BowlItems>(plate) : BowlItems.None;
+
     /// <summary>A restaurant's pages are read when its book is first asked for.</summary>
-    public void LoadPictureBook(BsonDocument section)
+    public void LoadPictureBook(PackedDocument section)
     {
         pictureBookRows.Add(section);
         m_picturebook.Clear();
@@ -84,7 +87,7 @@ public sealed partial class JsonParse
         if (!m_picturebook.TryGetValue(area, out var pages))
             m_picturebook[area] = pages = [
                 .. pictureBookRows
-                    .Unread.Where(entry => entry.Row.Text("area", "") == area.Name())
+                    .Unread.Where(entry => entry.Row.Text("area") == area.Name())
                     .Select(entry => new PictureBook(pictureBookRows[entry.Key]))
                     .OrderBy(page => page.Open),
             ];

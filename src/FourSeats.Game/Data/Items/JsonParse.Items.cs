@@ -20,7 +20,7 @@ public sealed partial class JsonParse
         );
 
     public bool LoadItem(string filePath) =>
-        Load(
+        LoadPacked(
             filePath,
             table =>
             {
@@ -31,7 +31,7 @@ public sealed partial class JsonParse
 
     /// <summary>An item's upgrade rows are read when one of them is first asked for.</summary>
     public bool LoadUpgradeTable(string filePath) =>
-        Load(
+        LoadPacked(
             filePath,
             table =>
             {
@@ -88,7 +88,7 @@ public sealed partial class JsonParse
         if (!areaItems.TryGetValue(item, out var inArea))
             areaItems[item] = inArea = [
                 .. Items
-                    .Unread.Where(entry => entry.Row.Text("area", "") == item.Name())
+                    .Unread.Where(entry => entry.Row.Text("area") == item.Name())
                     .Select(entry => Items.GetValueOrDefault(entry.Key))
                     .OfType<ItemStruct>(),
             ];

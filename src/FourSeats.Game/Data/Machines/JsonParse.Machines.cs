@@ -12,12 +12,12 @@ public sealed partial class JsonParse
 
     /// <summary>A machine's recipes and naming rule are read when first asked for.</summary>
     public bool LoadMachineTable(string filePath) =>
-        Load(
+        LoadPacked(
             filePath,
             table =>
             {
-                m_naming.Add(table.Doc("image"));
-                m_machinetable.Add(table.Doc("table"));
+                m_naming.Add(table.Section("image"));
+                m_machinetable.Add(table.Section("table"));
             }
         );
 

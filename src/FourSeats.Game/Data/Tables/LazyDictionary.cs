@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using MongoDB.Bson;
-using MongoDB.Bson.IO;
 
 namespace FourSeats.Game.Data;
 
@@ -13,17 +12,15 @@ namespace FourSeats.Game.Data;
 public sealed class LazyDictionary<T>(Func<string, BsonDocument, T?> read) : IReadOnlyDictionary<string, T>
     where T : class
 {
-    readonly Dictionary<string, BsonDocument> rows = [];
+    readonly Dictionary<string, PackedDocument> rows = [];
     readonly List<string> order = [];
     readonly Dictionary<string, T?> records = [];
 
     /// <summary>Adds the rows of a section; a key that is there already takes the new row.</summary>
-    public void Add(BsonDocument section)
+    public void Add(PackedDocument section)
     {
-        foreach (var (key, value) in section)
+        foreach (var (key, row) in section.Rows())
         {
-            if (value is not BsonDocument row)
-                continue;
             if (!rows.ContainsKey(key))
                 order.Add(key);
             rows[key] = row;
@@ -32,12 +29,12 @@ public sealed class LazyDictionary<T>(Func<string, BsonDocument, T?> read) : IRe
     }
 
     /// <summary>The rows as they stand, in table order, for an index that needs only a field or two of each.</summary>
-    public IEnumerable<(string Key, BsonDocument Row)> Unread => order.Select(key => (key, rows[key]));
+    public IEnumerable<(string Key, PackedDocument Row)> Unread => order.Select(key => (key, rows[key]));
 
     public bool TryGetValue(string key, [MaybeNullWhen(false)] out T value)
     {
         if (!records.TryGetValue(key, out value) && rows.TryGetValue(key, out var row))
-            records[key] = value = read(key, Materialized(row));
+            records[key] = value = read(key, row.Read());
         return value is not null;
     }
 
@@ -63,8 +60,4 @@ public sealed class LazyDictionary<T>(Func<string, BsonDocument, T?> read) : IRe
         Keys.Select(key => KeyValuePair.Create(key, this[key])).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
-
-    /// <summary>A row that is read field by field reads fastest once it is whole.</summary>
-    static BsonDocument Materialized(BsonDocument row) =>
-        row is RawBsonDocument raw ? raw.Materialize(BsonBinaryReaderSettings.Defaults) : row;
 }

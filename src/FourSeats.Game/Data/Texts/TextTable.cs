@@ -23,5 +23,5 @@ public sealed class TextTable
     }
 
     /// <summary>Each row is keyed by its id.</summary>
-    public void Load(BsonDocument section) => entries.Add(section);
+    public void Load(PackedDocument section) => entries.Add(section);
 }

@@ -11,7 +11,7 @@ public sealed partial class JsonParse
     readonly Dictionary<string, List<TutorialStruct>> m_ui_tutorial = [];
 
     /// <summary>A dish's steps are read when its tutorial is first asked for.</summary>
-    public void LoadTutotalForBson(BsonDocument section) => m_tutorial.Add(section);
+    public void LoadTutotalForBson(PackedDocument section) => m_tutorial.Add(section);
 
     public void LoadUITutotalForBson(BsonDocument section)
     {
