@@ -56,7 +56,8 @@ public sealed partial class JsonParse : Singleton<JsonParse>
         var path = "StageData/" + filePath;
         Debug.Log($"name : {path} -++++++++++++++++++++++ fileLoad");
         var text =
-            World.Resources.LoadText(path) ?? throw new FileNotFoundException("The table is missing.", path);
+            World.Resources.LoadTextBytes(path)
+            ?? throw new FileNotFoundException("The table is missing.", path);
         var table = PackedTable.Unpack(text);
         if (table.Count == 0)
             LoadFail(filePath);

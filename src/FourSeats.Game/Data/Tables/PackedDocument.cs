@@ -33,9 +33,9 @@ public readonly record struct PackedDocument(byte[] Bytes, int Start)
     /// <summary>The elements that hold documents, in order: the rows of a table, or its sections.</summary>
     public IEnumerable<(string Name, PackedDocument Value)> Rows()
     {
-        foreach (var (name, type, value) in Elements())
-            if (type == DocumentType)
-                yield return (name, new PackedDocument(Bytes, value));
+        foreach (var element in Elements())
+            if (element.Type == DocumentType)
+                yield return (NameOf(element), new PackedDocument(Bytes, element.Value));
     }
 
     public int Count => Elements().Count();
@@ -44,9 +44,9 @@ public readonly record struct PackedDocument(byte[] Bytes, int Start)
     /// <exception cref="KeyNotFoundException">There is none.</exception>
     public PackedDocument Section(string name)
     {
-        foreach (var (key, section) in Rows())
-            if (key == name)
-                return section;
+        foreach (var element in Elements())
+            if (element.Type == DocumentType && Named(element, name))
+                return new(Bytes, element.Value);
         throw new KeyNotFoundException($"The table has no section {name}.");
     }
 
@@ -56,9 +56,9 @@ public readonly record struct PackedDocument(byte[] Bytes, int Start)
     /// <summary>A text field, read without reading the rest; null when there is none.</summary>
     public string? Text(string name)
     {
-        foreach (var (field, type, value) in Elements())
-            if (type == StringType && field == name)
-                return Encoding.UTF8.GetString(Bytes, value + 4, Int(value) - 1);
+        foreach (var element in Elements())
+            if (element.Type == StringType && Named(element, name))
+                return Encoding.UTF8.GetString(Bytes, element.Value + 4, Int(element.Value) - 1);
         return null;
     }
 
@@ -70,7 +70,8 @@ public readonly record struct PackedDocument(byte[] Bytes, int Start)
         return BsonDocumentSerializer.Instance.Deserialize(BsonDeserializationContext.CreateRoot(reader));
     }
 
-    IEnumerable<(string Name, int Type, int Value)> Elements()
+    /// <summary>Where each element's name and value lie; a name is made into text only when it is needed.</summary>
+    IEnumerable<(int Name, int NameLength, int Type, int Value)> Elements()
     {
         var end = Start + Length - 1;
         if (end >= Bytes.Length || end < Start + 4 || Bytes[end] != 0)
@@ -82,12 +83,19 @@ public readonly record struct PackedDocument(byte[] Bytes, int Start)
             if (nameEnd < 0)
                 throw new FormatException("A name in the table is cut off.");
             var value = nameEnd + 1;
-            yield return (Encoding.UTF8.GetString(Bytes, at + 1, nameEnd - at - 1), type, value);
+            yield return (at + 1, nameEnd - at - 1, type, value);
             at = value + SizeOf(type, value);
             if (at > end)
                 throw new FormatException("A value in the table is cut off.");
         }
     }
+
+    string NameOf((int Name, int NameLength, int, int) element) =>
+        Encoding.UTF8.GetString(Bytes, element.Name, element.NameLength);
+
+    /// <summary>Compares without making text: the keys that are looked for are ids, all in ASCII.</summary>
+    bool Named((int Name, int NameLength, int, int) element, string name) =>
+        Ascii.Equals(Bytes.AsSpan(element.Name, element.NameLength), name);
 
     int Int(int at) => BinaryPrimitives.ReadInt32LittleEndian(Bytes.AsSpan(at));
 
