@@ -19,25 +19,29 @@ public sealed class ParallelCasesFramework(IMessageSink sink) : XunitTestFramewo
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
 
-    /// <summary>Starts work in the runner's own pool, which holds as many threads as it may use.</summary>
-    static Task<RunSummary> InPool(Func<Task<RunSummary>> run) =>
-        Task
-            .Factory.StartNew(
-                run,
-                CancellationToken.None,
-                TaskCreationOptions.DenyChildAttach | TaskCreationOptions.HideScheduler,
-                SynchronizationContext.Current is null
-                    ? TaskScheduler.Default
-                    : TaskScheduler.FromCurrentSynchronizationContext()
-            )
-            .Unwrap();
+    /// <summary>As many cases of these classes run at once as there are processors.</summary>
+    static readonly SemaphoreSlim Slots = new(Environment.ProcessorCount);
 
     static async Task<RunSummary> AllAtOnce<T>(IEnumerable<T> items, Func<T, Task<RunSummary>> run)
     {
         var summary = new RunSummary();
-        foreach (var each in await Task.WhenAll(items.Select(item => InPool(() => run(item)))))
+        foreach (var each in await Task.WhenAll(items.Select(run)))
             summary.Aggregate(each);
         return summary;
+    }
+
+    /// <summary>Waits for a slot, and then runs the case on a thread of its own.</summary>
+    static async Task<RunSummary> InSlot(Func<Task<RunSummary>> run)
+    {
+        await Slots.WaitAsync();
+        try
+        {
+            return await Task.Run(run);
+        }
+        finally
+        {
+            Slots.Release();
+        }
     }
 
     sealed class Executor(AssemblyName name, ISourceInformationProvider source, IMessageSink sink)
@@ -192,6 +196,7 @@ public sealed class ParallelCasesFramework(IMessageSink sink) : XunitTestFramewo
             constructorArguments
         )
     {
-        protected override Task<RunSummary> RunTestCasesAsync() => AllAtOnce(TestCases, RunTestCaseAsync);
+        protected override Task<RunSummary> RunTestCasesAsync() =>
+            AllAtOnce(TestCases, testCase => InSlot(() => RunTestCaseAsync(testCase)));
     }
 }
