@@ -83,16 +83,20 @@ public sealed partial class JsonParse
     public UpgradeStruct? GetUpgradeBonus(string key, int lv) => GetUpgrade(UpgradeAttribute.Bonus, key, lv);
 
     /// <summary>A restaurant's items of one <see cref="ItemStruct.Type"/>, in index order.</summary>
-    public List<ItemStruct> GetItemList(AreaItems item, string type)
+    public List<ItemStruct> GetItemList(AreaItems item, string type) =>
+        [.. ItemsOf(item).Where(record => record.Type == type)];
+
+    /// <summary>A restaurant's items, in index order: found once by one field of each row, and then kept.</summary>
+    public IReadOnlyList<ItemStruct> ItemsOf(AreaItems area)
     {
-        if (!areaItems.TryGetValue(item, out var inArea))
-            areaItems[item] = inArea = [
+        if (!areaItems.TryGetValue(area, out var inArea))
+            areaItems[area] = inArea = [
                 .. Items
-                    .Unread.Where(entry => entry.Row.Text("area") == item.Name())
+                    .Unread.Where(entry => entry.Row.Text("area") == area.Name())
                     .Select(entry => Items.GetValueOrDefault(entry.Key))
                     .OfType<ItemStruct>(),
             ];
-        return inArea.FindAll(record => record.Type == type);
+        return inArea;
     }
 
     public ItemStruct? GetItemInfo(MachineItems item) => m_item.GetValueOrDefault(item.Name());
