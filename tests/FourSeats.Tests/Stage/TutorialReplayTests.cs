@@ -107,8 +107,10 @@ public sealed class TutorialReplayTests
 
     static void FollowTutorial(TestGame game, string? untilFocus = null)
     {
-        while (Tutorial.CurrentStep is { } step && step.Focus != untilFocus)
+        var steps = JsonParse.Instance.GetTutorialListDeepCopy(Tutorial.m_Goods)?.Count ?? 0;
+        for (var taken = 0; Tutorial.CurrentStep is { } step && step.Focus != untilFocus; taken++)
         {
+            Assert.True(taken < steps, $"Stage {game.Game.m_Stage} teaches more than its {steps} steps");
             // A station may not be ready yet, so the gesture is repeated as a player would.
             for (var end = game.World.Time + StepLimit; Tutorial.CurrentStep == step; game.Run(0.2f))
             {

@@ -118,7 +118,8 @@ sealed class OpenKitchen : IDisposable
         {
             foreach (var attribute in Enum.GetValues<UpgradeAttribute>().Except([UpgradeAttribute.None]))
             {
-                while (levels.GetLevel(attribute, item.ID) < item.MaxLevel(attribute))
+                var top = item.MaxLevel(attribute);
+                for (var level = levels.GetLevel(attribute, item.ID); level < top; level++)
                     levels.Update(attribute, item.ID);
             }
         }

@@ -111,11 +111,9 @@ public sealed class TutorialManager : Singleton<TutorialManager>
             NextStep();
     }
 
-    /// <summary>A press on the pause button, or on a popup, is not meant for the chef.</summary>
-    bool IsInterrupted() =>
-        World.Ui.HitTest(World.Input.Position) is not null
-        || PopupUIManager.Instance.IsContains("PausePopup")
-        || PopupUIManager.Instance.IsContains("ExitPopup");
+    /// <summary>A press on the pause or exit popup is not meant for the chef; any other press moves the talk on.</summary>
+    static bool IsInterrupted() =>
+        PopupUIManager.Instance.IsContains("PausePopup") || PopupUIManager.Instance.IsContains("ExitPopup");
 
     void Next()
     {
