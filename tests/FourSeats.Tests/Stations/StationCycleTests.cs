@@ -1,6 +1,7 @@
 namespace FourSeats.Tests.Stations;
 
 /// <summary>Takes every machine of every restaurant through all that can happen to it.</summary>
+[ParallelCases]
 public sealed class StationCycleTests
 {
     const float LongerThanAnyBurnTime = 25;

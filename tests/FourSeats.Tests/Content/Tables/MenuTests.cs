@@ -223,10 +223,11 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void EnumerationsAscendByNumberWithVariantsLast() =>
+    public void EnumerationsAscendByNumberWithVariantsLastAndNameEachItem() =>
         Assert.Matches(
-            @"None,\s+S_4001,\s+S_10001,\s+S_1001_CW,\s+}",
-            ItemEnumerations.Source(["S_1001_CW", "S_10001", "S_4001"])
+            @"None,\s+/// <summary>Rice</summary>\s+S_4001,\s+/// <summary>Fish &amp; chips</summary>\s+S_10001,"
+                + @"\s+/// <summary>Milk</summary>\s+S_1001_CW,\s+}",
+            ItemEnumerations.Source([("S_1001_CW", "Milk"), ("S_10001", "Fish & chips"), ("S_4001", "Rice")])
         );
 
     [Fact]
