@@ -1,4 +1,5 @@
 using FourSeats.Tests.Stations;
+using MongoDB.Bson;
 
 namespace FourSeats.Tests.Stage;
 
@@ -70,17 +71,34 @@ public sealed class RefusalTests
         }
     }
 
-    [Fact]
-    public void APressOnADishThatIsStillBeingFinishedSaysItIsNotReady()
+    /// <summary>A press while the chef talks moves the talk on, and is no refusal.</summary>
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(TutorialTypes.Delay, true)]
+    [InlineData(TutorialTypes.Ment, false)]
+    public void APressOnADishThatIsStillBeingFinishedSaysItIsNotReady(TutorialTypes? step, bool answered)
     {
         using var kitchen = new OpenKitchen(AreaItems.A_0004);
+        if (step is { } type)
+            TutorialManager.Instance.Play([
+                new(
+                    new BsonDocument
+                    {
+                        ["type"] = (int)type,
+                        ["focus"] = 30,
+                        ["charpos"] = 0,
+                        ["face"] = 0,
+                        ["text"] = "Wait.",
+                    }
+                ),
+            ]);
         var dish = kitchen.Game.World.Scene.All<Bowl>().First(plate => plate.Object.IsActiveInScene);
         dish.Object.Require<Collider>().Enabled = false;
 
         Press(kitchen, dish.Object.Require<Collider>().Bounds.Center);
 
-        Assert.Equal(["not_yet"], Signs(kitchen.Game));
-        Assert.True(IsHeard(kitchen.Game));
+        Assert.Equal(answered ? ["not_yet"] : [], Signs(kitchen.Game));
+        Assert.Equal(answered, IsHeard(kitchen.Game));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 namespace FourSeats.Tests.Stage;
 
 /// <summary>A tutorial cannot be skipped, so one wrong step would lock its stage for good.</summary>
+[ParallelCases]
 public sealed class TutorialReplayTests
 {
     const float StepLimit = 30;

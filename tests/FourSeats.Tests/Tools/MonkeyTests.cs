@@ -3,6 +3,7 @@ using FourSeats.Tools;
 
 namespace FourSeats.Tests.Tools;
 
+[ParallelCases]
 public sealed class MonkeyTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using FourSeats.Tools;
 
 namespace FourSeats.Tests.Tools;
 
+[ParallelCases]
 public sealed class TestPlayerTests
 {
     const int LastStage = 30;

@@ -23,10 +23,14 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     public bool m_IsTutorial => CurrentStep is not null;
 
-    /// <summary>Whether a press now is meant as the gesture that the tutorial asks for, or for no tutorial at all.</summary>
+    /// <summary>Whether a press now is meant for the kitchen, and not to move the chef's talk on.</summary>
     public bool AwaitsGesture =>
         CurrentStep is null
-        || (CurrentStep.Type == TutorialTypes.Action && !isStepDone && movedOn != World.Frame);
+        || (
+            CurrentStep.Type is TutorialTypes.Action or TutorialTypes.Delay
+            && !isStepDone
+            && movedOn != World.Frame
+        );
 
     long movedOn = -1;
 
