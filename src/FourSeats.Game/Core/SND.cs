@@ -829,4 +829,5 @@ public enum SND
     WORLD_5_BGM_SND,
     WORLD_6_BGM_SND,
     GACHA_SND,
+    REFUSE_SND,
 }

@@ -45,6 +45,7 @@ public abstract partial class GameManager
             return false;
 
         Tell(picked, DragResult.Catch);
+        pickedAt = World.Input.Position;
         m_OrgPos = picked.Position;
         picked.Position = new(m_OrgPos.X, m_OrgPos.Y + TOUCH_GAP, SELECT_OBJ_ZORDER);
         picked.GetInTree<Collider>()?.Enabled = true;
@@ -116,7 +117,7 @@ public abstract partial class GameManager
     {
         var pointer = World.Input;
         if (pointer.Pressed && m_SelectObj is null && World.Ui.HitTest(pointer.Position) is null)
-            Press(World.Physics.HitTest(pointer.Position));
+            PressAnswering(World.Physics.HitTest(pointer.Position));
         else if (m_SelectObj is not { } held || !IsCarrying)
             return true;
         else if (pointer.Released)
@@ -145,7 +146,11 @@ public abstract partial class GameManager
         var target = m_CollisionObj;
         var isAllowed =
             target is null || TutorialManager.Instance.IsButtonUp(target.Name, Rules.ExactTutorialTarget);
-        if (isAllowed && target?.Get<IDropTarget>()?.TakeDrop(held) == true)
+        if (target is null)
+            AnswerRefusedDrop(held, askedFor: true);
+        else if (!isAllowed)
+            AnswerRefusedDrop(held, askedFor: false);
+        else if (target.Get<IDropTarget>()?.TakeDrop(held) == true)
             DeleteSelectObj(DragResult.Success);
         RemoveSelectObj();
         return isAllowed;

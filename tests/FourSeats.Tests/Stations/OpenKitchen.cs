@@ -17,6 +17,8 @@ sealed class OpenKitchen : IDisposable
             BuyEverything(area);
         Extern.GoScene(SCENE.GAME);
         Game.RunUntil(() => GameManager.Existing is { IsInputLive: true });
+        if (TutorialManager.Existing is { m_IsTutorial: true } lesson)
+            lesson.StopTutorial();
         Shop = (Restaurant)GameManager.Instance;
     }
 

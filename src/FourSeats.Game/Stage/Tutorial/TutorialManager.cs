@@ -23,6 +23,13 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     public bool m_IsTutorial => CurrentStep is not null;
 
+    /// <summary>Whether a press now is meant as the gesture that the tutorial asks for, or for no tutorial at all.</summary>
+    public bool AwaitsGesture =>
+        CurrentStep is null
+        || (CurrentStep.Type == TutorialTypes.Action && !isStepDone && movedOn != World.Frame);
+
+    long movedOn = -1;
+
     /// <summary>The index of the current step.</summary>
     public int m_Step { get; private set; }
 
@@ -80,6 +87,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         if (!m_IsTutorial)
             return;
         ClearStep();
+        movedOn = World.Frame;
         m_Step++;
         if (m_IsTutorial)
             Next();
@@ -133,11 +141,23 @@ public sealed class TutorialManager : Singleton<TutorialManager>
                 Tint(Color.White);
                 break;
             case { } step:
-                speaker.CreateMent(step);
+                speaker.CreateMent(step, NextGesture());
                 Tint(Dimmed);
                 break;
         }
     }
+
+    /// <summary>
+    /// Where the next gesture begins and ends, as far as those objects are there already. Guests sit above
+    /// the balloon, which never hides them.
+    /// </summary>
+    IEnumerable<Vector3> NextGesture() =>
+        m_CurList.Skip(m_Step + 1).FirstOrDefault(step => step.Type == TutorialTypes.Action) is { } next
+            ? new[] { next.Focus, next.Target }
+                .Where(name => name is not ("" or OrderBalloon))
+                .Select(TutorialHand.Aim)
+                .OfType<Vector3>()
+            : [];
 
     void FinishStep()
     {

@@ -30,6 +30,9 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     public bool IsBurnt { get; private set; }
 
+    /// <summary>Whether it is cooking and will be done by itself.</summary>
+    public bool IsBusy => track.Length > 0 && m_CurMotion.End is not (PhaseEnd.Never or PhaseEnd.Burning);
+
     /// <summary>What a press on the station would put straight into the player's hand, if anything.</summary>
     public virtual StuffInfo? OnOffer => null;
 
@@ -213,6 +216,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     void Enter(Phase phase)
     {
         (m_CurMotion, m_Time) = (phase, 0);
+        GameManager.Existing?.Answered();
         Present(phase);
         OnPhase(phase);
         if (phase.Yields is { } id && GetStuffInfo(id) is { } product)
