@@ -41,6 +41,7 @@ sealed class CommonTables(IReadOnlyList<ContentFolder> folders)
         List<Language> languages = [english, .. Load(Language.TranslationKind).Select(english.Translated)];
 
         output.Code("Items.cs", ItemEnumerations.Source(menus.SelectMany(menu => menu.Ids)));
+        output.Code("Restaurants.cs", RestaurantClasses.Source(menus));
         WriteWrittenTables(output, languages);
         WriteRestaurants(output, menus, cast);
         output.Table("guest", Bson.Keyed(cast, guest => guest.Id, GuestRow));

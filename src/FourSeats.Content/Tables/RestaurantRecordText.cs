@@ -35,6 +35,11 @@ static class RestaurantRecordText
                 Garbage = Those(item => item.Trash == true),
                 Kept = Those(item => item.Trash == false),
                 Aids = menu.Machines.SelectMany(menu.FireOf).Select(item => item.Id),
+                Dispensers = menu.Dispensed.Select(item => item.Id),
+                PlateSounds = menu
+                    .Ingredients.Select(item => (item.Id, Sound: item.Lands ?? menu.Lands))
+                    .Where(sound => sound.Sound is not (null or Menu.Silent))
+                    .ToDictionary(),
                 Bottles = menu
                     .Ingredients.Where(item => item.BottleAt is not null)
                     .ToDictionary(item => item.Id, item => item.BottleAt),

@@ -6,7 +6,7 @@ public sealed class Template(string path, ObjectDef root, Pack pack)
     /// <summary>The last part of the path, which a new root object is named after unless it has its own name.</summary>
     public string Name => path[(path.LastIndexOf('/') + 1)..];
 
-    internal ObjectDef Root => root;
+    public ObjectDef Root => root;
 
     internal Pack Pack => pack;
 

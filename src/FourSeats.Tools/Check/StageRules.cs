@@ -42,14 +42,7 @@ static class StageRules
             [
                 entry.Row?.Places.Most,
                 entry.OnePerSlot ? machine?.MostPlaces : null,
-                machine switch
-                {
-                    // Its slots are portions in a store, which need no places.
-                    Rack { m_SlotList: [IStock] } => null,
-                    MachineBaseManager { m_tableList.Count: > 0 and var outputs } => outputs,
-                    _ => (machine as Rack)?.m_SlotList.Count,
-                },
-                (machine as StockProducer)?.Stock.Count,
+                machine?.Room,
             ];
             if (machine?.Setup is { Open: true, Data.SlotCount: var slots } && places.Min() < slots)
                 yield return $"{machine.Setup.Id} has {slots} slots but only {places.Min()} places";

@@ -53,8 +53,8 @@ sealed class TrialKitchen : IDisposable
             Host.Step()
         )
         {
-            foreach (var done in working.OfType<Producer>().Where(Kitchen.WaitsForTap))
-                done.Tap(done.Object);
+            foreach (var done in working.Where(station => station.AwaitsTap))
+                done.Object.Get<ITappable>()?.Tap(done.Object);
             working.RemoveAll(station =>
                 station.IsIdle || station.m_CurMotion.End is PhaseEnd.Never or PhaseEnd.Burning
             );

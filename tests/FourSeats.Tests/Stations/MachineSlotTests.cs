@@ -120,7 +120,7 @@ public sealed class MachineSlotTests : IDisposable
     MachineBaseManager Build<TSlot>(MachineSetup setup)
         where TSlot : MachineBaseSlot, new()
     {
-        var machine = new MachineBaseManager(new(() => new TSlot(), (0, 300, -200)));
+        var machine = new MachineBaseManager(() => new TSlot(), (0, 300, -200));
         machine.Build(setup);
         Game.Step();
         return machine;

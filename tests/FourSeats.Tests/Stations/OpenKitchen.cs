@@ -45,20 +45,6 @@ sealed class OpenKitchen : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    /// <summary>What the player would drag away from a station now.</summary>
-    public static SceneObject? ProductOf(Station station) =>
-        station switch
-        {
-            Producer { Portions: [var first, ..] } => first,
-            StockProducer { Stock: [.., var top] } => top,
-            PortionCounter { m_StuffCount: > 0, Counter: var counter } => counter.Object,
-            MachineBaseSlot { m_tableList: [var store] } and IStock { m_StuffCount: > 0 } => store.m_tableObj,
-            FoodPlace { m_Stuff: { } food } when Stuff.Of(food.Object) is not null => food.Object,
-            IVessel when station.IsInDanger || station.IsBurnt => station.Object,
-            { OnOffer: not null } => station.Object,
-            _ => null,
-        };
-
     public SceneObject Find(string name) => Assert.IsType<SceneObject>(Game.World.Scene.Find(name));
 
     /// <summary>Starts a station as a player would: by dropping the inputs of its first recipe, or by a tap.</summary>

@@ -21,14 +21,14 @@ public sealed class PortionTests
         kitchen.Shop.DeleteSelectObj(DragResult.Fail);
         kitchen.Game.Step();
 
-        Assert.Null(OpenKitchen.ProductOf(station));
+        Assert.Null(station.Product);
         Assert.NotNull(Cook());
 
         SceneObject? Cook()
         {
             kitchen.Start(station);
-            kitchen.Game.RunUntil(() => OpenKitchen.ProductOf(station) is not null);
-            return OpenKitchen.ProductOf(station);
+            kitchen.Game.RunUntil(() => station.Product is not null);
+            return station.Product;
         }
     }
 

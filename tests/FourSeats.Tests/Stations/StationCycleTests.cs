@@ -44,7 +44,7 @@ public sealed class StationCycleTests
                 kitchen.Game.RunUntil(() => station.IsInDanger, limit: 60);
                 kitchen.Game.RunUntil(() =>
                     !station.IsInDanger
-                    && OpenKitchen.ProductOf(station) is not null
+                    && station.Product is not null
                     && station.m_CurMotion.End == PhaseEnd.Never
                 );
 
@@ -119,13 +119,13 @@ public sealed class StationCycleTests
     public void DoneFoodThatIsCarriedLeavesNoGaugeBehind(AreaItems area)
     {
         using var kitchen = new OpenKitchen(area);
-        var station = kitchen.Stations.First(station => station is Vessel or FoodPlace);
+        var station = kitchen.Stations.First(station => station.KeepsFoodUntilCarried);
         kitchen.Start(station);
         kitchen.Game.RunUntil(() => station.IsInDanger, limit: 60);
         kitchen.Game.Step();
         var shown = Gauges();
 
-        kitchen.PressOn(Assert.IsType<SceneObject>(OpenKitchen.ProductOf(station)));
+        kitchen.PressOn(Assert.IsType<SceneObject>(station.Product));
         kitchen.Game.Step();
         Assert.Equal(shown - 1, Gauges());
 
@@ -151,17 +151,17 @@ public sealed class StationCycleTests
     /// <summary>Waits until the food can be taken, and taps for it at a station that must be told to let it out.</summary>
     static void AwaitProduct(OpenKitchen kitchen, Station station)
     {
-        kitchen.Game.RunUntil(() => station.IsInDanger || OpenKitchen.ProductOf(station) is not null);
-        if (OpenKitchen.ProductOf(station) is null)
+        kitchen.Game.RunUntil(() => station.IsInDanger || station.Product is not null);
+        if (station.Product is null)
             ((ITappable)station).Tap(station.Object);
-        kitchen.Game.RunUntil(() => OpenKitchen.ProductOf(station) is not null);
+        kitchen.Game.RunUntil(() => station.Product is not null);
     }
 
     /// <summary>Takes what a station offers until it offers nothing, and fails if it offers more than it could hold.</summary>
     static void TakeAll(Station station, Action<SceneObject> take)
     {
         const int MostPortions = 20;
-        for (var taken = 0; OpenKitchen.ProductOf(station).OrNone() is { } left; taken++)
+        for (var taken = 0; station.Product.OrNone() is { } left; taken++)
         {
             Assert.True(
                 taken < MostPortions,

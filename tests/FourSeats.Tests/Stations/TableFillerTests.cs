@@ -8,11 +8,11 @@ public sealed class TableFillerTests : IDisposable
 
     static readonly FillerDescription Noodles = new(
         StuffItems.S_403015,
-        (0, 0, -200),
         TABLE_TYPE.SECOND,
         SND.LUNCHBOX_BOIL_SND
     )
     {
+        At = [(0, 0, -200)],
         Plate = BowlItems.B_403003,
         Skin = null,
         ClipSuffix = "_{price}",

@@ -16,10 +16,33 @@ sealed class Menu
 
     public required string Name { get; init; }
 
+    /// <summary>The class of the game that builds its kitchen; null for a menu that is only tried out.</summary>
+    public string? Code => CodeSource?.Text;
+
+    public Node? CodeSource { get; init; }
+
     public required string Description { get; init; }
 
     /// <summary>Counted from 1.</summary>
     public required int World { get; init; }
+
+    /// <summary>The sound of an ingredient landing on a plate, unless the ingredient states its own.</summary>
+    public string? Lands { get; init; }
+
+    /// <summary>What an ingredient states that lands without a sound.</summary>
+    public const string Silent = "silent";
+
+    /// <summary>The ingredients that have a dispenser of their own: neither a fire's fuel nor the dough of a baked plate.</summary>
+    public IEnumerable<Ingredient> Dispensed =>
+        Ingredients
+            .Where(item => item.HasDispenser)
+            .Except(Machines.Select(machine => machine.Fuel?.Item).OfType<Ingredient>())
+            .Except(
+                Dishes
+                    .Where(dish => dish.Plate?.Baked is not null)
+                    .Select(dish => dish.Ingredients.FirstOrDefault())
+                    .OfType<Ingredient>()
+            );
 
     public required IReadOnlyList<Ingredient> Ingredients { get; init; }
 

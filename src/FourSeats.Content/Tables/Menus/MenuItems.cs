@@ -53,6 +53,9 @@ sealed class Ingredient(Heading heading, Supply supply) : PricedItem(heading, su
     /// <summary>Overrules whether the trash takes it; unstated, it takes what machines make.</summary>
     public required bool? Trash { get; init; }
 
+    /// <summary>The sound that it makes landing on a plate, if not the menu's; <see cref="Menu.Silent"/> for none.</summary>
+    public string? Lands { get; init; }
+
     /// <summary>Hand-written steps that get it ready, where no machine's way of working says so.</summary>
     public required IReadOnlyList<Step>? Steps { get; init; }
 

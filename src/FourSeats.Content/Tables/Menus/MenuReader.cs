@@ -31,8 +31,10 @@ sealed class MenuReader
     {
         root.Allow([
             "name",
+            "code",
             "description",
             "world",
+            "lands",
             "ingredients",
             "worktables",
             "plates",
@@ -47,8 +49,10 @@ sealed class MenuReader
             Suffix = suffix,
             LaunchName = launchName,
             Name = root.Required("name").Text,
+            CodeSource = root["code"] is { } code ? ClassName(code) : null,
             Description = root["description"]?.Text ?? "",
             World = Within(root.Required("world"), 1, Worlds),
+            Lands = root["lands"]?.Text,
             Ingredients = Section("ingredients", "S_", ReadIngredient),
             Worktables = Section("worktables", "T_", ReadWorktable),
             Plates = Section("plates", "B_", ReadPlate),
@@ -62,6 +66,13 @@ sealed class MenuReader
         OpeningSchedule.Settle(menu);
         return menu;
     }
+
+    static Node ClassName(Node code) =>
+        code.Text is [var first, ..] name
+        && char.IsAsciiLetterUpper(first)
+        && name.All(char.IsAsciiLetterOrDigit)
+            ? code
+            : throw code.Error($"'{code.Text}' is no class name");
 
     /// <summary>Plates and fires name an oven, which is known only when all machines are read.</summary>
     void ConnectOvens()
@@ -113,13 +124,14 @@ sealed class MenuReader
     }
 
     Ingredient ReadIngredient(Heading heading, Layered item) =>
-        new(heading, ReadSupply(item, "bottle", "discard", "consume", "flyBack", "trash", "steps"))
+        new(heading, ReadSupply(item, "bottle", "discard", "consume", "flyBack", "trash", "steps", "lands"))
         {
             BottleAt = item["bottle"]?.Numbers(3, 3),
             Discard = item["discard"]?.Flag,
             Consume = item["consume"]?.Flag,
             ReturnsAtOnce = item["flyBack"]?.Flag == false,
             Trash = item["trash"]?.Flag,
+            Lands = item["lands"]?.Text,
             Steps = item["steps"]?.Items.Select(step => Step.Read(step, ids, suffix)).ToList(),
         };
 

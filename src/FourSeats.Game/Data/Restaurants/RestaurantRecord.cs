@@ -14,6 +14,8 @@ namespace FourSeats.Game.Data;
 /// <param name="Garbage">The trash takes them although they are bought.</param>
 /// <param name="Kept">The trash refuses them although a machine made them.</param>
 /// <param name="Aids">They speed the cooking up, but no dish needs them.</param>
+/// <param name="Dispensers">The ingredients that a press on a dispenser of their own hands out, in the menu's order.</param>
+/// <param name="PlateSounds">The sound of each ingredient that is heard landing on a plate.</param>
 /// <param name="Dishes">The steps that cook and serve each dish.</param>
 public sealed record RestaurantRecord(
     AreaItems Area,
@@ -26,6 +28,8 @@ public sealed record RestaurantRecord(
     HashSet<string> Garbage,
     HashSet<string> Kept,
     HashSet<string> Aids,
+    IReadOnlyList<StuffItems> Dispensers,
+    IReadOnlyDictionary<StuffItems, SND> PlateSounds,
     IReadOnlyDictionary<StuffItems, float[]> Bottles,
     IReadOnlyDictionary<string, PictureRule> Pictures,
     IReadOnlyDictionary<GoodsItems, IReadOnlyList<CookStep>> Dishes

@@ -5,7 +5,7 @@ using static FourSeats.Game.Data.StuffItems;
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Bagels are toasted, filled on a board, and served on a plate or packed to go.</summary>
-public sealed class BagelShop() : BaseShop(Description)
+public sealed class BagelShop() : Restaurant(Description)
 {
     static readonly StuffItems[] Breads = [S_509001, S_509004, S_509007];
     static readonly StuffItems[] Spreads = [S_509008, S_509009, S_509010, S_509011, S_509012];
@@ -30,34 +30,22 @@ public sealed class BagelShop() : BaseShop(Description)
         FirstDecor = InteriorItems.I_509001,
         Music = SND.BAGEL_BGM_SND,
         Plates = [new(B_509001, Sound: SND.BAGEL_DISH_SND), new(B_509002, Sound: SND.BAGEL_PACK_SND)],
-        Dispensers = [.. Breads, S_509025, .. Spreads],
         Tables =
         [
-            CreateMainTable(
-                TableItems.T_509001,
-                [
-                    (-172.6682, -227.0945, -130),
-                    (140.1197, -227.0945, -130),
-                    (-140.9682, -61.84557, -130),
-                    (119.5318, -61.84557, -130),
-                ]
-            ) with
+            new(TABLE_TYPE.FIRST, Places.Laid("Boards"))
             {
-                Plates = [(15, 15, -2), (0, 15, -2), (15, 15, 0, 0.8), (0, 15, 0, 0.8)],
+                Table = TableItems.T_509001,
+                Pieces = ["{table}_{number}"],
+                Plates = Places.Laid("OnBoards"),
             },
         ],
         Machines =
         [
-            MachineOf<MachineBagelOvenSlot>(M_509001, (-627.7, -9.6, -101)),
-            MachineOf<MachineBagelBoardSlot>(M_509002, (-474, -284.9, -111)),
-            MachineOf<MachineBagelSoupSlot>(M_509003, (829, -292, -101)),
+            MachineEntry.Slots<MachineBagelOvenSlot>(M_509001),
+            MachineEntry.Slots<MachineBagelBoardSlot>(M_509002),
+            MachineEntry.Slots<MachineBagelSoupSlot>(M_509003),
         ],
-        Appetizers = [(-652.8, -431, -125, 0.8), (-559.1, -431, -130, 0.8), (-462.9, -431, -125, 0.8)],
-        PlateSound = taken =>
-            Breads.Contains(taken) ? SND.BAGEL_MOVE_SND
-            : Spreads.Contains(taken) ? SND.BAGEL_CREAM_SAUSE_SND
-            : taken == S_509025 ? SND.BAGEL_ADE_SND
-            : null,
+        Appetizers = Places.Laid("Appetizers"),
         Rules = new()
         {
             CashHeight = 50,

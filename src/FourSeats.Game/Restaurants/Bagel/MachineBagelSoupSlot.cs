@@ -3,13 +3,7 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>Heats the soup on a tap and fills a bowl on each free place.</summary>
 public sealed class MachineBagelSoupSlot() : MachineInstantSlot(Description)
 {
-    static readonly Row Bowls = new(
-        TABLE_TYPE.SECOND,
-        [(399.6931, -296.6456, -130), (593.6317, -296.6456, -130)]
-    )
-    {
-        Pieces = ["T_509002"],
-    };
+    static readonly Row Bowls = new(TABLE_TYPE.SECOND, Places.Laid("Soups")) { Pieces = ["T_509002"] };
 
     static readonly SlotDescription Description = Usual with
     {

@@ -12,41 +12,24 @@ public class CoffeeShop(RestaurantDescription? variant = null) : Restaurant(vari
         Hall = "CoffeeShopHall",
         Interior = "CoffeeShopInterior",
         FirstDecor = InteriorItems.I_1001,
-        DecorWords = ["Light", "Table", "CoffeeBox", "Clock", "Speaker", "SideBar"],
         Music = SND.COFFEE_BGM_SND,
         Plates = [Cups(B_1001), Cups(B_1002), Cups(B_1003)],
-        Dispensers = [S_1006, S_1009, S_1012],
-        Bottles = [S_1003, S_1004, S_1007, S_1008],
         Machines =
         [
             new(M_1001, () => new Espresso()),
             new(M_1002, () => new Steam()) { OnePerSlot = true },
             new(M_1003, () => new ToastOven()) { OnePerSlot = true },
-            new(M_1004, () => new Mixer())
-            {
-                Row = new(
-                    TABLE_TYPE.SECOND,
-                    Places.ByCount(
-                        [(413, -250, -160)],
-                        [(365, -250, -160), (458, -250, -160)],
-                        [(372, -265, -160), (454, -265, -160), (410, -226, -155)]
-                    )
-                ),
-            },
+            new(M_1004, () => new Mixer()) { Row = new(TABLE_TYPE.SECOND, Places.Laid("Blended")) },
         ],
         Tables =
         [
-            Coasters([(-60, -230, -160), (60, -230, -160), (-50, -100, -155, 0.9), (50, -100, -155, 0.9)]),
-        ],
-        Appetizers = [(250, -335, -105), (262, -382, -150), (255.4711, -359.4456, -140)],
-        PlateSound = taken =>
-            taken switch
+            new(TABLE_TYPE.FIRST, Places.Laid("Coasters"))
             {
-                S_1006 => SND.ICE_DROP_SND,
-                S_1007 => SND.WHIPPING_SND,
-                S_1008 => null,
-                _ => SND.LIQUID_DROP_SND,
+                Table = TableItems.T_1001,
+                Pieces = ["{table}"],
             },
+        ],
+        Appetizers = Places.Laid("Appetizers"),
         Rules = new()
         {
             NearPick = NearPick.All,
@@ -56,9 +39,6 @@ public class CoffeeShop(RestaurantDescription? variant = null) : Restaurant(vari
             OrderRules = [new("{name}_off") { For = [S_1010, S_1013, S_1018] }, new("{dish}")],
         },
     };
-
-    protected static Row Coasters(Places places) =>
-        new(TABLE_TYPE.FIRST, places) { Table = TableItems.T_1001, Pieces = ["{table}"] };
 
     static PlateSource Cups(BowlItems cup) =>
         new(cup, Sound: SND.CUP_SET_SND) { Kind = GoodsType.Completion };

@@ -6,49 +6,24 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>The coffee shop of the Cooking World, where chocolate comes from a dispenser.</summary>
 public sealed class CoffeeShopCW() : CoffeeShop(Variant)
 {
-    static readonly RestaurantDescription Variant = Description with
+    static readonly RestaurantDescription Variant = Description
+        .WithMachine(M_1001, () => new EspressoCW())
+        .WithMachine(M_1002, () => new SteamCW())
+        .WithMachine(M_1003, () => new ToastOvenCW())
+        .WithMachine(M_1004, () => new MixerCW()) with
     {
-        Hall = "CW_CoffeeShopHall",
-        Interior = "CW_CoffeeShopInterior",
-        DecorWords = ["Light", "Table", "ShowCase", "WallClock", "Speaker", "SideBar"],
-        Dispensers = [S_1006, S_1008, S_1009, S_1012],
-        Bottles = [S_1003, S_1004, S_1007],
-        Machines =
-        [
-            new(M_1001, () => new EspressoCW()),
-            new(M_1002, () => new SteamCW()) { OnePerSlot = true },
-            new(M_1003, () => new ToastOvenCW()) { OnePerSlot = true },
-            new(M_1004, () => new MixerCW())
-            {
-                Row = new(
-                    TABLE_TYPE.SECOND,
-                    Places.ByCount(
-                        [(480, -186, -150, 0.85)],
-                        [(434, -186, -150, 0.85), (530, -186, -150, 0.85)],
-                        [(432, -171, -150, 0.85), (528, -171, -150, 0.85), (483, -220, -160, 0.85)]
-                    )
-                ),
-            },
-        ],
-        Tables =
-        [
-            Coasters([(-71, -248, -130), (80, -248, -130), (-67, -98, -120, 0.9), (72, -98, -120, 0.9)]),
-        ],
-        Appetizers = [(286, -416, -120), (378, -436, -125), (350, -400, -115)],
         Rules = Description.Rules with { CashHeight = 90 },
     };
 }
 
 /// <summary>The Cooking World's espresso machine.</summary>
-public sealed class EspressoCW()
-    : Espresso(Description with { At = [(-609, -136, -150)], Place = () => new EspressoSlotCW() });
+public sealed class EspressoCW() : Espresso(Description with { Place = () => new EspressoSlotCW() });
 
 /// <summary>A spout of the Cooking World's espresso machine.</summary>
 public sealed class EspressoSlotCW() : EspressoSlot(Variant)
 {
     static readonly ProducerDescription Variant = Description with
     {
-        At = [(-122, -14, -3), (-30, -14, -3), (62, -14, -3)],
         Idle = Phase.Still("01_wait_first"),
         Phases = Phase.WithClips(Description.Phases, "02_start", "03_play", "04_end", "05_wait"),
         Output = Sink.Tagged().At((0.35, -108, 1)),
@@ -61,7 +36,6 @@ public sealed class SteamCW() : Steam(Variant)
 {
     static readonly ProducerDescription Variant = Description with
     {
-        At = [(-469, -284, -160), (-810, -284, -160)],
         Idle = Phase.Still("01_wait"),
         HoverClip = "02_operation_ready",
         Phases = Phase.WithClips(
@@ -82,8 +56,6 @@ public sealed class ToastOvenCW() : ToastOven(Variant)
 
     static readonly ProducerDescription Variant = Description with
     {
-        Template = "ToastOven",
-        At = [(734, -164, -150), (744, -54, -160)],
         Skin = "{kind}_{level}",
         Idle = Phase.Still("01_wait_lv{op}"),
         HoverClip = "02_ready_lv{op}",
@@ -108,8 +80,6 @@ public sealed class MixerCW() : Mixer(Variant)
 {
     static readonly ProducerDescription Variant = Description with
     {
-        Template = "Mixer",
-        At = [(455, -82, -140)],
         Skin = "{op}",
         Idle = Phase.Still("00_wait"),
         Phases =

@@ -6,7 +6,6 @@ public class Espresso(RackDescription? variant = null) : TappedRack(variant ?? D
     protected static readonly RackDescription Description = new()
     {
         Template = "CoffeeMerchine_{op}",
-        At = [(-520, -125, -150)],
         Place = () => new EspressoSlot(),
     };
 }
@@ -17,7 +16,7 @@ public class EspressoSlot(ProducerDescription? variant = null) : Producer(varian
     protected static readonly ProducerDescription Description = new()
     {
         Template = "CoffeeMerchineSlot",
-        At = [(62, 12, -1), (-30, 12, -1), (-122, 12, -1)],
+        At = Places.Laid("Spouts"),
         Input = StuffItems.S_1001,
         Idle = Phase.Still("0_wait"),
         Phases =

@@ -6,7 +6,6 @@ public class Mixer(ProducerDescription? variant = null) : Producer(variant ?? De
     protected static readonly ProducerDescription Description = new()
     {
         Template = "Mixer_{op}",
-        At = [(392, -163, -150)],
         Input = StuffItems.S_1017,
         Idle = Phase.Still("wait"),
         Phases =

@@ -6,7 +6,7 @@ public class Steam(ProducerDescription? variant = null) : Producer(variant ?? De
     protected static readonly ProducerDescription Description = new()
     {
         Template = "Steam_{index}",
-        At = [(-362, -238, -160), (-727, -238, -160)],
+        At = Places.Laid("Steamers"),
         Skin = "{op}",
         Start = Trigger.Drop,
         ReturnsInput = true,

@@ -6,7 +6,7 @@ public class ToastOven(ProducerDescription? variant = null) : Producer(variant ?
     protected static readonly ProducerDescription Description = new()
     {
         Template = "ToastOven_{op}",
-        At = [(640, -280, -150), (663, -182, -160)],
+        At = Places.Laid("Ovens"),
         Start = Trigger.Drop,
         Kind = dough => dough == StuffItems.S_1012 ? "bagel" : "cookie",
         Idle = Phase.Still("wait"),

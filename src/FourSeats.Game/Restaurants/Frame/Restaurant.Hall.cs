@@ -74,14 +74,14 @@ public abstract partial class Restaurant
                 _ => CreateBowl(source),
                 description.ShownClosed.Contains(source.Plate)
             );
-        foreach (var id in description.Dispensers)
+        List<Source> sources = [.. description.Sources.Select(source => source())];
+        foreach (var id in Record.Dispensers.Except(sources.Select(source => Own(source.Input))))
             LoadSauceUI(
-                Own(id),
-                dispenser => CreateShopSauce(dispenser, GameExtern.Instance.InputSutff(Own(id))),
-                description.ShownClosed.Contains(id)
+                id,
+                dispenser => CreateShopSauce(dispenser, GameExtern.Instance.InputSutff(id)),
+                description.ShownClosed.Contains(Plain(id))
             );
-        foreach (var source in description.Sources)
-            source().BuildForIngredient();
+        sources.ForEach(source => source.BuildForIngredient());
     }
 
     void CreateTrash()
@@ -102,6 +102,7 @@ public abstract partial class Restaurant
         (mark.LocalPosition, mark.LocalScale) = (Rules.NotUseMark.WithZ(-1), new(1.2f, 1.2f, 1));
     }
 
+    /// <summary>Each part of the interior whose picture is drawn from a decor piece's id shows that piece's level.</summary>
     void LoadInterior()
     {
         var interior = Make(description.Interior);
@@ -110,8 +111,14 @@ public abstract partial class Restaurant
             var plain = description.FirstDecor + piece;
             var id = Own(plain).Name();
             var level = Levels.GetLevel(DecorAttributes[piece % DecorAttributes.Length], id);
-            var name = description.DecorWords.ElementAtOrDefault(piece) ?? plain.Name();
-            foreach (var part in interior.Tree().Where(part => part.Name == name))
+            var drawn = $"{plain.Name()}_";
+            foreach (
+                var part in interior
+                    .Tree()
+                    .Where(part =>
+                        part.Get<Sprite>()?.SpriteName.StartsWith(drawn, StringComparison.Ordinal) == true
+                    )
+            )
             {
                 part.Get<Sprite>()?.SetSprite($"{id}_{level}");
                 part.Get<ClipPlayer>()?.Play($"{id}_{level}", loop: true);

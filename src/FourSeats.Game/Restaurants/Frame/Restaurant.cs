@@ -50,7 +50,7 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
 
     public override void CollisonBowlSound(StuffItems taken)
     {
-        if (description.PlateSound(Plain(taken)) is { } sound)
+        if (Record.PlateSounds.TryGetValue(taken, out var sound))
             Sound.Play(sound);
     }
 
@@ -106,7 +106,7 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
 
     void LoadSauce()
     {
-        foreach (var bottle in description.Bottles.Select(Own).Where(IsOpen))
+        foreach (var bottle in Record.Bottles.Keys.Where(IsOpen))
             CreateSauce(GameExtern.Instance.InputSutff(bottle));
     }
 

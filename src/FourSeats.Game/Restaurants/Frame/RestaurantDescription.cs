@@ -12,24 +12,15 @@ public sealed record RestaurantDescription
     /// <summary>The first of the six consecutive decor ids.</summary>
     public required InteriorItems FirstDecor { get; init; }
 
-    /// <summary>The names of the decor's sprites, in order of id; none when they are named by their ids.</summary>
-    public string[] DecorWords { get; init; } = [];
-
     public required SND Music { get; init; }
 
     public PlateSource[] Plates { get; init; } = [];
 
-    /// <summary>The ingredients that have an endless dispenser.</summary>
-    public StuffItems[] Dispensers { get; init; } = [];
-
-    /// <summary>The dispensers that show what they are doing, or that run out.</summary>
+    /// <summary>The dispensers that show what they are doing, or that run out. The menu's others are endless.</summary>
     public Func<Source>[] Sources { get; init; } = [];
 
     /// <summary>The plates and ingredients whose dispensers are shown closed until they open, rather than left out.</summary>
     public Enum[] ShownClosed { get; init; } = [];
-
-    /// <summary>The ingredients that stand in the kitchen and return there after use.</summary>
-    public StuffItems[] Bottles { get; init; } = [];
 
     public MachineEntry[] Machines { get; init; } = [];
 
@@ -38,10 +29,14 @@ public sealed record RestaurantDescription
 
     public required Places Appetizers { get; init; }
 
-    /// <summary>The sound of an ingredient landing on a plate; null is silence.</summary>
-    public Func<StuffItems, SND?> PlateSound { get; init; } = _ => null;
-
     public RestaurantRules Rules { get; init; } = new();
+
+    /// <summary>The same, with another class for one of its machines: what a copy passes on for a machine that differs.</summary>
+    public RestaurantDescription WithMachine(MachineItems id, Func<IMachine> create) =>
+        this with
+        {
+            Machines = [.. Machines.Select(entry => entry.Id == id ? entry with { Create = create } : entry)],
+        };
 }
 
 /// <summary>A stack of plates: a press on it sets a plate on the first free place of a row.</summary>
@@ -53,6 +48,14 @@ public sealed record PlateSource(BowlItems Plate, TABLE_TYPE Row = TABLE_TYPE.FI
 /// <summary>A machine of a restaurant.</summary>
 public sealed record MachineEntry(MachineItems Id, Func<IMachine> Create)
 {
+    /// <summary>
+    /// A machine whose template holds its own places, covers and fires, and whose places are slots of one kind. It
+    /// stands covered up until it opens.
+    /// </summary>
+    public static MachineEntry Slots<TSlot>(MachineItems id)
+        where TSlot : MachineBaseSlot, new() =>
+        new(id, () => new MachineBaseManager(() => new TSlot())) { ShowsLocked = true };
+
     /// <summary>Whether one is built for each of the machine's slots.</summary>
     public bool OnePerSlot { get; init; }
 

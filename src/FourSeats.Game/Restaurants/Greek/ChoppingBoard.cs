@@ -4,25 +4,11 @@ namespace FourSeats.Game.Restaurants;
 public sealed class ChoppingBoard() : Producer(Description)
 {
     /// <summary>Portions are drawn smaller once there are more than two.</summary>
-    public static readonly Row VegetableTable = new(
-        TABLE_TYPE.FOURTH,
-        Places.ByCount(
-            [(-468.2716, -139.6087, -130), (-374.5716, -139.6087, -130)],
-            [
-                (-468.2716, -139.6087, -130, 0.9),
-                (-374.5716, -139.6087, -130, 0.9),
-                (-281.7716, -139.6087, -130, 0.9),
-                (-439.4, -72.80771, -125, 0.9),
-                (-354.9, -72.80771, -125, 0.9),
-                (-267.7, -72.80771, -125, 0.9),
-            ]
-        )
-    );
+    public static readonly Row VegetableTable = new(TABLE_TYPE.FOURTH, Places.Laid("Vegetables"));
 
     static readonly ProducerDescription Description = new()
     {
         Template = "{machine}_Prefab",
-        At = [(-331, 13.4, -120)],
         Skin = "{level}",
         Input = StuffItems.S_301011,
         Idle = Phase.Loop("0_wait_{op}"),

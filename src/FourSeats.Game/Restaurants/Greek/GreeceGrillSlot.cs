@@ -7,15 +7,7 @@ public sealed class GreeceGrillSlot() : FoodPlace(Description)
     {
         Template = "{machine}_Place",
         Name = "{machine}_{index}",
-        At =
-        [
-            (29, 13, -3),
-            (211, 13, -3),
-            (1, 112, -2, 0.97),
-            (158, 112, -2, 0.97),
-            (-24, 197, -1, 0.94),
-            (114, 197, -1, 0.94),
-        ],
+        At = Places.Laid("Skewers"),
         Food = "{machine}_{kind}",
         Kind = skewer => skewer == StuffItems.S_301004 ? "Meat" : "Shrimp",
         Skin = "{level}",

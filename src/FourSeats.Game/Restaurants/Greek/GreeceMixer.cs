@@ -6,7 +6,7 @@ public sealed class GreeceMixer() : Producer(Description)
     static readonly ProducerDescription Description = new()
     {
         Template = "{machine}_Prefab",
-        At = [(-810, -91, -150), (-746, -14, -140, 0.95), (-687, 52, -130, 0.9)],
+        At = Places.Laid("Mixers"),
         Skin = "{op}",
         Input = StuffItems.S_301018,
         Start = Trigger.Self,

@@ -5,33 +5,22 @@ using static FourSeats.Game.Data.StuffItems;
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>A taverna: skewers from the grill, salads from the board, moussaka from the oven and iced coffee.</summary>
-/// <param name="cookingWorld">Whether it is the Cooking World's copy, in which a few things stand elsewhere.</param>
-public sealed class GreeceShop(bool cookingWorld) : Restaurant(Describe(cookingWorld))
+public class GreeceShop(RestaurantDescription? variant = null) : Restaurant(variant ?? Description)
 {
     const string TablePiece = "{table}_{number}";
 
-    static readonly Row SouvlakiTable = new(
-        TABLE_TYPE.FIRST,
-        [
-            (-109.9617, -226.4491, -125),
-            (130.5733, -226.4491, -125),
-            (-98.89983, -113.3539, -120),
-            (114.4581, -113.3539, -120),
-        ]
-    )
+    static readonly Row SouvlakiTable = new(TABLE_TYPE.FIRST, Places.Laid("Souvlaki"))
     {
         Table = TableItems.T_301001,
         Pieces = [TablePiece],
-        Plates = [(-5, 0, 0), (-5, 0, 0), (-5, 0, 0, 0.9)],
+        Plates = Places.Laid("OnSouvlaki"),
     };
 
-    static readonly Row SaladTable = new(
-        TABLE_TYPE.SECOND,
-        [(-491.0923, -242.9624, -125), (-325.6136, -242.9624, -125)]
-    )
+    static readonly Row SaladTable = new(TABLE_TYPE.SECOND, Places.Laid("Salads"))
     {
         Table = TableItems.T_301002,
         Pieces = [TablePiece],
+        Plates = Places.Laid("OnSalads"),
     };
 
     static readonly LayerRule[] LayerRules =
@@ -47,42 +36,33 @@ public sealed class GreeceShop(bool cookingWorld) : Restaurant(Describe(cookingW
         },
     ];
 
-    static RestaurantDescription Describe(bool cookingWorld) =>
-        new()
+    protected static readonly RestaurantDescription Description = new()
+    {
+        Hall = "GreeceHall",
+        Interior = "GreeceInterior",
+        FirstDecor = InteriorItems.I_301001,
+        Music = SND.GREECE_BGM_SND,
+        Plates =
+        [
+            new(B_301001, TABLE_TYPE.FIRST, SND.GREECE_DISH_1_SND),
+            new(B_301002, TABLE_TYPE.SECOND, SND.GREECE_DISH_2_SND),
+        ],
+        Sources = [() => new RefrigeratorWithStuff(S_301020, name: "UI_{input}")],
+        Machines =
+        [
+            new(M_301003, () => new PilafMachine()),
+            new(M_301004, () => new ChoppingBoard()) { Row = ChoppingBoard.VegetableTable },
+            new(M_301005, () => new GreeceMixer()) { OnePerSlot = true },
+            new(M_301002, () => new Moussaka()) { Row = Moussaka.MoussakaTable, ShowsLocked = true },
+            new(M_301001, () => new GreeceGrillManager()) { ShowsLocked = true },
+        ],
+        Tables = [SouvlakiTable, SaladTable],
+        Appetizers = Places.Laid("Appetizers"),
+        Rules = new()
         {
-            Hall = cookingWorld ? "GreeceHall_CW" : "GreeceHall",
-            Interior = cookingWorld ? "GreeceInterior_CW" : "GreeceInterior",
-            FirstDecor = InteriorItems.I_301001,
-            Music = SND.GREECE_BGM_SND,
-            Plates =
-            [
-                new(B_301001, TABLE_TYPE.FIRST, SND.GREECE_DISH_1_SND),
-                new(B_301002, TABLE_TYPE.SECOND, SND.GREECE_DISH_2_SND),
-            ],
-            Dispensers = [S_301003, S_301004, S_301007, S_301010, S_301013, S_301014, S_301015, S_301021],
-            Sources = [() => new RefrigeratorWithStuff(S_301020, (-946, -389, -140), name: "UI_{input}")],
-            Machines =
-            [
-                new(M_301003, () => new PilafMachine()),
-                new(M_301004, () => new ChoppingBoard()) { Row = ChoppingBoard.VegetableTable },
-                new(M_301005, () => new GreeceMixer()) { OnePerSlot = true },
-                new(M_301002, () => new Moussaka()) { Row = Moussaka.MoussakaTable, ShowsLocked = true },
-                new(M_301001, () => new GreeceGrillManager(cookingWorld)) { ShowsLocked = true },
-            ],
-            Tables = [SouvlakiTable, SaladTable with { Plates = [(0, cookingWorld ? 15 : 0, 0)] }],
-            Appetizers = [(-288, -338, -100), (-307, -375, -101), (-266.8685, -377.7677, -102)],
-            PlateSound = taken =>
-                taken switch
-                {
-                    S_301005 or S_301008 => SND.GREECE_MAIN_SND,
-                    S_301012 => SND.GREECE_MOVE_1_SND,
-                    _ => SND.GREECE_MOVE_2_SND,
-                },
-            Rules = new()
-            {
-                NotUseMark = cookingWorld ? new(-19, -7.5f) : new(9, 22),
-                CashHeight = 110,
-                LayerRules = LayerRules,
-            },
-        };
+            NotUseMark = new(9, 22),
+            CashHeight = 110,
+            LayerRules = LayerRules,
+        },
+    };
 }

@@ -3,15 +3,11 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>A tap bakes a moussaka for every free place behind the oven.</summary>
 public sealed class Moussaka() : Producer(Description)
 {
-    public static readonly Row MoussakaTable = new(
-        TABLE_TYPE.THIRD,
-        [(833.0002, -234.4628, -130), (754.9924, -135.0658, -125, 0.9), (688.3082, -50.76694, -120, 0.8)]
-    );
+    public static readonly Row MoussakaTable = new(TABLE_TYPE.THIRD, Places.Laid("Moussaka"));
 
     static readonly ProducerDescription Description = new()
     {
         Template = "{machine}_Prefab",
-        At = [(861.5, -445, -100)],
         Skin = "{op}",
         Input = StuffItems.S_301016,
         Locked = Phase.Still("0_lock"),

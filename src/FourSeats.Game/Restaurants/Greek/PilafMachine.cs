@@ -6,7 +6,6 @@ public sealed class PilafMachine() : PortionCounter(Description)
     static readonly CounterDescription Description = new()
     {
         Template = "{machine}_Prefab",
-        At = [(148.4, -476.3, -120)],
         Skin = "{level}_{op}",
         Input = StuffItems.S_301001,
         Start = Trigger.Use,

@@ -6,7 +6,6 @@ public sealed class LunchBoxFryerManager() : Rack(Description)
     static readonly RackDescription Description = new()
     {
         Template = "{machine}_Prefab",
-        At = [(532, -167, -120)],
         Skin = "{op}",
         Clip = "00_wait",
         Covers = "Cover_{number}",

@@ -7,17 +7,10 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>A kiosk on a railway platform: rice and fried food are packed into boxes and bowls.</summary>
 public sealed class LunchBoxShop() : Restaurant(Description)
 {
-    static readonly Spot AbovePlace = (0, 30, 0);
-
     /// <summary>What is cut to fit a compartment of the box, and spread over a bowl.</summary>
     static readonly StuffItems[] Shaped = [S_403002, S_403004, S_403007, S_403009, S_403010];
 
-    static readonly FillerDescription GasStove = new(
-        S_403015,
-        (-700, 58, -120),
-        TABLE_TYPE.SECOND,
-        SND.LUNCHBOX_BOIL_SND
-    )
+    static readonly FillerDescription GasStove = new(S_403015, TABLE_TYPE.SECOND, SND.LUNCHBOX_BOIL_SND)
     {
         Plate = B_403003,
         Skin = "pot_0{op}",
@@ -28,82 +21,35 @@ public sealed class LunchBoxShop() : Restaurant(Description)
         Hall = "LunchBoxHall",
         Interior = "LunchBoxInterior",
         FirstDecor = InteriorItems.I_403001,
-        DecorWords = ["Light", "Refrigerator", "SignBoard", "Menu", "Table", "Pan"],
         Music = SND.LUNCHBOX_BGM_SND,
         Plates = [new(B_403001, Sound: SND.LUNCHBOX_DISH_SND), new(B_403002, Sound: SND.LUNCHBOX_DISH_SND)],
-        Dispensers =
-        [
-            S_403003,
-            S_403006,
-            S_403009,
-            S_403010,
-            S_403011,
-            S_403012,
-            S_403013,
-            S_403014,
-            S_403017,
-        ],
         Machines =
         [
             new(M_403001, () => new LunchBoxFryerManager()),
             new(
                 M_403002,
-                () =>
-                    new MakeStuffWithCooker(
-                        S_403001,
-                        (-638, -470, -150),
-                        SND.LUNCHBOX_MACHINE_SND,
-                        stock: "rice_{count}"
-                    )
+                () => new MakeStuffWithCooker(S_403001, SND.LUNCHBOX_MACHINE_SND, stock: "rice_{count}")
             ),
             new(M_403003, () => new MakeGoodsWithClick(GasStove))
             {
-                Row = new(
-                    TABLE_TYPE.SECOND,
-                    [(-761.2494, -121.1643, -125, 0.9), (-842.5298, -209.8339, -130)]
-                )
+                Row = new(TABLE_TYPE.SECOND, Places.Laid("Bowls"))
                 {
                     Pieces = ["T_403003"],
-                    Plates = [AbovePlace],
+                    Plates = Places.Laid("OnBowls"),
                 },
             },
-            new(M_403004, () => new RefrigeratorWithGoods(S_403018, (743, -469, -100)))
-            {
-                ShowsLocked = true,
-            },
+            new(M_403004, () => new RefrigeratorWithGoods(S_403018)) { ShowsLocked = true },
         ],
         Tables =
         [
-            new(
-                TABLE_TYPE.FIRST,
-                [
-                    (-304.2458, -224, -130),
-                    (-49.80042, -224, -130),
-                    (205.3615, -224, -130),
-                    (-265.8074, -95, -125),
-                    (-44.38165, -95, -125),
-                    (176.1825, -95, -125),
-                ]
-            )
+            new(TABLE_TYPE.FIRST, Places.Laid("Cloths"))
             {
                 Table = TableItems.T_403001,
                 Pieces = ["{table}_{index}"],
-                Plates = [AbovePlace, AbovePlace, AbovePlace, AbovePlace with { Size = 0.9f }],
+                Plates = Places.Laid("OnCloths"),
             },
         ],
-        Appetizers =
-        [
-            (763.9149, -58.8026, -130),
-            (698.4697, 17.98062, -120, 0.9),
-            (730.6869, -19.71562, -125, 0.95),
-        ],
-        PlateSound = taken =>
-            taken switch
-            {
-                S_403002 or S_403004 or (>= S_403009 and <= S_403013) => SND.LUNCHBOX_MOVE_1_SND,
-                S_403014 => SND.LUNCHBOX_MOVE_2_SND,
-                _ => null,
-            },
+        Appetizers = Places.Laid("Appetizers"),
         Rules = new()
         {
             CashHeight = 110,

@@ -3,11 +3,8 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>The hob that keeps the sauce pots warm. It is only for show.</summary>
 public sealed class ElectricStove : Component
 {
-    static readonly Vector3 At = new(360, -520, -170);
-
     protected override void OnCreate()
     {
-        Object.Position = At;
         if (GetAnimationName() is { } clip)
             Object.Require<ClipPlayer>().Play(clip, loop: true);
     }

@@ -6,14 +6,13 @@ public sealed class Noodle() : TappedRack(Description)
     static readonly RackDescription Description = new()
     {
         Template = "Noodle_Back",
-        At = [(630, -302, -150)],
         Skin = "{op}",
         Clip = "1_wait",
         Place = () => new NoodleSlot(),
     };
 
     /// <summary>By operation level.</summary>
-    static readonly Spot[] FrontAt = [(625, -535, -160), (627, -535, -160), (628, -535, -160)];
+    static readonly Places FrontAt = Places.Laid("BoilerFronts");
 
     protected override void OnCreate()
     {
@@ -24,7 +23,7 @@ public sealed class Noodle() : TappedRack(Description)
     static void CreateFront(int level)
     {
         var front = Kitchen.Make("Noodle_Front");
-        if (level <= FrontAt.Length)
+        if (level <= FrontAt.Most)
             front.Position = FrontAt[level - 1].Position;
         var figure = front.Require<ClipPlayer>();
         figure.SetSkin($"{level}");

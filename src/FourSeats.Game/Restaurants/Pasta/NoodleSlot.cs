@@ -10,7 +10,7 @@ public sealed class NoodleSlot() : Producer(Description)
     {
         Template = "Noodle_Slot",
         Name = "Noodle_Slot",
-        At = [(-50, 13, -4), (49, 13, -3), (-87, 84, -2), (6, 84, -1)],
+        At = Places.Laid("Baskets"),
         Input = StuffItems.S_2001,
         Start = Trigger.Self,
         Phases =

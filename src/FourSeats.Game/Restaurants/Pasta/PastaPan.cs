@@ -9,15 +9,7 @@ public sealed class PastaPan() : Vessel(Description)
     static readonly VesselDescription Description = new()
     {
         Template = "PastaPan",
-        At =
-        [
-            (268, -220, -160, 1.2),
-            (402.4, -219.2, -160, 1.2),
-            (246.5, -132.1, -158),
-            (365.4, -131.2, -158),
-            (224.5, -54.6, -156, 0.9),
-            (336.4, -55.5, -156, 0.9),
-        ],
+        At = Places.Laid("Pans"),
         Skin = "pan_{op}",
         Idle = Phase.Still("pan_wait"),
         HoverScale = 1.2f,

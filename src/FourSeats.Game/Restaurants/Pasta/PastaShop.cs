@@ -11,45 +11,24 @@ public sealed class PastaShop() : Restaurant(Description)
         Hall = "PastaShopHall",
         Interior = "PastaShopInterior",
         FirstDecor = InteriorItems.I_2001,
-        DecorWords = ["Light", "Table", "Flowerpot", "Welcome", "Speaker", "Frige"],
         Music = SND.PASTA_BGM_SND,
         Plates = [new(BowlItems.B_2001, Sound: SND.DISH_SET_SND)],
-        Dispensers = [S_2002, S_2003, S_2004, S_2005, S_2006, S_2007, S_2008],
-        Bottles = [S_2009, S_2010],
         Machines =
         [
             new(M_2001, () => new Noodle()),
             new(M_2002, () => new GasStove()),
-            new(M_2003, () => new PizzaOven())
-            {
-                Row = new(
-                    TABLE_TYPE.SECOND,
-                    [(-393, -248, -160, 0.9), (-360, -168, -155, 0.8), (-334, -96, -150, 0.7)]
-                ),
-            },
+            new(M_2003, () => new PizzaOven()) { Row = new(TABLE_TYPE.SECOND, Places.Laid("Pizzas")) },
             new(M_2004, () => new Wine()) { OnePerSlot = true },
         ],
         Tables =
         [
-            new(
-                TABLE_TYPE.FIRST,
-                [
-                    (-91.8615, -244.3137, -160),
-                    (92.9760, -244.3137, -160),
-                    (-81.8779, -140.1891, -155, 0.88),
-                    (82.4466, -140.1891, -155, 0.88),
-                    (-72.3633, -48.4770, -150, 0.78),
-                    (72.8394, -48.4770, -150, 0.78),
-                ]
-            )
+            new(TABLE_TYPE.FIRST, Places.Laid("Mats"))
             {
                 Table = TableItems.T_2001,
                 Pieces = ["{table}_left", "{table}_right"],
             },
         ],
-        Appetizers = [(-186, -406, -110), (-201, -376, -105), (-196.8479, -395.9697, -107)],
-        PlateSound = taken =>
-            taken is S_2005 or S_2006 or S_2007 or S_2008 ? SND.PASTA_DISH_PLUS_SND : SND.PASTA_DISH_IN_SND,
+        Appetizers = Places.Laid("Appetizers"),
         Rules = new()
         {
             NearPick = NearPick.All,

@@ -6,7 +6,6 @@ public sealed class PizzaOven() : Producer(Description)
     static readonly ProducerDescription Description = new()
     {
         Template = "PizzaOven",
-        At = [(-395, -452, -100)],
         Skin = "hwaduk_{op}",
         Input = StuffItems.S_2020,
         Idle = Phase.Loop("1_wait"),

@@ -7,11 +7,7 @@ public sealed class Wine() : Producer(Description)
     {
         Template = "Wine",
         Name = "{machine}_{index}",
-        At = Places.ByCount(
-            [(-742, -253, -152)],
-            [(-690, -253, -152), (-590, -253, -155)],
-            [(-742, -253, -152), (-642, -253, -155), (-542, -253, -160)]
-        ),
+        At = Places.Laid("Wines"),
         Skin = "{kind}_{level}",
         Kind = bottle => bottle == StuffItems.S_2009 ? "red" : "white",
         Start = Trigger.Drop,

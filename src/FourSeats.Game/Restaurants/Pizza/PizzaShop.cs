@@ -6,29 +6,12 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>Pizzas are topped on boards, baked in a wood-fired oven and garnished back on a board.</summary>
 public sealed class PizzaShop() : Restaurant(Description)
 {
-    static readonly Spot OnNearBoard = (-8, 4, 0);
-
     static readonly RestaurantDescription Description = new()
     {
         Hall = "PizzaShopHall",
         Interior = "PizzaShopInterior",
         FirstDecor = InteriorItems.I_17001,
-        DecorWords = ["WallTimer", "Table", "TreePot", "Picture", "Fireworks", "Light"],
         Music = SND.PIZZA_BGM_SND,
-        Dispensers =
-        [
-            S_17002,
-            S_17003,
-            S_17004,
-            S_17005,
-            S_17006,
-            S_17007,
-            S_17008,
-            S_17009,
-            S_17010,
-            S_17011,
-            S_17014,
-        ],
         ShownClosed = [S_17014],
         Machines =
         [
@@ -38,44 +21,25 @@ public sealed class PizzaShop() : Restaurant(Description)
             new(M_17002, () => new ShrimpFried())
             {
                 ShowsLocked = true,
-                Row = new(
-                    TABLE_TYPE.SECOND,
-                    [
-                        (-463.0131, -243.2242, -150),
-                        (-419.2873, -154.0205, -145, 0.95),
-                        (-378.0195, -69.02607, -140, 0.9),
-                        (-340, 7.980442, -135, 0.85),
-                    ]
-                )
+                Row = new(TABLE_TYPE.SECOND, Places.Laid("Prawns"))
                 {
                     Pieces = ["T_17003"],
-                    Plates = [(-11.38679, 48.65267, 0)],
+                    Plates = Places.Laid("OnPrawns"),
                 },
             },
             new(M_17003, () => new SoftDrink()) { OnePerSlot = true },
         ],
         Tables =
         [
-            new(
-                TABLE_TYPE.FIRST,
-                [
-                    (-221, -250, -150),
-                    (-21.8515, -250, -150),
-                    (177.1485, -250, -150),
-                    (-193.1774, -119.7332, -140),
-                    (-24, -119.7332, -140),
-                    (145, -119.7332, -140),
-                ]
-            )
+            new(TABLE_TYPE.FIRST, Places.Laid("Boards"))
             {
                 Table = TableItems.T_17001,
                 Pieces = ["{table}_{number}"],
-                Plates = [OnNearBoard, OnNearBoard, OnNearBoard, OnNearBoard with { Size = 0.85f }],
+                Plates = Places.Laid("OnBoards"),
                 Place = () => new DoughTable(),
             },
         ],
-        Appetizers = [(222, -487, -100), (315, -487, -110), (265.8408, -503.0757, -120)],
-        PlateSound = _ => SND.PIZZA_MOVE_2_SND,
+        Appetizers = Places.Laid("Appetizers"),
         Rules = new()
         {
             Seating = Seating.Straight,

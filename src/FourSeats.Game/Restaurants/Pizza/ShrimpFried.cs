@@ -7,7 +7,6 @@ public sealed class ShrimpFried() : Producer(Description)
     {
         Template = "{machine}_Prefab",
         Name = "ShrimpFried",
-        At = [(-471, -453, -100)],
         Skin = "{op}",
         Input = StuffItems.S_17015,
         Idle = Phase.Loop("01_wait_lv{level}"),

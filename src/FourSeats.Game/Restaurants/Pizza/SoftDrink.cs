@@ -8,7 +8,7 @@ public sealed class SoftDrink() : Producer(Description)
     static readonly ProducerDescription Description = new()
     {
         Template = "{machine}_Prefab",
-        At = [(-585, -80, -140), (-682, -80, -135), (-779, -80, -130)],
+        At = Places.Laid("Fountains"),
         Skin = "{level}",
         Input = StuffItems.S_17012,
         Idle = Phase.Still("04_wait_lv{op}"),

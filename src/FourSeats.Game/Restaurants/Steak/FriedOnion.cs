@@ -6,7 +6,6 @@ public class FriedOnion(ProducerDescription? variant = null) : Producer(variant 
     protected static readonly ProducerDescription Description = new()
     {
         Template = "FriedOnion",
-        At = [(560, -550, -100)],
         Skin = "{op}",
         Input = StuffItems.S_3013,
         Idle = Phase.Still("1_wait_lv{level}"),

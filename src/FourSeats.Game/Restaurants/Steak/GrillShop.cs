@@ -4,7 +4,7 @@ using static FourSeats.Game.Data.StuffItems;
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Steaks are grilled to order and plated with sides and sauces; wine and onion rings go with them.</summary>
-public sealed class GrillShop() : Restaurant(Description)
+public class GrillShop(RestaurantDescription? variant = null) : Restaurant(variant ?? Description)
 {
     /// <summary>This stage's hint picture is a step of its tutorial.</summary>
     const int DonenessHintStage = 1;
@@ -12,54 +12,29 @@ public sealed class GrillShop() : Restaurant(Description)
     /// <summary>This stage's hint picture follows its tutorial.</summary>
     const int OrderHintStage = 2;
 
-    internal static readonly RestaurantDescription Description = new()
+    protected static readonly RestaurantDescription Description = new()
     {
         Hall = "GrillShopHall",
         Interior = "GrillShopInterior",
         FirstDecor = InteriorItems.I_3001,
-        DecorWords = ["Plaque", "Table", "WineBottle", "Tv", "Horn", "Dart"],
         Music = SND.STEAK_BGM_SND,
         Plates = [new(BowlItems.B_3001, Sound: SND.STEAK_DISH_SND)],
-        Dispensers = [S_3001, S_3008, S_3009, S_3010],
-        Bottles = [S_3006, S_3007],
         Machines =
         [
             new(M_3001, () => new Grill()),
             new(M_3002, () => new GrillWine()) { OnePerSlot = true },
-            new(M_3003, () => new FriedOnion())
-            {
-                Row = new(
-                    TABLE_TYPE.SECOND,
-                    [(688, -295, -160), (619, -196, -155, 0.9), (556, -107, -150, 0.8)]
-                ),
-            },
+            new(M_3003, () => new FriedOnion()) { Row = new(TABLE_TYPE.SECOND, Places.Laid("Onions")) },
         ],
         Tables =
         [
-            new(
-                TABLE_TYPE.FIRST,
-                [
-                    (94, -222, -160),
-                    (286, -222, -160),
-                    (83, -124, -155, 0.88),
-                    (253, -124, -155, 0.88),
-                    (73, -36, -150, 0.78),
-                    (225, -36, -150, 0.78),
-                ]
-            )
+            new(TABLE_TYPE.FIRST, Places.Laid("Mats"))
             {
                 Table = TableItems.T_3001,
-                Pieces = ["{table}_left", "{table}_right"],
+                Pieces = ["{table}_{number}"],
+                Plates = Places.Laid("OnMats"),
             },
         ],
-        Appetizers = [(297, -496, -150), (391, -502, -150), (338.9045, -517.8409, -155)],
-        PlateSound = taken =>
-            taken switch
-            {
-                S_3006 or S_3007 => SND.SOUCE_OUT_SND,
-                S_3008 or S_3009 or S_3010 => SND.GRILL_DISH_PLUS_SND,
-                _ => SND.STEAK_MOVE_SND,
-            },
+        Appetizers = Places.Laid("Appetizers"),
         Rules = new()
         {
             NearPick = NearPick.All,
@@ -69,15 +44,18 @@ public sealed class GrillShop() : Restaurant(Description)
         },
     };
 
+    /// <summary>Whether hint pictures open in the first stages.</summary>
+    protected virtual bool ShowsHints => true;
+
     protected internal override void OnTutorialEnded()
     {
-        if (GameExtern.Instance.m_Stage == OrderHintStage)
+        if (ShowsHints && GameExtern.Instance.m_Stage == OrderHintStage)
             ShowImageShot();
     }
 
     protected internal override void OnHintClosed(int hintId)
     {
-        if (hintId == DonenessHintStage)
+        if (ShowsHints && hintId == DonenessHintStage)
             TutorialManager.Existing?.NextStep();
     }
 }

@@ -16,15 +16,7 @@ public class GrillSlot() : FoodPlace(Description)
     {
         Template = "{machine}_{index}",
         Name = "{machine}_{index}",
-        At =
-        [
-            (144.4245, 327, -2),
-            (-0.1, 327, -2),
-            (-144.6, 327, -2),
-            (156, 430, -1, 0.9),
-            (29.75, 430, -1, 0.9),
-            (-101.5, 430, -1, 0.9),
-        ],
+        At = Places.Laid("Steaks"),
         Input = S_3001,
         Food = "Beef",
         Skin = "beef_{level}",

@@ -6,7 +6,7 @@ public class GrillWine(ProducerDescription? variant = null) : Producer(variant ?
     protected static readonly ProducerDescription Description = new()
     {
         Template = "AutoWine",
-        At = [(-580, -340, -160), (-675, -340, -150), (-770, -340, -140)],
+        At = Places.Laid("Wines"),
         Skin = "{op}",
         Input = StuffItems.S_3011,
         Start = Trigger.Self,

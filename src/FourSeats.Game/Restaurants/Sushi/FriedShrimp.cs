@@ -1,12 +1,11 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Fries prawns on a tap and hands them out on a second tap, unless they have burnt by then.</summary>
-public class FriedShrimp(ProducerDescription? variant = null) : Producer(variant ?? Description)
+public sealed class FriedShrimp() : Producer(Description)
 {
-    protected static readonly ProducerDescription Description = new()
+    static readonly ProducerDescription Description = new()
     {
         Template = "FriedShrimp",
-        At = [(453, -469, -100)],
         Skin = "{level}",
         Input = StuffItems.S_4014,
         Idle = Phase.Still("1_wait_lv{op}"),

@@ -6,7 +6,6 @@ public class GreenTea(ProducerDescription? variant = null) : Producer(variant ??
     protected static readonly ProducerDescription Description = new()
     {
         Template = "GreenTea",
-        At = [(635, -378, -150)],
         Skin = "{level}",
         Input = StuffItems.S_4025,
         Start = Trigger.Self,

@@ -1,7 +1,8 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Builds the conveyor and loads it, one a step, with the finished plates that were dropped on it.</summary>
-public sealed class RailFeeder(string template, Spot railAt, Spot startRailAt) : Component, IMachine
+/// <param name="template">The conveyor's template. Its places are where the belt and its start stand.</param>
+public sealed class RailFeeder(string template) : Component, IMachine
 {
     readonly Queue<SceneObject> m_CompleteGoods = new();
     Rail? m_Rail;
@@ -12,7 +13,8 @@ public sealed class RailFeeder(string template, Spot railAt, Spot startRailAt) :
             return;
         var conveyor = GameManager.Instance.Make(template);
         m_Rail = conveyor.Add<Rail>();
-        m_Rail.InitRail(machine, m_CompleteGoods.Enqueue, railAt.Position, startRailAt.Position);
+        var (rail, start) = (Places.Laid(template)[0], Places.Laid(template)[1]);
+        m_Rail.InitRail(machine, m_CompleteGoods.Enqueue, rail.Position, start.Position);
         conveyor.Add(this);
     }
 

@@ -1,12 +1,11 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Steams egg custard on a tap, and rests until a cup has been used.</summary>
-public class SteamEgg(ProducerDescription? variant = null) : Producer(variant ?? Description)
+public sealed class SteamEgg() : Producer(Description)
 {
-    protected static readonly ProducerDescription Description = new()
+    static readonly ProducerDescription Description = new()
     {
         Template = "EggSteam",
-        At = [(-432, -310, -150)],
         Skin = "{level}",
         Input = StuffItems.S_4012,
         Idle = Phase.Still("1_wait_lv{op}"),

@@ -3,7 +3,7 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>Deep-fries mushrooms on a tap, and sets a dish of them on each free place.</summary>
 public sealed class MachineTempleFriedSlot() : MachineInstantSlot(Description)
 {
-    static readonly Row Dishes = new(TABLE_TYPE.THIRD, [(674, -209, -111), (609, -115, -111)]);
+    static readonly Row Dishes = new(TABLE_TYPE.THIRD, Places.Laid("Mushrooms"));
 
     static readonly SlotDescription Description = Usual with
     {

@@ -5,7 +5,7 @@ public sealed class MachineTemplePotSlot() : MachineInstantSlot(Description), IS
 {
     const string TableName = "T_601002";
 
-    static readonly Row Tray = new(TABLE_TYPE.SECOND, [(-735, -222, -110)]) { Pieces = [TableName] };
+    static readonly Row Tray = new(TABLE_TYPE.SECOND, Places.Laid("Rice")) { Pieces = [TableName] };
 
     static readonly SlotDescription Description = Usual with
     {

@@ -5,9 +5,8 @@ using static FourSeats.Game.Data.StuffItems;
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Rice from the pot is topped with side dishes, vegetables are pan-fried, and mushrooms deep-fried.</summary>
-public sealed class TempleShop() : BaseShop(Description)
+public sealed class TempleShop() : Restaurant(Description)
 {
-    static readonly StuffItems[] SideDishes = [S_601003, S_601004, S_601005, S_601006];
     static readonly StuffItems[] Fried = [S_601008, S_601011, S_601014];
 
     static readonly LayerRule[] Looks =
@@ -28,29 +27,22 @@ public sealed class TempleShop() : BaseShop(Description)
         FirstDecor = InteriorItems.I_601001,
         Music = SND.TEMPLE_BGM_SND,
         Plates = [new(B_601001, Sound: SND.TEMPLE_DISH_SND), new(B_601002, Sound: SND.TEMPLE_DISH_SND)],
-        Dispensers = [.. SideDishes, S_601007, S_601010, S_601013, S_601018],
         Tables =
         [
-            CreateMainTable(
-                TableItems.T_601001,
-                [(-306.5, -243.5, -131), (-3.3, -243.5, -131), (-272.3, -91.9, -130), (-6.8, -91.9, -130)]
-            ) with
+            new(TABLE_TYPE.FIRST, Places.Laid("Trays"))
             {
-                Plates = [(15, 15, -2), (0, 15, -2), (15, 15, 0, 0.9), (0, 15, 0, 0.9)],
+                Table = TableItems.T_601001,
+                Pieces = ["{table}_{number}"],
+                Plates = Places.Laid("OnTrays"),
             },
         ],
         Machines =
         [
-            MachineOf<MachineTemplePotSlot>(M_601001, (-844, -469, -101)),
-            MachineOf<MachineTempleGasSlot>(M_601002, (363, -154, -101)),
-            MachineOf<MachineTempleFriedSlot>(M_601003, (748, -430, -101)),
+            MachineEntry.Slots<MachineTemplePotSlot>(M_601001),
+            MachineEntry.Slots<MachineTempleGasSlot>(M_601002),
+            MachineEntry.Slots<MachineTempleFriedSlot>(M_601003),
         ],
-        Appetizers = [(476.14, 23, -125, 0.8), (572.3, 23, -126, 0.8), (668.2, 23, -127, 0.8)],
-        PlateSound = taken =>
-            taken == S_601002 || SideDishes.Contains(taken) ? SND.TEMPLE_SAUSE1_SND
-            : Fried.Contains(taken) ? SND.TEMPLE_SAUSE2_SND
-            : taken == S_601018 ? SND.TEMPLE_MOVE_SND
-            : null,
+        Appetizers = Places.Laid("Appetizers"),
         Rules = new()
         {
             CashHeight = 85,

@@ -35,6 +35,9 @@ public abstract class Machine(MachineDescription description) : Component, IMach
 
     public int MostPlaces => description.At.Most > 0 ? description.At.Most : int.MaxValue;
 
+    /// <summary>How many of its slots' products it has places for; null when it sets no bound.</summary>
+    public virtual int? Room => null;
+
     public bool IsOpen => Setup is { Open: true, Data: not null };
 
     protected internal static Restaurant Kitchen => (Restaurant)GameManager.Instance;

@@ -18,15 +18,22 @@ public readonly record struct Spot(Vector3 Position, float Size = 1)
 [CollectionBuilder(typeof(Places), nameof(Create))]
 public sealed class Places : IEnumerable<Spot>
 {
-    readonly Spot[][] arrangements;
+    /// <summary>What the name of a restaurant's template of places begins with.</summary>
+    public const string TemplatePrefix = "Places/";
 
-    Places(Spot[][] arrangements) => this.arrangements = arrangements;
+    readonly Func<Spot[][]> arrange;
+
+    Places(Spot[][] arrangements) => arrange = () => arrangements;
+
+    Places(Func<Spot[][]> arrange) => this.arrange = arrange;
+
+    Spot[][] Arrangements => arrange();
 
     /// <summary>The most places there can be.</summary>
-    public int Most => arrangements[^1].Length;
+    public int Most => Arrangements[^1].Length;
 
     /// <summary>A spot of the fullest arrangement. The last one serves for all further indexes.</summary>
-    public Spot this[int index] => arrangements[^1][Math.Min(index, Most - 1)];
+    public Spot this[int index] => Arrangements[^1][Math.Min(index, Most - 1)];
 
     public static Places Create(ReadOnlySpan<Spot> spots) =>
         new([
@@ -36,11 +43,34 @@ public sealed class Places : IEnumerable<Spot>
     /// <summary>Spots that shift as more are added: one arrangement for each count, from the fewest to the most.</summary>
     public static Places ByCount(params Spot[][] arrangements) => new(arrangements);
 
+    /// <summary>
+    /// The spots that the current restaurant's layout lists under <c>Places/name</c>: the children's positions and
+    /// scales, or, when the children have children, one arrangement in each. A Cooking World area's own layout may
+    /// replace its original's list.
+    /// </summary>
+    public static Places Laid(string name) => new(() => LaidOut(name));
+
+    static Spot[][] LaidOut(string name)
+    {
+        var path = $"Area/{GameManager.Instance.Area.Name()}/{TemplatePrefix}{name}";
+        if (World.Current.Resources.LoadTemplate(path)?.Root is not { Children: [_, ..] children } root)
+            return
+            [
+                [default],
+            ];
+        return children.All(child => child.Children.Length > 0)
+            ? [.. children.Select(SpotsIn)]
+            : [SpotsIn(root)];
+    }
+
+    static Spot[] SpotsIn(ObjectDef parent) =>
+        [.. parent.Children.Select(spot => new Spot(spot.At, spot.Scale.X))];
+
     /// <summary>The spots of a number of places. A number beyond the known spots is clamped.</summary>
     public Spot[] For(int count) =>
-        [.. (Array.Find(arrangements, spots => spots.Length >= count) ?? arrangements[^1]).Take(count)];
+        [.. (Array.Find(Arrangements, spots => spots.Length >= count) ?? Arrangements[^1]).Take(count)];
 
-    public IEnumerator<Spot> GetEnumerator() => arrangements[^1].AsEnumerable().GetEnumerator();
+    public IEnumerator<Spot> GetEnumerator() => Arrangements[^1].AsEnumerable().GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

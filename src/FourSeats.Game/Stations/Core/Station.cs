@@ -36,6 +36,21 @@ public abstract partial class Station(StationDescription description) : Machine(
     /// <summary>What a press on the station would put straight into the player's hand, if anything.</summary>
     public virtual StuffInfo? OnOffer => null;
 
+    /// <summary>What the player would take away from it now: a portion, the food, or the station itself.</summary>
+    public virtual SceneObject? Product => OnOffer is not null ? Object : null;
+
+    /// <summary>The food that lies on it as an object of its own while it cooks.</summary>
+    public virtual Stuff? Food => null;
+
+    /// <summary>Whether done food stays on it, or in it, until the player carries it away.</summary>
+    public virtual bool KeepsFoodUntilCarried => false;
+
+    /// <summary>Whether what it holds would burn if it were left.</summary>
+    public virtual bool MaySpoil => IsInDanger;
+
+    /// <summary>Whether done food waits in it for a tap, rather than to be dragged out.</summary>
+    public virtual bool AwaitsTap => false;
+
     /// <summary>Whether the food, or the vessel, is in the player's hand.</summary>
     public bool m_bCatch
     {

@@ -27,6 +27,15 @@ public abstract class FoodPlace(FoodPlaceDescription description) : Station(desc
         private set;
     }
 
+    public override Stuff? Food => m_Stuff;
+
+    public override SceneObject? Product =>
+        m_Stuff is { } food && Stuff.Of(food.Object) is not null ? food.Object : base.Product;
+
+    public override bool KeepsFoodUntilCarried => true;
+
+    public override bool MaySpoil => true;
+
     protected override SceneObject EffectHolder => m_Stuff?.Object ?? Object;
 
     protected override void OnCreate()

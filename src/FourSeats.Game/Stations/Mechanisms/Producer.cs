@@ -21,6 +21,10 @@ public abstract class Producer(ProducerDescription description) : Station(descri
     /// <summary>The portions of the last batch that are not used yet.</summary>
     public IReadOnlyList<SceneObject> Portions => portions;
 
+    public override SceneObject? Product => portions is [var first, ..] ? first : base.Product;
+
+    public override bool AwaitsTap => IsInDanger && OnOffer is null;
+
     bool IsWaitingForUse => m_CurMotion is { End: PhaseEnd.Never, Yields: not null };
 
     public virtual void Tap(SceneObject hit)

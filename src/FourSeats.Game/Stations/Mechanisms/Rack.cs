@@ -34,6 +34,9 @@ public abstract class Rack(RackDescription description) : Machine(description)
 
     public IReadOnlyList<Station> m_SlotList => places;
 
+    /// <summary>Slots that are portions in a store need no places.</summary>
+    public override int? Room => places is [IStock] ? null : places.Count;
+
     /// <summary>Whether each slot level takes off one cover, however many places the level brings.</summary>
     public bool CoversFollowLevel => description.Covers is not null;
 

@@ -22,6 +22,10 @@ public abstract class StockProducer(StockDescription description) : Station(desc
 
     public IReadOnlyList<SceneObject> Stock => stock;
 
+    public override SceneObject? Product => stock is [.., var top] ? top : base.Product;
+
+    public override int? Room => stock.Count;
+
     public int m_StuffCount => stock.Count;
 
     Spot[] Spots => description.Stock.For(Setup.Data?.SlotCount ?? 0);

@@ -16,6 +16,10 @@ public abstract class Vessel(VesselDescription description) : Station(descriptio
 
     public StuffInfo? GetCompleteStuff() => GetStuffInfo();
 
+    public override SceneObject? Product => IsInDanger || IsBurnt ? Object : base.Product;
+
+    public override bool KeepsFoodUntilCarried => true;
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -4,13 +4,15 @@ namespace FourSeats.Game.Stations;
 /// A machine built from the template "{machine}_Prefab". The children of its node "Machine" become its slots, as far
 /// as the player has bought them. A child of "Fire" goes with its slot, and a child of "Cover" hides a missing one.
 /// </summary>
-public sealed class MachineBaseManager(ShopMachineInfo info)
+/// <param name="slot">Makes one of its slots.</param>
+/// <param name="at">Where it stands, if not where its template has it.</param>
+public sealed class MachineBaseManager(Func<MachineBaseSlot> slot, Spot? at = null)
     : Rack(
         new()
         {
             Template = "{machine}_Prefab",
-            At = [info.m_pos],
-            Place = info.m_slot,
+            At = at is { } spot ? [spot] : [],
+            Place = slot,
         }
     ),
         ITappable
@@ -23,6 +25,8 @@ public sealed class MachineBaseManager(ShopMachineInfo info)
 
     /// <summary>Where the products of all its slots wait.</summary>
     public IReadOnlyList<InstantTableInfo> m_tableList => tables;
+
+    public override int? Room => base.Room is not null && tables.Count > 0 ? tables.Count : base.Room;
 
     protected override IReadOnlyList<SceneObject> BuiltInPlaces => ChildrenOf(BodyNode);
 

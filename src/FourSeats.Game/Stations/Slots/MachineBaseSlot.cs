@@ -10,6 +10,12 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
     /// <summary>The output places, which all slots of the machine share.</summary>
     public IReadOnlyList<InstantTableInfo> m_tableList => Manager?.m_tableList ?? [];
 
+    /// <summary>A slot with a store of its own hands out the portions that lie there.</summary>
+    public override SceneObject? Product =>
+        Portions is [] && this is IStock { m_StuffCount: > 0 } && m_tableList is [var store]
+            ? store.m_tableObj
+            : base.Product;
+
     /// <summary>Whether a press puts the product, or the waste, into the player's hand.</summary>
     public bool CanHandOut =>
         IsBurnt

@@ -17,6 +17,12 @@ public abstract class MachineVesselSlot(SlotDescription description)
 
     public StuffInfo? GetCompleteStuff() => GetStuffInfo();
 
+    public override SceneObject? Product => Portions is [] && (IsInDanger || IsBurnt) ? Object : base.Product;
+
+    public override bool KeepsFoodUntilCarried => true;
+
+    public override bool AwaitsTap => false;
+
     public override void Tap(SceneObject hit) => Kitchen.SelectObject(Object);
 
     protected override void OnCreate()

@@ -2,22 +2,22 @@ namespace FourSeats.Game.Stations;
 
 /// <summary>The rice cooker that several restaurants share: a tap cooks a batch for the stock beside it.</summary>
 /// <param name="input">What it cooks.</param>
-/// <param name="at">Where it stands. The stock stands where its template has it.</param>
 /// <param name="sound">Played when it starts.</param>
 /// <param name="stock">The pattern of the stock's picture, where one serves for every count.</param>
 /// <param name="endClip">The pattern of the clip that ends a batch.</param>
+/// <param name="at">Where it stands, if not where its template has it. The stock stands where its own template has it.</param>
 public class MakeStuffWithCooker(
     StuffItems input,
-    Spot at,
     SND sound,
     string? stock = null,
-    string endClip = "4_end"
+    string endClip = "4_end",
+    Spot? at = null
 )
     : PortionCounter(
         new()
         {
             Template = "{machine}_Prefab",
-            At = [at],
+            At = at is { } spot ? [spot] : [],
             Skin = "{op}",
             Input = input,
             Idle = Phase.Still("1_wait"),

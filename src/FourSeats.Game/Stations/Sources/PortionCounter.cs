@@ -25,6 +25,8 @@ public abstract class PortionCounter(CounterDescription description) : Station(d
 
     public int m_StuffCount => Counter.m_StuffCount;
 
+    public override SceneObject? Product => m_StuffCount > 0 ? Counter.Object : base.Product;
+
     public void Tap(SceneObject hit) => BeginOnTap();
 
     protected override void OnCreate()

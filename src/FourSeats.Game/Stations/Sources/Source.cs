@@ -10,6 +10,9 @@ public abstract class Source(SourceDescription description) : Machine(descriptio
 
     public int m_StuffCount { get; private set; }
 
+    /// <summary>The main game's id of what it is pressed for, or of what that is made from.</summary>
+    public StuffItems Input => description.Input;
+
     /// <summary>Whether one of its portions is in the player's hand.</summary>
     public bool IsOut => Carried is not null;
 

@@ -7,8 +7,11 @@ namespace FourSeats.Game.Stations;
 /// <param name="At">Where it stands.</param>
 /// <param name="Row">The row that it fills.</param>
 /// <param name="Sound">Played when the work begins.</param>
-public sealed record FillerDescription(StuffItems Input, Spot At, TABLE_TYPE Row, SND Sound)
+public sealed record FillerDescription(StuffItems Input, TABLE_TYPE Row, SND Sound)
 {
+    /// <summary>Where it stands, if not where its template has it.</summary>
+    public Places At { get; init; } = [];
+
     /// <summary>The plate of each portion; none when the product is a dish by itself.</summary>
     public BowlItems Plate { get; init; }
 
@@ -24,7 +27,7 @@ public abstract class TableFiller(FillerDescription filler, Phase idle, Phase[] 
         new()
         {
             Template = "{machine}_Prefab",
-            At = [filler.At],
+            At = filler.At,
             Skin = filler.Skin,
             Input = filler.Input,
             PriceOf = filler.Plate,

@@ -72,7 +72,7 @@ sealed class Sweeper(HeadlessHost host)
             .Where(obj => IsRubbish(obj, kitchen))
             .Select(kitchen.Discard)
             .Concat(
-                busy.Where(Kitchen.WaitsForTap)
+                busy.Where(station => station.AwaitsTap)
                     .Select(station => new Move(Urgency.Tidy, "taking out", station.Object))
             );
     }

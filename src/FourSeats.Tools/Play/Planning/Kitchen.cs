@@ -57,10 +57,6 @@ sealed class Kitchen
             ) ?? StuffItems.None
             : (Stuff.Of(obj) ?? obj.Get<Bowl>()?.Product)?.ID ?? ContentsOf(obj).FirstOrDefault();
 
-    /// <summary>Whether done food waits in a station for a tap, rather than to be dragged out of it.</summary>
-    public static bool WaitsForTap(Station station) =>
-        station is Producer { IsInDanger: true, OnOffer: null } and not IVessel;
-
     /// <summary>What is dragged to the trash to empty a station that holds no product as an object of its own.</summary>
     public static SceneObject? LoadOf(Station station) =>
         station.m_MachineInfo?.GetInputCount() is not > 0 ? null

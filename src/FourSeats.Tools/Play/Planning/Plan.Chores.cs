@@ -42,7 +42,7 @@ sealed partial class Plan
         ];
         foreach (var station in kitchen.Stations)
         {
-            if (Kitchen.WaitsForTap(station) && IsFree(station.Object) && kitchen.HasRoom(station))
+            if (station.AwaitsTap && IsFree(station.Object) && kitchen.HasRoom(station))
                 TakeOut(station, station.Name, "later");
             List<SceneObject> made = [.. kitchen.MadeBy(station)];
             waste.AddRange(

@@ -15,7 +15,7 @@ sealed partial class Plan
                 Kitchen.ItemOf(obj) == drag.Item && drag.Item != StuffItems.None && (!isMade || IsFree(obj))
             )
             // Food that an earlier order wants better done stays where it cooks.
-            .Where(obj => obj.Parent?.Get<FoodPlace>() is not { } place || IsFree(place.Object))
+            .Where(obj => obj.Parent?.Get<Station>() is not { Food: not null } place || IsFree(place.Object))
             .OrderByDescending(obj => obj.GetInParents<Station>()?.IsInDanger == true)
             .FirstOrDefault(obj => obj.GetInTree<Visual>() is not { Enabled: false });
         if (Claim(lying) is { } found)
@@ -91,7 +91,7 @@ sealed partial class Plan
         {
             Claim(working.Object);
             need.Waits.Add($"{working.Name} is making {item}");
-            if (steps[^1] is { Gesture: Gesture.Tap } tap && Kitchen.WaitsForTap(working))
+            if (steps[^1] is { Gesture: Gesture.Tap } tap && working.AwaitsTap)
                 TakeOut(working, tap.Subject, need.Purpose);
             return;
         }
@@ -160,7 +160,7 @@ sealed partial class Plan
             need.Waits.Add($"{target} does not take {food} now");
             return;
         }
-        var spoils = source.Object.GetInParents<Station>() is FoodPlace or { IsInDanger: true };
+        var spoils = source.Object.GetInParents<Station>() is { MaySpoil: true };
         var grip = food is null ? source.Object : kitchen.GripOf(food, source.Handle);
         moves.Add(
             new(spoils ? Urgency.Rescue : urgency, need.Purpose, grip, target) { Carried = food, Done = done }
@@ -181,7 +181,7 @@ sealed partial class Plan
 
     /// <summary>The index among the recipe's outputs of what the food on a station is by now; -1 while it is raw.</summary>
     static int Doneness(Station station) =>
-        station is FoodPlace { m_Stuff: { } food, m_MachineInfo: { } machine }
+        station is { Food: { } food, m_MachineInfo: { } machine }
             ? machine.Output.FindIndex(output => output.ID == Kitchen.ItemOf(food.Object))
             : -1;
 

@@ -131,7 +131,12 @@ public sealed class MenuTests : IDisposable
         sandbox.AddMenu("A_0003-diner", Diner);
         var variant = sandbox.AddMenu(
             "A_0003_CW-diner",
-            "ingredients: { S_3005: { bottle: [480, -200, -160], discard: true } }"
+            """
+            lands: THUD_SND
+            ingredients:
+              S_3002: { lands: PLOP_SND }
+              S_3005: { bottle: [480, -200, -160], discard: true, lands: silent }
+            """
         );
         var record = JsonNode.Parse(RestaurantRecordText.Of(variant));
         string Member(string name) => $"{record?[name]?.ToJsonString()}".Replace("\"", "");
@@ -141,6 +146,12 @@ public sealed class MenuTests : IDisposable
         Assert.Equal("[S_3001_CW,S_3005_CW,S_3008_CW]", Member("Discarded"));
         Assert.Equal("[S_3002_CW,S_3003_CW]", Member("Consumed"));
         Assert.Equal("{G_3005_CW:{Format:G_3005_CW_{0},LevelOf:S_3012_CW}}", Member("Pictures"));
+        Assert.Equal("[S_3001_CW,S_3008_CW]", Member("Dispensers"));
+        Assert.Equal(
+            ["S_3001_CW:THUD_SND", "S_3002_CW:PLOP_SND", "S_3003_CW:THUD_SND"],
+            Member("PlateSounds").Trim('{', '}').Split(',')[..3]
+        );
+        Assert.DoesNotContain("S_3005_CW", Member("PlateSounds"));
         Assert.Equal(6, variant.Dishes[1].Opens);
     }
 
@@ -218,6 +229,19 @@ public sealed class MenuTests : IDisposable
             ItemEnumerations.Source(["S_1001_CW", "S_10001", "S_4001"])
         );
 
+    [Fact]
+    public void EachAreaIsMadeByTheClassThatItsMenuNamesAndACopyNamesItsOwn()
+    {
+        var diner = sandbox.AddMenu("A_0003-diner", $"code: DinerShop\n{Diner}");
+        var copy = sandbox.AddMenu("A_0003_CW-diner", "name: Night diner");
+        var shared = Assert.Throws<ContentException>(() => RestaurantClasses.Source([diner, copy]));
+        Assert.Contains("A_0003_CW and A_0003 are both made by DinerShop", shared.Message);
+
+        copy = sandbox.AddMenu("A_0003_CW-diner", "code: DinerShopCW");
+        var source = RestaurantClasses.Source([copy, diner]);
+        Assert.Matches(@"A_0003 => new DinerShop\(\),\s+AreaItems.A_0003_CW => new DinerShopCW\(\),", source);
+    }
+
     [Theory]
     [InlineData("of: S_3002 }", "of: S_3099 }", 34, "S_3099 is not on this menu")]
     [InlineData("of: S_3002 }", "of: S_3002, colour: red }", 34, "unknown key 'colour'")]
@@ -225,6 +249,7 @@ public sealed class MenuTests : IDisposable
     [InlineData("in: S_3006, out: S_3007", "in: S_3009, out: S_3007", 30, "S_3009 is made from itself")]
     [InlineData("seconds: [5, 4]", "seconds: [8, 7, 6, 5, 4, 3, 2, 1]", 25, "7 at most")]
     [InlineData("{ in: S_3010, out: S_3011 }", "[]", 31, "M_3004 needs a recipe")]
+    [InlineData("world: 2", "code: diner\nworld: 2", 2, "'diner' is no class name")]
     public void AMistakeNamesItsLine(string right, string wrong, int line, string reason)
     {
         var mistake = Assert.Throws<ContentException>(() =>

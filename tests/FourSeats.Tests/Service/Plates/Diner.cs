@@ -124,8 +124,6 @@ public sealed class Diner : IDisposable
                 Interior = "Room",
                 FirstDecor = InteriorItems.I_4001,
                 Music = SND.SUSHI_BGM_SND,
-                Dispensers = [Bun, Cheese, Onion],
-                Bottles = [Sauce],
                 Appetizers = [(500, -200, -100)],
                 Rules = rules,
             }

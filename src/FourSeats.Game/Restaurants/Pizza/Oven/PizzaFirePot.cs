@@ -6,7 +6,6 @@ public sealed class PizzaFirePot() : Machine(Description)
     static readonly MachineDescription Description = new()
     {
         Template = "{machine}_PizzaOven",
-        At = [(725, -440, -110)],
         Skin = "{op}",
     };
 

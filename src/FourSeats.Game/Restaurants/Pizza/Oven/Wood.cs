@@ -6,7 +6,6 @@ public sealed class Wood() : Source(Description)
     static readonly SourceDescription Description = new()
     {
         Template = "UI_{input}",
-        At = [(450.9866, -444.6566, -170)],
         Input = StuffItems.S_17058,
         Resting = Phase.Still("UI_{input}_{count}"),
     };

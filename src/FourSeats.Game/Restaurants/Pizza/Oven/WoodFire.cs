@@ -3,12 +3,7 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>The fire under the oven. It burns one log at a time, and each hurries every pizza that is baking.</summary>
 public sealed class WoodFire() : Machine(Description), IDropTarget
 {
-    static readonly MachineDescription Description = new()
-    {
-        Template = "WoodFire",
-        Name = "WoodFire",
-        At = [(730, -490, -170)],
-    };
+    static readonly MachineDescription Description = new() { Template = "WoodFire", Name = "WoodFire" };
 
     bool isFlaring;
 
