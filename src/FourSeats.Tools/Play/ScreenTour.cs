@@ -25,8 +25,7 @@ sealed class ScreenTour(HeadlessHost host, Action<string> save)
         Visit("start", () => StartPopup.Instance.Init());
         Visit("kitchen", menu.ClickKitchen);
         Visit("decor", menu.ClickInterior);
-        if (!game.CWorld)
-            Visit("recipes", menu.ClickRecipe);
+        Visit("recipes", menu.ClickRecipe);
     }
 
     void Show(string name)

@@ -20,11 +20,24 @@ public sealed class CookingWorldTests
     {
         using var game = new TestGame(copy).AtWheel();
         Assert.Equal((true, GameMode.NORMAL), (game.Game.CWorld, game.Game.m_GameMode));
-        game.Click("KitchenBtn");
-        game.AwaitPopup<UpgradePopup>();
-        game.AssertNothingMissing();
-        game.Back();
-        game.Run(1);
+        // Its wheel offers the upgrades and the recipe book, as any restaurant's does.
+        foreach (
+            var (button, opens) in new[]
+            {
+                ("KitchenBtn", typeof(UpgradePopup)),
+                ("RecipeBtn", typeof(RecipesPopup)),
+            }
+        )
+        {
+            game.Click(button);
+            game.RunUntil(
+                () => game.Popup is { IsOpen: true } popup && popup.GetType() == opens,
+                what: $"{button} opens"
+            );
+            game.AssertNothingMissing();
+            game.Back();
+            game.Run(1);
+        }
 
         game.PickStage(1);
         game.Click("StartBtn");

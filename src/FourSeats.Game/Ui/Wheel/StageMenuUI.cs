@@ -118,7 +118,7 @@ public sealed class StageMenuUI : Singleton<StageMenuUI>
     void InitLeftUI()
     {
         var group = Group("Left");
-        Bind(group, "RecipeBtn", "STAGE_MENU_RECIPES", ClickRecipe).Active = !GameExtern.Instance.CWorld;
+        Bind(group, "RecipeBtn", "STAGE_MENU_RECIPES", ClickRecipe);
         Bind(group, "LinkButton", "STAGE_MENU_STORE", () => PLDownloadPopup.Instance.Init());
         Bind(group, "OptionBtn", "STAGE_MENU_OPTIONS", () => OptionPopup.Instance.Init());
     }
