@@ -42,11 +42,6 @@ public class GreeceShop(RestaurantDescription? variant = null) : Restaurant(vari
         Interior = "GreeceInterior",
         FirstDecor = InteriorItems.I_301001,
         Music = SND.GREECE_BGM_SND,
-        Plates =
-        [
-            new(B_301001, TABLE_TYPE.FIRST, SND.GREECE_DISH_1_SND),
-            new(B_301002, TABLE_TYPE.SECOND, SND.GREECE_DISH_2_SND),
-        ],
         Sources = [() => new RefrigeratorWithStuff(S_301020, name: "UI_{input}")],
         Machines =
         [

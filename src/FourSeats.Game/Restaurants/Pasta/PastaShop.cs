@@ -12,7 +12,6 @@ public sealed class PastaShop() : Restaurant(Description)
         Interior = "PastaShopInterior",
         FirstDecor = InteriorItems.I_2001,
         Music = SND.PASTA_BGM_SND,
-        Plates = [new(BowlItems.B_2001, Sound: SND.DISH_SET_SND)],
         Machines =
         [
             new(M_2001, () => new Noodle()),

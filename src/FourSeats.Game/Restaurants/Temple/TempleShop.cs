@@ -26,7 +26,6 @@ public sealed class TempleShop() : Restaurant(Description)
         Interior = "TempleInterior",
         FirstDecor = InteriorItems.I_601001,
         Music = SND.TEMPLE_BGM_SND,
-        Plates = [new(B_601001, Sound: SND.TEMPLE_DISH_SND), new(B_601002, Sound: SND.TEMPLE_DISH_SND)],
         Tables =
         [
             new(TABLE_TYPE.FIRST, Places.Laid("Trays"))

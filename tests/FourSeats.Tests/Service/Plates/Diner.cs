@@ -52,6 +52,11 @@ public sealed class Diner : IDisposable
         templates:
           Room: { hidden: true }
           Trash: { rig: can, box: [100, 100], at: [700, -400, -90] }
+          Places/Line: { children: [{ at: [1, 2, 3] }, { at: [4, 5, 6], scale: 0.5 }] }
+          Places/Growing:
+            children:
+              - children: [{ at: [1, 1, 1] }]
+              - children: [{ at: [2, 2, 2] }, { at: [3, 3, 3] }]
           B_4001:
             sprite: B_4001
             box: fit
