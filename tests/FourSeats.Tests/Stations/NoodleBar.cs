@@ -42,19 +42,8 @@ sealed class NoodleBar : IDisposable
 
     readonly MenuSandbox sandbox = new();
 
-    public NoodleBar()
-    {
-        var drawings = new[] { "S_403015", "S_403016", "B_403003" }.Select(id =>
-            $"""<g id="{id}"><rect x="-40" y="-60" width="80" height="80"/></g>"""
-        );
-        sandbox.Write(
-            $"restaurants/{Folder}/food.svg",
-            $"""<svg xmlns="http://www.w3.org/2000/svg">{string.Concat(drawings)}</svg>"""
-        );
-        sandbox.Write($"restaurants/{Folder}/layout.yaml", Layout);
-        sandbox.AddMenu(Folder, Menu);
-        Content = sandbox.Build(ownArt: true);
-    }
+    public NoodleBar() =>
+        Content = sandbox.BuildKitchen(Folder, Menu, Layout, ["S_403015", "S_403016", "B_403003"]);
 
     ContentLibrary Content { get; }
 
