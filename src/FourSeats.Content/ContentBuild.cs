@@ -46,6 +46,7 @@ public sealed class ContentBuild(string sourceDir, string buildDir)
             .. folders.Select(PictureCompiler.Job),
             .. folders.Select(LayoutCompiler.Job),
             .. SoundCompiler.Jobs(folders),
+            SoundIds.Job(folders),
         ];
 
     void Attempt(Action work)

@@ -22,12 +22,14 @@ class GameWindow : Xna.Game, IScreenCapture
         var size = options.Fullscreen
             ? new(screen.Width, screen.Height)
             : options.Window ?? new((int)(screen.Width * ScreenShare), (int)(screen.Height * ScreenShare));
+        // Where nobody answers a request to fill the screen, a borderless window of its size does the same.
+        var coversScreenItself = options.Fullscreen && !WindowManager.FillsScreenOnRequest;
         var graphics = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = size.Width,
             PreferredBackBufferHeight = size.Height,
             PreferredDepthStencilFormat = DepthFormat.None,
-            IsFullScreen = options.Fullscreen,
+            IsFullScreen = options.Fullscreen && !coversScreenItself,
             HardwareModeSwitch = false,
             SynchronizeWithVerticalRetrace = waitsForScreen,
         };
@@ -37,7 +39,10 @@ class GameWindow : Xna.Game, IScreenCapture
 
         // After a stall the game goes on from where it was, rather than racing to catch up.
         MaxElapsedTime = TimeSpan.FromSeconds(0.1);
+        Window.IsBorderless = coversScreenItself;
         graphics.ApplyChanges();
+        if (coversScreenItself)
+            Window.Position = Xna.Point.Zero;
         Window.Title = "Four Seats";
         Renderer = new Renderer(GraphicsDevice);
     }

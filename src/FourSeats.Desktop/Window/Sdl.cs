@@ -15,8 +15,10 @@ static partial class Sdl
     public delegate int EventWatch(nint userData, in SdlEvent e);
 
     public static bool HasDisplay() =>
-        InitSubSystem(VideoSubsystem) == 0
-        && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy");
+        InitSubSystem(VideoSubsystem) == 0 && VideoDriver is not ("offscreen" or "dummy");
+
+    /// <summary>The name of the driver that opens windows, such as x11 or wayland.</summary>
+    public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
 
     /// <summary>Gives a window an icon of square RGBA pixels.</summary>
     public static void SetIcon(nint window, nint pixels, int side)

@@ -6,6 +6,9 @@ namespace FourSeats.Engine;
 /// <summary>Small values by key, kept in one file that is written at every change.</summary>
 public sealed class Preferences(string path, ILog log)
 {
+    // Small values only: a file of this size is none of ours, and is not read whole.
+    const long MaxBytes = 16 << 20;
+
     Dictionary<string, string> Values => field ??= Read();
 
     public bool HasKey(string key) => Values.ContainsKey(key);
@@ -35,19 +38,37 @@ public sealed class Preferences(string path, ILog log)
         Save();
     }
 
+    // What cannot be read is kept aside, so that the next change does not save over it.
     Dictionary<string, string> Read()
     {
+        if (!File.Exists(path))
+            return [];
+        string cause;
         try
         {
-            return File.Exists(path)
-                ? JsonSerializer.Deserialize(File.ReadAllText(path), PackJson.Default.Strings) ?? []
-                : [];
+            using var stream = File.OpenRead(path);
+            cause = "the file is far too large";
+            if (stream.Length <= MaxBytes)
+            {
+                cause = "the file is not an object of texts";
+                if (JsonSerializer.Deserialize(stream, PackJson.Default.Strings) is { } values)
+                    return values;
+            }
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
-            log.Write(LogLevel.Warning, $"The preferences cannot be read: {e.Message}");
-            return [];
+            cause = e.Message;
         }
+        log.Write(LogLevel.Warning, $"The preferences cannot be read: {cause}");
+        try
+        {
+            log.Write(LogLevel.Warning, $"They were kept as {Path.GetFileName(AtomicFile.SetAside(path))}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write(LogLevel.Error, $"The preferences cannot be set aside: {e.Message}");
+        }
+        return [];
     }
 
     void Save()

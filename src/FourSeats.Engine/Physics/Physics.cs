@@ -41,6 +41,12 @@ public sealed class Physics
         return front;
     }
 
+    /// <summary>The objects of every collider at a point, live or switched off.</summary>
+    public IEnumerable<(SceneObject Object, bool IsLive)> AllAt(Vector2 point) =>
+        colliders
+            .Where(collider => !collider.Object.IsUi && collider.Contains(point))
+            .Select(collider => (collider.Object, IsLive(collider)));
+
     internal void Add(Collider collider) => colliders.Add(collider);
 
     internal void Remove(Collider collider) => colliders.Remove(collider);

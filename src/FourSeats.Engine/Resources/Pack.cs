@@ -88,6 +88,10 @@ public sealed class Pack
     public string? FindText(string name) =>
         FindFile($"texts/{name}.txt") is { } path ? File.ReadAllText(path) : null;
 
+    /// <summary>A text as it is stored, in UTF-8: for a large one that is decoded at once.</summary>
+    public byte[]? FindTextBytes(string name) =>
+        FindFile($"texts/{name}.txt") is { } path ? File.ReadAllBytes(path) : null;
+
     T? Inherited<T>(string name, Func<Pack, string, T?> find)
         where T : class =>
         find(this, name) ?? Parent?.Inherited(IsVariant ? name.Replace(VariantSuffix, "") : name, find);

@@ -48,14 +48,18 @@ public sealed partial class JsonParse : Singleton<JsonParse>
     public string GetFilePath(string name) => "MySource_" + name;
 
     /// <summary>Reads one table by its file name. An empty one shows the failure box.</summary>
-    public BsonDocument Read(string filePath)
+    public BsonDocument Read(string filePath) => ReadPacked(filePath).Read();
+
+    /// <summary>As <see cref="Read"/>, but leaves the rows unread.</summary>
+    public PackedDocument ReadPacked(string filePath)
     {
         var path = "StageData/" + filePath;
         Debug.Log($"name : {path} -++++++++++++++++++++++ fileLoad");
         var text =
-            World.Resources.LoadText(path) ?? throw new FileNotFoundException("The table is missing.", path);
+            World.Resources.LoadTextBytes(path)
+            ?? throw new FileNotFoundException("The table is missing.", path);
         var table = PackedTable.Unpack(text);
-        if (table.ElementCount == 0)
+        if (table.Count == 0)
             LoadFail(filePath);
         return table;
     }
@@ -114,13 +118,16 @@ public sealed partial class JsonParse : Singleton<JsonParse>
     }
 
     /// <summary>Reads a table by its name and hands it over, unless it is empty.</summary>
-    bool Load(string name, Action<BsonDocument> fill)
+    bool Load(string name, Action<BsonDocument> fill) => LoadPacked(name, table => fill(table.Read()));
+
+    /// <summary>As <see cref="Load"/>, with the rows left unread.</summary>
+    bool LoadPacked(string name, Action<PackedDocument> fill)
     {
         var fileName = GetFilePath(name);
         try
         {
-            var table = Read(fileName);
-            if (table.ElementCount == 0)
+            var table = ReadPacked(fileName);
+            if (table.Count == 0)
                 return false;
             fill(table);
             return true;

@@ -45,6 +45,7 @@ public abstract partial class GameManager
             return false;
 
         Tell(picked, DragResult.Catch);
+        pickedAt = World.Input.Position;
         m_OrgPos = picked.Position;
         picked.Position = new(m_OrgPos.X, m_OrgPos.Y + TOUCH_GAP, SELECT_OBJ_ZORDER);
         picked.GetInTree<Collider>()?.Enabled = true;
@@ -111,21 +112,22 @@ public abstract partial class GameManager
     /// <summary>Whether an ingredient is used up when a plate takes it.</summary>
     public bool DestoryStuffFromCollisionBowl(string name) => Record.Consumed.Contains(name);
 
-    /// <summary>Runs one step of the player's input.</summary>
-    protected void CheckTouch()
+    /// <summary>Runs one step of the player's input. False when the tutorial refused a drop, which ends the step.</summary>
+    protected bool CheckTouch()
     {
         var pointer = World.Input;
         if (pointer.Pressed && m_SelectObj is null && World.Ui.HitTest(pointer.Position) is null)
-            Press(World.Physics.HitTest(pointer.Position));
+            PressAnswering(World.Physics.HitTest(pointer.Position));
         else if (m_SelectObj is not { } held || !IsCarrying)
-            return;
+            return true;
         else if (pointer.Released)
-            Drop(held);
+            return Drop(held);
         else if (pointer.Held && !pointer.Pressed)
             MoveSelectObj(held);
         else
             // The button went up while the stage was paused.
             RemoveSelectObj();
+        return true;
     }
 
     /// <summary>The player pressed with an empty hand, on an object or on nothing.</summary>
@@ -138,15 +140,20 @@ public abstract partial class GameManager
     void MoveSelectObj(SceneObject held) =>
         held.Position = (World.Input.Position + Vector2.UnitY * TOUCH_GAP).WithZ(held.Position.Z);
 
-    void Drop(SceneObject held)
+    /// <returns>False when the tutorial refused the drop.</returns>
+    bool Drop(SceneObject held)
     {
-        if (
-            m_CollisionObj is { } target
-            && TutorialManager.Instance.IsButtonUp(target.Name, Rules.ExactTutorialTarget)
-            && target.Get<IDropTarget>()?.TakeDrop(held) == true
-        )
+        var target = m_CollisionObj;
+        var isAllowed =
+            target is null || TutorialManager.Instance.IsButtonUp(target.Name, Rules.ExactTutorialTarget);
+        if (target is null)
+            AnswerRefusedDrop(held, askedFor: true);
+        else if (!isAllowed)
+            AnswerRefusedDrop(held, askedFor: false);
+        else if (target.Get<IDropTarget>()?.TakeDrop(held) == true)
             DeleteSelectObj(DragResult.Success);
         RemoveSelectObj();
+        return isAllowed;
     }
 
     void DoneReposition()

@@ -10,7 +10,7 @@ sealed class CheckedRestaurant
         Pack =
             host.World.Resources.Library.Find(Area.Name())
             ?? throw new DataNotFoundException($"{Area} has no pack");
-        Items = [.. Tables.m_item.Values.Where(item => item.Area == Area)];
+        Items = [.. Tables.ItemsOf(Area)];
         Stages = [.. Tables.GetStage(Area).Select(number => Tables.GetNormalStageSetting(Area, number))];
         Dishes = [.. record.Dishes.Keys.Select(Tables.GetItemInfo)];
         Recipes = [.. Ids<MachineItems>().SelectMany(machine => Tables.FindMachineFunc(machine) ?? [])];

@@ -28,6 +28,8 @@ static class ContentCheck
         DishRules.IngredientsCompleteTheDish,
         GuestRules.OrderListsAreSound,
         GuestRules.TutorialsCanBeFinished,
+        TutorialRules.StepsTalkPointAndPause,
+        TutorialRules.WhatTheHandShowsWorks,
         PictureRules.PicturesExist,
         PictureRules.TemplatesExist,
         PictureRules.SceneryTakesNoPresses,

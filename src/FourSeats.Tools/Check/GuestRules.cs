@@ -58,7 +58,12 @@ static class GuestRules
                 yield return $"the first guest of stage {stage.Stage} does not order {dish}, which it teaches";
             foreach (var step in steps.Where(step => step.Type == TutorialTypes.Action))
             {
-                if (step is { Target: "", Focus: ['S', '_', ..] or ['U', 'I', '_', 'S', ..] })
+                if (
+                    step is { Target: "", Focus: ['S', '_', ..] or ['U', 'I', '_', 'S', ..] }
+                    && !restaurant.Steps.Any(cook =>
+                        cook.Gesture == Gesture.Tap && cook.Subject == step.Focus
+                    )
+                )
                     yield return $"the tutorial of {dish} taps {step.Focus}, which must be dragged";
                 var named = restaurant
                     .Items.Select(item => item.ID)

@@ -7,11 +7,15 @@ sealed class Career : IDisposable
 {
     readonly AreaItems area;
     readonly PlayOptions options;
+    readonly Func<WorldOptions, WorldOptions> configure;
+
+    // The first game owns the data folder, which every later start goes on with.
+    readonly HeadlessHost first;
 
     public Career(AreaItems area, PlayOptions options, Func<WorldOptions, WorldOptions>? configure = null)
     {
         (this.area, this.options) = (area, options);
-        Host = new(defaults =>
+        this.configure = defaults =>
             (configure?.Invoke(defaults) ?? defaults) with
             {
                 Seed = options.Seed,
@@ -22,17 +26,16 @@ sealed class Career : IDisposable
                 {
                     [RestaurantCatalog.Setting] = area.Name(),
                 },
-            }
-        );
-        GameSetting.Instance.Init();
-        Config.Instance.Init();
-        JsonParse.Instance.LoadAll();
-        GameExtern.Instance.m_GameMode = GameMode.NORMAL;
-        Model.m_StageModel.LoadLocalData(area);
-        Model.m_StageModel.SelectArea(area);
+            };
+        Host = first = new(this.configure);
+        Start();
     }
 
-    public HeadlessHost Host { get; }
+    /// <summary>The game that runs now. Between two stages of <see cref="Play()"/> it is quit and started again.</summary>
+    public HeadlessHost Host { get; private set; }
+
+    /// <summary>Raised after every step, whichever start of the game runs.</summary>
+    public event Action? Stepped;
 
     /// <summary>Is told of every gesture.</summary>
     public Action<string>? Trace { get; init; }
@@ -44,10 +47,11 @@ sealed class Career : IDisposable
     {
         var last = options.Stage ?? JsonParse.Instance.GetNormalStageCount(area);
         var earnsItsWay = options is { Upgrades: Upgrades.Earned, Idle: false };
-        for (var stage = options.Stage is null || earnsItsWay ? 1 : last; stage <= last; stage++)
+        var from = options.Stage is null || earnsItsWay ? 1 : last;
+        for (var stage = from; stage <= last; stage++)
         {
             var isReported = (options.Stage ?? stage) == stage;
-            var report = Play(stage, isReported ? Trace : null);
+            var report = Play(stage, startsAgain: stage > from, isReported ? Trace : null);
             if (isReported)
                 yield return report;
         }
@@ -68,14 +72,78 @@ sealed class Career : IDisposable
         Host.Step();
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        first.Dispose();
+    }
 
-    StageReport Play(int stage, Action<string>? trace)
+    /// <summary>Loads the tables and the player's saves, as the game does when it starts.</summary>
+    void Start()
+    {
+        Host.Stepped += () => Stepped?.Invoke();
+        GameSetting.Instance.Init();
+        Config.Instance.Init();
+        JsonParse.Instance.LoadAll();
+        GameExtern.Instance.m_GameMode = GameMode.NORMAL;
+        Model.m_StageModel.LoadLocalData(area);
+        Model.m_StageModel.SelectArea(area);
+        Model.m_ItemData.SetArea(area);
+    }
+
+    /// <summary>Quits, and starts a new game on the same data folder, as a player does.</summary>
+    /// <returns>What the new start found wrong with the saves.</returns>
+    List<string> StartAgain()
+    {
+        var (folder, now, kept) = (Host.World.DataFolder, Host.Clock.Now, Holdings());
+        Host.World.MakeCurrent();
+        Host.World.Quit();
+        Host = new(defaults => configure(defaults) with { DataFolder = folder });
+        Host.Clock.Now = now;
+        Start();
+        var found = Holdings();
+        List<string> faults =
+        [
+            .. Host
+                .Log.Lines.Where(line => line.Level == LogLevel.Error)
+                .Select(line => $"on starting again: {line.Message}"),
+        ];
+        if (!found.SequenceEqual(kept))
+            faults.Add(
+                $"on starting again the saves had {Listed(found.Except(kept))} in place of {Listed(kept.Except(found))}"
+            );
+        return faults;
+
+        static string Listed(IEnumerable<string> items) => string.Join(", ", items.DefaultIfEmpty("nothing"));
+    }
+
+    /// <summary>What the player owns: the wallet, the restaurant's results and the levels bought in it.</summary>
+    List<string> Holdings()
+    {
+        var tables = JsonParse.Instance;
+        var results = Enumerable
+            .Range(1, tables.GetNormalStageCount(area))
+            .Select(stage => Model.m_StageModel.GetNormalStage(stage))
+            .Select(result => $"stage {result.m_stage} {result.STAR} stars {result.SCORE} points");
+        var bought =
+            from item in tables.m_item.Values
+            where item.Area == area
+            from attribute in Enum.GetValues<UpgradeAttribute>().Except([UpgradeAttribute.None])
+            let level = Model.m_ItemData.GetLevel(attribute, item.ID)
+            where level > 1
+            select $"{item.ID} {attribute} level {level}";
+        return [$"{Model.m_UserData.Gem} gems {Model.m_UserData.Coin} coins", .. results, .. bought];
+    }
+
+    StageReport Play(int stage, bool startsAgain, Action<string>? trace)
     {
         var report = new StageReport(stage);
         List<string> earlierMisses = [.. Host.World.Misses.All];
+        List<string> startFaults = [];
         try
         {
+            if (startsAgain)
+                startFaults = StartAgain();
             Enter(stage);
             report = new StagePlayer(Host, options) { Trace = trace }.Play();
             if (report.Passed)
@@ -85,6 +153,7 @@ sealed class Career : IDisposable
         {
             report.Faults.Add(e.ToString());
         }
+        report.Faults.AddRange(startFaults);
         report.Faults.AddRange(Host.World.Misses.All.Except(earlierMisses).Select(miss => $"missing {miss}"));
         return report;
     }

@@ -2,8 +2,8 @@ using FourSeats.Desktop;
 
 namespace FourSeats.Tools;
 
-/// <summary>Saves frames of a career: each step of a tutorial, each popup, and the play every few seconds.</summary>
-sealed class Photographer(Camera camera, World world, string folder, PixelSize size, int? onlyStage)
+/// <summary>Saves frames of the running game: each step of a tutorial, each popup, and the play every few seconds.</summary>
+sealed class Photographer(Camera camera, string folder, PixelSize size, int? onlyStage)
 {
     const int PlayInterval = 15 * World.StepsPerSecond;
 
@@ -18,7 +18,7 @@ sealed class Photographer(Camera camera, World world, string folder, PixelSize s
     /// <summary>Runs after every step.</summary>
     public void Watch()
     {
-        var game = GameExtern.Instance;
+        var (game, world) = (GameExtern.Instance, World.Current);
         if (GameManager.Existing is not { } running || game.m_Stage != (onlyStage ?? game.m_Stage))
             return;
         var shown = PopupUIManager.Instance.Top is { IsOpen: true } popup
@@ -39,6 +39,7 @@ sealed class Photographer(Camera camera, World world, string folder, PixelSize s
     public void Save(string name)
     {
         Directory.CreateDirectory(folder);
-        camera.Save(world, Path.Combine(folder, $"{GameExtern.Instance.m_AreaItem}-{name}.png"), size);
+        var path = Path.Combine(folder, $"{GameExtern.Instance.m_AreaItem}-{name}.png");
+        camera.Save(World.Current, path, size);
     }
 }

@@ -98,6 +98,8 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
                 throw new LaunchException("Stages count from 1.");
             if (given.GetValue(seeds) < 1)
                 throw new LaunchException("There must be at least one seed.");
+            if (options.Seed > int.MaxValue - (given.GetValue(seeds) - 1))
+                throw new LaunchException($"The seeds would count past the largest, {int.MaxValue}.");
             var areas = AreasOf(given.GetRequiredValue(restaurant));
             if (given.GetValue(monkey))
                 return new MonkeyCommand(options, Console.Out)
@@ -163,15 +165,9 @@ sealed class PlayCommand(PlayOptions options, TextWriter output)
         var photographer =
             camera is null || Shots is null
                 ? null
-                : new Photographer(
-                    camera,
-                    career.Host.World,
-                    Shots,
-                    ShotSize ?? UsualShotSize,
-                    options.Stage
-                );
+                : new Photographer(camera, Shots, ShotSize ?? UsualShotSize, options.Stage);
         if (photographer is not null)
-            career.Host.Stepped += photographer.Watch;
+            career.Stepped += photographer.Watch;
         foreach (var report in career.Play())
         {
             lines.WriteLine($"{area} {(report.Passed && !Traces ? report.Summary : report)}");

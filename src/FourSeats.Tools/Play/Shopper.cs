@@ -37,7 +37,7 @@ static class Shopper
         if (upgrades == Upgrades.Earned)
             Spend();
         while (upgrades == Upgrades.Max && Offers.FirstOrDefault() is { } offer)
-            Model.m_ItemData.Update(offer.UpgradeAttr, offer.ID);
+            Buy(offer);
     }
 
     /// <summary>Buys the best bargain again and again, and saves up when that is too dear.</summary>
@@ -50,8 +50,16 @@ static class Shopper
         )
         {
             wallet.UseMoney(best.Gem, best.Coin);
-            Model.m_ItemData.Update(best.UpgradeAttr, best.ID);
+            Buy(best);
         }
+    }
+
+    /// <summary>Raises an item by a level. One that stayed where it was would be offered for ever.</summary>
+    static void Buy(UPGRADE_CELL_INFOMATION offer)
+    {
+        Model.m_ItemData.Update(offer.UpgradeAttr, offer.ID);
+        if (Model.m_ItemData.GetLevel(offer.UpgradeAttr, offer.ID) <= offer.Lv)
+            throw new InvalidOperationException($"{offer.KEY} stays at level {offer.Lv} when it is bought");
     }
 
     static int FeltPrice(UPGRADE_CELL_INFOMATION offer) =>

@@ -51,7 +51,7 @@ public sealed class GameStateTests : IDisposable
     }
 
     [Fact]
-    public void OneChargeSavesOnePlaceUntilItsFoodLeaves()
+    public void OneChargeMarksOnePlaceUntilTheMarkIsLifted()
     {
         var station = new SceneObject("M_6001");
         State.m_NotBurnItemCnt = 1;

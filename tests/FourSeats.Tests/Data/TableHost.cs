@@ -1,4 +1,5 @@
 using MongoDB.Bson;
+using MongoDB.Bson.Serialization;
 
 namespace FourSeats.Tests.Data;
 
@@ -31,7 +32,7 @@ sealed class TableHost : HeadlessHost
 
     public void Change(string table, Action<BsonDocument> change)
     {
-        var rows = Tables.Read(Tables.GetFilePath(table));
+        var rows = BsonSerializer.Deserialize<BsonDocument>(Tables.Read(Tables.GetFilePath(table)).ToBson());
         change(rows);
         Write(table, rows);
     }

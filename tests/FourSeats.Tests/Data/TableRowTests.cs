@@ -67,17 +67,19 @@ public sealed class TableRowTests : IDisposable
     public void TutorialStepsRunInNumericOrderAndACopyMayBeRewritten()
     {
         Tables.LoadTutotalForBson(
-            BsonDocument.Parse(
-                """
-                {
-                  notes: 'no dish',
-                  G_4001: {
-                    '10': { type: 6, focus: 2 },
-                    '2': { type: 1, focus: 'UI_S_4005' },
-                    '1': { type: 0, charpos: 1, face: 7, text: 'Hello' }
-                  }
-                }
-                """
+            Packed(
+                BsonDocument.Parse(
+                    """
+                    {
+                      notes: 'no dish',
+                      G_4001: {
+                        '10': { type: 6, focus: 2 },
+                        '2': { type: 1, focus: 'UI_S_4005' },
+                        '1': { type: 0, charpos: 1, face: 7, text: 'Hello' }
+                      }
+                    }
+                    """
+                )
             )
         );
 
@@ -94,12 +96,14 @@ public sealed class TableRowTests : IDisposable
     public void TheRecipeBookRunsInOpeningOrder()
     {
         Tables.LoadPictureBook(
-            new BsonDocument
-            {
-                ["a"] = Page("A_0004", 5),
-                ["b"] = Page("nowhere", 2),
-                ["c"] = Page("A_0004", 1),
-            }
+            Packed(
+                new BsonDocument
+                {
+                    ["a"] = Page("A_0004", 5),
+                    ["b"] = Page("nowhere", 2),
+                    ["c"] = Page("A_0004", 1),
+                }
+            )
         );
 
         Assert.Equal(
@@ -113,6 +117,8 @@ public sealed class TableRowTests : IDisposable
                 $"{{ No: 1, area: '{area}', name: '', description: '', openstage: {stage}, sauce: ['', 'S_4002'] }}"
             );
     }
+
+    static PackedDocument Packed(BsonDocument section) => PackedDocument.Of(section.ToBson());
 
     [Fact]
     public void LogTextsAreJsonWithoutEmptyLists()

@@ -66,7 +66,9 @@ public sealed class DownloadTests : OnlineTest
     {
         Update((id, TableHash));
 
-        Assert.Equal(Extern.GetMsgFromLocal("REQUIRE_INTERNET"), AwaitBox());
+        string box = AwaitBox();
+        Assert.Equal(Extern.GetMsgFromLocal("STATIC_DATA_FAIL"), box);
+        Assert.DoesNotContain("install", box);
         Assert.Equal((3, 3), (Server.To("game.txt").Count, Server.Received.Count));
         Assert.Equal(SavesAtStart, Saves);
     }
@@ -122,6 +124,57 @@ public sealed class DownloadTests : OnlineTest
             (Server.To("world.bundle").Count, MyAssetBundle.ExistMyAssetBundle("world"))
         );
         Assert.Equal(SavesAtStart, Saves);
+    }
+
+    [Theory]
+    [InlineData(long.MaxValue, long.MaxValue, "a b top")]
+    [InlineData(1000, long.MaxValue, "a top")]
+    [InlineData(long.MaxValue, 700, "")]
+    public void ADownloadWithItsDependenciesTakesNoMoreThanItsRoom(long most, long free, string stored)
+    {
+        byte[] Of(char fill) => Zip(("texts/a.txt", new string(fill, 400)));
+        Offer(
+            ("a.bundle", Of('a'), []),
+            ("b.bundle", Of('b'), []),
+            ("top.bundle", Of('t'), ["a.bundle", "b.bundle"])
+        );
+        AssetBundleManagerEx.Instance.Room = new(most, () => free);
+
+        Download("top");
+        // What the first try left in the cache counts as well, so another gets no further.
+        Download("top");
+
+        Assert.Equal(
+            stored,
+            string.Join(' ', ((string[])["a", "b", "top"]).Where(MyAssetBundle.ExistMyAssetBundle))
+        );
+        Assert.Equal(stored != "a b top", Host.Popup is ErrorPopup);
+    }
+
+    [Fact]
+    public void ABundleThatCannotBeStoredSaysSoInThePlayersTermsAndLogsWhere()
+    {
+        Offer(("world.bundle", Zip(("a.txt", "a")), []));
+        File.WriteAllText(Host.PathOf("AssetBundles"), "in the way");
+
+        Assert.Empty(Download("world"));
+
+        string box = AwaitBox();
+        Assert.StartsWith(Extern.GetMsg("ASSET_DOWNLOAD_FAIL"), box);
+        Assert.DoesNotContain(Host.World.DataFolder, box);
+        Assert.Contains(Host.Log.Lines, line => line.Message.Contains(Host.PathOf("AssetBundles")));
+    }
+
+    [Fact]
+    public void ATricklingDownloadMeetsADeadline()
+    {
+        Settings["NetworkTimeout"] = "0.2";
+        Server.On("slow.zip", Trickle);
+
+        using var download = HttpExchange.Start(HttpCall.Download(Server.Url + "slow.zip"));
+        Until(() => download.IsDone);
+
+        Assert.Equal("The server did not answer in time.", download.Reply.Error);
     }
 
     [Fact]

@@ -48,6 +48,14 @@ sealed class LoopbackServer : IDisposable
     /// <summary>Says nothing until the client hangs up.</summary>
     public static void Silence(Stream connection) => connection.ReadByte();
 
+    /// <summary>Sends a byte now and then, forever, as a server on its last legs.</summary>
+    public static void Trickle(Stream connection)
+    {
+        Send(200, [], null)(connection);
+        for (; ; Thread.Sleep(5))
+            connection.WriteByte((byte)' ');
+    }
+
     /// <summary>Scripts the paths with this ending: one answer for each request, the last one repeating.</summary>
     public void On(string ending, params Answer[] answers) => scripts[ending] = answers;
 

@@ -9,7 +9,9 @@ public sealed class SignInTests : OnlineTest
     {
         Server.On(
             "normal/start",
-            Output("""{"signed_key":"SECRET-signed","user":{"coin":7,"guid":"SECRET-guid"}}""")
+            Output(
+                """{"signed_key":"SECRET-signed","password":"SECRET-pw","user":{"coin":7,"guid":"SECRET-guid","friends":[{"user_password":"SECRET-pw","apiKey":"SECRET-key","SessionId":"SECRET-id","refresh-token":"SECRET-token","client_secret":"SECRET"}]}}"""
+            )
         );
 
         Command(Cmds.NORMAL_STAGE_START).Send();
@@ -26,7 +28,7 @@ public sealed class SignInTests : OnlineTest
         Assert.Equal("requestservice: notice", sent[1].Headers[^1]);
         var fields = LenientJson.Parse(sent[1].Body).Members().ToList();
         Assert.Equal(
-            "session_key guid platform lang version countrycode device friend_cnt osVer paymenttype hash",
+            "session_key guid platform lang version database countrycode device friend_cnt osVer paymenttype hash",
             string.Join(' ', fields.Select(field => field.Key))
         );
         Assert.Equal(
@@ -51,11 +53,11 @@ public sealed class SignInTests : OnlineTest
     }
 
     [Theory]
-    [InlineData(Session, "<html>", "Empty Parameter Error\nsession_key ")]
     [InlineData(SignIn, """{"result":11004}""", "Code:UNKNOWN")]
     [InlineData(SignIn, """{"result":777}""", "Code:777")]
     [InlineData(SignIn, """{"resu""", "Code:UNSTABLE_NETWORK")]
     [InlineData(SignIn, """{"result":0,"gameserver":[]}""", "Code:UNSTABLE_NETWORK")]
+    [InlineData(SignIn, """{"result":0,"gameserver":{"user_id":"   "}}""", "Code:UNSTABLE_NETWORK")]
     public void AnAnswerThatMakesNoSenseLeadsToTheTitleAndKeepsTheSaves(
         string path,
         string answer,
@@ -71,6 +73,44 @@ public sealed class SignInTests : OnlineTest
 
         Assert.Equal(SCENE.TITLE, Extern.m_CurScene);
         Assert.Equal(SavesAtStart, Saves);
+    }
+
+    [Theory]
+    [InlineData("""{"session_key":"s"}""", 0, "Empty Parameter Error\ndatabase ", false)]
+    [InlineData("<html>", 1, "Code:UNSTABLE_NETWORK", true)]
+    [InlineData("""{"session_key":"  "}""", 1, "Code:UNSTABLE_NETWORK", true)]
+    public void AnEmptySignInFieldStopsTheSignInAndOnlyAServersFaultKeepsTheAccount(
+        string session,
+        int database,
+        string box,
+        bool kept
+    )
+    {
+        JsonParse.Instance.m_Setting[SettingType.Database] = database;
+        Server.On(Session, Ok(session));
+        Command(Cmds.PUPPY).Send();
+
+        Assert.Equal(box, AwaitBox());
+        Assert.Empty(Server.To(SignIn));
+        PressOk();
+        Until(() => Extern.m_CurScene == SCENE.TITLE);
+
+        Assert.Equal(kept ? SavesAtStart : [], Saves);
+    }
+
+    [Theory]
+    [InlineData(10000)]
+    [InlineData(11005)]
+    public void AGoneAccountSavesTheSettingsWithoutItsEmail(int result)
+    {
+        var (settings, file) = (GameSetting.Instance, Host.PathOf(GameSetting.FileName));
+        (settings.Email, settings.GuestForGuidLogin) = ("chef@example.com", true);
+        File.Delete(file);
+        Server.On(SignIn, Ok($$"""{"result":{{result}}}"""));
+        Command(Cmds.PUPPY).Send();
+        Until(() => Extern.m_CurScene == SCENE.TITLE);
+
+        Assert.Equal(("", true), (settings.Email, File.Exists(file)));
     }
 
     [Theory]
@@ -90,18 +130,19 @@ public sealed class SignInTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("""{"result":10000}""", false)]
-    [InlineData("""{"result":2002}""", true)]
-    [InlineData("""{"result":0,"gameserver":{"user_id":"somebody-else"}}""", false)]
-    public void AnAccountThatIsGoneOrChangedStartsOver(string answer, bool asksFirst)
+    [InlineData(SignIn, """{"result":10000}""", false)]
+    [InlineData(SignIn, """{"result":2002}""", true)]
+    [InlineData(SignIn, """{"result":0,"gameserver":{"user_id":"somebody-else"}}""", false)]
+    [InlineData("user/zarur_and_zivade", """{"result":2002}""", true)]
+    public void AnAccountThatIsGoneOrChangedStartsOver(string path, string answer, bool asksFirst)
     {
         GameSetting.Instance.SetUserID("u-1");
-        Server.On(SignIn, Ok(answer));
+        Server.On(path, Ok(answer));
         Command(Cmds.PUPPY).Send();
 
         if (asksFirst)
         {
-            AwaitBox();
+            Assert.EndsWith("erases the progress on this device and starts over as a new guest.", AwaitBox());
             Assert.Equal(SavesAtStart, Saves);
             PressOk();
         }

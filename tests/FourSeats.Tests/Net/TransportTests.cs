@@ -9,12 +9,7 @@ public sealed class TransportTests : OnlineTest
     static readonly Dictionary<string, Answer> Misbehaviours = new()
     {
         ["silence"] = Silence,
-        ["trickle"] = connection =>
-        {
-            Send(200, [], null)(connection);
-            for (; ; Thread.Sleep(5))
-                connection.WriteByte((byte)' ');
-        },
+        ["trickle"] = Trickle,
         ["hangs up"] = _ => { },
         ["empty"] = Ok(""),
         ["cut"] = Send(200, """{"result":0}"""u8.ToArray(), 500),

@@ -58,7 +58,7 @@ public sealed class ProgressTests : IDisposable
     {
         using var cold = TestGame.Cold();
         JsonParse.Instance.LoadAll();
-        ((IDictionary<string, ItemStruct>)JsonParse.Instance.m_item).Remove("S_4002");
+        ((LazyDictionary<ItemStruct>)JsonParse.Instance.m_item).Remove("S_4002");
 
         Assert.ThrowsAny<Exception>(() => ModelManager.Instance);
         Assert.False(ModelManager.IsCreatedInstance);

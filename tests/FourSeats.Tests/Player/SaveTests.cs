@@ -7,6 +7,7 @@ public sealed class SaveTests : IDisposable
     const AreaItems Sushi = AreaItems.A_0004;
     const string CommonFile = "data-Common.dat";
     const string AreaFile = "data-A_0004.dat";
+    const string PreferencesFile = "preferences.json";
 
     static readonly string[] Files = [CommonFile, AreaFile, Config.FileName, GameSetting.FileName];
 
@@ -103,12 +104,45 @@ public sealed class SaveTests : IDisposable
         );
     }
 
+    [Fact]
+    public void AFileFarLargerThanAnySaveIsSetAsideUnread()
+    {
+        const long Huge = 1200L << 20;
+        Play();
+        foreach (string file in Files)
+        {
+            // Sparse, so it takes no room on the disk.
+            using var stream = File.OpenWrite(host.PathOf(file));
+            stream.SetLength(Huge);
+        }
+
+        using var again = host.Restart();
+        Select();
+
+        Assert.Equal((0, 1), (Hub.m_UserData.Coin, GameSetting.Instance.Music));
+        Assert.All(Files, file => Assert.Equal(Huge, new FileInfo(host.PathOf(file + ".damaged")).Length));
+        Assert.All(
+            Files,
+            file =>
+                Assert.Contains(
+                    again.Log.Lines,
+                    line => line.Message == $"Cannot read {file}: it is far larger than any save"
+                )
+        );
+    }
+
     [Theory]
     [InlineData(CommonFile, """{"USER":"[\"12\",\"lots\"]"}""")]
     [InlineData(CommonFile, """{"USER":["12","340"]}""")]
     [InlineData(CommonFile, """{"AREA":"{"}""")]
     [InlineData(AreaFile, """{"ITEM":"[[\"0\",\"M_4001\"]]"}""")]
     [InlineData(AreaFile, """{"STAGE":"[[\"1\"]]"}""")]
+    [InlineData(Config.FileName, "{}")]
+    [InlineData(Config.FileName, """{"guid":7}""")]
+    [InlineData(Config.FileName, """{"guid":" "}""")]
+    [InlineData(GameSetting.FileName, "{}")]
+    [InlineData(GameSetting.FileName, """{"sound":"0"}""")]
+    [InlineData(GameSetting.FileName, """{"sound":"0","music":"loud"}""")]
     public void AMalformedSectionCountsAsDamageAndNeverReplacesAnEarlierCopy(string file, string json)
     {
         File.WriteAllText(host.PathOf(file + ".damaged"), "earlier");
@@ -118,6 +152,23 @@ public sealed class SaveTests : IDisposable
 
         Assert.Equal("earlier", File.ReadAllText(host.PathOf(file + ".damaged")));
         Assert.Equal(json, Plain(file + ".damaged-2"));
+        Assert.True(Guid.TryParse(Config.Instance.GUID, out _));
+        Assert.Equal((1, 1), (GameSetting.Instance.Sound, GameSetting.Instance.Music));
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("null")]
+    [InlineData("""{"TOKEN":7}""")]
+    public void UnreadablePreferencesAreKeptAsideAndNotSavedOver(string text)
+    {
+        File.WriteAllText(host.PathOf(PreferencesFile), text);
+
+        using var again = host.Restart();
+        again.World.Preferences.SetString("TOKEN", "new");
+
+        Assert.Equal(text, File.ReadAllText(host.PathOf(PreferencesFile + ".damaged")));
+        Assert.Contains("new", File.ReadAllText(host.PathOf(PreferencesFile)));
     }
 
     [Fact]
@@ -132,6 +183,36 @@ public sealed class SaveTests : IDisposable
         obstacle.Delete();
         Hub.m_UserData.Update(0, 0);
         Assert.Contains("""[\"0\",\"10\"]""", Plain(CommonFile));
+    }
+
+    [Theory]
+    [InlineData("a folder in the file's place", true)]
+    [InlineData("a full disk", false)]
+    public void ProgressThatCannotBeSavedIsToldOnceAndLeavesNothingBehind(string obstacle, bool atTheRead)
+    {
+        string path = host.PathOf(CommonFile);
+        if (atTheRead)
+            Directory.CreateDirectory(path);
+        else if (OperatingSystem.IsLinux())
+            File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+        else
+            return;
+
+        using var again = host.Restart();
+        Hub.m_UserData.Update(0, 5);
+        again.Step();
+        Hub.m_UserData.Update(0, 5);
+        again.Step();
+
+        Assert.False(Path.Exists(path + ".tmp"), obstacle);
+        Assert.Equal(
+            atTheRead,
+            again.Log.Lines.Any(line =>
+                line.Message.StartsWith($"Cannot read {CommonFile}", StringComparison.Ordinal)
+            )
+        );
+        var told = Assert.Single(again.World.Scene.All<DefaultPopup>());
+        Assert.Contains("cannot be saved", told.labelMessage.Text);
     }
 
     [Fact]
@@ -176,6 +257,7 @@ public sealed class SaveTests : IDisposable
     {
         Play();
 
+        GameSetting.Instance.SetUserID("   ");
         GameSetting.Instance.SetUserID("ab-cd");
         GameSetting.Instance.SetUserID("ab0cd");
         Assert.True(File.Exists(host.PathOf(AreaFile)));

@@ -1,4 +1,5 @@
 using FourSeats.Tests.Stations;
+using MongoDB.Bson;
 using static FourSeats.Game.Data.StuffItems;
 
 namespace FourSeats.Tests.Restaurants;
@@ -45,9 +46,32 @@ public sealed class BagelTests : IDisposable
         Assert.Equal([kept, kettle.Portions.Single().Require<Bowl>()], kitchen.Shop.m_BowlList);
     }
 
+    [Theory]
+    [InlineData(typeof(MachineBagelSoupSlot))]
+    [InlineData(typeof(MachineBagelBoardSlot))]
+    public void ATutorialHurriesATappedStartButNeverTheMaking(Type kind)
+    {
+        var slot = kitchen.Stations.First(station => station.GetType() == kind);
+        var clips = slot.Object.Require<ClipPlayer>();
+        TutorialManager.Instance.Play([Tap(slot.Name), Tap("nothing")]);
+        kitchen.Start(slot);
+        if (kind == typeof(MachineBagelSoupSlot))
+            Assert.Equal(3, clips.ClipSpeed);
+
+        kitchen.Game.RunUntil(() => slot.m_CurMotion.End == PhaseEnd.StretchedClip);
+        var makeTime = slot.m_MachineInfo!.OperationTime;
+        kitchen.Game.Run(makeTime - 0.2f);
+        Assert.Equal(PhaseEnd.StretchedClip, slot.m_CurMotion.End);
+        kitchen.Game.RunUntil(() => slot.m_CurMotion.End != PhaseEnd.StretchedClip, limit: 0.4f);
+        Assert.True(TutorialManager.Instance.m_IsTutorial);
+    }
+
     [Fact]
     public void ARowThatWasNotBuiltHasNoFreePlace() =>
         Assert.Equal(-1, kitchen.Shop.GetEmptyTableIndex(TABLE_TYPE.THIRD));
+
+    static TutorialStruct Tap(string name) =>
+        new(new BsonDocument { ["type"] = (int)TutorialTypes.Action, ["focus"] = name });
 
     T[] Slots<T>() => [.. kitchen.Stations.OfType<T>()];
 

@@ -3,6 +3,7 @@ using FourSeats.Tools;
 
 namespace FourSeats.Tests.Restaurants;
 
+[ParallelCases]
 public sealed class CookingWorldTests
 {
     public static TheoryData<AreaItems> Copies =>

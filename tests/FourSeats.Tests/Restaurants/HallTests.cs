@@ -3,6 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>What the frame does alike in every hall.</summary>
+[ParallelCases]
 public sealed class HallTests
 {
     [Theory]

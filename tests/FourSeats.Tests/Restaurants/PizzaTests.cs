@@ -112,6 +112,14 @@ public sealed class PizzaTests : IDisposable
         Assert.Equal(4, pile.m_StuffCount);
         Game.Run(1);
         Assert.All(pizzas, pizza => Assert.True(pizza.IsInDanger));
+        // The dial of the pizza by the screen's edge stays whole.
+        var dials = Game
+            .World.Scene.All<Sprite>()
+            .Where(ring =>
+                ring.IsActive && ring.SpriteName.StartsWith("gauge_ring", StringComparison.Ordinal)
+            );
+        Assert.Equal(2, dials.Count());
+        Assert.All(dials, ring => Assert.Equal(ring.Bounds, ring.Bounds.Intersect(Screen.Bounds)));
 
         for (var log = 0; log < 5; log++)
         {

@@ -1,4 +1,5 @@
 using FourSeats.Tests.Stations;
+using MongoDB.Bson;
 
 namespace FourSeats.Tests.Restaurants;
 
@@ -99,6 +100,46 @@ public sealed class TempleTests : IDisposable
 
         Assert.Equal(first, kitchen.Shop.m_BowlList);
     }
+
+    [Theory]
+    [InlineData(typeof(MachineTemplePotSlot), new[] { 3f, 3 })]
+    [InlineData(typeof(MachineTempleFriedSlot), new[] { 3f, 3, 3 })]
+    [InlineData(typeof(MachineTempleGasSlot), new[] { 1f, 3 })]
+    public void ATutorialHurriesEachMachinesOwnPhases(Type kind, float[] speeds)
+    {
+        var slot = kitchen.Stations.First(station => station.GetType() == kind);
+        var clips = slot.Object.Require<ClipPlayer>();
+        TutorialManager.Instance.Play([Tap(slot.Name), Tap("nothing")]);
+        kitchen.Start(slot);
+        var (phase, seen) = (slot.m_CurMotion, new List<float> { clips.ClipSpeed });
+
+        Game.RunUntil(() =>
+        {
+            if (slot.m_CurMotion != phase && !slot.IsIdle && !slot.IsInDanger)
+                seen.Add(clips.ClipSpeed);
+            phase = slot.m_CurMotion;
+            return slot.IsIdle || slot.IsInDanger;
+        });
+
+        Assert.Equal(speeds, seen);
+    }
+
+    [Fact]
+    public void APansFryingIsPacedAsIfItsStartWerePartOfTheMakeTime()
+    {
+        var pan = kitchen.Stations.OfType<MachineTempleGasSlot>().First();
+        var clips = pan.Object.Require<ClipPlayer>();
+        kitchen.Start(pan);
+        var start = clips.LengthOf(clips.ClipName);
+        Game.RunUntil(() => pan.m_CurMotion.End == PhaseEnd.Clock);
+        Game.Step();
+
+        var frying = clips.LengthOf(clips.ClipName);
+        Assert.Equal(frying / (pan.m_MachineInfo!.OperationTime - start), clips.ClipSpeed, 0.001f);
+    }
+
+    static TutorialStruct Tap(string name) =>
+        new(new BsonDocument { ["type"] = (int)TutorialTypes.Action, ["focus"] = name });
 
     Bowl LayPlate()
     {

@@ -33,7 +33,7 @@ public sealed class ArrivalTests : IDisposable
     public void AGuestWhoFindsNoSeatEntersAsSoonAsOneIsFree()
     {
         BareStage.Play(game);
-        while (ChairManager.Instance.GetEmptyChairIndex() >= 0) { }
+        BareStage.TakeEverySeat();
         game.Run(2 * Period);
         Assert.Equal(0, Guests.m_CustomerCnt);
 

@@ -31,6 +31,14 @@ sealed class BareStage : GameManager
         return stage;
     }
 
+    /// <summary>Takes every seat, so that nobody comes in.</summary>
+    public static void TakeEverySeat()
+    {
+        var seats = ChairManager.Instance;
+        for (var taken = 0; seats.GetEmptyChairIndex() >= 0; taken++)
+            Assert.True(taken < seats.m_ChairList.Count, "a seat stays free however often it is taken");
+    }
+
     public string HudText(string label) => Hud.Object.Require<Label>(label).Text;
 
     public override void InitShop()

@@ -101,8 +101,16 @@ public sealed class DraggingTests(Diner diner) : IClassFixture<Diner>
         game.Press(new(-200, -400));
         CarryTo(game, place.XY());
         Assert.Same(tray.Object, Stage.m_CollisionObj);
+        _ = Master.Instance;
+        Stage.ResetCheckScore();
+        game.Step();
+        var gauge = Stage.m_CheckScore;
         game.Release();
         Assert.Empty(tray.m_InputStuffInfo);
+        // The refused drop ends the step before the owner's gauge drains.
+        Assert.Equal(gauge, Stage.m_CheckScore);
+        game.Step();
+        Assert.True(Stage.m_CheckScore < gauge);
     }
 
     static SceneObject LayAt(float x)

@@ -28,12 +28,13 @@ public sealed class RoughHandlingTests
     }
 
     [Fact]
-    public void TheTrashTakesOverWhenANeighbourLetsGo()
+    public void TheTrashTakesOverOnlyWhenTheObjectComesOverItAgain()
     {
         using var kitchen = new OpenKitchen(AreaItems.A_0004);
         var (board, trash) = (kitchen.Shop.m_BowlList[0].Object, kitchen.Game.World.Scene.Find("Trash")!);
         kitchen.Game.Press(Aim.BoxOf(board).Center);
-        kitchen.Game.MoveTo(Aim.DropPoints(board, trash).First());
+        var overTrash = Aim.DropPoints(board, trash).First();
+        kitchen.Game.MoveTo(overTrash);
         kitchen.Game.Step();
 
         var neighbour = new SceneObject("Neighbour") { Position = board.Position };
@@ -42,7 +43,12 @@ public sealed class RoughHandlingTests
         Assert.Equal(neighbour, kitchen.Shop.m_CollisionObj);
         kitchen.Shop.TriggerExit(neighbour);
         kitchen.Game.Step();
+        Assert.Null(kitchen.Shop.m_CollisionObj);
 
+        kitchen.Game.MoveTo(new(0, 400));
+        kitchen.Game.Step();
+        kitchen.Game.MoveTo(overTrash);
+        kitchen.Game.Step();
         Assert.Equal(trash, kitchen.Shop.m_CollisionObj);
     }
 

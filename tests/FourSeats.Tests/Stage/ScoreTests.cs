@@ -31,15 +31,21 @@ public sealed class ScoreTests : IDisposable
     [Fact]
     public void TheResultTellsReceiptsFromTipsAndTimeBonus()
     {
+        const float Played = 0.5f;
         var stage = BareStage.Play(game);
         (stage.m_TotalCoin, stage.m_TotalTip) = (1000, 150);
-        game.Run(0.5f);
+        game.Run(Played);
         stage.GameOver();
         game.RunUntil(() => ResultPopup.IsCreatedInstance);
 
+        // Every whole second left on the clock is paid at the restaurant's rate.
+        var secondsLeft = (int)(stage.Hud.m_MaxPlayTime - Played);
+        var bonus = secondsLeft * JsonParse.Instance.GetItemInfo(AreaItems.A_0004).TimeBonus;
         var result = Assert.IsType<StageResult>(ResultPopup.Instance.Result);
-        Assert.Equal((850, 150, stage.m_TotalCoin), (result.Receipts, result.Tip, result.Total));
-        Assert.True(result.TimeBonus > 0);
+        Assert.Equal(
+            (850, 150, bonus, 1000 + bonus),
+            (result.Receipts, result.Tip, result.TimeBonus, result.Total)
+        );
     }
 
     [Theory]

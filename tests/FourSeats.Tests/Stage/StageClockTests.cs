@@ -9,7 +9,7 @@ public sealed class StageClockTests : IDisposable
     {
         stage = BareStage.Play(game);
         // With every seat taken nobody comes, so that only the clock can end the stage.
-        while (ChairManager.Instance.GetEmptyChairIndex() >= 0) { }
+        BareStage.TakeEverySeat();
     }
 
     bool IsWarning => game.World.Scene.Find("Warning") is not null;

@@ -3,6 +3,7 @@ using FourSeats.Tools;
 
 namespace FourSeats.Tests.Stage;
 
+[ParallelCases]
 public sealed class StagePreloadTests
 {
     const int LastStage = 30;

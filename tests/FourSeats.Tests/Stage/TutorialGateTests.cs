@@ -69,17 +69,21 @@ public sealed class TutorialGateTests : IDisposable
     }
 
     [Fact]
-    public void TalkShutsTheGatesAndIgnoresClicksOnThePausePopup()
+    public void TalkShutsTheGatesAndAnyClickButOneOnThePausePopupMovesItOn()
     {
-        BareStage.Play(game, 1);
+        var stage = BareStage.Play(game, 1);
         Assert.False(Tutorial.IsButtonDown("S_4002") || Tutorial.IsButtonUp("B_4001", fullname: false));
-        game.Click("PauseBtn");
+        var talk = Assert.IsType<TutorialStruct>(Tutorial.CurrentStep);
+        Tutorial.Play([talk, talk, talk]);
+        stage.Hud.ClickPauseBtn();
         game.AwaitPopup<PausePopup>();
         game.Click("CloseBtn");
         Assert.Equal(0, Tutorial.m_Step);
 
         game.Click(Vector2.Zero);
         Assert.Equal(1, Tutorial.m_Step);
+        game.Click("PauseBtn");
+        Assert.Equal(2, Tutorial.m_Step);
     }
 
     [Fact]

@@ -1,9 +1,16 @@
 namespace FourSeats.Tests.Stage;
 
 /// <summary>A tutorial cannot be skipped, so one wrong step would lock its stage for good.</summary>
+[ParallelCases]
 public sealed class TutorialReplayTests
 {
     const float StepLimit = 30;
+
+    /// <summary>How far a thing to be pressed reaches around the point that the hand aims at.</summary>
+    const float Reach = 80;
+
+    /// <summary>A dish on a conveyor may ride round once before its guest sits down.</summary>
+    const float DishLimit = 30;
 
     static TutorialManager Tutorial => TutorialManager.Instance;
 
@@ -24,15 +31,16 @@ public sealed class TutorialReplayTests
     }
 
     [Theory]
-    [InlineData(AreaItems.A_0004)]
-    [InlineData(AreaItems.A_0003)]
-    [InlineData(AreaItems.A_0003_CW)]
+    [MemberData(nameof(Restaurants))]
     public void TheDishOfTheFirstLessonReachesItsGuest(AreaItems area)
     {
         using var game = Enter(area, 1);
+        Assert.True(Tutorial.m_IsTutorial);
+        var (taught, guests) = (Tutorial.m_Goods, CustomerManager.Instance);
+        Assert.Equal(taught, Assert.Single(guests.m_OrderList[0].Order));
         FollowTutorial(game);
-        game.RunUntil(() => CustomerManager.Instance.m_ServiceCnt > 0, limit: 5);
-        Assert.Equal(0, CustomerManager.Instance.m_NotServiceCnt);
+        game.RunUntil(() => guests.m_ServiceCnt > 0, limit: DishLimit);
+        Assert.Equal(0, guests.m_NotServiceCnt);
     }
 
     [Theory]
@@ -106,18 +114,47 @@ public sealed class TutorialReplayTests
 
     static void FollowTutorial(TestGame game, string? untilFocus = null)
     {
-        while (Tutorial.CurrentStep is { } step && step.Focus != untilFocus)
+        var steps = JsonParse.Instance.GetTutorialListDeepCopy(Tutorial.m_Goods)?.Count ?? 0;
+        for (var taken = 0; Tutorial.CurrentStep is { } step && step.Focus != untilFocus; taken++)
         {
+            Assert.True(taken < steps, $"Stage {game.Game.m_Stage} teaches more than its {steps} steps");
             // A station may not be ready yet, so the gesture is repeated as a player would.
             for (var end = game.World.Time + StepLimit; Tutorial.CurrentStep == step; game.Run(0.2f))
             {
                 Assert.True(game.World.Time < end, $"Stage {game.Game.m_Stage} sticks at {step}");
                 if (step.Type == TutorialTypes.Ment)
+                {
+                    AssertTheBalloonHidesNothingToPress(game);
                     game.Click(Vector2.Zero);
+                }
                 else if (game.Popup is { } hint)
                     hint.ClickClose();
                 else if (step.Type == TutorialTypes.Action)
                     Imitate(game, step);
+            }
+        }
+    }
+
+    /// <summary>The chef talks of what is pressed next, so her balloon leaves it in sight.</summary>
+    static void AssertTheBalloonHidesNothingToPress(TestGame game)
+    {
+        var steps = JsonParse.Instance.GetTutorialList(Tutorial.m_Goods) ?? [];
+        if (
+            steps.Skip(Tutorial.m_Step + 1).FirstOrDefault(step => step.Type == TutorialTypes.Action)
+                is { } next
+            && game.World.Scene.Find("Ment")?.Parent?.Find("Paper")?.Get<Sprite>() is { } paper
+        )
+        {
+            foreach (
+                var name in new[] { next.Focus, next.Target }.Where(name => name is not ("" or "Order_UI"))
+            )
+            {
+                if (TutorialHand.Aim(name) is { } point)
+                    Assert.False(
+                        Rect.Around(paper.Bounds.Center, paper.Bounds.Size + new Vector2(Reach))
+                            .Contains(point.XY()),
+                        $"The chef's balloon hides {name}"
+                    );
             }
         }
     }

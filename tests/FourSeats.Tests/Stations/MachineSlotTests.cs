@@ -70,6 +70,21 @@ public sealed class MachineSlotTests : IDisposable
     }
 
     [Fact]
+    public void APressOnAMachinesBodyStartsNoneOfItsSlots()
+    {
+        var machine = Build<SlowStartSlot>(
+            new MachineSetup(M_509003, Restaurant.GetMachineInfo(M_509003), Open: true)
+        );
+        var body = new SceneObject("Body", machine.Object);
+        body.Add(new Collider { Size = new(80, 80) }).Object.LocalPosition = new(400, 0, -50);
+        Game.Step();
+
+        Game.Click(body);
+
+        Assert.True(machine.m_SlotList[0].IsIdle);
+    }
+
+    [Fact]
     public void ARefrigeratorsDishVanishesWhenNobodyTakesIt()
     {
         var slot = Build<SoupRefrigerator>(M_509003);

@@ -17,6 +17,8 @@ sealed class OpenKitchen : IDisposable
             BuyEverything(area);
         Extern.GoScene(SCENE.GAME);
         Game.RunUntil(() => GameManager.Existing is { IsInputLive: true });
+        if (TutorialManager.Existing is { m_IsTutorial: true } lesson)
+            lesson.StopTutorial();
         Shop = (Restaurant)GameManager.Instance;
     }
 
@@ -111,7 +113,8 @@ sealed class OpenKitchen : IDisposable
         {
             foreach (var attribute in Enum.GetValues<UpgradeAttribute>().Except([UpgradeAttribute.None]))
             {
-                while (levels.GetLevel(attribute, item.ID) < item.MaxLevel(attribute))
+                var top = item.MaxLevel(attribute);
+                for (var level = levels.GetLevel(attribute, item.ID); level < top; level++)
                     levels.Update(attribute, item.ID);
             }
         }

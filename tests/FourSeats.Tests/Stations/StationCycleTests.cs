@@ -1,6 +1,7 @@
 namespace FourSeats.Tests.Stations;
 
 /// <summary>Takes every machine of every restaurant through all that can happen to it.</summary>
+[ParallelCases]
 public sealed class StationCycleTests
 {
     const float LongerThanAnyBurnTime = 25;
@@ -17,17 +18,13 @@ public sealed class StationCycleTests
             {
                 for (var batch = 0; batch < 2; batch++)
                 {
-                    while (station.Product is { } left)
-                        kitchen.Use(left);
+                    TakeAll(station, kitchen.Use);
                     kitchen.Start(station);
                     kitchen.Game.Run(0.4f);
                     Assert.False(station.IsIdle);
                     AssertStandsStillWhilePaused(kitchen, station);
 
-                    kitchen.Game.RunUntil(() => station.IsInDanger || station.Product is not null);
-                    if (station.Product is null)
-                        ((ITappable)station).Tap(station.Object);
-                    kitchen.Game.RunUntil(() => station.Product is not null);
+                    AwaitProduct(kitchen, station);
                     Assert.False(station.IsBurnt);
                     kitchen.Game.RunUntil(() => station.m_CurMotion.End != PhaseEnd.Clip);
                 }
@@ -52,15 +49,18 @@ public sealed class StationCycleTests
                     && station.m_CurMotion.End == PhaseEnd.Never
                 );
 
-                while (station.Product.OrNone() is { } burnt)
-                {
-                    Assert.True(
-                        burnt.Get<IServable>() is null or { m_CompleteGoods: GoodsItems.None },
-                        $"{waste} can be served"
-                    );
-                    kitchen.Trash(burnt);
-                    Assert.True(burnt.OrNone() is null || station.IsIdle);
-                }
+                TakeAll(
+                    station,
+                    burnt =>
+                    {
+                        Assert.True(
+                            burnt.Get<IServable>() is null or { m_CompleteGoods: GoodsItems.None },
+                            $"{waste} can be served"
+                        );
+                        kitchen.Trash(burnt);
+                        Assert.True(burnt.OrNone() is null || station.IsIdle);
+                    }
+                );
                 kitchen.Game.RunUntil(() => station.IsIdle);
                 Assert.Empty(kitchen.Loops.Except(loopsBefore));
             }
@@ -83,6 +83,34 @@ public sealed class StationCycleTests
                 kitchen.Game.Run(LongerThanAnyBurnTime);
 
                 Assert.Equal(1, kitchen.Game.Game.m_NotBurnItemCnt);
+            }
+        );
+
+    [Theory]
+    [MemberData(nameof(Areas))]
+    public void AnAntiBurnMarkLeavesWithTheFoodThatItSaved(AreaItems area) =>
+        ForEachMachine(
+            area,
+            (kitchen, station) =>
+            {
+                if (WasteOf(station) is null)
+                    return;
+                var game = kitchen.Game;
+                for (var batch = 1; batch <= 2; batch++)
+                {
+                    game.Game.m_NotBurnItemCnt = 1;
+                    kitchen.Start(station);
+                    game.RunUntil(() => station.IsInDanger, limit: 60);
+                    game.RunUntil(
+                        () => game.Game.m_NotBurnItemCnt == 0,
+                        LongerThanAnyBurnTime,
+                        $"batch {batch} spends a charge of its own"
+                    );
+
+                    AwaitProduct(kitchen, station);
+                    TakeAll(station, kitchen.Use);
+                    game.RunUntil(() => station.IsIdle);
+                }
             }
         );
 
@@ -119,6 +147,29 @@ public sealed class StationCycleTests
         kitchen.Game.Run(LongerThanAnyBurnTime);
         Assert.Same(phase, station.m_CurMotion);
         kitchen.Shop.GameManagerResumeGame();
+    }
+
+    /// <summary>Waits until the food can be taken, and taps for it at a station that must be told to let it out.</summary>
+    static void AwaitProduct(OpenKitchen kitchen, Station station)
+    {
+        kitchen.Game.RunUntil(() => station.IsInDanger || station.Product is not null);
+        if (station.Product is null)
+            ((ITappable)station).Tap(station.Object);
+        kitchen.Game.RunUntil(() => station.Product is not null);
+    }
+
+    /// <summary>Takes what a station offers until it offers nothing, and fails if it offers more than it could hold.</summary>
+    static void TakeAll(Station station, Action<SceneObject> take)
+    {
+        const int MostPortions = 20;
+        for (var taken = 0; station.Product.OrNone() is { } left; taken++)
+        {
+            Assert.True(
+                taken < MostPortions,
+                $"{station.Object.Name} still offers {left.Name} after {taken}"
+            );
+            take(left);
+        }
     }
 
     static StuffItems? WasteOf(Station station) =>

@@ -61,6 +61,12 @@ public sealed class ContentCheckTests
     [InlineData("S_4003, S_4009]", "S_4004, S_4007]", "no dish needs S_4009")]
     [InlineData("drag: UI_S_4003, onto: B_4001", "tap: UI_S_4003", "taps UI_S_4003, which must be dragged")]
     [InlineData("drag: UI_S_4005", "drag: UI_S_4007", "needs S_4007, which opens later")]
+    [InlineData("{ wait: 3 }", "{ hint: true }", "stage 1 has a step of kind ImagePopup")]
+    [InlineData(
+        "drag: UI_S_4003, onto: B_4001",
+        "drag: UI_S_4003, onto: M_4003",
+        "refuses the gesture that its hand shows"
+    )]
     [InlineData("    price: 2\n    levels: 1", "    dispenser: true", "there is no template UI_B_4001")]
     [InlineData("start: conveyor", "start: conveyor\n    dropOn: M_4003_S", "a step drops on M_4003_S")]
     [InlineData("slots: [3, 4, 5]", "slots: [3, 4, 6]", "M_4001 has 6 slots but only 5 places")]

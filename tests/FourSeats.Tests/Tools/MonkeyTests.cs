@@ -1,7 +1,9 @@
+using FourSeats.Desktop;
 using FourSeats.Tools;
 
 namespace FourSeats.Tests.Tools;
 
+[ParallelCases]
 public sealed class MonkeyTests
 {
     [Theory]
@@ -14,6 +16,17 @@ public sealed class MonkeyTests
         using var ordeal = new Ordeal(area, seed: 1, stage);
 
         Assert.Null(ordeal.Undergo());
+    }
+
+    [Fact]
+    public void SeedsPastTheLargestAreRefusedInOneLine()
+    {
+        string[] args = ["--restaurant", "sushi", "--monkey", "--seed", "2147483647", "--seeds", "2"];
+
+        var refusal = Assert.Throws<LaunchException>(() => CommandLine.Invoke(PlayCommand.Create(), args));
+
+        Assert.Contains("2147483647", refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using FourSeats.Tools;
 
 namespace FourSeats.Tests.Tools;
 
+[ParallelCases]
 public sealed class TestPlayerTests
 {
     const int LastStage = 30;
@@ -44,6 +45,32 @@ public sealed class TestPlayerTests
         Assert.Contains("no star was earned", output.ToString());
         Assert.Contains("no B_4001 is free", output.ToString());
         Assert.EndsWith("0 passed, 1 failed", output.ToString().TrimEnd());
+    }
+
+    [Fact]
+    public void ASaveThatTheNextStartCannotReadFailsTheStageAfterIt()
+    {
+        using var career = new Career(AreaItems.A_0004, new());
+        using var reports = career.Play().GetEnumerator();
+        Assert.True(reports.MoveNext() && reports.Current.Passed, reports.Current.ToString());
+
+        File.WriteAllText(Path.Combine(career.Host.World.DataFolder, "data-Common.dat"), "garbled");
+
+        Assert.True(reports.MoveNext());
+        var faults = reports.Current.Faults;
+        Assert.Equal(2, faults.Count);
+        Assert.Contains(
+            "on starting again: Cannot read data-Common.dat: it is cut short, garbled or encrypted with another key",
+            faults
+        );
+        Assert.Contains(
+            faults,
+            fault =>
+                fault.StartsWith(
+                    "on starting again the saves had 0 gems 0 coins in place of",
+                    StringComparison.Ordinal
+                )
+        );
     }
 
     [Fact]

@@ -8,10 +8,14 @@ public sealed class AdvertTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ATipReadToItsEndPaysOnce()
+    public void ATipCardLastsAsLongAsAnAdvertAndPaysOnce()
     {
         Assert.True(Ask());
-        game.Run(CookingTipCard.Seconds - 0.1f);
+        var first = game.World.UiRoot.Require<Label>("Tip").Text;
+        game.Run(CookingTipCard.SecondsATip + 0.5f);
+        Assert.NotEqual(first, game.World.UiRoot.Require<Label>("Tip").Text);
+
+        game.Run(LocalSaveAdsData.COOL_TIME_BETWEEN_FREE_ADS - CookingTipCard.SecondsATip - 0.6f);
         Assert.Empty(calls);
         game.AssertNothingMissing();
 

@@ -1,6 +1,7 @@
 namespace FourSeats.Tests.Ui;
 
 /// <summary>The screens between the stages of a whole career. The cooking is left out: every stage is simply won.</summary>
+[ParallelCases]
 public class CareerScreensTests
 {
     [Theory]

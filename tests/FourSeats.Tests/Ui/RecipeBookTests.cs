@@ -1,5 +1,6 @@
 namespace FourSeats.Tests.Ui;
 
+[ParallelCases]
 public class RecipeBookTests
 {
     public static TheoryData<AreaItems> Restaurants =>

@@ -1,3 +1,5 @@
+using MongoDB.Bson;
+
 namespace FourSeats.Tests.Ui;
 
 public class ResultPopupTests
@@ -6,12 +8,12 @@ public class ResultPopupTests
 
     [Theory]
     // Stars and score before; the threshold that the total is set against, and by how much; then what is kept and paid.
-    [InlineData(0, 0, 0, -1, 0, 0)]
+    [InlineData(0, 0, 0, -1, 0, Gift)]
     [InlineData(0, 0, 0, 0, 1, 1 + Gift)]
     [InlineData(1, 1, 2, 0, 3, 2 + Gift)]
     [InlineData(3, 9999, 1, 0, 3, Gift)]
     [InlineData(1, 9999, 1, 0, 2, 1 + Gift)]
-    public void TheBestIsKeptTheTakingsAreAlwaysPaidAndGemsOnlyForAPass(
+    public void TheBestIsKeptTheTakingsAndTheGiftAreAlwaysPaidAndStarGemsOnlyForAPass(
         int oldStars,
         int oldScore,
         int threshold,
@@ -35,6 +37,56 @@ public class ResultPopupTests
             Extern.GetByTheThousands(total),
             game.Popup?.objPrefab.Require<Label>("TotalScore").Text
         );
+        game.AssertNothingMissing();
+    }
+
+    [Fact]
+    public void AStageWithoutThresholdsIsPaidOnceThoughItReportsItsEndTwice()
+    {
+        using var game = new TestGame();
+        var setting = new BsonDocument
+        {
+            ["play_time"] = 60,
+            ["wait_time"] = 30,
+            ["next_gem_time"] = 5,
+            ["max_gold"] = 0,
+            ["energy"] = 0,
+            ["star"] = new BsonArray(),
+            ["event_type"] = "GB_0000",
+            ["event_value"] = 0,
+        };
+        OpenItems none = new([], [], [], [], [], [], []);
+        JsonParse.Instance.m_masters[game.Game.m_AreaItem] = new(
+            new Dictionary<int, StageStruct> { [1] = new(1, setting, none, none, []) }
+        );
+        (game.Game.m_GameMode, game.Game.m_MasterStage) = (GameMode.MASTER, 1);
+
+        Finish(game, 700);
+        Finish(game, 700);
+
+        Assert.Equal(700, game.Model.m_UserData.Coin);
+        game.AssertNothingMissing();
+    }
+
+    [Theory]
+    [InlineData(false, 2, "button_blue_big", "button_orange_big")]
+    [InlineData(true, 2, "button_blue", "button_orange")]
+    [InlineData(true, 29, "button_blue_big", "button_orange_big")]
+    public void TwoButtonsLeftOnTheirOwnTakeTheLargerPictures(
+        bool passed,
+        int cleared,
+        string ok,
+        string retry
+    )
+    {
+        using var game = new TestGame().AtWheel(cleared);
+        Finish(game, passed ? Threshold(game, 0) : 1);
+        var popup = ResultPopup.Instance.objPrefab;
+        string PictureOf(string button) => popup.Require<Sprite>(button).SpriteName;
+
+        Assert.Equal((ok, retry), (PictureOf("OKBtn"), PictureOf("RetryBtn")));
+        var advert = popup.Require<ClipPlayer>("ads_btn_Skel");
+        Assert.Equal((passed ? "100%" : "", passed), (advert.ClipName, advert.IsLooping));
         game.AssertNothingMissing();
     }
 

@@ -102,6 +102,26 @@ public class StageWheelTests
         }
     }
 
+    [Theory]
+    [InlineData("KitchenBtn")]
+    [InlineData("InteriorBtn")]
+    public void ADriftingSignTakesAPressWhereItWasAimedAtAndStopsUnderThePointer(string sign)
+    {
+        using var game = new TestGame().AtWheel();
+        var button = game.World.Scene.Find(sign)!;
+        var aimed = button.Position.XY();
+        game.Run(7);
+        Assert.True(Vector2.Distance(aimed, button.Position.XY()) > 40);
+
+        game.MoveTo(button.Position.XY());
+        var held = button.Position.XY();
+        game.Run(3);
+        Assert.Equal(held, button.Position.XY());
+
+        game.Click(aimed);
+        game.AwaitPopup<UpgradePopup>();
+    }
+
     [Fact]
     public void OnlyAnAdvertWatchedToItsEndPaysGems()
     {

@@ -39,6 +39,22 @@ public class StartPopupTests
         Assert.False(ItemManager.Instance.TempEquipItem);
     }
 
+    [Fact]
+    public void APressOnASlotSaysHowItIsFilled()
+    {
+        using var game = new TestGame().AtWheel();
+        game.PickStage(1);
+        game.Click("ItemBtn_1");
+        game.Run(0.2f);
+        Assert.Contains(Extern.GetMsg("STAGE_START_ITEMS_HOW"), game.Texts);
+
+        game.Click("BoosterAdsBtn");
+        game.Run(CookingTipCard.Seconds + 2);
+        game.Click("ItemBtn_1");
+        game.Run(0.2f);
+        Assert.Contains(Extern.GetMsg("STAGE_START_ITEMS_SET"), game.Texts);
+    }
+
     [Theory]
     [InlineData(1, "lock")]
     [InlineData(2, "box_booster")]

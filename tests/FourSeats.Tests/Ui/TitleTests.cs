@@ -10,7 +10,9 @@ public sealed class TitleTests
         using var game = TestGame.Cold();
         Extern.GoScene(SCENE.LOGO);
         game.AwaitPopup<TermsPopup>();
-        Assert.Contains("(5/7)", game.Texts);
+        Assert.Equal(E_TITLE_STEP.CHECK_TERMS, GlobalTitleManager.Existing?.m_nowTitleStep);
+        // The step counter means nothing to a player once the game has loaded.
+        Assert.DoesNotContain(game.Texts, text => text.EndsWith("/7)", StringComparison.Ordinal));
         Assert.Contains(game.Texts, text => text.Contains("on this computer"));
         game.Click(Anywhere);
         Assert.Equal(SCENE.TITLE, Extern.m_CurScene);
@@ -69,5 +71,6 @@ public sealed class TitleTests
         return game;
     }
 
-    static void AwaitPrompt(TestGame game) => game.RunUntil(() => game.Texts.Contains("(6/7)"));
+    static void AwaitPrompt(TestGame game) =>
+        game.RunUntil(() => GlobalTitleManager.Existing?.m_nowTitleStep == E_TITLE_STEP.CREATE_TOUCH_SCREEN);
 }

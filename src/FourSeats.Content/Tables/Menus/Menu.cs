@@ -64,8 +64,16 @@ sealed class Menu
 
     public IEnumerable<MenuItem> Items => [.. Equipment, .. Dishes];
 
-    public IEnumerable<string> Ids =>
-        Items.Select(item => item.Id).Concat(Plates.SelectMany(plate => plate.Looks).Select(look => look.Id));
+    /// <summary>Every id with the name that the menu gives it; a look is named after its plate.</summary>
+    public IEnumerable<(string Id, string Name)> Ids =>
+        Items
+            .Select(item => (item.Id, item.Name))
+            .Concat(
+                Plates.SelectMany(
+                    plate => plate.Looks,
+                    (plate, look) => (look.Id, $"{plate.Name}, unfinished")
+                )
+            );
 
     /// <summary>The folder's menu; null when it neither has nor inherits one.</summary>
     public static Menu? Of(ContentFolder folder)

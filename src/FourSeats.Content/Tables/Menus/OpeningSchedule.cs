@@ -13,6 +13,9 @@ static class OpeningSchedule
             if (dish.Opens < last?.Opens)
                 throw dish.Source.Error($"{dish.Id} opens before {last.Id}, which it needs");
         }
+        // The first stage teaches one dish, and those that would open beside it wait for the second.
+        foreach (var later in NewDishes(menu, 1).Skip(1))
+            later.Opens = 2;
         foreach (var dish in menu.Dishes.OrderBy(dish => dish.Opens))
         {
             foreach (var part in menu.PartsOf(dish))

@@ -36,6 +36,9 @@ static class Balance
     public const int ShortestArrivalSeconds = 3;
     public const int LongestArrivalSeconds = 5;
 
+    /// <summary>In the first stage guests come one at a time; from this stage on they crowd in as above.</summary>
+    public const int CrowdedFrom = 5;
+
     /// <summary>Play time beyond the work: for the first guest to sit down and the last to be served.</summary>
     public const int SpareSeconds = 30;
     public const int ShortestPlaySeconds = 60;

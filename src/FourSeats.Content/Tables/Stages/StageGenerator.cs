@@ -33,11 +33,7 @@ sealed class StageGenerator
         var newcomer = Introduce(stage);
         var orders = Orders(stage, newcomer);
         var work = workload.Seconds(orders, stage);
-        var arrival = Math.Clamp(
-            (int)Math.Round(work / orders.Count / Balance.Crowding),
-            Balance.ShortestArrivalSeconds,
-            Balance.LongestArrivalSeconds
-        );
+        var arrival = ArrivalSeconds(stage, work / orders.Count);
         if (work > Balance.LongestPlaySeconds)
             throw menu
                 .Dishes.Last(dish => dish.Opens <= stage)
@@ -57,6 +53,23 @@ sealed class StageGenerator
             arrival,
             orders.SelectMany(order => order.Dishes).Sum(dish => Workload.Price(dish, stage))
         );
+    }
+
+    /// <summary>
+    /// In the first stage a guest comes as the cook is done with the last, so that nobody has to hurry. The
+    /// guests then crowd in more and more, until they come as often as in any later stage.
+    /// </summary>
+    /// <param name="perGuest">The seconds of work that a guest brings.</param>
+    static int ArrivalSeconds(int stage, double perGuest)
+    {
+        var crowded = Math.Clamp(
+            perGuest / Balance.Crowding,
+            Balance.ShortestArrivalSeconds,
+            Balance.LongestArrivalSeconds
+        );
+        var gentle = Math.Max(perGuest, crowded);
+        var share = Math.Min(1, (stage - 1.0) / (Balance.CrowdedFrom - 1));
+        return (int)Math.Round(double.Lerp(gentle, crowded, share));
     }
 
     /// <summary>A stage that brings neither an ingredient nor a gift brings a new guest.</summary>

@@ -5,23 +5,31 @@ namespace FourSeats.Game.Data;
 // The dishes, the looks of plates and the recipe book.
 public sealed partial class JsonParse
 {
-    readonly Dictionary<GoodsItems, GoodsStruct> m_goods = [];
-    readonly Dictionary<BowlItems, List<GoodsStruct>> m_makegoods = [];
     readonly Dictionary<ProductItems, ProductStruct> m_bowlimage = [];
     readonly Dictionary<BowlItems, List<ProductStruct>> m_makebowlimage = [];
-    Dictionary<AreaItems, List<PictureBook>> m_picturebook = [];
+    readonly LazyDictionary<BsonDocument> pictureBookRows = new((_, row) => row);
+    readonly Dictionary<AreaItems, List<PictureBook>> m_picturebook = [];
+    LazyDictionary<GoodsStruct>? goodsRows;
+    Dictionary<BowlItems, List<GoodsItems>> dishesOfPlates = [];
+
+    /// <summary>The dishes by id; a dish is read when first asked for, but its id and plate at once.</summary>
+    LazyDictionary<GoodsStruct> Goods =>
+        goodsRows ??= new((id, row) => EnumName.TryParse(id, out GoodsItems _) ? new(row, m_text) : null);
 
     public bool LoadGoods(string filePath) =>
-        Load(
+        LoadPacked(
             filePath,
             table =>
             {
-                foreach (var (id, row) in table.RowsInIdOrder<GoodsItems>())
-                {
-                    var dish = new GoodsStruct(row, m_text);
-                    if (m_goods.TryAdd(id, dish))
-                        m_makegoods.AddTo(dish.Bowl, dish);
-                }
+                Goods.Add(table);
+                dishesOfPlates = Goods
+                    .Unread.Select(entry =>
+                        (Id: EnumName.ParseOr(IdOf(entry.Row), GoodsItems.None), Plate: PlateOf(entry.Row))
+                    )
+                    .Where(dish => dish.Id != GoodsItems.None)
+                    .OrderBy(dish => dish.Id)
+                    .GroupBy(dish => dish.Plate)
+                    .ToDictionary(plate => plate.Key, plate => plate.Select(dish => dish.Id).ToList());
             }
         );
 
@@ -39,17 +47,20 @@ public sealed partial class JsonParse
             }
         );
 
-    public void LoadPictureBook(BsonDocument section)
+    static string IdOf(PackedDocument dish) =>
+        dish.Text("id") ?? throw new DataNotFoundException("A dish has no id.");
+
+    static BowlItems PlateOf(PackedDocument dish) =>
+        dish.Text("bowl") is { } plate ? EnumName.Parse<BowlItems>(plate) : BowlItems.None;
+
+    /// <summary>A restaurant's pages are read when its book is first asked for.</summary>
+    public void LoadPictureBook(PackedDocument section)
     {
-        var pages = section
-            .Values.Where(row => EnumName.TryParse(row.Text("area"), out AreaItems _))
-            .Select(row => new PictureBook(row))
-            .OrderBy(page => page.Open)
-            .ToLookup(page => page.Area);
-        m_picturebook = Enum.GetValues<AreaItems>().ToDictionary(area => area, area => pages[area].ToList());
+        pictureBookRows.Add(section);
+        m_picturebook.Clear();
     }
 
-    public GoodsStruct GetItemInfo(GoodsItems item) => m_goods.Require(item);
+    public GoodsStruct GetItemInfo(GoodsItems item) => Goods.Require(item.Name());
 
     public ProductStruct GetItemInfo(ProductItems item) => m_bowlimage.Require(item);
 
@@ -57,18 +68,29 @@ public sealed partial class JsonParse
     public GoodsRecipe GetRecipe(BowlInfo bowl) =>
         new(
             bowl,
-            m_makegoods.GetValueOrDefault(bowl.ID) ?? [],
+            dishesOfPlates.GetValueOrDefault(bowl.ID)?.ConvertAll(GetItemInfo) ?? [],
             m_makebowlimage.GetValueOrDefault(bowl.ID) ?? []
         );
 
     public int GetGoodsTimeBonus(GoodsItems id) =>
-        m_goods.GetValueOrDefault(id)?.TimeBonus
+        Goods.GetValueOrDefault(id.Name())?.TimeBonus
         ?? throw new DataNotFoundException($"Not Found Goods [key={id}]");
 
     public int GetGoodsDefaultWaitTime(IEnumerable<GoodsItems> goods) =>
         goods.Sum(id => GetItemInfo(id).WaitTime);
 
     /// <summary>A restaurant's pages, in the order in which they open.</summary>
-    public IReadOnlyList<PictureBook> GetPictureBook(AreaItems area) =>
-        m_picturebook.Require(area, "Not Fount PictureBook AreaItems: ");
+    public IReadOnlyList<PictureBook> GetPictureBook(AreaItems area)
+    {
+        if (!Enum.IsDefined(area))
+            throw new DataNotFoundException($"Not Fount PictureBook AreaItems: {area}");
+        if (!m_picturebook.TryGetValue(area, out var pages))
+            m_picturebook[area] = pages = [
+                .. pictureBookRows
+                    .Unread.Where(entry => entry.Row.Text("area") == area.Name())
+                    .Select(entry => new PictureBook(pictureBookRows[entry.Key]))
+                    .OrderBy(page => page.Open),
+            ];
+        return pages;
+    }
 }

@@ -1,47 +1,71 @@
+using MongoDB.Bson;
+
 namespace FourSeats.Game.Data;
 
 // The item index and the upgrade table. Levels are exact: nothing is clamped and nothing falls back.
 public sealed partial class JsonParse
 {
-    readonly OrderedDictionary<string, ItemStruct> items = [];
     readonly Dictionary<(UpgradeAttribute Attribute, string Item, int Level), UpgradeStruct> upgrades = [];
+    readonly HashSet<string> upgradesRead = [];
+    readonly Dictionary<AreaItems, List<ItemStruct>> areaItems = [];
+    readonly LazyDictionary<BsonDocument> upgradeRows = new((_, attributes) => attributes);
+    LazyDictionary<ItemStruct>? itemRows;
 
-    /// <summary>The index records of all kinds of item, by id.</summary>
-    public IReadOnlyDictionary<string, ItemStruct> m_item => items;
+    /// <summary>The index records of all kinds of item, by id. One of an unknown restaurant is passed over.</summary>
+    public IReadOnlyDictionary<string, ItemStruct> m_item => Items;
+
+    LazyDictionary<ItemStruct> Items =>
+        itemRows ??= new(
+            (_, row) => EnumName.TryParse(row.Text("area"), out AreaItems _) ? new(row, m_text) : null
+        );
 
     public bool LoadItem(string filePath) =>
-        Load(
+        LoadPacked(
             filePath,
             table =>
             {
-                foreach (var (id, row) in table)
-                    if (EnumName.TryParse(row.Text("area"), out AreaItems _))
-                        items.Add(id, new(row, m_text));
+                Items.Add(table);
+                areaItems.Clear();
             }
         );
 
+    /// <summary>An item's upgrade rows are read when one of them is first asked for.</summary>
     public bool LoadUpgradeTable(string filePath) =>
-        Load(
+        LoadPacked(
             filePath,
             table =>
             {
-                foreach (var (item, attributes) in table)
-                foreach (var (attribute, levels) in attributes.AsBsonDocument)
-                foreach (var (level, row) in levels.AsBsonDocument)
-                    InitDictionary(attribute, item, level, new(row));
+                upgradeRows.Add(table);
+                upgrades.Clear();
+                upgradesRead.Clear();
             }
         );
 
     /// <summary>Files an upgrade row; one of an unknown attribute is dropped.</summary>
     public void InitDictionary(string func_id, string key, string lv, UpgradeStruct item)
     {
+        ReadUpgrades(key);
         var (level, attribute) = (lv.ToInt(), (UpgradeAttribute)func_id.ToInt());
         if (attribute is >= UpgradeAttribute.OperationTime and <= UpgradeAttribute.Bonus)
             upgrades[(attribute, key, level)] = item;
     }
 
-    public UpgradeStruct? GetUpgrade(UpgradeAttribute attribute, string key, int lv) =>
-        upgrades.GetValueOrDefault((attribute, key, lv));
+    /// <summary>Files the upgrade rows of an item, once.</summary>
+    void ReadUpgrades(string item)
+    {
+        if (!upgradesRead.Add(item) || upgradeRows.GetValueOrDefault(item) is not { } attributes)
+            return;
+        foreach (var (attribute, levels) in attributes)
+            if (levels is BsonDocument rows)
+                foreach (var (level, row) in rows)
+                    InitDictionary(attribute, item, level, new(row));
+    }
+
+    public UpgradeStruct? GetUpgrade(UpgradeAttribute attribute, string key, int lv)
+    {
+        ReadUpgrades(key);
+        return upgrades.GetValueOrDefault((attribute, key, lv));
+    }
 
     public UpgradeStruct? GetUpgradeOperationTime(string key, int lv) =>
         GetUpgrade(UpgradeAttribute.OperationTime, key, lv);
@@ -60,7 +84,20 @@ public sealed partial class JsonParse
 
     /// <summary>A restaurant's items of one <see cref="ItemStruct.Type"/>, in index order.</summary>
     public List<ItemStruct> GetItemList(AreaItems item, string type) =>
-        [.. m_item.Values.Where(record => record.Area == item && record.Type == type)];
+        [.. ItemsOf(item).Where(record => record.Type == type)];
+
+    /// <summary>A restaurant's items, in index order: found once by one field of each row, and then kept.</summary>
+    public IReadOnlyList<ItemStruct> ItemsOf(AreaItems area)
+    {
+        if (!areaItems.TryGetValue(area, out var inArea))
+            areaItems[area] = inArea = [
+                .. Items
+                    .Unread.Where(entry => entry.Row.Text("area") == area.Name())
+                    .Select(entry => Items.GetValueOrDefault(entry.Key))
+                    .OfType<ItemStruct>(),
+            ];
+        return inArea;
+    }
 
     public ItemStruct? GetItemInfo(MachineItems item) => m_item.GetValueOrDefault(item.Name());
 

@@ -3,7 +3,7 @@ namespace FourSeats.Game.Data;
 // The setting table: game-wide numbers, addresses and lists.
 public sealed partial class JsonParse
 {
-    readonly Dictionary<SettingType, int> m_Setting = [];
+    internal Dictionary<SettingType, int> m_Setting { get; } = [];
     Dictionary<string, string> m_IntorUrlDic = [];
     List<int> m_StarPackageDic = [];
     List<string> m_GameReportUser = [];

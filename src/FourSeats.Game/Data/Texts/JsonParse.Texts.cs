@@ -12,20 +12,20 @@ public sealed partial class JsonParse
 
     /// <summary>The area and guest tables load here too, because their records hold texts.</summary>
     public bool LoadLangauge(string language) =>
-        Load(
+        LoadPacked(
             "Language_" + language,
             file =>
             {
-                m_text.Load(file.Doc("text"));
+                m_text.Load(file.Section("text"));
                 LoadArea("area");
-                LoadPictureBook(file.Doc("picturebook"));
-                LoadTutotalForBson(file.Doc("tuto"));
-                LoadUITutotalForBson(file.Doc("ui_tuto"));
-                LoadIntro(file.Doc("intro"));
-                LoadMessage(file.Doc("msg"));
-                LoadGuest(file.Doc("ment"));
-                LoadScenario(file.Doc("scenario"));
-                LoadQuestScript(file.Doc("quest"));
+                LoadPictureBook(file.Section("picturebook"));
+                LoadTutotalForBson(file.Section("tuto"));
+                LoadUITutotalForBson(file.Read("ui_tuto"));
+                LoadIntro(file.Read("intro"));
+                LoadMessage(file.Read("msg"));
+                LoadGuest(file.Read("ment"));
+                LoadScenario(file.Read("scenario"));
+                LoadQuestScript(file.Read("quest"));
             }
         );
 

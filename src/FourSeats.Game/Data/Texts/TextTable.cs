@@ -5,7 +5,9 @@ namespace FourSeats.Game.Data;
 /// <summary>The names and descriptions of the language file, by id.</summary>
 public sealed class TextTable
 {
-    readonly Dictionary<string, ItemText> entries = [];
+    readonly LazyDictionary<ItemText> entries = new(
+        (_, row) => new(row.Text("name"), row.Text("description1", ""), row.Text("description2", ""))
+    );
 
     public IReadOnlyDictionary<string, ItemText> Entries => entries;
 
@@ -20,13 +22,6 @@ public sealed class TextTable
         return this[id];
     }
 
-    public void Load(BsonDocument section)
-    {
-        foreach (var row in section.Values)
-            entries[row.Text("id")] = new(
-                row.Text("name"),
-                row.Text("description1", ""),
-                row.Text("description2", "")
-            );
-    }
+    /// <summary>Each row is keyed by its id.</summary>
+    public void Load(PackedDocument section) => entries.Add(section);
 }

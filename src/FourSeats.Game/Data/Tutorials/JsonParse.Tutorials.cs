@@ -5,14 +5,13 @@ namespace FourSeats.Game.Data;
 // The tutorials of dishes and of screens.
 public sealed partial class JsonParse
 {
-    readonly Dictionary<GoodsItems, List<TutorialStruct>> m_tutorial = [];
+    readonly LazyDictionary<List<TutorialStruct>> m_tutorial = new(
+        (dish, steps) => EnumName.TryParse(dish, out GoodsItems _) ? ReadSteps(steps) : null
+    );
     readonly Dictionary<string, List<TutorialStruct>> m_ui_tutorial = [];
 
-    public void LoadTutotalForBson(BsonDocument section)
-    {
-        foreach (var (dish, steps) in section.RowsById<GoodsItems>())
-            m_tutorial[dish] = ReadSteps(steps);
-    }
+    /// <summary>A dish's steps are read when its tutorial is first asked for.</summary>
+    public void LoadTutotalForBson(PackedDocument section) => m_tutorial.Add(section);
 
     public void LoadUITutotalForBson(BsonDocument section)
     {
@@ -21,13 +20,13 @@ public sealed partial class JsonParse
     }
 
     public IReadOnlyList<TutorialStruct>? GetTutorialList(GoodsItems goods) =>
-        m_tutorial.GetValueOrDefault(goods);
+        m_tutorial.GetValueOrDefault(goods.Name());
 
     public IReadOnlyList<TutorialStruct>? GetTutorialList(string key) => m_ui_tutorial.GetValueOrDefault(key);
 
     /// <summary>Steps that a running tutorial may rewrite.</summary>
     public List<TutorialStruct>? GetTutorialListDeepCopy(GoodsItems goods) =>
-        m_tutorial.GetValueOrDefault(goods)?.ConvertAll(step => step.Copy());
+        m_tutorial.GetValueOrDefault(goods.Name())?.ConvertAll(step => step.Copy());
 
     static List<TutorialStruct> ReadSteps(BsonValue steps) =>
         [

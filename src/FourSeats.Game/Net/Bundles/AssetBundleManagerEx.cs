@@ -15,6 +15,9 @@ public sealed class AssetBundleManagerEx : SingletonObject<AssetBundleManagerEx>
     // Failures in a row, of all downloads together.
     int m_nRetryCount;
 
+    /// <summary>How much room the downloads may take.</summary>
+    internal BundleRoom Room { get; set; } = BundleRoom.OfDisk;
+
     public AssetBundleNode? GetAssetBundleNode(string name) => m_dicAssetBundle.GetValueOrDefault(name);
 
     public Template? LoadObjectOut(string bundle, string name) =>
@@ -83,18 +86,29 @@ public sealed class AssetBundleManagerEx : SingletonObject<AssetBundleManagerEx>
     /// Loads a bundle, from the cache if it can, after the bundles that it depends on. The callback hears the
     /// name of each as it comes in; it is not called for a bundle that somebody else is downloading.
     /// </summary>
-    public IEnumerable<Wait> LoadAssetBundle(string name, Action<string>? loaded, bool isManifest)
+    public IEnumerable<Wait> LoadAssetBundle(string name, Action<string>? loaded, bool isManifest) =>
+        LoadAssetBundle(name, loaded, isManifest, new BundleRoom.Download(Room));
+
+    IEnumerable<Wait> LoadAssetBundle(
+        string name,
+        Action<string>? loaded,
+        bool isManifest,
+        BundleRoom.Download room
+    )
     {
+        string? hash = m_AssetBundleManifest?.Hash(name);
         if (m_dicAssetBundle.ContainsKey(name))
         {
+            Count(room, name, hash);
             loaded?.Invoke(name);
             yield break;
         }
         if (!m_dicAssetBundleDownloading.TryAdd(name, null))
             yield break;
 
-        string? hash = m_AssetBundleManifest?.Hash(name);
         bool present = hash is not null && BundleCache.Holds(name, hash);
+        if (present)
+            Count(room, name, hash);
         if (!isManifest && hash is null)
             ShowFailure(name, "The manifest does not list this bundle.");
         while (!present && (isManifest || hash is not null))
@@ -104,7 +118,7 @@ public sealed class AssetBundleManagerEx : SingletonObject<AssetBundleManagerEx>
             yield return exchange.Done;
             if (m_dicAssetBundleDownloading.GetValueOrDefault(name) != exchange)
                 yield break;
-            string? error = exchange.Reply.Error ?? Store(name, hash, exchange.Reply.Data);
+            string? error = exchange.Reply.Error ?? Store(name, hash, exchange.Reply.Data, room);
             present = error is null;
             if (error is not null && !MayRetry(name, error))
                 break;
@@ -112,7 +126,7 @@ public sealed class AssetBundleManagerEx : SingletonObject<AssetBundleManagerEx>
 
         foreach (string needed in present ? m_AssetBundleManifest?.Dependencies(name) ?? [] : [])
         {
-            foreach (var wait in LoadAssetBundle(needed, loaded, isManifest: false))
+            foreach (var wait in LoadAssetBundle(needed, loaded, isManifest: false, room))
                 yield return wait;
             present = m_dicAssetBundle.ContainsKey(needed) || m_dicAssetBundleDownloading.ContainsKey(needed);
             if (!present)
@@ -132,20 +146,33 @@ public sealed class AssetBundleManagerEx : SingletonObject<AssetBundleManagerEx>
 
     static string UrlOf(string name) => Network.Instance.GetAssetUrl() + name;
 
+    // What is in the cache counts as well, or each try at a download could add to it.
+    static void Count(BundleRoom.Download room, string name, string? hash)
+    {
+        if (hash is not null)
+            room.Count(name, BundleCache.SizeOf(name, hash));
+    }
+
     // Answers why a download cannot be used, or null. Only the manifest comes without a hash.
-    string? Store(string name, string? hash, ReadOnlyMemory<byte> zip)
+    string? Store(string name, string? hash, ReadOnlyMemory<byte> zip, BundleRoom.Download room)
     {
         try
         {
             if (hash is null)
                 m_AssetBundleManifest = BundleManifest.Read(zip);
             else
-                BundleCache.Store(name, hash, zip);
+                BundleCache.Store(name, hash, zip, room);
             return null;
         }
-        catch (Exception e) when (e is InvalidDataException or ArgumentException || SaveFile.IsFileError(e))
+        catch (Exception e) when (e is InvalidDataException or ArgumentException)
         {
             return e.Message;
+        }
+        catch (Exception e) when (SaveFile.IsFileError(e))
+        {
+            // The player hears what to do about it; where it happened is for the log.
+            Debug.LogError($"Cannot store {name}: {e.Message}");
+            return Extern.GetMsg("ASSET_STORE_FAIL");
         }
     }
 

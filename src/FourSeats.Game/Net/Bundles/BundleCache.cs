@@ -6,24 +6,30 @@ namespace FourSeats.Game.Net;
 /// <summary>Downloaded bundles, unpacked under the data folder: one folder for each, named by its hash.</summary>
 static class BundleCache
 {
-    const long MaxUnpackedBytes = 512L << 20;
-
     static string Root => Extern.GetFilePath("AssetBundles");
 
     public static string FolderOf(string bundle, string hash) => Path.Combine(Root, bundle, hash);
 
     public static bool Holds(string bundle, string hash) => Directory.Exists(FolderOf(bundle, hash));
 
+    /// <summary>What a cached bundle takes on the disk; 0 when it is not there.</summary>
+    public static long SizeOf(string bundle, string hash) =>
+        Holds(bundle, hash)
+            ? new DirectoryInfo(FolderOf(bundle, hash))
+                .EnumerateFiles("*", SearchOption.AllDirectories)
+                .Sum(file => file.Length)
+            : 0;
+
     /// <summary>Unpacks a download in place of the bundle's earlier version, which stays if anything goes wrong.</summary>
-    /// <exception cref="InvalidDataException">The download is not what the manifest promised.</exception>
-    /// <exception cref="IOException">An entry would land outside the folder, or the disk failed.</exception>
-    public static void Store(string bundle, string hash, ReadOnlyMemory<byte> zip)
+    /// <exception cref="InvalidDataException">The download is not what the manifest promised, or too large.</exception>
+    /// <exception cref="IOException">An entry would land outside the folder, or the disk failed or is full.</exception>
+    public static void Store(string bundle, string hash, ReadOnlyMemory<byte> zip, BundleRoom.Download room)
     {
         if (BundleManifest.HashOf(zip.Span) != hash)
             throw new InvalidDataException("The bundle does not match its hash.");
         using var archive = new ZipArchive(new MemoryStream(zip.ToArray()));
-        if (archive.Entries.Sum(entry => (double)entry.Length) > MaxUnpackedBytes)
-            throw new InvalidDataException("The bundle is too large.");
+        // The sizes are the archive's word, so they may be anything.
+        room.Take(bundle, long.CreateSaturating(archive.Entries.Sum(entry => (double)entry.Length)));
 
         string folder = FolderOf(bundle, hash);
         string unfinished = folder + ".tmp";

@@ -22,8 +22,9 @@ public sealed class StaticData : Component
         Fetch(IndexFile, CheckHash, LoadFail);
     }
 
+    /// <summary>Says that the content server failed. The tables may not be there yet, so the text is built in.</summary>
     public void LoadFail() =>
-        GameExtern.Instance.OkBox(Extern.GetMsgFromLocal("REQUIRE_INTERNET"), Network.Quit);
+        GameExtern.Instance.OkBox(Extern.GetMsgFromLocal("STATIC_DATA_FAIL"), Network.Quit);
 
     protected override void Update()
     {

@@ -9,6 +9,9 @@ public sealed class HttpExchange : IDisposable
     const int FirstFailureStatus = 400;
     const int ChunkBytes = 64 * 1024;
 
+    // How many times as long as an answer a whole download may take.
+    const int DownloadPatience = 4;
+
     // The handler refuses a redirect from HTTPS down to HTTP; from plain loopback none is followed at all.
     static readonly HttpClient Remote = NewClient(remote: true);
     static readonly HttpClient Loopback = NewClient(remote: false);
@@ -80,12 +83,15 @@ public sealed class HttpExchange : IDisposable
             Timeout = Timeout.InfiniteTimeSpan,
         };
 
-    // Only a download may take as long as it needs while bytes keep coming; a trickle would hold up the queue.
+    // A download may stall for as long as an answer may take, and take some times that in all; an answer
+    // gets no more than that once, or a trickle would hold up the queue.
     async Task<HttpReply> RunAsync(HttpCall call, Uri address, TimeSpan patience, CancellationToken cancel)
     {
-        using var silence = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+        using var silence = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token);
         try
         {
+            deadline.CancelAfter(call.IsDownload ? patience * DownloadPatience : patience);
             silence.CancelAfter(patience);
             using var message = call.ToMessage(address);
             using var response = await (address.IsLoopback ? Loopback : Remote).SendAsync(

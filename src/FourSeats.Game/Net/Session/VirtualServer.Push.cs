@@ -15,6 +15,9 @@ public sealed partial class VirtualServer
             CheckTestServer();
     }
 
+    /// <summary>The same as <see cref="SetFirebaseTopic"/>.</summary>
+    public void PushControl(bool goOn) => SetFirebaseTopic(goOn);
+
     public void ChangePushInfo(bool push, bool nightPush)
     {
         m_NextProcess = false;

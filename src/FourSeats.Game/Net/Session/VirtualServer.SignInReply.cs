@@ -31,7 +31,8 @@ public sealed partial class VirtualServer
         var account = reply.At("gameserver");
         // A success that names nobody would otherwise pass for a change of account.
         bool readable =
-            reply.At("result").TryInt(out int code) && (code != 0 || account.Text("user_id") != "");
+            reply.At("result").TryInt(out int code)
+            && (code != 0 || UserData.PlainUserID(account.Text("user_id")) != "");
         var result = readable ? (Errors)code : UNSTABLE_NETWORK;
         switch (result)
         {
@@ -46,6 +47,7 @@ public sealed partial class VirtualServer
                 break;
             case NO_ACCOUNT or REQUIRE_PASSWORD:
                 GameSetting.Instance.Email = "";
+                GameSetting.Instance.SaveSetting();
                 NewAccountFail();
                 break;
             case UNLINK_COMPLETE:

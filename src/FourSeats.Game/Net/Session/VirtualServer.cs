@@ -97,12 +97,18 @@ public sealed partial class VirtualServer : SingletonObject<VirtualServer>
     {
         Show(LoginStep.SignIn);
         var fields = MakeDataForSessionPacketWithGuest();
+        if (string.IsNullOrWhiteSpace(ModelManager.Instance.m_SessionKey))
+        {
+            // The server's answer gave no session: its fault, which must not cost the player the account.
+            Network.ShowError($"Code:{Errors.UNSTABLE_NETWORK}", Extern.GoTitleScene);
+            return;
+        }
         string empty = string.Concat(
             fields.Where(field => field.Value == "").Select(field => field.Key + " ")
         );
         if (empty != "")
         {
-            Network.ShowError($"Empty Parameter Error\n{empty}", Extern.GoTitleScene);
+            Network.ShowError($"Empty Parameter Error\n{empty}", NewAccountFail);
             return;
         }
         Post(
@@ -129,8 +135,9 @@ public sealed partial class VirtualServer : SingletonObject<VirtualServer>
             ["lang"] = config.m_Language.ToString(),
             ["version"] = GameSetting.VERSION.Digits(),
         };
-        if (JsonParse.Instance.GetSettingValue(SettingType.Database) is >= 1 and int database)
-            fields["database"] = database.Digits();
+        // A database below 1 counts as missing, and stops the sign-in.
+        var database = JsonParse.Instance.GetSettingValue(SettingType.Database);
+        fields["database"] = database >= 1 ? database.Digits() : "";
         fields["countrycode"] = Extern.m_CountryCode;
         fields["device"] = DeviceInfo.Current.Model is { Length: > 0 } model ? model : "Desktop";
         fields["friend_cnt"] = "0";

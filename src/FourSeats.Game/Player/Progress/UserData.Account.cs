@@ -29,8 +29,8 @@ public sealed partial class UserData
 
     static int ChargeSeconds => JsonParse.Instance.GetSettingValue(SettingType.EnergyChargingTime);
 
-    /// <summary>A server's user id as the game keeps and compares it.</summary>
-    public static string PlainUserID(string id) => id.Replace('-', '0');
+    /// <summary>A server's user id as the game keeps and compares it. A blank id is none.</summary>
+    public static string PlainUserID(string id) => string.IsNullOrWhiteSpace(id) ? "" : id.Replace('-', '0');
 
     /// <summary>Takes over every counter that the server's user record holds.</summary>
     public void Update(JsonNode? user)

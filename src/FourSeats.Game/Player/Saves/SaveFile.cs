@@ -6,7 +6,11 @@ namespace FourSeats.Game.Player;
 /// </summary>
 sealed class SaveFile(string name)
 {
-    public const string DamagedEnding = ".damaged";
+    // Even an area's file that held every item of the game at its top level would stay under a hundred
+    // kilobytes. A file forty times that is no save of ours, and one of a gigabyte would take all the memory.
+    const long MaxBytes = 4 << 20;
+
+    const string SaveFailedNotice = "SAVE_FAILED";
 
     readonly string path = Extern.GetFilePath(name);
 
@@ -16,24 +20,24 @@ sealed class SaveFile(string name)
     /// <summary>The content, or null when the file is missing, unreadable or not <paramref name="wellFormed"/>.</summary>
     public JsonObject? Read(Predicate<JsonObject>? wellFormed = null)
     {
+        if (Directory.Exists(path))
+        {
+            // Somebody else's folder, which is not ours to move. Every save will fail, and say so.
+            Debug.LogError($"Cannot read {name}: a folder is in its place");
+            return null;
+        }
         if (!File.Exists(path))
             return null;
 
-        string cause = "it is cut short, garbled or encrypted with another key";
+        string cause;
         try
         {
-            // Zero padding reveals neither a wrong key nor a cut file, so making sense of the text is the test.
-            // A garbled block decrypts to noise, which is as good as never valid UTF-8.
-            string text = SaveCipher.Decrypt(File.ReadAllText(path));
-            if (!text.Contains('\uFFFD') && LenientJson.Parse(text) is JsonObject content)
-            {
-                if (wellFormed?.Invoke(content) ?? true)
-                    return content;
-                cause = "a section is malformed";
-            }
+            if (Parse(wellFormed, out cause) is { } content)
+                return content;
         }
-        catch (Exception e) when (IsFileError(e))
+        catch (Exception e)
         {
+            // Whatever stops the reading, the file is kept for whoever wants to look into it.
             cause = e.Message;
         }
 
@@ -77,21 +81,49 @@ sealed class SaveFile(string name)
 
     public static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
 
+    // Null, and why, when the file cannot be used.
+    JsonObject? Parse(Predicate<JsonObject>? wellFormed, out string cause)
+    {
+        using var stream = File.OpenRead(path);
+        cause = "it is far larger than any save";
+        if (stream.Length > MaxBytes)
+            return null;
+        using var reader = new StreamReader(stream);
+        // Zero padding reveals neither a wrong key nor a cut file, so making sense of the text is the test.
+        // A garbled block decrypts to noise, which is as good as never valid UTF-8.
+        string text = SaveCipher.Decrypt(reader.ReadToEnd());
+        cause = "it is cut short, garbled or encrypted with another key";
+        if (text.Contains('\uFFFD') || LenientJson.Parse(text) is not JsonObject content)
+            return null;
+        cause = "a section is malformed";
+        return wellFormed?.Invoke(content) ?? true ? content : null;
+    }
+
     bool Refuse(string cause)
     {
         Debug.LogError($"Cannot save {name}: {cause}");
+        TellThePlayer(World.Current);
         return false;
+    }
+
+    // Once a run: a player who keeps playing unwarned would lose all of it.
+    static void TellThePlayer(World world)
+    {
+        var told = world.State<Told>();
+        if (told.Done)
+            return;
+        told.Done = true;
+        // Not in the middle of whatever was saving, which may be building the very objects that a box needs.
+        world.Post(() =>
+            GameExtern.Instance.OkBox(BuiltInTable.Load("Data/Notices").InDeviceLanguage(SaveFailedNotice))
+        );
     }
 
     bool TrySetAside()
     {
-        string kept = path + DamagedEnding;
-        for (int copy = 2; Path.Exists(kept); copy++)
-            kept = $"{path}{DamagedEnding}-{copy}";
         try
         {
-            File.Move(path, kept);
-            Debug.LogWarning($"{name} was kept as {Path.GetFileName(kept)}");
+            Debug.LogWarning($"{name} was kept as {Path.GetFileName(AtomicFile.SetAside(path))}");
             return true;
         }
         catch (Exception e) when (IsFileError(e))
@@ -99,5 +131,10 @@ sealed class SaveFile(string name)
             Debug.LogError($"Cannot set {name} aside: {e.Message}");
             return false;
         }
+    }
+
+    sealed class Told
+    {
+        public bool Done { get; set; }
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class Config : SingletonObject<Config>
     public void LoadConfig()
     {
         IsNew = false;
-        if (file.Read() is { } content)
+        if (file.Read(ConfigValues.IsWellFormed) is { } content)
             values.Read(content);
         else
             NewFile();

@@ -35,6 +35,10 @@ sealed class ConfigValues
     public int GameCount { get; set; }
     public DateTime LastJoinDate { get; set; }
 
+    /// <summary>Whether a file holds a guest id. Without one the game could never sign in again.</summary>
+    public static bool IsWellFormed(JsonObject file) =>
+        file["guid"] is JsonValue guid && guid.TryGetValue(out string? id) && !string.IsNullOrWhiteSpace(id);
+
     public void Read(JsonObject file)
     {
         Guid = file.Text("guid");

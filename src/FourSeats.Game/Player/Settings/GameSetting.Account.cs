@@ -34,7 +34,8 @@ public sealed partial class GameSetting
     public DateTime PartnerCouponsExpireTime { get; set; }
 
     /// <summary>Whether another account was signed in earlier in this run. The id itself is never saved.</summary>
-    public bool IsOtherUser(string id) => UserID != "" && UserID != UserData.PlainUserID(id);
+    public bool IsOtherUser(string id) =>
+        UserData.PlainUserID(id) is { Length: > 0 } plain && UserID != "" && UserID != plain;
 
     /// <summary>Notes who is signed in. A change of account deletes the previous player's progress.</summary>
     public void SetUserID(string id)

@@ -52,11 +52,15 @@ public sealed partial class GameSetting : SingletonObject<GameSetting>
 
     public void LoadSetting()
     {
-        if (file.Read() is { } content)
+        if (file.Read(HoldsBothOptions) is { } content)
             (Sound, Music) = (content.Int("sound"), content.Int("music"));
         else
             ResetSetting();
     }
+
+    // Anything else would silently switch an option off.
+    static bool HoldsBothOptions(JsonObject file) =>
+        ((string[])["sound", "music"]).All(option => file.At(option).TryInt(out int on) && on is 0 or 1);
 
     public void SaveSetting() =>
         file.Write(new JsonObject { ["sound"] = Sound.Digits(), ["music"] = Music.Digits() });

@@ -88,8 +88,8 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
     {
         if (!IsInputLive)
             return;
-        CheckTouch();
-        UpdateReduceMasterScore();
+        if (CheckTouch())
+            UpdateReduceMasterScore();
         OnPlaying();
     }
 

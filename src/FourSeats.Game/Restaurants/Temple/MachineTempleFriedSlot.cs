@@ -13,9 +13,9 @@ public sealed class MachineTempleFriedSlot() : MachineInstantSlot(Description)
         Idle = Phase.Still("01_wait_lv{op}"),
         Phases =
         [
-            Phase.UntilClipEnds("02_start_lv{op}").Counted().Playing(SND.TEMPLE_FRY_SND),
-            Phase.Stretched("03_play_lv{op}", 0.5f),
-            Phase.Stretched("04_play_lv{op}", 0.5f),
+            Phase.UntilClipEnds("02_start_lv{op}").Counted().Hurried().Playing(SND.TEMPLE_FRY_SND),
+            Phase.Stretched("03_play_lv{op}", 0.5f).Hurried(),
+            Phase.Stretched("04_play_lv{op}", 0.5f).Hurried(),
         ],
         Output = Sink.Plate(BowlItems.B_601003),
         Tables = new(Dishes),

@@ -17,11 +17,15 @@ public sealed class MachineTempleGasSlot() : MachineVesselSlot(Description)
         Phases =
         [
             Phase.UntilClipEnds("2_start_{op}").Playing(SND.TEMPLE_MACHINE_SND),
-            Phase.ForMakeTime("3_play_{op}"),
+            Phase.ForMakeTime("3_play_{op}").Hurried(),
             Phase.UntilBurnt("4_danger_{op}"),
         ],
         Burnt = [Phase.Still("5_fail_{op}")],
     };
 
     protected override BowlItems RefusedPlate => BowlItems.B_601003;
+
+    /// <summary>The frying is paced as if the pan's start were part of the make time, though its clock counts only the frying.</summary>
+    protected override float LoopSecondsOf(Phase phase) =>
+        base.LoopSecondsOf(phase) - LengthOf(Description.Phases[0]);
 }

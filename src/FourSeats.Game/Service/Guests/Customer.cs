@@ -116,6 +116,12 @@ public sealed partial class Customer : Component
 
     public void SetGoodsColor(Color color) => Balloon?.Tint(color);
 
+    /// <summary>
+    /// Shows the patience left on the gauge and says how it stands: 0 with no gauge or none left, 1 below half,
+    /// 2 from half up. A balloon that is closing still has its gauge.
+    /// </summary>
+    public int GetWarningGauge() => Balloon is { } balloon ? Patience.GetWarningGauge(balloon.Gauge) : 0;
+
     /// <summary>Gives back a percentage of the guest's whole patience over the next seconds.</summary>
     public void AddWaitTimeFromBuff(int percent)
     {

@@ -57,6 +57,15 @@ sealed class Patience(Customer guest, float maxWaitTime)
         return Shown > 0;
     }
 
+    /// <inheritdoc cref="Customer.GetWarningGauge"/>
+    public int GetWarningGauge(PatienceGauge gauge)
+    {
+        gauge.Show(Shown = Share);
+        return Shown <= 0 ? 0
+            : Shown < Content ? 1
+            : 2;
+    }
+
     public void AddWaitTime(float seconds)
     {
         if (!CanChange)

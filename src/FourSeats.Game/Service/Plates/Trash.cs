@@ -22,8 +22,8 @@ public class Trash : Component, IDropTarget
 
     public TRASH_MOTION m_CurMotion { get; private set; }
 
-    /// <summary>It never wins an object back from a neighbour, but takes over when that lets go of it.</summary>
-    public bool ReportsWhileOver => Stage.m_CollisionObj is null;
+    /// <summary>It asks only when an object comes over it, and so never wins one back from a neighbour.</summary>
+    public bool ReportsWhileOver => false;
 
     static GameManager Stage => GameManager.Instance;
 

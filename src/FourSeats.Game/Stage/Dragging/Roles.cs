@@ -4,6 +4,9 @@ namespace FourSeats.Game.Stage;
 public interface ITappable
 {
     void Tap(SceneObject hit);
+
+    /// <summary>Whether it is at work, so that a tap that did nothing now would do something later.</summary>
+    bool IsBusy => false;
 }
 
 /// <summary>A pan, wok or pot that is dragged whole and emptied onto a plate.</summary>

@@ -4,7 +4,7 @@ namespace FourSeats.Game.Stage;
 sealed class StageClock
 {
     const int WARNING_TIME = 10;
-    const float BonusScale = 1.4f;
+    const float BonusScale = 1.25f;
 
     static readonly Color BonusYellow = new(1, 0.92156863f, 0.015686275f);
 

@@ -1,7 +1,7 @@
 namespace FourSeats.Game.Stage;
 
 /// <summary>Shows the gesture of a tutorial step, as soon as the objects that it names are there.</summary>
-sealed class TutorialHand(TutorialStruct step) : Component
+public sealed class TutorialHand(TutorialStruct step) : Component
 {
     const float RetrySeconds = 1;
     const float DragSeconds = 1.2f;
@@ -14,6 +14,9 @@ sealed class TutorialHand(TutorialStruct step) : Component
     static readonly Vector3 Size = new(0.7f, 0.7f, 1);
 
     SceneObject? m_Hand;
+
+    /// <summary>Whether the objects that it names were found, and it shows.</summary>
+    public bool IsShown => m_Hand is not null;
 
     protected override void OnCreate() => CreateHand();
 

@@ -23,6 +23,17 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     public bool m_IsTutorial => CurrentStep is not null;
 
+    /// <summary>Whether a press now is meant for the kitchen, and not to move the chef's talk on.</summary>
+    public bool AwaitsGesture =>
+        CurrentStep is null
+        || (
+            CurrentStep.Type is TutorialTypes.Action or TutorialTypes.Delay
+            && !isStepDone
+            && movedOn != World.Frame
+        );
+
+    long movedOn = -1;
+
     /// <summary>The index of the current step.</summary>
     public int m_Step { get; private set; }
 
@@ -80,6 +91,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         if (!m_IsTutorial)
             return;
         ClearStep();
+        movedOn = World.Frame;
         m_Step++;
         if (m_IsTutorial)
             Next();
@@ -111,11 +123,9 @@ public sealed class TutorialManager : Singleton<TutorialManager>
             NextStep();
     }
 
-    /// <summary>A press on the pause button, or on a popup, is not meant for the chef.</summary>
-    bool IsInterrupted() =>
-        World.Ui.HitTest(World.Input.Position) is not null
-        || PopupUIManager.Instance.IsContains("PausePopup")
-        || PopupUIManager.Instance.IsContains("ExitPopup");
+    /// <summary>A press on the pause or exit popup is not meant for the chef; any other press moves the talk on.</summary>
+    static bool IsInterrupted() =>
+        PopupUIManager.Instance.IsContains("PausePopup") || PopupUIManager.Instance.IsContains("ExitPopup");
 
     void Next()
     {
@@ -135,11 +145,23 @@ public sealed class TutorialManager : Singleton<TutorialManager>
                 Tint(Color.White);
                 break;
             case { } step:
-                speaker.CreateMent(step);
+                speaker.CreateMent(step, NextGesture());
                 Tint(Dimmed);
                 break;
         }
     }
+
+    /// <summary>
+    /// Where the next gesture begins and ends, as far as those objects are there already. Guests sit above
+    /// the balloon, which never hides them.
+    /// </summary>
+    IEnumerable<Vector3> NextGesture() =>
+        m_CurList.Skip(m_Step + 1).FirstOrDefault(step => step.Type == TutorialTypes.Action) is { } next
+            ? new[] { next.Focus, next.Target }
+                .Where(name => name is not ("" or OrderBalloon))
+                .Select(TutorialHand.Aim)
+                .OfType<Vector3>()
+            : [];
 
     void FinishStep()
     {

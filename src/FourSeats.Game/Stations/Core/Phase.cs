@@ -32,6 +32,9 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
 
     public float Speed { get; init; } = 1;
 
+    /// <summary>Its speed while a tutorial runs, in place of any other.</summary>
+    public float? TutorialSpeed { get; init; }
+
     /// <summary>Whether the length of its clip is taken off the make time, rather than added to it.</summary>
     public bool IsCounted { get; init; }
 
@@ -87,4 +90,7 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
     public Phase Counted() => this with { IsCounted = true };
 
     public Phase AtSpeed(float speed) => this with { Speed = speed };
+
+    /// <summary>Plays three times as fast while a tutorial runs, so that a newcomer need not wait for it.</summary>
+    public Phase Hurried() => this with { TutorialSpeed = 3 };
 }

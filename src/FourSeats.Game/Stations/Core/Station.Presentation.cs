@@ -66,9 +66,10 @@ public abstract partial class Station
         player.Play(clip, phase.Loops);
         player.Speed = isPaused ? 0 : 1;
         player.ClipSpeed =
-            phase.End != PhaseEnd.StretchedClip ? phase.Speed
+            IsTutorial && phase.TutorialSpeed is { } hurried ? hurried
+            : phase.End != PhaseEnd.StretchedClip ? phase.Speed
             : IsTutorial && description.Tutorial.Speed is { } speed ? speed
-            : player.LengthOf(clip) / SecondsOf(phase);
+            : player.LengthOf(clip) / FullSecondsOf(phase);
     }
 
     SceneObject CreateFxEffect(Effect effect)

@@ -7,7 +7,7 @@ namespace FourSeats.Game.Stations;
 public abstract partial class Station(StationDescription description) : Machine(description), IPausable
 {
     /// <summary>Keeps a stretched clip's speed finite whatever the tables say.</summary>
-    const float ShortestPhase = 0.05f;
+    protected const float ShortestPhase = 0.05f;
 
     /// <summary>How often something that has to wait is tried again.</summary>
     protected const float RetrySeconds = 0.1f;
@@ -29,6 +29,9 @@ public abstract partial class Station(StationDescription description) : Machine(
     public bool IsInDanger => m_CurMotion.End == PhaseEnd.Burning;
 
     public bool IsBurnt { get; private set; }
+
+    /// <summary>Whether it is cooking and will be done by itself.</summary>
+    public bool IsBusy => track.Length > 0 && m_CurMotion.End is not (PhaseEnd.Never or PhaseEnd.Burning);
 
     /// <summary>What a press on the station would put straight into the player's hand, if anything.</summary>
     public virtual StuffInfo? OnOffer => null;
@@ -82,15 +85,21 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     /// <summary>The seconds that a timed phase lasts.</summary>
     protected virtual float GetMakeTime(Phase phase) =>
-        phase.Share
-        * (
-            IsTutorial && description.Tutorial.MakeTime is { } brief
-                ? brief
-                : (m_MachineInfo?.OperationTime ?? 0) - countedSeconds
-        );
+        IsTutorial && description.Tutorial.MakeTime is { } brief
+            ? phase.Share * brief
+            : GetFullMakeTime(phase);
 
     /// <summary>The same, but always long enough to divide by.</summary>
     protected float SecondsOf(Phase phase) => MathF.Max(ShortestPhase, GetMakeTime(phase));
+
+    /// <summary>
+    /// The seconds that a timed phase lasts outside a tutorial, always long enough to divide by. A tutorial's
+    /// make time shortens clocks, not the clips that are fitted to this.
+    /// </summary>
+    protected float FullSecondsOf(Phase phase) => MathF.Max(ShortestPhase, GetFullMakeTime(phase));
+
+    float GetFullMakeTime(Phase phase) =>
+        phase.Share * ((m_MachineInfo?.OperationTime ?? 0) - countedSeconds);
 
     /// <summary>The product, or the waste, appears.</summary>
     protected abstract void Yield(StuffInfo product);
@@ -222,6 +231,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     void Enter(Phase phase)
     {
         (m_CurMotion, m_Time) = (phase, 0);
+        GameManager.Existing?.Answered();
         Present(phase);
         OnPhase(phase);
         if (phase.Yields is { } id && GetStuffInfo(id) is { } product)

@@ -32,7 +32,7 @@ public sealed record TutorialPolicy
 {
     public TutorialGate Gate { get; init; }
 
-    /// <summary>Replaces the make time.</summary>
+    /// <summary>Replaces the make time of its clocks. A stretched clip keeps the whole make time.</summary>
     public float? MakeTime { get; init; }
 
     /// <summary>Replaces the speed of a stretched clip.</summary>

@@ -2,7 +2,7 @@ namespace FourSeats.Game.Stations;
 
 /// <summary>
 /// The little dial by a working station: it fills while the food cooks, and once that is done it drains and
-/// then throbs until the food burns. It sits on the station's child "Gauge", or else on its collider's corner.
+/// then throbs until the food burns. It sits on the station's child "Gauge", or else on its collider's corner, and always wholly on the screen.
 /// </summary>
 sealed class StationGauge
 {
@@ -10,6 +10,9 @@ sealed class StationGauge
     const float UrgentFrom = 0.5f;
 
     const float Depth = -250;
+
+    /// <summary>How far the dial's middle keeps from the screen's edge, so that it is never cut, even throbbing.</summary>
+    const float EdgeGap = 56;
 
     readonly SceneObject dial;
     readonly Sprite ring;
@@ -23,7 +26,8 @@ sealed class StationGauge
 
         // Outside the station's tree, so that it keeps its size whatever the station's.
         dial = station.World.Resources.Instantiate("Prefabs/Box/StationGauge");
-        dial.Position = place.WithZ(Depth);
+        var inside = Screen.Bounds.Size / 2 - new Vector2(EdgeGap);
+        dial.Position = Vector2.Clamp(place, -inside, inside).WithZ(Depth);
         dial.Active = false;
         (ring, mark) = (dial.Require<Sprite>("Ring"), dial.Require<Sprite>("Mark"));
     }

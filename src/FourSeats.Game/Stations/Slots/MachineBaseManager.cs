@@ -32,16 +32,16 @@ public sealed class MachineBaseManager(Func<MachineBaseSlot> slot, Spot? at = nu
 
     IEnumerable<MachineBaseSlot> Slots => m_SlotList.Cast<MachineBaseSlot>();
 
-    /// <summary>A press on an output place, or on a body that has a collider, goes to every slot.</summary>
+    /// <summary>A press on an output place goes to every slot, one on a slot to that slot alone, and one on the body to none.</summary>
     public void Tap(SceneObject hit)
     {
-        foreach (var slot in Slots)
+        if (tables.Exists(table => hit.IsInside(table.m_tableObj)))
         {
-            if (tables.Exists(table => hit.IsInside(table.m_tableObj)))
+            foreach (var slot in Slots)
                 slot.ClickTable();
-            else
-                slot.Tap(hit);
         }
+        else
+            Slots.FirstOrDefault(slot => hit.IsInside(slot.Object))?.Tap(hit);
     }
 
     /// <summary>Builds an output place for each of the machine's slots, unless an earlier slot has done so.</summary>

@@ -34,12 +34,7 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
             Name = "{machine}_{index}",
             Phases = [],
             Output = Sink.Ingredient(),
-            Tutorial = new()
-            {
-                MakeTime = 2,
-                Speed = 3,
-                NeverBurns = true,
-            },
+            Tutorial = new() { MakeTime = 2, NeverBurns = true },
         };
 
     protected override bool IsClockHeld => !Kitchen.IsInputLive;
@@ -88,11 +83,15 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
             collisionSkin = Spell(skin);
     }
 
+    /// <summary>A clip that repeats for the make time keeps its pace when a tutorial shortens that time.</summary>
     protected override void OnPhase(Phase phase) =>
         loopSpeed =
-            description.StretchesLoops && phase.End == PhaseEnd.Clock
-                ? LengthOf(phase) / SecondsOf(phase)
-                : 0;
+            !description.StretchesLoops || phase.End != PhaseEnd.Clock ? 0
+            : IsTutorial && phase.TutorialSpeed is { } hurried ? hurried
+            : LengthOf(phase) / MathF.Max(ShortestPhase, LoopSecondsOf(phase));
+
+    /// <summary>The seconds that one pass of a clip that repeats for the make time is fitted to.</summary>
+    protected virtual float LoopSecondsOf(Phase phase) => FullSecondsOf(phase);
 
     protected override IEnumerable<SceneObject> CreateGoods(StuffInfo product) =>
         IsBurnt || description.Tables is not { } tables

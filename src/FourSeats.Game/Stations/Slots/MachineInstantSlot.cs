@@ -11,7 +11,7 @@ public abstract class MachineInstantSlot(SlotDescription description) : MachineB
             Phases = Cycle(null),
         };
 
-    /// <summary>The usual phases, with the sound of the making.</summary>
+    /// <summary>The usual phases, with the sound of the making. A tutorial hurries the start, never the making.</summary>
     protected static Phase[] Cycle(SND? sound) =>
-        [Phase.UntilClipEnds("2_start{op}"), Phase.Stretched("3_play{op}") with { Sound = sound }];
+        [Phase.UntilClipEnds("2_start{op}").Hurried(), Phase.Stretched("3_play{op}") with { Sound = sound }];
 }

@@ -1,11 +1,18 @@
 namespace FourSeats.Game.Ui;
 
-/// <summary>A cooking tip that earns a reward when it is left open for five seconds.</summary>
+/// <summary>
+/// Cooking tips that earn a reward when they are left open for as long as an advert lasts, so that a reward is
+/// worth the wait and not had again at once.
+/// </summary>
 public sealed class CookingTipCard : Popup<CookingTipCard>
 {
-    public const int Seconds = 5;
+    public const int Seconds = LocalSaveAdsData.COOL_TIME_BETWEEN_FREE_ADS;
+
+    /// <summary>How long each tip is shown before the next.</summary>
+    public const int SecondsATip = 10;
 
     Action<AdOutcome>? ended;
+    string? tip;
 
     protected override PopupFrame Frame { get; } =
         new("Screens/UI/CookingTipCard") { Position = Vector3.Zero };
@@ -27,7 +34,6 @@ public sealed class CookingTipCard : Popup<CookingTipCard>
     protected override void CreatePopup()
     {
         SetMessage("Title", "TIP_TITLE");
-        SetMessage("Tip", "COOKING_TIP");
         Bind("CloseBtn", ClickClose);
         objPrefab.Require<Sprite>("Fill").FillTo(1, Seconds);
         StartRoutine(CountDown());
@@ -39,10 +45,20 @@ public sealed class CookingTipCard : Popup<CookingTipCard>
     {
         for (var left = Seconds; left > 0; left--)
         {
+            if ((Seconds - left) % SecondsATip == 0)
+                ShowAnotherTip();
             LabelOf("Countdown").Text = Extern.FormatMsg("TIP_COUNTDOWN", left);
             yield return Wait.Seconds(1);
         }
         End(AdOutcome.Rewarded);
+    }
+
+    void ShowAnotherTip()
+    {
+        var shown = tip;
+        for (var draw = 0; draw < 5 && tip == shown; draw++)
+            tip = Extern.GetMsg("COOKING_TIP");
+        LabelOf("Tip").Text = tip!;
     }
 
     /// <summary>Reports the first outcome, at once: what happens to the closing card can no longer change it.</summary>

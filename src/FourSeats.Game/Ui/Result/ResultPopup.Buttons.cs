@@ -61,10 +61,24 @@ public sealed partial class ResultPopup
         }
         next.Active = Result.IsPassed && !IsLastStage;
         if (!next.Active)
-            (ok.LocalPosition, retry.LocalPosition) = (PairPlace with { X = -PairPlace.X }, PairPlace);
+        {
+            Enlarge(retry, PairPlace);
+            // A master stage's OK keeps its own picture.
+            if (Game.IsMasterMode)
+                ok.LocalPosition = PairPlace with { X = -PairPlace.X };
+            else
+                Enlarge(ok, PairPlace with { X = -PairPlace.X });
+        }
 
         Bind("adsBtn", ClickShowAd).Object.Active = Result.IsPassed && Game.IsNormalMode;
         SetMessage("adsBtn", "RESULT_DOUBLE");
+        if (Result.IsPassed)
+        {
+            var advert = objPrefab.Require<ClipPlayer>("ads_btn_Skel");
+            advert.Clear();
+            advert.SetToSetupPose();
+            advert.Play("100%", loop: true);
+        }
 
         if (gift is null)
             return;
@@ -77,6 +91,15 @@ public sealed partial class ResultPopup
         var buttons = objPrefab.Require("Buttons");
         buttons.Active = false;
         objPrefab.Require("GiftBoxBtn").Add(new GiftBox(gift, gone: () => buttons.Active = true));
+    }
+
+    /// <summary>One of the two buttons that are left takes the larger picture, at its natural size.</summary>
+    static void Enlarge(SceneObject button, Vector3 place)
+    {
+        var sprite = button.Require<Sprite>();
+        sprite.SetSprite(sprite.SpriteName + "_big");
+        sprite.Size = Vector2.Zero;
+        button.LocalPosition = place;
     }
 
     void PayAgain()

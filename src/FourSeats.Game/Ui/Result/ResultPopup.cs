@@ -9,6 +9,7 @@ public sealed partial class ResultPopup : Popup<ResultPopup>
 
     readonly PopupChef chef = new(new(-645.5f, -615.6f, 0), run: 400, order: 4);
     StageGift? gift;
+    bool isPaid;
     bool isNonService;
     int tiaraScore;
     int addEnergy;
@@ -49,11 +50,12 @@ public sealed partial class ResultPopup : Popup<ResultPopup>
     )
     {
         // A stage is paid once, however often it reports its end.
-        if (Result.Thresholds.Count > 0)
+        if (isPaid)
             return Result.IsPassed;
         var stage = Game.IsMasterMode
             ? Tables.GetMasterStageSetting(Game.m_AreaItem, Game.m_MasterStage)
             : Tables.GetNormalStageSetting(Game.m_AreaItem, Game.m_Stage);
+        isPaid = true;
         Result = new(receipts, tip, timeBonus, oldStars, oldScore, stage.Stars);
         gift = Result.IsPassed ? StageGift.Of(giftGems, giftCoins, giftTiara) : null;
         (isNonService, tiaraScore, addEnergy, addExp) = (notServed, tiara, energy, experience);

@@ -33,10 +33,7 @@ public sealed record StageResult(
             );
     }
 
-    /// <summary>The takings are paid whatever the outcome, the gift only for a pass.</summary>
+    /// <summary>The takings and the gift are paid whatever the outcome.</summary>
     public void Pay(int giftGems, int giftCoins) =>
-        ModelManager.Instance.m_UserData.Update(
-            gem: NewStars + (IsPassed ? giftGems : 0),
-            coin: Total + (IsPassed ? giftCoins : 0)
-        );
+        ModelManager.Instance.m_UserData.Update(gem: NewStars + giftGems, coin: Total + giftCoins);
 }

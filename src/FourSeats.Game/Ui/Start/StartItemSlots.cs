@@ -5,6 +5,9 @@ sealed class StartItemSlots
 {
     static readonly IReadOnlyList<string> AdvertItems = ["item_1002", "item_2003", "item_6002"];
 
+    const float NudgeScale = 1.12f;
+    const float NudgeSeconds = 0.3f;
+
     readonly SceneObject popup;
     readonly SceneObject m_BoosterAdsBtn;
     readonly bool unlocked = GameExtern.Instance.CheckInventoryUnlock(GameExtern.Instance.m_AreaItem);
@@ -28,6 +31,9 @@ sealed class StartItemSlots
         {
             Caption($"Card_{slot}", $"STAGE_START_ITEM_{slot}").Require("Ghost").Active = unlocked;
             ShowItem(slot, "");
+            var button = popup.Require($"ItemBtn_{slot}");
+            button.Require<Button>().Clicked += ExplainSlot;
+            button.Require<Collider>().Enabled = unlocked;
         }
         if (Items.TempEquipItem)
             SetItems();
@@ -60,6 +66,17 @@ sealed class StartItemSlots
                 CompensationAdsType.AD_1002,
                 _ => SetItems(),
                 null
+            );
+    }
+
+    /// <summary>A slot is filled only by the advert, so a press on one says so, and points at the advert's button.</summary>
+    void ExplainSlot()
+    {
+        DefaultToast.Remark(Items.TempEquipItem ? "STAGE_START_ITEMS_SET" : "STAGE_START_ITEMS_HOW");
+        if (!Items.TempEquipItem)
+            m_BoosterAdsBtn.Animate(
+                NudgeSeconds,
+                t => m_BoosterAdsBtn.LocalScale = new(1 + (NudgeScale - 1) * MathF.Sin(MathF.PI * t))
             );
     }
 

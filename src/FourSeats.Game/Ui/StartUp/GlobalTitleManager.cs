@@ -5,6 +5,9 @@ public sealed partial class GlobalTitleManager : Singleton<GlobalTitleManager>, 
 {
     const float MusicDelay = 0.1f;
 
+    /// <summary>A start that is still loading after this long shows its step, so that a player sees it is not stuck.</summary>
+    const float SlowStartSeconds = 1;
+
     Label? m_labelTitleProcStep;
     SceneObject? m_TouchObj;
     Sound? m_bgm;
@@ -42,7 +45,12 @@ public sealed partial class GlobalTitleManager : Singleton<GlobalTitleManager>, 
                 break;
         }
         m_labelTitleProcStep?.Text = $"({(int)m_nowTitleStep}/{(int)E_TITLE_STEP.GO_WORLD})";
+        if (!IsLoading)
+            m_labelTitleProcStep?.Object.Active = false;
     }
+
+    /// <summary>The steps before the terms load what the game needs; the rest wait for the player.</summary>
+    bool IsLoading => m_nowTitleStep < E_TITLE_STEP.CHECK_TERMS;
 
     public void DoneLoadStaticFile() => SetStep(E_TITLE_STEP.LOAD_STAGE);
 
@@ -72,6 +80,8 @@ public sealed partial class GlobalTitleManager : Singleton<GlobalTitleManager>, 
         World.Resources.Instantiate("Prefabs/Title/Title_Sushi");
         var info = World.Resources.Instantiate("Screens/Title/Info", World.UiRoot);
         m_labelTitleProcStep = info.Require<Label>("Label_proc_step");
+        m_labelTitleProcStep.Object.Active = false;
+        After(SlowStartSeconds, () => m_labelTitleProcStep.Object.Active = IsLoading);
         info.Require("en").Active = true;
         info.Require("Version").Add<TitleVerInfo>();
         GameSetting.Instance.Init();

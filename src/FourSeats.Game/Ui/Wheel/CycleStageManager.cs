@@ -105,7 +105,10 @@ public sealed class CycleStageManager : Singleton<CycleStageManager>, ISceneSoun
 
     void LoadStageBg()
     {
-        m_StageBgAni = World.Resources.Instantiate("Prefabs/CircleStage/CircleStageBg").Require<ClipPlayer>();
+        // Made from the restaurant's own content, so that a restaurant may draw its own world.
+        m_StageBgAni = World
+            .Resources.Instantiate($"Area/{Game.m_AreaItem.Name()}/Prefabs/CircleStage/CircleStageBg")
+            .Require<ClipPlayer>();
         m_StageBgAni.Completed += EndCycleStageBgMotion;
         if (GameSetting.Instance.CurWorld is >= WORLD.FIRST_WORLD and <= WORLD.SIXTH_WORLD and var world)
             m_StageBgAni.SetSkin($"w{world - WORLD.FIRST_WORLD + 1}");

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using FourSeats.Content;
 using FourSeats.Content.Sounds;
@@ -104,6 +105,28 @@ public sealed class SoundCompilerTests : IDisposable
         Assert.Contains(reason, mistake.Message, StringComparison.Ordinal);
         Assert.EndsWith(Path.Combine("A_0001-cafe", file), mistake.File, StringComparison.Ordinal);
         Assert.Equal(line, mistake.Line);
+    }
+
+    [Fact]
+    public void AnIdWithoutASoundIsObsoleteAndASoundNeedsAListedId()
+    {
+        Write("common", "ids.yaml", "NONE: -1\nWASTE_SND: 0\nBOIL_SND: 7\n");
+        Compile("sounds.yaml", "sounds: {}");
+        var code = Encoding.UTF8.GetString(Ids()["code/SND.cs"]);
+
+        Assert.Contains("    NONE = -1,\n    WASTE_SND = 0,\n", code);
+        Assert.Contains("    [Obsolete(\"BOIL_SND has no sound\", error: true)]\n    BOIL_SND = 7,\n", code);
+
+        Write("restaurants/A_0001-cafe", "sounds.yaml", "sounds:\n  WASTE_SND: hiss\n  BOILS_SND: hiss\n");
+        var mistake = Assert.Throws<ContentException>(Ids);
+        Assert.Equal((3, "'BOILS_SND' is no sound id of ids.yaml"), (mistake.Line, mistake.Message));
+
+        Dictionary<string, byte[]> Ids()
+        {
+            var output = new BuildOutput();
+            SoundIds.Job(ContentFolder.Discover(source.FullName)).Run(output);
+            return output.Files;
+        }
     }
 
     Dictionary<string, byte[]> Compile(string file, string text)

@@ -99,6 +99,32 @@ public sealed class MenuTests : IDisposable
         Assert.Equal([1, 1, 6, 9, 9, 3], ids.Select(id => opens[id]));
     }
 
+    [Theory]
+    [InlineData("", "G_3001", "G_3002")]
+    [InlineData(", tutorial: [{ say: Hello }]", "G_3002", "G_3001")]
+    public void TheFirstStageTeachesOneDishToOneGuestAtATime(string lesson, string taught, string deferred)
+    {
+        var menu = sandbox.AddMenu(
+            "A_0003-diner",
+            Diner
+                .Replace(", opens: 6 }", " }")
+                .Replace("of: [S_3003, S_3005] }", $"of: [S_3003, S_3005]{lesson} }}")
+        );
+        var stages = StageGenerator.Generate(menu, Guest.Cast(sandbox.Folders[0]));
+        var guests = stages[0].Orders.SkipLast(1).ToList();
+
+        Assert.Equal([taught], OpeningSchedule.NewDishes(menu, 1).Select(dish => dish.Id));
+        Assert.Equal([deferred], OpeningSchedule.NewDishes(menu, 2).Select(dish => dish.Id));
+        Assert.All(guests, order => Assert.Equal([taught], order.Dishes.Select(dish => dish.Id)));
+        // A guest comes as the cook is done with the last, and by the fifth stage they crowd in.
+        Assert.InRange(
+            stages[0].ArrivalSeconds,
+            new Workload(menu).Seconds(guests, 1) / guests.Count - 0.5,
+            60
+        );
+        Assert.InRange(stages[4].ArrivalSeconds, 1, 5);
+    }
+
     [Fact]
     public void AVariantInheritsOverridesAndSuffixesItsIds()
     {
@@ -199,10 +225,11 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void EnumerationsAscendByNumberWithVariantsLast() =>
+    public void EnumerationsAscendByNumberWithVariantsLastAndNameEachItem() =>
         Assert.Matches(
-            @"None,\s+S_4001,\s+S_10001,\s+S_1001_CW,\s+}",
-            ItemEnumerations.Source(["S_1001_CW", "S_10001", "S_4001"])
+            @"None,\s+/// <summary>Rice</summary>\s+S_4001,\s+/// <summary>Fish &amp; chips</summary>\s+S_10001,"
+                + @"\s+/// <summary>Milk</summary>\s+S_1001_CW,\s+}",
+            ItemEnumerations.Source([("S_1001_CW", "Milk"), ("S_10001", "Fish & chips"), ("S_4001", "Rice")])
         );
 
     [Fact]

@@ -164,6 +164,20 @@ public sealed class GuestFeatureTests : IDisposable
     }
 
     [Fact]
+    public void ACrossDjHurriesTheOthersUntilHisBalloonIsGone()
+    {
+        var (dj, other) = (room.Seat(C_1010, 150), room.Seat(C_0001));
+        Assert.Equal((2, 0), (dj.GetWarningGauge(), room.Send(C_0002).GetWarningGauge()));
+        room.AwaitPatience(dj, 0.45f);
+        Assert.Equal(1, dj.GetWarningGauge());
+
+        room.Serve(dj);
+        Assert.Equal(1.5f, room.Guests.GetWaitTimeControl(other));
+        room.Game.Run(1);
+        Assert.Equal((0, 1f), (dj.GetWarningGauge(), room.Guests.GetWaitTimeControl(other)));
+    }
+
+    [Fact]
     public void OrdersHideBySecrecyAndByMagicAndComeBack()
     {
         var spy = room.Seat(C_2004, value: 7);

@@ -17,8 +17,10 @@ public sealed class GuestVisitTests
             var guest = room.Seat(id, value: 5);
             if (!served)
                 room.RunOutTheClock();
-            while (served && room.Guests.m_ServiceCnt == 0)
+            // A pair orders a second time; no guest orders more often.
+            for (var orders = 0; served && room.Guests.m_ServiceCnt == 0; orders++)
             {
+                Assert.True(orders < 2, $"{id} is not done after {orders} orders");
                 room.Serve(guest);
                 room.Game.RunUntil(() => guest.IsWaiting || room.Guests.m_ServiceCnt > 0);
             }
@@ -51,8 +53,9 @@ public sealed class GuestVisitTests
         room.Stage.GameManagerResumeGame();
         room.Game.Click(cash.Object);
         room.Game.Click(cash.Object);
-        Assert.True(room.Stage.m_TotalTip > 0);
-        Assert.Equal(Price + room.Stage.m_TotalTip, room.Stage.m_TotalCoin);
+        // Served at once, the guest tips in full: the restaurant's share of the bill, as no decor adds to it yet.
+        var tip = (int)MathF.Ceiling(Price * JsonParse.Instance.GetItemInfo(AreaItems.A_0004).TipBonus);
+        Assert.Equal((tip, Price + tip), (room.Stage.m_TotalTip, room.Stage.m_TotalCoin));
         Assert.Equal(0, ChairManager.Instance.GetEmptyChairIndex());
     }
 
@@ -87,6 +90,42 @@ public sealed class GuestVisitTests
 
         Assert.Equal((left + 10, false), (room.Stage.Hud.GetRemainingTime(), room.Stage.m_bPause));
         Assert.Equal((1, CUSTOMER_MOTION.WAIT_0), (guest.PatienceLeft, guest.m_CurMotion));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void PatienceDecorAndADishOfALongerOrderLetAGuestWaitLonger(bool decorBought, bool oneServed)
+    {
+        const UpgradeAttribute Patience = UpgradeAttribute.WaitTime;
+        const float Waited = 10;
+        using var room = new DiningRoom();
+        var (tables, levels) = (JsonParse.Instance, room.Game.Model.m_ItemData);
+        var decor = tables
+            .GetItemList(AreaItems.A_0004, "I")
+            .Where(item => item.MaxLevel(Patience) > 0)
+            .ToList();
+        Assert.NotEmpty(decor);
+        foreach (var item in decor)
+        {
+            var top = decorBought ? item.MaxLevel(Patience) : 1;
+            for (var level = levels.GetLevel(Patience, item.ID); level < top; level++)
+                levels.Update(Patience, item.ID);
+        }
+
+        var guest = room.Seat(C_0001, 0, Salmon, Tea);
+        room.Game.Run(Waited);
+        if (oneServed)
+            Assert.True(room.Serve(guest, Salmon));
+
+        var added = decor.Sum(item =>
+            tables.GetUpgrade(Patience, item.ID, levels.GetLevel(Patience, item.ID))!.Value
+        );
+        Assert.Equal(decorBought, added > 0);
+        var patience = GameManager.Setting!.Waittime + tables.GetGoodsDefaultWaitTime([Salmon, Tea]) + added;
+        var used = Waited - (oneServed ? tables.GetGoodsTimeBonus(Salmon) : 0);
+        Assert.Equal(1 - used / patience, guest.PatienceLeft, tolerance: 0.001f);
     }
 
     [Fact]

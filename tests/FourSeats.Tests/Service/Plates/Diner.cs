@@ -85,10 +85,11 @@ public sealed class Diner : IDisposable
 
     ContentLibrary Content { get; }
 
-    /// <summary>Runs a stage until play starts, with cheese at level 2 and the tray at level 3.</summary>
+    /// <summary>Runs the second stage, the first to serve every dish, until play starts, with cheese at level 2 and the tray at level 3.</summary>
     public TestGame Open(RestaurantRules rules)
     {
         var game = new TestGame(configure: options => options with { Content = Content });
+        game.Game.m_Stage = 2;
         foreach (var id in new[] { Cheese.Name(), Tray.Name(), Tray.Name() })
             game.Model.m_ItemData.Update(UpgradeAttribute.Price, id);
         ThemeManager.Instance.Open(new Shop(rules));

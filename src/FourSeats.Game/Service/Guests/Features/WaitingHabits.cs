@@ -47,11 +47,17 @@ sealed class SetsTheMood(Customer guest) : Frightening(guest)
 
     public override int Influence(Customer waiting)
     {
-        if (waiting.ID == Guest.ID || !Guest.HasOpenOrder || Guest.PatienceLeft <= 0)
+        if (waiting.ID == Guest.ID)
             return 0;
-        if (Guest.PatienceLeft < Patience.Content)
-            return Scare(waiting);
-        CustomerManager.Instance.WaitTimeBuff(CheerPercent, Guest.ID);
-        return 0;
+        switch (Guest.GetWarningGauge())
+        {
+            case 1:
+                return Scare(waiting);
+            case 2:
+                CustomerManager.Instance.WaitTimeBuff(CheerPercent, Guest.ID);
+                return 0;
+            default:
+                return 0;
+        }
     }
 }

@@ -1,0 +1,91 @@
+namespace FourSeats.Game.Stage;
+
+/// <summary>What a refused press or drop shows: a cross, or a clock for something that is not ready yet.</summary>
+public enum Refusal
+{
+    No,
+    NotYet,
+}
+
+// The kitchen's answer to a press or a drop that does nothing: a short sound and a sign at the spot.
+public abstract partial class GameManager
+{
+    const string RefusalTemplate = "Prefabs/Effect/Refusal";
+    const float RefusalDepth = -450;
+
+    /// <summary>A drop nearer than this to where the press was is a tap, or a put-back, and is no refusal.</summary>
+    const float LeastDrag = 40;
+
+    int answers;
+    Vector2 pickedAt;
+
+    /// <summary>Something in the kitchen moved on: a press that leads to this was not for nothing.</summary>
+    public void Answered() => answers++;
+
+    /// <summary>Plays the refusal and shows its sign at a point of the world.</summary>
+    public void Refuse(Vector2 at, Refusal kind)
+    {
+        Sound.Play(SND.REFUSE_SND);
+        var sign = World.Resources.Instantiate(RefusalTemplate);
+        sign.Position = at.WithZ(RefusalDepth);
+        sign.Require<ClipPlayer>().Play(kind == Refusal.No ? "no" : "not_yet");
+        sign.Require<ClipPlayer>().Completed += sign.Destroy;
+    }
+
+    /// <summary>Presses with an empty hand, and answers a press on something pressable that did nothing.</summary>
+    void PressAnswering(SceneObject? hit)
+    {
+        var before = answers;
+        Press(hit);
+        if (
+            answers != before
+            || m_SelectObj is not null
+            || !IsInputLive
+            || !TutorialManager.Instance.AwaitsGesture
+        )
+            return;
+        var at = World.Input.Position;
+        if (hit?.GetInParents<ITappable>() is { } tapped)
+            Refuse(at, tapped.IsBusy ? Refusal.NotYet : Refusal.No);
+        else if (hit is not null && IsPortable(hit))
+            Refuse(at, Refusal.No);
+        else if (IsBeingFinished(at))
+            Refuse(at, Refusal.NotYet);
+    }
+
+    /// <summary>Answers a drop that nobody took, over something that takes drops, or one the tutorial did not ask for.</summary>
+    void AnswerRefusedDrop(SceneObject held, bool askedFor)
+    {
+        var at = World.Input.Position;
+        if (Vector2.Distance(at, pickedAt) < LeastDrag)
+            return;
+        var refusing = World
+            .Physics.AllAt(at)
+            .Where(found => IsRefusingTarget(found.Object, found.IsLive))
+            .ToList();
+        if (askedFor && refusing.Count == 0)
+            return;
+        // A dish that is still being made, held out to a guest, is not wrong but not ready.
+        var isUnfinished = held.Get<IServable>() is { IsWildcard: false, m_CompleteGoods: GoodsItems.None };
+        Refuse(
+            at,
+            isUnfinished && refusing.Any(found => found.Object.Get<Customer>() is not null)
+                ? Refusal.NotYet
+                : Refusal.No
+        );
+
+        bool IsRefusingTarget(SceneObject target, bool isLive) =>
+            isLive
+            && target.Get<IDropTarget>() is { } dropTarget
+            && !held.IsInside(target)
+            && !target.IsInside(held)
+            && !dropTarget.Wants(held);
+    }
+
+    static bool IsPortable(SceneObject hit) =>
+        (hit.Get<Stuff>() ?? (object?)hit.Get<IServable>() ?? hit.Get<MyCallBack>()) is not null;
+
+    /// <summary>A dish lies there whose collider is off until it is finished.</summary>
+    bool IsBeingFinished(Vector2 at) =>
+        World.Physics.AllAt(at).Any(found => !found.IsLive && found.Object.Get<IServable>() is not null);
+}

@@ -1,0 +1,155 @@
+namespace FourSeats.Tools;
+
+/// <summary>
+/// Rules for the tutorials. A tutorial cannot be skipped, so each is followed through the pointer just where its
+/// hand shows, once by a quick pupil and once by one who dawdles before every step.
+/// </summary>
+static class TutorialRules
+{
+    /// <summary>How long a quick pupil takes to see the hand and move.</summary>
+    const float QuickSeconds = 1;
+
+    /// <summary>How long a slow pupil reads and looks before each step: longer than anything takes to burn.</summary>
+    const float SlowSeconds = 20;
+
+    /// <summary>No step that works keeps a pupil waiting this long.</summary>
+    const float StepLimit = 30;
+
+    /// <summary>A spot that takes no presses, where a tap only moves the chef's talk on.</summary>
+    static readonly Vector2 Nowhere = new(0, 440);
+
+    /// <summary>The chef talks, points and pauses; a hint picture opens only where the stage has one.</summary>
+    public static IEnumerable<string> StepsTalkPointAndPause(CheckedRestaurant restaurant) =>
+        from stage in TaughtStages(restaurant)
+        from step in restaurant.Tables.GetTutorialList(stage.OpenGoods[0]) ?? []
+        where
+            step.Type is not (TutorialTypes.Ment or TutorialTypes.Action or TutorialTypes.Delay)
+            && !(
+                step.Type == TutorialTypes.ImagePopup
+                && restaurant.Pack.Layout.Templates.ContainsKey(
+                    $"ImageHint/Label_{restaurant.Area.Name()}_{stage.Stage}"
+                )
+            )
+        select $"the tutorial of stage {stage.Stage} has a step of kind {step.Type}, which nothing moves on";
+
+    /// <summary>What the hand shows takes the gesture at once, and nothing burns that the tutorial does not throw away.</summary>
+    public static IEnumerable<string> WhatTheHandShowsWorks(CheckedRestaurant restaurant) =>
+        from stage in TaughtStages(restaurant)
+        from pause in new[] { QuickSeconds, SlowSeconds }
+        from problem in Follow(restaurant, stage, pause)
+        select $"stage {stage.Stage}, with {pause} s before each step: {problem}";
+
+    static IEnumerable<StageStruct> TaughtStages(CheckedRestaurant restaurant) =>
+        restaurant.Stages.Where(stage =>
+            stage.OpenGoods is [var dish, ..] && restaurant.Tables.GetTutorialList(dish) is [_, ..]
+        );
+
+    static List<string> Follow(CheckedRestaurant restaurant, StageStruct stage, float pause)
+    {
+        var checking = World.Current;
+        List<string> problems = [];
+        try
+        {
+            using var career = new Career(
+                restaurant.Area,
+                new() { Upgrades = Upgrades.None },
+                options => options with { Content = checking.Resources.Library }
+            );
+            var host = career.Host;
+            career.Enter(stage.Stage);
+            host.RunUntil(() => GameManager.Existing is { m_bPlayGame: true });
+            var lesson = TutorialManager.Instance;
+            var thrownAway = (restaurant.Tables.GetTutorialList(stage.OpenGoods[0]) ?? [])
+                .Select(step => step.Focus)
+                .ToHashSet();
+            HashSet<Station> burnt = [];
+            host.Stepped += () =>
+                burnt.UnionWith(host.World.Scene.All<Station>().Where(station => station.IsBurnt));
+
+            while (lesson.m_IsTutorial && lesson.CurrentStep is { } step)
+            {
+                var number = lesson.m_Step + 1;
+                if (step.Type == TutorialTypes.Action && !Await(host, IsHandShown, () => { }))
+                    problems.Add($"step {number} shows its hand on nothing");
+                if (step.Type is TutorialTypes.Ment or TutorialTypes.Action)
+                    host.Run(pause);
+                if (Take(host, step) is { } trouble)
+                    problems.Add($"step {number} ({step.Focus} {step.Target}) {trouble}".Replace("  ", " "));
+                if (
+                    lesson.m_IsTutorial
+                    && lesson.CurrentStep == step
+                    && !Await(host, () => lesson.CurrentStep != step, () => Take(host, step))
+                )
+                {
+                    problems.Add($"the tutorial sticks at step {number}");
+                    break;
+                }
+            }
+            problems.AddRange(
+                from station in burnt
+                where !Kitchen.RecipesOf(station).Any(recipe => thrownAway.Contains(recipe.Waste.Name()))
+                select $"{station.Setup.Id} burns what it cooks"
+            );
+        }
+        catch (Exception e)
+        {
+            problems.Add($"the stage fails: {e.Message} {e.StackTrace?.Split('\n')[0].Trim()}");
+        }
+        finally
+        {
+            checking.MakeCurrent();
+        }
+        return problems;
+    }
+
+    /// <summary>Makes the step's gesture once, where its hand is. Answers what went wrong, or null.</summary>
+    static string? Take(HeadlessHost host, TutorialStruct step)
+    {
+        var lesson = TutorialManager.Instance;
+        switch (step.Type)
+        {
+            case TutorialTypes.Ment:
+                host.Click(Nowhere);
+                return null;
+            case TutorialTypes.ImagePopup:
+                if (PopupUIManager.Instance.Top is { } hint)
+                    hint.ClickClose();
+                return null;
+            case TutorialTypes.Action when Aims(step) is var (from, to):
+                if (to is { } end)
+                    host.Drag(from, end);
+                else
+                    host.Click(from);
+                host.Run(0.3f);
+                return lesson.CurrentStep == step ? "refuses the gesture that its hand shows" : null;
+            default:
+                return null;
+        }
+    }
+
+    static bool IsHandShown() => World.Current.Scene.All<TutorialHand>().Any(hand => hand.IsShown);
+
+    static (Vector2 From, Vector2? To)? Aims(TutorialStruct step) =>
+        TutorialHand.Aim(step.Focus) is not { } from ? null
+        : step.Target == "" ? (from.XY(), null)
+        : TutorialHand.Aim(step.Target) is { } to ? (from.XY(), to.XY())
+        : null;
+
+    /// <summary>Steps, and tries again once a second, until a condition holds; false when it never does.</summary>
+    static bool Await(HeadlessHost host, Func<bool> condition, Action retry)
+    {
+        var (end, next) = (host.World.Time + StepLimit, host.World.Time + 1);
+        while (!condition())
+        {
+            if (host.World.Time > end || !TutorialManager.Instance.m_IsTutorial)
+                return condition();
+            if (host.World.Time > next)
+            {
+                retry();
+                next = host.World.Time + 1;
+            }
+            host.Step();
+        }
+        return true;
+    }
+}

@@ -1,0 +1,165 @@
+using FourSeats.Tests.Stations;
+using MongoDB.Bson;
+
+namespace FourSeats.Tests.Stage;
+
+/// <summary>A press or a drop that does nothing is answered with a sound and a sign, and nothing else is.</summary>
+public sealed class RefusalTests
+{
+    [Theory]
+    [MemberData(nameof(StationCycleTests.Areas), MemberType = typeof(StationCycleTests))]
+    public void APressOnAMachineAtWorkSaysItIsNotReady(AreaItems area)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var pressed = 0;
+        foreach (var station in kitchen.Stations.Where(station => station.IsIdle).ToList())
+        {
+            kitchen.Start(station);
+            kitchen.Game.Step();
+            if (!station.IsBusy || PressPoint(kitchen, station) is not { } at)
+                continue;
+            var picked = Press(kitchen, at);
+            if (picked)
+                continue;
+            Assert.Equal(["not_yet"], Signs(kitchen.Game));
+            kitchen.Game.Run(1);
+            pressed++;
+        }
+        Assert.True(pressed > 0, "no machine at work could be pressed");
+        Assert.Empty(Signs(kitchen.Game));
+    }
+
+    [Fact]
+    public void ADropIsRefusedAloudOnlyOverSomethingThatTakesDrops()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0004);
+        const StuffItems Rice = StuffItems.S_4002;
+        var board = kitchen
+            .Game.World.Scene.All<Bowl>()
+            .First(plate => plate.Object.IsActiveInScene && plate.CanAdd(Info(kitchen, Rice)));
+        var refuser = kitchen.Stations.First(station => !Takes(station, Rice));
+        var cases = new (SceneObject? Target, StuffItems Carried, string[] Signs)[]
+        {
+            (refuser.Object, Rice, ["no"]),
+            (board.Object, StuffItems.S_4025, ["no"]),
+            (null, Rice, []),
+            (board.Object, Rice, []),
+        };
+        kitchen.Game.Step();
+        foreach (var (target, input, signs) in cases)
+        {
+            var carried = Make(kitchen, input);
+            if (target is not null)
+                kitchen.Carry(carried, target);
+            else
+            {
+                kitchen.Game.Press(new(0, Screen.Height));
+                kitchen.Shop.SelectObject(carried);
+                kitchen.LetGoAt(OpenKitchen.Nowhere);
+            }
+            Assert.True(signs.SequenceEqual(Signs(kitchen.Game)), $"on {target?.Name ?? "nothing"}");
+            Assert.Equal(signs.Length > 0, IsHeard(kitchen.Game));
+            kitchen.Game.Run(1);
+        }
+
+        bool Takes(Station station, StuffItems input)
+        {
+            var probe = Make(kitchen, input);
+            var wants = station.Wants(probe);
+            probe.Destroy();
+            return wants;
+        }
+    }
+
+    /// <summary>A press while the chef talks moves the talk on, and is no refusal.</summary>
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData(TutorialTypes.Delay, true)]
+    [InlineData(TutorialTypes.Ment, false)]
+    public void APressOnADishThatIsStillBeingFinishedSaysItIsNotReady(TutorialTypes? step, bool answered)
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0004);
+        if (step is { } type)
+            TutorialManager.Instance.Play([
+                new(
+                    new BsonDocument
+                    {
+                        ["type"] = (int)type,
+                        ["focus"] = 30,
+                        ["charpos"] = 0,
+                        ["face"] = 0,
+                        ["text"] = "Wait.",
+                    }
+                ),
+            ]);
+        var dish = kitchen.Game.World.Scene.All<Bowl>().First(plate => plate.Object.IsActiveInScene);
+        dish.Object.Require<Collider>().Enabled = false;
+
+        Press(kitchen, dish.Object.Require<Collider>().Bounds.Center);
+
+        Assert.Equal(answered ? ["not_yet"] : [], Signs(kitchen.Game));
+        Assert.Equal(answered, IsHeard(kitchen.Game));
+    }
+
+    [Fact]
+    public void ADishThatIsNotFinishedSaysSoToAGuest()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0004);
+        CustomerManager.Instance.Expect([new(GuestItems.C_0001, 0, 0, [GoodsItems.G_4001])]);
+        CustomerManager.Instance.CreateCustomer(3);
+        var guest = CustomerManager.Instance.m_CustomerList[^1];
+        kitchen.Game.RunUntil(() => guest.IsWaiting);
+        var board = kitchen
+            .Game.World.Scene.All<Bowl>()
+            .First(plate => plate.Object.IsActiveInScene && plate.CanAdd(Info(kitchen, StuffItems.S_4002)));
+        kitchen.Carry(Make(kitchen, StuffItems.S_4002), board.Object);
+        kitchen.Game.Run(1);
+
+        kitchen.Carry(board.Object, guest.Object);
+
+        Assert.Equal(["not_yet"], Signs(kitchen.Game));
+    }
+
+    static StuffInfo Info(OpenKitchen kitchen, StuffItems input) =>
+        kitchen.Shop.m_Info.GetInfo(input) ?? kitchen.Game.Game.InputSutff(input);
+
+    static SceneObject Make(OpenKitchen kitchen, StuffItems input)
+    {
+        var info = Info(kitchen, input);
+        var made = kitchen.Shop.MakeStuff(info).InitStuffWithSkel(info, input.Name()).Object;
+        made.Position = new(0, 300, -100);
+        return made;
+    }
+
+    /// <summary>A point at which a press reaches the station first.</summary>
+    static Vector2? PressPoint(OpenKitchen kitchen, Station station)
+    {
+        var at = station.Object.GetInTree<Collider>()?.Bounds.Center;
+        return
+            at is { } point
+            && kitchen.Game.World.Physics.HitTest(point)?.GetInParents<ITappable>() == (object)station
+            ? point
+            : null;
+    }
+
+    /// <summary>Presses and lets go at once, and tells whether that put something into the hand.</summary>
+    static bool Press(OpenKitchen kitchen, Vector2 at)
+    {
+        kitchen.Game.Press(at);
+        var picked = kitchen.Shop.m_SelectObj is not null;
+        kitchen.Game.Release();
+        kitchen.Game.Step();
+        return picked;
+    }
+
+    static string[] Signs(TestGame game) =>
+        [
+            .. game
+                .World.Scene.All<ClipPlayer>()
+                .Where(clips => clips.Object.Name == "Refusal" && clips.IsActive)
+                .Select(clips => clips.ClipName),
+        ];
+
+    static bool IsHeard(TestGame game) =>
+        game.World.Scene.All<AudioPlayer>().Any(audio => audio.Name == nameof(SND.REFUSE_SND));
+}
