@@ -45,11 +45,6 @@ public sealed class BagelShop() : Restaurant(Description)
             MachineEntry.Slots<MachineBagelSoupSlot>(M_509003),
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new()
-        {
-            CashHeight = 50,
-            NotUseMark = new(-7, -3),
-            LayerRules = Looks,
-        },
+        Rules = new() { CashHeight = 50, LayerRules = Looks },
     };
 }

@@ -34,7 +34,6 @@ public class CoffeeShop(RestaurantDescription? variant = null) : Restaurant(vari
         {
             NearPick = NearPick.All,
             ExactTutorialTarget = false,
-            NotUseMark = new(-19, -7.5f),
             ShowOnePicturePlate = CoffeeShopCompletion,
             OrderRules = [new("{name}_off") { For = [S_1010, S_1013, S_1018] }, new("{dish}")],
         },

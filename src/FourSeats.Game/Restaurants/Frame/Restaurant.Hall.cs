@@ -108,8 +108,11 @@ public abstract partial class Restaurant
 
     void CreateNotUseMark(Trash trash)
     {
-        var mark = World.Resources.Instantiate("Prefabs/Box/NotUseMark", trash.Object);
-        (mark.LocalPosition, mark.LocalScale) = (Rules.NotUseMark.WithZ(-1), new(1.2f, 1.2f, 1));
+        var mark = World.Resources.Instantiate(
+            "Prefabs/Box/NotUseMark",
+            trash.Object.Find("Mark") ?? trash.Object
+        );
+        mark.LocalScale = new(1.2f, 1.2f, 1);
     }
 
     /// <summary>Each part of the interior whose picture is drawn from a decor piece's id shows that piece's level.</summary>

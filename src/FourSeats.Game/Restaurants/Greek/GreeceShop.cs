@@ -5,7 +5,7 @@ using static FourSeats.Game.Data.StuffItems;
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>A taverna: skewers from the grill, salads from the board, moussaka from the oven and iced coffee.</summary>
-public class GreeceShop(RestaurantDescription? variant = null) : Restaurant(variant ?? Description)
+public class GreeceShop() : Restaurant(Description)
 {
     const string TablePiece = "{table}_{number}";
 
@@ -36,7 +36,7 @@ public class GreeceShop(RestaurantDescription? variant = null) : Restaurant(vari
         },
     ];
 
-    protected static readonly RestaurantDescription Description = new()
+    static readonly RestaurantDescription Description = new()
     {
         Hall = "GreeceHall",
         Interior = "GreeceInterior",
@@ -53,11 +53,6 @@ public class GreeceShop(RestaurantDescription? variant = null) : Restaurant(vari
         ],
         Tables = [SouvlakiTable, SaladTable],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new()
-        {
-            NotUseMark = new(9, 22),
-            CashHeight = 110,
-            LayerRules = LayerRules,
-        },
+        Rules = new() { CashHeight = 110, LayerRules = LayerRules },
     };
 }

@@ -52,7 +52,6 @@ public sealed class LunchBoxShop() : Restaurant(Description)
         Rules = new()
         {
             CashHeight = 110,
-            NotUseMark = new(14, 6),
             LayerRules =
             [
                 new("{name}_A") { On = [B_403001], For = Shaped },

@@ -28,12 +28,7 @@ public sealed class PastaShop() : Restaurant(Description)
             },
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new()
-        {
-            NearPick = NearPick.All,
-            ExactTutorialTarget = false,
-            NotUseMark = new(-19, -7.5f),
-        },
+        Rules = new() { NearPick = NearPick.All, ExactTutorialTarget = false },
     };
 
     protected override void OnBuilt() => Make(nameof(ElectricStove)).Add<ElectricStove>();

@@ -38,7 +38,6 @@ public class GrillShop(RestaurantDescription? variant = null) : Restaurant(varia
         {
             NearPick = NearPick.All,
             ExactTutorialTarget = false,
-            NotUseMark = new(-19, -7.5f),
             TutorialGarbage = S_3005,
         },
     };

@@ -42,11 +42,6 @@ public sealed class TempleShop() : Restaurant(Description)
             MachineEntry.Slots<MachineTempleFriedSlot>(M_601003),
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new()
-        {
-            CashHeight = 85,
-            NotUseMark = new(-7, 27),
-            LayerRules = Looks,
-        },
+        Rules = new() { CashHeight = 85, LayerRules = Looks },
     };
 }
