@@ -36,6 +36,12 @@ static class RestaurantRecordText
                 Kept = Those(item => item.Trash == false),
                 Aids = menu.Machines.SelectMany(menu.FireOf).Select(item => item.Id),
                 Dispensers = menu.Dispensed.Select(item => item.Id),
+                Stacks = menu
+                    .Plates.Where(plate => plate.HasDispenser)
+                    .ToDictionary(
+                        plate => plate.Id,
+                        plate => new { Table = plate.Table?.Id, Sound = plate.Lands }
+                    ),
                 PlateSounds = menu
                     .Ingredients.Select(item => (item.Id, Sound: item.Lands ?? menu.Lands))
                     .Where(sound => sound.Sound is not (null or Menu.Silent))

@@ -8,9 +8,6 @@ public sealed partial record RestaurantRules
 
     /// <summary>Whether a tutorial step must name a drop target exactly, rather than contain its name.</summary>
     public bool ExactTutorialTarget { get; init; } = true;
-
-    /// <summary>Where the mark of an unusable trash can lies on it.</summary>
-    public Vector2 NotUseMark { get; init; }
 }
 
 /// <summary>The plates that a press beside them picks up.</summary>

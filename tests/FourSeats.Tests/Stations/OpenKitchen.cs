@@ -22,6 +22,13 @@ sealed class OpenKitchen : IDisposable
         Shop = (Restaurant)GameManager.Instance;
     }
 
+    /// <summary>A kitchen that is already in play, such as one of a fixture's own.</summary>
+    public OpenKitchen(TestGame game)
+    {
+        Game = game;
+        Shop = (Restaurant)GameManager.Instance;
+    }
+
     /// <summary>A point at which nothing takes a drop.</summary>
     public static Vector2 Nowhere => new(0, 480);
 

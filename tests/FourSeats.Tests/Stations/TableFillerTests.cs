@@ -3,17 +3,14 @@ namespace FourSeats.Tests.Stations;
 /// <summary>The shared machines that fill a row, on a bare rig whose clips have known lengths.</summary>
 public sealed class TableFillerTests : IDisposable
 {
-    /// <summary>With every upgrade it makes two portions in four seconds, and its plate is at level 3.</summary>
-    const MachineItems Pot = MachineItems.M_403003;
-
     static readonly FillerDescription Noodles = new(
-        StuffItems.S_403015,
+        NoodleBar.Noodles,
         TABLE_TYPE.SECOND,
         SND.LUNCHBOX_BOIL_SND
     )
     {
         At = [(0, 0, -200)],
-        Plate = BowlItems.B_403003,
+        Plate = NoodleBar.Bowl,
         Skin = null,
         ClipSuffix = "_{price}",
     };
@@ -26,9 +23,16 @@ public sealed class TableFillerTests : IDisposable
         []
     );
 
-    readonly OpenKitchen kitchen = new(AreaItems.A_4003);
+    readonly NoodleBar bar = new();
+    readonly OpenKitchen kitchen;
 
-    public void Dispose() => kitchen.Dispose();
+    public TableFillerTests() => kitchen = bar.Open();
+
+    public void Dispose()
+    {
+        kitchen.Dispose();
+        bar.Dispose();
+    }
 
     [Theory]
     [InlineData(null, "2_start_3 3_play_3 4_end_3", 0.4 + 4 + 0.4)]
@@ -54,7 +58,7 @@ public sealed class TableFillerTests : IDisposable
         Assert.Equal(clips, string.Join(' ', seen.Distinct()));
         Assert.InRange(kitchen.Game.World.Time - began, seconds - 0.1, seconds + 0.1);
         Assert.Equal(
-            [GoodsItems.G_403007, GoodsItems.G_403007],
+            [NoodleBar.Soup, NoodleBar.Soup],
             kitchen.Shop.m_BowlList.Select(bowl => bowl.m_CompleteGoods)
         );
     }
@@ -89,7 +93,7 @@ public sealed class TableFillerTests : IDisposable
     static TableFiller Build(TableFiller machine, bool open = true)
     {
         var body = new SceneObject("Body").Add(new ClipPlayer(Rig)).Object;
-        machine.Build(new(Pot, Restaurant.GetMachineInfo(Pot), open) { Object = body });
+        machine.Build(new(NoodleBar.Pot, Restaurant.GetMachineInfo(NoodleBar.Pot), open) { Object = body });
         return machine;
     }
 }

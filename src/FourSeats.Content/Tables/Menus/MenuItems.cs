@@ -71,6 +71,9 @@ sealed class Plate(Heading heading, Supply supply) : PricedItem(heading, supply)
 {
     public required Worktable? Table { get; init; }
 
+    /// <summary>The sound of one being laid from its stack.</summary>
+    public string? Lands { get; init; }
+
     /// <summary>Whether a machine hands the plate out with the dish's first ingredient on it.</summary>
     public required bool ComesFilled { get; init; }
 

@@ -139,10 +139,11 @@ sealed class MenuReader
         new(heading) { Slots = ByLevel(item.Allow("name", "opens", "slots").Required("slots")) };
 
     Plate ReadPlate(Heading heading, Layered item) =>
-        new(heading, ReadSupply(item, "table", "filled", "looks", "layers", "tag", "baked"))
+        new(heading, ReadSupply(item, "table", "filled", "looks", "layers", "tag", "baked", "lands"))
         {
             Table = item["table"] is { } table ? ids.Find<Worktable>(table) : null,
             Tag = item["tag"]?.Text,
+            Lands = item["lands"]?.Text,
             ComesFilled = item["filled"]?.Flag ?? false,
             Looks = [.. item.Section("looks").Select(look => ReadLook(look.Key, look.Value))],
             Layers = item["layers"]?.Entries.Select(layer => ReadLayer(layer.Key, layer.Value)).ToList(),

@@ -15,6 +15,7 @@ namespace FourSeats.Game.Data;
 /// <param name="Kept">The trash refuses them although a machine made them.</param>
 /// <param name="Aids">They speed the cooking up, but no dish needs them.</param>
 /// <param name="Dispensers">The ingredients that a press on a dispenser of their own hands out, in the menu's order.</param>
+/// <param name="Stacks">The plates that a press on a stack of their own lays, in the menu's order.</param>
 /// <param name="PlateSounds">The sound of each ingredient that is heard landing on a plate.</param>
 /// <param name="Dishes">The steps that cook and serve each dish.</param>
 public sealed record RestaurantRecord(
@@ -29,6 +30,7 @@ public sealed record RestaurantRecord(
     HashSet<string> Kept,
     HashSet<string> Aids,
     IReadOnlyList<StuffItems> Dispensers,
+    IReadOnlyDictionary<BowlItems, PlateStack> Stacks,
     IReadOnlyDictionary<StuffItems, SND> PlateSounds,
     IReadOnlyDictionary<StuffItems, float[]> Bottles,
     IReadOnlyDictionary<string, PictureRule> Pictures,
@@ -71,6 +73,9 @@ public sealed record RestaurantRecord(
             ? JsonSerializer.Deserialize<RestaurantRecord>(text, Json)
             : null;
 }
+
+/// <summary>A stack of plates: the worktable that they are laid on, and the sound of laying one.</summary>
+public sealed record PlateStack(TableItems? Table, SND? Sound);
 
 /// <summary>A picture name whose "{0}" is the price level of an ingredient or a plate.</summary>
 public sealed record PictureRule(string Format, string LevelOf);

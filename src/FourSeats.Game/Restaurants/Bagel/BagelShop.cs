@@ -29,7 +29,6 @@ public sealed class BagelShop() : Restaurant(Description)
         Interior = "BagelHouseInterior",
         FirstDecor = InteriorItems.I_509001,
         Music = SND.BAGEL_BGM_SND,
-        Plates = [new(B_509001, Sound: SND.BAGEL_DISH_SND), new(B_509002, Sound: SND.BAGEL_PACK_SND)],
         Tables =
         [
             new(TABLE_TYPE.FIRST, Places.Laid("Boards"))
@@ -46,11 +45,6 @@ public sealed class BagelShop() : Restaurant(Description)
             MachineEntry.Slots<MachineBagelSoupSlot>(M_509003),
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new()
-        {
-            CashHeight = 50,
-            NotUseMark = new(-7, -3),
-            LayerRules = Looks,
-        },
+        Rules = new() { CashHeight = 50, LayerRules = Looks },
     };
 }

@@ -13,7 +13,7 @@ public class CoffeeShop(RestaurantDescription? variant = null) : Restaurant(vari
         Interior = "CoffeeShopInterior",
         FirstDecor = InteriorItems.I_1001,
         Music = SND.COFFEE_BGM_SND,
-        Plates = [Cups(B_1001), Cups(B_1002), Cups(B_1003)],
+        PlateKind = GoodsType.Completion,
         Machines =
         [
             new(M_1001, () => new Espresso()),
@@ -34,14 +34,10 @@ public class CoffeeShop(RestaurantDescription? variant = null) : Restaurant(vari
         {
             NearPick = NearPick.All,
             ExactTutorialTarget = false,
-            NotUseMark = new(-19, -7.5f),
             ShowOnePicturePlate = CoffeeShopCompletion,
             OrderRules = [new("{name}_off") { For = [S_1010, S_1013, S_1018] }, new("{dish}")],
         },
     };
-
-    static PlateSource Cups(BowlItems cup) =>
-        new(cup, Sound: SND.CUP_SET_SND) { Kind = GoodsType.Completion };
 
     /// <summary>A cup shows the drink it has become so far, and steams when that is hot.</summary>
     static void CoffeeShopCompletion(Bowl cup)

@@ -68,12 +68,14 @@ public abstract partial class Restaurant
     {
         Make(description.Hall);
         CreateTrash();
-        foreach (var source in description.Plates)
-            LoadSauceUI(
-                Own(source.Plate),
-                _ => CreateBowl(source),
-                description.ShownClosed.Contains(source.Plate)
-            );
+        foreach (var (plate, stack) in Record.Stacks)
+        {
+            PlateSource source = new(Plain(plate), RowOf(stack.Table), stack.Sound)
+            {
+                Kind = description.PlateKind,
+            };
+            LoadSauceUI(plate, _ => CreateBowl(source), description.ShownClosed.Contains(source.Plate));
+        }
         List<Source> sources = [.. description.Sources.Select(source => source())];
         foreach (var id in Record.Dispensers.Except(sources.Select(source => Own(source.Input))))
             LoadSauceUI(
@@ -83,6 +85,14 @@ public abstract partial class Restaurant
             );
         sources.ForEach(source => source.BuildForIngredient());
     }
+
+    /// <summary>The row of the places on a worktable; the first when it is on none.</summary>
+    TABLE_TYPE RowOf(TableItems? table) =>
+        description
+            .Tables.Concat(description.Machines.Select(machine => machine.Row).OfType<Row>())
+            .FirstOrDefault(row => row.Table != TableItems.T_0000 && Own(row.Table) == table)
+            ?.Type
+        ?? TABLE_TYPE.FIRST;
 
     void CreateTrash()
     {
@@ -98,8 +108,11 @@ public abstract partial class Restaurant
 
     void CreateNotUseMark(Trash trash)
     {
-        var mark = World.Resources.Instantiate("Prefabs/Box/NotUseMark", trash.Object);
-        (mark.LocalPosition, mark.LocalScale) = (Rules.NotUseMark.WithZ(-1), new(1.2f, 1.2f, 1));
+        var mark = World.Resources.Instantiate(
+            "Prefabs/Box/NotUseMark",
+            trash.Object.Find("Mark") ?? trash.Object
+        );
+        mark.LocalScale = new(1.2f, 1.2f, 1);
     }
 
     /// <summary>Each part of the interior whose picture is drawn from a decor piece's id shows that piece's level.</summary>

@@ -44,9 +44,9 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
     public bool IsOpen<T>(T item)
         where T : struct, Enum => JsonParse.Instance.IsEnableItem(Area, GameExtern.Instance.GetStage(), item);
 
-    /// <summary>The main game's id of an ingredient, which is what descriptions go by.</summary>
-    public static StuffItems Plain(StuffItems id) =>
-        EnumName.Parse<StuffItems>(id.Name().Replace(Pack.VariantSuffix, ""));
+    /// <summary>The main game's id of an item, which is what descriptions go by.</summary>
+    public static T Plain<T>(T id)
+        where T : struct, Enum => EnumName.Parse<T>(id.Name().Replace(Pack.VariantSuffix, ""));
 
     public override void CollisonBowlSound(StuffItems taken)
     {

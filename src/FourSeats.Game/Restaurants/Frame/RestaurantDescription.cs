@@ -14,7 +14,8 @@ public sealed record RestaurantDescription
 
     public required SND Music { get; init; }
 
-    public PlateSource[] Plates { get; init; } = [];
+    /// <summary>How the plates that are laid from the menu's stacks show what is on them.</summary>
+    public GoodsType PlateKind { get; init; } = GoodsType.Combine;
 
     /// <summary>The dispensers that show what they are doing, or that run out. The menu's others are endless.</summary>
     public Func<Source>[] Sources { get; init; } = [];
@@ -40,6 +41,7 @@ public sealed record RestaurantDescription
 }
 
 /// <summary>A stack of plates: a press on it sets a plate on the first free place of a row.</summary>
+/// <param name="Plate">The main game's id.</param>
 public sealed record PlateSource(BowlItems Plate, TABLE_TYPE Row = TABLE_TYPE.FIRST, SND? Sound = null)
 {
     public GoodsType Kind { get; init; } = GoodsType.Combine;

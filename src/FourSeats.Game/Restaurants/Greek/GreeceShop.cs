@@ -5,7 +5,7 @@ using static FourSeats.Game.Data.StuffItems;
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>A taverna: skewers from the grill, salads from the board, moussaka from the oven and iced coffee.</summary>
-public class GreeceShop(RestaurantDescription? variant = null) : Restaurant(variant ?? Description)
+public class GreeceShop() : Restaurant(Description)
 {
     const string TablePiece = "{table}_{number}";
 
@@ -36,17 +36,12 @@ public class GreeceShop(RestaurantDescription? variant = null) : Restaurant(vari
         },
     ];
 
-    protected static readonly RestaurantDescription Description = new()
+    static readonly RestaurantDescription Description = new()
     {
         Hall = "GreeceHall",
         Interior = "GreeceInterior",
         FirstDecor = InteriorItems.I_301001,
         Music = SND.GREECE_BGM_SND,
-        Plates =
-        [
-            new(B_301001, TABLE_TYPE.FIRST, SND.GREECE_DISH_1_SND),
-            new(B_301002, TABLE_TYPE.SECOND, SND.GREECE_DISH_2_SND),
-        ],
         Sources = [() => new RefrigeratorWithStuff(S_301020, name: "UI_{input}")],
         Machines =
         [
@@ -58,11 +53,6 @@ public class GreeceShop(RestaurantDescription? variant = null) : Restaurant(vari
         ],
         Tables = [SouvlakiTable, SaladTable],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new()
-        {
-            NotUseMark = new(9, 22),
-            CashHeight = 110,
-            LayerRules = LayerRules,
-        },
+        Rules = new() { CashHeight = 110, LayerRules = LayerRules },
     };
 }

@@ -1,5 +1,4 @@
 namespace FourSeats.Game.Restaurants;
 
-/// <summary>The taverna of the Cooking World. Its kitchen stands where its own layout says.</summary>
-public sealed class GreeceShopCW()
-    : GreeceShop(Description with { Rules = Description.Rules with { NotUseMark = new(-19, -7.5f) } });
+/// <summary>The taverna of the Cooking World. What differs is all in its own content folder.</summary>
+public sealed class GreeceShopCW() : GreeceShop();

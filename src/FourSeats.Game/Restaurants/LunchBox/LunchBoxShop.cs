@@ -22,7 +22,6 @@ public sealed class LunchBoxShop() : Restaurant(Description)
         Interior = "LunchBoxInterior",
         FirstDecor = InteriorItems.I_403001,
         Music = SND.LUNCHBOX_BGM_SND,
-        Plates = [new(B_403001, Sound: SND.LUNCHBOX_DISH_SND), new(B_403002, Sound: SND.LUNCHBOX_DISH_SND)],
         Machines =
         [
             new(M_403001, () => new LunchBoxFryerManager()),
@@ -53,7 +52,6 @@ public sealed class LunchBoxShop() : Restaurant(Description)
         Rules = new()
         {
             CashHeight = 110,
-            NotUseMark = new(14, 6),
             LayerRules =
             [
                 new("{name}_A") { On = [B_403001], For = Shaped },

@@ -12,7 +12,6 @@ public sealed class PastaShop() : Restaurant(Description)
         Interior = "PastaShopInterior",
         FirstDecor = InteriorItems.I_2001,
         Music = SND.PASTA_BGM_SND,
-        Plates = [new(BowlItems.B_2001, Sound: SND.DISH_SET_SND)],
         Machines =
         [
             new(M_2001, () => new Noodle()),
@@ -29,12 +28,7 @@ public sealed class PastaShop() : Restaurant(Description)
             },
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new()
-        {
-            NearPick = NearPick.All,
-            ExactTutorialTarget = false,
-            NotUseMark = new(-19, -7.5f),
-        },
+        Rules = new() { NearPick = NearPick.All, ExactTutorialTarget = false },
     };
 
     protected override void OnBuilt() => Make(nameof(ElectricStove)).Add<ElectricStove>();

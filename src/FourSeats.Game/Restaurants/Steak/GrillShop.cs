@@ -18,7 +18,6 @@ public class GrillShop(RestaurantDescription? variant = null) : Restaurant(varia
         Interior = "GrillShopInterior",
         FirstDecor = InteriorItems.I_3001,
         Music = SND.STEAK_BGM_SND,
-        Plates = [new(BowlItems.B_3001, Sound: SND.STEAK_DISH_SND)],
         Machines =
         [
             new(M_3001, () => new Grill()),
@@ -39,7 +38,6 @@ public class GrillShop(RestaurantDescription? variant = null) : Restaurant(varia
         {
             NearPick = NearPick.All,
             ExactTutorialTarget = false,
-            NotUseMark = new(-19, -7.5f),
             TutorialGarbage = S_3005,
         },
     };

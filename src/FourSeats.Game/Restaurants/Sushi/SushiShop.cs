@@ -28,7 +28,6 @@ public class SushiShop(RestaurantDescription? variant = null) : Restaurant(varia
         {
             NearPick = NearPick.None,
             ExactTutorialTarget = false,
-            NotUseMark = new(-5, 61),
             ServesByHand = false,
             CashHeight = 50,
             ShowOnePicturePlate = SushiMaking.SushiShopCompletion,

@@ -10,7 +10,7 @@ public sealed class SushiShopCW() : SushiShop(Variant)
         () => new GreenTeaCW()
     ) with
     {
-        Rules = Description.Rules with { NotUseMark = new(-19, -7.5f), CashHeight = 0 },
+        Rules = Description.Rules with { CashHeight = 0 },
     };
 }
 

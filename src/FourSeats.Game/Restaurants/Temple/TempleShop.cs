@@ -26,7 +26,6 @@ public sealed class TempleShop() : Restaurant(Description)
         Interior = "TempleInterior",
         FirstDecor = InteriorItems.I_601001,
         Music = SND.TEMPLE_BGM_SND,
-        Plates = [new(B_601001, Sound: SND.TEMPLE_DISH_SND), new(B_601002, Sound: SND.TEMPLE_DISH_SND)],
         Tables =
         [
             new(TABLE_TYPE.FIRST, Places.Laid("Trays"))
@@ -43,11 +42,6 @@ public sealed class TempleShop() : Restaurant(Description)
             MachineEntry.Slots<MachineTempleFriedSlot>(M_601003),
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new()
-        {
-            CashHeight = 85,
-            NotUseMark = new(-7, 27),
-            LayerRules = Looks,
-        },
+        Rules = new() { CashHeight = 85, LayerRules = Looks },
     };
 }

@@ -46,7 +46,7 @@ public sealed class Places : IEnumerable<Spot>
     /// <summary>
     /// The spots that the current restaurant's layout lists under <c>Places/name</c>: the children's positions and
     /// scales, or, when the children have children, one arrangement in each. A Cooking World area's own layout may
-    /// replace its original's list.
+    /// replace the list of the restaurant that it copies.
     /// </summary>
     public static Places Laid(string name) => new(() => LaidOut(name));
 

@@ -54,6 +54,26 @@ sealed class MenuSandbox : IDisposable
         );
     }
 
+    /// <summary>Compiles a restaurant of the sandbox's own, whose drawings are squares with the given ids.</summary>
+    public ContentLibrary BuildKitchen(
+        string folderName,
+        string menu,
+        string layout,
+        IEnumerable<string> drawn
+    )
+    {
+        var drawings = drawn.Select(id =>
+            $"""<g id="{id}"><rect x="-40" y="-60" width="80" height="80"/></g>"""
+        );
+        Write(
+            $"restaurants/{folderName}/food.svg",
+            $"""<svg xmlns="http://www.w3.org/2000/svg">{string.Concat(drawings)}</svg>"""
+        );
+        Write($"restaurants/{folderName}/layout.yaml", layout);
+        AddMenu(folderName, menu);
+        return Build(ownArt: true);
+    }
+
     /// <summary>The sandbox's tables and texts, with the game's own pictures and templates.</summary>
     /// <param name="ownArt">Compiles the pictures and templates of the sandbox's restaurants too.</param>
     public ContentLibrary Build(bool ownArt = false)

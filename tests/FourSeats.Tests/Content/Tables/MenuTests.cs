@@ -136,6 +136,7 @@ public sealed class MenuTests : IDisposable
             ingredients:
               S_3002: { lands: PLOP_SND }
               S_3005: { bottle: [480, -200, -160], discard: true, lands: silent }
+            plates: { B_3001: { lands: CLINK_SND } }
             """
         );
         var record = JsonNode.Parse(RestaurantRecordText.Of(variant));
@@ -147,6 +148,7 @@ public sealed class MenuTests : IDisposable
         Assert.Equal("[S_3002_CW,S_3003_CW]", Member("Consumed"));
         Assert.Equal("{G_3005_CW:{Format:G_3005_CW_{0},LevelOf:S_3012_CW}}", Member("Pictures"));
         Assert.Equal("[S_3001_CW,S_3008_CW]", Member("Dispensers"));
+        Assert.Equal("{B_3001_CW:{Table:T_3001_CW,Sound:CLINK_SND}}", Member("Stacks"));
         Assert.Equal(
             ["S_3001_CW:THUD_SND", "S_3002_CW:PLOP_SND", "S_3003_CW:THUD_SND"],
             Member("PlateSounds").Trim('{', '}').Split(',')[..3]

@@ -52,6 +52,11 @@ public sealed class Diner : IDisposable
         templates:
           Room: { hidden: true }
           Trash: { rig: can, box: [100, 100], at: [700, -400, -90] }
+          Places/Line: { children: [{ at: [1, 2, 3] }, { at: [4, 5, 6], scale: 0.5 }] }
+          Places/Growing:
+            children:
+              - children: [{ at: [1, 1, 1] }]
+              - children: [{ at: [2, 2, 2] }, { at: [3, 3, 3] }]
           B_4001:
             sprite: B_4001
             box: fit
@@ -67,21 +72,16 @@ public sealed class Diner : IDisposable
 
     readonly MenuSandbox sandbox = new();
 
-    public Diner()
-    {
-        var drawings = Enumerable
-            .Range(4001, 6)
-            .SelectMany(number => new[] { $"S_{number}", $"UI_S_{number}" })
-            .Append("B_4001")
-            .Select(id => $"""<g id="{id}"><rect x="-40" y="-60" width="80" height="80"/></g>""");
-        sandbox.Write(
-            "restaurants/A_0004-diner/food.svg",
-            $"""<svg xmlns="http://www.w3.org/2000/svg">{string.Concat(drawings)}</svg>"""
+    public Diner() =>
+        Content = sandbox.BuildKitchen(
+            "A_0004-diner",
+            Menu,
+            Layout,
+            Enumerable
+                .Range(4001, 6)
+                .SelectMany(number => new[] { $"S_{number}", $"UI_S_{number}" })
+                .Append("B_4001")
         );
-        sandbox.Write("restaurants/A_0004-diner/layout.yaml", Layout);
-        sandbox.AddMenu("A_0004-diner", Menu);
-        Content = sandbox.Build(ownArt: true);
-    }
 
     ContentLibrary Content { get; }
 

@@ -1,0 +1,75 @@
+using FourSeats.Tests.Content;
+using static FourSeats.Game.Data.StuffItems;
+
+namespace FourSeats.Tests.Stations;
+
+/// <summary>
+/// The compiled content of a kitchen of its own, under the lunch box's ids: a noodle pot that makes two bowls of
+/// soup in four seconds, a row of two places for them, and bowls at level 3.
+/// </summary>
+sealed class NoodleBar : IDisposable
+{
+    public const MachineItems Pot = MachineItems.M_403003;
+    public const StuffItems Noodles = S_403015;
+    public const BowlItems Bowl = BowlItems.B_403003;
+    public const GoodsItems Soup = GoodsItems.G_403007;
+
+    const string Folder = "A_4003-noodles";
+
+    const string Menu = """
+        name: Noodle bar
+        world: 4
+        ingredients:
+          S_403015: { name: Noodles }
+          S_403016: { name: Soup, consume: false }
+        plates:
+          B_403003: { name: Bowl, filled: true }
+        machines:
+          M_403003: { name: Pot, seconds: 4, slots: 2, start: tap, recipes: { in: S_403015, out: S_403016 } }
+        dishes:
+          G_403007: { name: Soup, plate: B_403003, of: S_403016 }
+        decor:
+          I_403001: { name: Sign }
+        """;
+
+    const string Layout = """
+        rigs:
+          can: { parts: [{ name: can, picture: B_403003 }], clips: { "*": { length: 1 } } }
+        templates:
+          Room: { hidden: true }
+          Trash: { rig: can, box: [100, 100], at: [700, -400, -90] }
+        """;
+
+    readonly MenuSandbox sandbox = new();
+
+    public NoodleBar() =>
+        Content = sandbox.BuildKitchen(Folder, Menu, Layout, ["S_403015", "S_403016", "B_403003"]);
+
+    ContentLibrary Content { get; }
+
+    /// <summary>Runs a stage until play starts.</summary>
+    public OpenKitchen Open()
+    {
+        var game = new TestGame(AreaItems.A_4003, options => options with { Content = Content });
+        for (var level = 1; level < 3; level++)
+            game.Model.m_ItemData.Update(UpgradeAttribute.Price, Bowl.Name());
+        ThemeManager.Instance.Open(new Shop());
+        game.RunUntil(() => GameManager.Instance.IsInputLive);
+        return new OpenKitchen(game);
+    }
+
+    public void Dispose() => sandbox.Dispose();
+
+    sealed class Shop()
+        : Restaurant(
+            new()
+            {
+                Hall = "Room",
+                Interior = "Room",
+                FirstDecor = InteriorItems.I_403001,
+                Music = SND.LUNCHBOX_BGM_SND,
+                Tables = [new(TABLE_TYPE.SECOND, [(-100, -200, -100), (100, -200, -100)])],
+                Appetizers = [(500, -200, -100)],
+            }
+        );
+}
