@@ -90,7 +90,7 @@ static class SoundCommand
         return new SoundWave(SoundMixer.Rate, channels);
     }
 
-    static int Measure(SoundWave recording, List<AudioClip> clips, TextWriter output)
+    internal static int Measure(SoundWave recording, IEnumerable<AudioClip> clips, TextWriter output)
     {
         foreach (var clip in clips.Where(clip => clip.Def.Loop))
         {
@@ -118,7 +118,7 @@ static class SoundCommand
     }
 
     /// <summary>A sound is looked for as the game does, in the shared pack and then the restaurant's.</summary>
-    static List<AudioClip> Clips(string[] ids, string? restaurant)
+    internal static List<AudioClip> Clips(string[] ids, string? restaurant)
     {
         var content = ContentLibrary.Shipped;
         var catalog = new RestaurantCatalog(content);

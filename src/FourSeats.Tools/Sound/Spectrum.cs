@@ -8,6 +8,9 @@ static class Spectrum
 
     const int Size = 8192;
 
+    /// <summary>How much less a repeat of the best correlation may be, through rounding.</summary>
+    const double Tolerance = 1e-3;
+
     /// <summary>The highest frequency whose average power is within <see cref="Floor"/> dB of the strongest.</summary>
     public static double Bandwidth(SoundWave wave, int start, int frames)
     {
@@ -34,7 +37,10 @@ static class Spectrum
         return (double)Math.Max(0, highest) * wave.Rate / Size;
     }
 
-    /// <summary>Where a short excerpt starts within a long run of samples: the best of their correlations.</summary>
+    /// <summary>
+    /// Where an excerpt starts within a longer run of samples: the first place where they correlate best, which for
+    /// a recording of a loop is its first whole pass.
+    /// </summary>
     public static int Find(float[] haystack, float[] needle)
     {
         var size = (int)
@@ -49,13 +55,9 @@ static class Spectrum
         for (var i = 0; i < size; i++)
             big[i] *= Complex.Conjugate(small[i]);
         Transform(big, inverse: true);
-        var best = 0;
-        for (var i = 1; i <= haystack.Length - needle.Length; i++)
-        {
-            if (big[i].Real > big[best].Real)
-                best = i;
-        }
-        return best;
+        var last = haystack.Length - needle.Length;
+        var most = big.Take(last + 1).Max(value => value.Real);
+        return Array.FindIndex(big, 0, last + 1, value => value.Real >= most * (1 - Tolerance));
     }
 
     /// <summary>In place; the length is a power of two. The inverse is not divided by the length.</summary>
