@@ -28,6 +28,9 @@ sealed class DesktopAudio : IAudioDevice, IDisposable
         return source;
     }
 
+    /// <summary>Queues sound ahead, before the game's thread stops the whole process for a moment.</summary>
+    public void Brace() => output?.Brace();
+
     public IVoice? Play(AudioClip clip) =>
         Load(clip) is { } source ? mixer.Play(source, clip.Def.Loop, clip.Def.Volume, clip.Def.Pitch) : null;
 

@@ -2,13 +2,18 @@ namespace FourSeats.Desktop;
 
 /// <summary>
 /// Streams a mixer to the computer's sound device from a thread of its own, so that the sound goes on while the
-/// game's thread is busy loading. A few blocks wait in the device's queue: enough to ride out a pause of the whole
-/// process for a collection of garbage, and few enough that a tap is heard at once.
+/// game's thread is busy loading. A few blocks wait in the device's queue: enough to ride out a short pause of the
+/// whole process, and few enough that a tap is heard at once. Before a long pause the queue is filled deeper.
 /// </summary>
 sealed unsafe class SoundOutput : IDisposable
 {
     const int BlockFrames = 512;
-    const int QueuedBlocks = 6;
+
+    /// <summary>Some 85 ms.</summary>
+    const int QueuedBlocks = 8;
+
+    /// <summary>Some 260 ms, for a moment when nothing moves and little is heard.</summary>
+    const int BracedBlocks = 24;
 
     /// <summary>A block lasts some 11 ms; the thread looks in several times a block.</summary>
     static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(2);
@@ -17,9 +22,11 @@ sealed unsafe class SoundOutput : IDisposable
     readonly nint device;
     readonly nint context;
     readonly uint source;
-    readonly uint[] buffers = new uint[QueuedBlocks];
+    readonly uint[] buffers = new uint[BracedBlocks];
+    readonly Stack<uint> idle = [];
     readonly float[] block = new float[BlockFrames * SoundMixer.Channels];
     readonly short[] pcm = new short[BlockFrames * SoundMixer.Channels];
+    readonly Lock gate = new();
     readonly Thread thread;
     volatile bool running = true;
 
@@ -27,7 +34,7 @@ sealed unsafe class SoundOutput : IDisposable
     {
         (this.mixer, this.device, this.context) = (mixer, device, context);
         fixed (uint* ids = buffers)
-            OpenAl.GenBuffers(QueuedBlocks, ids);
+            OpenAl.GenBuffers(BracedBlocks, ids);
         uint id;
         OpenAl.GenSources(1, &id);
         source = id;
@@ -35,7 +42,8 @@ sealed unsafe class SoundOutput : IDisposable
         OpenAl.SetSource(source, OpenAl.DirectChannels, 1);
         _ = OpenAl.GetError();
         foreach (var buffer in buffers)
-            Queue(buffer);
+            idle.Push(buffer);
+        Fill(QueuedBlocks);
         OpenAl.Play(source);
         thread = new Thread(Feed)
         {
@@ -72,41 +80,58 @@ sealed unsafe class SoundOutput : IDisposable
         }
     }
 
+    /// <summary>Queues sound ahead for a pause of the whole process, such as a collection of all its garbage.</summary>
+    public void Brace()
+    {
+        lock (gate)
+            Fill(BracedBlocks);
+    }
+
     void Feed()
     {
         while (running)
         {
-            OpenAl.GetSource(source, OpenAl.BuffersProcessed, out var processed);
-            for (var i = 0; i < processed; i++)
+            lock (gate)
             {
-                uint buffer;
-                OpenAl.UnqueueBuffers(source, 1, &buffer);
-                Queue(buffer);
-            }
-            OpenAl.GetSource(source, OpenAl.SourceState, out var state);
-            if (state != OpenAl.Playing)
-            {
-                Gaps++;
-                OpenAl.Play(source);
+                Fill(QueuedBlocks);
+                // A starved device stops, and is started again at once.
+                OpenAl.GetSource(source, OpenAl.SourceState, out var state);
+                if (state != OpenAl.Playing)
+                {
+                    Gaps++;
+                    OpenAl.Play(source);
+                }
             }
             Thread.Sleep(Nap);
         }
     }
 
-    void Queue(uint buffer)
+    /// <summary>Takes back the blocks that have been heard, and queues new ones until so many wait.</summary>
+    void Fill(int blocks)
     {
-        mixer.Render(block);
-        for (var i = 0; i < block.Length; i++)
-            pcm[i] = (short)MathF.Round(block[i] * short.MaxValue);
-        fixed (short* data = pcm)
-            OpenAl.BufferData(
-                buffer,
-                OpenAl.FormatStereo16,
-                data,
-                pcm.Length * sizeof(short),
-                SoundMixer.Rate
-            );
-        OpenAl.QueueBuffers(source, 1, &buffer);
+        OpenAl.GetSource(source, OpenAl.BuffersProcessed, out var processed);
+        for (var i = 0; i < processed; i++)
+        {
+            uint heard;
+            OpenAl.UnqueueBuffers(source, 1, &heard);
+            idle.Push(heard);
+        }
+        while (BracedBlocks - idle.Count < blocks)
+        {
+            var buffer = idle.Pop();
+            mixer.Render(block);
+            for (var i = 0; i < block.Length; i++)
+                pcm[i] = (short)MathF.Round(block[i] * short.MaxValue);
+            fixed (short* data = pcm)
+                OpenAl.BufferData(
+                    buffer,
+                    OpenAl.FormatStereo16,
+                    data,
+                    pcm.Length * sizeof(short),
+                    SoundMixer.Rate
+                );
+            OpenAl.QueueBuffers(source, 1, &buffer);
+        }
     }
 
     public void Dispose()
@@ -117,7 +142,7 @@ sealed unsafe class SoundOutput : IDisposable
         var id = source;
         OpenAl.DeleteSources(1, &id);
         fixed (uint* ids = buffers)
-            OpenAl.DeleteBuffers(QueuedBlocks, ids);
+            OpenAl.DeleteBuffers(BracedBlocks, ids);
         _ = OpenAl.MakeContextCurrent(0);
         OpenAl.DestroyContext(context);
         _ = OpenAl.CloseDevice(device);

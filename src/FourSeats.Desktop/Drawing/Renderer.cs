@@ -34,6 +34,9 @@ sealed class Renderer : IDisposable
     /// <summary>Never lets a texture of another size stand in, however long the frame takes.</summary>
     public bool WaitsForSharpPictures { get; init; }
 
+    /// <summary>Told before the heaps are tidied, which stops the whole process for a moment.</summary>
+    public Action? Tidying { get; set; }
+
     /// <summary>How many pictures have been rasterised and uploaded, ever.</summary>
     public int PicturesMade => pictures.Made;
 
@@ -141,6 +144,7 @@ sealed class Renderer : IDisposable
             batch.Begin(letterbox.Surface);
             device.Present();
         }
+        Tidying?.Invoke();
         Heaps.Tidy();
     }
 

@@ -90,8 +90,11 @@ static class SoundCommand
         return new SoundWave(SoundMixer.Rate, channels);
     }
 
+    /// <summary>The whole recording, and then each loop where its first whole pass is.</summary>
     internal static int Measure(SoundWave recording, IEnumerable<AudioClip> clips, TextWriter output)
     {
+        output.WriteLine("recording");
+        SoundFigures.Level(output, recording, 0, recording.Frames);
         foreach (var clip in clips.Where(clip => clip.Def.Loop))
         {
             var loop = WaveFile.Read(clip.Path);

@@ -6,11 +6,8 @@ static class SoundFigures
     /// <summary>The steps before a seam that its own step is weighed against.</summary>
     const float SeamContext = 0.02f;
 
-    /// <summary>A click is a burst of treble this long.</summary>
-    const float ClickSeconds = 0.001f;
-
-    /// <summary>The stretch before a seam whose treble the seam's is weighed against.</summary>
-    const float ClickContext = 0.1f;
+    /// <summary>The stretch on either side of a seam whose bends the seam's is weighed against.</summary>
+    const float BendContext = 0.005f;
 
     const int Coarse = 8;
 
@@ -29,7 +26,7 @@ static class SoundFigures
 
     /// <summary>
     /// A seam is clean when the step across it is no bigger than the steps that lead up to it (a ratio of 1.5 or
-    /// less), and when no more treble bursts out around it than in the moments before (0 dB or less).
+    /// less), and the wave bends no more sharply there than just before and after it (a ratio of 1 or less).
     /// </summary>
     public static void Seam(TextWriter output, SoundWave wave, int at)
     {
@@ -42,22 +39,23 @@ static class SoundFigures
             return MathF.Abs(channel[at] - channel[at - 1]) / largest;
         });
         Print(output, "seam_step_ratio", ratio);
-        var click = (int)(ClickSeconds * wave.Rate);
-        var before = Enumerable
-            .Range(1, (int)(ClickContext / ClickSeconds))
-            .Max(n => Treble(wave, at - click / 2 - n * click, click));
-        Print(output, "seam_click_db", 10 * Math.Log10(Treble(wave, at - click / 2, click) / before));
+        var around = (int)(BendContext * wave.Rate);
+        Print(
+            output,
+            "seam_bend_ratio",
+            wave.Channels.Max(channel =>
+                Bend(channel, at)
+                / Enumerable
+                    .Range(at - around, 2 * around)
+                    .Where(i => Math.Abs(i - at) > 1)
+                    .Max(i => Math.Max(1e-6f, Bend(channel, i)))
+            )
+        );
     }
 
-    /// <summary>The power of the steps between samples, which is mostly treble.</summary>
-    static double Treble(SoundWave wave, int start, int frames) =>
-        wave.Channels.Sum(channel =>
-        {
-            double sum = 1e-12;
-            for (var i = start; i < start + frames; i++)
-                sum += (channel[i + 1] - channel[i]) * (channel[i + 1] - channel[i]);
-            return sum;
-        });
+    /// <summary>How sharply the wave turns at a sample, which a click makes much sharper than music does.</summary>
+    static float Bend(float[] samples, int at) =>
+        MathF.Abs(samples[at + 1] - 2 * samples[at] + samples[at - 1]);
 
     /// <summary>Where a loop's first pass starts in a recording of it, to the frame; null if it is not there whole.</summary>
     public static int? FindLoop(SoundWave recording, SoundWave loop)

@@ -12,11 +12,15 @@ public sealed class SoundCommandTests : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
-    [Fact]
-    public void ALoopIsFoundInARecordingToTheFrameThoughItsSectionsRepeat()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a loop that ends away from where it starts clicks at its seam
+    public void ALoopIsFoundInARecordingToTheFrameThoughItsSectionsRepeat(bool clicks)
     {
         var (a, b, other) = (Chord(0.5f, 440, 550), Chord(0.5f, 392, 494), Chord(1.5f, 330, 415));
         float[] loop = [.. a, .. a, .. b, .. a];
+        for (var i = 0; clicks && i < 100; i++)
+            loop[^(100 - i)] += 0.003f * i;
         var start = Rate + 1234;
         float[] recording = [.. Chord(start / (float)Rate, 330, 415), .. loop, .. loop, .. a, .. other];
         var clip = Clip(loop);
@@ -26,7 +30,8 @@ public sealed class SoundCommandTests : IDisposable
         Assert.Equal((double)start / Rate, figures["starts_at_s"], 0.01);
         Assert.Equal(Loudness.Integrated(new(Rate, [loop, loop])), figures["integrated_lufs"], 0.01);
         Assert.InRange(figures["difference_from_file_dbfs"], double.NegativeInfinity, -80);
-        Assert.InRange(figures["seam_step_ratio"], 0, 1.5);
+        Assert.Equal(clicks, figures["seam_step_ratio"] > 1.5);
+        Assert.Equal(clicks, figures["seam_bend_ratio"] > 1);
     }
 
     [Theory]
@@ -64,6 +69,7 @@ public sealed class SoundCommandTests : IDisposable
         return output
             .ToString()
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .SkipWhile(line => !line.StartsWith("loop", StringComparison.Ordinal))
             .Skip(1)
             .Select(line => line.Split(' '))
             .ToDictionary(words => words[0], words => double.Parse(words[1], CultureInfo.InvariantCulture));
