@@ -59,8 +59,14 @@ sealed class SoundMixer
 /// <summary>One sound in the mix. A change of volume, a pause and a stop are eased over one block, so none clicks.</summary>
 sealed class MixerVoice(SoundSource source, bool loop) : IVoice
 {
+    const float HighestPitch = 2;
+
     readonly IFrameReader reader = source.Open();
+
+    /// <summary>In frames of the source.</summary>
     double position;
+
+    /// <summary>The level of the last block; below 0 before the first, which starts at its full level.</summary>
     float gain = -1;
 
     volatile float volume;
@@ -78,8 +84,6 @@ sealed class MixerVoice(SoundSource source, bool loop) : IVoice
         );
 
     public void Dispose() => stopped = true;
-
-    const float HighestPitch = 2;
 
     /// <summary>The most samples of the source that a block of this many frames can read.</summary>
     public int MostRead(int frames) => Read(frames, HighestPitch);
