@@ -43,6 +43,7 @@ public sealed class ShippedSoundTests
     [Fact]
     public void EveryFileIsCleanAndAsLoudAsTheOthersOfItsKind()
     {
+        var tunes = Enum.GetNames<SND>().ToHashSet();
         var loops = LoadSounds()
             .Select(sound => sound.Clip)
             .OfType<AudioClip>()
@@ -54,7 +55,8 @@ public sealed class ShippedSoundTests
             file =>
             {
                 var wave = WaveFile.Read(file);
-                var isTune = wave.Channels.Length == 2;
+                // A tune's file is named after its id, an effect's after the effect.
+                var isTune = tunes.Contains(Path.GetFileNameWithoutExtension(file));
                 Assert.Equal((Signal.Rate, isTune ? 2 : 1), (wave.Rate, wave.Channels.Length));
                 var peak = Signal.Peak(wave.Channels);
                 Assert.InRange(peak, 0.1, 0.9);
