@@ -9,6 +9,7 @@ namespace FourSeats.Desktop;
 sealed class PictureTextures(GraphicsDevice device) : IDisposable
 {
     readonly Dictionary<Picture, Entry> entries = [];
+    readonly PicturePages pages = new(device);
 
     /// <summary>Rasterised or on their way, and not yet on the graphics card.</summary>
     readonly Queue<Entry> pending = new();
@@ -39,7 +40,10 @@ sealed class PictureTextures(GraphicsDevice device) : IDisposable
             Promote(entry);
             Request(picture, pixelsPerUnit);
         }
-        return (entry.Current is { } current && !waitForSharp ? current : Promote(entry)).Upload(device);
+        return (entry.Current is { } current && !waitForSharp ? current : Promote(entry)).Upload(
+            device,
+            pages
+        );
     }
 
     /// <summary>Moves a few finished rasters to the graphics card, so that no frame has to take many.</summary>
@@ -57,20 +61,30 @@ sealed class PictureTextures(GraphicsDevice device) : IDisposable
     public void UploadOldest()
     {
         if (pending.TryDequeue(out var entry) && entry.Next is not null)
-            Promote(entry).Upload(device);
+            Promote(entry).Upload(device, pages);
     }
 
-    /// <summary>Frees the textures of all other pictures.</summary>
+    /// <summary>How many pages small pictures share now.</summary>
+    public int Pages => pages.Count;
+
+    /// <summary>
+    /// Frees the textures of all other pictures, and of those on shared pages: a page that kept a few would hold
+    /// its whole size in memory, and they are soon made again.
+    /// </summary>
     public void KeepOnly(HashSet<Picture> wanted)
     {
         foreach (var (picture, entry) in entries)
         {
-            if (!wanted.Contains(picture) && entries.Remove(picture))
+            if ((!wanted.Contains(picture) || entry.IsShared) && entries.Remove(picture))
                 entry.Clear();
         }
     }
 
-    public void Dispose() => KeepOnly([]);
+    public void Dispose()
+    {
+        KeepOnly([]);
+        pages.Dispose();
+    }
 
     Raster Promote(Entry entry)
     {
@@ -88,6 +102,8 @@ sealed class PictureTextures(GraphicsDevice device) : IDisposable
         public Raster? Current { get; set; }
 
         public Raster? Next { get; set; }
+
+        public bool IsShared => Current?.IsShared == true;
 
         public void Clear()
         {
