@@ -12,8 +12,14 @@ sealed class PicturePages(GraphicsDevice device) : IDisposable
 {
     const int Side = 1536;
 
-    /// <summary>Every slot starts on a multiple of this and is kept this far from the next, so that the halved copies of neighbours stay apart down to the fourth.</summary>
+    /// <summary>Every cell starts on a multiple of this, so that the halved copies of a picture stay in line down to the fourth.</summary>
     const int Grain = 8;
+
+    /// <summary>
+    /// The fewest clear texels between neighbours, besides the clear edge that every picture keeps around its ink: a
+    /// picture cut off at the edge of its frame has none there, and would take on its neighbour's colour.
+    /// </summary>
+    const int Gap = 4;
 
     /// <summary>The largest picture that shares a page, in texels along either side.</summary>
     public const int LargestSide = 512;
@@ -29,23 +35,26 @@ sealed class PicturePages(GraphicsDevice device) : IDisposable
         var (width, height) = (levels[0].Width, levels[0].Height);
         if (width > LargestSide || height > LargestSide)
             return null;
-        var (cellWidth, cellHeight) = (Grown(width), Grown(height));
-        var page = pages.Find(page => page.Fits(cellWidth, cellHeight));
+        var size = new SKSizeI(Grown(width), Grown(height));
+        SKPointI corner = default;
+        var page = pages.Find(page => page.TryReserve(size, out corner));
         if (page is null)
+        {
             pages.Add(page = new Page(device, this));
-        var (corner, rowHeight) = page.Reserve(cellWidth, cellHeight);
+            _ = page.TryReserve(size, out corner);
+        }
         foreach (var (level, bitmap) in levels.Index())
         {
             var at = new SKPointI(corner.X >> level, corner.Y >> level);
             var cell = new SKSizeI(
-                Math.Min(Math.Max(1, cellWidth >> level), (Side >> level) - at.X),
-                Math.Min(Math.Max(1, rowHeight >> level), (Side >> level) - at.Y)
+                Math.Min(Math.Max(1, size.Width >> level), (Side >> level) - at.X),
+                Math.Min(Math.Max(1, size.Height >> level), (Side >> level) - at.Y)
             );
             if (cell.Width < bitmap.Width || cell.Height < bitmap.Height)
                 continue;
-            // A new texture's memory holds anything, and what lies around the picture must be clear, down to the
-            // bottom of its row, which the picture of the next row touches. Clearing only what is used leaves the
-            // rest of the page untouched, and so out of memory on many drivers.
+            // A new texture's memory holds anything, and what lies around the picture must be clear. Clearing
+            // only the picture's own cell leaves the rest of the page untouched, and so out of memory on many
+            // drivers.
             page.Texture.Clear(at, cell, level);
             page.Texture.Write(bitmap, level, at);
         }
@@ -60,7 +69,7 @@ sealed class PicturePages(GraphicsDevice device) : IDisposable
         pages.Clear();
     }
 
-    static int Grown(int side) => (side + 2 * Grain - 1) / Grain * Grain;
+    static int Grown(int side) => (side + Gap + Grain - 1) / Grain * Grain;
 
     void Remove(Page page)
     {
@@ -85,40 +94,21 @@ sealed class PicturePages(GraphicsDevice device) : IDisposable
         }
     }
 
-    /// <summary>Rows of slots, filled from the top. A slot that is freed is not used again: the page goes once all of its slots have.</summary>
-    public sealed class Page
+    /// <summary>A texture of slots. A slot that is freed is not used again: the page goes once all of its slots have.</summary>
+    public sealed class Page(GraphicsDevice device, PicturePages owner)
     {
-        /// <summary>A row takes a slot at most this much lower than itself, which bounds the space left empty.</summary>
-        const float LowestShare = 0.5f;
-
-        readonly PicturePages owner;
-        readonly List<(int Top, int Height, int Right)> rows = [];
-        int bottom;
+        readonly PageSpace space = new(Side);
         int used;
 
-        public Page(GraphicsDevice device, PicturePages owner)
+        public Texture2D Texture { get; } = new(device, Side, Side, mipmap: true, SurfaceFormat.Color);
+
+        /// <summary>Takes a cell of a size, if there is room for one, and answers its corner.</summary>
+        public bool TryReserve(SKSizeI size, out SKPointI corner)
         {
-            this.owner = owner;
-            Texture = new Texture2D(device, Side, Side, mipmap: true, SurfaceFormat.Color);
-        }
-
-        public Texture2D Texture { get; }
-
-        public bool Fits(int width, int height) => bottom + height <= Side || RowFor(width, height) >= 0;
-
-        /// <summary>The corner of a new slot, and the height of the row that it is in.</summary>
-        public (SKPointI Corner, int RowHeight) Reserve(int width, int height)
-        {
+            if (!space.TryTake(size, out corner))
+                return false;
             used++;
-            var index = RowFor(width, height);
-            if (index < 0)
-            {
-                rows.Add((bottom, height, 0));
-                (index, bottom) = (rows.Count - 1, bottom + height);
-            }
-            var (top, rowHeight, right) = rows[index];
-            rows[index] = (top, rowHeight, right + width);
-            return (new(right, top), rowHeight);
+            return true;
         }
 
         public void Release()
@@ -126,19 +116,65 @@ sealed class PicturePages(GraphicsDevice device) : IDisposable
             if (--used == 0)
                 owner.Remove(this);
         }
+    }
+}
 
-        /// <summary>The row that the slot leaves least empty below itself; none for a new row, while there is room for one.</summary>
-        int RowFor(int width, int height)
+/// <summary>
+/// The free part of a square, from which rectangles are taken. Each goes where it leaves the least of a free
+/// rectangle along one side. The free part is kept as all the largest rectangles that fit in it, which overlap.
+/// </summary>
+sealed class PageSpace(int side)
+{
+    readonly List<SKRectI> free = [new(0, 0, side, side)];
+
+    public bool TryTake(SKSizeI size, out SKPointI corner)
+    {
+        var (best, closest) = (-1, (Short: int.MaxValue, Long: int.MaxValue));
+        foreach (var (index, space) in free.Index())
         {
-            var (best, waste) = (-1, int.MaxValue);
-            foreach (var (index, row) in rows.Index())
+            var (across, down) = (space.Width - size.Width, space.Height - size.Height);
+            var fit = (Math.Min(across, down), Math.Max(across, down));
+            if (across >= 0 && down >= 0 && fit.CompareTo(closest) < 0)
+                (best, closest) = (index, fit);
+        }
+        corner = best < 0 ? default : free[best].Location;
+        if (best >= 0)
+            Take(SKRectI.Create(corner, size));
+        return best >= 0;
+    }
+
+    /// <summary>Cuts a cell out of every free rectangle that it overlaps, and keeps only the largest of what remains.</summary>
+    void Take(SKRectI cell)
+    {
+        var kept = free.Count;
+        for (var i = kept - 1; i >= 0; i--)
+        {
+            var space = free[i];
+            if (!space.IntersectsWith(cell))
+                continue;
+            free.RemoveAt(i);
+            kept--;
+            if (cell.Left > space.Left)
+                free.Add(space with { Right = cell.Left });
+            if (cell.Right < space.Right)
+                free.Add(space with { Left = cell.Right });
+            if (cell.Top > space.Top)
+                free.Add(space with { Bottom = cell.Top });
+            if (cell.Bottom < space.Bottom)
+                free.Add(space with { Top = cell.Bottom });
+        }
+        // A new one may lie within any other. None that was there lies within another, nor within a new one, which
+        // is a part of one that was.
+        for (var i = free.Count - 1; i >= kept; i--)
+        {
+            for (var other = 0; other < free.Count; other++)
             {
-                if (row.Height >= height && row.Right + width <= Side && row.Height - height < waste)
-                    (best, waste) = (index, row.Height - height);
+                if (other != i && free[other].Contains(free[i]) && (other < i || free[other] != free[i]))
+                {
+                    free.RemoveAt(i);
+                    break;
+                }
             }
-            return best >= 0 && (height >= rows[best].Height * LowestShare || bottom + height > Side)
-                ? best
-                : -1;
         }
     }
 }
