@@ -8,11 +8,18 @@ namespace FourSeats.Desktop;
 /// </summary>
 sealed class PictureTextures(GraphicsDevice device) : IDisposable
 {
+    /// <summary>
+    /// Rasterising leaves garbage behind, about a hundred megabytes in a scene change. The collector would let a
+    /// fair part of it lie before it looked, beside all the new textures: it is collected while it is young.
+    /// </summary>
+    const long GarbageBetweenCollections = 4 * 1024 * 1024;
+
     readonly Dictionary<Picture, Entry> entries = [];
     readonly PicturePages pages = new(device);
 
     /// <summary>Rasterised or on their way, and not yet on the graphics card.</summary>
     readonly Queue<Entry> pending = new();
+    long allocatedAtCollection;
 
     /// <summary>How many rasters have become textures, ever.</summary>
     public int Made { get; private set; }
@@ -93,8 +100,17 @@ sealed class PictureTextures(GraphicsDevice device) : IDisposable
             entry.Current?.Dispose();
             (entry.Current, entry.Next) = (next, null);
             Made++;
+            CollectYoungGarbage();
         }
         return entry.Current ?? throw new InvalidOperationException("The picture was not requested.");
+    }
+
+    void CollectYoungGarbage()
+    {
+        if (GC.GetTotalAllocatedBytes() - allocatedAtCollection < GarbageBetweenCollections)
+            return;
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        allocatedAtCollection = GC.GetTotalAllocatedBytes();
     }
 
     sealed class Entry
