@@ -130,7 +130,7 @@ sealed class Renderer : IDisposable
     {
         var shown = items.ToArray().Select(item => item.Picture).OfType<Picture>();
         pictures.KeepOnly([.. shown, .. expectedPictures.Keys]);
-        glyphs.ForgetPrepared();
+        glyphs.ForgetScene();
         if (shownScene == "")
             return;
 
