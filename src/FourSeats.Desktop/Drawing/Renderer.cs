@@ -133,7 +133,7 @@ sealed class Renderer : IDisposable
     {
         var shown = items.ToArray().Select(item => item.Picture).OfType<Picture>();
         pictures.KeepOnly([.. shown, .. expectedPictures.Keys]);
-        glyphs.ForgetPrepared();
+        glyphs.ForgetScene();
         if (shownScene == "")
             return;
 
@@ -170,11 +170,12 @@ sealed class Renderer : IDisposable
         var (toPixels, scale) = (letterbox.ToPixels, ScaleOf(item));
         Texture2D texture;
         Rect target,
-            source;
+            source,
+            within = new(Vector2.Zero, Vector2.One);
         if (item.Picture is { } picture)
         {
             var found = pictures.Get(picture, scale * letterbox.PixelsPerUnit, WaitsForSharpPictures);
-            (texture, (target, source)) = (found.Texture, found.Place(item));
+            (texture, (target, source, within)) = (found.Texture, found.Place(item));
         }
         else
         {
@@ -182,6 +183,6 @@ sealed class Renderer : IDisposable
             (texture, target) = (glyphs.Texture, target.Offset(item.Target.Min));
         }
         batch.Use(texture, item.Clip.Transform(toPixels));
-        batch.Add(new Quad(target, item.Transform * toPixels, source, item.Color), item.Sweep);
+        batch.Add(new Quad(target, item.Transform * toPixels, source, item.Color), item.Sweep, within);
     }
 }
