@@ -9,5 +9,6 @@ var tools = new RootCommand("Tools for people who work on Four Seats.")
     PlayCommand.Create(),
     SheetCommand.Create(),
     ShotCommand.Create(),
+    SoundCommand.Create(),
 };
 return Launcher.Reporting(() => CommandLine.Invoke(tools, args));

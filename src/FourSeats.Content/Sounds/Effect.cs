@@ -14,5 +14,6 @@ sealed class Effect(Node node)
 
     public float Volume => voice.Volume;
 
-    public float[] Render() => Mastering.Finish(voice.Play(1, Seconds), Seconds, Loop, room);
+    public float[][] Render() =>
+        Mastering.Finish([voice.Play(1, Seconds)], Seconds, Loop, room, Level.Moment);
 }

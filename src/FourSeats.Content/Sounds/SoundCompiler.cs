@@ -9,9 +9,9 @@ sealed class SoundCompiler(ContentFolder folder, BuildOutput output)
     const string EffectsKind = "sounds.yaml";
     const string MusicKind = "music.yaml";
 
-    // All files are equally loud, so these set the balance of the game.
-    const float EffectVolume = 0.9f;
-    const float MusicVolume = 0.35f;
+    // Music is made as loud as it is heard; every effect is equally loud, and plays this far above it.
+    const float EffectVolume = 0.8f;
+    const float MusicVolume = 1;
 
     readonly Dictionary<string, Node> documents = [];
     readonly Dictionary<string, SoundDef> table = [];
@@ -78,15 +78,17 @@ sealed class SoundCompiler(ContentFolder folder, BuildOutput output)
         {
             var samples = new Tune(score, band, loop).Render();
             Write(id, samples);
-            Name(id, new SoundDef(FileOf(id), (float)samples.Length / Signal.Rate, volume, loop, 1));
+            Name(id, new SoundDef(FileOf(id), (float)samples[0].Length / Signal.Rate, volume, loop, 1));
         }
     }
 
-    void Write(Node name, float[] samples) =>
+    void Write(Node name, float[][] channels) =>
         output.Pack(
             folder.Id,
             FileOf(name),
-            Signal.Peak(samples) > 0 ? WavFile.Encode(samples) : throw name.Error($"'{name.Text}' is silent")
+            Signal.Peak(channels) > 0
+                ? WaveFile.Encode(new(Signal.Rate, channels))
+                : throw name.Error($"'{name.Text}' is silent")
         );
 
     void Name(Node id, SoundDef sound)

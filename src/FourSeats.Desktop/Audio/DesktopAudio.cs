@@ -1,77 +1,54 @@
-using Microsoft.Xna.Framework.Audio;
-
 namespace FourSeats.Desktop;
 
 /// <summary>The computer's sound device. Where there is none, the game runs silently.</summary>
 sealed class DesktopAudio : IAudioDevice, IDisposable
 {
-    readonly Dictionary<string, SoundEffect> effects = [];
-    readonly bool hasDevice;
+    readonly Dictionary<string, SoundSource> sources = [];
+    readonly SoundMixer mixer = new();
+    readonly ILog log;
+
+    /// <summary>The device is opened while the window opens, and waited for when the first sound is wanted.</summary>
+    readonly Task<SoundOutput?> opening;
+    bool isReported;
 
     public DesktopAudio(ILog log)
     {
-        try
-        {
-            SoundEffect.Initialize();
-            hasDevice = true;
-        }
-        catch (NoAudioHardwareException)
-        {
-            log.Write(LogLevel.Warning, "There is no sound device: the game runs silently.");
-        }
+        this.log = log;
+        opening = Task.Run(() => SoundOutput.Open(mixer));
     }
 
     /// <summary>How many files have been read.</summary>
-    public int Loaded => effects.Count;
+    public int Loaded => sources.Count;
 
-    /// <summary>Reads a clip's file, once.</summary>
-    public SoundEffect? Load(AudioClip clip)
-    {
-        if (!effects.TryGetValue(clip.Path, out var effect) && hasDevice)
-            effects[clip.Path] = effect = SoundEffect.FromFile(clip.Path);
-        return effect;
-    }
+    /// <summary>How often the device ran dry.</summary>
+    public int Gaps => Output?.Gaps ?? 0;
 
-    public IVoice? Play(AudioClip clip)
+    SoundOutput? Output
     {
-        if (Load(clip) is not { } effect)
-            return null;
-        var instance = effect.CreateInstance();
-        instance.IsLooped = clip.Def.Loop;
-        var voice = new Voice(instance);
-        voice.Set(clip.Def.Volume, clip.Def.Pitch, paused: false);
-        try
+        get
         {
-            instance.Play();
-            return voice;
-        }
-        catch (InstancePlayLimitException)
-        {
-            voice.Dispose();
-            return null;
+            if (opening.Result is null && !isReported)
+            {
+                isReported = true;
+                log.Write(LogLevel.Warning, "There is no sound device: the game runs silently.");
+            }
+            return opening.Result;
         }
     }
 
-    public void Dispose()
+    /// <summary>Reads a clip's file, once: a short one whole, a long one only as far as its format.</summary>
+    public SoundSource? Load(AudioClip clip)
     {
-        foreach (var effect in effects.Values)
-            effect.Dispose();
+        if (!sources.TryGetValue(clip.Path, out var source) && Output is not null)
+            sources[clip.Path] = source = SoundSource.Load(clip.Path);
+        return source;
     }
 
-    sealed class Voice(SoundEffectInstance instance) : IVoice
-    {
-        public void Set(float volume, float pitch, bool paused)
-        {
-            instance.Volume = Math.Clamp(volume, 0, 1);
+    /// <summary>Queues sound ahead, before the game's thread stops the whole process for a moment.</summary>
+    public void Brace() => Output?.Brace();
 
-            // The device counts pitch in octaves, one up or down at most.
-            instance.Pitch = MathF.Log2(Math.Clamp(pitch, 0.5f, 2));
-            if (paused && instance.State == SoundState.Playing)
-                instance.Pause();
-            else if (!paused && instance.State == SoundState.Paused)
-                instance.Resume();
-        }
+    public IVoice? Play(AudioClip clip) =>
+        Load(clip) is { } source ? mixer.Play(source, clip.Def.Loop, clip.Def.Volume, clip.Def.Pitch) : null;
 
-        public void Dispose() => instance.Dispose();
-    }
+    public void Dispose() => Output?.Dispose();
 }

@@ -7,7 +7,8 @@ namespace FourSeats.Desktop;
 /// <summary>White characters on one texture, so that a changing number costs no new picture.</summary>
 sealed class GlyphAtlas(GraphicsDevice device, QuadBatch batch) : IDisposable
 {
-    const int Side = 2048;
+    /// <summary>Holds one scene's glyphs: the busiest kitchen fills about three fifths of it.</summary>
+    static readonly SKSizeI Size = new(2048, 1024);
     const int LargestFont = 400;
     const int Padding = 2;
 
@@ -25,7 +26,7 @@ sealed class GlyphAtlas(GraphicsDevice device, QuadBatch batch) : IDisposable
     SKPointI next;
     int rowHeight;
 
-    public Texture2D Texture { get; } = new(device, Side, Side);
+    public Texture2D Texture { get; } = new(device, Size.Width, Size.Height);
 
     /// <summary>How many glyphs have been drawn onto the texture, ever.</summary>
     public int Made { get; private set; }
@@ -37,7 +38,12 @@ sealed class GlyphAtlas(GraphicsDevice device, QuadBatch batch) : IDisposable
         Find(glyph, pixelsPerUnit, 1);
     }
 
-    public void ForgetPrepared() => prepared.Clear();
+    /// <summary>Starts over for a new scene, as nothing of the old one is on the screen any more.</summary>
+    public void ForgetScene()
+    {
+        prepared.Clear();
+        Clear();
+    }
 
     /// <summary>The glyph's frame in units around its origin (y up), and its part of the texture (y down).</summary>
     public (Rect Frame, Rect Source) Find(Glyph glyph, float pixelsPerUnit, float scale)
@@ -88,23 +94,28 @@ sealed class GlyphAtlas(GraphicsDevice device, QuadBatch batch) : IDisposable
 
         var place = Reserve(frame.Size);
         Texture.Write(bitmap, at: place);
-        var corner = new Vector2(place.X, place.Y);
+        var (corner, scale) = (new Vector2(place.X, place.Y), new Vector2(Size.Width, Size.Height));
         return new(
             new(new(frame.Left, -frame.Bottom), new(frame.Right, -frame.Top)),
-            new(corner / Side, (corner + new Vector2(frame.Width, frame.Height)) / Side)
+            new(corner / scale, (corner + new Vector2(frame.Width, frame.Height)) / scale)
         );
+    }
+
+    void Clear()
+    {
+        cells.Clear();
+        (next, rowHeight) = (default, 0);
     }
 
     SKPointI Reserve(SKSizeI size)
     {
-        if (next.X + size.Width > Side)
+        if (next.X + size.Width > Size.Width)
             (next, rowHeight) = (new(0, next.Y + rowHeight), 0);
-        if (next.Y + size.Height > Side)
+        if (next.Y + size.Height > Size.Height)
         {
             // Start over, once what was drawn from the old cells is on the screen.
             batch.Flush();
-            cells.Clear();
-            (next, rowHeight) = (default, 0);
+            Clear();
         }
         var place = next;
         next.X += size.Width;

@@ -8,10 +8,18 @@ namespace FourSeats.Desktop;
 /// </summary>
 sealed class PictureTextures(GraphicsDevice device) : IDisposable
 {
+    /// <summary>
+    /// Rasterising leaves garbage behind, about a hundred megabytes in a scene change. The collector would let a
+    /// fair part of it lie before it looked, beside all the new textures: it is collected while it is young.
+    /// </summary>
+    const long GarbageBetweenCollections = 4 * 1024 * 1024;
+
     readonly Dictionary<Picture, Entry> entries = [];
+    readonly PicturePages pages = new(device);
 
     /// <summary>Rasterised or on their way, and not yet on the graphics card.</summary>
     readonly Queue<Entry> pending = new();
+    long allocatedAtCollection;
 
     /// <summary>How many rasters have become textures, ever.</summary>
     public int Made { get; private set; }
@@ -39,7 +47,10 @@ sealed class PictureTextures(GraphicsDevice device) : IDisposable
             Promote(entry);
             Request(picture, pixelsPerUnit);
         }
-        return (entry.Current is { } current && !waitForSharp ? current : Promote(entry)).Upload(device);
+        return (entry.Current is { } current && !waitForSharp ? current : Promote(entry)).Upload(
+            device,
+            pages
+        );
     }
 
     /// <summary>Moves a few finished rasters to the graphics card, so that no frame has to take many.</summary>
@@ -57,20 +68,30 @@ sealed class PictureTextures(GraphicsDevice device) : IDisposable
     public void UploadOldest()
     {
         if (pending.TryDequeue(out var entry) && entry.Next is not null)
-            Promote(entry).Upload(device);
+            Promote(entry).Upload(device, pages);
     }
 
-    /// <summary>Frees the textures of all other pictures.</summary>
+    /// <summary>How many pages small pictures share now.</summary>
+    public int Pages => pages.Count;
+
+    /// <summary>
+    /// Frees the textures of all other pictures, and of those on shared pages: a page that kept a few would hold
+    /// its whole size in memory, and they are soon made again.
+    /// </summary>
     public void KeepOnly(HashSet<Picture> wanted)
     {
         foreach (var (picture, entry) in entries)
         {
-            if (!wanted.Contains(picture) && entries.Remove(picture))
+            if ((!wanted.Contains(picture) || entry.IsShared) && entries.Remove(picture))
                 entry.Clear();
         }
     }
 
-    public void Dispose() => KeepOnly([]);
+    public void Dispose()
+    {
+        KeepOnly([]);
+        pages.Dispose();
+    }
 
     Raster Promote(Entry entry)
     {
@@ -79,8 +100,17 @@ sealed class PictureTextures(GraphicsDevice device) : IDisposable
             entry.Current?.Dispose();
             (entry.Current, entry.Next) = (next, null);
             Made++;
+            CollectYoungGarbage();
         }
         return entry.Current ?? throw new InvalidOperationException("The picture was not requested.");
+    }
+
+    void CollectYoungGarbage()
+    {
+        if (GC.GetTotalAllocatedBytes() - allocatedAtCollection < GarbageBetweenCollections)
+            return;
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        allocatedAtCollection = GC.GetTotalAllocatedBytes();
     }
 
     sealed class Entry
@@ -88,6 +118,8 @@ sealed class PictureTextures(GraphicsDevice device) : IDisposable
         public Raster? Current { get; set; }
 
         public Raster? Next { get; set; }
+
+        public bool IsShared => Current?.IsShared == true;
 
         public void Clear()
         {

@@ -42,8 +42,11 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
         (effect.Texture, device.ScissorRectangle) = (texture, scissor);
     }
 
-    /// <summary>Adds a rectangle, or the part of it that a clockwise sweep from twelve o'clock covers.</summary>
-    public void Add(in Quad quad, float sweep)
+    /// <summary>
+    /// Adds a rectangle, or the part of it that a clockwise sweep from twelve o'clock covers. A sweep is cut to the
+    /// part <paramref name="within"/> (from 0 to 1 of the rectangle), beyond which the texture is not the picture's.
+    /// </summary>
+    public void Add(in Quad quad, float sweep, Rect within)
     {
         if (sweep >= 1)
         {
@@ -52,8 +55,13 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
             return;
         }
         // Each eighth of a turn ends in a corner or in the middle of a side.
+        Span<Vector2> cut = stackalloc Vector2[8];
         for (var from = 0f; from < sweep; from += 0.125f)
-            Triangle(quad, new(0.5f), Edge(from), Edge(MathF.Min(sweep, from + 0.125f)));
+        {
+            var corners = Clip(within, [new(0.5f), Edge(from), Edge(MathF.Min(sweep, from + 0.125f))], cut);
+            for (var i = 2; i < corners.Length; i++)
+                Triangle(quad, corners[0], corners[i - 1], corners[i]);
+        }
 
         static Vector2 Edge(float turn)
         {
@@ -76,6 +84,48 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
         effect.Dispose();
         clipped.Dispose();
         sharp.Dispose();
+    }
+
+    /// <summary>The part of a triangle inside a rectangle: a convex polygon of at most seven corners, in order.</summary>
+    static ReadOnlySpan<Vector2> Clip(Rect rect, ReadOnlySpan<Vector2> triangle, Span<Vector2> result)
+    {
+        Span<Vector2> scratch = stackalloc Vector2[8];
+        triangle.CopyTo(result);
+        var count = triangle.Length;
+        for (var side = 0; side < 4 && count > 0; side++)
+        {
+            result[..count].CopyTo(scratch);
+            var kept = 0;
+            for (var i = 0; i < count; i++)
+            {
+                var (a, b) = (scratch[i], scratch[(i + 1) % count]);
+                var (inA, inB) = (Inside(a, side), Inside(b, side));
+                if (inA)
+                    result[kept++] = a;
+                if (inA != inB)
+                    result[kept++] = Vector2.Lerp(a, b, Crossing(a, b, side));
+            }
+            count = kept;
+        }
+        return result[..count];
+
+        bool Inside(Vector2 point, int side) =>
+            side switch
+            {
+                0 => point.X >= rect.Min.X,
+                1 => point.X <= rect.Max.X,
+                2 => point.Y >= rect.Min.Y,
+                _ => point.Y <= rect.Max.Y,
+            };
+
+        float Crossing(Vector2 a, Vector2 b, int side) =>
+            side switch
+            {
+                0 => (rect.Min.X - a.X) / (b.X - a.X),
+                1 => (rect.Max.X - a.X) / (b.X - a.X),
+                2 => (rect.Min.Y - a.Y) / (b.Y - a.Y),
+                _ => (rect.Max.Y - a.Y) / (b.Y - a.Y),
+            };
     }
 
     void Triangle(in Quad quad, params ReadOnlySpan<Vector2> corners)

@@ -40,27 +40,34 @@ sealed class Raster : IDisposable
 
     public bool IsDrawn => drawn.IsCompleted;
 
+    /// <summary>Whether it lies on a page that it shares with other pictures.</summary>
+    public bool IsShared => uploaded?.Slot is not null;
+
     public bool IsSharpAt(float pixelsPerUnit) => scale >= MathF.Min(largestScale, pixelsPerUnit) * Coarsest;
 
-    /// <summary>Waits for the pixels if need be, and moves them to the graphics card.</summary>
-    public PictureTexture Upload(GraphicsDevice device)
+    /// <summary>Waits for the pixels if need be, and moves them to the graphics card: a small picture onto a shared page.</summary>
+    public PictureTexture Upload(GraphicsDevice device, PicturePages pages)
     {
         if (uploaded is not null)
             return uploaded;
         var (bitmaps, ink) = drawn.GetAwaiter().GetResult();
-        var texture = new Texture2D(
-            device,
-            bitmaps[0].Width,
-            bitmaps[0].Height,
-            mipmap: bitmaps.Count > 1,
-            SurfaceFormat.Color
-        );
-        foreach (var (level, bitmap) in bitmaps.Index())
+        if (bitmaps.Count > 1 && pages.Place(bitmaps) is { } slot)
+            uploaded = new(slot.Texture, ink, slot.Region) { Slot = slot };
+        else
         {
-            texture.Write(bitmap, level);
-            bitmap.Dispose();
+            var texture = new Texture2D(
+                device,
+                bitmaps[0].Width,
+                bitmaps[0].Height,
+                mipmap: bitmaps.Count > 1,
+                SurfaceFormat.Color
+            );
+            foreach (var (level, bitmap) in bitmaps.Index())
+                texture.Write(bitmap, level);
+            uploaded = new(texture, ink, new(Vector2.Zero, Vector2.One));
         }
-        return uploaded = new(texture, ink);
+        bitmaps.ForEach(bitmap => bitmap.Dispose());
+        return uploaded;
     }
 
     public void Dispose()
@@ -70,7 +77,10 @@ sealed class Raster : IDisposable
                 task => task.Result.Levels.ForEach(bitmap => bitmap.Dispose()),
                 TaskScheduler.Default
             );
-        uploaded?.Texture.Dispose();
+        else if (uploaded.Slot is { } slot)
+            slot.Free();
+        else
+            uploaded.Texture.Dispose();
     }
 
     static TaskFactory AtOnce(int most) =>
@@ -103,14 +113,25 @@ sealed class Raster : IDisposable
 
 /// <summary>The part of a picture that is not empty, on the graphics card.</summary>
 /// <param name="Ink">That part, from 0 to 1 with y up.</param>
-sealed record PictureTexture(Texture2D Texture, Rect Ink)
+/// <param name="Region">Where it lies on the texture, from 0 to 1 with y down.</param>
+sealed record PictureTexture(Texture2D Texture, Rect Ink, Rect Region)
 {
-    /// <summary>Where an item has ink, in its own units, and the part of the texture (y down) that goes there.</summary>
-    public (Rect Target, Rect Source) Place(in DrawItem item)
+    static readonly Rect Whole = new(Vector2.Zero, Vector2.One);
+
+    /// <summary>The page it shares, if it shares one.</summary>
+    public PicturePages.Slot? Slot { get; init; }
+
+    /// <summary>
+    /// Where an item has ink, in its own units, and the part of the texture (y down) that goes there. A sweep turns
+    /// around the middle of the whole frame, so it keeps the frame, and draws only within the inked part (from 0 to 1
+    /// of the frame, y up): the texture beyond it may be another picture's.
+    /// </summary>
+    public (Rect Target, Rect Source, Rect Within) Place(in DrawItem item)
     {
-        // A sweep turns around the middle of the whole frame.
-        var shown = item.Sweep < 1 ? item.Source : item.Source.Intersect(Ink);
-        var toTexture = Ink.Onto(new(Vector2.UnitY, Vector2.UnitX));
-        return (shown.Transform(item.Source.Onto(item.Target)), shown.Transform(toTexture));
+        var toTexture = Ink.Onto(new(new(Region.Min.X, Region.Max.Y), new(Region.Max.X, Region.Min.Y)));
+        var inked = item.Source.Intersect(Ink);
+        if (item.Sweep < 1)
+            return (item.Target, item.Source.Transform(toTexture), inked.Transform(item.Source.Onto(Whole)));
+        return (inked.Transform(item.Source.Onto(item.Target)), inked.Transform(toTexture), Whole);
     }
 }

@@ -34,6 +34,9 @@ sealed class Renderer : IDisposable
     /// <summary>Never lets a texture of another size stand in, however long the frame takes.</summary>
     public bool WaitsForSharpPictures { get; init; }
 
+    /// <summary>Told before the heaps are tidied, which stops the whole process for a moment.</summary>
+    public Action? Tidying { get; set; }
+
     /// <summary>How many pictures have been rasterised and uploaded, ever.</summary>
     public int PicturesMade => pictures.Made;
 
@@ -130,7 +133,7 @@ sealed class Renderer : IDisposable
     {
         var shown = items.ToArray().Select(item => item.Picture).OfType<Picture>();
         pictures.KeepOnly([.. shown, .. expectedPictures.Keys]);
-        glyphs.ForgetPrepared();
+        glyphs.ForgetScene();
         if (shownScene == "")
             return;
 
@@ -141,6 +144,7 @@ sealed class Renderer : IDisposable
             batch.Begin(letterbox.Surface);
             device.Present();
         }
+        Tidying?.Invoke();
         Heaps.Tidy();
     }
 
@@ -166,11 +170,12 @@ sealed class Renderer : IDisposable
         var (toPixels, scale) = (letterbox.ToPixels, ScaleOf(item));
         Texture2D texture;
         Rect target,
-            source;
+            source,
+            within = new(Vector2.Zero, Vector2.One);
         if (item.Picture is { } picture)
         {
             var found = pictures.Get(picture, scale * letterbox.PixelsPerUnit, WaitsForSharpPictures);
-            (texture, (target, source)) = (found.Texture, found.Place(item));
+            (texture, (target, source, within)) = (found.Texture, found.Place(item));
         }
         else
         {
@@ -178,6 +183,6 @@ sealed class Renderer : IDisposable
             (texture, target) = (glyphs.Texture, target.Offset(item.Target.Min));
         }
         batch.Use(texture, item.Clip.Transform(toPixels));
-        batch.Add(new Quad(target, item.Transform * toPixels, source, item.Color), item.Sweep);
+        batch.Add(new Quad(target, item.Transform * toPixels, source, item.Color), item.Sweep, within);
     }
 }

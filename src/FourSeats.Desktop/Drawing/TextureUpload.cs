@@ -22,4 +22,18 @@ static class TextureUpload
         }
         ArrayPool<byte>.Shared.Return(strip);
     }
+
+    /// <summary>Makes a part of a texture transparent.</summary>
+    public static void Clear(this Texture2D texture, SKPointI at, SKSizeI size, int level = 0)
+    {
+        var strip = ArrayPool<byte>.Shared.Rent(StripBytes);
+        var rowBytes = size.Width * 4;
+        Array.Clear(strip, 0, Math.Min(strip.Length, StripBytes));
+        for (int top = 0, rows; top < size.Height; top += rows)
+        {
+            rows = Math.Min(StripBytes / rowBytes, size.Height - top);
+            texture.SetData(level, new(at.X, at.Y + top, size.Width, rows), strip, 0, rows * rowBytes);
+        }
+        ArrayPool<byte>.Shared.Return(strip);
+    }
 }

@@ -11,6 +11,8 @@ sealed class DesktopPreloader(Renderer renderer, DesktopAudio? audio) : Preloade
 
     public override void Finish()
     {
+        // Rasterising on every core and then tidying the heaps may keep the sound's thread waiting.
+        audio?.Brace();
         renderer.FinishPreparing();
         Heaps.Tidy();
     }

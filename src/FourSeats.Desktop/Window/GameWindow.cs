@@ -58,7 +58,9 @@ class GameWindow : Xna.Game, IScreenCapture
     public void Play(World world)
     {
         Shown = world;
-        world.Provide<Preloader>(new DesktopPreloader(Renderer, world.Audio as DesktopAudio));
+        var audio = world.Audio as DesktopAudio;
+        world.Provide<Preloader>(new DesktopPreloader(Renderer, audio));
+        Renderer.Tidying = audio is null ? null : audio.Brace;
         if (world.Resources.LoadPicture("app_icon") is { } icon)
         {
             using var pixels = Rasteriser.Draw(icon, new(IconSide, IconSide));

@@ -145,6 +145,7 @@ sealed class ReplayWindow : GameWindow
         Print("stage_load_ms", slowestLoad);
         Print("peak_rss_mb", process.PeakWorkingSet64 / BytesInAMegabyte);
         Print("rss_growth_mb", (Environment.WorkingSet - before) / BytesInAMegabyte);
+        Print("sound_gaps", (World.Audio as DesktopAudio)?.Gaps ?? 0);
     }
 
     IEnumerable<Wait> RunBareLoop()

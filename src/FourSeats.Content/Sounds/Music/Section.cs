@@ -14,14 +14,23 @@ enum Role
     Drum,
 }
 
-/// <summary>One player's phrase, which repeats until its section ends.</summary>
-sealed record Line(Role Role, Voice Voice, Phrase Phrase, float Volume, int Octave = 0);
+/// <summary>One player's phrase, which repeats until its section ends, and where the player stands.</summary>
+sealed record Line(Role Role, Voice Voice, Phrase Phrase, float Volume, int Octave = 0, float Pan = 0);
 
 /// <summary>Some bars of a tune: chords, a melody, and the tune's players unless it names its own.</summary>
 sealed class Section
 {
     const float BackingVolume = 0.5f;
     const float DrumVolume = 0.5f;
+
+    /// <summary>How far from the middle the outermost of several leads in unison stands.</summary>
+    const float LeadSpread = 0.25f;
+
+    /// <summary>Backing players take turns left and right of the lead, this far out.</summary>
+    const float BackingSpread = 0.4f;
+
+    /// <summary>A bass this many octaves down stands in the middle.</summary>
+    const int BassOctave = -2;
 
     readonly List<Line> lines = [];
     readonly Chord[][] chords;
@@ -38,15 +47,40 @@ sealed class Section
             if (phrase.Bars != Bars)
                 throw melody.Error($"the melody has {phrase.Bars} bars and the chords have {Bars}");
             var leads = (node["lead"] ?? tune.Required("lead")).Items;
-            foreach (var lead in leads)
-                lines.Add(new Line(Role.Lead, band.Instruments[lead], phrase, 1 / MathF.Sqrt(leads.Count)));
+            foreach (var (index, lead) in leads.Index())
+            {
+                var pan = leads.Count == 1 ? 0 : LeadSpread * (2f * index / (leads.Count - 1) - 1);
+                lines.Add(
+                    new Line(Role.Lead, band.Instruments[lead], phrase, 1 / MathF.Sqrt(leads.Count), Pan: pan)
+                );
+            }
         }
+        var turn = 0;
         foreach (var player in (node["backing"] ?? tune["backing"])?.Items ?? [])
-            lines.Add(ReadBacking(player.Allow("play", "pattern", "octave", "volume"), beats, band));
-        foreach (var (drum, pattern) in (node["drums"] ?? tune["drums"])?.Entries ?? [])
+        {
+            var line = ReadBacking(player.Allow("play", "pattern", "octave", "volume"), beats, band);
             lines.Add(
-                new Line(Role.Drum, band.Drums[drum], new Phrase(pattern, beats, isDrum: true), DrumVolume)
+                line.Octave <= BassOctave
+                    ? line
+                    : line with
+                    {
+                        Pan = (turn++ % 2 == 0 ? -1 : 1) * BackingSpread,
+                    }
             );
+        }
+        foreach (var (drum, pattern) in (node["drums"] ?? tune["drums"])?.Entries ?? [])
+        {
+            var voice = band.Drums[drum];
+            lines.Add(
+                new Line(
+                    Role.Drum,
+                    voice,
+                    new Phrase(pattern, beats, isDrum: true),
+                    DrumVolume,
+                    Pan: voice.Pan
+                )
+            );
+        }
     }
 
     public int Bars => chords.Length;

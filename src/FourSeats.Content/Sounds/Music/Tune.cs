@@ -52,7 +52,7 @@ sealed class Tune
             throw unused.Error($"the form never plays the section '{unused.Text}'");
     }
 
-    public float[] Render()
+    public float[][] Render()
     {
         var track = new Track();
         var ticks = 0;
@@ -62,7 +62,14 @@ sealed class Tune
                 Play(track, line, note, section.ChordAt(note.Start), SecondsAt(ticks));
             ticks += section.Ticks;
         }
-        return Mastering.Finish(track.MixDown(), SecondsAt(ticks) + (loop ? 0 : RingOut), loop, room);
+        var seconds = SecondsAt(ticks) + (loop ? 0 : RingOut);
+        return Mastering.Finish(
+            track.MixDown(channels: 2),
+            seconds,
+            loop,
+            room,
+            loop ? Level.Whole : Level.Moment
+        );
     }
 
     void Play(Track track, Line line, Note note, Chord chord, float sectionStart)
@@ -71,7 +78,7 @@ sealed class Tune
         var gain = line.Volume * line.Voice.Volume;
         if (line.Role == Role.Drum)
         {
-            track.Add(line.Voice.Play(1, DrumLength), start, note.Soft ? gain * SoftStroke : gain);
+            track.Add(line.Voice.Play(1, DrumLength), start, note.Soft ? gain * SoftStroke : gain, line.Pan);
             return;
         }
         // Timed within its beat, so that equal notes have equal lengths and the voice renders them once.
@@ -84,7 +91,7 @@ sealed class Tune
             if (line.Role == Role.Backing && note.Tones.Length > 1)
                 semitones = Invert(semitones);
             var hertz = scale.Hertz(semitones + line.Octave * Pitch.Octave);
-            track.Add(line.Voice.Play(hertz, held), start + index * Strum, gain);
+            track.Add(line.Voice.Play(hertz, held), start + index * Strum, gain, line.Pan);
         }
     }
 

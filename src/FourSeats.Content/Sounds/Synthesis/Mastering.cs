@@ -1,30 +1,89 @@
 namespace FourSeats.Content.Sounds;
 
-/// <summary>Finishes a mix: no offset, a clean end or seam, and the same loudness as every other file.</summary>
+/// <summary>How a file is brought to its loudness.</summary>
+enum Level
+{
+    /// <summary>Effects and jingles, which are heard in a moment: by their loudest 0.12 s.</summary>
+    Moment,
+
+    /// <summary>Music that loops, which is heard over minutes: by its loudness over the whole.</summary>
+    Whole,
+}
+
+/// <summary>Finishes a mix: no offset, a clean end or seam, and the loudness of every other file of its kind.</summary>
 static class Mastering
 {
-    /// <summary>The loudness of every file that is not held back by <see cref="Ceiling"/>: -16 dB.</summary>
-    public const float Loudness = 0.16f;
+    /// <summary>The loudness of an effect or a jingle: -10 dB. Its peaks are limited to keep under <see cref="Ceiling"/>.</summary>
+    public const float Loudness = 0.32f;
+
+    /// <summary>The loudness of music, in LUFS, as it is heard when nothing else plays.</summary>
+    public const double MusicLoudness = -20;
 
     /// <summary>The highest sample: -1 dB.</summary>
-    public const float Ceiling = 0.89f;
+    public const float Ceiling = Limiter.Ceiling;
+
+    /// <summary>Peaks are limited by 6 dB at most; a sharper sound is made quieter instead.</summary>
+    const float MostLimiting = 2;
+
+    /// <summary>Seconds in which the limiter lets go, which are short so that it keeps a sound's shape.</summary>
+    const float Release = 0.04f;
 
     /// <summary>The share of a one-shot over which it fades out.</summary>
     const float FadeShare = 0.2f;
 
     static readonly Filter Rumble = new(Pass.High, new Sweep(35));
 
-    public static float[] Finish(float[] mix, float seconds, bool loop, float room)
+    public static float[][] Finish(float[][] mix, float seconds, bool loop, float room, Level level)
     {
         var count = Signal.Count(seconds);
-        var ringing = new float[Math.Max(count, mix.Length) + Signal.Count(Room.Tail)];
-        mix.CopyTo(ringing, 0);
-        Rumble.Apply(ringing, count);
+        var ringing = Signal.Channels(mix.Length, Math.Max(count, mix[0].Length) + Signal.Count(Room.Tail));
+        foreach (var (channel, samples) in ringing.Index())
+        {
+            mix[channel].CopyTo(samples, 0);
+            Rumble.Apply(samples, count);
+        }
         if (room > 0)
             Room.Apply(ringing, room);
-        var samples = loop ? Wrap(ringing, count) : FadeOut(ringing[..count]);
-        Signal.Scale(samples, MathF.Min(Loudness / Signal.Loudness(samples), Ceiling / Signal.Peak(samples)));
-        return samples;
+        var finished = ringing
+            .Select(samples => loop ? Wrap(samples, count) : FadeOut(samples[..count]))
+            .ToArray();
+        if (level == Level.Moment)
+        {
+            var loud = MathF.Min(
+                Loudness / Signal.Loudness(finished),
+                MostLimiting * Ceiling / Signal.Peak(finished)
+            );
+            foreach (var samples in finished)
+                Signal.Scale(samples, loud);
+            return Limit(finished, loop);
+        }
+        var gain = (float)
+            Math.Pow(10, (MusicLoudness - Engine.Loudness.Integrated(new(Signal.Rate, finished))) / 20);
+        gain = MathF.Min(gain, Ceiling / Signal.Peak(finished));
+        foreach (var samples in finished)
+            Signal.Scale(samples, gain);
+        return finished;
+    }
+
+    /// <summary>A loop is limited on its second pass, so that its end leads into its start as it does in play.</summary>
+    static float[][] Limit(float[][] channels, bool loop)
+    {
+        var (count, frames, delay) = (channels.Length, channels[0].Length, Limiter.Delay(Signal.Rate));
+        var passes = loop ? 2 : 1;
+        var interleaved = new float[(passes * frames + delay) * count];
+        for (var frame = 0; frame < (loop ? interleaved.Length / count : frames); frame++)
+        {
+            for (var channel = 0; channel < count; channel++)
+                interleaved[frame * count + channel] = channels[channel][frame % frames];
+        }
+        new Limiter(Signal.Rate, count, Release).Process(interleaved);
+        var start = (passes - 1) * frames + delay;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            for (var channel = 0; channel < count; channel++)
+                channels[channel][frame] = interleaved[(start + frame) * count + channel];
+        }
+        return channels;
     }
 
     /// <summary>What rings on past the end sounds over the start, as it would on a second pass.</summary>

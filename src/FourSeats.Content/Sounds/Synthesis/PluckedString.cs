@@ -11,7 +11,7 @@ static class PluckedString
     /// <summary>The treble that a string of <see cref="DampedPeriod"/> samples or more loses in a trip.</summary>
     const float Damping = 0.3f;
 
-    const float DampedPeriod = 120;
+    const float DampedPeriod = 240;
 
     public static void Fill(Span<float> samples, float hertz, Noise noise)
     {

@@ -1,27 +1,45 @@
 namespace FourSeats.Content.Sounds;
 
-/// <summary>The reverberation of a small, soft room: parallel echoes, blurred by all-pass filters.</summary>
+/// <summary>
+/// The reverberation of a small, soft room: parallel echoes, blurred by all-pass filters. Each channel hears the
+/// room by echoes of its own lengths, which is what makes it wide.
+/// </summary>
 static class Room
 {
     /// <summary>Seconds until the room has fallen silent.</summary>
     public const float Tail = 1.2f;
 
     const float Feedback = 0.72f;
-    const float Absorption = 0.4f;
+    const float Absorption = 0.63f;
     const float Diffusion = 0.6f;
 
-    // In samples, and prime, so that no two echoes reinforce one pitch.
-    static readonly int[] EchoDelays = [613, 743, 887, 1021];
-    static readonly int[] BlurDelays = [127, 41];
+    // In samples, and prime, so that no two echoes reinforce one pitch: a set for each channel.
+    static readonly int[][] EchoDelays =
+    [
+        [1223, 1487, 1777, 2039],
+        [1291, 1423, 1831, 2113],
+    ];
+    static readonly int[][] BlurDelays =
+    [
+        [251, 83],
+        [263, 79],
+    ];
 
-    public static void Apply(float[] samples, float amount)
+    /// <summary>Adds the room to every channel, fed by all of them together.</summary>
+    public static void Apply(float[][] channels, float amount)
     {
-        var wet = new float[samples.Length];
-        foreach (var delay in EchoDelays)
-            AddEchoes(samples, wet, new float[delay]);
-        foreach (var delay in BlurDelays)
-            Blur(wet, new float[delay]);
-        Signal.Mix(wet, samples, 0, amount / EchoDelays.Length);
+        var dry = new float[channels[0].Length];
+        foreach (var channel in channels)
+            Signal.Mix(channel, dry, 0, 1f / channels.Length);
+        foreach (var (index, channel) in channels.Index())
+        {
+            var wet = new float[dry.Length];
+            foreach (var delay in EchoDelays[index])
+                AddEchoes(dry, wet, new float[delay]);
+            foreach (var delay in BlurDelays[index])
+                Blur(wet, new float[delay]);
+            Signal.Mix(wet, channel, 0, amount / EchoDelays[index].Length);
+        }
     }
 
     static void AddEchoes(float[] dry, float[] wet, float[] line)

@@ -1,15 +1,18 @@
 namespace FourSeats.Content.Sounds;
 
-/// <summary>Arithmetic on runs of mono samples, where 1 is full scale.</summary>
+/// <summary>Arithmetic on runs of samples, where 1 is full scale. A sound of several channels is an array of them.</summary>
 static class Signal
 {
     /// <summary>Samples a second.</summary>
-    public const int Rate = 24000;
+    public const int Rate = 48000;
 
     /// <summary>About the span over which the ear adds up loudness, in seconds.</summary>
     const float LoudnessWindow = 0.12f;
 
     public static int Count(float seconds) => (int)MathF.Round(seconds * Rate);
+
+    public static float[][] Channels(int count, int length) =>
+        [.. Enumerable.Range(0, count).Select(_ => new float[length])];
 
     public static void Mix(ReadOnlySpan<float> source, Span<float> target, int at, float gain)
     {
@@ -38,20 +41,25 @@ static class Signal
         return peak;
     }
 
-    /// <summary>The root mean square of the loudest moment.</summary>
-    public static float Loudness(ReadOnlySpan<float> samples)
+    public static float Peak(float[][] channels) => channels.Max(channel => Peak(channel));
+
+    /// <summary>The root mean square of the loudest moment, over all channels.</summary>
+    public static float Loudness(params float[][] channels)
     {
         var window = Count(LoudnessWindow);
         double energy = 0;
         double most = 0;
-        for (var i = 0; i < samples.Length; i++)
+        for (var i = 0; i < channels[0].Length; i++)
         {
-            energy += samples[i] * samples[i];
-            if (i >= window)
-                energy -= samples[i - window] * samples[i - window];
+            foreach (var samples in channels)
+            {
+                energy += samples[i] * samples[i];
+                if (i >= window)
+                    energy -= samples[i - window] * samples[i - window];
+            }
             if (energy > most)
                 most = energy;
         }
-        return (float)Math.Sqrt(most / window);
+        return (float)Math.Sqrt(most / window / channels.Length);
     }
 }

@@ -10,6 +10,9 @@ sealed class Voice(Node node)
 
     public float Volume { get; } = node["volume"]?.Within(0, 1) ?? 1;
 
+    /// <summary>From -1, far left, to 1, far right.</summary>
+    public float Pan { get; } = node["pan"]?.Within(-1, 1) ?? 0;
+
     /// <summary>One note at a loudness of 1, so that voices balance by their volumes alone. Do not change it.</summary>
     public float[] Play(float hertz, float held)
     {

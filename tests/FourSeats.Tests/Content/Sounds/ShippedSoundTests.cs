@@ -35,31 +35,63 @@ public sealed class ShippedSoundTests
         Assert.All(sounds, sound => Assert.True(sound.Clip?.Def is { Volume: > 0, Seconds: > 0 }));
     }
 
+    /// <summary>
+    /// Effects stay mono, which halves what they hold in memory; music is stereo. Music that loops is as loud as the
+    /// game plays it, and every other file as loud as an effect, unless it is so sharp that its peaks would have to
+    /// be limited by more than 6 dB.
+    /// </summary>
     [Fact]
-    public void EveryFileIsCleanAndAsLoudAsTheOthers() =>
+    public void EveryFileIsCleanAndAsLoudAsTheOthersOfItsKind()
+    {
+        var tunes = Enum.GetNames<SND>().ToHashSet();
+        var loops = LoadSounds()
+            .Select(sound => sound.Clip)
+            .OfType<AudioClip>()
+            .Where(clip => clip.Def.Loop)
+            .Select(clip => Path.GetFullPath(clip.Path))
+            .ToHashSet();
         Assert.All(
             Directory.GetFiles(Packs, "*.wav", SearchOption.AllDirectories),
             file =>
             {
-                var samples = Waves.Decode(File.ReadAllBytes(file));
-                Assert.InRange(Signal.Peak(samples), 0.1, 0.9);
-                Assert.InRange(samples.Average(), -0.001, 0.001);
-                Assert.InRange(Signal.Loudness(samples) / Mastering.Loudness, 0.7, 1.01);
+                var wave = WaveFile.Read(file);
+                // A tune's file is named after its id, an effect's after the effect.
+                var isTune = tunes.Contains(Path.GetFileNameWithoutExtension(file));
+                Assert.Equal((Signal.Rate, isTune ? 2 : 1), (wave.Rate, wave.Channels.Length));
+                var peak = Signal.Peak(wave.Channels);
+                Assert.InRange(peak, 0.1, 0.9);
+                Assert.All(wave.Channels, channel => Assert.InRange(channel.Average(), -0.001, 0.001));
+                if (isTune && loops.Contains(Path.GetFullPath(file)))
+                    Assert.InRange(
+                        Loudness.Integrated(wave),
+                        Mastering.MusicLoudness - 0.1,
+                        Mastering.MusicLoudness + 0.1
+                    );
+                else // a sound that reaches the ceiling is as loud as its peaks let it be
+                    Assert.InRange(
+                        Signal.Loudness(wave.Channels) / Mastering.Loudness,
+                        peak < 0.85f ? 0.99 : 0,
+                        1.01
+                    );
             }
         );
+    }
 
     [Fact]
     public void NoSoundClicksWhereItStartsEndsOrLoops() =>
         Assert.All(
             LoadSounds().Select(sound => sound.Clip).OfType<AudioClip>().DistinctBy(clip => clip.Path),
             clip =>
-            {
-                var samples = Waves.Decode(File.ReadAllBytes(clip.Path));
-                if (clip.Def.Loop)
-                    AssertSeamless(samples);
-                else
-                    Assert.InRange(Signal.Peak([samples[0], samples[^1]]), 0, 0.001);
-            }
+                Assert.All(
+                    WaveFile.Read(clip.Path).Channels,
+                    samples =>
+                    {
+                        if (clip.Def.Loop)
+                            AssertSeamless(samples);
+                        else
+                            Assert.InRange(Signal.Peak([samples[0], samples[^1]]), 0, 0.001);
+                    }
+                )
         );
 
     /// <summary>The step from the last sample to the first is no bigger than the steps that lead up to it.</summary>

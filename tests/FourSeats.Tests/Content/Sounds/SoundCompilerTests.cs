@@ -20,6 +20,8 @@ public sealed class SoundCompilerTests : IDisposable
         instruments:
           sine: { layers: { wave: sine } }
           pluck: { layers: { wave: pluck, low: 1000 } }
+        drums:
+          tick: { pan: 0.6, layers: { wave: noise, band: 3000, decay: 0.02 } }
         """;
 
     readonly DirectoryInfo source = Directory.CreateTempSubdirectory();
@@ -66,6 +68,32 @@ public sealed class SoundCompilerTests : IDisposable
             double[] nearby = [hertz * 0.99, hertz, hertz * 1.01, first, second];
             Assert.Equal(hertz, nearby.MaxBy(pitch => Waves.Strength(samples, pitch, start, start + 0.9f)));
         }
+    }
+
+    [Theory]
+    // The room answers each side a little differently, so the middle is only nearly even.
+    [InlineData("lead: [sine, pluck], melody: '1 3'", 0.8, 1.25)] // leads in unison share the middle
+    [InlineData("backing: { play: pluck, pattern: '1 3' }", 2.5, 10)] // the first backing player stands left
+    [InlineData(
+        "backing: [{ play: sine, octave: -2, pattern: '1' }, { play: pluck, pattern: '1 3' }]",
+        1.2,
+        10
+    )]
+    [InlineData("backing: { play: sine, octave: -2, pattern: '1 5' }", 0.8, 1.25)] // a bass stands in the middle
+    [InlineData(
+        "backing: [{ play: sine, pattern: '1' }, { play: pluck, volume: 1, pattern: '1 3 5 3' }]",
+        0.1,
+        0.5
+    )]
+    [InlineData("drums: { tick: x.x. }", 0.05, 0.3)] // a drum stands where its kit puts it
+    public void PlayersStandApartInStereo(string players, double leastLeftOverRight, double mostLeftOverRight)
+    {
+        var wave = WaveFile.Decode(
+            Compile("music.yaml", Score($"chords: 1, {players}"))["packs/A_0001/sounds/BGM.wav"]
+        );
+
+        var power = wave.Channels.Select(channel => channel.Sum(sample => (double)sample * sample)).ToArray();
+        Assert.InRange(power[0] / power[1], leastLeftOverRight, mostLeftOverRight);
     }
 
     [Theory]

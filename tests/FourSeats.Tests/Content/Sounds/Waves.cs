@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using FourSeats.Content.Sounds;
 
 namespace FourSeats.Tests.Content.Sounds;
@@ -6,11 +5,8 @@ namespace FourSeats.Tests.Content.Sounds;
 /// <summary>Reads compiled wave files back for measuring.</summary>
 static class Waves
 {
-    public static float[] Decode(byte[] file) =>
-        Array.ConvertAll(
-            MemoryMarshal.Cast<byte, short>(file.AsSpan(WavFile.HeaderSize)).ToArray(),
-            sample => (float)sample / short.MaxValue
-        );
+    /// <summary>The first channel.</summary>
+    public static float[] Decode(byte[] file) => WaveFile.Decode(file).Channels[0];
 
     /// <summary>The amplitude of one frequency within a stretch of time.</summary>
     public static double Strength(float[] samples, double hertz, float from, float to)
