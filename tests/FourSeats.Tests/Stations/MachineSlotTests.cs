@@ -1,25 +1,30 @@
-using FourSeats.Tests.Stations;
-using static FourSeats.Game.Data.MachineItems;
-using static FourSeats.Game.Data.StuffItems;
+using static FourSeats.Tests.Stations.PancakeStand;
 
 namespace FourSeats.Tests.Stations;
 
-/// <summary>The kinds of slot, tried on the bagel deli's machines and recipes.</summary>
+/// <summary>The kinds of slot, tried on the places of a griddle in a kitchen of their own.</summary>
 public sealed class MachineSlotTests : IDisposable
 {
-    readonly OpenKitchen kitchen = new(AreaItems.A_5009);
+    readonly PancakeStand stand = new();
+    readonly OpenKitchen kitchen;
+
+    public MachineSlotTests() => kitchen = stand.Open();
 
     TestGame Game => kitchen.Game;
 
-    public void Dispose() => kitchen.Dispose();
+    public void Dispose()
+    {
+        kitchen.Dispose();
+        stand.Dispose();
+    }
 
     [Theory]
     [InlineData(true, 1, 2)]
     [InlineData(false, 0, 3)]
     public void PlacesThatAreNotBoughtOrNotOpenAreCovered(bool open, int slots, int covers)
     {
-        var machine = Build<MachineBagelOvenSlot>(
-            new MachineSetup(M_509001, JsonParse.Instance.GetItemInfo(M_509001, 1, 1), open)
+        var machine = Build<OneDropSlot>(
+            new MachineSetup(Griddle, JsonParse.Instance.GetItemInfo(Griddle, 1, 1), open)
         );
 
         Assert.Equal(slots, machine.m_SlotList.Count);
@@ -30,9 +35,9 @@ public sealed class MachineSlotTests : IDisposable
     [Fact]
     public void ADropThatCompletesNoRecipeIsRefusedAndForgotten()
     {
-        var slot = Build<OneDropSlot>(M_509002);
+        var slot = Build<OneDropSlot>(Griddle);
 
-        Assert.False(slot.TakeDrop(Ingredient(S_509008)));
+        Assert.False(slot.TakeDrop(Ingredient(Syrup)));
 
         Assert.Equal(0, slot.m_MachineInfo?.GetInputCount());
     }
@@ -40,7 +45,7 @@ public sealed class MachineSlotTests : IDisposable
     [Fact]
     public void FixedClipsLongerThanTheMakeTimeDoNotStallTheCycle()
     {
-        var slot = Build<SlowStartSlot>(M_509003);
+        var slot = Build<SlowStartSlot>(Griddle);
 
         Game.Click(slot.Object);
         Assert.False(slot.IsIdle);
@@ -51,19 +56,19 @@ public sealed class MachineSlotTests : IDisposable
     [Fact]
     public void FoodInTheHandDoesNotBurnAndGoesBackUnlessUsed()
     {
-        var slot = Build<TapOutSlot>(M_509001);
+        var slot = Build<TapOutSlot>(Griddle);
         kitchen.Start(slot);
         Game.RunUntil(() => slot.IsInDanger);
 
         var food = kitchen.PressOn(slot.Object);
-        Assert.Equal(S_509002, Stuff.Of(food)?.ID);
+        Assert.Equal(Pancake, Stuff.Of(food)?.ID);
         Game.Run(20);
         kitchen.LetGoAt(OpenKitchen.Nowhere);
         Assert.Null(food.OrNone());
         Assert.True(slot.IsInDanger);
 
         Game.RunUntil(() => slot.IsBurnt);
-        Assert.Equal(S_509003, Stuff.Of(kitchen.PressOn(slot.Object))?.ID);
+        Assert.Equal(BurntPancake, Stuff.Of(kitchen.PressOn(slot.Object))?.ID);
         kitchen.LetGoAt(Game.World.Scene.All<Trash>().Single().Object.Position.XY());
         Assert.True(slot.IsIdle);
         Game.AssertNothingMissing();
@@ -73,7 +78,7 @@ public sealed class MachineSlotTests : IDisposable
     public void APressOnAMachinesBodyStartsNoneOfItsSlots()
     {
         var machine = Build<SlowStartSlot>(
-            new MachineSetup(M_509003, Restaurant.GetMachineInfo(M_509003), Open: true)
+            new MachineSetup(Griddle, Restaurant.GetMachineInfo(Griddle), Open: true)
         );
         var body = new SceneObject("Body", machine.Object);
         body.Add(new Collider { Size = new(80, 80) }).Object.LocalPosition = new(400, 0, -50);
@@ -87,7 +92,7 @@ public sealed class MachineSlotTests : IDisposable
     [Fact]
     public void ARefrigeratorsDishVanishesWhenNobodyTakesIt()
     {
-        var slot = Build<SoupRefrigerator>(M_509003);
+        var slot = Build<SoupRefrigerator>(Griddle);
 
         var dish = kitchen.PressOn(slot.Object);
         Assert.False(slot.IsIdle);
@@ -101,10 +106,10 @@ public sealed class MachineSlotTests : IDisposable
     [Fact]
     public void ThrowingAwayWhatWasGatheredEmptiesTheSlot()
     {
-        var slot = Build<GatheringSlot>(M_509002);
-        Assert.True(slot.TakeDrop(Ingredient(S_509008)));
-        var plate = slot.Object.Require("B_509001");
-        Assert.True(plate.Require<Sprite>("Layer_2").Enabled);
+        var slot = Build<GatheringSlot>(Griddle);
+        Assert.True(slot.TakeDrop(Ingredient(Syrup)));
+        var plate = slot.Object.Require(Plate.Name());
+        Assert.True(plate.Require<Sprite>("Layer_1").Enabled);
 
         kitchen.Trash(plate);
 
@@ -128,8 +133,7 @@ public sealed class MachineSlotTests : IDisposable
 
     sealed class OneDropSlot() : MachineCookingSlot(Bare);
 
-    sealed class GatheringSlot()
-        : MachineCookingSlot(Bare with { Gathers = true, GathersOn = BowlItems.B_509001 });
+    sealed class GatheringSlot() : MachineCookingSlot(Bare with { Gathers = true, GathersOn = Plate });
 
     sealed class TapOutSlot()
         : MachineCookingSlot(
@@ -146,7 +150,7 @@ public sealed class MachineSlotTests : IDisposable
         : MachineRefrigeratorSlot(
             Usual with
             {
-                Input = S_509023,
+                Input = TeaLeaves,
                 Phases = [Phase.Still("2_start{op}")],
                 Output = Sink.Dish(),
             }
@@ -156,7 +160,7 @@ public sealed class MachineSlotTests : IDisposable
         : MachineInstantSlot(
             Usual with
             {
-                Input = S_509023,
+                Input = TeaLeaves,
 
                 Phases =
                 [

@@ -48,28 +48,18 @@ sealed class NoodleBar : IDisposable
     ContentLibrary Content { get; }
 
     /// <summary>Runs a stage until play starts.</summary>
-    public OpenKitchen Open()
-    {
-        var game = new TestGame(AreaItems.A_4003, options => options with { Content = Content });
-        for (var level = 1; level < 3; level++)
-            game.Model.m_ItemData.Update(UpgradeAttribute.Price, Bowl.Name());
-        ThemeManager.Instance.Open(new Shop());
-        game.RunUntil(() => GameManager.Instance.IsInputLive);
-        return new OpenKitchen(game);
-    }
-
-    public void Dispose() => sandbox.Dispose();
-
-    sealed class Shop()
-        : Restaurant(
-            new()
+    public OpenKitchen Open() =>
+        OpenKitchen.Own(
+            AreaItems.A_4003,
+            Content,
+            InteriorItems.I_403001,
+            [new(TABLE_TYPE.SECOND, [(-100, -200, -100), (100, -200, -100)])],
+            game =>
             {
-                Hall = "Room",
-                Interior = "Room",
-                FirstDecor = InteriorItems.I_403001,
-                Music = SND.LUNCHBOX_BGM_SND,
-                Tables = [new(TABLE_TYPE.SECOND, [(-100, -200, -100), (100, -200, -100)])],
-                Appetizers = [(500, -200, -100)],
+                for (var level = 1; level < 3; level++)
+                    game.Model.m_ItemData.Update(UpgradeAttribute.Price, Bowl.Name());
             }
         );
+
+    public void Dispose() => sandbox.Dispose();
 }

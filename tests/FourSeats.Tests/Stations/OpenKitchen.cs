@@ -22,8 +22,7 @@ sealed class OpenKitchen : IDisposable
         Shop = (Restaurant)GameManager.Instance;
     }
 
-    /// <summary>A kitchen that is already in play, such as one of a fixture's own.</summary>
-    public OpenKitchen(TestGame game)
+    OpenKitchen(TestGame game)
     {
         Game = game;
         Shop = (Restaurant)GameManager.Instance;
@@ -49,6 +48,38 @@ sealed class OpenKitchen : IDisposable
 
     /// <summary>The restaurant as a new player finds it.</summary>
     public static OpenKitchen AtFirstStage(AreaItems area) => new(area, 1);
+
+    /// <summary>
+    /// A fixture's own kitchen, compiled into <paramref name="content"/>, run until play starts. Its layout has a
+    /// hidden "Room" for the hall and the interior.
+    /// </summary>
+    /// <param name="prepare">Runs before the kitchen opens, as to set the levels that it starts with.</param>
+    public static OpenKitchen Own(
+        AreaItems area,
+        ContentLibrary content,
+        InteriorItems firstDecor,
+        Row[] tables,
+        Action<TestGame>? prepare = null
+    )
+    {
+        var game = new TestGame(area, options => options with { Content = content });
+        prepare?.Invoke(game);
+        ThemeManager.Instance.Open(
+            new Kitchen(
+                new()
+                {
+                    Hall = "Room",
+                    Interior = "Room",
+                    FirstDecor = firstDecor,
+                    Music = SND.TITLE_SND,
+                    Tables = tables,
+                    Appetizers = [(500, -200, -100)],
+                }
+            )
+        );
+        game.RunUntil(() => GameManager.Instance.IsInputLive);
+        return new OpenKitchen(game);
+    }
 
     public void Dispose() => Game.Dispose();
 
@@ -133,4 +164,6 @@ sealed class OpenKitchen : IDisposable
             Shop.SelectObject(product);
         Assert.NotNull(Shop.m_SelectObj);
     }
+
+    sealed class Kitchen(RestaurantDescription description) : Restaurant(description);
 }

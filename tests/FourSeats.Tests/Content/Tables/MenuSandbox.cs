@@ -54,7 +54,10 @@ sealed class MenuSandbox : IDisposable
         );
     }
 
-    /// <summary>Compiles a restaurant of the sandbox's own, whose drawings are squares with the given ids.</summary>
+    /// <summary>
+    /// Compiles a restaurant of the sandbox's own, whose drawings are squares with the given ids and its emblem, to
+    /// play with the game's common sounds.
+    /// </summary>
     public ContentLibrary BuildKitchen(
         string folderName,
         string menu,
@@ -62,15 +65,25 @@ sealed class MenuSandbox : IDisposable
         IEnumerable<string> drawn
     )
     {
-        var drawings = drawn.Select(id =>
-            $"""<g id="{id}"><rect x="-40" y="-60" width="80" height="80"/></g>"""
-        );
+        var drawings = drawn
+            .Append("World")
+            .Select(id => $"""<g id="{id}"><rect x="-40" y="-60" width="80" height="80"/></g>""");
         Write(
             $"restaurants/{folderName}/food.svg",
             $"""<svg xmlns="http://www.w3.org/2000/svg">{string.Concat(drawings)}</svg>"""
         );
         Write($"restaurants/{folderName}/layout.yaml", layout);
         AddMenu(folderName, menu);
+        var shipped = Path.Combine(AppContext.BaseDirectory, "content", Pack.CommonId);
+        foreach (
+            var file in Directory
+                .GetFiles(Path.Combine(shipped, "sounds"))
+                .Append(Path.Combine(shipped, Pack.SoundsFile))
+        )
+            Save(
+                Path.Combine("packs", Pack.CommonId, Path.GetRelativePath(shipped, file)),
+                File.ReadAllBytes(file)
+            );
         return Build(ownArt: true);
     }
 
