@@ -7,6 +7,7 @@ namespace FourSeats.Game.Data;
 /// <summary>
 /// The rows of a table section by key, each made into a record when it is first asked for. Adding a section
 /// reads only its keys, so a table that holds every restaurant costs little more than the rows in use.
+/// Counting the records or going through them reads every row: a tool may, the game asks by key.
 /// </summary>
 /// <param name="read">Makes a row's record, or gives null for a row that the game passes over.</param>
 public sealed class LazyDictionary<T>(Func<string, BsonDocument, T?> read) : IReadOnlyDictionary<string, T>
