@@ -8,6 +8,11 @@ public abstract class Preloader
 {
     const string Figures = "0123456789+-,:/";
 
+    /// <summary>A counting label's own size and the two below it, a quarter smaller each: down to about six figures.</summary>
+    const int ShrunkSizes = 3;
+
+    const float ShrinkStep = 1.25f;
+
     static readonly string Letters = string.Concat(
         Enumerable.Range('!', '~' - ' ').Select(code => (char)code)
     );
@@ -59,14 +64,25 @@ public abstract class Preloader
             Prepare(child, pack);
     }
 
-    /// <summary>A label that wraps is for sentences; any other is likely to count something.</summary>
+    /// <summary>
+    /// A label that wraps is for sentences; any other is likely to count something, and shrinks to fit its box as
+    /// the number grows, so its figures are wanted a size or two smaller too.
+    /// </summary>
     void Prepare(LabelDef label)
     {
         foreach (var rune in (label.Wrap ? Letters : Figures + label.Text).EnumerateRunes())
         {
-            Prepare(new Glyph(rune, label.FontSize, 0));
-            if (label.Outline is not null)
-                Prepare(new Glyph(rune, label.FontSize, label.OutlineWidth));
+            for (
+                var (size, sizes) = (label.FontSize, label.Wrap ? 1 : ShrunkSizes);
+                sizes > 0;
+                size /= ShrinkStep, sizes--
+            )
+            {
+                var outline = label.OutlineWidth * size / label.FontSize;
+                Prepare(new Glyph(rune, size, 0));
+                if (label.Outline is not null)
+                    Prepare(new Glyph(rune, size, outline));
+            }
         }
     }
 
