@@ -28,5 +28,7 @@ public sealed class PlacesTests : IDisposable
         );
         Assert.Equal(2, growing.Most);
         Assert.DoesNotContain(game.World.Misses.All, miss => miss.Contains(Places.TemplatePrefix));
+        var misspelt = Assert.Throws<InvalidOperationException>(() => Places.Laid("Lnie")[0]);
+        Assert.Contains("Places/Lnie", misspelt.Message);
     }
 }

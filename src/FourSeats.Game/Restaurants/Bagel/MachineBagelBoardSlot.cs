@@ -3,7 +3,7 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>Takes a toasted bagel, which can still be lifted off again, and then fills it with a spread.</summary>
 public sealed class MachineBagelBoardSlot() : MachineCookingSlot(Description)
 {
-    static readonly Sink Unfilled = Sink.Ingredient().At((12, 16, -1, 1.3));
+    static readonly Sink Unfilled = Sink.Ingredient().At(Places.Laid("UnfilledOnBoard"));
 
     static readonly SlotDescription Description = Bare with
     {
@@ -17,7 +17,7 @@ public sealed class MachineBagelBoardSlot() : MachineCookingSlot(Description)
             Phase.UntilClipEnds("4_finish {op}"),
             Phase.Still("1_wait {op}").Yielding(),
         ],
-        Output = Sink.Ingredient().At((12, 16, -1)),
+        Output = Sink.Ingredient().At(Places.Laid("FilledOnBoard")),
     };
 
     /// <summary>The bagel comes first, and never from another board.</summary>

@@ -8,6 +8,6 @@ public sealed class MachineBagelOvenSlot() : MachineCookingSlot(Description)
         Skin = "S_509002_1_0_{op}",
         CollisionSkin = "{product}{image}_{op}",
         Phases = Cycle(SND.BAGEL_OVEN_SND),
-        Output = Sink.Ingredient().At((-4, -4, -1)),
+        Output = Sink.Ingredient().At(Places.Laid("BagelInOven")),
     };
 }

@@ -10,7 +10,7 @@ public sealed class MachineBagelSoupSlot() : MachineInstantSlot(Description)
         Input = StuffItems.S_509023,
         Skin = "{level}",
         Phases = Cycle(SND.BAGEL_SOUP_SND),
-        Output = Sink.Plate(BowlItems.B_509003, GoodsType.Completion).At((12, 32, -1)),
+        Output = Sink.Plate(BowlItems.B_509003, GoodsType.Completion).At(Places.Laid("SoupInPot")),
         Tables = new(Bowls),
     };
 }

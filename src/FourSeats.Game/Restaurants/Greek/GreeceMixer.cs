@@ -17,7 +17,7 @@ public sealed class GreeceMixer() : Producer(Description)
             Phase.UntilClipEnds("3_operation_end"),
             Phase.Still("4_end").Yielding(),
         ],
-        Output = Sink.Plate(BowlItems.B_301003).At((193, -25, -1)),
+        Output = Sink.Plate(BowlItems.B_301003).At(Places.Laid("FrappeFromMixer")),
         Tutorial = new() { MakeTime = 0.5f },
     };
 }

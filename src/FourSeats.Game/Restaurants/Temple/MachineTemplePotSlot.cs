@@ -17,7 +17,7 @@ public sealed class MachineTemplePotSlot() : MachineInstantSlot(Description), IS
             Phase.Stretched("1_play").Hurried().Playing(SND.TEMPLE_GAMASOT_SND),
             Phase.UntilClipEnds("2_end_{op}_{level}").Hurried(),
         ],
-        Output = Sink.Ingredient("{product}_{level}_on").At((41, -105, 0), (31, -126, 0)),
+        Output = Sink.Ingredient("{product}_{level}_on").At(Places.Laid("RiceFromPot")),
         Tables = new(Tray),
     };
 

@@ -54,10 +54,7 @@ public sealed class Places : IEnumerable<Spot>
     {
         var path = $"Area/{GameManager.Instance.Area.Name()}/{TemplatePrefix}{name}";
         if (World.Current.Resources.LoadTemplate(path)?.Root is not { Children: [_, ..] children } root)
-            return
-            [
-                [default],
-            ];
+            throw new InvalidOperationException($"The layout has no places under {path}.");
         return children.All(child => child.Children.Length > 0)
             ? [.. children.Select(SpotsIn)]
             : [SpotsIn(root)];

@@ -9,12 +9,8 @@ public sealed class PizzaFirePot() : Machine(Description)
         Skin = "{op}",
     };
 
-    static readonly Vector3[][] Floors =
-    [
-        [new(686, -148, -131), new(875, -148, -131)],
-        [new(666, -258, -121), new(858, -258, -121)],
-        [new(646, -365, -111), new(834, -365, -111)],
-    ];
+    /// <summary>One floor a slot level, from the top down; the layout's <c>Places/OvenFloor{n}</c> say where its pizzas lie.</summary>
+    const int FloorCount = 3;
 
     public void Flare()
     {
@@ -26,7 +22,7 @@ public sealed class PizzaFirePot() : Machine(Description)
     {
         ApplySkin();
         m_Ani?.Play("01_play", loop: true);
-        for (var floor = 0; floor < Floors.Length; floor++)
+        for (var floor = 0; floor < FloorCount; floor++)
         {
             var door = Object.Require<Sprite>($"Corver_{floor}");
             var isOpen = floor < Setup.Data?.SlotLv;
@@ -34,7 +30,12 @@ public sealed class PizzaFirePot() : Machine(Description)
             if (!isOpen)
                 continue;
             door.Object.LocalPosition = door.Object.LocalPosition with { Z = 0 };
-            door.Object.Add(new PizzaFirePotSlot(floor, Floors[floor]));
+            door.Object.Add(
+                new PizzaFirePotSlot(
+                    floor,
+                    [.. Places.Laid($"OvenFloor{floor}").Select(spot => spot.Position)]
+                )
+            );
         }
     }
 }
