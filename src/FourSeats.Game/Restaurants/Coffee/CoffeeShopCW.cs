@@ -26,7 +26,6 @@ public sealed class EspressoSlotCW() : EspressoSlot(Variant)
     {
         Idle = Phase.Still("01_wait_first"),
         Phases = Phase.WithClips(Description.Phases, "02_start", "03_play", "04_end", "05_wait"),
-        Output = Sink.Tagged().At((0.35, -108, 1)),
         Tutorial = new() { Speed = 3 },
     };
 }
@@ -71,7 +70,6 @@ public sealed class ToastOvenCW() : ToastOven(Variant)
             Phase.Still(Opened).Yielding(),
         ],
         Burnt = Phase.WithClips(Description.Burnt, "07_fail_lv{op}", Opened),
-        Output = Sink.Dish(Sink.UsualPicture + "_off").At((10, -95, -5, 0.9)),
     };
 }
 

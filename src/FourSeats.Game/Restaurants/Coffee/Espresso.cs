@@ -29,6 +29,6 @@ public class EspressoSlot(ProducerDescription? variant = null) : Producer(varian
             Phase.UntilClipEnds("3_operation_end").AtSpeed(2).Showing("CoffeeSlot_Steam", 0, -80),
             Phase.Still("4_end").Yielding(),
         ],
-        Output = Sink.Tagged().At((0.35, -107, -1)),
+        Output = Sink.Tagged().At(Places.Laid("CupUnderSpout")),
     };
 }

@@ -28,7 +28,7 @@ public class ToastOven(ProducerDescription? variant = null) : Producer(variant ?
             Phase.UntilClipEnds("lv{level}_5_{kind}_open_fail"),
             Phase.Still("6_complete_wait").Yielding().Playing(SND.BURNING_SND),
         ],
-        Output = Sink.Dish(Sink.UsualPicture + "_off").At((19, -5, -10, 0.9)),
+        Output = Sink.Dish(Sink.UsualPicture + "_off").At(Places.Laid("ToastInOven")),
         OpensWhenSaved = true,
         Tutorial = new() { Gate = TutorialGate.Allows },
     };

@@ -3,9 +3,6 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>A basket that boils a portion of pasta by itself, and the next when that one has been used.</summary>
 public sealed class NoodleSlot() : Producer(Description)
 {
-    static readonly Spot Left = (-13.11884, 71.46887, -1);
-    static readonly Spot Right = (58.78326, 61.3204, -1);
-
     static readonly ProducerDescription Description = new()
     {
         Template = "Noodle_Slot",
@@ -20,7 +17,7 @@ public sealed class NoodleSlot() : Producer(Description)
             Phase.UntilClipEnds("{side}_3_wait").AtSpeed(2),
             Phase.Still("{side}_4_end").Yielding(),
         ],
-        Output = Sink.Tagged("{side}_off").At(Left, Right, Left, Right),
+        Output = Sink.Tagged("{side}_off").At(Places.Laid("PastaInBasket")),
     };
 
     protected override void DefineOwnHoles() => Define("side", Setup.Index % 2 == 0 ? "left" : "right");

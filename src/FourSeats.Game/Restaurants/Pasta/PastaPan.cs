@@ -29,8 +29,6 @@ public sealed class PastaPan() : Vessel(Description)
         Tutorial = new() { NeverBurns = true },
     };
 
-    static readonly Vector3 InputAt = new(1.383947f, 10.33033f, -1);
-
     /// <summary>Shows the first ingredient until the pan starts cooking or is emptied.</summary>
     SceneObject? m_InputObj;
 
@@ -40,7 +38,7 @@ public sealed class PastaPan() : Vessel(Description)
         if (m_InputObj is not null)
             return;
         m_InputObj = Kitchen.Make("PastaPanStuff", Object);
-        m_InputObj.LocalPosition = InputAt;
+        m_InputObj.LocalPosition = Places.Laid("FirstInPan")[0].Position;
         m_InputObj.Require<Sprite>().SetSprite($"{stuff.ID}{stuff.Image}");
     }
 

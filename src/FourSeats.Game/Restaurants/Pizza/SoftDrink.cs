@@ -13,14 +13,14 @@ public sealed class SoftDrink() : Producer(Description)
         Input = StuffItems.S_17012,
         Idle = Phase.Still("04_wait_lv{op}"),
         Phases = [Phase.UntilClipEnds("01_start_lv{op}"), Pouring, Phase.UntilClipEnds("03_end_lv{op}")],
-        Output = Sink.Plate(BowlItems.B_17003).At((-103.5251, -160, -1, 0.85)),
+        Output = Sink.Plate(BowlItems.B_17003).At(Places.Laid("GlassAtFountain")),
         Tutorial = new() { Gate = TutorialGate.Allows },
     };
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        Kitchen.Make("T_17002", Object).LocalPosition = new(-105, -216.587f, 0);
+        Kitchen.Make("T_17002", Object).LocalPosition = Places.Laid("FountainTray")[0].Position;
     }
 
     protected override void OnPhase(Phase phase)

@@ -11,7 +11,7 @@ public class GrillWine(ProducerDescription? variant = null) : Producer(variant ?
         Input = StuffItems.S_3011,
         Start = Trigger.Self,
         Phases = Pouring(clipSuffix: "_lv{level}"),
-        Output = Sink.Dish().At((-14.5, 82.06146, -1)),
+        Output = Sink.Dish().At(Places.Laid("WineInGlass")),
     };
 
     protected static Phase[] Pouring(string clipSuffix) =>

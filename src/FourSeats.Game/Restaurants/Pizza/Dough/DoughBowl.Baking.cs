@@ -102,6 +102,6 @@ public sealed partial class DoughBowl
     void CreateFxEffect(string template)
     {
         m_FxEffect = World.Resources.Instantiate($"Prefabs/Effect/{template}", Object);
-        m_FxEffect.LocalPosition = new(0, 30, -30);
+        m_FxEffect.LocalPosition = Places.Laid("OvenFlare")[0].Position;
     }
 }
