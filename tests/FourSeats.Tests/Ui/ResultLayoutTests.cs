@@ -14,8 +14,15 @@ public class ResultLayoutTests
         ResultPopup.Instance.Init(0, 0, 0, 0, 0, 0, 0, 0, 0, true, 0, 0);
         game.AwaitPopup<ResultPopup>();
 
-        var hint = Widgets(game.World.Scene.All<Label>().Single(label => label.Object.Parent?.Name == "MentBack").Object.Parent!);
-        var hud = Widgets(game.World.Scene.All<Button>().Single(button => button.Object.Name == "PauseBtn").Object.Parent!);
+        var hint = Widgets(
+            game
+                .World.Scene.All<Label>()
+                .Single(label => label.Object.Parent?.Name == "MentBack")
+                .Object.Parent!
+        );
+        var hud = Widgets(
+            game.World.Scene.All<Button>().Single(button => button.Object.Name == "PauseBtn").Object.Parent!
+        );
         Assert.NotEmpty(hint);
         foreach (var part in hint)
         foreach (var counter in hud)
@@ -26,5 +33,8 @@ public class ResultLayoutTests
     }
 
     static List<Widget> Widgets(SceneObject root) =>
-        [.. root.AllInTree<Widget>().Where(widget => widget.Object.IsActiveInScene && widget is Sprite or Label)];
+        [
+            .. root.AllInTree<Widget>()
+                .Where(widget => widget.Object.IsActiveInScene && widget is Sprite or Label),
+        ];
 }
