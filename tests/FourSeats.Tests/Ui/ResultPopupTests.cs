@@ -1,3 +1,4 @@
+using System.Globalization;
 using MongoDB.Bson;
 
 namespace FourSeats.Tests.Ui;
@@ -142,17 +143,17 @@ public class ResultPopupTests
     }
 
     [Fact]
-    public void TheAdvertDoublesTheTakingsOnceEvenAfterARefusalAndAnEarlyClose()
+    public void TheAdvertDoublesTheTakingsOnceEvenAfterARefusalAndAnEarlyCloseAndTheTotalCountsOn()
     {
         using var game = new TestGame();
         var adverts = new ScriptedAdverts();
         game.World.Provide<IAdService>(adverts);
         var total = Threshold(game, 0);
         Finish(game, total);
-        game.AwaitPopup<ResultPopup>();
+        var shown = game.AwaitPopup<ResultPopup>().objPrefab.Require<Label>("TotalScore");
         game.Click("adsBtn");
         game.Click("YesBtn");
-        game.Run(1);
+        game.Run(3);
 
         foreach (var outcome in new[] { AdOutcome.Closed, AdOutcome.Rewarded })
         {
@@ -162,6 +163,12 @@ public class ResultPopupTests
 
         Assert.Equal(2 * total, game.Model.m_UserData.Coin);
         Assert.DoesNotContain("Double coins", game.Texts);
+        game.Run(0.25f);
+        Assert.InRange(Figure(), total + 1, 2 * total - 1);
+        game.Run(1);
+        Assert.Equal(2 * total, Figure());
+
+        int Figure() => int.Parse(shown.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
     }
 
     [Theory]

@@ -106,6 +106,7 @@ public sealed partial class ResultPopup
     {
         Game.CreateInGameMoneyEffect("Tuppo", Result.Total, Vector3.Zero, objPrefab);
         ModelManager.Instance.m_UserData.Update(gem: 0, coin: Result.Total);
+        objPrefab.Require<ResultTally>().RaiseTotal(2 * Result.Total);
         objPrefab.Require("adsBtn").Active = false;
     }
 

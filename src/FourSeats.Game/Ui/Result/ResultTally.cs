@@ -11,10 +11,16 @@ sealed class ResultTally(StageResult result) : Component
     const float GemDelay = 1;
     const float GemStagger = 0.3f;
 
+    /// <summary>How long the total takes to count on to a sum that an advert has raised.</summary>
+    const float RaiseSeconds = 1;
+
     /// <summary>Under the window, where it hides none of the figures.</summary>
     const int ToastY = -455;
 
+    readonly NumberRollingAni raise = new();
     float scoreAniTime = FailSeconds;
+    Tween? counting;
+    int shown;
 
     static bool IsMasterMode => GameExtern.Instance.IsMasterMode;
 
@@ -24,16 +30,30 @@ sealed class ResultTally(StageResult result) : Component
 
     ClipPlayer Stars => Object.Require<ClipPlayer>(IsMasterMode ? "MasterStarSkel" : "NormalStarSkel");
 
+    Label Total => Object.Require<Label>("TotalScore");
+
     public void StartCounting()
     {
         Sound.Play(SND.RESULT_COUNT_SND);
-        var label = Object.Require<Label>("TotalScore");
-        Object.Animate(
-            scoreAniTime,
-            share => label.Text = Extern.GetByTheThousands((int)(share * result.Total))
-        );
+        counting = Object.Animate(scoreAniTime, share => ShowTotal((int)(share * result.Total)));
         if (result.IsPassed)
             After(scoreAniTime * FirstGoal / Math.Max(1, result.Total), AwardStars);
+    }
+
+    /// <summary>Counts the total on from the figure it shows to a larger sum, as when an advert pays again.</summary>
+    public void RaiseTotal(int sum)
+    {
+        counting?.Cancel();
+        Sound.Play(SND.RESULT_COUNT_SND);
+        raise.SetStart(shown, sum, null, RaiseSeconds);
+    }
+
+    protected override void Update()
+    {
+        if (!raise.isUpdate)
+            return;
+        raise.Step();
+        ShowTotal((int)raise.curNumber);
     }
 
     protected override void OnCreate()
@@ -54,6 +74,8 @@ sealed class ResultTally(StageResult result) : Component
         scoreAniTime = (Stars.LengthOf(CurAniName) + 1) * (IsMasterMode ? 1 : NormalPace);
         After(CheerDelay, Cheer);
     }
+
+    void ShowTotal(int figure) => (shown, Total.Text) = (figure, Extern.GetByTheThousands(figure));
 
     ClipPlayer Gem(int star) => Object.Require<ClipPlayer>($"GemEffect_{star}");
 

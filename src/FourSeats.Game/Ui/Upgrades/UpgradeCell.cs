@@ -13,13 +13,36 @@ public sealed class UpgradeCell(UPGRADE_CELL_INFOMATION offer, Action<UpgradeCel
     const float SwellShare = 0.3f;
 
     static readonly Vector3 ButtonPlace = new(0, -230, -1);
-    static readonly Vector3 Swollen = new(1.5f, 1.5f, 1);
+    const float Swollen = 1.5f;
     static readonly Color TooDear = new(1, 0, 0);
     static readonly Color Outline = new(0.29f, 0.17f, 0.13f);
 
     SceneObject? button;
+    Vector3? pictureScale;
 
     public UPGRADE_CELL_INFOMATION Offer => offer;
+
+    /// <summary>The item and what of it gets better, since a machine has a card for each.</summary>
+    public string Title => Extern.FormatMsg($"{Kind.Key}_TITLE", offer.Name);
+
+    /// <summary>What the next level costs, in words.</summary>
+    public string Price
+    {
+        get
+        {
+            var coins = Extern.FormatMsg("UPGRADE_COINS", Extern.GetByTheThousands(offer.Coin));
+            var gems =
+                offer.Gem == 1
+                    ? Extern.GetMsg("UPGRADE_GEM")
+                    : Extern.FormatMsg("UPGRADE_GEMS", Extern.GetByTheThousands(offer.Gem));
+            return offer switch
+            {
+                { Coin: > 0, Gem: > 0 } => Extern.FormatMsg("UPGRADE_COINS_AND_GEMS", coins, gems),
+                { Gem: > 0 } => gems,
+                _ => coins,
+            };
+        }
+    }
 
     static GameExtern Game => GameExtern.Instance;
 
@@ -99,13 +122,14 @@ public sealed class UpgradeCell(UPGRADE_CELL_INFOMATION offer, Action<UpgradeCel
 
     void Swell(float seconds)
     {
-        Picture.Object.LocalScale = Swollen;
-        Picture.Object.ScaleTo(Vector3.One, seconds).With(Ease.InOut);
+        var resting = pictureScale ??= Picture.Object.LocalScale;
+        Picture.Object.LocalScale = resting * new Vector3(Swollen, Swollen, 1);
+        Picture.Object.ScaleTo(resting, seconds).With(Ease.InOut);
     }
 
     void Show()
     {
-        Write("Name", offer.Name);
+        Write("Name", Title);
         Object.Require<UpgradeSlotCtrl>().InitData(offer);
         Game.ChangeUITextures(
             Picture,

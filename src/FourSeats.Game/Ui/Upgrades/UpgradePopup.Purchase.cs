@@ -11,7 +11,10 @@ public sealed partial class UpgradePopup
         if (!TakesInput || cell.Offer.IsMax)
             return;
         m_objSelectCellBuffer = cell;
-        Game.ConfirmBox(Extern.FormatMsg("UPGRADE_CONFIRM", cell.Offer.Name, cell.Offer.Lv + 1), RunUpgrade);
+        Game.ConfirmBox(
+            Extern.FormatMsg("UPGRADE_CONFIRM", cell.Title, cell.Offer.Lv + 1, cell.Price),
+            RunUpgrade
+        );
     }
 
     public void RunUpgrade()
@@ -49,6 +52,7 @@ public sealed partial class UpgradePopup
     void EndUpdateEffect()
     {
         objPrefab.AllInTree<UpgradeCell>().ForEach(cell => cell.ShowPrices());
+        CurrentTab.Texts.Fit();
         isWaitServerResponse = false;
     }
 

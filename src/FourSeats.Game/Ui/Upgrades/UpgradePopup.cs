@@ -117,6 +117,7 @@ public sealed partial class UpgradePopup : Popup<UpgradePopup>
         {
             UpgradeCell.Create(offer, tab.Grid.Object, isKitchen && IsNew(offer), ClickUpgrade);
             tab.Grid.Reposition();
+            tab.Texts.Fit();
             yield return Wait.NextStep;
         }
         EnableTabs(true);

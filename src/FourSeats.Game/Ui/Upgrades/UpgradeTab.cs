@@ -22,6 +22,10 @@ sealed class UpgradeTab(UPGRADE_TAP_KIND kind, SceneObject popup, List<UPGRADE_C
 
     public Grid Grid { get; } = popup.Require<Grid>($"{kind}Grid");
 
+    /// <summary>The texts that every card has, which stand side by side along the list.</summary>
+    public SiblingTexts Texts { get; } =
+        popup.Require($"{kind}Grid").Add(new SiblingTexts("Name", "TypeName", "Unit", "Explain", "Level"));
+
     /// <summary>Whether its cards are made, or being made.</summary>
     public bool IsBuilt { get; set; }
 

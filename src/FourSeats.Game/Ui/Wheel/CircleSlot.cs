@@ -69,5 +69,6 @@ sealed class CircleSlot
         var size = m_Child is null ? 0 : 1 - Shrinkage * (float)(sin + 1) / 2;
         m_Obj.LocalPosition = new((float)(RADIUS_X * cos), (float)(RADIUS_Y * sin), Depth);
         m_Obj.LocalScale = new(size, size, 1);
+        m_Child?.Shrink(size);
     }
 }

@@ -15,6 +15,9 @@ public sealed class NormalStageObj : Component
         "open_14002"
     );
 
+    /// <summary>The least share of its full size at which a "new" tag is seen, however far back its button is.</summary>
+    const float TagLeast = 0.75f;
+
     static readonly Vector3 StarsPlace = new(0, 100, 0);
     static readonly Vector3 PicturePlace = new(0, -115, 0);
     static readonly Vector3 GiftPlace = new(0, 80, 0);
@@ -22,6 +25,8 @@ public sealed class NormalStageObj : Component
     static readonly Vector3 BadgeTop = new(0, 170, 0);
     static readonly Vector3 BehindTheTable = new(0, 0, 1);
     static readonly Vector3 BesideTheStars = new(135, -70, 1);
+
+    readonly List<SceneObject> tags = [];
 
     public int m_StageID { get; private set; }
 
@@ -68,6 +73,14 @@ public sealed class NormalStageObj : Component
 
     public void Rotation(int degrees) => m_Angle += degrees;
 
+    /// <summary>Keeps the "new" tags readable on a button that the distance has shrunk to a share of its size.</summary>
+    public void Shrink(float size)
+    {
+        var scale = Math.Max(1, TagLeast / size);
+        foreach (var tag in tags)
+            tag.LocalScale = new(scale, scale, 1);
+    }
+
     public void ShowPointHand() => m_PointHand?.Active = true;
 
     public void DeletePointHand() => m_PointHand?.Destroy();
@@ -88,6 +101,7 @@ public sealed class NormalStageObj : Component
     void AddBadge(AreaItems area, string pictureName)
     {
         var badge = Attach("OpenGoods", BadgePlace);
+        tags.Add(badge.Require("Tag"));
         if (World.Resources.LoadPicture($"Area/{area}/{pictureName}") is { } picture)
             badge.Require<Sprite>("Texture").Picture = picture;
         badge.MoveLocalTo(BadgeTop, 1).PingPong();

@@ -1,0 +1,51 @@
+namespace FourSeats.Tests.Ui;
+
+/// <summary>The cards of both tabs of every restaurant, with every stage cleared so that all of them are open.</summary>
+[ParallelCases]
+public class UpgradeCardTests
+{
+    /// <summary>The texts that each card has once, which stand side by side along the list.</summary>
+    static readonly string[] SiblingTexts = ["Name", "TypeName", "Unit", "Explain", "Level"];
+
+    [Theory]
+    [MemberData(nameof(RecipeBookTests.Restaurants), MemberType = typeof(RecipeBookTests))]
+    public void CardsSayWhatTheyUpgradeInOneSizeAndTheBoxAsksThePrice(AreaItems area)
+    {
+        using var game = new TestGame(area).AtWheel(cleared: JsonParse.Instance.GetNormalStageCount(area));
+        game.Click("KitchenBtn");
+        var popup = game.AwaitPopup<UpgradePopup>();
+        game.Run(1);
+        game.Click("InteriorTapBtn");
+        game.Run(1);
+
+        foreach (var grid in new[] { "KitchenGrid", "InteriorGrid" })
+        {
+            var cards = popup.objPrefab.Require(grid).Children.ToList();
+            Assert.NotEmpty(cards);
+            var titles = cards.Select(card => card.Require<Label>("Name").Text).ToList();
+            Assert.Equal(titles.Distinct(), titles);
+            foreach (var text in SiblingTexts)
+            {
+                var sizes = cards.Select(card => card.Find<Label>(text)?.FittedFontSize).OfType<float>();
+                Assert.True(
+                    sizes.Distinct().Count() <= 1,
+                    $"{grid} sets its {text} texts at {string.Join(", ", sizes)}"
+                );
+            }
+        }
+
+        game.Click("KitchenTapBtn");
+        var offer = popup
+            .objPrefab.Require("KitchenGrid")
+            .Children.Select(card => card.Require<UpgradeCell>())
+            .First(cell => cell.Offer is { Lv: > 0, IsMax: false });
+        game.Model.m_UserData.Update(offer.Offer.Gem, offer.Offer.Coin);
+        game.Click(
+            offer.Object.Children.Single(child =>
+                child.Name.StartsWith("UpgradeBtn_", StringComparison.Ordinal)
+            )
+        );
+        var price = offer.Offer.Coin > 0 ? Extern.GetByTheThousands(offer.Offer.Coin) : $"{offer.Offer.Gem}";
+        Assert.Contains(game.Texts, text => text.Contains($"for {price}"));
+    }
+}
