@@ -131,6 +131,27 @@ public sealed class PizzaTests : IDisposable
         Assert.Equal(0, pile.m_StuffCount);
     }
 
+    /// <summary>A newcomer counts the places of a floor by what shows of it, so none may run off the screen.</summary>
+    [Fact]
+    public void TheOvenAndEachOfItsFloorsStandWhollyOnTheScreen()
+    {
+        var oven = kitchen.Find("M_17001");
+        var top = Assert.IsType<SceneObject>(oven.Find("Top")).Position.X;
+        var bodies = Enumerable
+            .Range(1, 3)
+            .Select(level => Game.World.Resources.LoadPicture($"Area/A_0017/oven_body_{level}")!.Bounds)
+            .Select(body => (Left: top + body.Min.X, Right: top + body.Max.X));
+        var floors = Enumerable
+            .Range(0, 3)
+            .Select(floor => oven.Find($"Corver_{floor}")!.Require<Collider>().Bounds)
+            .Select(mouth => (Left: mouth.Min.X, Right: mouth.Max.X));
+        Assert.All(
+            bodies.Concat(floors),
+            side =>
+                Assert.True(side.Left >= Screen.Bounds.Min.X && side.Right <= Screen.Bounds.Max.X, $"{side}")
+        );
+    }
+
     [Fact]
     public void APourUnderAFullGlassIsLost()
     {
