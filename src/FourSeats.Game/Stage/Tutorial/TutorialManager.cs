@@ -29,7 +29,14 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     /// <summary>Whether a press now is meant for the kitchen, and not to move the chef's talk on.</summary>
     public bool AwaitsGesture =>
         CurrentStep is null
-        || (CurrentStep.Type is TutorialTypes.Action or TutorialTypes.Delay && talkMovedOn != World.Frame);
+        || (
+            CurrentStep.Type is TutorialTypes.Action or TutorialTypes.Delay
+            && talkMovedOn != World.Frame
+            && finishedOn != World.Frame
+        );
+
+    /// <summary>When a gesture last finished a step: the press was answered by the tutorial moving on.</summary>
+    long finishedOn = -1;
 
     /// <summary>When a press last moved the talk on, or brought a talk: that press was not for the kitchen.</summary>
     long talkMovedOn = -1;
@@ -190,7 +197,11 @@ public sealed class TutorialManager : Singleton<TutorialManager>
                 .OfType<Vector3>()
             : [];
 
-    void FinishStep() => advancing = After(AdvanceDelay, NextStep);
+    void FinishStep()
+    {
+        finishedOn = World.Frame;
+        advancing = After(AdvanceDelay, NextStep);
+    }
 
     void ClearStep()
     {
