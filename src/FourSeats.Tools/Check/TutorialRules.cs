@@ -15,6 +15,12 @@ static class TutorialRules
     /// <summary>No step that works keeps a pupil waiting this long.</summary>
     const float StepLimit = 30;
 
+    /// <summary>
+    /// A talk that begins later than this before food turns ready meets the player's hand on its way to the
+    /// food, and the grab only moves the talk on.
+    /// </summary>
+    const float TalkLead = 1.5f;
+
     /// <summary>A spot that takes no presses, where a tap only moves the chef's talk on.</summary>
     static readonly Vector2 Nowhere = new(0, 440);
 
@@ -63,8 +69,15 @@ static class TutorialRules
                 .Select(step => step.Focus)
                 .ToHashSet();
             HashSet<Station> burnt = [];
+            var readiness = new Readiness(
+                lesson,
+                restaurant.Tables.GetTutorialList(stage.OpenGoods[0]) ?? []
+            );
             host.Stepped += () =>
+            {
                 burnt.UnionWith(host.World.Scene.All<Station>().Where(station => station.IsBurnt));
+                readiness.Observe(host.World.Time);
+            };
 
             while (lesson.m_IsTutorial && lesson.CurrentStep is { } step)
             {
@@ -85,6 +98,7 @@ static class TutorialRules
                     break;
                 }
             }
+            problems.AddRange(readiness.TalksOverReadyFood());
             problems.AddRange(
                 from station in burnt
                 where !Kitchen.RecipesOf(station).Any(recipe => thrownAway.Contains(recipe.Waste.Name()))
@@ -125,6 +139,72 @@ static class TutorialRules
             default:
                 return null;
         }
+    }
+
+    /// <summary>
+    /// When each step began, and when the food that an action takes turned ready after it had been cooking.
+    /// </summary>
+    sealed class Readiness(TutorialManager lesson, IReadOnlyList<TutorialStruct> taught)
+    {
+        readonly List<TutorialStruct> steps = [.. taught];
+        readonly Dictionary<int, double> begun = [];
+        readonly Dictionary<int, double> readyAt = [];
+        readonly HashSet<int> cooking = [];
+
+        public void Observe(double now)
+        {
+            if (!lesson.m_IsTutorial)
+                return;
+            begun.TryAdd(lesson.m_Step, now);
+            for (var action = lesson.m_Step; action < steps.Count; action++)
+            {
+                if (steps[action].Type != TutorialTypes.Action || readyAt.ContainsKey(action))
+                    continue;
+                var focus = steps[action].Focus;
+                if (IsCooking(focus))
+                    cooking.Add(action);
+                else if (cooking.Contains(action) && IsReady(focus))
+                    readyAt[action] = now;
+            }
+        }
+
+        public IEnumerable<string> TalksOverReadyFood() =>
+            from pair in readyAt
+            let action = pair.Key
+            from talk in Enumerable.Range(0, action)
+            // A talk that follows a talk finds the player reading, not reaching for the food.
+            where
+                steps[talk].Type == TutorialTypes.Ment
+                && talk > 0
+                && steps[talk - 1].Type != TutorialTypes.Ment
+                && begun.TryGetValue(talk, out var start)
+                && start > pair.Value - TalkLead
+                && !steps.Skip(talk).Take(action - talk).Any(step => step.Type == TutorialTypes.Action)
+            let lead = pair.Value - begun[talk]
+            select $"step {talk + 1} talks "
+                + (lead > 0 ? $"only {lead:0.00} s before" : $"{-lead:0.00} s after")
+                + $" {steps[action].Focus} is ready, so the press meant for it moves the talk on: talk while it cooks";
+
+        /// <summary>Whether what the name shows can be taken now: it is there, and done.</summary>
+        static bool IsReady(string name) =>
+            World.Current.Scene.Find(name) is { IsActiveInScene: true } && !TutorialHand.IsCooking(name);
+
+        /// <summary>Whether it is still being made, or is yet to come out of a station at work.</summary>
+        static bool IsCooking(string name) =>
+            TutorialHand.IsCooking(name)
+            || (
+                World.Current.Scene.Find(name) is null
+                && World
+                    .Current.Scene.All<Station>()
+                    .Any(station =>
+                        (station.IsBusy || station.IsInDanger)
+                        && Kitchen
+                            .RecipesOf(station)
+                            .Any(recipe =>
+                                recipe.Output.Append(recipe.Waste).Any(made => made.Name() == name)
+                            )
+                    )
+            );
     }
 
     static bool IsHandShown() => World.Current.Scene.All<TutorialHand>().Any(hand => hand.IsShown);

@@ -71,10 +71,14 @@ public sealed class RefusalTests
         }
     }
 
-    /// <summary>A press while the chef talks moves the talk on, and is no refusal.</summary>
+    /// <summary>
+    /// A press while the chef talks moves the talk on, and is no refusal. One that comes right after a tap that
+    /// the tutorial asked for is judged by the step after it.
+    /// </summary>
     [Theory]
     [InlineData(null, true)]
     [InlineData(TutorialTypes.Delay, true)]
+    [InlineData(TutorialTypes.Action, true)]
     [InlineData(TutorialTypes.Ment, false)]
     public void APressOnADishThatIsStillBeingFinishedSaysItIsNotReady(TutorialTypes? step, bool answered)
     {
@@ -85,13 +89,16 @@ public sealed class RefusalTests
                     new BsonDocument
                     {
                         ["type"] = (int)type,
-                        ["focus"] = 30,
+                        ["focus"] = type == TutorialTypes.Action ? "Tap" : 30,
                         ["charpos"] = 0,
                         ["face"] = 0,
                         ["text"] = "Wait.",
                     }
                 ),
+                new(new BsonDocument { ["type"] = (int)TutorialTypes.Delay, ["focus"] = 30 }),
             ]);
+        if (step == TutorialTypes.Action)
+            Assert.True(TutorialManager.Instance.IsButtonDown("Tap"));
         var dish = kitchen.Game.World.Scene.All<Bowl>().First(plate => plate.Object.IsActiveInScene);
         dish.Object.Require<Collider>().Enabled = false;
 
@@ -99,6 +106,33 @@ public sealed class RefusalTests
 
         Assert.Equal(answered ? ["not_yet"] : [], Signs(kitchen.Game));
         Assert.Equal(answered, IsHeard(kitchen.Game));
+    }
+
+    /// <summary>The hand shows a gesture only once it works, so a newcomer who follows it is never refused.</summary>
+    [Fact]
+    public void TheTutorialsHandWaitsForFoodThatCooks()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_4003);
+        var fryer = kitchen.Stations.First(station => station.Name == "M_403001_0");
+        kitchen.Start(fryer);
+        kitchen.Game.Step();
+        Assert.True(fryer.IsBusy);
+        TutorialManager.Instance.Play([
+            new(
+                new BsonDocument
+                {
+                    ["type"] = (int)TutorialTypes.Action,
+                    ["focus"] = fryer.Name,
+                    ["target"] = "",
+                }
+            ),
+        ]);
+        kitchen.Game.Run(1.5f);
+        Assert.Null(kitchen.Game.World.Scene.Find("PointHand"));
+
+        kitchen.Game.RunUntil(() => !fryer.IsBusy);
+        kitchen.Game.Run(0.2f);
+        Assert.NotNull(kitchen.Game.World.Scene.Find("PointHand"));
     }
 
     [Fact]

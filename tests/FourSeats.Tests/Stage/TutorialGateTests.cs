@@ -39,10 +39,11 @@ public sealed class TutorialGateTests : IDisposable
         Assert.Equal(allowed ? 1 : 0, Tutorial.m_Step);
     }
 
+    /// <summary>A quick player is at the next step before it shows; only a talk needs a press of its own.</summary>
     [Theory]
     [InlineData("")]
     [InlineData("B_1001")]
-    public void AGestureMadeTwiceInAFlashFinishesOneStep(string target)
+    public void AGestureRightAfterAnotherIsTheNextStepsAndADoubleClickSkipsNoTalk(string target)
     {
         Teach("S_1006", target);
         bool Gesture() =>
@@ -50,11 +51,26 @@ public sealed class TutorialGateTests : IDisposable
 
         Assert.True(Gesture());
         game.Step(2);
-        Assert.False(Gesture());
-        game.Run(0.3f);
-
-        Assert.Equal(1, Tutorial.m_Step);
         Assert.True(Gesture());
+        game.Run(0.3f);
+        Assert.False(Tutorial.m_IsTutorial);
+
+        var talk = new TutorialStruct(
+            new BsonDocument
+            {
+                ["type"] = (int)TutorialTypes.Ment,
+                ["charpos"] = 0,
+                ["face"] = 0,
+                ["text"] = "Well done.",
+            }
+        );
+        Tutorial.Play([Step("S_1006", target), talk, talk]);
+        Assert.True(Gesture());
+        game.Step(2);
+        game.Click(Vector2.Zero);
+        Assert.Equal(1, Tutorial.m_Step);
+        game.Click(Vector2.Zero);
+        Assert.Equal(2, Tutorial.m_Step);
     }
 
     [Fact]
@@ -113,12 +129,16 @@ public sealed class TutorialGateTests : IDisposable
     void Teach(string focus, string target)
     {
         BareStage.Play(game);
-        var row = new BsonDocument
-        {
-            ["type"] = (int)TutorialTypes.Action,
-            ["focus"] = focus,
-            ["target"] = target,
-        };
-        Tutorial.Play([new(row), new(row)]);
+        Tutorial.Play([Step(focus, target), Step(focus, target)]);
     }
+
+    static TutorialStruct Step(string focus, string target) =>
+        new(
+            new BsonDocument
+            {
+                ["type"] = (int)TutorialTypes.Action,
+                ["focus"] = focus,
+                ["target"] = target,
+            }
+        );
 }

@@ -1,9 +1,15 @@
 namespace FourSeats.Game.Stage;
 
-/// <summary>Shows the gesture of a tutorial step, as soon as the objects that it names are there.</summary>
+/// <summary>
+/// Shows the gesture of a tutorial step, as soon as the objects that it names are there and what it takes is
+/// done, so that the hand never shows a gesture that would be refused.
+/// </summary>
 public sealed class TutorialHand(TutorialStruct step) : Component
 {
     const float RetrySeconds = 1;
+
+    /// <summary>Food that cooks is looked at often, so that the hand appears as it is done.</summary>
+    const float CookingRetrySeconds = 0.1f;
     const float DragSeconds = 1.2f;
     const float Depth = -300;
     const int Order = 4;
@@ -31,12 +37,28 @@ public sealed class TutorialHand(TutorialStruct step) : Component
             var found => (found.Get<Collider>()?.Bounds.Center ?? found.Position.XY()).WithZ(Depth),
         };
 
+    /// <summary>
+    /// Whether what the name shows is still being made: a station at work, or a dish that takes no press until
+    /// its last touch is done. Food that lies in a station at work may be done already.
+    /// </summary>
+    public static bool IsCooking(string name) =>
+        World.Current.Scene.Find(name) is { } found
+        && (
+            found.Get<Station>() is { IsBusy: true }
+            || (found.Get<IServable>() is not null && found.Get<Collider>() is { Enabled: false })
+        );
+
     void CreateHand()
     {
         var isDrag = step.Target != "";
         if (Aim(step.Focus) is not { } start || (isDrag ? Aim(step.Target) : start) is not { } end)
         {
             After(RetrySeconds, CreateHand);
+            return;
+        }
+        if (IsCooking(step.Focus))
+        {
+            After(CookingRetrySeconds, CreateHand);
             return;
         }
         m_Hand = World.Resources.Instantiate(

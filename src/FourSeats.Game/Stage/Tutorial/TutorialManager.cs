@@ -18,8 +18,11 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     List<TutorialStruct> m_CurList = [];
     TutorialHand? hand;
 
-    /// <summary>The step's gesture was made. The gates stay shut until the next step, or a double click would skip that.</summary>
-    bool isStepDone;
+    /// <summary>
+    /// The step's gesture was made, and the next step comes when it has taken effect. A press or a drop that
+    /// comes sooner brings the next step at once, and that step judges it.
+    /// </summary>
+    Activity? advancing;
 
     public bool m_IsTutorial => CurrentStep is not null;
 
@@ -28,11 +31,15 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         CurrentStep is null
         || (
             CurrentStep.Type is TutorialTypes.Action or TutorialTypes.Delay
-            && !isStepDone
-            && movedOn != World.Frame
+            && talkMovedOn != World.Frame
+            && finishedOn != World.Frame
         );
 
-    long movedOn = -1;
+    /// <summary>When a gesture last finished a step: the press was answered by the tutorial moving on.</summary>
+    long finishedOn = -1;
+
+    /// <summary>When a press last moved the talk on, or brought a talk: that press was not for the kitchen.</summary>
+    long talkMovedOn = -1;
 
     /// <summary>The index of the current step.</summary>
     public int m_Step { get; private set; }
@@ -56,8 +63,11 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     }
 
     /// <summary>Whether the object of a name may be pressed now.</summary>
-    public bool checkFocusTarget(string name) =>
-        CurrentStep is not { } step || (!isStepDone && step.Focus.Contains(name, StringComparison.Ordinal));
+    public bool checkFocusTarget(string name)
+    {
+        CatchUp();
+        return CurrentStep is not { } step || step.Focus.Contains(name, StringComparison.Ordinal);
+    }
 
     /// <summary>As <see cref="checkFocusTarget"/>, and the press finishes a step that asks for a tap.</summary>
     public bool IsButtonDown(string name)
@@ -74,10 +84,11 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     /// <param name="fullname">False also accepts a name that is only a part of the step's target.</param>
     public bool IsButtonUp(string name, bool fullname)
     {
+        CatchUp();
         if (CurrentStep is not { Target: var target })
             return true;
         var matches = fullname ? target == name : target.Contains(name, StringComparison.Ordinal);
-        if (isStepDone || (!matches && target != OrderBalloon))
+        if (!matches && target != OrderBalloon)
             return false;
         FinishStep();
         return true;
@@ -91,7 +102,6 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         if (!m_IsTutorial)
             return;
         ClearStep();
-        movedOn = World.Frame;
         m_Step++;
         if (m_IsTutorial)
             Next();
@@ -119,8 +129,32 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     protected override void Update()
     {
-        if (CurrentStep is { Type: TutorialTypes.Ment } && World.Input.Pressed && !IsInterrupted())
+        if (World.Input.Pressed)
+            CatchUp();
+        if (
+            CurrentStep is { Type: TutorialTypes.Ment }
+            && World.Input.Pressed
+            && talkMovedOn != World.Frame
+            && !IsInterrupted()
+        )
+        {
+            talkMovedOn = World.Frame;
             NextStep();
+        }
+    }
+
+    /// <summary>
+    /// Brings the next step at once when a gesture has been made and the player is already at the next one.
+    /// A press that brings a talk only shows it, so that a double click does not skip what the chef says.
+    /// </summary>
+    void CatchUp()
+    {
+        if (advancing is not { IsRunning: true } pending)
+            return;
+        pending.Cancel();
+        NextStep();
+        if (CurrentStep is { Type: TutorialTypes.Ment })
+            talkMovedOn = World.Frame;
     }
 
     /// <summary>A press on the pause or exit popup is not meant for the chef; any other press moves the talk on.</summary>
@@ -165,13 +199,14 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     void FinishStep()
     {
-        isStepDone = true;
-        After(AdvanceDelay, NextStep);
+        finishedOn = World.Frame;
+        advancing = After(AdvanceDelay, NextStep);
     }
 
     void ClearStep()
     {
-        isStepDone = false;
+        advancing?.Cancel();
+        advancing = null;
         hand?.Destroy();
         speaker.Hush();
     }
