@@ -30,6 +30,9 @@ public sealed class Label : Widget
 
     public float OutlineWidth { get; set; } = 4;
 
+    /// <summary>The font size at which the text is set now, once shrunk to fit its box.</summary>
+    public float PrintedFontSize => Layout.FontSize;
+
     /// <summary>The size that the text takes as it is set now.</summary>
     public Vector2 PrintedSize => Layout.Size;
 
