@@ -30,8 +30,8 @@ public sealed class Label : Widget
 
     public float OutlineWidth { get; set; } = 4;
 
-    /// <summary>The size in units at which the text is set now, after any shrinking to fit.</summary>
-    public float FittedFontSize => Layout.FontSize;
+    /// <summary>The font size at which the text is set now, once shrunk to fit its box.</summary>
+    public float PrintedFontSize => Layout.FontSize;
 
     /// <summary>The size that the text takes as it is set now.</summary>
     public Vector2 PrintedSize => Layout.Size;

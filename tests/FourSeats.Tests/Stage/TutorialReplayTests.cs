@@ -9,6 +9,12 @@ public sealed class TutorialReplayTests
     /// <summary>How far a thing to be pressed reaches around the point that the hand aims at.</summary>
     const float Reach = 80;
 
+    /// <summary>How much of a thing that is moved next the chef's balloon may hide.</summary>
+    const float HiddenShare = 0.1f;
+
+    /// <summary>How long a player reads the chef's words, while guests come in and order.</summary>
+    const float ReadingSeconds = 10;
+
     /// <summary>A dish on a conveyor may ride round once before its guest sits down.</summary>
     const float DishLimit = 30;
 
@@ -119,13 +125,15 @@ public sealed class TutorialReplayTests
         {
             Assert.True(taken < steps, $"Stage {game.Game.m_Stage} teaches more than its {steps} steps");
             // A station may not be ready yet, so the gesture is repeated as a player would.
+            var read = game.World.Time + ReadingSeconds;
             for (var end = game.World.Time + StepLimit; Tutorial.CurrentStep == step; game.Run(0.2f))
             {
                 Assert.True(game.World.Time < end, $"Stage {game.Game.m_Stage} sticks at {step}");
                 if (step.Type == TutorialTypes.Ment)
                 {
-                    AssertTheBalloonHidesNothingToPress(game);
-                    game.Click(Vector2.Zero);
+                    AssertTheBalloonHidesNothingToDo(game);
+                    if (game.World.Time >= read)
+                        game.Click(Vector2.Zero);
                 }
                 else if (game.Popup is { } hint)
                     hint.ClickClose();
@@ -135,29 +143,47 @@ public sealed class TutorialReplayTests
         }
     }
 
-    /// <summary>The chef talks of what is pressed next, so her balloon leaves it in sight.</summary>
-    static void AssertTheBalloonHidesNothingToPress(TestGame game)
+    /// <summary>
+    /// The chef talks of what is done next, so her balloon leaves in sight where each gesture before her next words
+    /// begins and ends, and every guest's order; and it stays whole on the screen.
+    /// </summary>
+    static void AssertTheBalloonHidesNothingToDo(TestGame game)
     {
+        if (game.World.Scene.Find("Ment")?.Parent?.Find("Paper")?.Get<Sprite>() is not { } paper)
+            return;
+        var bounds = paper.Bounds;
+        Assert.True(
+            Screen.Bounds.Contains(bounds.Min) && Screen.Bounds.Contains(bounds.Max),
+            $"The chef's balloon at {bounds} leaves the screen"
+        );
         var steps = JsonParse.Instance.GetTutorialList(Tutorial.m_Goods) ?? [];
-        if (
-            steps.Skip(Tutorial.m_Step + 1).FirstOrDefault(step => step.Type == TutorialTypes.Action)
-                is { } next
-            && game.World.Scene.Find("Ment")?.Parent?.Find("Paper")?.Get<Sprite>() is { } paper
-        )
+        var gestures = steps
+            .Skip(Tutorial.m_Step + 1)
+            .TakeWhile(step => step.Type is TutorialTypes.Action or TutorialTypes.Delay)
+            .SelectMany(step => new[] { step.Focus, step.Target })
+            .Where(name => name is not ("" or "Order_UI"));
+        var covered = Rect.Around(bounds.Center, bounds.Size + new Vector2(Reach));
+        foreach (var name in gestures)
         {
-            foreach (
-                var name in new[] { next.Focus, next.Target }.Where(name => name is not ("" or "Order_UI"))
-            )
-            {
-                if (TutorialHand.Aim(name) is { } point)
-                    Assert.False(
-                        Rect.Around(paper.Bounds.Center, paper.Bounds.Size + new Vector2(Reach))
-                            .Contains(point.XY()),
-                        $"The chef's balloon hides {name}"
-                    );
-            }
+            if (game.World.Scene.Find(name) is { } thing && TutorialManager.Drawn(thing) is { } drawn)
+                Assert.True(
+                    Share(bounds.Intersect(drawn)) <= HiddenShare * Share(drawn),
+                    $"The chef's balloon hides much of {name}"
+                );
+            if (TutorialHand.Aim(name) is { } point)
+                Assert.False(covered.Contains(point.XY()), $"The chef's balloon hides {name}");
         }
+        foreach (var order in game.World.Scene.All<Sprite>().Where(IsOrderPaper))
+            Assert.False(
+                bounds.Overlaps(order.Bounds),
+                $"The chef's balloon hides an order at {order.Bounds}"
+            );
     }
+
+    static float Share(Rect area) => area.Size.X * area.Size.Y;
+
+    static bool IsOrderPaper(Sprite sprite) =>
+        sprite is { IsActive: true, Object: { Name: "Paper", Parent.Name: "Order_UI" } };
 
     static void Imitate(TestGame game, TutorialStruct step)
     {

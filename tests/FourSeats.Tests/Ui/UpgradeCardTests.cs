@@ -26,7 +26,7 @@ public class UpgradeCardTests
             Assert.Equal(titles.Distinct(), titles);
             foreach (var text in SiblingTexts)
             {
-                var sizes = cards.Select(card => card.Find<Label>(text)?.FittedFontSize).OfType<float>();
+                var sizes = cards.Select(card => card.Find<Label>(text)?.PrintedFontSize).OfType<float>();
                 Assert.True(
                     sizes.Distinct().Count() <= 1,
                     $"{grid} sets its {text} texts at {string.Join(", ", sizes)}"

@@ -7,6 +7,9 @@ public sealed class GuestMentStruct
 
     public MentType Balloon { get; private set; }
 
+    /// <summary>Every line that may be picked.</summary>
+    public IReadOnlyList<string> Lines => m_ment;
+
     /// <summary>One of the lines, picked anew at every read.</summary>
     public string Ment => m_ment.Count == 0 ? "" : m_ment[World.Current.Random.Next(m_ment.Count)];
 

@@ -52,6 +52,9 @@ public sealed partial class Customer : Component
 
     public SceneObject? m_OrderBalloon => Balloon?.Object;
 
+    /// <summary>Where the guest's order shows, or will show once the guest has sat down and spoken.</summary>
+    public Rect OrderArea => Balloon?.Area ?? OrderBalloon.AreaAt(m_ChairID);
+
     public bool HasOpenOrder => Balloon is { IsOpen: true };
 
     internal GuestFeature Feature { get; }

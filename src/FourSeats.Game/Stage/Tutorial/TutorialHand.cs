@@ -19,6 +19,9 @@ public sealed class TutorialHand(TutorialStruct step) : Component
 
     static readonly Vector3 Size = new(0.7f, 0.7f, 1);
 
+    /// <summary>How far a thing reaches around the point that the hand aims at.</summary>
+    public const float Reach = 60;
+
     SceneObject? m_Hand;
 
     /// <summary>Whether the objects that it names were found, and it shows.</summary>

@@ -14,6 +14,11 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     static readonly Color Dimmed = new(0.5f, 0.5f, 0.5f);
 
+    /// <summary>What hiding a place to press or an order costs, and what hiding a whole thing that is moved costs.</summary>
+    const float PointWeight = 10;
+
+    const float ThingWeight = 2;
+
     readonly TutorialSpeaker speaker = new();
     List<TutorialStruct> m_CurList = [];
     TutorialHand? hand;
@@ -129,6 +134,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     protected override void Update()
     {
+        speaker.Update();
         if (World.Input.Pressed)
             CatchUp();
         if (
@@ -179,23 +185,49 @@ public sealed class TutorialManager : Singleton<TutorialManager>
                 Tint(Color.White);
                 break;
             case { } step:
-                speaker.CreateMent(step, NextGesture());
+                speaker.CreateMent(step, InSight);
                 Tint(Dimmed);
                 break;
         }
     }
 
     /// <summary>
-    /// Where the next gesture begins and ends, as far as those objects are there already. Guests sit above
-    /// the balloon, which never hides them.
+    /// What the chef's balloon leaves in sight: where the gestures up to her next words begin and end, and the
+    /// things that they move, as far as those are there already; and every guest's order.
     /// </summary>
-    IEnumerable<Vector3> NextGesture() =>
-        m_CurList.Skip(m_Step + 1).FirstOrDefault(step => step.Type == TutorialTypes.Action) is { } next
-            ? new[] { next.Focus, next.Target }
-                .Where(name => name is not ("" or OrderBalloon))
-                .Select(TutorialHand.Aim)
-                .OfType<Vector3>()
-            : [];
+    IEnumerable<Sight> InSight()
+    {
+        foreach (var name in Gestures().SelectMany(step => new[] { step.Focus, step.Target }))
+        {
+            if (name is "" or OrderBalloon || TutorialHand.Aim(name) is not { } aim)
+                continue;
+            yield return new(Rect.Around(aim.XY(), new(2 * TutorialHand.Reach)), PointWeight);
+            if (World.Scene.Find(name) is { } thing && Drawn(thing) is { } drawn)
+                yield return new(drawn, ThingWeight);
+        }
+        foreach (var guest in CustomerManager.Instance.m_CustomerList)
+            yield return new(guest.OrderArea, PointWeight);
+    }
+
+    /// <summary>Where a thing is drawn now, with its parts and what shows over it, such as a tick or steam.</summary>
+    internal static Rect? Drawn(SceneObject thing) =>
+        thing
+            .AllInTree<Visual>()
+            .Where(visual => visual.IsActive)
+            .Select(visual => visual.MeasureDrawn())
+            .OfType<Rect>()
+            .Aggregate((Rect?)null, (all, one) => all?.Union(one) ?? one);
+
+    /// <summary>This step's gestures, and those that follow it before the chef speaks again.</summary>
+    internal IEnumerable<TutorialStruct> Gestures() =>
+        m_CurList
+            .Skip(m_Step)
+            .Take(1)
+            .Concat(
+                m_CurList
+                    .Skip(m_Step + 1)
+                    .TakeWhile(step => step.Type is TutorialTypes.Action or TutorialTypes.Delay)
+            );
 
     void FinishStep()
     {

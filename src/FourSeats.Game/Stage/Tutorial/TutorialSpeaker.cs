@@ -1,5 +1,9 @@
 namespace FourSeats.Game.Stage;
 
+/// <summary>Something that the chef's balloon should leave in sight, and how much it matters.</summary>
+/// <param name="Weight">What covering all of it costs; covering a part costs that share.</param>
+readonly record struct Sight(Rect Area, float Weight);
+
 /// <summary>The chef and her balloon, over a dimmed kitchen.</summary>
 sealed class TutorialSpeaker
 {
@@ -9,54 +13,132 @@ sealed class TutorialSpeaker
     static readonly Vector3 ChefPlace = new(-670, -540, -300);
     static readonly Vector3 BalloonPlace = new(100, 110, -100);
 
-    /// <summary>How far above the next thing to be pressed the balloon stays, when it would hide it.</summary>
-    const float Clearance = 90;
+    /// <summary>The chef's figure around her feet, which the balloon beside her leaves in sight.</summary>
+    static readonly Rect ChefFigure = new(new(-235, 0), new(235, 910));
 
-    /// <summary>How far a thing reaches around the point that the hand aims at.</summary>
-    const float Reach = 60;
+    const float ChefWeight = 4;
+
+    /// <summary>The steps in which the balloon tries places away from its own, in every direction.</summary>
+    const float Stride = 40;
+
+    const int MostStrides = 14;
+
+    /// <summary>The balloon stays whole on the screen, and below the bar of the clock and the pause button.</summary>
+    const float Margin = 12;
+
+    const float BarHeight = 100;
+
+    /// <summary>Ties go to the place nearest its own: this much cost for each unit of the way.</summary>
+    const float Detour = 1e-5f;
+
+    /// <summary>How often the balloon looks whether something has come under it: six times a second.</summary>
+    const int LookAgainSteps = 10;
+
+    /// <summary>What a move must gain, so that the balloon does not wander after steam that grows.</summary>
+    const float WorthAMove = 0.05f;
+
+    static readonly Rect Room = new(
+        Screen.Bounds.Min + new Vector2(Margin),
+        Screen.Bounds.Max - new Vector2(Margin, BarHeight)
+    );
 
     SceneObject? m_Balloon;
+    Func<IEnumerable<Sight>> sights = () => [];
+    Rect paper;
+    Rect chef;
+    Vector3 home;
+    Vector3 dimHome;
+
+    /// <summary>What the balloon hid when it was last placed: it moves again only once it hides more.</summary>
+    float settled;
+
     bool isOnStage;
 
+    /// <summary>Where the balloon stands now, from its own place.</summary>
+    public Vector2 Moved => m_Balloon is null ? Vector2.Zero : (m_Balloon.LocalPosition - home).XY();
+
     /// <param name="step">What the chef says.</param>
-    /// <param name="next">Where the next gesture begins and ends, which the balloon leaves in sight.</param>
-    public void CreateMent(TutorialStruct step, IEnumerable<Vector3> next)
+    /// <param name="inSight">What the balloon leaves in sight, asked anew in every frame.</param>
+    public void CreateMent(TutorialStruct step, Func<IEnumerable<Sight>> inSight)
     {
         var world = World.Current;
         var onRight = step.Charpos == TutorialCharPos.Right;
         var side = new Vector3(onRight ? -1 : 1, 1, 1);
 
-        var chef = GameExtern.Instance.m_Doviz;
-        chef.ShowDoviz(ChefPlace * side, onRight ? DIR.RIGHT : DIR.LEFT, ChefOrder, world.UiRoot);
-        chef.SetDovizMotion(step.Face, loop: true);
+        var doviz = GameExtern.Instance.m_Doviz;
+        doviz.ShowDoviz(ChefPlace * side, onRight ? DIR.RIGHT : DIR.LEFT, ChefOrder, world.UiRoot);
+        doviz.SetDovizMotion(step.Face, loop: true);
         isOnStage = true;
+        chef = ChefFigure.Offset((ChefPlace * side).XY());
 
         m_Balloon = world.Resources.Instantiate(
             onRight ? "Prefabs/Tutorial/Balloon_Right" : "Prefabs/Tutorial/Balloon_Left",
             world.UiRoot
         );
-        m_Balloon.LocalPosition = BalloonPlace * side;
-        var paper = m_Balloon.Require<Sprite>("Paper").Bounds;
-        var covered = new Rect(paper.Min - new Vector2(Reach), paper.Max + new Vector2(Reach));
-        var hidden = next.Where(point => covered.Contains(point.XY())).ToList();
-        if (hidden.Count > 0)
-        {
-            var lift = Vector3.UnitY * (hidden.Max(point => point.Y) + Clearance - paper.Min.Y);
-            m_Balloon.LocalPosition += lift;
-            m_Balloon.Require("Dim").LocalPosition -= lift; // The kitchen stays dimmed all over.
-        }
+        m_Balloon.LocalPosition = home = BalloonPlace * side;
+        dimHome = m_Balloon.Require("Dim").LocalPosition;
+        paper = m_Balloon.Require<Sprite>("Paper").Bounds;
+        sights = inSight;
         m_Balloon.Require<Label>("Ment").Text = step.Text;
         var prompt = m_Balloon.Require("Prompt");
         prompt.Active = step.Type == TutorialTypes.Ment;
         Captions.Translate(prompt);
+        settled = float.NegativeInfinity;
+        Place();
     }
 
-    public void Hush() => m_Balloon?.Destroy();
+    /// <summary>Moves the balloon off what has come under it since, such as a guest's order.</summary>
+    public void Update()
+    {
+        if (m_Balloon is not null && World.Current.Frame % LookAgainSteps == 0)
+            Place();
+    }
+
+    public void Hush()
+    {
+        m_Balloon?.Destroy();
+        m_Balloon = null;
+    }
 
     public void Leave()
     {
         if (isOnStage)
             GameExtern.Instance.m_Doviz.HideDoviz();
         isOnStage = false;
+    }
+
+    /// <summary>What a place of the balloon hides, and a trifle for how far it is from its own place.</summary>
+    static float Cost(Rect at, Vector2 offset, List<Sight> seen) =>
+        seen.Sum(sight => sight.Weight * Covered(at, sight.Area)) + offset.Length() * Detour;
+
+    /// <summary>How much of an area lies under the balloon, from 0 to 1.</summary>
+    static float Covered(Rect balloon, Rect area)
+    {
+        var (under, whole) = (balloon.Intersect(area).Size, area.Size);
+        return whole.X * whole.Y > 0 ? under.X * under.Y / (whole.X * whole.Y) : 0;
+    }
+
+    void Place()
+    {
+        List<Sight> seen = [.. sights(), new(chef, ChefWeight)];
+        var now = Moved;
+        var stay = Cost(paper.Offset(now), now, seen);
+        if (stay <= Math.Max(settled, 0) + WorthAMove)
+            return;
+        var (best, cost) = (now, stay);
+        for (var x = -MostStrides; x <= MostStrides; x++)
+        for (var y = -MostStrides; y <= MostStrides; y++)
+        {
+            var offset = new Vector2(x, y) * Stride;
+            var at = paper.Offset(offset);
+            if (!Room.Contains(at.Min) || !Room.Contains(at.Max))
+                continue;
+            if (Cost(at, offset, seen) is var tried && tried < cost)
+                (best, cost) = (offset, tried);
+        }
+        settled = cost;
+        var move = new Vector3(best, 0);
+        m_Balloon!.LocalPosition = home + move;
+        m_Balloon.Require("Dim").LocalPosition = dimHome - move; // The kitchen stays dimmed all over.
     }
 }

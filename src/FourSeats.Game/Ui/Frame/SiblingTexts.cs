@@ -22,7 +22,7 @@ public sealed class SiblingTexts(params string[] names) : Component
                     : designed[label] = label.FontSize;
             if (row.Count == 0)
                 continue;
-            var fitted = row.Min(label => label.FittedFontSize);
+            var fitted = row.Min(label => label.PrintedFontSize);
             row.ForEach(label => label.FontSize = fitted);
         }
     }

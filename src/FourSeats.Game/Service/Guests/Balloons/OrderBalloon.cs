@@ -14,6 +14,9 @@ sealed class OrderBalloon(Customer guest) : Balloon
     const float PaperWidth = 140;
     const float GaugeWidth = 32;
 
+    /// <summary>The paper's height, as the template draws it.</summary>
+    const float PaperHeight = 140;
+
     static readonly Vector3 LaterDishScale = new(0.3f, 0.3f, 1);
 
     readonly List<ORDER_CELL> m_OrderCellList = [];
@@ -25,6 +28,16 @@ sealed class OrderBalloon(Customer guest) : Balloon
     public bool IsOpen { get; private set; } = true;
 
     Sprite Paper => field ??= Object.Require<Sprite>("Paper");
+
+    /// <summary>Where the paper lies once it is open, also while it pops up or shrinks.</summary>
+    public Rect Area => Paper.LocalBounds.Offset(Paper.Object.LocalPosition.XY() + Object.LocalPosition.XY());
+
+    /// <summary>Where the paper of one dish will lie over a seat, before the balloon is there.</summary>
+    public static Rect AreaAt(int seat) =>
+        Rect.Around(
+            GameManager.Instance.Rules.Seating.BalloonAt(seat).XY(),
+            new(PaperWidth + GaugeWidth, PaperHeight)
+        );
 
     public static OrderBalloon Open(Customer guest, Action opened)
     {
