@@ -140,7 +140,7 @@ sealed class OpenKitchen : IDisposable
     void BuyEverything(AreaItems area)
     {
         var levels = Game.Model.m_ItemData;
-        foreach (var item in JsonParse.Instance.m_item.Values.Where(item => item.Area == area))
+        foreach (var item in JsonParse.Instance.ItemsOf(area))
         {
             foreach (var attribute in Enum.GetValues<UpgradeAttribute>().Except([UpgradeAttribute.None]))
             {
