@@ -63,6 +63,14 @@ sealed class OpenKitchen : IDisposable
     )
     {
         var game = new TestGame(area, options => options with { Content = content });
+        // Everything on the fixture's menu is open, whichever stage would bring it.
+        var levels = game.Model.m_ItemData;
+        foreach (var item in JsonParse.Instance.ItemsOf(area))
+        foreach (var attribute in Enum.GetValues<UpgradeAttribute>().Except([UpgradeAttribute.None]))
+        {
+            if (levels.GetLevel(attribute, item.ID) == 0)
+                levels.Update(attribute, item.ID);
+        }
         prepare?.Invoke(game);
         ThemeManager.Instance.Open(
             new Kitchen(
