@@ -54,12 +54,14 @@ sealed class OpenKitchen : IDisposable
     /// hidden "Room" for the hall and the interior.
     /// </summary>
     /// <param name="prepare">Runs before the kitchen opens, as to set the levels that it starts with.</param>
+    /// <param name="machines">The fixture's own stations, which its layout has templates for.</param>
     public static OpenKitchen Own(
         AreaItems area,
         ContentLibrary content,
         InteriorItems firstDecor,
         Row[] tables,
-        Action<TestGame>? prepare = null
+        Action<TestGame>? prepare = null,
+        MachineEntry[]? machines = null
     )
     {
         var game = new TestGame(area, options => options with { Content = content });
@@ -81,6 +83,7 @@ sealed class OpenKitchen : IDisposable
                     FirstDecor = firstDecor,
                     Music = SND.TITLE_SND,
                     Tables = tables,
+                    Machines = machines ?? [],
                     Appetizers = [(500, -200, -100)],
                 }
             )

@@ -1,6 +1,5 @@
 using MongoDB.Bson;
 using static FourSeats.Game.Data.AreaItems;
-using static FourSeats.Game.Data.MachineItems;
 
 namespace FourSeats.Tests.Stations;
 
@@ -8,14 +7,12 @@ namespace FourSeats.Tests.Stations;
 public sealed class PortionTests
 {
     [Theory]
-    [InlineData(A_3001, M_301001)]
-    [InlineData(A_3001, M_301005)]
-    [InlineData(A_0003, M_3001)]
-    [InlineData(A_0002, M_2002)]
-    public void APortionThatIsDestroyedUnusedMakesRoomForTheNext(AreaItems area, MachineItems machine)
+    [MemberData(nameof(PancakeStand.Kinds), MemberType = typeof(PancakeStand))]
+    public void APortionThatIsDestroyedUnusedMakesRoomForTheNext(string kind)
     {
-        using var kitchen = new OpenKitchen(area);
-        var station = kitchen.Stations.First(station => station.Setup.Id == machine);
+        using var stand = new PancakeStand();
+        using var kitchen = stand.Open(PancakeStand.GriddleAs(kind));
+        var station = kitchen.Stations.First();
         Assert.True(kitchen.Shop.SelectObject(Cook()));
 
         kitchen.Shop.DeleteSelectObj(DragResult.Fail);
@@ -23,6 +20,7 @@ public sealed class PortionTests
 
         Assert.Null(station.Product);
         Assert.NotNull(Cook());
+        kitchen.Game.AssertNothingMissing();
 
         SceneObject? Cook()
         {
