@@ -148,18 +148,16 @@ sealed class OpenKitchen : IDisposable
 
     public void Trash(SceneObject waste) => Carry(waste, Game.World.Scene.All<Trash>().Single().Object);
 
+    /// <summary>Every item at its highest level, set as a server's list of levels sets them: in one save, not one a level.</summary>
     void BuyEverything(AreaItems area)
     {
-        var levels = Game.Model.m_ItemData;
-        foreach (var item in JsonParse.Instance.ItemsOf(area))
-        {
-            foreach (var attribute in Enum.GetValues<UpgradeAttribute>().Except([UpgradeAttribute.None]))
-            {
-                var top = item.MaxLevel(attribute);
-                for (var level = levels.GetLevel(attribute, item.ID); level < top; level++)
-                    levels.Update(attribute, item.ID);
-            }
-        }
+        var items = JsonParse.Instance.ItemsOf(area);
+        JsonObject levels = [];
+        foreach (var attribute in Enum.GetValues<UpgradeAttribute>().Except([UpgradeAttribute.None]))
+            levels[((int)attribute).Digits()] = new JsonObject(
+                items.Select(item => KeyValuePair.Create(item.ID, (JsonNode?)item.MaxLevel(attribute)))
+            );
+        Game.Model.m_ItemData.Update(area.Name(), levels, Cmds.ITEM_UPGRADE);
     }
 
     /// <summary>Takes an object into the hand, or the portion that it hands out.</summary>
