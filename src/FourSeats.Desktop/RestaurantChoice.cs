@@ -9,7 +9,7 @@ static class RestaurantChoice
     static readonly RestaurantCatalog Catalog = new(ContentLibrary.Shipped);
 
     public static IEnumerable<string> Lines =>
-        Catalog.All.Select(record => $"{record.Area, -10} {record.Name} ({record.LaunchName})");
+        Catalog.Names.Select(names => $"{names.Area, -10} {names.Name} ({names.LaunchName})");
 
     /// <summary>Lets the command line's choice, if there is one, replace that of the settings.</summary>
     /// <exception cref="LaunchException">The chosen restaurant is not in this build.</exception>
@@ -25,5 +25,5 @@ static class RestaurantChoice
         );
     }
 
-    static string Describe(RestaurantRecord record) => $"{record.LaunchName} ({record.Area})";
+    static string Describe(RestaurantNames names) => $"{names.LaunchName} ({names.Area})";
 }

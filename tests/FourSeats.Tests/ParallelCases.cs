@@ -72,6 +72,12 @@ public sealed class ParallelCasesFramework(IMessageSink sink) : XunitTestFramewo
         ITestFrameworkExecutionOptions options
     ) : XunitTestAssemblyRunner(assembly, testCases, diagnostics, execution, options)
     {
+        protected override async Task AfterTestAssemblyStartingAsync()
+        {
+            await base.AfterTestAssemblyStartingAsync();
+            TestCollectionOrderer = new SideBySideFirst(TestCases, TestCollectionOrderer);
+        }
+
         protected override Task<RunSummary> RunTestCollectionAsync(
             IMessageBus messageBus,
             ITestCollection testCollection,
@@ -87,6 +93,28 @@ public sealed class ParallelCasesFramework(IMessageSink sink) : XunitTestFramewo
                 new ExceptionAggregator(Aggregator),
                 cancellationTokenSource
             ).RunAsync();
+    }
+
+    /// <summary>
+    /// The classes whose cases run side by side start first, the most cases first, so that the classes that take a
+    /// processor each fill the time beside them rather than leave them running alone at the end.
+    /// </summary>
+    sealed class SideBySideFirst(IEnumerable<IXunitTestCase> testCases, ITestCollectionOrderer usual)
+        : ITestCollectionOrderer
+    {
+        readonly Dictionary<Guid, int> sideBySide = testCases
+            .Where(IsSideBySide)
+            .GroupBy(testCase => testCase.TestMethod.TestClass.TestCollection.UniqueID)
+            .ToDictionary(collection => collection.Key, collection => collection.Count());
+
+        public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> collections) =>
+            usual
+                .OrderTestCollections(collections)
+                .OrderByDescending(collection => sideBySide.GetValueOrDefault(collection.UniqueID));
+
+        static bool IsSideBySide(IXunitTestCase testCase) =>
+            testCase.TestMethod.TestClass.Class is IReflectionTypeInfo { Type: var type }
+            && type.IsDefined(typeof(ParallelCasesAttribute));
     }
 
     sealed class CollectionRunner(

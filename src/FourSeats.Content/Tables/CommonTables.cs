@@ -51,6 +51,7 @@ sealed class CommonTables(IReadOnlyList<ContentFolder> folders)
                 new LanguageTable(language, menus, cast).Document
             );
         WriteBuiltInTexts(output, languages);
+        output.Text(ContentFolder.CommonId, RestaurantNames, RestaurantNamesText(menus));
         foreach (var file in Load(DataKind))
             output.Text(ContentFolder.CommonId, $"Data/{NameOf(file)}", Bson.From(file).ToJson());
     }
@@ -102,6 +103,21 @@ sealed class CommonTables(IReadOnlyList<ContentFolder> folders)
         if (Load(AreaKind).FirstOrDefault() is { } area)
             output.Table("area", Bson.Keyed(menus, menu => menu.Area, _ => AreaRow(area)));
     }
+
+    /// <summary>Every restaurant's names, so that one is found by its name without reading each record.</summary>
+    public const string RestaurantNames = "Data/RestaurantNames";
+
+    static string RestaurantNamesText(List<Menu> menus) =>
+        JsonSerializer.Serialize(
+            menus
+                .OrderBy(menu => menu.Area, StringComparer.Ordinal)
+                .Select(menu => new
+                {
+                    menu.Area,
+                    menu.LaunchName,
+                    menu.Name,
+                })
+        );
 
     static BsonValue AreaRow(Node area)
     {

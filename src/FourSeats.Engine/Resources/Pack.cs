@@ -23,6 +23,7 @@ public sealed class Pack
     readonly ConcurrentDictionary<string, Picture?> picturesByName = new();
     readonly ConcurrentDictionary<(string Drawing, string Unmet), Picture> variants = new();
     readonly ConcurrentDictionary<string, AudioClip?> clips = new();
+    readonly ConcurrentDictionary<string, object?> madeOfTexts = new();
 
     public Pack(string id, string folder, Pack? parent)
     {
@@ -88,9 +89,21 @@ public sealed class Pack
     public string? FindText(string name) =>
         FindFile($"texts/{name}.txt") is { } path ? File.ReadAllText(path) : null;
 
-    /// <summary>A text as it is stored, in UTF-8: for a large one that is decoded at once.</summary>
-    public byte[]? FindTextBytes(string name) =>
-        FindFile($"texts/{name}.txt") is { } path ? File.ReadAllBytes(path) : null;
+    /// <summary>
+    /// What a text, as it is stored in UTF-8, is made into: once for all the worlds that share the pack, so
+    /// the maker keeps nothing of a world. For a large table that every game reads.
+    /// </summary>
+    public T? FromText<T>(string name, Func<byte[], T> make)
+        where T : class =>
+        (T?)
+            madeOfTexts.GetOrAdd(
+                name,
+                static (name, state) =>
+                    state.Pack.FindFile($"texts/{name}.txt") is { } path
+                        ? state.Make(File.ReadAllBytes(path))
+                        : null,
+                (Pack: this, Make: make)
+            );
 
     T? Inherited<T>(string name, Func<Pack, string, T?> find)
         where T : class =>

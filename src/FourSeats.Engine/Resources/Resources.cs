@@ -27,9 +27,9 @@ public sealed class Resources(ContentLibrary library, World world)
 
     public string? LoadText(string path) => Expect(FindText(path), "text", path);
 
-    /// <summary>As <see cref="LoadText"/>, in UTF-8.</summary>
-    public byte[]? LoadTextBytes(string path) =>
-        Expect(Find(path, static (pack, name) => pack.FindTextBytes(name)), "text", path);
+    /// <summary>As <see cref="LoadText"/>, made into something once for all the worlds that share the content.</summary>
+    public T? LoadFromText<T>(string path, Func<byte[], T> make)
+        where T : class => Expect(Find(path, (pack, name) => pack.FromText(name, make)), "text", path);
 
     /// <summary>Makes the objects of a template. An unknown one is a miss and gives an empty object.</summary>
     public SceneObject Instantiate(string path, SceneObject? parent = null) =>

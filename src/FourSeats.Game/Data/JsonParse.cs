@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using MongoDB.Bson;
 
 namespace FourSeats.Game.Data;
@@ -55,10 +56,12 @@ public sealed partial class JsonParse : Singleton<JsonParse>
     {
         var path = "StageData/" + filePath;
         Debug.Log($"name : {path} -++++++++++++++++++++++ fileLoad");
-        var text =
-            World.Resources.LoadTextBytes(path)
-            ?? throw new FileNotFoundException("The table is missing.", path);
-        var table = PackedTable.Unpack(text);
+        var table = (
+            World.Resources.LoadFromText(
+                path,
+                text => new StrongBox<PackedDocument>(PackedTable.Unpack(text))
+            ) ?? throw new FileNotFoundException("The table is missing.", path)
+        ).Value;
         if (table.Count == 0)
             LoadFail(filePath);
         return table;

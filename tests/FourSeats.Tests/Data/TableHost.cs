@@ -32,7 +32,10 @@ sealed class TableHost : HeadlessHost
 
     public void Change(string table, Action<BsonDocument> change)
     {
-        var rows = BsonSerializer.Deserialize<BsonDocument>(Tables.Read(Tables.GetFilePath(table)).ToBson());
+        // Read from the file, not through the game, which keeps a table that it has read for every world.
+        var rows = BsonSerializer.Deserialize<BsonDocument>(
+            Convert.FromBase64String(File.ReadAllText(PathOf(table)))
+        );
         change(rows);
         Write(table, rows);
     }

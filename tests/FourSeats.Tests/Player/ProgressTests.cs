@@ -1,3 +1,5 @@
+using MongoDB.Bson;
+
 namespace FourSeats.Tests.Player;
 
 public sealed class ProgressTests : IDisposable
@@ -56,9 +58,14 @@ public sealed class ProgressTests : IDisposable
     [Fact]
     public void AHubThatFailsToBuildIsNotKept()
     {
-        using var cold = TestGame.Cold();
+        using var game = new TestGame();
+        Assert.Equal(2, game.Model.m_ItemData.Update(UpgradeAttribute.OperationTime, "M_4001"));
+        using var cold = game.RestartCold();
         JsonParse.Instance.LoadAll();
-        ((LazyDictionary<ItemStruct>)JsonParse.Instance.m_item).Remove("S_4002");
+        // The saved level is checked against the item's row, which cannot be read.
+        ((LazyDictionary<ItemStruct>)JsonParse.Instance.m_item).Add(
+            PackedDocument.Of(new BsonDocument("M_4001", new BsonDocument()).ToBson())
+        );
 
         Assert.ThrowsAny<Exception>(() => ModelManager.Instance);
         Assert.False(ModelManager.IsCreatedInstance);

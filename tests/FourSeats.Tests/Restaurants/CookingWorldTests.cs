@@ -1,3 +1,4 @@
+using FourSeats.Tests.Stations;
 using FourSeats.Tests.Ui;
 using FourSeats.Tools;
 
@@ -13,6 +14,18 @@ public sealed class CookingWorldTests
                 .Select(record => record.Area)
                 .Where(GameExtern.IsCookingWorld),
         ];
+
+    [Fact]
+    public void ACopysToppingIsHandedOutUnderItsOwnIdAndDiscardedWhenDroppedOnNothing()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0004_CW);
+        Assert.Equal("S_4011_CW", kitchen.PressOn(kitchen.Find("UI_S_4011_CW")).Name);
+
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        Assert.Null(kitchen.Game.World.Scene.Find("S_4011_CW"));
+    }
 
     [Theory]
     [MemberData(nameof(Copies))]

@@ -54,15 +54,25 @@ sealed class OpenKitchen : IDisposable
     /// hidden "Room" for the hall and the interior.
     /// </summary>
     /// <param name="prepare">Runs before the kitchen opens, as to set the levels that it starts with.</param>
+    /// <param name="machines">The fixture's own stations, which its layout has templates for.</param>
     public static OpenKitchen Own(
         AreaItems area,
         ContentLibrary content,
         InteriorItems firstDecor,
         Row[] tables,
-        Action<TestGame>? prepare = null
+        Action<TestGame>? prepare = null,
+        MachineEntry[]? machines = null
     )
     {
         var game = new TestGame(area, options => options with { Content = content });
+        // Everything on the fixture's menu is open, whichever stage would bring it.
+        var levels = game.Model.m_ItemData;
+        foreach (var item in JsonParse.Instance.ItemsOf(area))
+        foreach (var attribute in Enum.GetValues<UpgradeAttribute>().Except([UpgradeAttribute.None]))
+        {
+            if (levels.GetLevel(attribute, item.ID) == 0)
+                levels.Update(attribute, item.ID);
+        }
         prepare?.Invoke(game);
         ThemeManager.Instance.Open(
             new Kitchen(
@@ -73,6 +83,7 @@ sealed class OpenKitchen : IDisposable
                     FirstDecor = firstDecor,
                     Music = SND.TITLE_SND,
                     Tables = tables,
+                    Machines = machines ?? [],
                     Appetizers = [(500, -200, -100)],
                 }
             )
@@ -137,18 +148,16 @@ sealed class OpenKitchen : IDisposable
 
     public void Trash(SceneObject waste) => Carry(waste, Game.World.Scene.All<Trash>().Single().Object);
 
+    /// <summary>Every item at its highest level, set as a server's list of levels sets them: in one save, not one a level.</summary>
     void BuyEverything(AreaItems area)
     {
-        var levels = Game.Model.m_ItemData;
-        foreach (var item in JsonParse.Instance.m_item.Values.Where(item => item.Area == area))
-        {
-            foreach (var attribute in Enum.GetValues<UpgradeAttribute>().Except([UpgradeAttribute.None]))
-            {
-                var top = item.MaxLevel(attribute);
-                for (var level = levels.GetLevel(attribute, item.ID); level < top; level++)
-                    levels.Update(attribute, item.ID);
-            }
-        }
+        var items = JsonParse.Instance.ItemsOf(area);
+        JsonObject levels = [];
+        foreach (var attribute in Enum.GetValues<UpgradeAttribute>().Except([UpgradeAttribute.None]))
+            levels[((int)attribute).Digits()] = new JsonObject(
+                items.Select(item => KeyValuePair.Create(item.ID, (JsonNode?)item.MaxLevel(attribute)))
+            );
+        Game.Model.m_ItemData.Update(area.Name(), levels, Cmds.ITEM_UPGRADE);
     }
 
     /// <summary>Takes an object into the hand, or the portion that it hands out.</summary>

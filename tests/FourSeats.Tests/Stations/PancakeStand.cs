@@ -5,7 +5,8 @@ namespace FourSeats.Tests.Stations;
 
 /// <summary>
 /// The compiled content of a kitchen of its own, under the lunch box's ids: a griddle of up to three places that
-/// fries pancakes, which burn, spreads syrup on them, and brews tea on a tap.
+/// fries pancakes, which burn, spreads syrup on them, and brews tea on a tap. A "Place" or a "Pancake" is a
+/// square of 100 or 60 units whose clips all last 0.2 s.
 /// </summary>
 sealed class PancakeStand : IDisposable
 {
@@ -55,6 +56,7 @@ sealed class PancakeStand : IDisposable
           Room: { hidden: true }
           Trash: { rig: bare, box: [100, 100], at: [700, -400, -90] }
           Place: { rig: bare, box: [100, 100] }
+          Pancake: { rig: bare, box: [60, 60] }
           M_403001_Prefab:
             children:
               - name: Machine
@@ -77,8 +79,59 @@ sealed class PancakeStand : IDisposable
 
     ContentLibrary Content { get; }
 
-    /// <summary>Runs a stage until play starts.</summary>
-    public OpenKitchen Open() => OpenKitchen.Own(AreaItems.A_4003, Content, InteriorItems.I_403001, []);
+    /// <summary>Runs a stage until play starts, with the stations given for the griddle.</summary>
+    public OpenKitchen Open(params MachineEntry[] machines) =>
+        OpenKitchen.Own(AreaItems.A_4003, Content, InteriorItems.I_403001, [], machines: machines);
 
     public void Dispose() => sandbox.Dispose();
+
+    /// <summary>The griddle as each kind of station that cooks a pancake from batter and offers it until it is taken.</summary>
+    public static TheoryData<string> Kinds => [.. Griddles.Keys];
+
+    /// <summary>The griddle as one of <see cref="Kinds"/>.</summary>
+    public static MachineEntry GriddleAs(string kind) => Griddles[kind];
+
+    static readonly Dictionary<string, MachineEntry> Griddles = new()
+    {
+        ["slots"] = MachineEntry.Slots<GriddleSlot>(Griddle),
+        ["a food place"] = new(Griddle, () => new Hotplate()),
+        ["a producer"] = new(Griddle, () => new Fryer()),
+    };
+
+    sealed class GriddleSlot()
+        : MachineCookingSlot(
+            Usual with
+            {
+                Phases = [Phase.ForMakeTime("3_play"), Phase.Still("6_open_wait").Yielding()],
+            }
+        );
+
+    sealed class Hotplate()
+        : FoodPlace(
+            new FoodPlaceDescription
+            {
+                Template = "Place",
+                At = [(0, 300, -200)],
+                Food = "Pancake",
+                Phases =
+                [
+                    Phase.UntilClipEnds("1_start"),
+                    Phase.ForMakeTime("2_play"),
+                    Phase.UntilBurnt("3_danger").Yielding(),
+                ],
+                Burnt = [Phase.Loop("5_fail").Yielding()],
+            }
+        );
+
+    sealed class Fryer()
+        : Producer(
+            new ProducerDescription
+            {
+                Template = "Place",
+                At = [(0, 300, -200)],
+                Start = Trigger.Drop,
+                Phases = [Phase.ForMakeTime("2_play"), Phase.Still("4_end").Yielding()],
+                Output = Sink.Ingredient().At((0, 20, -1)),
+            }
+        );
 }

@@ -1,6 +1,6 @@
+using FourSeats.Tests.Service;
 using MongoDB.Bson;
 using static FourSeats.Game.Data.AreaItems;
-using static FourSeats.Game.Data.MachineItems;
 
 namespace FourSeats.Tests.Stations;
 
@@ -8,14 +8,12 @@ namespace FourSeats.Tests.Stations;
 public sealed class PortionTests
 {
     [Theory]
-    [InlineData(A_3001, M_301001)]
-    [InlineData(A_3001, M_301005)]
-    [InlineData(A_0003, M_3001)]
-    [InlineData(A_0002, M_2002)]
-    public void APortionThatIsDestroyedUnusedMakesRoomForTheNext(AreaItems area, MachineItems machine)
+    [MemberData(nameof(PancakeStand.Kinds), MemberType = typeof(PancakeStand))]
+    public void APortionThatIsDestroyedUnusedMakesRoomForTheNext(string kind)
     {
-        using var kitchen = new OpenKitchen(area);
-        var station = kitchen.Stations.First(station => station.Setup.Id == machine);
+        using var stand = new PancakeStand();
+        using var kitchen = stand.Open(PancakeStand.GriddleAs(kind));
+        var station = kitchen.Stations.First();
         Assert.True(kitchen.Shop.SelectObject(Cook()));
 
         kitchen.Shop.DeleteSelectObj(DragResult.Fail);
@@ -23,6 +21,7 @@ public sealed class PortionTests
 
         Assert.Null(station.Product);
         Assert.NotNull(Cook());
+        kitchen.Game.AssertNothingMissing();
 
         SceneObject? Cook()
         {
@@ -65,18 +64,24 @@ public sealed class PortionTests
     }
 
     [Theory]
-    [InlineData(A_0004, "S_4005")]
-    [InlineData(A_0004, "S_4011")]
-    [InlineData(A_0004_CW, "S_4011_CW")]
-    public void AToppingDroppedOnNothingFliesBackAndIsDiscarded(AreaItems area, string id)
+    [InlineData(Diner.Onion)]
+    [InlineData(Diner.Bun)]
+    public void AToppingDroppedOnNothingFliesBackAndIsDiscarded(StuffItems id)
     {
-        using var kitchen = new OpenKitchen(area);
-        Assert.Equal(id, kitchen.PressOn(kitchen.Find($"UI_{id}")).Name);
+        using var diner = new Diner();
+        using var game = diner.Open(new());
+        var shop = (Restaurant)GameManager.Instance;
+        var dispenser = Assert.IsType<SceneObject>(game.World.Scene.Find($"UI_{id}"));
+        game.Press(dispenser.Require<Collider>().Bounds.Center);
+        Assert.Equal(id.Name(), Assert.IsType<SceneObject>(shop.m_SelectObj).Name);
 
-        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        game.MoveTo(OpenKitchen.Nowhere);
+        game.Step();
+        game.Release();
+        game.Run(0.2f);
 
-        Assert.Null(kitchen.Shop.m_SelectObj);
-        Assert.Null(kitchen.Game.World.Scene.Find(id));
+        Assert.Null(shop.m_SelectObj);
+        Assert.Null(game.World.Scene.Find(id.Name()));
     }
 
     [Theory]

@@ -114,13 +114,13 @@ public sealed class StationCycleTests
             }
         );
 
-    [Theory]
-    [InlineData(AreaItems.A_0002)]
-    [InlineData(AreaItems.A_0003)]
-    public void DoneFoodThatIsCarriedLeavesNoGaugeBehind(AreaItems area)
+    [Fact]
+    public void DoneFoodThatIsCarriedLeavesNoGaugeBehind()
     {
-        using var kitchen = new OpenKitchen(area);
-        var station = kitchen.Stations.First(station => station.KeepsFoodUntilCarried);
+        using var stand = new PancakeStand();
+        using var kitchen = stand.Open(PancakeStand.GriddleAs("a food place"));
+        var station = Assert.Single(kitchen.Stations);
+        Assert.True(station.KeepsFoodUntilCarried);
         kitchen.Start(station);
         kitchen.Game.RunUntil(() => station.IsInDanger, limit: 60);
         kitchen.Game.Step();

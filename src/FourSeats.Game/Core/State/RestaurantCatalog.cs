@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace FourSeats.Game.Core;
 
 /// <summary>The restaurants that this build holds, for choosing the one to start in.</summary>
@@ -15,21 +18,38 @@ public sealed class RestaurantCatalog(ContentLibrary content)
             ? new RestaurantCatalog(World.Current.Resources.Library).Find(name)?.Area ?? DefaultArea
             : DefaultArea;
 
+    /// <summary>Every restaurant's record, in order of id. This reads them all: the game asks by name.</summary>
     public IEnumerable<RestaurantRecord> All => RestaurantRecord.All(content);
+
+    /// <summary>Every restaurant's names, in order of id, from the one list that the content build writes.</summary>
+    public IReadOnlyList<RestaurantNames> Names =>
+        field ??=
+            JsonSerializer.Deserialize<RestaurantNames[]>(
+                content.Common.FindText(NamesResource) ?? "[]",
+                Json
+            ) ?? [];
+
+    const string NamesResource = "Data/RestaurantNames";
+
+    static readonly JsonSerializerOptions Json = new() { Converters = { new JsonStringEnumConverter() } };
 
     /// <summary>The restaurant of an id, a launch name or a full name, in any case.</summary>
     public RestaurantRecord? Find(string name) =>
         RestaurantRecord.Read(content, name)
-        ?? All.FirstOrDefault(record => NamesOf(record).Contains(name, StringComparer.OrdinalIgnoreCase));
+        ?? (
+            Names.FirstOrDefault(names => names.All.Contains(name, StringComparer.OrdinalIgnoreCase))
+                is { } found
+                ? RestaurantRecord.Read(content, found.Area.Name())
+                : null
+        );
 
     /// <summary>The few restaurants that a misspelt name most likely means, the likeliest first.</summary>
-    public IEnumerable<RestaurantRecord> Nearest(string name) =>
-        All.OrderBy(record =>
-                NamesOf(record).Min(known => Distance(known.ToUpperInvariant(), name.ToUpperInvariant()))
+    public IEnumerable<RestaurantNames> Nearest(string name) =>
+        Names
+            .OrderBy(names =>
+                names.All.Min(known => Distance(known.ToUpperInvariant(), name.ToUpperInvariant()))
             )
             .Take(Suggestions);
-
-    static string[] NamesOf(RestaurantRecord record) => [record.Area.Name(), record.LaunchName, record.Name];
 
     /// <summary>How many letters must be added, dropped or changed to turn one text into the other.</summary>
     static int Distance(string from, string to)
@@ -46,4 +66,10 @@ public sealed class RestaurantCatalog(ContentLibrary content)
         }
         return row[^1];
     }
+}
+
+/// <summary>What a restaurant is called: its area id, what the command line accepts for it, and its English name.</summary>
+public sealed record RestaurantNames(AreaItems Area, string LaunchName, string Name)
+{
+    public string[] All => [Area.Name(), LaunchName, Name];
 }

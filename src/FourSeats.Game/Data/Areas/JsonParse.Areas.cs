@@ -3,24 +3,31 @@ namespace FourSeats.Game.Data;
 // The area table, which holds the Cooking World's restaurants too, and the small tables kept by area.
 public sealed partial class JsonParse
 {
-    readonly Dictionary<AreaItems, AreaStructV2> m_areav2 = [];
     readonly Dictionary<AreaItems, AntiFireOpenStageData> m_AntiFireOpenStageDic = [];
     readonly OrderedDictionary<string, MasterSymbolStruct> m_dicMasterSymbolStruct = [];
+    LazyDictionary<AreaStructV2>? areaRows;
 
-    public bool LoadArea(string filePath) =>
-        Load(
-            filePath,
-            table =>
-            {
-                foreach (var (area, row) in table.RowsInIdOrder<AreaItems>())
-                    m_areav2.TryAdd(area, new(area, row, m_text));
-            }
+    /// <summary>The restaurants by id, each read when it is first asked for. A row of an unknown area is passed over.</summary>
+    LazyDictionary<AreaStructV2> AreaRecords =>
+        areaRows ??= new(
+            (id, row) =>
+                EnumName.TryParse(id, out AreaItems area) && area != AreaItems.None
+                    ? new(area, row, m_text)
+                    : null
         );
 
-    public AreaStructV2 GetItemInfo(AreaItems item) => m_areav2.Require(item);
+    /// <summary>The areas that the table has rows for, known by their keys alone.</summary>
+    IEnumerable<AreaItems> AreaIds =>
+        AreaRecords
+            .Unread.Select(entry => EnumName.ParseOr(entry.Key, AreaItems.None))
+            .Where(area => area != AreaItems.None);
+
+    public bool LoadArea(string filePath) => LoadPacked(filePath, AreaRecords.Add);
+
+    public AreaStructV2 GetItemInfo(AreaItems item) => AreaRecords.Require(item.Name());
 
     /// <summary>Whether the game ships with this restaurant.</summary>
-    public bool HasArea(AreaItems area) => m_areav2.ContainsKey(area);
+    public bool HasArea(AreaItems area) => AreaRecords.ContainsKey(area.Name());
 
     public bool LoadAntiFireOpenStage(string filePath) =>
         Load(

@@ -87,8 +87,8 @@ public sealed partial class JsonParse
         if (!m_picturebook.TryGetValue(area, out var pages))
             m_picturebook[area] = pages = [
                 .. pictureBookRows
-                    .Unread.Where(entry => entry.Row.Text("area") == area.Name())
-                    .Select(entry => new PictureBook(pictureBookRows[entry.Key]))
+                    .KeysWhere("area", area.Name())
+                    .Select(key => new PictureBook(pictureBookRows[key]))
                     .OrderBy(page => page.Open),
             ];
         return pages;

@@ -92,8 +92,8 @@ public sealed partial class JsonParse
         if (!areaItems.TryGetValue(area, out var inArea))
             areaItems[area] = inArea = [
                 .. Items
-                    .Unread.Where(entry => entry.Row.Text("area") == area.Name())
-                    .Select(entry => Items.GetValueOrDefault(entry.Key))
+                    .KeysWhere("area", area.Name())
+                    .Select(key => Items.GetValueOrDefault(key))
                     .OfType<ItemStruct>(),
             ];
         return inArea;

@@ -15,7 +15,7 @@ public sealed partial class JsonParse
     /// <summary>Gives every restaurant of the area table an empty list of stages.</summary>
     public void LoadStages()
     {
-        foreach (var area in m_areav2.Keys)
+        foreach (var area in AreaIds)
             m_stages.TryAdd(area, []);
     }
 

@@ -1,5 +1,7 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using MongoDB.Bson;
 
 namespace FourSeats.Game.Data;
@@ -13,28 +15,48 @@ namespace FourSeats.Game.Data;
 public sealed class LazyDictionary<T>(Func<string, BsonDocument, T?> read) : IReadOnlyDictionary<string, T>
     where T : class
 {
-    readonly Dictionary<string, PackedDocument> rows = [];
-    readonly List<string> order = [];
     readonly Dictionary<string, T?> records = [];
+
+    // The one section added so far, whose keys every world that reads the same table shares; a second section
+    // or a removal gives this dictionary keys of its own.
+    RowIndex? shared;
+    Dictionary<string, PackedDocument> rows = [];
+    List<string> order = [];
+
+    IReadOnlyDictionary<string, PackedDocument> Rows => shared?.Rows ?? rows;
+
+    IReadOnlyList<string> Order => shared?.Order ?? order;
 
     /// <summary>Adds the rows of a section; a key that is there already takes the new row.</summary>
     public void Add(PackedDocument section)
     {
-        foreach (var (key, row) in section.Rows())
+        var index = RowIndex.Of(section);
+        if (shared is null && order.Count == 0)
+        {
+            (shared, rows) = (index, []);
+            records.Clear();
+            return;
+        }
+        Own();
+        foreach (var key in index.Order)
         {
             if (!rows.ContainsKey(key))
                 order.Add(key);
-            rows[key] = row;
+            rows[key] = index.Rows[key];
             records.Remove(key);
         }
     }
 
     /// <summary>The rows as they stand, in table order, for an index that needs only a field or two of each.</summary>
-    public IEnumerable<(string Key, PackedDocument Row)> Unread => order.Select(key => (key, rows[key]));
+    public IEnumerable<(string Key, PackedDocument Row)> Unread => Order.Select(key => (key, Rows[key]));
+
+    /// <summary>The keys of the rows whose field holds a text, in table order, found by that field alone.</summary>
+    public IEnumerable<string> KeysWhere(string field, string text) =>
+        shared?.By(field)[text] ?? order.Where(key => rows[key].Text(field) == text);
 
     public bool TryGetValue(string key, [MaybeNullWhen(false)] out T value)
     {
-        if (!records.TryGetValue(key, out value) && rows.TryGetValue(key, out var row))
+        if (!records.TryGetValue(key, out value) && Rows.TryGetValue(key, out var row))
             records[key] = value = read(key, row.Read());
         return value is not null;
     }
@@ -42,6 +64,7 @@ public sealed class LazyDictionary<T>(Func<string, BsonDocument, T?> read) : IRe
     /// <summary>Forgets a row, as if the table had never held it.</summary>
     public bool Remove(string key)
     {
+        Own();
         records.Remove(key);
         return order.Remove(key) && rows.Remove(key);
     }
@@ -51,7 +74,7 @@ public sealed class LazyDictionary<T>(Func<string, BsonDocument, T?> read) : IRe
 
     public bool ContainsKey(string key) => TryGetValue(key, out _);
 
-    public IEnumerable<string> Keys => order.Where(ContainsKey);
+    public IEnumerable<string> Keys => Order.Where(ContainsKey);
 
     public IEnumerable<T> Values => Keys.Select(key => this[key]);
 
@@ -61,4 +84,46 @@ public sealed class LazyDictionary<T>(Func<string, BsonDocument, T?> read) : IRe
         Keys.Select(key => KeyValuePair.Create(key, this[key])).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    void Own()
+    {
+        if (shared is null)
+            return;
+        (rows, order, shared) = (new(shared.Rows), [.. shared.Order], null);
+    }
+}
+
+/// <summary>
+/// The keys of a table section and where each row lies, found once for all the worlds that read the same
+/// bytes, as they share a table of the content. Nothing here changes once made.
+/// </summary>
+sealed class RowIndex
+{
+    static readonly ConditionalWeakTable<byte[], ConcurrentDictionary<int, RowIndex>> Known = [];
+
+    readonly Dictionary<string, PackedDocument> rows = [];
+    readonly List<string> order = [];
+    readonly ConcurrentDictionary<string, ILookup<string?, string>> byField = new();
+
+    RowIndex(PackedDocument section)
+    {
+        foreach (var (key, row) in section.Rows())
+        {
+            if (rows.TryAdd(key, row))
+                order.Add(key);
+            else
+                rows[key] = row;
+        }
+    }
+
+    public IReadOnlyDictionary<string, PackedDocument> Rows => rows;
+
+    public IReadOnlyList<string> Order => order;
+
+    public static RowIndex Of(PackedDocument section) =>
+        Known.GetValue(section.Bytes, _ => new()).GetOrAdd(section.Start, _ => new RowIndex(section));
+
+    /// <summary>The keys by the text of one field of their rows, in table order.</summary>
+    public ILookup<string?, string> By(string field) =>
+        byField.GetOrAdd(field, field => order.ToLookup(key => rows[key].Text(field)));
 }

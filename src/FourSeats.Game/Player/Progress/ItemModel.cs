@@ -7,17 +7,20 @@ public sealed class ItemModel
 {
     readonly Dictionary<AreaItems, ItemData> m_itemdata = [];
 
+    // The areas whose items have their starting levels. An area gets them when it is first asked about, so
+    // that making the model reads no restaurant's items.
+    readonly HashSet<AreaItems> started = [];
+
     public ItemModel()
     {
         NewRecords();
         foreach (var record in m_itemdata.Values)
             record.LoadSaved();
-        WriteDefaults();
     }
 
     public AreaItems m_selected { get; private set; }
 
-    ItemData? Selected => m_itemdata.GetValueOrDefault(m_selected);
+    ItemData? Selected => m_itemdata.ContainsKey(m_selected) ? Of(m_selected) : null;
 
     public int GetOperationLv(string id) => GetLevel(OperationTime, id);
 
@@ -37,7 +40,7 @@ public sealed class ItemModel
     /// <summary>The level that the next upgrade would reach.</summary>
     public int GetLv(UpgradeAttribute attribute, string id) => GetLevel(attribute, id) + 1;
 
-    public string GetHash(AreaItems area) => m_itemdata[area].GetHash();
+    public string GetHash(AreaItems area) => Of(area).GetHash();
 
     public void SetArea(AreaItems area) => m_selected = area;
 
@@ -58,7 +61,7 @@ public sealed class ItemModel
             where T : struct, Enum
         {
             foreach (var id in ids)
-                m_itemdata[area].Open(attribute, id.Name());
+                Of(area).Open(attribute, id.Name());
         }
     }
 
@@ -66,7 +69,7 @@ public sealed class ItemModel
     public void CloseUnboughtKitchenItems(AreaItems area)
     {
         foreach (var attribute in (ReadOnlySpan<UpgradeAttribute>)[OperationTime, Slot, Price])
-            m_itemdata[area].CloseUnbought(attribute);
+            Of(area).CloseUnbought(attribute);
     }
 
     /// <summary>Raises an item by one level and saves. The caller checks the price and the highest level.</summary>
@@ -93,30 +96,28 @@ public sealed class ItemModel
         if (command is Cmds.ITEM_INFO or Cmds.CW_ITEM_INFO)
         {
             // The whole list replaces the area's levels, in the one save below.
-            m_itemdata[area] = new ItemData(area);
-            WriteDefaults(area);
+            Renew(area);
             SetDefault(area, ModelManager.Instance.m_StageModel.GetClearStage());
         }
 
+        var data = Of(area);
         foreach (var (attribute, table) in levels.Members())
         foreach (var (id, level) in table.Members())
-            m_itemdata[area].Update(attribute, id, level.AsInt());
-        m_itemdata[area].UpdateHash();
+            data.Update(attribute, id, level.AsInt());
+        data.UpdateHash();
     }
 
     /// <summary>Takes back every upgrade of one area.</summary>
     public void Clear(AreaItems area)
     {
-        m_itemdata[area] = new ItemData(area);
-        WriteDefaults(area);
-        m_itemdata[area].UpdateHash();
+        Renew(area);
+        Of(area).UpdateHash();
     }
 
     /// <summary>Takes back every upgrade of every area.</summary>
     public void Clear()
     {
         NewRecords();
-        WriteDefaults();
         foreach (var record in m_itemdata.Values)
             record.UpdateHash();
     }
@@ -127,43 +128,48 @@ public sealed class ItemModel
 
     void NewRecords()
     {
+        started.Clear();
         foreach (var area in Areas.All)
             m_itemdata[area] = new ItemData(area);
     }
 
-    void WriteDefaults(AreaItems? only = null)
+    void Renew(AreaItems area)
     {
-        var tables = JsonParse.Instance;
-        foreach (var machine in Ids<MachineItems>())
-        {
-            if (tables.GetItemInfo(machine) is not { } item)
-            {
-                tables.LoadFail($"ItemModel() => {machine}");
-                return;
-            }
-            Start(item, OperationTime, 0);
-            Start(item, Slot, 0);
-        }
-        foreach (var table in Ids<TableItems>().Where(id => id != TableItems.T_0000))
-            Start(tables.GetItemInfo(table), Slot, 0);
-        foreach (var bowl in Ids<BowlItems>())
-            Start(tables.GetItemInfo(bowl), Price, 0);
-        foreach (var stuff in Ids<StuffItems>())
-            Start(tables.GetItemInfo(stuff), Price, 0);
-
-        // Decor is there from the first stage, in the attributes that it has.
-        foreach (var decor in Ids<InteriorItems>().Select(id => tables.GetItemInfo(id)))
-        foreach (var attribute in (ReadOnlySpan<UpgradeAttribute>)[PlayTime, WaitTime, Bonus])
-            Start(decor, attribute, Math.Min(1, decor.MaxLevel(attribute)));
-
-        void Start(ItemStruct item, UpgradeAttribute attribute, int level)
-        {
-            if (item.Area == (only ?? item.Area))
-                m_itemdata.GetValueOrDefault(item.Area)?.Init(attribute, item.ID, level);
-        }
+        started.Remove(area);
+        m_itemdata[area] = new ItemData(area);
     }
 
-    // Every item enumeration starts with None.
-    static IEnumerable<T> Ids<T>()
-        where T : struct, Enum => Enum.GetValues<T>().Skip(1);
+    /// <summary>The area's levels, with the starting level of each of its items where nothing else is known.</summary>
+    ItemData Of(AreaItems area)
+    {
+        var data = m_itemdata[area];
+        if (started.Add(area))
+            WriteDefaults(data);
+        return data;
+    }
+
+    static void WriteDefaults(ItemData data)
+    {
+        foreach (var item in JsonParse.Instance.ItemsOf(data.m_area))
+        {
+            switch (item.Type)
+            {
+                case "M":
+                    data.Init(OperationTime, item.ID, 0);
+                    data.Init(Slot, item.ID, 0);
+                    break;
+                case "T" when item.ID != nameof(TableItems.T_0000):
+                    data.Init(Slot, item.ID, 0);
+                    break;
+                case "B" or "S":
+                    data.Init(Price, item.ID, 0);
+                    break;
+                // Decor is there from the first stage, in the attributes that it has.
+                case "I":
+                    foreach (var attribute in (ReadOnlySpan<UpgradeAttribute>)[PlayTime, WaitTime, Bonus])
+                        data.Init(attribute, item.ID, Math.Min(1, item.MaxLevel(attribute)));
+                    break;
+            }
+        }
+    }
 }

@@ -90,6 +90,7 @@ public sealed class Diner : IDisposable
     {
         var game = new TestGame(configure: options => options with { Content = Content });
         game.Game.m_Stage = 2;
+        game.Model.m_ItemData.SetDefault(AreaItems.A_0004, clearedStage: 1);
         foreach (var id in new[] { Cheese.Name(), Tray.Name(), Tray.Name() })
             game.Model.m_ItemData.Update(UpgradeAttribute.Price, id);
         ThemeManager.Instance.Open(new Shop(rules));
