@@ -92,4 +92,18 @@ public sealed class CoffeeTests
 
         Picture? PictureOf(Enum id) => kitchen.Game.World.Resources.FindPicture($"Area/{area}/{id}");
     }
+
+    [Fact]
+    public void APortionUsedBeforeTheLastClipEndsLeavesNoStationWaitingForIt()
+    {
+        using var kitchen = new OpenKitchen(A_0001);
+        var steamer = kitchen.Stations.OfType<Steam>().First();
+        kitchen.Start(steamer);
+        kitchen.Game.RunUntil(() => steamer.Portions.Count > 0);
+        Assert.Equal(PhaseEnd.Clip, steamer.m_CurMotion.End);
+
+        kitchen.Use(steamer.Portions[0]);
+
+        Assert.True(steamer.IsIdle);
+    }
 }

@@ -258,4 +258,22 @@ public sealed class SushiConveyorTests : IDisposable
         kitchen.Carry(plate.Object, Rail.Object);
         return plate;
     }
+
+    [Theory]
+    [InlineData(AreaItems.A_0004)]
+    [InlineData(AreaItems.A_0004_CW)]
+    public void UsingAnOlderCustardLeavesTheBatchBeingSteamedAlone(AreaItems area)
+    {
+        using var own = new OpenKitchen(area);
+        var steamer = own.Stations.OfType<SteamEgg>().Single();
+        own.Game.Click(steamer.Object);
+        own.Game.RunUntil(() => steamer.Portions.Count > 0);
+        var tell = steamer.Portions[0].Require<MyCallBack>();
+        tell.ActionCallBack(DragResult.Success);
+        Assert.True(steamer.Begin());
+
+        tell.ActionCallBack(DragResult.Success);
+
+        Assert.Equal(PhaseEnd.StretchedClip, steamer.m_CurMotion.End);
+    }
 }

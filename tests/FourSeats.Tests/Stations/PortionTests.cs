@@ -31,38 +31,6 @@ public sealed class PortionTests
         }
     }
 
-    [Fact]
-    public void APortionUsedBeforeTheLastClipEndsLeavesNoStationWaitingForIt()
-    {
-        using var kitchen = new OpenKitchen(A_0001);
-        var steamer = kitchen.Stations.OfType<Steam>().First();
-        kitchen.Start(steamer);
-        kitchen.Game.RunUntil(() => steamer.Portions.Count > 0);
-        Assert.Equal(PhaseEnd.Clip, steamer.m_CurMotion.End);
-
-        kitchen.Use(steamer.Portions[0]);
-
-        Assert.True(steamer.IsIdle);
-    }
-
-    [Theory]
-    [InlineData(A_0004)]
-    [InlineData(A_0004_CW)]
-    public void UsingAnOlderCustardLeavesTheBatchBeingSteamedAlone(AreaItems area)
-    {
-        using var kitchen = new OpenKitchen(area);
-        var steamer = kitchen.Stations.OfType<SteamEgg>().Single();
-        kitchen.Game.Click(steamer.Object);
-        kitchen.Game.RunUntil(() => steamer.Portions.Count > 0);
-        var tell = steamer.Portions[0].Require<MyCallBack>();
-        tell.ActionCallBack(DragResult.Success);
-        Assert.True(steamer.Begin());
-
-        tell.ActionCallBack(DragResult.Success);
-
-        Assert.Equal(PhaseEnd.StretchedClip, steamer.m_CurMotion.End);
-    }
-
     [Theory]
     [InlineData(Diner.Onion)]
     [InlineData(Diner.Bun)]
