@@ -28,7 +28,7 @@ sealed class Renderer : IDisposable
         this.device = device;
         batch = new QuadBatch(device);
         glyphs = new GlyphAtlas(device, batch);
-        pictures = new PictureTextures(device);
+        pictures = new PictureTextures(device, batch);
     }
 
     /// <summary>Never lets a texture of another size stand in, however long the frame takes.</summary>
