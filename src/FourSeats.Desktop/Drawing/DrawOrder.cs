@@ -49,13 +49,6 @@ sealed class DrawOrder<TState>
 
     public void Clear() => (Count, pieceCount) = (0, 0);
 
-    /// <summary>
-    /// Whether two boxes may share a pixel. Boxes that only touch share none: the rasteriser gives the pixels on an
-    /// edge to one side of it alone, and snaps both sides alike.
-    /// </summary>
-    static bool Overlap(Rect a, Rect b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
-
     static void Grow<T>(ref T[] array, int count)
     {
         if (count > array.Length)
@@ -70,11 +63,11 @@ sealed class DrawOrder<TState>
         {
             if (runs[run].State.Equals(state))
                 return run;
-            if (!Overlap(runs[run].Box, box))
+            if (!PixelBox.Overlap(runs[run].Box, box))
                 continue;
             for (var piece = runs[run].First; piece >= 0; piece = pieces[piece].Next)
             {
-                if (++compared > MostCompared || Overlap(pieces[piece].Box, box))
+                if (++compared > MostCompared || PixelBox.Overlap(pieces[piece].Box, box))
                     return -1;
             }
         }
@@ -105,4 +98,15 @@ sealed class DrawOrder<TState>
             return true;
         }
     }
+}
+
+/// <summary>Boxes on the screen, in pixels.</summary>
+static class PixelBox
+{
+    /// <summary>
+    /// Whether two boxes may share a pixel. Boxes that only touch share none: the rasteriser gives the pixels on an
+    /// edge to one side of it alone, and snaps both sides alike.
+    /// </summary>
+    public static bool Overlap(Rect a, Rect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }
