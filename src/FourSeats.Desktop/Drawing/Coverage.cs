@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace FourSeats.Desktop;
@@ -9,6 +10,9 @@ namespace FourSeats.Desktop;
 /// </summary>
 sealed class Coverage
 {
+    /// <summary>The alpha of a texel in memory order, red first, on a little-endian processor.</summary>
+    const uint Opaque = 0xFF000000;
+
     /// <summary>The squares, in texels, that are judged clear, solid or neither.</summary>
     const int Tile = 32;
 
@@ -77,7 +81,7 @@ sealed class Coverage
             : new(Vector2.Round(min), Vector2.Round(max));
     }
 
-    /// <summary>Each tile by the least and most alpha of its texels and of those one texel around it, which a bilinear filter reaches.</summary>
+    /// <summary>Each tile by the alpha of its texels and of those one texel around it, which a bilinear filter reaches.</summary>
     static Kind[,] Kinds(SKBitmap bitmap)
     {
         const int tile = Tile;
@@ -88,24 +92,42 @@ sealed class Coverage
         {
             for (var column = 0; column < kinds.GetLength(0); column++)
             {
-                var (least, most) = (255, 0);
                 var (left, right) = (
                     Math.Max(0, column * tile - 1),
                     Math.Min(width, (column + 1) * tile + 1)
                 );
+                var (any, all) = (0u, Opaque);
                 for (var y = Math.Max(0, row * tile - 1); y < Math.Min(height, (row + 1) * tile + 1); y++)
                 {
-                    var line = pixels.Slice(y * bitmap.RowBytes, width * 4);
-                    for (var x = left; x < right; x++)
-                        (least, most) = (Math.Min(least, line[4 * x + 3]), Math.Max(most, line[4 * x + 3]));
+                    var line = MemoryMarshal.Cast<byte, uint>(pixels.Slice(y * bitmap.RowBytes, width * 4));
+                    var (someInk, allOpaque) = Alphas(line[left..right]);
+                    (any, all) = (any | someInk, all & allOpaque);
                 }
                 kinds[column, row] =
-                    most == 0 ? Kind.Clear
-                    : least == 255 ? Kind.Solid
+                    any == 0 ? Kind.Clear
+                    : all == Opaque ? Kind.Solid
                     : Kind.Mixed;
             }
         }
         return kinds;
+    }
+
+    /// <summary>The alphas of texels (the top byte of each), joined by or and by and.</summary>
+    static (uint Any, uint All) Alphas(ReadOnlySpan<uint> texels)
+    {
+        var (any, all) = (Vector<uint>.Zero, new Vector<uint>(Opaque));
+        var whole = texels.Length - texels.Length % Vector<uint>.Count;
+        for (var i = 0; i < whole; i += Vector<uint>.Count)
+        {
+            var alpha = new Vector<uint>(texels[i..]) & new Vector<uint>(Opaque);
+            (any, all) = (any | alpha, all & alpha);
+        }
+        var (anyAlpha, allAlpha) = (0u, Opaque);
+        for (var i = 0; i < Vector<uint>.Count; i++)
+            (anyAlpha, allAlpha) = (anyAlpha | any[i], allAlpha & all[i]);
+        foreach (var texel in texels[whole..])
+            (anyAlpha, allAlpha) = (anyAlpha | (texel & Opaque), allAlpha & (texel & Opaque));
+        return (anyAlpha, allAlpha);
     }
 
     /// <summary>Tiles twice the size. One is clear or solid only where all four of its parts are.</summary>
