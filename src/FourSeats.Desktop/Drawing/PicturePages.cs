@@ -8,7 +8,7 @@ namespace FourSeats.Desktop;
 /// Large textures that many small pictures share. Pictures on one page are drawn in one call, and a frame is
 /// mostly small pictures: this is what keeps the number of draw calls low.
 /// </summary>
-sealed class PicturePages(GraphicsDevice device) : IDisposable
+sealed class PicturePages(GraphicsDevice device, QuadBatch batch) : IDisposable
 {
     const int Side = 1536;
 
@@ -43,6 +43,8 @@ sealed class PicturePages(GraphicsDevice device) : IDisposable
             pages.Add(page = new Page(device, this));
             _ = page.TryReserve(size, out corner);
         }
+        // The smallest copies of neighbours may share texels, and what was added before must be drawn as it was.
+        batch.Flush();
         foreach (var (level, bitmap) in levels.Index())
         {
             var at = new SKPointI(corner.X >> level, corner.Y >> level);

@@ -6,7 +6,7 @@ namespace FourSeats.Desktop;
 /// The textures of pictures, rasterised for the size at which they really appear. A picture seen for the first
 /// time is waited for; when it grows, its old texture stands in while a sharper one is made in the background.
 /// </summary>
-sealed class PictureTextures(GraphicsDevice device) : IDisposable
+sealed class PictureTextures(GraphicsDevice device, QuadBatch batch) : IDisposable
 {
     /// <summary>
     /// Rasterising leaves garbage behind, about a hundred megabytes in a scene change. The collector would let a
@@ -15,7 +15,7 @@ sealed class PictureTextures(GraphicsDevice device) : IDisposable
     const long GarbageBetweenCollections = 4 * 1024 * 1024;
 
     readonly Dictionary<Picture, Entry> entries = [];
-    readonly PicturePages pages = new(device);
+    readonly PicturePages pages = new(device, batch);
 
     /// <summary>Rasterised or on their way, and not yet on the graphics card.</summary>
     readonly Queue<Entry> pending = new();

@@ -2,7 +2,10 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace FourSeats.Desktop;
 
-/// <summary>Sends textured rectangles to the graphics card, as many at once as share a texture and a clip.</summary>
+/// <summary>
+/// Sends textured rectangles to the graphics card: all that share a texture and a clip in one call, as far as
+/// <see cref="DrawOrder{TState}"/> may gather them without changing the picture.
+/// </summary>
 sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
     readonly BasicEffect effect = new(device) { TextureEnabled = true, VertexColorEnabled = true };
@@ -16,8 +19,14 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
         AddressV = TextureAddressMode.Clamp,
         MipMapLevelOfDetailBias = -0.6f,
     };
-    readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[3 * 2048];
+    readonly DrawOrder<State> order = new();
+
+    /// <summary>In the order they were added, and then in the order of the runs.</summary>
+    VertexPositionColorTexture[] added = new VertexPositionColorTexture[3 * 2048],
+        drawn = new VertexPositionColorTexture[3 * 2048];
     int count;
+    State state;
+    Rect clip;
 
     public void Begin(PixelSize surface)
     {
@@ -35,11 +44,8 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     public void Use(Texture2D texture, Rect clip)
     {
         var (corner, size) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max) - Vector2.Round(clip.Min));
-        var scissor = new Xna.Rectangle((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
-        if (texture == effect.Texture && scissor == device.ScissorRectangle)
-            return;
-        Flush();
-        (effect.Texture, device.ScissorRectangle) = (texture, scissor);
+        state = new(texture, new((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y));
+        this.clip = new(corner, corner + size);
     }
 
     /// <summary>
@@ -47,6 +53,57 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// part <paramref name="within"/> (from 0 to 1 of the rectangle), beyond which the texture is not the picture's.
     /// </summary>
     public void Add(in Quad quad, float sweep, Rect within)
+    {
+        var first = count;
+        Shape(quad, sweep, within);
+        if (count == first)
+            return;
+        var box = new Rect(new(float.MaxValue), new(float.MinValue));
+        foreach (ref readonly var vertex in added.AsSpan(first, count - first))
+        {
+            var at = new Vector2(vertex.Position.X, vertex.Position.Y);
+            box = new(Vector2.Min(box.Min, at), Vector2.Max(box.Max, at));
+        }
+        // What lies wholly outside its clip draws nothing.
+        box = box.Intersect(clip);
+        if (box.Size is { X: > 0, Y: > 0 })
+            order.Add(state, box, first, count - first);
+        else
+            count = first;
+    }
+
+    /// <summary>Draws all that was added.</summary>
+    public void Flush()
+    {
+        if (count == 0)
+            return;
+        if (drawn.Length < count)
+            drawn = new VertexPositionColorTexture[added.Length];
+        var end = 0;
+        for (var run = 0; run < order.Count; run++)
+        {
+            var start = end;
+            foreach (var piece in order.PiecesOf(run))
+            {
+                added.AsSpan(piece.First, piece.Count).CopyTo(drawn.AsSpan(end));
+                end += piece.Count;
+            }
+            (effect.Texture, device.ScissorRectangle) = order.StateOf(run);
+            effect.CurrentTechnique.Passes[0].Apply();
+            device.DrawUserPrimitives(PrimitiveType.TriangleList, drawn, start, (end - start) / 3);
+        }
+        order.Clear();
+        count = 0;
+    }
+
+    public void Dispose()
+    {
+        effect.Dispose();
+        clipped.Dispose();
+        sharp.Dispose();
+    }
+
+    void Shape(in Quad quad, float sweep, Rect within)
     {
         if (sweep >= 1)
         {
@@ -68,22 +125,6 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
             var (x, y) = MathF.SinCos(turn * MathF.Tau);
             return new Vector2(0.5f) + new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
         }
-    }
-
-    public void Flush()
-    {
-        if (count == 0)
-            return;
-        effect.CurrentTechnique.Passes[0].Apply();
-        device.DrawUserPrimitives(PrimitiveType.TriangleList, vertices, 0, count / 3);
-        count = 0;
-    }
-
-    public void Dispose()
-    {
-        effect.Dispose();
-        clipped.Dispose();
-        sharp.Dispose();
     }
 
     /// <summary>The part of a triangle inside a rectangle: a convex polygon of at most seven corners, in order.</summary>
@@ -130,17 +171,20 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     void Triangle(in Quad quad, params ReadOnlySpan<Vector2> corners)
     {
-        if (count == vertices.Length)
-            Flush();
+        if (count + corners.Length > added.Length)
+            Array.Resize(ref added, added.Length * 2);
         var (r, g, b, a) = quad.Color;
         var premultiplied = new Xna.Color(r * a, g * a, b * a, a);
         foreach (var corner in corners)
         {
             var at = Vector2.Transform(quad.Target.Min + quad.Target.Size * corner, quad.ToPixels);
             var texel = quad.Source.Min + quad.Source.Size * new Vector2(corner.X, 1 - corner.Y);
-            vertices[count++] = new(new(at.X, at.Y, 0), premultiplied, new(texel.X, texel.Y));
+            added[count++] = new(new(at.X, at.Y, 0), premultiplied, new(texel.X, texel.Y));
         }
     }
+
+    /// <summary>What the pieces of one draw call share.</summary>
+    readonly record struct State(Texture2D Texture, Xna.Rectangle Scissor);
 }
 
 /// <summary>A rectangle (y up) that shows a part of a texture (from 0 to 1, y down).</summary>

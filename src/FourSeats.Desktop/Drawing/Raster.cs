@@ -23,7 +23,7 @@ sealed class Raster : IDisposable
 
     readonly float scale;
     readonly float largestScale;
-    readonly Task<(List<SKBitmap> Levels, Rect Ink)> drawn;
+    readonly Task<(List<SKBitmap> Levels, Rect Ink, Coverage? Coverage)> drawn;
     PictureTexture? uploaded;
 
     public Raster(Picture picture, float pixelsPerUnit)
@@ -50,7 +50,7 @@ sealed class Raster : IDisposable
     {
         if (uploaded is not null)
             return uploaded;
-        var (bitmaps, ink) = drawn.GetAwaiter().GetResult();
+        var (bitmaps, ink, coverage) = drawn.GetAwaiter().GetResult();
         if (bitmaps.Count > 1 && pages.Place(bitmaps) is { } slot)
             uploaded = new(slot.Texture, ink, slot.Region) { Slot = slot };
         else
@@ -64,7 +64,7 @@ sealed class Raster : IDisposable
             );
             foreach (var (level, bitmap) in bitmaps.Index())
                 texture.Write(bitmap, level);
-            uploaded = new(texture, ink, new(Vector2.Zero, Vector2.One));
+            uploaded = new(texture, ink, new(Vector2.Zero, Vector2.One)) { Coverage = coverage };
         }
         bitmaps.ForEach(bitmap => bitmap.Dispose());
         return uploaded;
@@ -87,7 +87,7 @@ sealed class Raster : IDisposable
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, most).ConcurrentScheduler);
 
     /// <summary>The halved copies serve wherever the picture is shown smaller, as in an order balloon.</summary>
-    static (List<SKBitmap>, Rect) Draw(Picture picture, Vector2 size, bool halved)
+    static (List<SKBitmap>, Rect, Coverage?) Draw(Picture picture, Vector2 size, bool halved)
     {
         using var whole = Rasteriser.Draw(picture, new((int)size.X, (int)size.Y));
         var box = Ink.BoxOf(whole);
@@ -106,7 +106,8 @@ sealed class Raster : IDisposable
             new(
                 new Vector2(box.Left, size.Y - box.Bottom) / size,
                 new Vector2(box.Right, size.Y - box.Top) / size
-            )
+            ),
+            halved ? null : Coverage.Of(levels[0])
         );
     }
 }
@@ -120,6 +121,9 @@ sealed record PictureTexture(Texture2D Texture, Rect Ink, Rect Region)
 
     /// <summary>The page it shares, if it shares one.</summary>
     public PicturePages.Slot? Slot { get; init; }
+
+    /// <summary>Known for a large picture, which has a texture of its own and no halved copies.</summary>
+    public Coverage? Coverage { get; init; }
 
     /// <summary>
     /// Where an item has ink, in its own units, and the part of the texture (y down) that goes there. A sweep turns

@@ -13,7 +13,13 @@ sealed class Renderer : IDisposable
     /// <summary>How many pictures are rasterised ahead of their upload. More would only lie waiting in memory.</summary>
     const int MostPending = 12;
 
+    /// <summary>A large picture is drawn in at most this many parts.</summary>
+    const int MostParts = 8;
+
     readonly DrawList drawList = new();
+    readonly List<PictureTexture?> found = [];
+    readonly List<(int Item, Rect Pixels)> hidden = [];
+    readonly List<Rect> parts = [];
     readonly OrderedDictionary<Picture, float> expectedPictures = [];
     readonly Queue<Glyph> expectedGlyphs = [];
     readonly GraphicsDevice device;
@@ -28,7 +34,7 @@ sealed class Renderer : IDisposable
         this.device = device;
         batch = new QuadBatch(device);
         glyphs = new GlyphAtlas(device, batch);
-        pictures = new PictureTextures(device);
+        pictures = new PictureTextures(device, batch);
     }
 
     /// <summary>Never lets a texture of another size stand in, however long the frame takes.</summary>
@@ -92,10 +98,11 @@ sealed class Renderer : IDisposable
             Prepare();
 
         batch.Begin(surface);
-        foreach (ref readonly var item in items)
+        FindTextures(items);
+        for (var index = 0; index < items.Length; index++)
         {
-            if (IsVisible(item))
-                Draw(item);
+            if (IsVisible(items[index]))
+                Draw(index, items[index]);
         }
         batch.Flush();
     }
@@ -165,24 +172,117 @@ sealed class Renderer : IDisposable
             glyphs.Prepare(glyph, letterbox.PixelsPerUnit);
     }
 
-    void Draw(in DrawItem item)
+    /// <summary>The texture of each picture, and the parts of the screen that large solid ones cover.</summary>
+    void FindTextures(ReadOnlySpan<DrawItem> items)
+    {
+        found.Clear();
+        hidden.Clear();
+        var pixelsPerUnit = letterbox.PixelsPerUnit;
+        for (var index = 0; index < items.Length; index++)
+        {
+            ref readonly var item = ref items[index];
+            var texture =
+                IsVisible(item) && item.Picture is { } picture
+                    ? pictures.Get(picture, ScaleOf(item) * pixelsPerUnit, WaitsForSharpPictures)
+                    : null;
+            found.Add(texture);
+            if (texture?.Coverage is not { } coverage || !IsUpright(item) || item.Color.A < 1)
+                continue;
+            var quad = QuadOf(item, texture);
+            foreach (var solid in coverage.Solid)
+            {
+                var part = Coverage.OnScreen(quad, solid, within: true).Intersect(ScissorOf(item));
+                if (part.Size is { X: > 0, Y: > 0 })
+                    hidden.Add((index, part));
+            }
+        }
+    }
+
+    void Draw(int index, in DrawItem item)
     {
         var (toPixels, scale) = (letterbox.ToPixels, ScaleOf(item));
-        Texture2D texture;
-        Rect target,
-            source,
-            within = new(Vector2.Zero, Vector2.One);
-        if (item.Picture is { } picture)
+        if (found[index] is { } picture)
         {
-            var found = pictures.Get(picture, scale * letterbox.PixelsPerUnit, WaitsForSharpPictures);
-            (texture, (target, source, within)) = (found.Texture, found.Place(item));
+            var quad = QuadOf(item, picture);
+            var within = picture.Place(item).Within;
+            if (picture.Coverage is not { } coverage || !IsUpright(item))
+            {
+                batch.Use(picture.Texture, item.Clip.Transform(toPixels));
+                batch.Add(quad, item.Sweep, within);
+                return;
+            }
+            foreach (var part in Uncovered(index, quad, coverage, ScissorOf(item)))
+            {
+                batch.Use(picture.Texture, part);
+                batch.Add(quad, item.Sweep, within);
+            }
+            return;
         }
-        else
-        {
-            (target, source) = glyphs.Find(item.Glyph, letterbox.PixelsPerUnit, scale);
-            (texture, target) = (glyphs.Texture, target.Offset(item.Target.Min));
-        }
-        batch.Use(texture, item.Clip.Transform(toPixels));
-        batch.Add(new Quad(target, item.Transform * toPixels, source, item.Color), item.Sweep, within);
+        var (target, source) = glyphs.Find(item.Glyph, letterbox.PixelsPerUnit, scale);
+        batch.Use(glyphs.Texture, item.Clip.Transform(toPixels));
+        batch.Add(
+            new Quad(target.Offset(item.Target.Min), item.Transform * toPixels, source, item.Color),
+            item.Sweep,
+            new(Vector2.Zero, Vector2.One)
+        );
     }
+
+    /// <summary>
+    /// The parts of the screen, in whole pixels, where a large picture has ink that no solid picture drawn later
+    /// covers. A pixel there is drawn exactly as if the picture were drawn whole; one elsewhere would end the same.
+    /// </summary>
+    List<Rect> Uncovered(int index, in Quad quad, Coverage coverage, Rect scissor)
+    {
+        parts.Clear();
+        foreach (var inked in coverage.Inked)
+            AddPart(Coverage.OnScreen(quad, inked, within: false).Intersect(scissor));
+        foreach (var (by, solid) in hidden)
+        {
+            if (by > index)
+                Cut(solid);
+        }
+        return parts;
+
+        void Cut(Rect solid)
+        {
+            var count = parts.Count;
+            for (var i = count - 1; i >= 0; i--)
+            {
+                var part = parts[i];
+                if (!PixelBox.Overlap(part, solid))
+                    continue;
+                if (parts.Count + 3 > MostParts)
+                    return;
+                parts.RemoveAt(i);
+                var (top, bottom) = (Math.Max(part.Min.Y, solid.Min.Y), Math.Min(part.Max.Y, solid.Max.Y));
+                AddPart(part with { Max = new(part.Max.X, solid.Min.Y) });
+                AddPart(part with { Min = new(part.Min.X, solid.Max.Y) });
+                AddPart(new(new(part.Min.X, top), new(solid.Min.X, bottom)));
+                AddPart(new(new(solid.Max.X, top), new(part.Max.X, bottom)));
+            }
+        }
+
+        void AddPart(Rect part)
+        {
+            if (part.Size is { X: > 0, Y: > 0 })
+                parts.Add(part);
+        }
+    }
+
+    /// <summary>The clip in whole pixels, as the graphics card applies it.</summary>
+    Rect ScissorOf(in DrawItem item)
+    {
+        var clip = item.Clip.Transform(letterbox.ToPixels);
+        return new(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+    }
+
+    Quad QuadOf(in DrawItem item, PictureTexture picture)
+    {
+        var (target, source, _) = picture.Place(item);
+        return new(target, item.Transform * letterbox.ToPixels, source, item.Color);
+    }
+
+    /// <summary>Whether its edges stay level and upright on the screen, and it is drawn whole, not swept.</summary>
+    static bool IsUpright(in DrawItem item) =>
+        item.Transform.M12 == 0 && item.Transform.M21 == 0 && item.Sweep >= 1;
 }

@@ -1,0 +1,114 @@
+using FourSeats.Desktop;
+using SkiaSharp;
+
+namespace FourSeats.Tests.Desktop;
+
+public sealed class CoverageTests
+{
+    const int Width = 320;
+    const int Height = 200;
+
+    /// <summary>A solid block, a faint dot just past a tile's edge, a half-clear band and clear space around them.</summary>
+    static SKBitmap Fixture()
+    {
+        var bitmap = new SKBitmap(Rasteriser.Format(new(Width, Height)));
+        bitmap.Erase(SKColors.Transparent);
+        bitmap.Erase(SKColors.Red, new SKRectI(0, 0, 200, 110));
+        bitmap.Erase(new SKColor(0, 0, 255, 128), new SKRectI(0, 150, 200, 158));
+        bitmap.SetPixel(288, 32, new SKColor(255, 255, 255, 10));
+        return bitmap;
+    }
+
+    [Fact]
+    public void InkedPartsHoldEveryTexelThatABilinearFilterReachesAndSolidPartsOnlyOpaqueOnes()
+    {
+        using var bitmap = Fixture();
+        var coverage = Coverage.Of(bitmap);
+        var inked = new bool[Width, Height];
+        foreach (var part in coverage.Inked.Select(Texels))
+        {
+            for (var y = part.Top; y < part.Bottom; y++)
+            {
+                for (var x = part.Left; x < part.Right; x++)
+                {
+                    Assert.False(inked[x, y], $"{x},{y} lies in two inked parts");
+                    inked[x, y] = true;
+                }
+            }
+        }
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                if (bitmap.GetPixel(x, y).Alpha == 0)
+                    continue;
+                foreach (var (nx, ny) in Around(x, y))
+                    Assert.True(inked[nx, ny], $"{nx},{ny} is left out, beside ink at {x},{y}");
+            }
+        }
+        Assert.InRange(inked.Cast<bool>().Count(texel => texel), 1, Width * Height * 3 / 4);
+
+        Assert.NotEmpty(coverage.Solid);
+        foreach (var part in coverage.Solid.Select(Texels))
+        {
+            for (var y = part.Top; y < part.Bottom; y++)
+            {
+                for (var x = part.Left; x < part.Right; x++)
+                {
+                    foreach (var (nx, ny) in Around(x, y))
+                        Assert.True(bitmap.GetPixel(nx, ny).Alpha == 255, $"{nx},{ny} is not opaque");
+                }
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0.8333, 0.4)]
+    [InlineData(1.37, 0.77)]
+    public void InkedPartsOnTheScreenNeitherOverlapNorLeaveOutAPixelThatSamplesInk(float scale, float shift)
+    {
+        using var bitmap = Fixture();
+        var coverage = Coverage.Of(bitmap);
+        var size = new Vector2(Width, Height) * scale;
+        var quad = new Quad(
+            new(Vector2.Zero, size),
+            Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(shift, size.Y + shift),
+            new(Vector2.Zero, Vector2.One),
+            Color.White
+        );
+        var parts = coverage.Inked.Select(part => Coverage.OnScreen(quad, part, within: false)).ToList();
+        foreach (var (index, part) in parts.Index())
+            Assert.DoesNotContain(parts.Skip(index + 1), other => PixelBox.Overlap(part, other));
+        for (var y = 0; y < (int)(size.Y + shift); y++)
+        {
+            for (var x = 0; x < (int)(size.X + shift); x++)
+            {
+                // The texel under the middle of the pixel, and the filter reaches the next one.
+                var texel = (new Vector2(x + 0.5f, y + 0.5f) - new Vector2(shift)) / scale;
+                var (tx, ty) = ((int)MathF.Floor(texel.X), (int)MathF.Floor(texel.Y));
+                if (tx < 0 || ty < 0 || tx >= Width || ty >= Height || bitmap.GetPixel(tx, ty).Alpha == 0)
+                    continue;
+                Assert.True(
+                    parts.Any(part => part.Contains(new(x + 0.5f, y + 0.5f))),
+                    $"{x},{y} samples ink at {tx},{ty} and is in no part"
+                );
+            }
+        }
+    }
+
+    static SKRectI Texels(Rect part) =>
+        new(
+            (int)MathF.Round(part.Min.X * Width),
+            (int)MathF.Round(part.Min.Y * Height),
+            (int)MathF.Round(part.Max.X * Width),
+            (int)MathF.Round(part.Max.Y * Height)
+        );
+
+    static IEnumerable<(int X, int Y)> Around(int x, int y) =>
+        from dy in new[] { -1, 0, 1 }
+        from dx in new[] { -1, 0, 1 }
+        let at = (X: x + dx, Y: y + dy)
+        where at.X >= 0 && at.Y >= 0 && at.X < Width && at.Y < Height
+        select at;
+}
