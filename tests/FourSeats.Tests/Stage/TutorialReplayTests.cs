@@ -171,7 +171,13 @@ public sealed class TutorialReplayTests
                     $"The chef's balloon hides much of {name}"
                 );
             if (TutorialHand.Aim(name) is { } point)
+            {
                 Assert.False(covered.Contains(point.XY()), $"The chef's balloon hides {name}");
+                Assert.False(
+                    Tutorial.ChefFigure?.Contains(point.XY()) ?? false,
+                    $"The chef stands in front of {name}"
+                );
+            }
         }
         foreach (var order in game.World.Scene.All<Sprite>().Where(IsOrderPaper))
             Assert.False(

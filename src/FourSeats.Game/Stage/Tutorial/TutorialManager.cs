@@ -209,6 +209,9 @@ public sealed class TutorialManager : Singleton<TutorialManager>
             yield return new(guest.OrderArea, PointWeight);
     }
 
+    /// <summary>Where the chef's figure stands while she talks.</summary>
+    internal Rect? ChefFigure => speaker.Figure;
+
     /// <summary>Where a thing is drawn now, with its parts and what shows over it, such as a tick or steam.</summary>
     internal static Rect? Drawn(SceneObject thing) =>
         thing

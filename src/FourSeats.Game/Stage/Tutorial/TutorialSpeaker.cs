@@ -62,14 +62,14 @@ sealed class TutorialSpeaker
     public void CreateMent(TutorialStruct step, Func<IEnumerable<Sight>> inSight)
     {
         var world = World.Current;
-        var onRight = step.Charpos == TutorialCharPos.Right;
-        var side = new Vector3(onRight ? -1 : 1, 1, 1);
+        var onRight = SideThatHidesLess(step.Charpos == TutorialCharPos.Right, [.. inSight()]);
+        var side = Side(onRight);
 
         var doviz = GameExtern.Instance.m_Doviz;
         doviz.ShowDoviz(ChefPlace * side, onRight ? DIR.RIGHT : DIR.LEFT, ChefOrder, world.UiRoot);
         doviz.SetDovizMotion(step.Face, loop: true);
         isOnStage = true;
-        chef = ChefFigure.Offset((ChefPlace * side).XY());
+        chef = FigureAt(onRight);
 
         m_Balloon = world.Resources.Instantiate(
             onRight ? "Prefabs/Tutorial/Balloon_Right" : "Prefabs/Tutorial/Balloon_Left",
@@ -85,6 +85,23 @@ sealed class TutorialSpeaker
         Captions.Translate(prompt);
         settled = float.NegativeInfinity;
         Place();
+    }
+
+    /// <summary>Where the chef's figure stands now, while she talks.</summary>
+    public Rect? Figure => isOnStage ? chef : null;
+
+    static Vector3 Side(bool onRight) => new(onRight ? -1 : 1, 1, 1);
+
+    static Rect FigureAt(bool onRight) => ChefFigure.Offset((ChefPlace * Side(onRight)).XY());
+
+    /// <summary>
+    /// The chef stands on the side that the lesson asks for, unless she would stand there in front of what she
+    /// talks of and the other side leaves more of it in sight.
+    /// </summary>
+    static bool SideThatHidesLess(bool asked, List<Sight> seen)
+    {
+        float Hides(bool onRight) => seen.Sum(sight => sight.Weight * Covered(FigureAt(onRight), sight.Area));
+        return Hides(!asked) + WorthAMove < Hides(asked) ? !asked : asked;
     }
 
     /// <summary>Moves the balloon off what has come under it since, such as a guest's order.</summary>
