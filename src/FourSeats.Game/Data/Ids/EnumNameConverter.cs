@@ -19,7 +19,11 @@ public sealed class EnumNameConverter : JsonConverterFactory
     sealed class Of<T> : JsonConverter<T>
         where T : struct, Enum
     {
-        public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        public override T Read(
+            ref Utf8JsonReader reader,
+            Type typeToConvert,
+            JsonSerializerOptions options
+        ) =>
             reader.TokenType switch
             {
                 JsonTokenType.String => Parse(ref reader),
@@ -41,8 +45,11 @@ public sealed class EnumNameConverter : JsonConverterFactory
             JsonSerializerOptions options
         ) => Parse(ref reader);
 
-        public override void WriteAsPropertyName(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
-            writer.WritePropertyName(value.Name());
+        public override void WriteAsPropertyName(
+            Utf8JsonWriter writer,
+            T value,
+            JsonSerializerOptions options
+        ) => writer.WritePropertyName(value.Name());
 
         static T Parse(ref Utf8JsonReader reader) =>
             EnumName.TryParse(reader.GetString() ?? "", out T value)
