@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace FourSeats.Game.Core;
 
@@ -31,7 +30,7 @@ public sealed class RestaurantCatalog(ContentLibrary content)
 
     const string NamesResource = "Data/RestaurantNames";
 
-    static readonly JsonSerializerOptions Json = new() { Converters = { new JsonStringEnumConverter() } };
+    static readonly JsonSerializerOptions Json = new() { Converters = { new EnumNameConverter() } };
 
     /// <summary>The restaurant of an id, a launch name or a full name, in any case.</summary>
     public RestaurantRecord? Find(string name) =>

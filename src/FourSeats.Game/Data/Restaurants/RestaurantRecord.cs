@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace FourSeats.Game.Data;
 
@@ -39,7 +38,7 @@ public sealed record RestaurantRecord(
 {
     const string ResourceName = "RestaurantRecord";
 
-    static readonly JsonSerializerOptions Json = new() { Converters = { new JsonStringEnumConverter() } };
+    static readonly JsonSerializerOptions Json = new() { Converters = { new EnumNameConverter() } };
 
     /// <exception cref="DataNotFoundException">The area has no menu.</exception>
     public static RestaurantRecord Of(AreaItems area)
