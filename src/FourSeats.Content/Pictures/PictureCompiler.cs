@@ -39,7 +39,7 @@ public static class PictureCompiler
     {
         var document = SvgFlattener.Flatten(source, library);
         var svg = document.ToString(SaveOptions.DisableFormatting);
-        if (IsSource(SvgLibrary.IdOf(source)))
+        if (IsSource(SvgLibrary.IdOf(source)) && library.Find(SvgFlattener.Padlock) is not null)
         {
             document = SvgFlattener.Flatten(source, library, closed: Measure(source, svg));
             svg = document.ToString(SaveOptions.DisableFormatting);

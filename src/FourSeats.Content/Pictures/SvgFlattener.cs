@@ -66,7 +66,7 @@ sealed partial class SvgFlattener
         var scale = Math.Clamp(Math.Min(around.Size.X, around.Size.Y) / LockSize, 0.3f, 0.8f);
         var lockUse = new XElement(
             Xmlns + "use",
-            new XAttribute("href", "#kit-lock"),
+            new XAttribute("href", $"#{Padlock}"),
             new XAttribute(
                 "transform",
                 FormattableString.Invariant($"translate({middle.X} {-middle.Y}) scale({scale})")
@@ -83,6 +83,9 @@ sealed partial class SvgFlattener
             ),
         ];
     }
+
+    /// <summary>The kit's padlock, which a folder without the kit lacks.</summary>
+    public const string Padlock = "kit-lock";
 
     /// <summary>How much room the padlock takes at its own size, and twice as much around it.</summary>
     const float LockSize = 150;
