@@ -39,6 +39,11 @@ public static class PictureCompiler
     {
         var document = SvgFlattener.Flatten(source, library);
         var svg = document.ToString(SaveOptions.DisableFormatting);
+        if (IsSource(SvgLibrary.IdOf(source)) && library.Find(SvgFlattener.Padlock) is not null)
+        {
+            document = SvgFlattener.Flatten(source, library, closed: Measure(source, svg));
+            svg = document.ToString(SaveOptions.DisableFormatting);
+        }
         var conditions = document
             .Descendants()
             .Attributes(Picture.ConditionAttribute)
@@ -94,6 +99,10 @@ public static class PictureCompiler
             );
         }
     }
+
+    /// <summary>The dispensers of ingredients and the stacks of plates, which the hall may show before they open.</summary>
+    static bool IsSource(string id) =>
+        id.StartsWith("UI_S_", StringComparison.Ordinal) || id.StartsWith("UI_B_", StringComparison.Ordinal);
 
     static float[]? Numbers(XElement source, string attribute) =>
         ((string?)source.Attribute(attribute))

@@ -22,19 +22,73 @@ sealed partial class SvgFlattener
     [GeneratedRegex(@"url\(#([^)]+)\)")]
     private static partial Regex Reference { get; }
 
-    public static XElement Flatten(XElement drawing, SvgLibrary library)
+    /// <param name="closed">Where a source's padlock goes, for a drawing that also shows the source not open yet.</param>
+    public static XElement Flatten(XElement drawing, SvgLibrary library, Rect? closed = null)
     {
         var flattener = new SvgFlattener();
+        var scope = new Scope(library, [], 0);
+        var copy = flattener.Copy(drawing, scope);
         var body = new XElement(
             Xmlns + "g",
             new XAttribute("stroke", Outline),
             new XAttribute("stroke-width", 4),
             new XAttribute("stroke-linejoin", "round"),
             new XAttribute("stroke-linecap", "round"),
-            flattener.Copy(drawing, new Scope(library, [], 0))
+            closed is { } around ? flattener.Closed(copy, around, scope) : copy
         );
         return new XElement(Xmlns + "svg", flattener.definitions, body);
     }
+
+    /// <summary>
+    /// The drawing as it is at a level, and at level 0 greyed with a padlock over its middle, as a locked machine
+    /// shows one: the source is there, and opens later.
+    /// </summary>
+    IEnumerable<XElement> Closed(XElement open, Rect around, Scope scope)
+    {
+        const string Grey = "-closed";
+        definitions.Add(
+            new XElement(
+                Xmlns + "filter",
+                new XAttribute("id", Grey),
+                new XAttribute("color-interpolation-filters", "sRGB"),
+                new XElement(
+                    Xmlns + "feColorMatrix",
+                    new XAttribute("type", "matrix"),
+                    // The renderer reads the offsets of the last column in 255ths.
+                    new XAttribute(
+                        "values",
+                        ".1 .3 .03 0 .0017  .1 .3 .03 0 .0018  .1 .3 .03 0 .002  0 0 0 1 0"
+                    )
+                )
+            )
+        );
+        var middle = (around.Min + around.Max) / 2;
+        var scale = Math.Clamp(Math.Min(around.Size.X, around.Size.Y) / LockSize, 0.3f, 0.8f);
+        var lockUse = new XElement(
+            Xmlns + "use",
+            new XAttribute("href", $"#{Padlock}"),
+            new XAttribute(
+                "transform",
+                FormattableString.Invariant($"translate({middle.X} {-middle.Y}) scale({scale})")
+            )
+        );
+        return
+        [
+            new XElement(Xmlns + "g", new XAttribute(Picture.ConditionAttribute, "1+"), open),
+            new XElement(
+                Xmlns + "g",
+                new XAttribute(Picture.ConditionAttribute, "0"),
+                new XElement(Xmlns + "g", new XAttribute("filter", $"url(#{Grey})"), new XElement(open)),
+                Copy(lockUse, scope)
+            ),
+        ];
+    }
+
+    /// <summary>The kit's padlock, which a folder without the kit lacks.</summary>
+    public const string Padlock = "kit-lock";
+
+    /// <summary>How much room the padlock takes at its own size, and twice as much around it.</summary>
+    const float LockSize = 150;
 
     XElement Copy(XElement source, Scope scope)
     {

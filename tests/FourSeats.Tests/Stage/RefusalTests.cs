@@ -29,6 +29,31 @@ public sealed class RefusalTests
         Assert.Empty(Signs(kitchen.Game));
     }
 
+    /// <summary>A dispenser that opens in a later stage stands there already, greyed, and looks pressable.</summary>
+    [Theory]
+    [InlineData(AreaItems.A_0017)]
+    [InlineData(AreaItems.A_4003)]
+    public void APressOnASourceThatIsNotOpenYetIsRefused(AreaItems area)
+    {
+        using var kitchen = OpenKitchen.AtFirstStage(area);
+        kitchen.Game.Run(1);
+        var closed = kitchen
+            .Game.World.Scene.All<Collider>()
+            .Where(box => box.Object.Name is "NotOpenStuff" or "NotOpenBowl")
+            .ToList();
+
+        Assert.NotEmpty(closed);
+        foreach (var box in closed)
+        {
+            var at = box.Bounds.Center;
+            Assert.Same(box.Object, kitchen.Game.World.Physics.HitTest(at));
+            Assert.False(Press(kitchen, at), "a source that is not open handed something out");
+            Assert.Equal(["no"], Signs(kitchen.Game));
+            Assert.True(IsHeard(kitchen.Game));
+            kitchen.Game.Run(1);
+        }
+    }
+
     [Fact]
     public void ADropIsRefusedAloudOnlyOverSomethingThatTakesDrops()
     {

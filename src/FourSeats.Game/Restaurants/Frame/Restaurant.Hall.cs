@@ -38,14 +38,20 @@ public abstract partial class Restaurant
     /// <summary>The level that the dispenser of an ingredient or a plate shows.</summary>
     protected virtual int DispenserLevel(string id) => Levels.GetPriceLv(id);
 
-    /// <summary>Makes the dispenser of an item, which shows its level by its sprite or by its rig's skin.</summary>
-    protected void LoadSauceUI<T>(T item, Action<SceneObject> pressed, bool showsClosed = false)
+    /// <summary>
+    /// Makes the dispenser of an item, which shows its level by its sprite or by its rig's skin. One that is not
+    /// open yet stands there greyed, as its picture of level 0 shows it, and refuses a press; a rig has no such look.
+    /// </summary>
+    protected void LoadSauceUI<T>(T item, Action<SceneObject> pressed)
         where T : struct, Enum
     {
         var (name, open) = (DispenserPrefix + item.Name(), IsOpen(item));
-        if (!open && !showsClosed)
-            return;
         var (made, level) = (Make(name), open ? DispenserLevel(item.Name()) : 0);
+        if (!open && made.GetInTree<ClipPlayer>() is not null)
+        {
+            made.Destroy();
+            return;
+        }
         made.Name =
             open ? name
             : item is BowlItems ? "NotOpenBowl"
@@ -56,8 +62,7 @@ public abstract partial class Restaurant
             figure.SetSkin($"{level}");
             figure.Play("wait", loop: true);
         }
-        if (open)
-            made.Add(new Dispenser(pressed));
+        made.Add(new Dispenser(open ? pressed : _ => { }));
     }
 
     /// <summary>Makes the ingredient of a dispenser that was pressed, in the player's hand.</summary>
@@ -74,15 +79,11 @@ public abstract partial class Restaurant
             {
                 Kind = description.PlateKind,
             };
-            LoadSauceUI(plate, _ => CreateBowl(source), description.ShownClosed.Contains(source.Plate));
+            LoadSauceUI(plate, _ => CreateBowl(source));
         }
         List<Source> sources = [.. description.Sources.Select(source => source())];
         foreach (var id in Record.Dispensers.Except(sources.Select(source => Own(source.Input))))
-            LoadSauceUI(
-                id,
-                dispenser => CreateShopSauce(dispenser, GameExtern.Instance.InputSutff(id)),
-                description.ShownClosed.Contains(Plain(id))
-            );
+            LoadSauceUI(id, dispenser => CreateShopSauce(dispenser, GameExtern.Instance.InputSutff(id)));
         sources.ForEach(source => source.BuildForIngredient());
     }
 
