@@ -29,13 +29,11 @@ public sealed class RefusalTests
         Assert.Empty(Signs(kitchen.Game));
     }
 
-    /// <summary>A dispenser that opens in a later stage stands there already, greyed, and looks pressable.</summary>
-    [Theory]
-    [InlineData(AreaItems.A_0017)]
-    [InlineData(AreaItems.A_4003)]
-    public void APressOnASourceThatIsNotOpenYetIsRefused(AreaItems area)
+    /// <summary>A dispenser shown closed until a later stage stands there greyed, and looks pressable.</summary>
+    [Fact]
+    public void APressOnASourceThatIsNotOpenYetIsRefused()
     {
-        using var kitchen = OpenKitchen.AtFirstStage(area);
+        using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_0017);
         kitchen.Game.Run(1);
         var closed = kitchen
             .Game.World.Scene.All<Collider>()

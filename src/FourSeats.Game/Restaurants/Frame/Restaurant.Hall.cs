@@ -40,18 +40,16 @@ public abstract partial class Restaurant
 
     /// <summary>
     /// Makes the dispenser of an item, which shows its level by its sprite or by its rig's skin. One that is not
-    /// open yet stands there greyed, as its picture of level 0 shows it, and refuses a press; a rig has no such look.
+    /// open yet is left out, or, where the restaurant shows it closed, stands there greyed with a padlock, as its
+    /// picture of level 0 shows it, and refuses a press.
     /// </summary>
-    protected void LoadSauceUI<T>(T item, Action<SceneObject> pressed)
+    protected void LoadSauceUI<T>(T item, Action<SceneObject> pressed, bool showsClosed = false)
         where T : struct, Enum
     {
         var (name, open) = (DispenserPrefix + item.Name(), IsOpen(item));
-        var (made, level) = (Make(name), open ? DispenserLevel(item.Name()) : 0);
-        if (!open && made.GetInTree<ClipPlayer>() is not null)
-        {
-            made.Destroy();
+        if (!open && !showsClosed)
             return;
-        }
+        var (made, level) = (Make(name), open ? DispenserLevel(item.Name()) : 0);
         made.Name =
             open ? name
             : item is BowlItems ? "NotOpenBowl"
@@ -79,11 +77,15 @@ public abstract partial class Restaurant
             {
                 Kind = description.PlateKind,
             };
-            LoadSauceUI(plate, _ => CreateBowl(source));
+            LoadSauceUI(plate, _ => CreateBowl(source), description.ShownClosed.Contains(source.Plate));
         }
         List<Source> sources = [.. description.Sources.Select(source => source())];
         foreach (var id in Record.Dispensers.Except(sources.Select(source => Own(source.Input))))
-            LoadSauceUI(id, dispenser => CreateShopSauce(dispenser, GameExtern.Instance.InputSutff(id)));
+            LoadSauceUI(
+                id,
+                dispenser => CreateShopSauce(dispenser, GameExtern.Instance.InputSutff(id)),
+                description.ShownClosed.Contains(Plain(id))
+            );
         sources.ForEach(source => source.BuildForIngredient());
     }
 

@@ -20,6 +20,9 @@ public sealed record RestaurantDescription
     /// <summary>The dispensers that show what they are doing, or that run out. The menu's others are endless.</summary>
     public Func<Source>[] Sources { get; init; } = [];
 
+    /// <summary>The plates and ingredients whose dispensers are shown closed until they open, rather than left out.</summary>
+    public Enum[] ShownClosed { get; init; } = [];
+
     public MachineEntry[] Machines { get; init; } = [];
 
     /// <summary>The rows that belong to no machine.</summary>

@@ -12,6 +12,7 @@ public sealed class PizzaShop() : Restaurant(Description)
         Interior = "PizzaShopInterior",
         FirstDecor = InteriorItems.I_17001,
         Music = SND.PIZZA_BGM_SND,
+        ShownClosed = [S_17014],
         Machines =
         [
             new(M_17001, () => new PizzaFirePot()),
