@@ -24,6 +24,16 @@ public class UpgradeCardTests
             Assert.NotEmpty(cards);
             var titles = cards.Select(card => card.Require<Label>("Name").Text).ToList();
             Assert.Equal(titles.Distinct(), titles);
+            foreach (var card in cards)
+                if (card.Find<Sprite>("NewIcon") is { } tag)
+                {
+                    var name = card.Require<Label>("Name");
+                    var printed = Rect.Around(
+                        name.Bounds.Center,
+                        name.PrintedSize * (name.Bounds.Size.X / name.LocalBounds.Size.X)
+                    );
+                    Assert.False(tag.Bounds.Overlaps(printed), $"The new tag covers the title {name.Text}");
+                }
             foreach (var text in SiblingTexts)
             {
                 var sizes = cards.Select(card => card.Find<Label>(text)?.PrintedFontSize).OfType<float>();
