@@ -6,7 +6,7 @@ namespace FourSeats.Desktop;
 /// <summary>
 /// Where a large texture has ink, and where it hides what lies under it, as a few rectangles from 0 to 1 with y
 /// down. A software renderer spends most of a frame on pixels, and a wall or a counter is a third of the screen each:
-/// its clear windows need not be drawn, nor what its solid parts cover.
+/// its clear windows need not be drawn, nor what its solid parts cover, and those need not be blended.
 /// </summary>
 sealed class Coverage
 {
@@ -16,16 +16,13 @@ sealed class Coverage
     /// <summary>The squares, in texels, that are judged clear, solid or neither.</summary>
     const int Tile = 32;
 
-    /// <summary>Each inked rectangle is a draw call of its own.</summary>
-    const int MostInked = 4;
+    /// <summary>Inked rectangles are only vertices, and so are the parts that solid ones cut out of others.</summary>
+    const int MostInked = 32;
 
-    /// <summary>A picture that is inked over more than this share of it is drawn whole.</summary>
-    const float MostInkedShare = 0.85f;
-
-    const int MostSolid = 6;
+    const int MostSolid = 16;
 
     /// <summary>A smaller solid rectangle would cut what lies under it into more parts than it saves pixels.</summary>
-    const int LeastSolid = 96 * 96;
+    const int LeastSolid = 64 * 64;
 
     Coverage(Rect[] inked, Rect[] solid) => (Inked, Solid) = (inked, solid);
 
@@ -48,9 +45,6 @@ sealed class Coverage
             var inked = Rectangles(kinds, tile, bitmap, kind => kind != Kind.Clear);
             if (inked.Count > MostInked && tile < Math.Max(width, height))
                 continue;
-            // Each part is a draw call of its own, which costs as much as a fair number of pixels.
-            if (inked.Sum(cell => cell.Width * cell.Height) > width * height * MostInkedShare)
-                inked = [new(0, 0, width, height)];
             return new([.. inked.Select(Fraction)], [.. solid.Select(Fraction)]);
         }
 

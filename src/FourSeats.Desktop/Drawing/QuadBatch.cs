@@ -3,8 +3,8 @@ using Microsoft.Xna.Framework.Graphics;
 namespace FourSeats.Desktop;
 
 /// <summary>
-/// Sends textured rectangles to the graphics card: all that share a texture and a clip in one call, as far as
-/// <see cref="DrawOrder{TState}"/> may gather them without changing the picture.
+/// Sends textured rectangles to the graphics card: all that share a texture, a clip and a way of blending in one
+/// call, as far as <see cref="DrawOrder{TState}"/> may gather them without changing the picture.
 /// </summary>
 sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
@@ -40,11 +40,15 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
         effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, surface.Width, surface.Height, 0, 0, 1);
     }
 
-    /// <summary>Sets the texture, and the part of the surface in pixels, for what is added next.</summary>
-    public void Use(Texture2D texture, Rect clip)
+    /// <summary>
+    /// Sets the texture, and the part of the surface in pixels, for what is added next. What is
+    /// <paramref name="opaque"/> replaces the pixels under it instead of blending with them: where every texel it
+    /// samples is opaque the frame is the same, and a software renderer need not read them.
+    /// </summary>
+    public void Use(Texture2D texture, Rect clip, bool opaque = false)
     {
         var (corner, size) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max) - Vector2.Round(clip.Min));
-        state = new(texture, new((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y));
+        state = new(texture, new((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y), opaque);
         this.clip = new(corner, corner + size);
     }
 
@@ -72,6 +76,43 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
             count = first;
     }
 
+    /// <summary>
+    /// Adds the parts of an upright rectangle that lie in boxes of whole pixels, which share none, with their
+    /// corners on the boxes': boxes that share an edge share no pixel and leave none out between them.
+    /// </summary>
+    public void Add(in Quad quad, ReadOnlySpan<Rect> parts)
+    {
+        var (from, to) = (
+            Vector2.Transform(quad.Target.Min, quad.ToPixels),
+            Vector2.Transform(quad.Target.Max, quad.ToPixels)
+        );
+        var (source, color, first) = (quad.Source, Premultiplied(quad.Color), count);
+        var all = new Rect(new(float.MaxValue), new(float.MinValue));
+        foreach (var part in parts)
+        {
+            var box = part.Intersect(clip);
+            if (box.Size is not { X: > 0, Y: > 0 })
+                continue;
+            all = all.Union(box);
+            if (count + 6 > added.Length)
+                Array.Resize(ref added, added.Length * 2);
+            Span<Vector2> corners = [box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y)];
+            foreach (var corner in (ReadOnlySpan<int>)[0, 1, 2, 0, 2, 3])
+            {
+                // The texel (y down) there, as the whole rectangle would have it.
+                var at = corners[corner];
+                var share = (at - from) / (to - from);
+                var texel = new Vector2(
+                    source.Min.X + source.Size.X * share.X,
+                    source.Max.Y - source.Size.Y * share.Y
+                );
+                added[count++] = new(new(at.X, at.Y, 0), color, new(texel.X, texel.Y));
+            }
+        }
+        if (count > first)
+            order.Add(state, all, first, count - first);
+    }
+
     /// <summary>Draws all that was added.</summary>
     public void Flush()
     {
@@ -88,7 +129,9 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
                 added.AsSpan(piece.First, piece.Count).CopyTo(drawn.AsSpan(end));
                 end += piece.Count;
             }
-            (effect.Texture, device.ScissorRectangle) = order.StateOf(run);
+            var (texture, scissor, opaque) = order.StateOf(run);
+            (effect.Texture, device.ScissorRectangle) = (texture, scissor);
+            device.BlendState = opaque ? BlendState.Opaque : BlendState.AlphaBlend;
             effect.CurrentTechnique.Passes[0].Apply();
             device.DrawUserPrimitives(PrimitiveType.TriangleList, drawn, start, (end - start) / 3);
         }
@@ -173,8 +216,7 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     {
         if (count + corners.Length > added.Length)
             Array.Resize(ref added, added.Length * 2);
-        var (r, g, b, a) = quad.Color;
-        var premultiplied = new Xna.Color(r * a, g * a, b * a, a);
+        var premultiplied = Premultiplied(quad.Color);
         foreach (var corner in corners)
         {
             var at = Vector2.Transform(quad.Target.Min + quad.Target.Size * corner, quad.ToPixels);
@@ -183,8 +225,14 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
         }
     }
 
+    static Xna.Color Premultiplied(Color color)
+    {
+        var (r, g, b, a) = color;
+        return new(r * a, g * a, b * a, a);
+    }
+
     /// <summary>What the pieces of one draw call share.</summary>
-    readonly record struct State(Texture2D Texture, Xna.Rectangle Scissor);
+    readonly record struct State(Texture2D Texture, Xna.Rectangle Scissor, bool Opaque);
 }
 
 /// <summary>A rectangle (y up) that shows a part of a texture (from 0 to 1, y down).</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace FourSeats.Desktop;
@@ -13,13 +14,17 @@ sealed class Renderer : IDisposable
     /// <summary>How many pictures are rasterised ahead of their upload. More would only lie waiting in memory.</summary>
     const int MostPending = 12;
 
-    /// <summary>A large picture is drawn in at most this many parts.</summary>
-    const int MostParts = 8;
+    /// <summary>
+    /// A large picture is cut in at most this many parts that blend, beyond which what lies under a solid one is
+    /// drawn after all. Parts are only vertices: they share a draw call.
+    /// </summary>
+    const int MostParts = 96;
 
     readonly DrawList drawList = new();
     readonly List<PictureTexture?> found = [];
     readonly List<(int Item, Rect Pixels)> hidden = [];
     readonly List<Rect> parts = [];
+    readonly List<Rect> solidParts = [];
     readonly OrderedDictionary<Picture, float> expectedPictures = [];
     readonly Queue<Glyph> expectedGlyphs = [];
     readonly GraphicsDevice device;
@@ -27,6 +32,9 @@ sealed class Renderer : IDisposable
     readonly GlyphAtlas glyphs;
     readonly PictureTextures pictures;
     string shownScene = "";
+
+    /// <summary>The first of <see cref="hidden"/> that the item being drawn lies under.</summary>
+    int laterHidden;
     Letterbox letterbox;
 
     public Renderer(GraphicsDevice device)
@@ -172,11 +180,12 @@ sealed class Renderer : IDisposable
             glyphs.Prepare(glyph, letterbox.PixelsPerUnit);
     }
 
-    /// <summary>The texture of each picture, and the parts of the screen that large solid ones cover.</summary>
+    /// <summary>The texture of each picture, and the parts of the screen that solid ones cover.</summary>
     void FindTextures(ReadOnlySpan<DrawItem> items)
     {
         found.Clear();
         hidden.Clear();
+        laterHidden = 0;
         var pixelsPerUnit = letterbox.PixelsPerUnit;
         for (var index = 0; index < items.Length; index++)
         {
@@ -186,9 +195,11 @@ sealed class Renderer : IDisposable
                     ? pictures.Get(picture, ScaleOf(item) * pixelsPerUnit, WaitsForSharpPictures)
                     : null;
             found.Add(texture);
-            if (texture?.Coverage is not { } coverage || !IsUpright(item) || item.Color.A < 1)
+            if (texture is null || item.Color.A < 1)
                 continue;
             var quad = QuadOf(item, texture);
+            if (CoverageOf(item, texture) is not { } coverage)
+                continue;
             foreach (var solid in coverage.Solid)
             {
                 var part = Coverage.OnScreen(quad, solid, within: true).Intersect(ScissorOf(item));
@@ -205,17 +216,18 @@ sealed class Renderer : IDisposable
         {
             var quad = QuadOf(item, picture);
             var within = picture.Place(item).Within;
-            if (picture.Coverage is not { } coverage || !IsUpright(item))
+            if (CoverageOf(item, picture) is not { } coverage)
             {
                 batch.Use(picture.Texture, item.Clip.Transform(toPixels));
                 batch.Add(quad, item.Sweep, within);
                 return;
             }
-            foreach (var part in Uncovered(index, quad, coverage, ScissorOf(item)))
-            {
-                batch.Use(picture.Texture, part);
-                batch.Add(quad, item.Sweep, within);
-            }
+            var clip = item.Clip.Transform(toPixels);
+            Uncover(index, quad, coverage, ScissorOf(item));
+            batch.Use(picture.Texture, clip, opaque: item.Color.A >= 1);
+            batch.Add(quad, CollectionsMarshal.AsSpan(solidParts));
+            batch.Use(picture.Texture, clip);
+            batch.Add(quad, CollectionsMarshal.AsSpan(parts));
             return;
         }
         var (target, source) = glyphs.Find(item.Glyph, letterbox.PixelsPerUnit, scale);
@@ -229,43 +241,51 @@ sealed class Renderer : IDisposable
 
     /// <summary>
     /// The parts of the screen, in whole pixels, where a large picture has ink that no solid picture drawn later
-    /// covers. A pixel there is drawn exactly as if the picture were drawn whole; one elsewhere would end the same.
+    /// covers: in <see cref="solidParts"/> those where it is solid itself, and in <see cref="parts"/> the rest. A
+    /// pixel there is drawn exactly as if the picture were drawn whole; one elsewhere would end the same.
     /// </summary>
-    List<Rect> Uncovered(int index, in Quad quad, Coverage coverage, Rect scissor)
+    void Uncover(int index, in Quad quad, Coverage coverage, Rect scissor)
     {
         parts.Clear();
+        solidParts.Clear();
+        var shown = Coverage.OnScreen(quad, quad.Source, within: false).Intersect(scissor);
         foreach (var inked in coverage.Inked)
-            AddPart(Coverage.OnScreen(quad, inked, within: false).Intersect(scissor));
-        foreach (var (by, solid) in hidden)
+            AddPart(parts, Coverage.OnScreen(quad, inked, within: false).Intersect(shown));
+        while (laterHidden < hidden.Count && hidden[laterHidden].Item <= index)
+            laterHidden++;
+        foreach (var (_, solid) in CollectionsMarshal.AsSpan(hidden)[laterHidden..])
         {
-            if (by > index)
-                Cut(solid);
+            if (PixelBox.Overlap(shown, solid))
+                Cut(solid, into: null);
         }
-        return parts;
+        foreach (var solid in coverage.Solid)
+            Cut(Coverage.OnScreen(quad, solid, within: true), into: solidParts);
 
-        void Cut(Rect solid)
+        // Cuts the parts around a box, and keeps what lay in it, if anywhere.
+        void Cut(Rect box, List<Rect>? into)
         {
-            var count = parts.Count;
-            for (var i = count - 1; i >= 0; i--)
+            for (var i = parts.Count - 1; i >= 0; i--)
             {
                 var part = parts[i];
-                if (!PixelBox.Overlap(part, solid))
+                if (!PixelBox.Overlap(part, box))
                     continue;
                 if (parts.Count + 3 > MostParts)
                     return;
                 parts.RemoveAt(i);
-                var (top, bottom) = (Math.Max(part.Min.Y, solid.Min.Y), Math.Min(part.Max.Y, solid.Max.Y));
-                AddPart(part with { Max = new(part.Max.X, solid.Min.Y) });
-                AddPart(part with { Min = new(part.Min.X, solid.Max.Y) });
-                AddPart(new(new(part.Min.X, top), new(solid.Min.X, bottom)));
-                AddPart(new(new(solid.Max.X, top), new(part.Max.X, bottom)));
+                var (top, bottom) = (Math.Max(part.Min.Y, box.Min.Y), Math.Min(part.Max.Y, box.Max.Y));
+                AddPart(parts, part with { Max = new(part.Max.X, box.Min.Y) });
+                AddPart(parts, part with { Min = new(part.Min.X, box.Max.Y) });
+                AddPart(parts, new(new(part.Min.X, top), new(box.Min.X, bottom)));
+                AddPart(parts, new(new(box.Max.X, top), new(part.Max.X, bottom)));
+                if (into is not null)
+                    AddPart(into, part.Intersect(box));
             }
         }
 
-        void AddPart(Rect part)
+        static void AddPart(List<Rect> list, Rect part)
         {
             if (part.Size is { X: > 0, Y: > 0 })
-                parts.Add(part);
+                list.Add(part);
         }
     }
 
@@ -281,6 +301,10 @@ sealed class Renderer : IDisposable
         var (target, source, _) = picture.Place(item);
         return new(target, item.Transform * letterbox.ToPixels, source, item.Color);
     }
+
+    /// <summary>Where a large picture is clear and solid, if that holds on the screen.</summary>
+    static Coverage? CoverageOf(in DrawItem item, PictureTexture picture) =>
+        IsUpright(item) ? picture.Coverage : null;
 
     /// <summary>Whether its edges stay level and upright on the screen, and it is drawn whole, not swept.</summary>
     static bool IsUpright(in DrawItem item) =>
