@@ -52,7 +52,7 @@ class GameWindow : Xna.Game, IScreenCapture
     /// <summary>The world that is stepped and drawn.</summary>
     protected World? Shown { get; set; }
 
-    Letterbox Letterbox => new(new(Window.ClientBounds.Width, Window.ClientBounds.Height));
+    protected Letterbox Letterbox => new(new(Window.ClientBounds.Width, Window.ClientBounds.Height));
 
     /// <summary>Runs a world until it quits or the window is closed.</summary>
     public void Play(World world)

@@ -1,3 +1,5 @@
+using FourSeats.Desktop;
+
 namespace FourSeats.Tools;
 
 /// <summary>One backdrop and 150 drifting sprites: the least that a game like this could draw.</summary>
@@ -23,6 +25,12 @@ static class BareLoop
             sprite.Add<Sprite>().Picture = ball;
             sprite.MoveTo(Anywhere(), DriftSeconds).PingPong();
         }
+    }
+
+    /// <summary>The loop's world and what draws it, which holds its textures until it is disposed.</summary>
+    public sealed record Running(World World, Renderer Renderer) : IDisposable
+    {
+        public void Dispose() => Renderer.Dispose();
     }
 
     static Picture PictureOf(string shape, Rect bounds) =>

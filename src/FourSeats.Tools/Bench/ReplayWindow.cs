@@ -14,7 +14,12 @@ sealed class ReplayWindow : GameWindow
 
     /// <summary>A slow computer is measured on the first part of the stage, to end in time.</summary>
     static readonly TimeSpan LongestPlay = TimeSpan.FromSeconds(45);
-    static readonly TimeSpan BareLoopTime = TimeSpan.FromSeconds(4);
+
+    /// <summary>
+    /// Play and the bare loop take turns of this many frames, and play twice as many: whatever else the computer
+    /// does slows both alike, and their ratio holds from one run to the next.
+    /// </summary>
+    const int BareTurn = 30;
 
     readonly Tape tape;
 
@@ -24,15 +29,12 @@ sealed class ReplayWindow : GameWindow
     long frameEnded;
     long workBegan;
     long allocated;
-    double playRate;
     double slowestLoad;
+    BareLoop.Running? bare;
 
     ReplayWindow(LaunchOptions options, Tape tape)
         : base(options, waitsForScreen: false) =>
-        (this.tape, script) = (
-            tape,
-            ReachTheStage().Concat(Play()).Concat(LoadStages()).Concat(RunBareLoop()).GetEnumerator()
-        );
+        (this.tape, script) = (tape, ReachTheStage().Concat(Play()).Concat(LoadStages()).GetEnumerator());
 
     static World World => World.Current;
 
@@ -54,6 +56,14 @@ sealed class ReplayWindow : GameWindow
             World.Quit();
         workBegan = Stopwatch.GetTimestamp();
         base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (bare is { } loop && Shown == loop.World)
+            loop.Renderer.Draw(loop.World, Letterbox.Surface);
+        else
+            base.Draw(gameTime);
     }
 
     protected override void EndDraw()
@@ -94,28 +104,49 @@ sealed class ReplayWindow : GameWindow
     IEnumerable<Wait> Play()
     {
         IsFixedTimeStep = false;
-        List<FrameCost> frames = new(tape.Steps.Count);
+        var game = World;
+        List<FrameCost> frames = new(tape.Steps.Count),
+            bareFrames = [];
         var (pictures, glyphs, sounds) = (Renderer.PicturesMade, Renderer.GlyphsMade, SoundsLoaded);
-        for (
-            var watch = Stopwatch.StartNew();
-            World.Frame < tape.Steps.Count && watch.Elapsed < LongestPlay;
+        using (var bareLoop = StartBareLoop())
+        {
+            for (
+                var watch = Stopwatch.StartNew();
+                game.Frame < tape.Steps.Count && watch.Elapsed < LongestPlay;
 
-        )
-        {
-            tape.Feed(World);
-            yield return Wait.NextStep;
-            frames.Add(last);
+            )
+            {
+                // The first frame of a turn pays for the change, and counts for neither.
+                for (var turn = 0; turn < 2 * BareTurn && game.Frame < tape.Steps.Count; turn++)
+                {
+                    tape.Feed(game);
+                    yield return Wait.NextStep;
+                    if (turn > 0)
+                        frames.Add(last);
+                }
+                Shown = bareLoop.World;
+                for (var turn = 0; turn < BareTurn; turn++)
+                {
+                    yield return Wait.NextStep;
+                    if (turn > 0)
+                        bareFrames.Add(last);
+                }
+                (Shown = game).MakeCurrent();
+            }
         }
-        while (World.Frame < tape.Steps.Count)
+        bare = null;
+        while (game.Frame < tape.Steps.Count)
         {
-            tape.Feed(World);
-            World.Step();
+            tape.Feed(game);
+            game.Step();
         }
         if (GameManager.Instance.m_TotalCoin != tape.Takings)
             throw new LaunchException("The replay went another way than the test player's game.");
 
         Print("frames", frames.Count);
-        Print("fps", playRate = frames.PerSecond());
+        Print("fps", frames.PerSecond());
+        Print("bare_fps", bareFrames.PerSecond());
+        Print("fps_ratio", frames.PerSecond() / bareFrames.PerSecond());
         Print("frame_cpu_ms_median", frames.Percentile(50, frame => frame.WorkMilliseconds));
         Print("frame_cpu_ms_p99", frames.Percentile(99, frame => frame.WorkMilliseconds));
         Print("worst_frame_ms", frames.Max(frame => frame.Milliseconds));
@@ -124,6 +155,16 @@ sealed class ReplayWindow : GameWindow
         Print("pictures_made_in_play", Renderer.PicturesMade - pictures);
         Print("glyphs_made_in_play", Renderer.GlyphsMade - glyphs);
         Print("sounds_loaded_in_play", SoundsLoaded - sounds);
+    }
+
+    /// <summary>A world of its own, free of all that the game keeps across scenes, drawn by a renderer of its own.</summary>
+    BareLoop.Running StartBareLoop()
+    {
+        var game = World;
+        var world = new World(new(ContentLibrary.Shipped, World.DataFolder) { Seed = Tape.Options.Seed });
+        world.LoadScene(nameof(BareLoop), BareLoop.Build);
+        game.MakeCurrent();
+        return bare = new BareLoop.Running(world, new Renderer(GraphicsDevice));
     }
 
     /// <summary>By way of the wheel, and each until all that it announces is made.</summary>
@@ -146,20 +187,5 @@ sealed class ReplayWindow : GameWindow
         Print("peak_rss_mb", process.PeakWorkingSet64 / BytesInAMegabyte);
         Print("rss_growth_mb", (Environment.WorkingSet - before) / BytesInAMegabyte);
         Print("sound_gaps", (World.Audio as DesktopAudio)?.Gaps ?? 0);
-    }
-
-    IEnumerable<Wait> RunBareLoop()
-    {
-        // A world of its own, free of all that the game keeps across scenes.
-        var bare = new World(new(ContentLibrary.Shipped, World.DataFolder) { Seed = Tape.Options.Seed });
-        bare.LoadScene(nameof(BareLoop), BareLoop.Build);
-        Shown = bare;
-        yield return Wait.NextStep;
-
-        List<FrameCost> frames = [];
-        for (var watch = Stopwatch.StartNew(); watch.Elapsed < BareLoopTime; frames.Add(last))
-            yield return Wait.NextStep;
-        Print("bare_fps", frames.PerSecond());
-        Print("fps_ratio", playRate / frames.PerSecond());
     }
 }
