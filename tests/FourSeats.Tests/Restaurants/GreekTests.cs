@@ -65,6 +65,13 @@ public sealed class GreekTests
     }
 
     [Fact]
+    public void TheRefrigeratorStaysShutAndMakesNothingWhenThePickUpIsRefused()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_3001);
+        PortionTests.ARefrigeratorStaysShutAndMakesNothingWhenThePickUpIsRefused(kitchen, "S_301020");
+    }
+
+    [Fact]
     public void TheRefrigeratorStandsOpenWhileMilkIsCarriedAndUnusedMilkVanishes()
     {
         using var kitchen = new OpenKitchen(AreaItems.A_3001);

@@ -40,6 +40,10 @@ public sealed class LunchBoxTests : IDisposable
     }
 
     [Fact]
+    public void TheRefrigeratorStaysShutAndMakesNothingWhenThePickUpIsRefused() =>
+        PortionTests.ARefrigeratorStaysShutAndMakesNothingWhenThePickUpIsRefused(kitchen, "B_0000");
+
+    [Fact]
     public void APuddingThatIsNotServedVanishesAndTheDoorCloses()
     {
         var fridge = Game.World.Scene.All<RefrigeratorWithGoods>().Single().Object;

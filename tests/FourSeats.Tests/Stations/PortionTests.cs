@@ -1,6 +1,5 @@
 using FourSeats.Tests.Service;
 using MongoDB.Bson;
-using static FourSeats.Game.Data.AreaItems;
 
 namespace FourSeats.Tests.Stations;
 
@@ -52,12 +51,15 @@ public sealed class PortionTests
         Assert.Null(game.World.Scene.Find(id.Name()));
     }
 
-    [Theory]
-    [InlineData(A_3001, "S_301020")]
-    [InlineData(A_4003, "B_0000")]
-    public void ARefrigeratorStaysShutAndMakesNothingWhenThePickUpIsRefused(AreaItems area, string portion)
+    /// <summary>
+    /// A refrigerator stays shut and makes nothing while a portion is held, or while a lesson waits for something
+    /// else. Its restaurant's tests run it on their own kitchen.
+    /// </summary>
+    internal static void ARefrigeratorStaysShutAndMakesNothingWhenThePickUpIsRefused(
+        OpenKitchen kitchen,
+        string portion
+    )
     {
-        using var kitchen = new OpenKitchen(area);
         var scene = kitchen.Game.World.Scene;
         var fridge = scene
             .All<Source>()
