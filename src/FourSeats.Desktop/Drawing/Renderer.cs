@@ -21,7 +21,7 @@ sealed class Renderer : IDisposable
     const int MostParts = 96;
 
     readonly DrawList drawList = new();
-    readonly List<PictureTexture?> found = [];
+    readonly List<Found> found = [];
     readonly List<(int Item, Rect Pixels)> hidden = [];
     readonly List<Rect> parts = [];
     readonly List<Rect> solidParts = [];
@@ -194,11 +194,15 @@ sealed class Renderer : IDisposable
                 IsVisible(item) && item.Picture is { } picture
                     ? pictures.Get(picture, ScaleOf(item) * pixelsPerUnit, WaitsForSharpPictures)
                     : null;
-            found.Add(texture);
-            if (texture is null || item.Color.A < 1)
+            if (texture is null)
+            {
+                found.Add(default);
                 continue;
-            var quad = QuadOf(item, texture);
-            if (CoverageOf(item, texture) is not { } coverage)
+            }
+            var (target, source, within) = texture.Place(item);
+            var quad = new Quad(target, item.Transform * letterbox.ToPixels, source, item.Color);
+            found.Add(new(texture, quad, within));
+            if (item.Color.A < 1 || CoverageOf(item, texture) is not { } coverage)
                 continue;
             foreach (var solid in coverage.Solid)
             {
@@ -211,11 +215,9 @@ sealed class Renderer : IDisposable
 
     void Draw(int index, in DrawItem item)
     {
-        var (toPixels, scale) = (letterbox.ToPixels, ScaleOf(item));
-        if (found[index] is { } picture)
+        var toPixels = letterbox.ToPixels;
+        if (found[index] is { Texture: { } picture, Quad: var quad, Within: var within })
         {
-            var quad = QuadOf(item, picture);
-            var within = picture.Place(item).Within;
             if (CoverageOf(item, picture) is not { } coverage)
             {
                 batch.Use(picture.Texture, item.Clip.Transform(toPixels));
@@ -230,7 +232,7 @@ sealed class Renderer : IDisposable
             batch.Add(quad, CollectionsMarshal.AsSpan(parts));
             return;
         }
-        var (target, source) = glyphs.Find(item.Glyph, letterbox.PixelsPerUnit, scale);
+        var (target, source) = glyphs.Find(item.Glyph, letterbox.PixelsPerUnit, ScaleOf(item));
         batch.Use(glyphs.Texture, item.Clip.Transform(toPixels));
         batch.Add(
             new Quad(target.Offset(item.Target.Min), item.Transform * toPixels, source, item.Color),
@@ -296,12 +298,6 @@ sealed class Renderer : IDisposable
         return new(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
     }
 
-    Quad QuadOf(in DrawItem item, PictureTexture picture)
-    {
-        var (target, source, _) = picture.Place(item);
-        return new(target, item.Transform * letterbox.ToPixels, source, item.Color);
-    }
-
     /// <summary>Where a large picture is clear and solid, if that holds on the screen.</summary>
     static Coverage? CoverageOf(in DrawItem item, PictureTexture picture) =>
         IsUpright(item) ? picture.Coverage : null;
@@ -309,4 +305,7 @@ sealed class Renderer : IDisposable
     /// <summary>Whether its edges stay level and upright on the screen, and it is drawn whole, not swept.</summary>
     static bool IsUpright(in DrawItem item) =>
         item.Transform.M12 == 0 && item.Transform.M21 == 0 && item.Sweep >= 1;
+
+    /// <summary>An item's texture, where it goes on the screen and the part of it that a sweep may draw.</summary>
+    readonly record struct Found(PictureTexture? Texture, Quad Quad, Rect Within);
 }
