@@ -1,0 +1,123 @@
+using FourSeats.Tests.Content;
+using static FourSeats.Game.Data.StuffItems;
+
+namespace FourSeats.Tests.Stations;
+
+/// <summary>
+/// The compiled content of a kitchen of its own, under the lunch box's ids: four burners, of which the player has
+/// two, with a pan on each that is carried to a plate. A pan cooks an omelette in two halves of four seconds in
+/// all, and lights its own burner while it does. Every clip lasts 0.2 s.
+/// </summary>
+sealed class Hob : IDisposable
+{
+    public const MachineItems Pans = MachineItems.M_403001;
+    public const StuffItems Egg = S_403002;
+
+    const string Folder = "A_4003-hob";
+
+    const string Menu = """
+        name: Hob
+        world: 4
+        ingredients:
+          S_403002: { name: Egg }
+          S_403003: { name: Omelette }
+          S_403004: { name: Burnt omelette }
+        plates:
+          B_403001: { name: Plate }
+        machines:
+          M_403001:
+            name: Pans
+            seconds: 4
+            slots: 2
+            start: drop
+            recipes: { in: S_403002, out: S_403003, burn: 3, waste: S_403004 }
+        dishes:
+          G_403001: { name: Omelette, plate: B_403001, of: S_403003 }
+        decor:
+          I_403001: { name: Sign }
+        """;
+
+    const string Layout = """
+        rigs:
+          bare: { parts: [], clips: { "*": { length: 0.2 } } }
+        templates:
+          Room: { hidden: true }
+          Trash: { rig: bare, box: [100, 100], at: [700, -400, -90] }
+          Burner: { rig: bare }
+          Pan: { rig: bare, box: [80, 80] }
+        """;
+
+    /// <summary>Each burner stands a little behind its pan.</summary>
+    static readonly Places BurnerSpots = [(-300, 0, -140), (-100, 0, -140), (100, 0, -140), (300, 0, -140)];
+
+    static readonly Places PanSpots = [(-300, 0, -150), (-100, 0, -150), (100, 0, -150), (300, 0, -150)];
+
+    readonly MenuSandbox sandbox = new();
+
+    public Hob() =>
+        Content = sandbox.BuildKitchen(
+            Folder,
+            Menu,
+            Layout,
+            ["S_403002", "S_403003", "S_403004", "B_403001"]
+        );
+
+    ContentLibrary Content { get; }
+
+    public OpenKitchen Open() =>
+        OpenKitchen.Own(
+            AreaItems.A_4003,
+            Content,
+            InteriorItems.I_403001,
+            [],
+            machines: [new(Pans, () => new Burners())]
+        );
+
+    public void Dispose() => sandbox.Dispose();
+
+    /// <summary>What the burner under a place shows.</summary>
+    public static string FlameOf(OpenKitchen kitchen, int place) =>
+        kitchen.Find("Burners").Require<Rack>().FittingAt(place)?.Require<ClipPlayer>().ClipName ?? "none";
+
+    sealed class Burners()
+        : Rack(
+            new RackDescription
+            {
+                Template = "",
+                Name = nameof(Burners),
+                Place = () => new Pan(),
+                AtOpenPlaces = new("Burner", BurnerSpots),
+                AtClosedPlaces = new("Burner", BurnerSpots),
+            }
+        );
+
+    /// <summary>Lights the burner of its own place while it cooks, and puts it out once it is empty.</summary>
+    public sealed class Pan()
+        : Vessel(
+            new VesselDescription
+            {
+                Template = "Pan",
+                At = PanSpots,
+                Phases =
+                [
+                    Phase.UntilClipEnds("1_start"),
+                    Phase.ForMakeTime("2_first", 0.5f),
+                    Phase.ForMakeTime("2_second", 0.5f),
+                    Phase.UntilBurnt("3_done"),
+                ],
+                Burnt = [Phase.Loop("4_burnt")],
+            }
+        )
+    {
+        protected override void OnCooking() => Light("on");
+
+        protected override void OnPhase(Phase phase)
+        {
+            if (IsIdle)
+                Light("off");
+        }
+
+        void Light(string clip) =>
+            Setup.Rack?.FittingAt(Setup.Index)?.Require<ClipPlayer>().Play(clip, loop: true);
+    }
+}
