@@ -6,7 +6,7 @@ namespace FourSeats.Tests.Stations;
 /// <summary>
 /// The compiled content of a kitchen of its own, under the lunch box's ids: four burners, of which the player has
 /// two, with a pan on each that is carried to a plate. A pan cooks an omelette in two halves of four seconds in
-/// all, and lights its own burner while it does. Every clip lasts 0.2 s.
+/// all, and lights its own burner while it does. No tutorial lets its second half end. Every clip lasts 0.2 s.
 /// </summary>
 sealed class Hob : IDisposable
 {
@@ -102,7 +102,7 @@ sealed class Hob : IDisposable
                 [
                     Phase.UntilClipEnds("1_start"),
                     Phase.ForMakeTime("2_first", 0.5f),
-                    Phase.ForMakeTime("2_second", 0.5f),
+                    Phase.ForMakeTime("2_second", 0.5f).WaitsOutTutorial(),
                     Phase.UntilBurnt("3_done"),
                 ],
                 Burnt = [Phase.Loop("4_burnt")],

@@ -1,3 +1,5 @@
+using MongoDB.Bson;
+
 namespace FourSeats.Tests.Stations;
 
 /// <summary>Pans on a row of burners: what stands at each place, and a pan's clock.</summary>
@@ -24,5 +26,22 @@ public sealed class HobTests
         kitchen.Game.RunUntil(() => pans[1].IsInDanger);
         kitchen.Use(pans[1].Object);
         Assert.Equal("off", Hob.FlameOf(kitchen, 1));
+    }
+
+    [Fact]
+    public void APanThatWaitsOutATutorialStaysInItsSecondHalfUntilTheLessonEnds()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var pan = kitchen.Stations.OfType<Hob.Pan>().First();
+        TutorialManager.Instance.Play([new(new BsonDocument("type", (int)TutorialTypes.Action))]);
+
+        kitchen.Start(pan);
+        kitchen.Game.Run(10);
+        Assert.Equal(("2_second", false), (pan.m_CurMotion.Clip, pan.IsInDanger));
+
+        TutorialManager.Instance.StopTutorial();
+        kitchen.Game.Run(2.1f);
+        Assert.True(pan.IsInDanger);
     }
 }

@@ -242,7 +242,9 @@ public abstract partial class Station(StationDescription description) : Machine(
     {
         if (
             m_CurMotion.End is PhaseEnd.Never or PhaseEnd.Clip
-            || (IsInDanger && IsTutorial && description.Tutorial.NeverBurns)
+            || (
+                IsTutorial && (m_CurMotion.HoldsInTutorial || (IsInDanger && description.Tutorial.NeverBurns))
+            )
         )
             return;
         m_Time += World.DeltaTime;
