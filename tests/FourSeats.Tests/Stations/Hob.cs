@@ -6,12 +6,14 @@ namespace FourSeats.Tests.Stations;
 /// <summary>
 /// The compiled content of a kitchen of its own, under the lunch box's ids: four burners, of which the player has
 /// two, with a pan on each that is carried to a plate. A pan cooks an omelette in two halves of four seconds in
-/// all, and lights its own burner while it does. No tutorial lets its second half end. Every clip lasts 0.2 s.
+/// all, and lights its own burner while it does. No tutorial lets its second half end. A bottle of oil beside
+/// them opens 1.5 s into the stage and gives two portions. Every clip lasts 0.2 s.
 /// </summary>
 sealed class Hob : IDisposable
 {
     public const MachineItems Pans = MachineItems.M_403001;
     public const StuffItems Egg = S_403002;
+    public const StuffItems Oil = S_403001;
 
     const string Folder = "A_4003-hob";
 
@@ -19,9 +21,11 @@ sealed class Hob : IDisposable
         name: Hob
         world: 4
         ingredients:
+          S_403001: { name: Chilli oil }
           S_403002: { name: Egg }
           S_403003: { name: Omelette }
           S_403004: { name: Burnt omelette }
+          S_403005: { name: Flame }
         plates:
           B_403001: { name: Plate }
         machines:
@@ -31,6 +35,7 @@ sealed class Hob : IDisposable
             slots: 2
             start: drop
             recipes: { in: S_403002, out: S_403003, burn: 3, waste: S_403004 }
+          M_403003: { name: Oil bottle, opens: 1, seconds: 3, slots: 2, start: tap, recipes: { in: S_403001, out: S_403005 } }
         dishes:
           G_403001: { name: Omelette, plate: B_403001, of: S_403003 }
         decor:
@@ -45,6 +50,7 @@ sealed class Hob : IDisposable
           Trash: { rig: bare, box: [100, 100], at: [700, -400, -90] }
           Burner: { rig: bare }
           Pan: { rig: bare, box: [80, 80] }
+          Bottle: { rig: bare, box: [60, 60], at: [500, 200, -150] }
         """;
 
     /// <summary>Each burner stands a little behind its pan.</summary>
@@ -59,7 +65,7 @@ sealed class Hob : IDisposable
             Folder,
             Menu,
             Layout,
-            ["S_403002", "S_403003", "S_403004", "B_403001"]
+            ["S_403001", "S_403002", "S_403003", "S_403004", "S_403005", "B_403001"]
         );
 
     ContentLibrary Content { get; }
@@ -70,7 +76,7 @@ sealed class Hob : IDisposable
             Content,
             InteriorItems.I_403001,
             [],
-            machines: [new(Pans, () => new Burners())]
+            machines: [new(Pans, () => new Burners()), new(MachineItems.M_403003, () => new Bottle())]
         );
 
     public void Dispose() => sandbox.Dispose();
@@ -119,5 +125,24 @@ sealed class Hob : IDisposable
 
         void Light(string clip) =>
             Setup.Rack?.FittingAt(Setup.Index)?.Require<ClipPlayer>().Play(clip, loop: true);
+    }
+
+    /// <summary>Shows how many uses it has left of how many.</summary>
+    sealed class Bottle()
+        : Source(
+            new SourceDescription
+            {
+                Template = "Bottle",
+                Input = Oil,
+                Shut = Phase.Still("0_ready"),
+                OpensAfter = 1.5f,
+                Opening = Phase.UntilClipEnds("1_start"),
+                Resting = Phase.Still("2_wait_{count}_{max}"),
+                Out = Phase.Still("3_catch_{count}_{max}"),
+                Empty = Phase.Still("4_end"),
+            }
+        )
+    {
+        protected override int? Capacity => Setup.Data?.SlotCount;
     }
 }

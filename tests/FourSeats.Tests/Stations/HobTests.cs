@@ -44,4 +44,48 @@ public sealed class HobTests
         kitchen.Game.Run(2.1f);
         Assert.True(pan.IsInDanger);
     }
+
+    [Fact]
+    public void ABottleGivesNothingUntilItHasOpenedNorWhilePlayIsPausedAndAUseCostsOne()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var (game, shop) = (kitchen.Game, kitchen.Shop);
+        var bottle = kitchen.Find($"UI_{Hob.Oil}");
+        var figure = bottle.Require<ClipPlayer>();
+        Assert.Null(Press());
+        Assert.Equal("0_ready", figure.ClipName);
+
+        game.RunUntil(() => figure.ClipName == "1_start");
+        Assert.Null(Press());
+        game.RunUntil(() => figure.ClipName == "2_wait_2_2");
+
+        shop.GameManagerPauseGame();
+        Assert.Null(Press());
+        shop.GameManagerResumeGame();
+        Assert.Equal("2_wait_2_2", figure.ClipName);
+
+        Assert.NotNull(Press());
+        Assert.Equal("3_catch_1_2", figure.ClipName);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Assert.Equal("2_wait_2_2", figure.ClipName);
+
+        foreach (var left in new[] { "2_wait_1_2", "4_end" })
+        {
+            Assert.NotNull(Press());
+            shop.DeleteSelectObj(DragResult.Success);
+            game.Release();
+            Assert.Equal(left, figure.ClipName);
+        }
+        Assert.Null(Press());
+
+        SceneObject? Press()
+        {
+            game.Press(bottle.Require<Collider>().Bounds.Center);
+            var held = shop.m_SelectObj;
+            if (held is null)
+                game.Release();
+            return held;
+        }
+    }
 }
