@@ -115,6 +115,9 @@ sealed class Hob : IDisposable
             }
         )
     {
+        /// <summary>Oil poured on the pan speeds it up by some seconds.</summary>
+        public void Pour(float seconds) => AddSeconds(seconds);
+
         protected override void OnCooking() => Light("on");
 
         protected override void OnPhase(Phase phase)

@@ -88,4 +88,25 @@ public sealed class HobTests
             return held;
         }
     }
+
+    /// <summary>Each half lasts 2 s. The seconds poured are taken off the whole cooking, whichever half they reach.</summary>
+    [Theory]
+    [InlineData(0.5f, 1, 3)]
+    [InlineData(1, 2.5f, 1.5f)]
+    [InlineData(3, 1.5f, 3)]
+    public void OilPouredOnAPanTakesItsSecondsOffTheWholeCooking(float pouredAt, float seconds, float doneAt)
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var (pan, world) = (kitchen.Stations.OfType<Hob.Pan>().First(), kitchen.Game.World);
+        kitchen.Start(pan);
+        kitchen.Game.RunUntil(() => pan.m_CurMotion.Clip == "2_first");
+        var started = world.Time;
+        kitchen.Game.RunUntil(() => world.Time - started >= pouredAt);
+
+        pan.Pour(seconds);
+        kitchen.Game.RunUntil(() => pan.IsInDanger);
+
+        Assert.Equal(doneAt, world.Time - started, 0.05f);
+    }
 }
