@@ -6,7 +6,7 @@ namespace FourSeats.Tests.Stations;
 /// <summary>
 /// The compiled content of a kitchen of its own, under the lunch box's ids: four burners, of which the player has
 /// two, with a pan on each that is carried to a plate. A pan cooks an omelette in two halves of four seconds in
-/// all, and lights its own burner while it does. No tutorial lets its second half end. A bottle of oil beside
+/// all, lights its own burner while it does, and is tossed while it is held in its second half. No tutorial lets its second half end. A bottle of oil beside
 /// them opens 1.5 s into the stage and gives two portions. Every clip lasts 0.2 s.
 /// </summary>
 sealed class Hob : IDisposable
@@ -119,6 +119,13 @@ sealed class Hob : IDisposable
         public void Pour(float seconds) => AddSeconds(seconds);
 
         protected override void OnCooking() => Light("on");
+
+        /// <summary>Tossed while it is held in its second half.</summary>
+        protected override void OnCarried(bool held)
+        {
+            if (m_CurMotion.Clip == "2_second")
+                PlayClip(held ? Phase.Loop("2_catch") : m_CurMotion);
+        }
 
         protected override void OnPhase(Phase phase)
         {

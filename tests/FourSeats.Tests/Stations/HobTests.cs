@@ -109,4 +109,22 @@ public sealed class HobTests
 
         Assert.Equal(doneAt, world.Time - started, 0.05f);
     }
+
+    [Fact]
+    public void APanHeldInItsSecondHalfIsTossedUntilItIsLetGo()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var pan = kitchen.Stations.OfType<Hob.Pan>().First();
+        var figure = pan.Object.Require<ClipPlayer>();
+        kitchen.Start(pan);
+        kitchen.Game.RunUntil(() => pan.m_CurMotion.Clip == "2_second");
+
+        kitchen.PressOn(pan.Object);
+        kitchen.Game.Run(3);
+        Assert.Equal(("2_catch", false), (figure.ClipName, pan.IsInDanger));
+
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Assert.Equal("2_second", figure.ClipName);
+    }
 }

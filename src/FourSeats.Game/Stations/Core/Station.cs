@@ -57,8 +57,11 @@ public abstract partial class Station(StationDescription description) : Machine(
         get;
         protected set
         {
+            var changed = value != field;
             field = value;
             UpdateLoopSound();
+            if (changed)
+                OnCarried(value);
         }
     }
 
