@@ -7,13 +7,15 @@ namespace FourSeats.Tests.Stations;
 /// The compiled content of a kitchen of its own, under the lunch box's ids: four burners, of which the player has
 /// two, with a pan on each that is carried to a plate. A pan cooks an omelette in two halves of four seconds in
 /// all, lights its own burner while it does, and is tossed while it is held in its second half. No tutorial lets its second half end. A bottle of oil beside
-/// them opens 1.5 s into the stage and gives two portions. Every clip lasts 0.2 s.
+/// them opens 1.5 s into the stage and gives two portions. An oven bakes a loaf in a clip stretched to four
+/// seconds, which stands still while the loaf is held. Every clip lasts 0.2 s.
 /// </summary>
 sealed class Hob : IDisposable
 {
     public const MachineItems Pans = MachineItems.M_403001;
     public const StuffItems Egg = S_403002;
     public const StuffItems Oil = S_403001;
+    public const MachineItems Oven = MachineItems.M_403002;
 
     const string Folder = "A_4003-hob";
 
@@ -26,6 +28,8 @@ sealed class Hob : IDisposable
           S_403003: { name: Omelette }
           S_403004: { name: Burnt omelette }
           S_403005: { name: Flame }
+          S_403006: { name: Dough }
+          S_403007: { name: Bread }
         plates:
           B_403001: { name: Plate }
         machines:
@@ -35,9 +39,11 @@ sealed class Hob : IDisposable
             slots: 2
             start: drop
             recipes: { in: S_403002, out: S_403003, burn: 3, waste: S_403004 }
+          M_403002: { name: Oven, opens: 1, seconds: 4, slots: 1, start: drop, recipes: { in: S_403006, out: S_403007 } }
           M_403003: { name: Oil bottle, opens: 1, seconds: 3, slots: 2, start: tap, recipes: { in: S_403001, out: S_403005 } }
         dishes:
           G_403001: { name: Omelette, plate: B_403001, of: S_403003 }
+          G_403002: { name: Bread, plate: B_403001, of: S_403007 }
         decor:
           I_403001: { name: Sign }
         """;
@@ -50,6 +56,8 @@ sealed class Hob : IDisposable
           Trash: { rig: bare, box: [100, 100], at: [700, -400, -90] }
           Burner: { rig: bare }
           Pan: { rig: bare, box: [80, 80] }
+          Oven: { rig: bare, box: [100, 100] }
+          Loaf: { rig: bare, box: [60, 60] }
           Bottle: { rig: bare, box: [60, 60], at: [500, 200, -150] }
         """;
 
@@ -65,7 +73,7 @@ sealed class Hob : IDisposable
             Folder,
             Menu,
             Layout,
-            ["S_403001", "S_403002", "S_403003", "S_403004", "S_403005", "B_403001"]
+            ["S_403001", "S_403002", "S_403003", "S_403004", "S_403005", "S_403006", "S_403007", "B_403001"]
         );
 
     ContentLibrary Content { get; }
@@ -76,7 +84,12 @@ sealed class Hob : IDisposable
             Content,
             InteriorItems.I_403001,
             [],
-            machines: [new(Pans, () => new Burners()), new(MachineItems.M_403003, () => new Bottle())]
+            machines:
+            [
+                new(Pans, () => new Burners()),
+                new(MachineItems.M_403003, () => new Bottle()),
+                new(Oven, () => new LoafOven()),
+            ]
         );
 
     public void Dispose() => sandbox.Dispose();
@@ -155,4 +168,21 @@ sealed class Hob : IDisposable
     {
         protected override int? Capacity => Setup.Data?.SlotCount;
     }
+
+    sealed class LoafOven()
+        : FoodPlace(
+            new FoodPlaceDescription
+            {
+                Template = "Oven",
+                At = [(0, 300, -200)],
+                Food = "Loaf",
+                FreezesInHand = true,
+                Phases =
+                [
+                    Phase.UntilClipEnds("1_start"),
+                    Phase.Stretched("2_bake"),
+                    Phase.Still("3_done").Yielding(),
+                ],
+            }
+        );
 }

@@ -127,4 +127,29 @@ public sealed class HobTests
         kitchen.LetGoAt(OpenKitchen.Nowhere);
         Assert.Equal("2_second", figure.ClipName);
     }
+
+    [Fact]
+    public void FoodHeldInAStretchedClipStandsStillAndGoesOnWhereItStopped()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var (oven, world) = (
+            kitchen.Stations.Single(station => station.Setup.Id == Hob.Oven),
+            kitchen.Game.World
+        );
+        kitchen.Start(oven);
+        kitchen.Game.RunUntil(() => oven.m_CurMotion.Clip == "2_bake");
+        kitchen.Game.Run(1);
+
+        var loaf = Assert.IsType<Stuff>(oven.Food).Object;
+        kitchen.PressOn(loaf);
+        kitchen.Game.Run(5);
+        Assert.Equal("2_bake", oven.m_CurMotion.Clip);
+        Assert.Equal(0.25f, loaf.Require<ClipPlayer>().Progress, 0.02f);
+
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        var backAt = world.Time;
+        kitchen.Game.RunUntil(() => oven.m_CurMotion.Clip == "3_done");
+        Assert.Equal(3, world.Time - backAt, 0.3f);
+    }
 }

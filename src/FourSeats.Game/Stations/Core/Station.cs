@@ -60,8 +60,10 @@ public abstract partial class Station(StationDescription description) : Machine(
             var changed = value != field;
             field = value;
             UpdateLoopSound();
-            if (changed)
-                OnCarried(value);
+            if (!changed)
+                return;
+            UpdateSpeed();
+            OnCarried(value);
         }
     }
 
