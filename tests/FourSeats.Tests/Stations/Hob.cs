@@ -8,7 +8,8 @@ namespace FourSeats.Tests.Stations;
 /// two, with a pan on each that is carried to a plate. A pan cooks an omelette in two halves of four seconds in
 /// all, lights its own burner while it does, and is tossed while it is held in its second half. No tutorial lets its second half end. A bottle of oil beside
 /// them opens 1.5 s into the stage and gives two portions. An oven bakes a loaf in a clip stretched to four
-/// seconds, which stands still while the loaf is held. Every clip lasts 0.2 s.
+/// seconds, which stands still while the loaf is held. A press on a pot's counter of two portions of rice lays a
+/// bowl of rice on the only place of a row. Every clip lasts 0.2 s.
 /// </summary>
 sealed class Hob : IDisposable
 {
@@ -16,6 +17,7 @@ sealed class Hob : IDisposable
     public const StuffItems Egg = S_403002;
     public const StuffItems Oil = S_403001;
     public const MachineItems Oven = MachineItems.M_403002;
+    public const StuffItems Rice = S_403009;
 
     const string Folder = "A_4003-hob";
 
@@ -30,8 +32,11 @@ sealed class Hob : IDisposable
           S_403005: { name: Flame }
           S_403006: { name: Dough }
           S_403007: { name: Bread }
+          S_403008: { name: Rice grains }
+          S_403009: { name: Rice, consume: false }
         plates:
           B_403001: { name: Plate }
+          B_403002: { name: Rice bowl, filled: true }
         machines:
           M_403001:
             name: Pans
@@ -41,9 +46,11 @@ sealed class Hob : IDisposable
             recipes: { in: S_403002, out: S_403003, burn: 3, waste: S_403004 }
           M_403002: { name: Oven, opens: 1, seconds: 4, slots: 1, start: drop, recipes: { in: S_403006, out: S_403007 } }
           M_403003: { name: Oil bottle, opens: 1, seconds: 3, slots: 2, start: tap, recipes: { in: S_403001, out: S_403005 } }
+          M_403004: { name: Rice pot, opens: 1, seconds: 3, slots: 2, start: tap, recipes: { in: S_403008, out: S_403009 } }
         dishes:
           G_403001: { name: Omelette, plate: B_403001, of: S_403003 }
           G_403002: { name: Bread, plate: B_403001, of: S_403007 }
+          G_403003: { name: Rice, plate: B_403002, of: S_403009, opens: 1 }
         decor:
           I_403001: { name: Sign }
         """;
@@ -58,6 +65,8 @@ sealed class Hob : IDisposable
           Pan: { rig: bare, box: [80, 80] }
           Oven: { rig: bare, box: [100, 100] }
           Loaf: { rig: bare, box: [60, 60] }
+          Pot: { rig: bare, box: [100, 100], at: [-500, 250, -150] }
+          Counter: { rig: bare, box: [60, 60], at: [-500, 100, -150] }
           Bottle: { rig: bare, box: [60, 60], at: [500, 200, -150] }
         """;
 
@@ -73,7 +82,19 @@ sealed class Hob : IDisposable
             Folder,
             Menu,
             Layout,
-            ["S_403001", "S_403002", "S_403003", "S_403004", "S_403005", "S_403006", "S_403007", "B_403001"]
+            [
+                "S_403001",
+                "S_403002",
+                "S_403003",
+                "S_403004",
+                "S_403005",
+                "S_403006",
+                "S_403007",
+                "S_403008",
+                "S_403009",
+                "B_403001",
+                "B_403002",
+            ]
         );
 
     ContentLibrary Content { get; }
@@ -83,12 +104,13 @@ sealed class Hob : IDisposable
             AreaItems.A_4003,
             Content,
             InteriorItems.I_403001,
-            [],
+            [new(TABLE_TYPE.SECOND, [(-300, -250, -100)])],
             machines:
             [
                 new(Pans, () => new Burners()),
                 new(MachineItems.M_403003, () => new Bottle()),
                 new(Oven, () => new LoafOven()),
+                new(MachineItems.M_403004, () => new RicePot()),
             ]
         );
 
@@ -183,6 +205,24 @@ sealed class Hob : IDisposable
                     Phase.Stretched("2_bake"),
                     Phase.Still("3_done").Yielding(),
                 ],
+            }
+        );
+
+    sealed class RicePot()
+        : PortionCounter(
+            new CounterDescription
+            {
+                Template = "Pot",
+                Input = S_403008,
+                StartsFull = true,
+                Phases = [Phase.ForMakeTime("3_play")],
+                Counter = new()
+                {
+                    Template = "Counter",
+                    Name = "Rice",
+                    Resting = Phase.Still("rice_{count}"),
+                    Output = Sink.Plate(BowlItems.B_403002).OnRow(TABLE_TYPE.SECOND, most: 1),
+                },
             }
         );
 }

@@ -152,4 +152,29 @@ public sealed class HobTests
         kitchen.Game.RunUntil(() => oven.m_CurMotion.Clip == "3_done");
         Assert.Equal(3, world.Time - backAt, 0.3f);
     }
+
+    [Fact]
+    public void APressOnTheRiceLaysABowlOfRiceAndSpendsAPortionOnlyWhenThereIsRoom()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var (game, shop) = (kitchen.Game, kitchen.Shop);
+        var pot = kitchen.Stations.OfType<PortionCounter>().Single();
+        var rice = kitchen.Find("Rice");
+        Assert.Equal(2, pot.m_StuffCount);
+
+        foreach (var left in new[] { 1, 1 })
+        {
+            game.Click(rice);
+            Assert.Null(shop.m_SelectObj);
+            var bowl = Assert.Single(shop.m_BowlList);
+            Assert.Equal([Hob.Rice], bowl.m_InputStuffInfo.Select(stuff => stuff.ID));
+            Assert.Equal((TABLE_TYPE.SECOND, left), (bowl.m_TableType, pot.m_StuffCount));
+        }
+
+        kitchen.Use(shop.m_BowlList[0].Object);
+        game.Click(rice);
+        Assert.Equal(0, pot.m_StuffCount);
+        Assert.Single(shop.m_BowlList);
+    }
 }

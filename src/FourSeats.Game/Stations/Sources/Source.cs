@@ -43,6 +43,11 @@ public abstract class Source(SourceDescription description) : Machine(descriptio
             return;
         if (!MayTap(description.Gate))
             return;
+        if (description.Output is { } sink)
+        {
+            Lay(sink, info);
+            return;
+        }
         Carried = CreatePortion(info);
         Kitchen.PutInHand(Carried, Return);
         m_CurMotion = description.Out ?? description.Resting;
@@ -68,6 +73,18 @@ public abstract class Source(SourceDescription description) : Machine(descriptio
         var dish = Kitchen.Make(info.ID.Name());
         dish.Add<Bowl>().InitBowl(info, TABLE_TYPE.NONE, 0, dish.Position, Vector3.One, "");
         return dish;
+    }
+
+    void Lay(Sink sink, StuffInfo info)
+    {
+        var laid = sink.CreateGoods(this, info).Count();
+        if (laid == 0)
+            return;
+        m_CurMotion = description.Closing ?? description.Resting;
+        SetCount(m_StuffCount - laid);
+        if (description.Out?.Sound is { } sound)
+            Sound.Play(sound);
+        OnUsed();
     }
 
     /// <summary>Runs when a portion was used.</summary>

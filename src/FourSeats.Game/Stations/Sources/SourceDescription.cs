@@ -43,6 +43,12 @@ public sealed record SourceDescription : MachineDescription
     /// <summary>Played once as it opens; presses count from its end.</summary>
     public Phase? Opening { get; init; }
 
+    /// <summary>
+    /// Where a press lays its portion, in place of the hand: <c>Sink.Plate(id).OnRow(row, most: 1)</c> lays a plate
+    /// with the portion on it. A press that finds no place lays nothing and spends nothing.
+    /// </summary>
+    public Sink? Output { get; init; }
+
     /// <summary>Its look in a stage in which it is not open. An ingredient's source without one is left out there.</summary>
     public Phase? Locked { get; init; }
 
