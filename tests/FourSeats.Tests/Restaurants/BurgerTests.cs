@@ -5,21 +5,24 @@ namespace FourSeats.Tests.Restaurants;
 /// <summary>What is particular to the burger truck.</summary>
 public sealed class BurgerTests : IDisposable
 {
-    readonly OpenKitchen kitchen = new(AreaItems.A_0012);
+    OpenKitchen? kitchen;
+    TestGame? truck;
 
-    TestGame Game => kitchen.Game;
+    OpenKitchen Kitchen => kitchen ??= new(AreaItems.A_0012);
+
+    TestGame Game => truck ?? Kitchen.Game;
 
     public void Dispose()
     {
         Game.AssertNothingMissing();
-        kitchen.Dispose();
+        Game.Dispose();
     }
 
     [Fact]
     public void SyrupOnAFountainPoursACupOfItsOwnAndTheNextWaitsUntilThatIsTaken()
     {
-        var fountain = kitchen.Stations.OfType<BurgerCola>().First();
-        kitchen.Carry(Syrup(), fountain.Object);
+        var fountain = Kitchen.Stations.OfType<BurgerCola>().First();
+        Kitchen.Carry(Syrup(), fountain.Object);
         Assert.False(fountain.IsIdle);
 
         Game.RunUntil(() => fountain.Portions.Count == 1);
@@ -27,25 +30,35 @@ public sealed class BurgerTests : IDisposable
         Assert.Equal(GoodsItems.G_12003, cup.Require<Bowl>().m_CompleteGoods);
         Assert.False(fountain.Wants(Syrup()));
 
-        kitchen.Use(cup);
+        Kitchen.Use(cup);
         Assert.True(fountain.IsIdle && fountain.Wants(Syrup()));
 
         SceneObject Syrup()
         {
             var info = Game.Game.InputSutff(StuffItems.S_12018);
-            return kitchen.Shop.MakeStuff(info).InitStuffWithSkel(info, info.ID.Name()).Object;
+            return Kitchen.Shop.MakeStuff(info).InitStuffWithSkel(info, info.ID.Name()).Object;
         }
     }
 
     [Fact]
     public void TheShutterRollsUpOnceThreeSecondsAfterTheTruckIsBuilt()
     {
-        Game.Run(3);
-        var shutter = Assert.Single(
-            Game.World.Scene.All<ClipPlayer>(),
-            player =>
-                player.Object.Name == "BurgerTruckDoor" || player.Object.Parent?.Name == "BurgerTruckDoor"
-        );
-        Assert.Equal(("open", false), (shutter.ClipName, shutter.IsLooping));
+        truck = new TestGame(AreaItems.A_0012);
+        Extern.GoScene(SCENE.GAME);
+        truck.RunUntil(() => Shutter() is not null);
+
+        truck.Run(2.9f);
+        Assert.NotEqual("open", Shutter()!.ClipName);
+        truck.Run(0.2f);
+        Assert.Equal(("open", false), (Shutter()!.ClipName, Shutter()!.IsLooping));
+        truck.Run(5);
+        Assert.Equal(("open", false), (Shutter()!.ClipName, Shutter()!.IsLooping));
+
+        ClipPlayer? Shutter() =>
+            truck
+                .World.Scene.All<ClipPlayer>()
+                .SingleOrDefault(player =>
+                    player.Object.Name == "BurgerTruckDoor" || player.Object.Parent?.Name == "BurgerTruckDoor"
+                );
     }
 }
