@@ -17,5 +17,10 @@ public sealed class WornTable : Tables
 
     public void Lay() => m_UseCnt++;
 
-    public void ShowWear() => Object.Find("Wear")?.Get<Sprite>()?.SetSprite(Grade > 0 ? $"counter_wear_{Grade}" : "");
+    /// <summary>A clean place shows no wear; the grade only grows within a stage.</summary>
+    public void ShowWear()
+    {
+        if (Grade > 0)
+            Object.Find("Wear")?.Get<Sprite>()?.SetSprite($"counter_wear_{Grade}");
+    }
 }
