@@ -9,7 +9,11 @@ public sealed class DonutTests
     [Theory]
     [InlineData(9, 9, 12)]
     [InlineData(6, 6, 8)]
-    public void ADonutIsDoneAfterItsMakeTimeAndStartsToDarkenAThirdLater(int makeTime, float done, float danger)
+    public void ADonutIsDoneAfterItsMakeTimeAndStartsToDarkenAThirdLater(
+        int makeTime,
+        float done,
+        float danger
+    )
     {
         using var kitchen = new OpenKitchen(AreaItems.A_0005);
         var setup = kitchen.Stations.OfType<DonutSlot>().First().Setup;
@@ -97,7 +101,9 @@ public sealed class DonutTests
 
         for (var plates = 1; plates <= 10; plates++)
         {
-            var plate = shop.m_BowlList.Single(bowl => bowl.m_TableType == TABLE_TYPE.FIRST && bowl.m_TableID == 0);
+            var plate = shop.m_BowlList.Single(bowl =>
+                bowl.m_TableType == TABLE_TYPE.FIRST && bowl.m_TableID == 0
+            );
             kitchen.Use(plate.Object);
             Assert.Equal(
                 plates switch

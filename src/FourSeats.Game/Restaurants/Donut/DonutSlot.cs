@@ -24,12 +24,18 @@ public sealed class DonutSlot() : FoodPlace(Description)
             Done,
             Phase.UntilBurnt("4_donut_danger").Humming(SND.DONUT_FRY_SND),
         ],
-        Burnt = [Phase.Loop("5_donut_fail").Yielding().Playing(SND.DONUT_FAIL_SND).Showing("NewGrillBlackSteam")],
+        Burnt =
+        [
+            Phase.Loop("5_donut_fail").Yielding().Playing(SND.DONUT_FAIL_SND).Showing("NewGrillBlackSteam"),
+        ],
         Tutorial = new() { NeverBurns = true },
     };
 
     /// <summary>Donuts put into this place in the stage.</summary>
     public int m_MakeCnt { get; private set; }
+
+    /// <summary>While a tutorial runs, a done donut stays golden until the player takes it.</summary>
+    protected override bool IsClockHeld => IsTutorial && m_CurMotion == Done;
 
     protected override void OnCooking()
     {
