@@ -1,4 +1,5 @@
 using static FourSeats.Game.Data.MachineItems;
+using static FourSeats.Game.Data.StuffItems;
 
 namespace FourSeats.Game.Restaurants;
 
@@ -15,6 +16,12 @@ public sealed class DonutShop() : Restaurant(Description)
         Place = () => new WornTable(),
     };
 
+    /// <summary>A glaze runs over a Berliner as a cap, and over a ring donut around its hole.</summary>
+    static readonly LayerRule[] LayerRules =
+    [
+        new("{name}_ball") { For = [S_5007, S_5008, S_5009, S_5010], With = [S_5005] },
+    ];
+
     static readonly RestaurantDescription Description = new()
     {
         Hall = "DonutShopHall",
@@ -29,7 +36,12 @@ public sealed class DonutShop() : Restaurant(Description)
         ],
         Tables = [Counter],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new() { NearPick = NearPick.All, ExactTutorialTarget = false },
+        Rules = new()
+        {
+            NearPick = NearPick.All,
+            ExactTutorialTarget = false,
+            LayerRules = LayerRules,
+        },
     };
 
     /// <summary>Every free place of the counter gets a fresh plate at once.</summary>
