@@ -3,7 +3,8 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>One place in the fryer's oil. A donut fries there in three shades, is done for a while, and then darkens and burns.</summary>
 public sealed class DonutSlot() : FoodPlace(Description)
 {
-    const float Third = 1f / 3;
+    const int FryingShades = 3;
+    const float Third = 1f / FryingShades;
 
     /// <summary>The donut is done, and may be plated.</summary>
     static readonly Phase Done = Frying("3_donut").Yielding();
@@ -36,6 +37,12 @@ public sealed class DonutSlot() : FoodPlace(Description)
 
     /// <summary>While a tutorial runs, a done donut stays golden until the player takes it.</summary>
     protected override bool IsClockHeld => IsTutorial && m_CurMotion == Done;
+
+    /// <summary>The dial fills over the three shades of frying, and is gone once the donut is done.</summary>
+    protected override float? Progress() =>
+        Array.IndexOf(Description.Phases, m_CurMotion) is var shade and >= 0 and < FryingShades
+            ? (shade + MathF.Min(1, m_Time / SecondsOf(m_CurMotion))) / FryingShades
+            : null;
 
     protected override void OnCooking()
     {
