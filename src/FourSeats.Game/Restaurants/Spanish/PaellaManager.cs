@@ -120,8 +120,8 @@ public sealed class PaellaManager(PaellaDescription description) : Machine(descr
 
     public void DeleteBowl(PaellaBowl pan)
     {
-        m_PaellaBowlList.Remove(pan);
-        Free(pan.m_TableID);
+        if (m_PaellaBowlList.Remove(pan))
+            Free(pan.m_TableID);
     }
 
     public void DeletePot(PaellaPot pot)
