@@ -23,6 +23,14 @@ static class DishSteps
             Step[] layPlate = plate.HasDispenser ? [new(Gesture.Tap, plate.DispenserName)] : [];
             return [.. layPlate, .. ingredients.Select(item => Bring(item, plate.Id)), serve];
         }
+        // A stack may lay its plates already holding the first ingredient.
+        if (dish.Plate is { ComesFilled: true, HasDispenser: true } stack)
+            return
+            [
+                new(Gesture.Tap, stack.DispenserName),
+                .. ingredients.Skip(1).Select(item => Bring(item, stack.Id)),
+                serve,
+            ];
         // The first ingredient arrives on its plate, or in the vessel that it is served in.
         var holder = HandleOf(first) ?? serve.Subject;
         if (ingredients.Count == 1)

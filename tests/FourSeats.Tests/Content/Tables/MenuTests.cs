@@ -132,6 +132,35 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void AStackThatLaysItsPlateHoldingTheFirstIngredientIsTappedAndTheRestBrought()
+    {
+        var menu = sandbox.AddMenu(
+            "A_0003-tapas",
+            """
+            name: Tapas bar
+            world: 2
+            ingredients:
+              S_3001: { name: Bread }
+              S_3002: { name: Tomato, dispenser: true }
+            plates:
+              B_3001: { name: Tapas plate, dispenser: true, filled: true }
+            dishes:
+              G_3001: { name: Pan con tomate, plate: B_3001, of: [S_3001, S_3002] }
+            """
+        );
+
+        Assert.Equal(
+            "Tap UI_B_3001, Drag UI_S_3002 B_3001, Serve B_3001",
+            string.Join(
+                ", ",
+                DishSteps
+                    .Of(menu, menu.Dishes.Single())
+                    .Select(step => $"{step.Gesture} {step.Subject} {step.Target}".Trim())
+            )
+        );
+    }
+
+    [Fact]
     public void DishesAndTheirPartsOpenTogether()
     {
         var opens = sandbox
