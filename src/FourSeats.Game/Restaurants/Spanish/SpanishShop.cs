@@ -74,7 +74,11 @@ public sealed class SpanishShop() : Restaurant(Description)
         Rules = new()
         {
             CashHeight = 90,
-            LayerRules = [new("{name}_A") { On = [B_13002], For = [S_13010, S_13011, S_13016] }],
+            LayerRules =
+            [
+                new("{name}_rare") { On = [B_13001] },
+                new("{name}_A") { On = [B_13002], For = [S_13010, S_13011, S_13016] },
+            ],
         },
     };
 
