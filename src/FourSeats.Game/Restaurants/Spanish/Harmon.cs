@@ -1,8 +1,8 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>
-/// The ham stand: a leg of jamón on its cradle, and a small plate for each slot level in front of it. A tap carves
-/// until every empty plate holds a portion, each plate taking the make time; a portion that is used leaves its plate
+/// The ham stand: a leg of jamón on its cradle, and a small plate for each slot level in front of it. A tap carves a
+/// portion onto each empty plate in turn, one a make time, until all are full; a portion that is used leaves its plate
 /// empty. A press beside a portion takes it, since the slices are small to hit. Until it opens the stand is empty.
 /// </summary>
 public sealed class Harmon() : Producer(Description), INearPickup, IStock
@@ -17,7 +17,7 @@ public sealed class Harmon() : Producer(Description), INearPickup, IStock
         Input = StuffItems.S_13009,
         Idle = Phase.Still("1_wait_hamonknife_lv{op}"),
         Locked = Phase.Still("1_wait_hamonknife_lv1"),
-        Phases = [Phase.ForMakeTime("2_play_hamonknife_lv{op}").Humming(SND.SPAIN_CUT_SND)],
+        Phases = [Phase.ForMakeTime("2_play_hamonknife_lv{op}").Playing(SND.SPAIN_CUT_SND)],
         Output = Sink.Ingredient(),
         Tutorial = new() { Gate = TutorialGate.Asks },
     };
@@ -56,21 +56,27 @@ public sealed class Harmon() : Producer(Description), INearPickup, IStock
                 portion is not null && (int)Vector2.Distance(portion.Position.XY(), point) < reach
             );
 
-    /// <summary>Each plate takes as long as one portion.</summary>
-    protected override float GetMakeTime(Phase phase) =>
-        base.GetMakeTime(phase) * Math.Max(1, m_MaxStuff - m_CurStuff);
+    /// <summary>Carving goes on while a plate is empty.</summary>
+    protected override void OnCycleEnd()
+    {
+        base.OnCycleEnd();
+        if (m_CurStuff < m_MaxStuff)
+            Begin();
+    }
 
-    /// <summary>Every empty plate gets a portion. The batch is all the portions on the stand.</summary>
+    /// <summary>A portion on the first empty plate. The batch is all the portions on the stand.</summary>
     protected override IEnumerable<SceneObject> CreateGoods(StuffInfo product)
     {
-        for (var index = 0; index < m_MaxStuff; index++)
+        if (
+            Enumerable.Range(0, m_MaxStuff).FirstOrDefault(index => Portion(index) is null, -1)
+            is >= 0
+                and var empty
+        )
         {
-            if (Portion(index) is not null)
-                continue;
-            var portion = Kitchen.MakeStuff(product).InitStuff(product, Vector3.Zero, index).Object;
+            var portion = Kitchen.MakeStuff(product).InitStuff(product, Vector3.Zero, empty).Object;
             portion.SetParent(Object);
-            portion.LocalPosition = PlateSpots[index].Position - Vector3.UnitZ;
-            m_Stuff[index] = portion;
+            portion.LocalPosition = PlateSpots[empty].Position - Vector3.UnitZ;
+            m_Stuff[empty] = portion;
         }
         return [.. Enumerable.Range(0, m_MaxStuff).Select(Portion).OfType<SceneObject>()];
     }
