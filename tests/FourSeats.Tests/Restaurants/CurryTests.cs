@@ -37,6 +37,38 @@ public sealed class CurryTests
     }
 
     [Fact]
+    public void MouthsThatThePlayerDoesNotHaveStaySealedAndTakeNothing()
+    {
+        using var game = new TestGame(AreaItems.A_0007);
+        game.Game.m_Stage = 30;
+        game.Model.m_ItemData.SetDefault(AreaItems.A_0007, 29);
+        JsonObject slots = new() { [nameof(MachineItems.M_7001)] = 2 };
+        game.Model.m_ItemData.Update(
+            nameof(AreaItems.A_0007),
+            new JsonObject { [((int)UpgradeAttribute.Slot).Digits()] = slots },
+            Cmds.ITEM_UPGRADE
+        );
+        Extern.GoScene(SCENE.GAME);
+        game.RunUntil(() => GameManager.Existing is { IsInputLive: true });
+        TutorialManager.Existing?.StopTutorial();
+        var tandoor = game.World.Scene.All<Tandoori>().Single();
+
+        Assert.Equal(4, tandoor.m_SlotList.Count);
+        Assert.Equal(
+            [null, null, null, null, "M_7001_Lock", "M_7001_Lock"],
+            Enumerable.Range(0, 6).Select(place => tandoor.FittingAt(place)?.Name)
+        );
+
+        var sealedMouth = tandoor.FittingAt(4)!.Position.XY();
+        game.Press(game.World.Scene.Find("UI_S_7001")!.Require<Collider>().Bounds.Center);
+        game.MoveTo(sealedMouth - new Vector2(0, GameManager.TOUCH_GAP));
+        game.Step();
+        game.Release();
+        game.Run(0.5f);
+        Assert.All(tandoor.m_SlotList, mouth => Assert.True(((Station)mouth).IsIdle));
+    }
+
+    [Fact]
     public void TheRiceCookerHandsOutItsTopPortionAndRefillsOnlyTheEmptyPlaces()
     {
         using var kitchen = new OpenKitchen(AreaItems.A_0007);
