@@ -32,6 +32,14 @@ public sealed class CurryShop() : Restaurant(Description)
         ],
         Tables = [MainTable, SecondTable],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new() { CashHeight = 110 },
+        Rules = new()
+        {
+            CashHeight = 110,
+            PlateStyles =
+            [
+                new(BowlItems.B_7001) { OrderTemplate = "ThaliOrder" },
+                new(BowlItems.B_7002) { OrderTemplate = "SizzlerOrder" },
+            ],
+        },
     };
 }
