@@ -83,6 +83,12 @@ public sealed class MenuTests : IDisposable
             "Tap M_3004, Wait M_3004, Tap Ladle, Drag UI_S_3008 B_3003, Serve B_3003",
             StepsOf(ladled, "G_3004")
         );
+        var menu = sandbox.AddMenu("A_0003-diner", ladled);
+        var text = new RecipeText(menu, English(menu)).Of(menu.Dishes.Single(each => each.Id == "G_3004"));
+        Assert.Contains(
+            "2. Tap the soup to lay it in a bowl.",
+            System.Text.RegularExpressions.Regex.Replace(text, @"\[.*?\]", "")
+        );
     }
 
     string StepsOf(string menuText, string dish)
