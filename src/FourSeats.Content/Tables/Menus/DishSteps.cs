@@ -31,8 +31,9 @@ static class DishSteps
                 .. ingredients.Skip(1).Select(item => Bring(item, stack.Id)),
                 serve,
             ];
-        // The first ingredient arrives on its plate, or in the vessel that it is served in.
-        var holder = HandleOf(first) ?? serve.Subject;
+        // The first ingredient arrives on its plate, or in the vessel that it is served in. A plate is its own
+        // holder even when a press on a machine's handle lays it.
+        var holder = (dish.Plate is null ? HandleOf(first) : VesselOf(first)) ?? serve.Subject;
         if (ingredients.Count == 1)
             return [serve with { Subject = holder, Item = first.Id, Prepare = Prepare(first) }];
         return
@@ -77,9 +78,10 @@ static class DishSteps
         };
 
     static string? HandleOf(Ingredient item) =>
-        item.MadeBy?.Machine is { } machine
-            ? machine.Handle ?? (machine.Take == Take.Vessel ? machine.Id : null)
-            : null;
+        item.MadeBy?.Machine is { } machine ? machine.Handle ?? VesselOf(item) : null;
+
+    static string? VesselOf(Ingredient item) =>
+        item.MadeBy?.Machine is { Take: Take.Vessel } machine ? machine.Id : null;
 
     static IReadOnlyList<Step> Prepare(Ingredient item)
     {
@@ -92,7 +94,7 @@ static class DishSteps
             steps.Add(new(Gesture.Tap, machine.Id));
         steps.Add(new(Gesture.Wait, machine.Id) { Item = item.Id });
         if (machine.Take == Take.Tap)
-            steps.Add(new(Gesture.Tap, machine.Id) { Item = item.Id });
+            steps.Add(new(Gesture.Tap, machine.Handle ?? machine.Id) { Item = item.Id });
         return steps;
     }
 

@@ -57,6 +57,11 @@ sealed partial class RecipeText(Menu menu, Language language)
                 return (Say("selfMade", Item(step), Word(step.Subject)), 1);
             case Gesture.Wait:
                 return (Warn(Say("wait", Item(step), Word(step.Subject)), step), 1);
+            case Gesture.Tap
+                when step.Item is not null
+                    && dish.Plate is { ComesFilled: true } filled
+                    && RecipeOf(step)?.Machine.Id != step.Subject:
+                return (Say("layFilled", Item(step), Word(filled.Id)), 1);
             case Gesture.Tap when step.Item is not null:
                 return (Say("handOut", Word(step.Subject)), 1);
             case Gesture.Tap when step.Subject == dish.Plate?.DispenserName:

@@ -67,14 +67,35 @@ public sealed class MenuTests : IDisposable
     )]
     [InlineData("G_3004", "Tap M_3004, Wait M_3004, Serve B_3003")]
     [InlineData("G_3005", "Wait M_3005, Serve B_0000")]
-    public void StepsFollowFromHowEachMachineIsWorked(string dish, string expected)
+    public void StepsFollowFromHowEachMachineIsWorked(string dish, string expected) =>
+        Assert.Equal(expected, StepsOf(Diner, dish));
+
+    [Fact]
+    public void APressOnAHandleLaysAFilledBowlThatStaysItsOwnHolder()
     {
-        var menu = sandbox.AddMenu("A_0003-diner", Diner);
-        var steps = Step.InOrder(DishSteps.Of(menu, menu.Dishes.Single(candidate => candidate.Id == dish)));
+        var ladled = Diner
+            .Replace(
+                "M_3004: { name: Pot, seconds: 6, start: tap,",
+                "M_3004: { name: Pot, seconds: 6, start: tap, take: tap, handle: Ladle,"
+            )
+            .Replace("of: S_3011, opens: 3 }", "of: [S_3011, S_3008], opens: 3 }");
         Assert.Equal(
-            expected,
-            string.Join(", ", steps.Select(step => $"{step.Gesture} {step.Subject} {step.Target}".Trim()))
+            "Tap M_3004, Wait M_3004, Tap Ladle, Drag UI_S_3008 B_3003, Serve B_3003",
+            StepsOf(ladled, "G_3004")
         );
+        var menu = sandbox.AddMenu("A_0003-diner", ladled);
+        var text = new RecipeText(menu, English(menu)).Of(menu.Dishes.Single(each => each.Id == "G_3004"));
+        Assert.Contains(
+            "2. Tap the soup to lay it in a bowl.",
+            System.Text.RegularExpressions.Regex.Replace(text, @"\[.*?\]", "")
+        );
+    }
+
+    string StepsOf(string menuText, string dish)
+    {
+        var menu = sandbox.AddMenu("A_0003-diner", menuText);
+        var steps = Step.InOrder(DishSteps.Of(menu, menu.Dishes.Single(candidate => candidate.Id == dish)));
+        return string.Join(", ", steps.Select(step => $"{step.Gesture} {step.Subject} {step.Target}".Trim()));
     }
 
     [Theory]
