@@ -12,6 +12,9 @@ public sealed class IcecreamSlot(IcecreamManager manager, MachineSetup setup, St
     const int MAX_SCOOP = 3;
     const float HoverScale = 1.1f;
 
+    /// <summary>How far apart the filled scoops lie, so that each can be picked up by its middle.</summary>
+    const float ScoopGap = 44;
+
     /// <summary>The use counts after which the cream looks emptier.</summary>
     static readonly (int Uses, string Look)[] Emptier = [(4, "B"), (8, "C"), (12, "D"), (16, "E"), (20, "F")];
 
@@ -89,11 +92,11 @@ public sealed class IcecreamSlot(IcecreamManager manager, MachineSetup setup, St
         }
     }
 
-    /// <summary>Lays the scoops out again from the top, 20 apart, the newest in front.</summary>
+    /// <summary>Lays the scoops out again from the top, the newest in front.</summary>
     void Relay()
     {
         var first = Places.Laid("Scooped")[0].Position;
         for (var index = 0; index < m_StuffObjList.Count; index++)
-            m_StuffObjList[index].LocalPosition = first - new Vector3(0, 20 * index, index + 1);
+            m_StuffObjList[index].LocalPosition = first - new Vector3(0, ScoopGap * index, index + 1);
     }
 }
