@@ -1,0 +1,90 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>What is particular to the ice-cream truck, played with the pointer.</summary>
+public sealed class IceCreamTests : IDisposable
+{
+    readonly OpenKitchen kitchen = new(AreaItems.A_0011);
+
+    TestGame Game => kitchen.Game;
+
+    IcecreamManager Counter => Game.World.Scene.All<IcecreamManager>().Single();
+
+    IcecreamSlot Strawberry => Counter.Tubs[0];
+
+    SceneObject Holder => kitchen.Find("ScoopHolder");
+
+    public void Dispose()
+    {
+        Game.AssertNothingMissing();
+        kitchen.Dispose();
+    }
+
+    [Fact]
+    public void ScoopsLeaveTheHolderForTheTubsAndComeBackOnceTheirIceCreamIsUsed()
+    {
+        var scoops = Counter.m_ScoopCnt;
+        Assert.Equal(IcecreamManager.EmptyScoop, kitchen.PressOn(Holder).Name);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Game.Run(0.5f);
+        Assert.Equal(scoops, Counter.m_ScoopCnt);
+
+        for (var i = 0; i < 3; i++)
+            Fill(Strawberry);
+        Fill(Strawberry);
+        Game.Run(6);
+        // A tub has three scoops at most; the fourth went back to the holder.
+        Assert.Equal((3, scoops - 3), (Strawberry.Scoops.Count, Counter.m_ScoopCnt));
+        Assert.Equal([44f, 44f], Gaps());
+        Assert.Equal(
+            $"M_11003_{Counter.Setup.Data?.OperationLv}_{scoops - 3}",
+            Holder.Require<Sprite>().SpriteName
+        );
+
+        kitchen.Use(Strawberry.Scoops[0]);
+        Assert.Equal((2, scoops - 2), (Strawberry.Scoops.Count, Counter.m_ScoopCnt));
+        Assert.Equal([44f], Gaps());
+        Fill(Strawberry);
+        Game.Run(6);
+        // The fourth scoop of a tub leaves its cream looking emptier.
+        Assert.Equal("UI_S_11001_B", Strawberry.Object.Children.Select(c => c.Get<Sprite>()?.SpriteName).First(n => n?.StartsWith("UI_", StringComparison.Ordinal) == true));
+    }
+
+    [Fact]
+    public void AScoopStandsStillWhileTheStageIsPaused()
+    {
+        Fill(Strawberry);
+        kitchen.Shop.GameManagerPauseGame();
+        Game.Run(10);
+        Assert.Empty(Strawberry.Scoops);
+        kitchen.Shop.GameManagerResumeGame();
+        Game.Run(6);
+        Assert.Single(Strawberry.Scoops);
+    }
+
+    [Fact]
+    public void ABlenderWhoseShakeStillWaitsRefusesTheNextScoop()
+    {
+        var blender = Game.World.Scene.All<MilkShake>().First();
+        kitchen.Start(blender);
+        Game.Run(10);
+        Assert.Single(blender.Portions);
+
+        Fill(Strawberry);
+        Game.Run(6);
+        var scoop = Strawberry.Scoops[0];
+        Assert.False(blender.Wants(scoop));
+        kitchen.Carry(scoop, blender.Object);
+        Assert.Equal(Strawberry.Object, scoop.Parent);
+    }
+
+    void Fill(IcecreamSlot tub)
+    {
+        kitchen.PressOn(Holder);
+        kitchen.LetGoAt(tub.Object.Require<Collider>().Bounds.Center - new Vector2(0, GameManager.TOUCH_GAP));
+    }
+
+    float[] Gaps() =>
+        [.. Strawberry.Scoops.Zip(Strawberry.Scoops.Skip(1), (a, b) => a.LocalPosition.Y - b.LocalPosition.Y)];
+}
