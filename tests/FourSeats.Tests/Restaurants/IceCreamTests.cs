@@ -48,7 +48,12 @@ public sealed class IceCreamTests : IDisposable
         Fill(Strawberry);
         Game.Run(6);
         // The fourth scoop of a tub leaves its cream looking emptier.
-        Assert.Equal("UI_S_11001_B", Strawberry.Object.Children.Select(c => c.Get<Sprite>()?.SpriteName).First(n => n?.StartsWith("UI_", StringComparison.Ordinal) == true));
+        Assert.Equal(
+            "UI_S_11001_B",
+            Strawberry
+                .Object.Children.Select(c => c.Get<Sprite>()?.SpriteName)
+                .First(n => n?.StartsWith("UI_", StringComparison.Ordinal) == true)
+        );
     }
 
     [Fact]
@@ -86,5 +91,10 @@ public sealed class IceCreamTests : IDisposable
     }
 
     float[] Gaps() =>
-        [.. Strawberry.Scoops.Zip(Strawberry.Scoops.Skip(1), (a, b) => a.LocalPosition.Y - b.LocalPosition.Y)];
+        [
+            .. Strawberry.Scoops.Zip(
+                Strawberry.Scoops.Skip(1),
+                (a, b) => a.LocalPosition.Y - b.LocalPosition.Y
+            ),
+        ];
 }

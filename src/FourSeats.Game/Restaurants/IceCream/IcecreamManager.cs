@@ -59,7 +59,9 @@ public sealed class IcecreamManager()
             (tub.LocalPosition, tub.LocalScale) = (tubs[index].Position, tubs[index].Scale);
             tub.Name = $"{Setup.Id.Name()}_{index + 1}";
             var open = IsOpen && Kitchen.IsOpen(Kitchen.Own(flavour));
-            m_SlotList.Add(tub.Add(new IcecreamSlot(this, Setup with { Index = index, Open = open }, flavour)));
+            m_SlotList.Add(
+                tub.Add(new IcecreamSlot(this, Setup with { Index = index, Open = open }, flavour))
+            );
         }
         m_ScoopHolder = Kitchen.Make(Holder, Object);
         m_ScoopHolder.Name = Holder;

@@ -71,7 +71,10 @@ public sealed class IcecreamSlot(IcecreamManager manager, MachineSetup setup, St
             }
         );
         m_UseCnt++;
-        if (m_CreamObj is not null && Array.FindLast(Emptier, step => m_UseCnt >= step.Uses) is { Look: { } look })
+        if (
+            m_CreamObj is not null
+            && Array.FindLast(Emptier, step => m_UseCnt >= step.Uses) is { Look: { } look }
+        )
             m_CreamObj.GetInTree<Sprite>()?.SetSprite($"UI_{flavour.Name()}_{look}");
     }
 

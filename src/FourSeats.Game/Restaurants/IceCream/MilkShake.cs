@@ -39,7 +39,9 @@ public sealed class MilkShake() : Producer(Description)
     {
         Define("flavour", Milk);
         base.OnCreate();
-        Kitchen.Make($"ShakeTable_{Setup.Index}").LocalPosition = Places.Laid("ShakeTables")[Setup.Index].Position;
+        Kitchen.Make($"ShakeTable_{Setup.Index}").LocalPosition = Places
+            .Laid("ShakeTables")[Setup.Index]
+            .Position;
     }
 
     protected override void OnGathered(StuffInfo stuff)

@@ -44,7 +44,12 @@ public sealed class Scooping(IcecreamSlot tub, StuffItems flavour) : Station(Des
     /// <summary>An idle scoop already knows its tub's flavour, so that it is plain what it will make.</summary>
     protected override void OnPhase(Phase phase)
     {
-        if (IsIdle && m_MachineInfo is { } machine && machine.GetInputCount() == 0 && m_InputStuff is { } input)
+        if (
+            IsIdle
+            && m_MachineInfo is { } machine
+            && machine.GetInputCount() == 0
+            && m_InputStuff is { } input
+        )
             machine.AddStuff(input);
     }
 
