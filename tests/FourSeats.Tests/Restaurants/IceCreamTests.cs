@@ -1,4 +1,5 @@
 using FourSeats.Tests.Stations;
+using FourSeats.Tools;
 
 namespace FourSeats.Tests.Restaurants;
 
@@ -82,6 +83,16 @@ public sealed class IceCreamTests : IDisposable
         Assert.False(blender.Wants(scoop));
         kitchen.Carry(scoop, blender.Object);
         Assert.Equal(Strawberry.Object, scoop.Parent);
+    }
+
+    [Fact]
+    public void APlayerAtANewcomersPaceUsesTheScoopsThatLieOnceTheHolderIsEmpty()
+    {
+        using var career = new Career(AreaItems.A_0011, new() { Stage = 6, Pace = 0.6 });
+
+        var report = career.Play().Single();
+
+        Assert.True(report.Passed, report.ToString());
     }
 
     void Fill(IcecreamSlot tub)
