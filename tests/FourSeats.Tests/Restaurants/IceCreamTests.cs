@@ -70,7 +70,7 @@ public sealed class IceCreamTests : IDisposable
     }
 
     [Fact]
-    public void ABlenderWhoseShakeStillWaitsRefusesTheNextScoop()
+    public void ABlenderRefusesAScoopWhileItsShakeWaitsAndSendsTheMilkBack()
     {
         var blender = Game.World.Scene.All<MilkShake>().First();
         kitchen.Start(blender);
@@ -83,6 +83,16 @@ public sealed class IceCreamTests : IDisposable
         Assert.False(blender.Wants(scoop));
         kitchen.Carry(scoop, blender.Object);
         Assert.Equal(Strawberry.Object, scoop.Parent);
+
+        // Once that shake is taken, a scoop and milk make the next; the milk carton goes back to its place.
+        kitchen.Use(blender.Portions[0]);
+        var milk = kitchen.Find("S_11018");
+        var stands = milk.Position;
+        kitchen.Carry(scoop, blender.Object);
+        kitchen.Carry(milk, blender.Object);
+        Game.Run(1);
+        Assert.True(blender.IsBusy);
+        Assert.Equal(stands, kitchen.Find("S_11018").Position);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class MilkShake() : Producer(Description)
         if (!base.TakeDrop(held))
             return false;
         Sound.Play(isMilk ? SND.ICECREAM_LIQUIDDROP_SND : SND.ICECREAM_MAIN_SND);
-        return true;
+        return !isMilk;
     }
 
     protected override void OnCreate()
