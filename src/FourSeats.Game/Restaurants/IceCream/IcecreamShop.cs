@@ -3,7 +3,7 @@ using static FourSeats.Game.Data.StuffItems;
 
 namespace FourSeats.Game.Restaurants;
 
-/// <summary>An ice-cream truck on the beach: scoops from six tubs go into cups and sundae glasses, and into shakes.</summary>
+/// <summary>An ice-cream truck on the beach: scoops from six tubs go into cups, sundae glasses and onto waffles, and into shakes.</summary>
 public sealed class IcecreamShop() : Restaurant(Description)
 {
     static readonly RestaurantDescription Description = new()
@@ -17,6 +17,7 @@ public sealed class IcecreamShop() : Restaurant(Description)
         [
             new(M_11003, () => new IcecreamManager()) { ShowsLocked = true },
             new(M_11002, () => new MilkShake()) { OnePerSlot = true },
+            new(M_11001, () => new WaffleManager()),
         ],
         Tables =
         [
@@ -25,6 +26,12 @@ public sealed class IcecreamShop() : Restaurant(Description)
                 Table = TableItems.T_11001,
                 Pieces = ["IcecreamTable_{index}"],
                 Plates = Places.Laid("OnCups"),
+            },
+            new(TABLE_TYPE.SECOND, Places.Laid("Waffles"))
+            {
+                Table = TableItems.T_11002,
+                Pieces = ["WaffleTable"],
+                Plates = Places.Laid("OnWaffles"),
             },
         ],
         Appetizers = Places.Laid("Appetizers"),
