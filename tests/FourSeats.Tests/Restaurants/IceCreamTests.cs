@@ -96,6 +96,49 @@ public sealed class IceCreamTests : IDisposable
     }
 
     [Fact]
+    public void AWaffleBatchTakenOffInTimeFillsTheHolderAndOneLeftTooLongBurnsOnTheIron()
+    {
+        var holder = Game.World.Scene.All<WaffleManager>().Single();
+        var iron = Assert.IsType<WaffleMachine>(holder.m_WaffleMachine);
+        Assert.Equal(0, holder.m_WaffleCnt);
+        Game.Press(holder.Object.Require<Collider>().Bounds.Center);
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        Game.Release();
+
+        Tap(iron.Object);
+        Game.Run(10);
+        Assert.True(iron.IsInDanger);
+        Tap(iron.Object);
+        Game.Run(2);
+        Assert.Equal(2, holder.m_WaffleCnt);
+        Assert.Equal("S_11026_4_2_slot", holder.Object.Require<Sprite>().SpriteName);
+        Assert.Equal("S_11026", kitchen.PressOn(holder.Object).Name);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Assert.Equal(2, holder.m_WaffleCnt);
+
+        Tap(iron.Object);
+        Game.Run(30);
+        Assert.True(iron.IsBurnt);
+        kitchen.Trash(Assert.Single(iron.Portions));
+        Assert.True(iron.IsIdle);
+        Assert.Equal(2, holder.m_WaffleCnt);
+    }
+
+    [Theory]
+    [InlineData(StuffItems.S_11028)]
+    [InlineData(StuffItems.S_11029)]
+    [InlineData(StuffItems.S_11007)]
+    public void AToppingLetGoOverNothingLeavesNoCopyOnItsDispenser(StuffItems topping)
+    {
+        var dispenser = kitchen.Find($"UI_{topping.Name()}");
+        kitchen.PressOn(dispenser);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Game.Run(1);
+
+        Assert.DoesNotContain(Game.World.Scene.All<Stuff>(), stuff => stuff.Object.Name == topping.Name());
+    }
+
+    [Fact]
     public void APlayerAtANewcomersPaceUsesTheScoopsThatLieOnceTheHolderIsEmpty()
     {
         using var career = new Career(AreaItems.A_0011, new() { Stage = 6, Pace = 0.6 });
@@ -103,6 +146,14 @@ public sealed class IceCreamTests : IDisposable
         var report = career.Play().Single();
 
         Assert.True(report.Passed, report.ToString());
+    }
+
+    void Tap(SceneObject pressed)
+    {
+        Game.Press(pressed.Require<Collider>().Bounds.Center);
+        Game.Step();
+        Game.Release();
+        Game.Step();
     }
 
     void Fill(IcecreamSlot tub)
