@@ -30,6 +30,9 @@ public sealed class WaffleMachine(WaffleManager holder) : Producer(Description)
         Output = Sink.Ingredient().At(Places.Laid("BurntOnIron")),
     };
 
+    /// <summary>Its waffles are taken from the holder.</summary>
+    public override SceneObject? Product => holder.m_WaffleCnt > 0 ? holder.Object : base.Product;
+
     /// <summary>Only a batch that burnt leaves something on the iron; a good one goes to the holder.</summary>
     protected override void OnCycleEnd()
     {
