@@ -46,6 +46,9 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
 
     public Effect? Effect { get; init; }
 
+    /// <summary>Whether its clock stands still while a tutorial runs, so that no lesson waits on it.</summary>
+    public bool HoldsInTutorial { get; init; }
+
     /// <summary>Set when the product appears on entering: None is the recipe's first output, or its waste once burnt.</summary>
     public StuffItems? Yields { get; init; }
 
@@ -86,6 +89,9 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
         {
             Effect = new(effect, x, y, size),
         };
+
+    /// <summary>Never ends while a tutorial runs: the food stays at this point until the lesson is over.</summary>
+    public Phase WaitsOutTutorial() => this with { HoldsInTutorial = true };
 
     public Phase Counted() => this with { IsCounted = true };
 
