@@ -39,7 +39,7 @@ public sealed class IceCreamTests : IDisposable
         Assert.Equal((3, scoops - 3), (Strawberry.Scoops.Count, Counter.m_ScoopCnt));
         Assert.Equal([44f, 44f], Gaps());
         Assert.Equal(
-            $"M_11003_{Counter.Setup.Data?.OperationLv}_{scoops - 3}",
+            $"scoop_holder_{Counter.Setup.Data?.OperationLv}_{scoops - 3}",
             Holder.Require<Sprite>().SpriteName
         );
 

@@ -28,19 +28,27 @@ public sealed class IcecreamManager()
 
     public IReadOnlyList<IcecreamSlot> Tubs => m_SlotList;
 
+    /// <summary>
+    /// A press on the holder puts an empty scoop into the hand. A press on a tub with room fills it with one from the
+    /// holder, as dragging a scoop there would.
+    /// </summary>
     public void Tap(SceneObject hit)
     {
-        if (
-            hit != m_ScoopHolder
-            || m_ScoopCnt == 0
-            || Kitchen.m_SelectObj is not null
-            || !TutorialManager.Instance.IsButtonDown(Holder)
-        )
+        if (m_ScoopCnt == 0 || Kitchen.m_SelectObj is not null)
             return;
-        var scoop = Kitchen.Make(Spell("ReadyScoop_{op}"));
-        scoop.Name = EmptyScoop;
-        Kitchen.PutInHand(scoop, used => SetCount(used ? m_ScoopCnt : m_ScoopCnt + 1));
-        SetCount(m_ScoopCnt - 1);
+        if (hit == m_ScoopHolder && TutorialManager.Instance.IsButtonDown(Holder))
+        {
+            var scoop = Kitchen.Make(Spell("ReadyScoop_{op}"));
+            scoop.Name = EmptyScoop;
+            Kitchen.PutInHand(scoop, used => SetCount(used ? m_ScoopCnt : m_ScoopCnt + 1));
+            SetCount(m_ScoopCnt - 1);
+        }
+        else if (
+            hit.GetInParents<IcecreamSlot>() is { } tub
+            && TutorialManager.Instance.IsButtonDown(tub.Object.Name)
+            && tub.Fill(hit.Get<Scooping>())
+        )
+            SetCount(m_ScoopCnt - 1);
     }
 
     /// <summary>A filled scoop was used, and its scoop is back.</summary>
@@ -72,6 +80,6 @@ public sealed class IcecreamManager()
     {
         m_ScoopCnt = Math.Clamp(count, 0, Setup.Data?.SlotCount ?? 0);
         Define("count", m_ScoopCnt);
-        m_ScoopHolder?.GetInTree<Sprite>()?.SetSprite(Spell("M_11003_{op}_{count}"));
+        m_ScoopHolder?.GetInTree<Sprite>()?.SetSprite(Spell("scoop_holder_{op}_{count}"));
     }
 }

@@ -36,17 +36,22 @@ public sealed class IcecreamSlot(IcecreamManager manager, MachineSetup setup, St
 
     static bool IsTutorial => TutorialManager.Existing is { m_IsTutorial: true };
 
-    public bool Wants(SceneObject held) =>
-        held.Name == IcecreamManager.EmptyScoop
-        && IsOpen
-        && (!IsTutorial || m_ID == 0)
-        && m_ScoopingList.Exists(scooping => scooping.IsIdle);
+    public bool Wants(SceneObject held) => held.Name == IcecreamManager.EmptyScoop && HasRoom;
 
     public bool TakeDrop(SceneObject held)
     {
         UnSelected();
-        return Wants(held) && m_ScoopingList.First(scooping => scooping.IsIdle).Begin();
+        return Wants(held) && Fill();
     }
+
+    /// <summary>Starts filling a scoop, the one given if that is idle, if the tub has room for one.</summary>
+    public bool Fill(Scooping? scooping = null) =>
+        HasRoom
+        && (scooping ?? m_ScoopingList.First(each => each.IsIdle)) is { IsIdle: true } idle
+        && idle.Begin();
+
+    bool HasRoom =>
+        IsOpen && (!IsTutorial || m_ID == 0) && m_ScoopingList.Exists(scooping => scooping.IsIdle);
 
     public void Selected() => m_CreamObj?.LocalScale = new(HoverScale, HoverScale, 1);
 

@@ -23,11 +23,20 @@ public sealed class Scooping(IcecreamSlot tub, StuffItems flavour) : Station(Des
         Tutorial = new() { Gate = TutorialGate.Allows },
     };
 
+    SceneObject? m_Scoop;
+
     /// <summary>The tub takes the drop, so the scoop itself wants nothing.</summary>
     public override bool Wants(SceneObject held) => false;
 
+    /// <summary>The filled scoop that it made, while that lies at the tub.</summary>
+    public override SceneObject? Product => m_Scoop;
+
     /// <summary>Its ice cream was used.</summary>
-    public void Emptied() => Reset();
+    public void Emptied()
+    {
+        m_Scoop = null;
+        Reset();
+    }
 
     protected override void DefineOwnHoles()
     {
@@ -57,6 +66,7 @@ public sealed class Scooping(IcecreamSlot tub, StuffItems flavour) : Station(Des
     {
         var scoop = Kitchen.MakeStuff(product, tub.Object);
         scoop.InitStuffWithMachineLv(product, Vector3.Zero, Setup.Data?.OperationLv ?? 1, "on", "on");
+        m_Scoop = scoop.Object;
         tub.Lay(scoop.Object, this);
     }
 
