@@ -37,7 +37,12 @@ public sealed class IceCreamTests : IDisposable
         Game.Run(6);
         // A tub has three scoops at most; the fourth went back to the holder.
         Assert.Equal((3, scoops - 3), (Strawberry.Scoops.Count, Counter.m_ScoopCnt));
-        Assert.Equal([44f, 44f], Gaps());
+        Assert.Equal([20f, 20f], Gaps());
+        // Each lying scoop is the one that a press on it catches, although they overlap.
+        Assert.All(
+            Strawberry.Scoops,
+            scoop => Assert.Same(scoop, Game.World.Physics.HitTest(scoop.Require<Collider>().Bounds.Center))
+        );
         Assert.Equal(
             $"scoop_holder_{Counter.Setup.Data?.OperationLv}_{scoops - 3}",
             Holder.Require<Sprite>().SpriteName
@@ -45,7 +50,7 @@ public sealed class IceCreamTests : IDisposable
 
         kitchen.Use(Strawberry.Scoops[0]);
         Assert.Equal((2, scoops - 2), (Strawberry.Scoops.Count, Counter.m_ScoopCnt));
-        Assert.Equal([44f], Gaps());
+        Assert.Equal([20f], Gaps());
         Fill(Strawberry);
         Game.Run(6);
         // The fourth scoop of a tub leaves its cream looking emptier.

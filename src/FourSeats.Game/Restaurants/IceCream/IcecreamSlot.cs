@@ -12,8 +12,8 @@ public sealed class IcecreamSlot(IcecreamManager manager, MachineSetup setup, St
     const int MAX_SCOOP = 3;
     const float HoverScale = 1.1f;
 
-    /// <summary>How far apart the filled scoops lie, so that each can be picked up by its middle.</summary>
-    const float ScoopGap = 44;
+    /// <summary>How far apart the filled scoops lie; each is caught by the part of it that shows.</summary>
+    const float ScoopGap = 20;
 
     /// <summary>The use counts after which the cream looks emptier.</summary>
     static readonly (int Uses, string Look)[] Emptier = [(4, "B"), (8, "C"), (12, "D"), (16, "E"), (20, "F")];
