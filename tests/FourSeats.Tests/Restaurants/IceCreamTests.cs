@@ -63,6 +63,28 @@ public sealed class IceCreamTests : IDisposable
     }
 
     [Fact]
+    public void APressOnATubTakesTheScoopDrawnThereOrElseFillsTheTubFromTheHolder()
+    {
+        Fill(Strawberry);
+        Fill(Strawberry);
+        Game.Run(6);
+        var (scoops, top) = (Counter.m_ScoopCnt, Strawberry.Scoops[0]);
+        var picture = Assert.NotNull(top.Require<Visual>().MeasureDrawn());
+
+        Game.Press(new(picture.Center.X, picture.Max.Y - 4));
+        Assert.Same(top, kitchen.Shop.m_SelectObj);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Game.Run(1);
+        Assert.Equal((2, scoops), (Strawberry.Scoops.Count, Counter.m_ScoopCnt));
+
+        var tub = Strawberry.Object.Require<Collider>().Bounds;
+        Game.Press(new(tub.Max.X - 10, tub.Center.Y));
+        Game.Release();
+        Game.Run(6);
+        Assert.Equal((3, scoops - 1), (Strawberry.Scoops.Count, Counter.m_ScoopCnt));
+    }
+
+    [Fact]
     public void AScoopStandsStillWhileTheStageIsPaused()
     {
         Fill(Strawberry);

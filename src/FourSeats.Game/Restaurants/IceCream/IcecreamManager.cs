@@ -34,25 +34,34 @@ public sealed class IcecreamManager()
     /// </summary>
     public void Tap(SceneObject hit)
     {
-        if (m_ScoopCnt == 0 || Kitchen.m_SelectObj is not null)
+        if (Kitchen.m_SelectObj is not null)
             return;
-        if (hit == m_ScoopHolder && TutorialManager.Instance.IsButtonDown(Holder))
+        if (hit == m_ScoopHolder && m_ScoopCnt > 0 && TutorialManager.Instance.IsButtonDown(Holder))
         {
             var scoop = Kitchen.Make(Spell("ReadyScoop_{op}"));
             scoop.Name = EmptyScoop;
             Kitchen.PutInHand(scoop, used => SetCount(used ? m_ScoopCnt : m_ScoopCnt + 1));
             SetCount(m_ScoopCnt - 1);
         }
-        else if (
-            hit.GetInParents<IcecreamSlot>() is { } tub
-            && TutorialManager.Instance.IsButtonDown(tub.Object.Name)
-            && tub.Fill(hit.Get<Scooping>())
-        )
-            SetCount(m_ScoopCnt - 1);
+        else if (hit.GetInParents<IcecreamSlot>() is { } tub)
+            PressTub(tub, hit.Get<Scooping>());
     }
 
     /// <summary>A filled scoop was used, and its scoop is back.</summary>
     public void ReturnScoop() => SetCount(m_ScoopCnt + 1);
+
+    /// <summary>Filled scoops catch presses by their middles, so one on the rest of a scoop's picture still takes it.</summary>
+    void PressTub(IcecreamSlot tub, Scooping? scooping)
+    {
+        if (tub.ScoopAt(World.Input.Position) is { } scoop)
+            Kitchen.SelectObject(scoop);
+        else if (
+            m_ScoopCnt > 0
+            && TutorialManager.Instance.IsButtonDown(tub.Object.Name)
+            && tub.Fill(scooping)
+        )
+            SetCount(m_ScoopCnt - 1);
+    }
 
     protected override void OnCreate()
     {

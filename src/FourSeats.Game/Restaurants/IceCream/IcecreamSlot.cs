@@ -50,6 +50,10 @@ public sealed class IcecreamSlot(IcecreamManager manager, MachineSetup setup, St
         && (scooping ?? m_ScoopingList.First(each => each.IsIdle)) is { IsIdle: true } idle
         && idle.Begin();
 
+    /// <summary>The filled scoop whose picture is at a point, the frontmost first.</summary>
+    public SceneObject? ScoopAt(Vector2 point) =>
+        m_StuffObjList.LastOrDefault(scoop => scoop.Get<Visual>()?.MeasureDrawn()?.Contains(point) == true);
+
     bool HasRoom =>
         IsOpen && (!IsTutorial || m_ID == 0) && m_ScoopingList.Exists(scooping => scooping.IsIdle);
 
