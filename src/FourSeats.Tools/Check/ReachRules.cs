@@ -18,7 +18,17 @@ static class ReachRules
     public static IEnumerable<string> StepsNameWhatIsThere(CheckedRestaurant restaurant)
     {
         var kitchen = new Kitchen();
-        var plates = restaurant.Record.Dishes.Values.Select(steps => steps[^1].Subject).ToHashSet();
+        // What a dish is served as, and the plates that its steps lay from their stacks, which need not exist yet.
+        var plates = restaurant
+            .Record.Dishes.Values.SelectMany(steps =>
+                steps
+                    .Where(step => step.Gesture == Gesture.Tap)
+                    .Select(step =>
+                        step.Subject.Replace(FourSeats.Game.Restaurants.Restaurant.DispenserPrefix, "")
+                    )
+                    .Append(steps[^1].Subject)
+            )
+            .ToHashSet();
         foreach (var step in restaurant.Steps)
         {
             if (

@@ -78,6 +78,30 @@ public sealed class DraggingTests(Diner diner) : IClassFixture<Diner>
     }
 
     [Fact]
+    public void APressBesideAPlateAndAKeptPortionTakesThePlateThenThePortionAndNothingWhilePaused()
+    {
+        using var game = diner.Open(new());
+        var plate = LayAt(0);
+        var keeper = new SceneObject("Keeper").Add<PortionKeeper>();
+        var portion = keeper.Keep(new(90, -200));
+
+        game.Press(new(30, -200));
+        Assert.Same(plate, Stage.m_SelectObj);
+        game.Release();
+        game.Step(60);
+
+        plate.Position = plate.Position with { X = -300 };
+        Stage.GameManagerPauseGame();
+        game.Press(new(30, -200));
+        Assert.Null(Stage.m_SelectObj);
+        game.Release();
+
+        Stage.GameManagerResumeGame();
+        game.Press(new(30, -200));
+        Assert.Same(portion, Stage.m_SelectObj);
+    }
+
+    [Fact]
     public void WhatTheTutorialRefusesIsNeitherMadeNorMovedNorDropped()
     {
         using var game = diner.Open(new());
@@ -124,5 +148,22 @@ public sealed class DraggingTests(Diner diner) : IClassFixture<Diner>
     {
         game.MoveTo(point - new Vector2(0, GameManager.TOUCH_GAP));
         game.Step(2);
+    }
+
+    /// <summary>A station that keeps portions on its counter, in the order they were made.</summary>
+    sealed class PortionKeeper : Component, INearPickup
+    {
+        readonly List<SceneObject> portions = [];
+
+        public SceneObject Keep(Vector2 at)
+        {
+            var portion = new SceneObject(Patty.Name());
+            portion.Add<Stuff>().InitStuff(Info(Patty), new(at, -100));
+            portions.Add(portion);
+            return portion;
+        }
+
+        public SceneObject? NearPortion(Vector2 point, float reach) =>
+            portions.FirstOrDefault(portion => Vector2.Distance(portion.Position.XY(), point) < reach);
     }
 }

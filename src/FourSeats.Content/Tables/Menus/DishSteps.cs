@@ -16,11 +16,21 @@ static class DishSteps
         };
         if (dish.Plate is { Baked: { } baking } baked)
             return [.. Bake(baked, baking, ingredients), serve];
+        if (dish.Plate is { Becomes: { } becoming } pan)
+            return [.. Close(pan, becoming, ingredients), serve with { Subject = becoming.Into.Id }];
         if (dish.Plate is { ComesFilled: false } plate)
         {
             Step[] layPlate = plate.HasDispenser ? [new(Gesture.Tap, plate.DispenserName)] : [];
             return [.. layPlate, .. ingredients.Select(item => Bring(item, plate.Id)), serve];
         }
+        // A stack may lay its plates already holding the first ingredient.
+        if (dish.Plate is { ComesFilled: true, HasDispenser: true } stack)
+            return
+            [
+                new(Gesture.Tap, stack.DispenserName),
+                .. ingredients.Skip(1).Select(item => Bring(item, stack.Id)),
+                serve,
+            ];
         // The first ingredient arrives on its plate, or in the vessel that it is served in.
         var holder = HandleOf(first) ?? serve.Subject;
         if (ingredients.Count == 1)
@@ -47,6 +57,15 @@ static class DishSteps
             yield return new(Gesture.Drag, plate.Id) { Target = plate.Table?.Id ?? "" };
         foreach (var garnish in ingredients.Intersect(baking.Garnishes))
             yield return Bring(garnish, plate.Id);
+    }
+
+    /// <summary>The pan comes with the first ingredient in it, and the closing one goes in last.</summary>
+    static IEnumerable<Step> Close(Plate pan, Becoming becoming, List<Ingredient> ingredients)
+    {
+        yield return new(Gesture.Tap, pan.DispenserName);
+        foreach (var item in ingredients.Skip(1).Where(item => item != becoming.By).Append(becoming.By))
+            yield return Bring(item, pan.Id);
+        yield return new(Gesture.Wait, becoming.Into.Id);
     }
 
     static Step Bring(Ingredient item, string target) =>

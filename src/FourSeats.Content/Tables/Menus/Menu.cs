@@ -104,7 +104,7 @@ sealed class Menu
     public IEnumerable<MenuItem> PartsOf(Dish dish) =>
         new MenuItem?[] { dish.Plate, dish.Plate?.Table, Conveyor }
             .OfType<MenuItem>()
-            .Concat(dish.Plate?.Baked is { Oven: var oven } ? [oven, .. FireOf(oven)] : [])
+            .Concat(dish.Plate?.CookedIn is { } oven ? [oven, .. FireOf(oven)] : [])
             .Concat(dish.Ingredients.SelectMany(PartsOf))
             .Distinct();
 

@@ -88,11 +88,23 @@ sealed class Plate(Heading heading, Supply supply) : PricedItem(heading, supply)
 
     /// <summary>Set for a plate that goes into an oven whole.</summary>
     public Baking? Baked { get; set; }
+
+    /// <summary>Set for a plate that turns into a machine's pot on its closing ingredient.</summary>
+    public Becoming? Becomes { get; set; }
+
+    /// <summary>The machine that cooks the plate whole, by either way.</summary>
+    public Machine? CookedIn => Baked?.Oven ?? Becomes?.Into;
 }
 
 /// <summary>How a plate is baked. A tap on the dispenser of a dish's first ingredient lays such a plate.</summary>
 /// <param name="Garnishes">What goes on afterwards, back on the worktable.</param>
 sealed record Baking(Machine Oven, IReadOnlyList<Ingredient> Garnishes);
+
+/// <summary>
+/// How a plate becomes a pot that is served whole. It is laid from its stack holding a dish's first ingredient, and
+/// the closing ingredient, which every dish on it ends with, turns it into the pot in its place.
+/// </summary>
+sealed record Becoming(Machine Into, Ingredient By);
 
 /// <summary>What a fire burns, and the oven that it hurries.</summary>
 sealed record Fuel(Ingredient Item, Machine Heats);

@@ -84,6 +84,11 @@ sealed class MenuReader
                     ids.Find<Machine>(baked.Required("in")),
                     baked["before"] is { } garnishes ? ids.Ingredients(garnishes) : []
                 );
+            if (plate["becomes"]?.Allow("in", "by") is { } becomes)
+                ids.Find<Plate>(key).Becomes = new(
+                    ids.Find<Machine>(becomes.Required("in")),
+                    ids.Find<Ingredient>(becomes.Required("by"))
+                );
         }
         foreach (var (key, machine) in root.Section("machines"))
         {
@@ -139,7 +144,10 @@ sealed class MenuReader
         new(heading) { Slots = ByLevel(item.Allow("name", "opens", "slots").Required("slots")) };
 
     Plate ReadPlate(Heading heading, Layered item) =>
-        new(heading, ReadSupply(item, "table", "filled", "looks", "layers", "tag", "baked", "lands"))
+        new(
+            heading,
+            ReadSupply(item, "table", "filled", "looks", "layers", "tag", "baked", "becomes", "lands")
+        )
         {
             Table = item["table"] is { } table ? ids.Find<Worktable>(table) : null,
             Tag = item["tag"]?.Text,

@@ -38,9 +38,7 @@ sealed class Workload(Menu menu)
             .Sum(item => Upgrade.Price(item).ExpectedAt(stage));
 
     static IEnumerable<(Machine Machine, int Rounds)> Cookings(Dish dish) =>
-        dish
-            .Ingredients.SelectMany(Products)
-            .Concat(dish.Plate?.Baked is { } baking ? [(baking.Oven, 1)] : []);
+        dish.Ingredients.SelectMany(Products).Concat(dish.Plate?.CookedIn is { } oven ? [(oven, 1)] : []);
 
     /// <summary>Each cooking that an ingredient takes. A later stage of doneness takes more rounds.</summary>
     static IEnumerable<(Machine Machine, int Rounds)> Products(Ingredient item) =>

@@ -56,6 +56,8 @@ sealed partial class RecipeText(Menu menu, Language language)
                         : baking,
                     1
                 );
+            case Gesture.Wait when dish.Plate?.Becomes is { Into: var pot } && pot.Id == step.Subject:
+                return (Say("burns", Say("cookWhole", Word(pot.Id))), 1);
             case Gesture.Wait when RecipeOf(step) is { Machine.Start: Start.Self }:
                 return (Say("selfMade", Item(step), Word(step.Subject)), 1);
             case Gesture.Wait:

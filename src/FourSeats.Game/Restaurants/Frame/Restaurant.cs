@@ -113,7 +113,10 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
     static bool IsDraggable(SceneObject hit) =>
         (hit.Get<Stuff>() ?? (object?)hit.Get<IServable>() ?? hit.Get<MyCallBack>()) is not null;
 
-    /// <summary>Takes the first plate of the list that is within reach, which need not be the nearest.</summary>
+    /// <summary>
+    /// Takes the first plate of the list that is within reach, which need not be the nearest, or else the first portion
+    /// within reach that a station keeps.
+    /// </summary>
     void FindNearObject()
     {
         var near = m_BowlList.FirstOrDefault(bowl =>
@@ -123,7 +126,13 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
             )
             && Vector2.Distance(bowl.Object.Position.XY(), World.Input.Position) < NearPickReach
         );
-        SelectObject(near?.Object);
+        SelectObject(
+            near?.Object
+                ?? World
+                    .Scene.All<INearPickup>()
+                    .Select(keeper => keeper.NearPortion(World.Input.Position, NearPickReach))
+                    .FirstOrDefault(portion => portion is not null)
+        );
     }
 
     List<IPausable> Pausables() => [.. World.Scene.All<IPausable>()];

@@ -66,6 +66,9 @@ public sealed record MachineEntry(MachineItems Id, Func<IMachine> Create)
 
     /// <summary>Where its portions wait: a place for each of its slots.</summary>
     public Row? Row { get; init; }
+
+    /// <summary>Whether its row has a place for each of its slot levels rather than for each slot.</summary>
+    public bool RowBySlotLevel { get; init; }
 }
 
 /// <summary>A row of places for plates.</summary>

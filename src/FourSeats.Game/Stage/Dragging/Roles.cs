@@ -9,6 +9,16 @@ public interface ITappable
     bool IsBusy => false;
 }
 
+/// <summary>
+/// Keeps finished portions that a press beside them takes, when no plate is within reach of it. The frame asks it
+/// only while input is live, so a paused or finished stage hands nothing out.
+/// </summary>
+public interface INearPickup
+{
+    /// <summary>The first of its portions within reach of the point, in its own order, or none.</summary>
+    SceneObject? NearPortion(Vector2 point, float reach);
+}
+
 /// <summary>A pan, wok or pot that is dragged whole and emptied onto a plate.</summary>
 public interface IVessel
 {

@@ -19,12 +19,24 @@ sealed class Method
         ComesFilled = filled >= 0 || cooking.Count == 0;
         Fetch = cooking.Count == 0 ? Serve.Prepare : cooking[..fetching];
         Work = [.. cooking.Skip(fetching).Where(step => step.Gesture != Gesture.Wait)];
+
+        // A plate that turns into a pot is filled under its own name, and then waited for and served as the pot.
+        Plate =
+            cooking.Any(step =>
+                step.Gesture == Gesture.Wait && step.Subject == Serve.Subject && step.Item == StuffItems.None
+            ) && Work.LastOrDefault(step => step.Gesture == Gesture.Drag) is { } closing
+                ? closing.Target
+                : Serve.Subject;
     }
 
     public List<StuffItems> Ingredients { get; }
 
     /// <summary>The name of the plate, or of the vessel that the dish is served in.</summary>
-    public string Plate => Serve.Subject;
+    public string Plate { get; }
+
+    /// <summary>Whether an object is this dish's plate, or what that plate has become.</summary>
+    public bool IsPlate(SceneObject obj) =>
+        Kitchen.IsCalled(obj, Plate) || Kitchen.IsCalled(obj, Serve.Subject);
 
     public bool ComesFilled { get; }
 

@@ -117,7 +117,7 @@ sealed partial class Plan
             .Servables.Where(plate =>
                 IsFree(plate)
                 && plate.Get<IPlate>() is not { IsBurnt: true }
-                && Kitchen.IsCalled(plate, order.Method.Plate)
+                && order.Method.IsPlate(plate)
                 && !Kitchen.IsUnderWay(plate)
             )
             .Select(plate =>

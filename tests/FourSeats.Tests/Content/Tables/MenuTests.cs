@@ -117,6 +117,77 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void APanThatBecomesAPotTakesItsClosingIngredientLastAndIsServedAsThePot()
+    {
+        var menu = sandbox.AddMenu(
+            "A_0003-paella",
+            """
+            name: Paella bar
+            world: 2
+            ingredients:
+              S_3001: { name: Rice }
+              S_3002: { name: Stock, dispenser: true }
+              S_3003: { name: Prawns, dispenser: true }
+            plates:
+              B_3001: { name: Pan, dispenser: true, becomes: { in: M_3001, by: S_3002 } }
+            machines:
+              M_3001: { name: Paella stove, seconds: 10, start: plate }
+            dishes:
+              G_3001: { name: Paella, plate: B_3001, of: [S_3001, S_3002, S_3003] }
+            """
+        );
+        var paella = menu.Dishes.Single();
+
+        Assert.Equal(
+            "Tap UI_B_3001, Drag UI_S_3003 B_3001, Drag UI_S_3002 B_3001, Wait M_3001, Serve M_3001",
+            string.Join(
+                ", ",
+                DishSteps
+                    .Of(menu, paella)
+                    .Select(step => $"{step.Gesture} {step.Subject} {step.Target}".Trim())
+            )
+        );
+        Assert.Contains(
+            "3. Wait until it has cooked on the paella stove. Don't let it burn!",
+            System.Text.RegularExpressions.Regex.Replace(
+                new RecipeText(menu, English(menu)).Of(paella),
+                @"\[.*?\]",
+                ""
+            )
+        );
+        Assert.Contains(menu.Machines.Single(), menu.PartsOf(paella));
+    }
+
+    [Fact]
+    public void AStackThatLaysItsPlateHoldingTheFirstIngredientIsTappedAndTheRestBrought()
+    {
+        var menu = sandbox.AddMenu(
+            "A_0003-tapas",
+            """
+            name: Tapas bar
+            world: 2
+            ingredients:
+              S_3001: { name: Bread }
+              S_3002: { name: Tomato, dispenser: true }
+            plates:
+              B_3001: { name: Tapas plate, dispenser: true, filled: true }
+            dishes:
+              G_3001: { name: Pan con tomate, plate: B_3001, of: [S_3001, S_3002] }
+            """
+        );
+
+        Assert.Equal(
+            "Tap UI_B_3001, Drag UI_S_3002 B_3001, Serve B_3001",
+            string.Join(
+                ", ",
+                DishSteps
+                    .Of(menu, menu.Dishes.Single())
+                    .Select(step => $"{step.Gesture} {step.Subject} {step.Target}".Trim())
+            )
+        );
+    }
+
+    [Fact]
     public void DishesAndTheirPartsOpenTogether()
     {
         var opens = sandbox

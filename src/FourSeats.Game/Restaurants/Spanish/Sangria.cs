@@ -1,0 +1,20 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// The sangria jug: a press tips it and puts sangria in the hand, and it rights itself once that has been poured or
+/// has flown back. Until sangria is on the menu it stands corked and gives nothing.
+/// </summary>
+public sealed class Sangria() : Source(Description)
+{
+    static readonly SourceDescription Description = new()
+    {
+        Template = "UI_{input}",
+        Skin = "lv{level}",
+        Input = StuffItems.S_13014,
+        Resting = Phase.Loop("1_wait"),
+        Out = Phase.Still("2_start"),
+        Closing = Phase.UntilClipEnds("3_end"),
+        Locked = Phase.Still("0_lock"),
+        Gate = TutorialGate.Asks,
+    };
+}

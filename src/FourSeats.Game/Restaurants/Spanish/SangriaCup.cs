@@ -1,0 +1,24 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// A sangria glass: the jug's sangria dropped on it pours for the make time and goes back to the jug, and the full
+/// glass waits in front of it until it is served.
+/// </summary>
+public sealed class SangriaCup() : Producer(Description)
+{
+    static readonly ProducerDescription Description = new()
+    {
+        Template = "{machine}_Prefab",
+        Name = "{machine}_{index}",
+        At = Places.Laid("Glasses"),
+        Skin = "lv{level}",
+        Input = StuffItems.S_13014,
+        Start = Trigger.Drop,
+        ReturnsInput = true,
+        HoverScale = 1.2f,
+        Idle = Phase.Still("1_wait"),
+        Phases = [Phase.Stretched("2_play").Playing(SND.SPAIN_DRINK_SND), Phase.Still("3_end").Yielding()],
+        Output = Sink.Plate(BowlItems.B_13004).At(Places.Laid("GlassPlates")),
+        Tutorial = new() { Gate = TutorialGate.Allows },
+    };
+}

@@ -1,0 +1,93 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>What is particular to the bodega, played with the pointer.</summary>
+public sealed class SpanishTests : IDisposable
+{
+    const string Prawns = "UI_S_13002";
+    const string Stock = "UI_S_13064";
+
+    readonly OpenKitchen kitchen = new(AreaItems.A_0013);
+
+    TestGame Game => kitchen.Game;
+
+    PaellaManager Stove => Game.World.Scene.All<PaellaManager>().Single();
+
+    public void Dispose()
+    {
+        Game.AssertNothingMissing();
+        kitchen.Dispose();
+    }
+
+    [Fact]
+    public void APanRefusesStockUntilItHoldsADishAndCooksIntoAPotThatIsServedOnlyOnceOpen()
+    {
+        var places = kitchen.Shop.PlacesOf(TABLE_TYPE.FIRST);
+        Assert.Equal(Stove.PlaceCount, places.Count);
+        Game.Click(kitchen.Find("UI_B_13001"));
+        var pan = Assert.Single(Stove.Pans).Object;
+
+        Drag(Stock, pan);
+        Assert.Equal((1, 0), (Stove.Pans.Count, Stove.Pots.Count));
+        Drag(Prawns, pan);
+        Drag(Stock, pan);
+        var pot = Assert.Single(Stove.Pots);
+        Assert.Equal((0, GoodsItems.None), (Stove.Pans.Count, pot.m_CompleteGoods));
+
+        Game.RunUntil(() => pot.m_CurMotion == PAELLA_POT_MOTION.END);
+        Assert.Equal(GoodsItems.None, pot.m_CompleteGoods);
+        Game.RunUntil(() => pot.IsInDanger);
+        Assert.Equal(GoodsItems.G_13001, pot.m_CompleteGoods);
+        Assert.Equal(1, places.Count(place => !place.Empty));
+
+        kitchen.Trash(pot.Object);
+        Assert.Equal((0, true), (Stove.Pots.Count, places.All(place => place.Empty)));
+    }
+
+    [Fact]
+    public void APressBesideCarvedHamTakesItOnlyWhileTheStageRunsAndTheTapasPlateComesWithBread()
+    {
+        var stand = Game.World.Scene.All<Harmon>().Single();
+        Game.Click(stand.Object);
+        Game.RunUntil(() => stand.m_CurStuff == stand.m_MaxStuff);
+        var portion = Assert.Single(stand.Portions.Take(1));
+        var beside = portion.Position.XY() - new Vector2(70, 0);
+
+        kitchen.Shop.GameManagerPauseGame();
+        Game.Press(beside);
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        Game.Release();
+        kitchen.Shop.GameManagerResumeGame();
+        Game.Step();
+
+        Game.Click(kitchen.Find("UI_B_13002"));
+        var tapas = Assert.Single(kitchen.Shop.m_BowlList);
+        Assert.Equal([StuffItems.S_13008], tapas.m_InputStuffInfo.Select(stuff => stuff.ID));
+        Game.Press(beside);
+        Assert.Same(portion, kitchen.Shop.m_SelectObj);
+        kitchen.LetGoAt(tapas.Object.Position.XY() - new Vector2(0, GameManager.TOUCH_GAP));
+        Assert.Equal(stand.m_MaxStuff - 1, stand.m_CurStuff);
+    }
+
+    [Fact]
+    public void TheJugStandsCorkedAndGivesNothingUntilSangriaIsOnTheMenu()
+    {
+        using var first = OpenKitchen.AtFirstStage(AreaItems.A_0013);
+        var jug = first.Find("UI_S_13014");
+
+        first.Game.Press(jug.Require<Collider>().Bounds.Center);
+        Assert.Null(first.Shop.m_SelectObj);
+        Assert.Equal("0_lock", jug.Require<ClipPlayer>().ClipName);
+        first.Game.Release();
+    }
+
+    void Drag(string dispenser, SceneObject target)
+    {
+        Game.Drag(
+            kitchen.Find(dispenser).Position.XY(),
+            target.Position.XY() - new Vector2(0, GameManager.TOUCH_GAP)
+        );
+        Game.Run(0.1f);
+    }
+}
