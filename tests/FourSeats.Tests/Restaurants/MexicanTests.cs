@@ -1,5 +1,5 @@
-using MongoDB.Bson;
 using FourSeats.Tests.Stations;
+using MongoDB.Bson;
 
 namespace FourSeats.Tests.Restaurants;
 
@@ -31,7 +31,10 @@ public sealed class MexicanTests
 
         kitchen.Start(pan);
         kitchen.Game.Run(30);
-        Assert.Equal(("3_play_2nd_lv{op}", false, false), (pan.m_CurMotion.Clip, pan.IsInDanger, pan.IsBurnt));
+        Assert.Equal(
+            ("3_play_2nd_lv{op}", false, false),
+            (pan.m_CurMotion.Clip, pan.IsInDanger, pan.IsBurnt)
+        );
 
         TutorialManager.Instance.StopTutorial();
         kitchen.Game.RunUntil(() => pan.IsInDanger);
