@@ -15,12 +15,17 @@ public sealed class RamenNoodleSlot() : Producer(Description)
         Idle = Phase.Loop("0_wait"),
         Phases =
         [
-            Phase.UntilClipEnds("1_start").Counted().Playing(SND.RAMEN_MAIN_MOVE_SND).Humming(SND.RAMEN_BOIL_SND),
+            Phase
+                .UntilClipEnds("1_start")
+                .Counted()
+                .Playing(SND.RAMEN_MAIN_MOVE_SND)
+                .Humming(SND.RAMEN_BOIL_SND),
             Phase.ForMakeTime("2_play").Humming(SND.RAMEN_BOIL_SND),
             Phase.UntilClipEnds("3_end"),
             Phase.Still("4_andwait").Yielding(),
         ],
-        Output = Sink.Ingredient("{product}{image}_{side}", "{product}{image}_on").At(Places.Laid("NoodlesInBasket")),
+        Output = Sink.Ingredient("{product}{image}_{side}", "{product}{image}_on")
+            .At(Places.Laid("NoodlesInBasket")),
         Tutorial = new() { MakeTime = 2 },
     };
 

@@ -1,0 +1,82 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+public sealed class RamenTests
+{
+    [Fact]
+    public void TheNoodleButtonPutsNothingInTheHandAndFillsOneFreeBasketAPress()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0009);
+        var baskets = kitchen.Stations.OfType<RamenNoodleSlot>().ToList();
+        var button = kitchen.Find("UI_S_9003");
+
+        // Two quick presses: the first basket still waits for its flying portion when the second comes.
+        kitchen.Game.Click(button);
+        kitchen.Game.Click(button);
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        kitchen.Game.Run(0.5f);
+        Assert.Equal([false, false, true, true], baskets.Select(basket => basket.IsIdle));
+
+        kitchen.Game.Click(button);
+        kitchen.Game.Click(button);
+        kitchen.Game.Click(button);
+        kitchen.Game.Run(0.5f);
+        Assert.True(baskets.TrueForAll(basket => !basket.IsIdle));
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        kitchen.Game.AssertNothingMissing();
+    }
+
+    [Fact]
+    public void AClosedStockPotHandsOutNothing()
+    {
+        using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_0009);
+        var shoyu = kitchen.Game.World.Scene.All<Soup>().Single(pot => pot.Input == StuffItems.S_9002);
+
+        kitchen.Game.Click(shoyu.Object);
+        Assert.Null(kitchen.Shop.m_SelectObj);
+
+        var tonkotsu = kitchen.Game.World.Scene.All<Soup>().Single(pot => pot.Input == StuffItems.S_9001);
+        kitchen.Game.Click(tonkotsu.Object);
+        Assert.Equal(nameof(StuffItems.S_9001), kitchen.Shop.m_SelectObj?.Name);
+    }
+
+    [Fact]
+    public void TheSimmeringStockPausesWithTheMusicAndComesBackWhenItHasGone()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0009);
+        Sound Stock() =>
+            kitchen
+                .Game.World.Scene.All<Sound>()
+                .Single(sound => sound.Name == nameof(SND.RAMEN_STCOK_1_SND));
+        var stock = Stock();
+
+        kitchen.Shop.PauseSound(SOUND_TYPE.BGM);
+        Assert.False(stock.IsPlaying());
+        kitchen.Shop.ResumeSound(SOUND_TYPE.BGM);
+        Assert.True(stock.IsPlaying());
+
+        stock.Stop();
+        kitchen.Game.Step();
+        kitchen.Shop.ResumeSound(SOUND_TYPE.BGM);
+        Assert.True(Stock().IsPlaying());
+    }
+
+    [Fact]
+    public void TheBeerPoursOverTheWholeMakeTime()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0009);
+        var tap = kitchen.Stations.OfType<RamenBeer>().First();
+        kitchen.Game.RunUntil(() => tap.Product is not null);
+        kitchen.Use(tap.Product!);
+        kitchen.Game.RunUntil(() => tap.m_CurMotion.End == PhaseEnd.StretchedClip);
+
+        var seconds = tap.m_MachineInfo!.OperationTime;
+        var pouring = tap.Object.GetInTree<ClipPlayer>()!;
+        Assert.Equal(pouring.LengthOf(pouring.ClipName!) / seconds, pouring.ClipSpeed, 3);
+        kitchen.Game.Run(seconds - 0.2f);
+        Assert.Equal(PhaseEnd.StretchedClip, tap.m_CurMotion.End);
+        kitchen.Game.Run(0.4f);
+        Assert.NotEqual(PhaseEnd.StretchedClip, tap.m_CurMotion.End);
+    }
+}
