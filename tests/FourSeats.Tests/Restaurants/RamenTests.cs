@@ -11,10 +11,15 @@ public sealed class RamenTests
         var baskets = kitchen.Stations.OfType<RamenNoodleSlot>().ToList();
         var button = kitchen.Find("UI_S_9003");
 
-        // Two quick presses: the first basket still waits for its flying portion when the second comes.
+        // Two quick presses: the first basket is taken by its flying portion when the second comes.
         kitchen.Game.Click(button);
+        Assert.False(baskets[0].IsIdle);
         kitchen.Game.Click(button);
         Assert.Null(kitchen.Shop.m_SelectObj);
+        Assert.DoesNotContain(
+            kitchen.Game.World.Scene.All<ClipPlayer>(),
+            clips => clips.Object.Name == "Refusal"
+        );
         kitchen.Game.Run(0.5f);
         Assert.Equal([false, false, true, true], baskets.Select(basket => basket.IsIdle));
 

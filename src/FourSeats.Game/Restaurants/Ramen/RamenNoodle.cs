@@ -33,7 +33,9 @@ public sealed class RamenNoodle() : Rack(Description)
         // It is on its way, and must not catch the next press on the button.
         portion.Get<Collider>()?.Enabled = false;
         portion.Get<Sprite>()?.SetSprite($"{noodles.ID.Name()}{noodles.Image}");
-        basket.InputNoodle(portion);
-        return true;
+        if (basket.InputNoodle(portion))
+            return true;
+        portion.Destroy();
+        return false;
     }
 }

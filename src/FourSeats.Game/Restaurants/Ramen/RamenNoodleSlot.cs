@@ -5,6 +5,9 @@ public sealed class RamenNoodleSlot() : Producer(Description)
 {
     const float FlightSeconds = 0.2f;
 
+    /// <summary>The portion is on its way from the button: the basket is taken, and boils once it lands.</summary>
+    static readonly Phase Flight = Phase.ForMakeTime("0_wait", share: 0);
+
     static readonly ProducerDescription Description = new()
     {
         Template = "RamenNoodle_{index}",
@@ -15,6 +18,7 @@ public sealed class RamenNoodleSlot() : Producer(Description)
         Idle = Phase.Loop("0_wait"),
         Phases =
         [
+            Flight,
             Phase
                 .UntilClipEnds("1_start")
                 .Counted()
@@ -39,18 +43,26 @@ public sealed class RamenNoodleSlot() : Producer(Description)
     /// <summary>Whether it is empty and no portion is on its way to it.</summary>
     public bool AcceptsNoodles => IsIdle && m_StuffObj is null;
 
-    /// <summary>Lets a portion fly into the basket, which starts boiling as it lands.</summary>
-    public void InputNoodle(SceneObject portion)
+    /// <summary>Lets a portion fly into the basket, which starts boiling as it lands. False when it cannot take it.</summary>
+    public bool InputNoodle(SceneObject portion)
     {
+        if (!AcceptsNoodles || !Begin())
+            return false;
         m_StuffObj = portion;
-        portion
-            .MoveTo(Object.Position with { Z = portion.Position.Z }, FlightSeconds)
-            .Then(() =>
-            {
-                portion.Destroy();
-                m_StuffObj = null;
-                Begin();
-            });
+        portion.MoveTo(Object.Position with { Z = portion.Position.Z }, FlightSeconds);
+        return true;
+    }
+
+    protected override float GetMakeTime(Phase phase) =>
+        phase == Flight ? FlightSeconds : base.GetMakeTime(phase);
+
+    protected override void OnPhase(Phase phase)
+    {
+        base.OnPhase(phase);
+        if (phase == Flight)
+            return;
+        m_StuffObj?.Destroy();
+        m_StuffObj = null;
     }
 
     protected override void DefineOwnHoles() => Define("side", Setup.Index % 2 == 0 ? "right" : "left");
