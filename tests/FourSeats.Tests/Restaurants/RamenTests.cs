@@ -33,16 +33,18 @@ public sealed class RamenTests
     }
 
     [Fact]
-    public void AClosedStockPotHandsOutNothing()
+    public void AClosedStockPotStandsShutAndHandsOutNothing()
     {
         using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_0009);
-        var shoyu = kitchen.Game.World.Scene.All<Soup>().Single(pot => pot.Input == StuffItems.S_9002);
+        var pots = kitchen.Game.World.Scene.All<Soup>().ToList();
+        var shoyu = Assert.Single(pots, pot => pot.Input == StuffItems.S_9002);
+        var lid = shoyu.Object.GetInTree<ClipPlayer>()!;
 
         kitchen.Game.Click(shoyu.Object);
         Assert.Null(kitchen.Shop.m_SelectObj);
+        Assert.Equal("4_closed", lid.ClipName);
 
-        var tonkotsu = kitchen.Game.World.Scene.All<Soup>().Single(pot => pot.Input == StuffItems.S_9001);
-        kitchen.Game.Click(tonkotsu.Object);
+        kitchen.Game.Click(pots.Single(pot => pot.Input == StuffItems.S_9001).Object);
         Assert.Equal(nameof(StuffItems.S_9001), kitchen.Shop.m_SelectObj?.Name);
     }
 
@@ -74,14 +76,15 @@ public sealed class RamenTests
         var tap = kitchen.Stations.OfType<RamenBeer>().First();
         kitchen.Game.RunUntil(() => tap.Product is not null);
         kitchen.Use(tap.Product!);
-        kitchen.Game.RunUntil(() => tap.m_CurMotion.End == PhaseEnd.StretchedClip);
+        var pouring = tap.Object.GetInTree<ClipPlayer>()!;
+        bool IsPouring() => pouring.ClipName?.StartsWith("2_play", StringComparison.Ordinal) == true;
+        kitchen.Game.RunUntil(IsPouring);
 
         var seconds = tap.m_MachineInfo!.OperationTime;
-        var pouring = tap.Object.GetInTree<ClipPlayer>()!;
         Assert.Equal(pouring.LengthOf(pouring.ClipName!) / seconds, pouring.ClipSpeed, 3);
         kitchen.Game.Run(seconds - 0.2f);
-        Assert.Equal(PhaseEnd.StretchedClip, tap.m_CurMotion.End);
+        Assert.True(IsPouring());
         kitchen.Game.Run(0.4f);
-        Assert.NotEqual(PhaseEnd.StretchedClip, tap.m_CurMotion.End);
+        Assert.False(IsPouring());
     }
 }
