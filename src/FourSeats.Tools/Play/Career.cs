@@ -130,8 +130,7 @@ sealed class Career : IDisposable
             .Select(stage => Model.m_StageModel.GetNormalStage(stage))
             .Select(result => $"stage {result.m_stage} {result.STAR} stars {result.SCORE} points");
         var bought =
-            from item in tables.m_item.Values
-            where item.Area == area
+            from item in tables.ItemsOf(area)
             from attribute in Enum.GetValues<UpgradeAttribute>().Except([UpgradeAttribute.None])
             let level = Model.m_ItemData.GetLevel(attribute, item.ID)
             where level > 1

@@ -48,10 +48,13 @@ sealed class PancakeStand : IDisposable
           I_403001: { name: Sign }
         """;
 
-    /// <summary>Every clip lasts 0.2 s but that of brewing, two of which outlast the make time.</summary>
+    /// <summary>
+    /// Every clip lasts 0.2 s but that of brewing, two of which outlast the make time, and that of turning a
+    /// pancake, which is long enough to pick it up and put it back meanwhile.
+    /// </summary>
     const string Layout = """
         rigs:
-          bare: { parts: [], clips: { 3_play1: { length: 1.5 }, "*": { length: 0.2 } } }
+          bare: { parts: [], clips: { 3_play1: { length: 1.5 }, 3_turn: { length: 1 }, "*": { length: 0.2 } } }
         templates:
           Room: { hidden: true }
           Trash: { rig: bare, box: [100, 100], at: [700, -400, -90] }
@@ -97,6 +100,24 @@ sealed class PancakeStand : IDisposable
         ["a food place"] = new(Griddle, () => new Hotplate()),
         ["a producer"] = new(Griddle, () => new Fryer()),
     };
+
+    /// <summary>A place on which a pancake is turned once, and sizzles while a side fries.</summary>
+    public static MachineEntry TurningGriddle => new(Griddle, () => new TurningHotplate());
+
+    /// <summary>A sound that loops, of the few that a kitchen of its own has.</summary>
+    public const SND Sizzle = SND.CLOSE_ALARM_SND;
+
+    sealed class TurningHotplate()
+        : FoodPlace(
+            new FoodPlaceDescription
+            {
+                Template = "Place",
+                At = [(0, 300, -200)],
+                Food = "Pancake",
+                Phases = Phase.TurnedOnce("1_start", "2_play", "3_turn", "4_play", "5_danger", Sizzle),
+                Burnt = [Phase.Loop("6_fail").Yielding()],
+            }
+        );
 
     sealed class GriddleSlot()
         : MachineCookingSlot(

@@ -139,6 +139,32 @@ public sealed class StationCycleTests
                 .Count(sprite => sprite.IsActive && sprite.SpriteName == "gauge_mark_done");
     }
 
+    [Fact]
+    public void FoodPutBackWhileItTurnsSizzlesAgainOnlyOnItsSecondSideAndOnce()
+    {
+        using var stand = new PancakeStand();
+        using var kitchen = stand.Open(PancakeStand.TurningGriddle);
+        var place = Assert.IsAssignableFrom<FoodPlace>(Assert.Single(kitchen.Stations));
+        var sizzles = () => kitchen.Loops.Count(loop => loop.Name == PancakeStand.Sizzle.ToString());
+        kitchen.Start(place);
+        kitchen.Game.RunUntil(() => place.m_CurMotion.Clip == "2_play");
+        Assert.Equal(1, sizzles());
+
+        kitchen.Game.RunUntil(() => place.m_CurMotion.Clip == "3_turn");
+        var pancake = Assert.IsType<Stuff>(place.m_Stuff).Object;
+        Assert.True(kitchen.Shop.SelectObject(pancake));
+        kitchen.Game.Step();
+        kitchen.Shop.RemoveSelectObj();
+        kitchen.Game.Run(0.2f);
+        Assert.Equal(("3_turn", 0), (place.m_CurMotion.Clip, sizzles()));
+
+        kitchen.Game.RunUntil(() => place.m_CurMotion.Clip == "4_play");
+        kitchen.Game.Step();
+        Assert.Equal(1, sizzles());
+        kitchen.Game.RunUntil(() => place.IsInDanger);
+        Assert.Equal((PancakeStand.Pancake.Name(), 1), (pancake.Name, sizzles()));
+    }
+
     static void AssertStandsStillWhilePaused(OpenKitchen kitchen, Station station)
     {
         var phase = station.m_CurMotion;

@@ -46,6 +46,9 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
 
     public Effect? Effect { get; init; }
 
+    /// <summary>Whether its clock stands still while a tutorial runs, so that no lesson waits on it.</summary>
+    public bool HoldsInTutorial { get; init; }
+
     /// <summary>Set when the product appears on entering: None is the recipe's first output, or its waste once burnt.</summary>
     public StuffItems? Yields { get; init; }
 
@@ -71,6 +74,33 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
     /// <summary>The food is done, and burns if it is left.</summary>
     public static Phase UntilBurnt(string? clip) => new(clip, PhaseEnd.Burning, Loops: true);
 
+    /// <summary>
+    /// Food on a grill that is turned once half way: it goes on, cooks one side, is turned, cooks the other, and is
+    /// done. It sizzles while a side lies on the grill and until it is taken, but never while it turns, so food that
+    /// is put back during the turn waits for the second side to sizzle again.
+    /// </summary>
+    /// <param name="sizzlesFromStart">Whether it sizzles as soon as it goes on, rather than from the first side.</param>
+    public static Phase[] TurnedOnce(
+        string start,
+        string firstSide,
+        string turn,
+        string secondSide,
+        string done,
+        SND sizzle,
+        bool sizzlesFromStart = false
+    )
+    {
+        var goesOn = UntilClipEnds(start);
+        return
+        [
+            sizzlesFromStart ? goesOn.Humming(sizzle) : goesOn,
+            ForMakeTime(firstSide, share: 0.5f).Humming(sizzle),
+            UntilClipEnds(turn),
+            ForMakeTime(secondSide, share: 0.5f).Humming(sizzle),
+            UntilBurnt(done).Yielding().Humming(sizzle),
+        ];
+    }
+
     /// <summary>The same cycle for a figure whose clips have other names.</summary>
     public static Phase[] WithClips(Phase[] cycle, params string[] clips) =>
         [.. cycle.Select((phase, index) => phase with { Clip = clips[index] })];
@@ -86,6 +116,9 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
         {
             Effect = new(effect, x, y, size),
         };
+
+    /// <summary>Never ends while a tutorial runs: the food stays at this point until the lesson is over.</summary>
+    public Phase WaitsOutTutorial() => this with { HoldsInTutorial = true };
 
     public Phase Counted() => this with { IsCounted = true };
 

@@ -17,6 +17,9 @@ public abstract partial class Station
             }
         );
 
+    /// <summary>Runs when the food, or the station itself, is picked up or let go of.</summary>
+    protected virtual void OnCarried(bool held) { }
+
     /// <summary>Makes the station itself something to carry. Once emptied, it is back in its place at once.</summary>
     protected void BecomeVessel()
     {

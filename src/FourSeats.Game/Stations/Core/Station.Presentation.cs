@@ -42,8 +42,10 @@ public abstract partial class Station
     void SetPaused(bool paused)
     {
         isPaused = paused;
-        m_Ani?.Speed = paused ? 0 : 1;
+        UpdateSpeed();
     }
+
+    void UpdateSpeed() => m_Ani?.Speed = isPaused || (RestsInHand && description.FreezesInHand) ? 0 : 1;
 
     void Present(Phase phase)
     {
@@ -64,7 +66,7 @@ public abstract partial class Station
         if (m_Ani is not { } player || ClipOf(phase) is not { } clip)
             return;
         player.Play(clip, phase.Loops);
-        player.Speed = isPaused ? 0 : 1;
+        UpdateSpeed();
         player.ClipSpeed =
             IsTutorial && phase.TutorialSpeed is { } hurried ? hurried
             : phase.End != PhaseEnd.StretchedClip ? phase.Speed

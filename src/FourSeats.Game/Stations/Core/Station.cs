@@ -57,8 +57,13 @@ public abstract partial class Station(StationDescription description) : Machine(
         get;
         protected set
         {
+            var changed = value != field;
             field = value;
             UpdateLoopSound();
+            if (!changed)
+                return;
+            UpdateSpeed();
+            OnCarried(value);
         }
     }
 
@@ -70,6 +75,8 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     /// <summary>Whether being held stops its clock and its sound now.</summary>
     bool RestsInHand => m_bCatch && (IsInDanger || !description.CooksInHand);
+
+    bool IsHeldByTutorial => IsTutorial && m_CurMotion.HoldsInTutorial;
 
     string SafeSlotKey => field ??= Spell("{machine}_{index}");
 
@@ -181,6 +188,25 @@ public abstract partial class Station(StationDescription description) : Machine(
             OnCycleEnd();
     }
 
+    /// <summary>
+    /// Runs the clock on at once, through each timed phase whose end the seconds reach: one clock runs through them
+    /// all. What is left over for a phase of another kind is lost, and a phase that waits out a tutorial keeps it.
+    /// </summary>
+    protected void AddSeconds(float seconds)
+    {
+        while (
+            m_CurMotion.End == PhaseEnd.Clock
+            && !IsHeldByTutorial
+            && m_Time + seconds >= GetMakeTime(m_CurMotion)
+        )
+        {
+            seconds -= GetMakeTime(m_CurMotion) - m_Time;
+            Advance();
+        }
+        if (m_CurMotion.End == PhaseEnd.Clock)
+            m_Time += seconds;
+    }
+
     /// <summary>Shows the phases on another figure from now on, such as the food on a grill.</summary>
     protected void Animate(ClipPlayer? figure)
     {
@@ -242,6 +268,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     {
         if (
             m_CurMotion.End is PhaseEnd.Never or PhaseEnd.Clip
+            || IsHeldByTutorial
             || (IsInDanger && IsTutorial && description.Tutorial.NeverBurns)
         )
             return;

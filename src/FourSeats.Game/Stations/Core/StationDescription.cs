@@ -99,6 +99,12 @@ public abstract record StationDescription : MachineDescription
     /// <summary>Whether food goes on cooking while it is carried. It never burns there.</summary>
     public bool CooksInHand { get; init; }
 
+    /// <summary>
+    /// Whether its clips stand still while its food rests in the hand, so that a phase that its clip ends waits
+    /// too, and goes on where it stopped once the food is back.
+    /// </summary>
+    public bool FreezesInHand { get; init; }
+
     /// <summary>Whether a place that an anti-burn item saved once stays safe for the rest of the stage.</summary>
     public bool KeepsAntiBurnMark { get; init; }
 

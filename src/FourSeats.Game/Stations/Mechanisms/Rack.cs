@@ -31,6 +31,7 @@ public sealed record RackDescription : MachineDescription
 public abstract class Rack(RackDescription description) : Machine(description)
 {
     readonly List<Station> places = [];
+    readonly Dictionary<int, SceneObject> fitted = [];
 
     public IReadOnlyList<Station> m_SlotList => places;
 
@@ -73,6 +74,9 @@ public abstract class Rack(RackDescription description) : Machine(description)
             unbought.Destroy();
     }
 
+    /// <summary>What stands at a place, open or not: its flame or its cover. A rack may dress it further.</summary>
+    public SceneObject? FittingAt(int index) => fitted.GetValueOrDefault(index).OrNone();
+
     /// <summary>The children of a node of its template.</summary>
     protected SceneObject[] ChildrenOf(string node) => [.. Object.Find(node)?.Children ?? []];
 
@@ -93,6 +97,7 @@ public abstract class Rack(RackDescription description) : Machine(description)
             Define("number", index + 1);
             var (made, spot) = (Kitchen.Make(Spell(fittings.Template)), fittings.At[index]);
             (made.Position, made.LocalScale) = (spot.Position, spot.Scale);
+            fitted[index] = made;
         }
     }
 }

@@ -53,7 +53,7 @@ public sealed record Sink
     public Sink At(params Places spots) => this with { Spots = spots };
 
     /// <summary>Makes the portions of one batch.</summary>
-    public IEnumerable<SceneObject> CreateGoods(Station station, StuffInfo product) =>
+    public IEnumerable<SceneObject> CreateGoods(Machine station, StuffInfo product) =>
         Row == TABLE_TYPE.NONE
             ? [Create(station, product, station.Object)]
             : Enumerable
@@ -63,7 +63,7 @@ public sealed record Sink
                 .Select(place => Create(station, product, Row, place));
 
     /// <summary>Makes one portion as a child of its holder.</summary>
-    public SceneObject Create(Station station, StuffInfo product, SceneObject holder)
+    public SceneObject Create(Machine station, StuffInfo product, SceneObject holder)
     {
         var spot = Spots[station.Setup.Index];
         var made = Create(station, product, TABLE_TYPE.NONE, new(0, spot.Position, spot.Scale));
@@ -72,7 +72,7 @@ public sealed record Sink
         return made;
     }
 
-    SceneObject Create(Station station, StuffInfo product, TABLE_TYPE row, BowlData place)
+    SceneObject Create(Machine station, StuffInfo product, TABLE_TYPE row, BowlData place)
     {
         var kitchen = Machine.Kitchen;
         if (IsIngredient)

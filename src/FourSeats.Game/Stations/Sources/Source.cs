@@ -7,6 +7,7 @@ namespace FourSeats.Game.Stations;
 public abstract class Source(SourceDescription description) : Machine(description), ITappable, IStock
 {
     Phase? m_CurMotion;
+    bool isOpened;
 
     public int m_StuffCount { get; private set; }
 
@@ -38,10 +39,15 @@ public abstract class Source(SourceDescription description) : Machine(descriptio
 
     public void Tap(SceneObject hit)
     {
-        if (curInfo is not { } info || m_StuffCount == 0 || Kitchen.m_SelectObj is not null)
+        if (curInfo is not { } info || !isOpened || m_StuffCount == 0 || Kitchen.m_SelectObj is not null)
             return;
         if (!MayTap(description.Gate))
             return;
+        if (description.Output is { } sink)
+        {
+            Lay(sink, info);
+            return;
+        }
         Carried = CreatePortion(info);
         Kitchen.PutInHand(Carried, Return);
         m_CurMotion = description.Out ?? description.Resting;
@@ -55,6 +61,7 @@ public abstract class Source(SourceDescription description) : Machine(descriptio
     {
         m_StuffCount = Capacity is { } most ? Math.Clamp(count, 0, most) : int.MaxValue;
         Define("count", m_StuffCount);
+        Define("max", Capacity ?? 0);
         Show(m_CurMotion);
     }
 
@@ -66,6 +73,18 @@ public abstract class Source(SourceDescription description) : Machine(descriptio
         var dish = Kitchen.Make(info.ID.Name());
         dish.Add<Bowl>().InitBowl(info, TABLE_TYPE.NONE, 0, dish.Position, Vector3.One, "");
         return dish;
+    }
+
+    void Lay(Sink sink, StuffInfo info)
+    {
+        var laid = sink.CreateGoods(this, info).Count();
+        if (laid == 0)
+            return;
+        m_CurMotion = description.Closing ?? description.Resting;
+        SetCount(m_StuffCount - laid);
+        if (description.Out?.Sound is { } sound)
+            Sound.Play(sound);
+        OnUsed();
     }
 
     /// <summary>Runs when a portion was used.</summary>
@@ -84,8 +103,29 @@ public abstract class Source(SourceDescription description) : Machine(descriptio
     {
         ApplySkin();
         m_Ani?.Completed += EndMotion;
-        m_CurMotion = curInfo is null ? description.Locked : description.Resting;
+        var opensLater = description is { Shut: not null } or { OpensAfter: > 0 } or { Opening: not null };
+        isOpened = !opensLater;
+        m_CurMotion =
+            curInfo is null ? description.Locked
+            : opensLater ? description.Shut
+            : description.Resting;
         SetCount(int.MaxValue);
+        if (curInfo is not null && opensLater)
+            After(description.OpensAfter, Open);
+    }
+
+    void Open()
+    {
+        if (description.Opening is { } opening && m_Ani is not null)
+            Show(m_CurMotion = opening);
+        else
+            Opened();
+    }
+
+    void Opened()
+    {
+        isOpened = true;
+        Show(m_CurMotion = description.Resting);
     }
 
     StuffInfo? Product()
@@ -107,7 +147,9 @@ public abstract class Source(SourceDescription description) : Machine(descriptio
 
     void EndMotion()
     {
-        if (ReferenceEquals(m_CurMotion, description.Closing))
+        if (ReferenceEquals(m_CurMotion, description.Opening))
+            Opened();
+        else if (ReferenceEquals(m_CurMotion, description.Closing))
             Show(m_CurMotion = description.Resting);
     }
 

@@ -15,7 +15,7 @@ public enum Portion
 
 /// <summary>
 /// Something that is pressed for a portion. Each look names a clip of its rig, or its picture when it has no rig. Besides
-/// a machine's holes they may hold the {portion}'s id and the {count} that is left.
+/// a machine's holes they may hold the {portion}'s id, the {count} that is left and the {max} that it holds.
 /// </summary>
 public sealed record SourceDescription : MachineDescription
 {
@@ -33,6 +33,21 @@ public sealed record SourceDescription : MachineDescription
 
     /// <summary>Its look at rest when nothing is left.</summary>
     public Phase? Empty { get; init; }
+
+    /// <summary>Its look from its making until it opens. With this, or a delay, presses count only once it has opened.</summary>
+    public Phase? Shut { get; init; }
+
+    /// <summary>The seconds from its making until it opens.</summary>
+    public float OpensAfter { get; init; }
+
+    /// <summary>Played once as it opens; presses count from its end.</summary>
+    public Phase? Opening { get; init; }
+
+    /// <summary>
+    /// Where a press lays its portion, in place of the hand: <c>Sink.Plate(id).OnRow(row, most: 1)</c> lays a plate
+    /// with the portion on it. A press that finds no place lays nothing and spends nothing.
+    /// </summary>
+    public Sink? Output { get; init; }
 
     /// <summary>Its look in a stage in which it is not open. An ingredient's source without one is left out there.</summary>
     public Phase? Locked { get; init; }

@@ -1,0 +1,38 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>Pours a cola into a paper cup of its own when syrup is dropped on it, and waits until the cup is taken.</summary>
+public sealed class BurgerCola() : Producer(Description)
+{
+    static readonly ProducerDescription Description = new()
+    {
+        Template = "Machine_12004",
+        At = Places.Laid("Fountains"),
+        Skin = "{price}_{cup}",
+        PriceOf = StuffItems.S_12018,
+        Start = Trigger.Drop,
+        Idle = Phase.Loop("4_wait_lv{op}"),
+        Phases =
+        [
+            Phase.UntilClipEnds("1_start_lv{op}").Playing(SND.BURGER_SIDE_3_SND),
+            Phase.Stretched("2_play_lv{op}").Humming(SND.BURGER_DRINK_SND),
+            Phase.UntilClipEnds("3_end_lv{op}"),
+            Phase.Loop("4_wait_lv{op}").Yielding(),
+        ],
+        Output = Sink.Plate(BowlItems.B_12003).At(Places.Laid("CupAtFountain")),
+        Tutorial = new() { Gate = TutorialGate.Allows },
+    };
+
+    StuffInfo Cup => GameExtern.Instance.InputSutff(Kitchen.Own(StuffItems.S_12020));
+
+    public override bool TakeDrop(SceneObject held)
+    {
+        if (!IsIdle || m_MachineInfo is not { } machine || !machine.AddStuff(Cup))
+            return base.TakeDrop(held);
+        if (base.TakeDrop(held))
+            return true;
+        machine.RemoveStuff(Cup.ID);
+        return false;
+    }
+
+    protected override void DefineOwnHoles() => Define("cup", DishView.LevelOf(StuffItems.S_12020));
+}

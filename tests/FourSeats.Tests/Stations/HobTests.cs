@@ -1,0 +1,180 @@
+using MongoDB.Bson;
+
+namespace FourSeats.Tests.Stations;
+
+/// <summary>Pans on a row of burners: what stands at each place, and a pan's clock.</summary>
+public sealed class HobTests
+{
+    [Fact]
+    public void EachPanReachesTheBurnerOfItsOwnPlaceAndSpareBurnersStayOut()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var pans = kitchen.Stations.OfType<Hob.Pan>().OrderBy(pan => pan.Setup.Index).ToList();
+        Assert.Equal(2, pans.Count);
+        Assert.Equal(
+            ["off", "off", "", ""],
+            Enumerable.Range(0, 4).Select(place => Hob.FlameOf(kitchen, place))
+        );
+
+        kitchen.Start(pans[1]);
+        Assert.Equal(
+            ["off", "on", "", ""],
+            Enumerable.Range(0, 4).Select(place => Hob.FlameOf(kitchen, place))
+        );
+
+        kitchen.Game.RunUntil(() => pans[1].IsInDanger);
+        kitchen.Use(pans[1].Object);
+        Assert.Equal("off", Hob.FlameOf(kitchen, 1));
+    }
+
+    [Fact]
+    public void APanThatWaitsOutATutorialStaysInItsSecondHalfUntilTheLessonEnds()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var pan = kitchen.Stations.OfType<Hob.Pan>().First();
+        TutorialManager.Instance.Play([new(new BsonDocument("type", (int)TutorialTypes.Action))]);
+
+        kitchen.Start(pan);
+        kitchen.Game.Run(10);
+        Assert.Equal(("2_second", false), (pan.m_CurMotion.Clip, pan.IsInDanger));
+
+        TutorialManager.Instance.StopTutorial();
+        kitchen.Game.Run(2.1f);
+        Assert.True(pan.IsInDanger);
+    }
+
+    [Fact]
+    public void ABottleGivesNothingUntilItHasOpenedNorWhilePlayIsPausedAndAUseCostsOne()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var (game, shop) = (kitchen.Game, kitchen.Shop);
+        var bottle = kitchen.Find($"UI_{Hob.Oil}");
+        var figure = bottle.Require<ClipPlayer>();
+        Assert.Null(Press());
+        Assert.Equal("0_ready", figure.ClipName);
+
+        game.RunUntil(() => figure.ClipName == "1_start");
+        Assert.Null(Press());
+        game.RunUntil(() => figure.ClipName == "2_wait_2_2");
+
+        shop.GameManagerPauseGame();
+        Assert.Null(Press());
+        shop.GameManagerResumeGame();
+        Assert.Equal("2_wait_2_2", figure.ClipName);
+
+        Assert.NotNull(Press());
+        Assert.Equal("3_catch_1_2", figure.ClipName);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Assert.Equal("2_wait_2_2", figure.ClipName);
+
+        foreach (var left in new[] { "2_wait_1_2", "4_end" })
+        {
+            Assert.NotNull(Press());
+            shop.DeleteSelectObj(DragResult.Success);
+            game.Release();
+            Assert.Equal(left, figure.ClipName);
+        }
+        Assert.Null(Press());
+
+        SceneObject? Press()
+        {
+            game.Press(bottle.Require<Collider>().Bounds.Center);
+            var held = shop.m_SelectObj;
+            if (held is null)
+                game.Release();
+            return held;
+        }
+    }
+
+    /// <summary>Each half lasts 2 s. The seconds poured are taken off the whole cooking, whichever half they reach.</summary>
+    [Theory]
+    [InlineData(0.5f, 1, 3)]
+    [InlineData(1, 2.5f, 1.5f)]
+    [InlineData(3, 1.5f, 3)]
+    public void OilPouredOnAPanTakesItsSecondsOffTheWholeCooking(float pouredAt, float seconds, float doneAt)
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var (pan, world) = (kitchen.Stations.OfType<Hob.Pan>().First(), kitchen.Game.World);
+        kitchen.Start(pan);
+        kitchen.Game.RunUntil(() => pan.m_CurMotion.Clip == "2_first");
+        var started = world.Time;
+        kitchen.Game.RunUntil(() => world.Time - started >= pouredAt);
+
+        pan.Pour(seconds);
+        kitchen.Game.RunUntil(() => pan.IsInDanger);
+
+        Assert.Equal(doneAt, world.Time - started, 0.05f);
+    }
+
+    [Fact]
+    public void APanHeldInItsSecondHalfIsTossedUntilItIsLetGo()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var pan = kitchen.Stations.OfType<Hob.Pan>().First();
+        var figure = pan.Object.Require<ClipPlayer>();
+        kitchen.Start(pan);
+        kitchen.Game.RunUntil(() => pan.m_CurMotion.Clip == "2_second");
+
+        kitchen.PressOn(pan.Object);
+        kitchen.Game.Run(3);
+        Assert.Equal(("2_catch", false), (figure.ClipName, pan.IsInDanger));
+
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Assert.Equal("2_second", figure.ClipName);
+    }
+
+    [Fact]
+    public void FoodHeldInAStretchedClipStandsStillAndGoesOnWhereItStopped()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var (oven, world) = (
+            kitchen.Stations.Single(station => station.Setup.Id == Hob.Oven),
+            kitchen.Game.World
+        );
+        kitchen.Start(oven);
+        kitchen.Game.RunUntil(() => oven.m_CurMotion.Clip == "2_bake");
+        kitchen.Game.Run(1);
+
+        var loaf = Assert.IsType<Stuff>(oven.Food).Object;
+        kitchen.PressOn(loaf);
+        kitchen.Game.Run(5);
+        Assert.Equal("2_bake", oven.m_CurMotion.Clip);
+        Assert.Equal(0.25f, loaf.Require<ClipPlayer>().Progress, 0.02f);
+
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        var backAt = world.Time;
+        kitchen.Game.RunUntil(() => oven.m_CurMotion.Clip == "3_done");
+        Assert.Equal(3, world.Time - backAt, 0.3f);
+    }
+
+    [Fact]
+    public void APressOnTheRiceLaysABowlOfRiceAndSpendsAPortionOnlyWhenThereIsRoom()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var (game, shop) = (kitchen.Game, kitchen.Shop);
+        var pot = kitchen.Stations.OfType<PortionCounter>().Single();
+        var rice = kitchen.Find("Rice");
+        Assert.Equal(2, pot.m_StuffCount);
+
+        foreach (var left in new[] { 1, 1 })
+        {
+            game.Click(rice);
+            Assert.Null(shop.m_SelectObj);
+            var bowl = Assert.Single(shop.m_BowlList);
+            Assert.Equal([Hob.Rice], bowl.m_InputStuffInfo.Select(stuff => stuff.ID));
+            Assert.Equal((TABLE_TYPE.SECOND, left), (bowl.m_TableType, pot.m_StuffCount));
+        }
+
+        kitchen.Use(shop.m_BowlList[0].Object);
+        game.Click(rice);
+        Assert.Equal(0, pot.m_StuffCount);
+        Assert.Single(shop.m_BowlList);
+    }
+}
