@@ -71,6 +71,48 @@ public sealed class SpanishTests : IDisposable
     }
 
     [Fact]
+    public void ATapCarvesThreeSlicesAThirdOfTheMakeTimeEachOntoEveryUnfinishedPlate()
+    {
+        var stand = Game.World.Scene.All<Harmon>().Single();
+        var cut = stand.m_MachineInfo!.OperationTime / 3f;
+        Assert.True(stand.m_MaxStuff >= 2);
+        Assert.Equal(new int[stand.m_MaxStuff], Slices(stand));
+
+        Game.Click(stand.Object);
+        Game.Run(cut + 0.2f);
+        Assert.Equal([1, .. new int[stand.m_MaxStuff - 1]], Slices(stand));
+        Game.Run(cut * 2);
+        Assert.Equal((1, 0), (stand.m_CurStuff, Slices(stand).Sum()));
+        Game.RunUntil(() => stand.IsIdle);
+        Assert.Equal((stand.m_MaxStuff, stand.m_MaxStuff * 3), (stand.m_CurStuff, stand.m_CurPlayCount));
+
+        kitchen.Trash(stand.Portions[0]);
+        Game.Step();
+        Assert.Equal((stand.m_MaxStuff - 1, 0), (stand.m_CurStuff, Slices(stand).Sum()));
+        Assert.Equal(stand.m_MaxStuff, stand.Object.Children.Count(IsPlateOrPortion));
+    }
+
+    /// <summary>The slices showing on each empty or half-carved plate of the stand, in place order.</summary>
+    static int[] Slices(Harmon stand) =>
+        [
+            .. stand
+                .Object.Children.Where(child => IsPlateOrPortion(child) && child.Get<Stuff>() is null)
+                .OrderBy(plate => plate.LocalPosition.X)
+                .Select(plate =>
+                    plate
+                        .AllInTree<Sprite>()
+                        .Count(sprite =>
+                            sprite.Object.Name.StartsWith("Layer_", StringComparison.Ordinal)
+                            && sprite.Enabled
+                        )
+                ),
+        ];
+
+    static bool IsPlateOrPortion(SceneObject child) =>
+        !child.IsDoomed
+        && (child.Name.StartsWith("HamonStuff", StringComparison.Ordinal) || child.Get<Stuff>() is not null);
+
+    [Fact]
     public void TheJugStandsCorkedAndGivesNothingUntilSangriaIsOnTheMenu()
     {
         using var first = OpenKitchen.AtFirstStage(AreaItems.A_0013);
