@@ -6,16 +6,19 @@ namespace FourSeats.Game.Restaurants;
 /// on the first unfinished plate, and the third slice makes it a portion. A portion that is used leaves an empty
 /// plate. A press beside a portion takes it, since the slices are small to hit. Until it opens the stand is empty.
 /// </summary>
-public class Harmon() : Producer(Description), INearPickup, IStock
+public class Harmon(ProducerDescription description) : Producer(description), INearPickup, IStock
 {
+    public Harmon()
+        : this(Description) { }
+
     const int MAX_HARMON = 6;
-    const int CutsPerPlate = 3;
+    protected const int CutsPerPlate = 3;
     const string LayerPrefix = "Layer_";
     const string LastLayer = "Layer_2";
 
     static readonly Places PlateSpots = Places.Laid("HamPlates");
 
-    static readonly ProducerDescription Description = new()
+    protected static readonly ProducerDescription Description = new()
     {
         Template = "{machine}_Prefab",
         Input = StuffItems.S_13009,
