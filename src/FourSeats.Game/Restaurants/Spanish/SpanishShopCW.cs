@@ -9,7 +9,7 @@ namespace FourSeats.Game.Restaurants;
 public sealed class SpanishShopCW() : SpanishShop(Variant)
 {
     static readonly RestaurantDescription Variant = Description
-        .WithMachine(M_13001, () => new PaellaManagerCW(Paella))
+        .WithMachine(M_13001, () => new PaellaManagerCW(Paella with { Lights = [] }))
         .WithMachine(M_13002, () => new HarmonCW())
         .WithMachine(M_13003, () => new GambasCW())
         .WithMachine(M_13004, () => new SangriaCupCW()) with
