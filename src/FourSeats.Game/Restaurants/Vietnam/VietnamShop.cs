@@ -45,4 +45,11 @@ public class VietnamShop() : Restaurant(Description)
         Appetizers = Places.Laid("Appetizers"),
         Rules = new() { CashHeight = 110 },
     };
+
+    /// <summary>The waterfall behind the guests, and its spray in front of the rocks.</summary>
+    protected override void OnBuilt()
+    {
+        Make("WaterFall");
+        Make("WaterFall_Front");
+    }
 }
