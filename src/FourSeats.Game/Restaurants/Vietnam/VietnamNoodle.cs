@@ -3,6 +3,8 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>The noodle pot. Its basket starts full; a tap boils a batch that fills the gaps, and a press on the basket hands out the last portion.</summary>
 public sealed class VietnamNoodle() : StockProducer(Description)
 {
+    static readonly Places Portions = Places.Laid("Noodles");
+
     static readonly StockDescription Description = new()
     {
         Template = "{machine}_Prefab",
@@ -17,6 +19,14 @@ public sealed class VietnamNoodle() : StockProducer(Description)
         ],
         Handle = "NoodleBasket",
         RestingPicture = "S_15002_{level}",
-        Stock = Places.Laid("Noodles"),
+        Stock = Portions,
     };
+
+    /// <summary>Each portion rests on a little bamboo mat of its own, just behind it.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        foreach (var spot in Portions.For(Setup.Data?.SlotCount ?? 0))
+            Kitchen.Make("NuddleTable").Position = spot.Position + new Vector3(0, 0, 5);
+    }
 }
