@@ -70,7 +70,9 @@ public sealed class Wok() : Vessel(Description)
             return false;
         Selected();
         UnSelected();
-        Fire = m_Time + OilSeconds >= GetMakeTime(Description.Phases[1]) * 2 ? BigFire : SmallFire;
+        var half = GetMakeTime(Description.Phases[1]);
+        var cooked = (IsInSecondHalf ? half : 0) + m_Time;
+        Fire = cooked + OilSeconds >= half * 2 ? BigFire : SmallFire;
         PlayClip(Fire);
         Sound.Play(SND.CHINESE_OIL_FIRE_SND);
         return true;
