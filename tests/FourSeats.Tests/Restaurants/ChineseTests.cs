@@ -108,25 +108,23 @@ public sealed class ChineseTests
     }
 
     [Fact]
-    public void TheTeapotsBeginTwoSecondsApart()
+    public void TheTeapotsBrewTwoSecondsApart()
     {
         using var kitchen = new OpenKitchen(AreaItems.A_0006);
         var world = kitchen.Game.World;
         var pots = kitchen.Stations.OfType<ChineseTea>().OrderBy(pot => pot.Setup.Index).ToList();
         Assert.Equal(3, pots.Count);
-        var opened = world.Time;
-        var began = new float?[3];
+        var brewed = new float?[3];
         kitchen.Game.RunUntil(
             () =>
             {
                 for (var i = 0; i < 3; i++)
-                    began[i] ??= pots[i].IsIdle ? null : (float?)(world.Time - opened);
-                return began.All(time => time is not null);
+                    brewed[i] ??= pots[i].m_CurMotion.Clip == "2_start" ? (float?)world.Time : null;
+                return brewed.All(time => time is not null);
             },
-            limit: 6
+            limit: 20
         );
-        // The first pot began as the kitchen was built, a moment before play opened.
-        Assert.Equal(0, began[0]);
-        Assert.Equal(2, began[2] - began[1] ?? 0, 0.05f);
+        Assert.Equal(2, brewed[1] - brewed[0] ?? 0, 0.05f);
+        Assert.Equal(2, brewed[2] - brewed[1] ?? 0, 0.05f);
     }
 }

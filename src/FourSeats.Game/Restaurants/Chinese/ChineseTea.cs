@@ -14,7 +14,7 @@ public sealed class ChineseTea() : Producer(Description)
         At = Places.Laid("Teapots"),
         Skin = "{level}",
         Input = StuffItems.S_6019,
-        Start = Trigger.Use,
+        Start = Trigger.Self,
         Phases =
         [
             Phase.ForMakeTime("1_wait").Showing("GreenTeaSteam", -10.3f, 147.6f),
@@ -26,11 +26,15 @@ public sealed class ChineseTea() : Producer(Description)
         Output = Sink.Dish().At(Places.Laid("TeaCups")),
     };
 
+    bool hasWaitedItsTurn;
+
+    /// <summary>Until its turn comes, the pot's first brew stands still.</summary>
+    protected override bool IsClockHeld => !hasWaitedItsTurn;
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (IsOpen)
-            After(Setup.Index * Stagger, () => Begin());
+        After(Setup.Index * Stagger, () => hasWaitedItsTurn = true);
     }
 
     /// <summary>The brazier under the pot glows with the same clips.</summary>

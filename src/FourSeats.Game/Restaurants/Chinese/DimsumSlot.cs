@@ -35,6 +35,8 @@ public sealed class DimsumSlot() : FoodPlace(Description)
         private set;
     }
 
+    public override SceneObject? Product => Served ?? base.Product;
+
     protected override void Yield(StuffInfo product)
     {
         m_Stuff?.Object.Destroy();

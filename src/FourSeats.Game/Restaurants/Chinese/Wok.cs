@@ -50,8 +50,7 @@ public sealed class Wok() : Vessel(Description)
     /// <summary>The seconds that a portion of fire oil saves.</summary>
     float OilSeconds => Restaurant.GetMachineInfo(MachineItems.M_6005)?.OperationTime ?? 0;
 
-    static Phase Cooking(Phase half) =>
-        half.Showing("WhiteSteam", y: 40, size: 0.6f);
+    static Phase Cooking(Phase half) => half.Showing("WhiteSteam", y: 40, size: 0.6f);
 
     protected override void OnCreate()
     {
