@@ -97,7 +97,7 @@ public sealed class MenuTests : IDisposable
         var ladled = Diner
             .Replace(
                 "M_3004: { name: Pot, seconds: 6, start: tap,",
-                "M_3004: { name: Pot, seconds: 6, start: tap, take: tap, handle: Ladle,"
+                "M_3004: { name: Pot, seconds: 6, start: tap, handle: Ladle,"
             )
             .Replace("of: S_3011, opens: 3 }", "of: [S_3011, S_3008], opens: 3 }");
         Assert.Equal(
@@ -111,6 +111,13 @@ public sealed class MenuTests : IDisposable
             System.Text.RegularExpressions.Regex.Replace(text, @"\[.*?\]", "")
         );
     }
+
+    [Fact]
+    public void AMachineTappedOpenHandsItsProductToTheHandleItIsDraggedFrom() =>
+        Assert.Equal(
+            "Tap UI_B_3001, Tap M_3006, Wait M_3006, Tap M_3006, Drag WaffleRack B_3001, Serve B_3001",
+            StepsOf(Parlour, "G_3006")
+        );
 
     string StepsOf(string menuText, string dish)
     {
