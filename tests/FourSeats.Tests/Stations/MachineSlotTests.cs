@@ -43,6 +43,21 @@ public sealed class MachineSlotTests : IDisposable
     }
 
     [Fact]
+    public void ASlotsOwnIngredientGoesInWithEveryDropAndIsNotWantedFromTheHand()
+    {
+        var slot = Build<SyrupingSlot>(Griddle);
+
+        Assert.False(slot.Wants(Ingredient(TeaLeaves)));
+        Assert.False(slot.TakeDrop(Ingredient(StuffItems.S_403001)));
+        Assert.Equal(0, slot.m_MachineInfo?.GetInputCount());
+
+        Assert.True(slot.TakeDrop(Ingredient(Syrup)));
+        Assert.Equal(2, slot.m_MachineInfo?.GetInputCount());
+        Game.RunUntil(() => slot.OnOffer is not null);
+        Assert.Equal(StuffItems.S_403007, slot.OnOffer?.ID);
+    }
+
+    [Fact]
     public void FixedClipsLongerThanTheMakeTimeDoNotStallTheCycle()
     {
         var slot = Build<SlowStartSlot>(Griddle);
@@ -132,6 +147,17 @@ public sealed class MachineSlotTests : IDisposable
     }
 
     sealed class OneDropSlot() : MachineCookingSlot(Bare);
+
+    /// <summary>Sweetens tea leaves of its own with the syrup dropped on it.</summary>
+    sealed class SyrupingSlot()
+        : MachineCookingSlot(
+            Bare with
+            {
+                Alongside = TeaLeaves,
+                Phases = [Phase.ForMakeTime("3_play"), Phase.Still("6_open_wait").Yielding()],
+                HandsOut = HandOut.Product,
+            }
+        );
 
     sealed class GatheringSlot() : MachineCookingSlot(Bare with { Gathers = true, GathersOn = Plate });
 

@@ -5,7 +5,7 @@ namespace FourSeats.Tests.Stations;
 
 /// <summary>
 /// The compiled content of a kitchen of its own, under the lunch box's ids: a griddle of up to three places that
-/// fries pancakes, which burn, spreads syrup on them, and brews tea on a tap. A "Place" or a "Pancake" is a
+/// fries pancakes, which burn, spreads syrup on them, and brews tea on a tap, plain or with syrup. A "Place" or a "Pancake" is a
 /// square of 100 or 60 units whose clips all last 0.2 s.
 /// </summary>
 sealed class PancakeStand : IDisposable
@@ -42,6 +42,7 @@ sealed class PancakeStand : IDisposable
               - { in: S_403001, out: S_403002, burn: 3, waste: S_403003 }
               - { in: [S_403002, S_403004], out: S_403005 }
               - { in: S_403006, out: S_403007 }
+              - { in: [S_403004, S_403006], out: S_403007 }
         dishes:
           G_403001: { name: Syrup pancake, plate: B_403001, of: S_403005 }
         decor:

@@ -93,6 +93,12 @@ public abstract record StationDescription : MachineDescription
     /// <summary>Whether it gathers several ingredients; otherwise one that completes no recipe is refused.</summary>
     public bool Gathers { get; init; }
 
+    /// <summary>
+    /// An ingredient of its own that goes into the recipe with the first drop, such as the flour of an oven or the
+    /// cup of a drink. A drop that the pair completes no recipe with is refused, and neither stays in.
+    /// </summary>
+    public StuffItems Alongside { get; init; }
+
     /// <summary>Whether a dropped ingredient flies back unused, as a bottle does.</summary>
     public bool ReturnsInput { get; init; }
 
