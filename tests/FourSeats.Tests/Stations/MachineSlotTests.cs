@@ -89,6 +89,37 @@ public sealed class MachineSlotTests : IDisposable
         Game.AssertNothingMissing();
     }
 
+    /// <summary>A tap in a lesson hands the food out only for a step on the slot or the food, and the step then follows the food.</summary>
+    [Fact]
+    public void ALessonsStepOnAnotherObjectKeepsTheFoodInTheSlotAndOneOnTheSlotFollowsTheFood()
+    {
+        var slot = Build<TapOutSlot>(Griddle);
+        kitchen.Start(slot);
+        Game.RunUntil(() => slot.IsInDanger);
+        TutorialManager.Instance.Play([Step("UI_B_403001"), Step(slot.Name)]);
+        var tutorial = TutorialManager.Instance;
+
+        Game.Click(slot.Object);
+        Assert.Equal((null, "UI_B_403001"), (kitchen.Shop.m_SelectObj, tutorial.CurrentStep?.Focus));
+
+        tutorial.NextStep();
+        var food = kitchen.PressOn(slot.Object);
+        Assert.Equal((Pancake, Pancake.Name()), (Stuff.Of(food)?.ID, tutorial.CurrentStep?.Focus));
+
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Assert.Equal(slot.Name, tutorial.CurrentStep?.Focus);
+
+        static TutorialStruct Step(string focus) =>
+            new(
+                new MongoDB.Bson.BsonDocument
+                {
+                    ["type"] = (int)TutorialTypes.Action,
+                    ["focus"] = focus,
+                    ["target"] = "B_403001",
+                }
+            );
+    }
+
     [Fact]
     public void APressOnAMachinesBodyStartsNoneOfItsSlots()
     {

@@ -47,11 +47,14 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
 
     Sink Output => IsBurnt ? description.Output with { IsIngredient = true } : description.Output;
 
+    /// <summary>What a lesson's step may name for a hand-out, besides the slot, and follows from then on; null for nothing.</summary>
+    protected virtual StuffItems? FocusOnHandOut => GetStuffInfo()?.ID;
+
     public override void Tap(SceneObject hit)
     {
         if (!CanHandOut)
             base.Tap(hit);
-        else if (MayTap())
+        else if (MayHandOut())
             HandOutContents();
     }
 
@@ -113,11 +116,30 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
         return made;
     }
 
-    /// <summary>The clocks wait while the contents are out, and go on if those come back.</summary>
+    /// <summary>
+    /// In a lesson a hand-out counts only when the step names the slot or what it hands out, so that it never takes
+    /// the step from the object that the step is about. A step that goes on follows what was handed out.
+    /// </summary>
+    bool MayHandOut()
+    {
+        if (!IsTutorial || description.Tutorial.Gate == TutorialGate.Refuses)
+            return MayTap();
+        var tutorial = TutorialManager.Instance;
+        var followed = FocusOnHandOut?.Name();
+        var step = tutorial.CurrentStep;
+        if (!tutorial.IsButtonDown(Name) && (followed is null || !tutorial.IsButtonDown(followed)))
+            return false;
+        if (followed is not null && tutorial.CurrentStep == step)
+            tutorial.ChangeFocusName(followed);
+        return true;
+    }
+
+    /// <summary>The clocks wait while the contents are out, and go on if those come back, as does a lesson's step.</summary>
     void HandOutContents()
     {
         if (GetStuffInfo() is not { } contents)
             return;
+        var followed = IsTutorial ? FocusOnHandOut?.Name() : null;
         m_bCatch = true;
         PlayClip(Phase.Still(description.CatchClip));
         PutInHand(
@@ -129,6 +151,13 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
                     Reset();
                 else
                     PlayClip(m_CurMotion);
+                if (
+                    !used
+                    && followed is not null
+                    && TutorialManager.Instance.CurrentStep is { } step
+                    && step.Focus == followed
+                )
+                    TutorialManager.Instance.ChangeFocusName(Name);
             }
         );
     }
