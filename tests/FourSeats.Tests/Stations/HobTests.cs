@@ -29,6 +29,43 @@ public sealed class HobTests
     }
 
     [Fact]
+    public void APanShowsItsFirstIngredientUntilItCooksOrIsEmptiedAndEachGoesInWithItsOwnSound()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var pan = kitchen.Stations.OfType<Hob.Pan>().First();
+
+        Drop(Hob.Grains);
+        Assert.Equal(
+            ("S_403008_pan", true, false),
+            (Inside(), Heard(SND.SELECT_BT_SND), Heard(SND.UPGRADE_BT_SND))
+        );
+        Drop(Hob.Oil);
+        Assert.Equal(("S_403008_pan", true), (Inside(), Heard(SND.UPGRADE_BT_SND)));
+        kitchen.Trash(pan.Object);
+        Assert.Equal((null, 0), (Inside(), pan.m_MachineInfo?.GetInputCount()));
+
+        Drop(Hob.Oil);
+        Assert.Equal("S_403001_pan", Inside());
+        Drop(Hob.Grains);
+        Drop(Hob.Egg);
+        kitchen.Game.Step();
+        Assert.Equal((false, null), (pan.IsIdle, Inside()));
+
+        string? Inside() => pan.Object.Find("Inside")?.Require<Sprite>().SpriteName;
+
+        bool Heard(SND sound) =>
+            kitchen.Game.World.Scene.All<AudioPlayer>().Any(audio => audio.Name == sound.ToString());
+
+        void Drop(StuffItems id)
+        {
+            var held = kitchen.Shop.CreateSauce(kitchen.Game.Game.InputSutff(id));
+            Assert.True(pan.TakeDrop(held));
+            held.Destroy();
+        }
+    }
+
+    [Fact]
     public void APanThatWaitsOutATutorialStaysInItsSecondHalfUntilTheLessonEnds()
     {
         using var hob = new Hob();

@@ -49,7 +49,11 @@ public abstract partial class Station : IDropTarget
         if (isComplete)
             Begin();
         else
+        {
+            if (!isMuted && description.GatherSound?.Invoke(Restaurant.Plain(stuff.ID)) is { } sound)
+                Sound.Play(sound);
             OnGathered(stuff);
+        }
         return true;
     }
 

@@ -99,6 +99,9 @@ public abstract record StationDescription : MachineDescription
     /// </summary>
     public StuffItems Alongside { get; init; }
 
+    /// <summary>The sound of an ingredient, by its plain id, going in without completing a recipe yet; null for none.</summary>
+    public Func<StuffItems, SND?>? GatherSound { get; init; }
+
     /// <summary>Whether a dropped ingredient flies back unused, as a bottle does.</summary>
     public bool ReturnsInput { get; init; }
 

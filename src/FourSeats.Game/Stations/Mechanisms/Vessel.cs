@@ -1,9 +1,18 @@
 namespace FourSeats.Game.Stations;
 
+/// <summary>
+/// The object that shows a vessel's first ingredient until it cooks: its template, its picture, in which {input}
+/// and {image} are the ingredient's own, and the layout's place for it. All three are name patterns.
+/// </summary>
+public sealed record FirstInside(string Template, string Picture, string Place);
+
 /// <summary>A pan, wok or pot.</summary>
 public sealed record VesselDescription : StationDescription
 {
     public VesselDescription() => (Start, Gathers, Name) = (Trigger.Drop, true, "{machine}_{index}");
+
+    /// <summary>Shows the first ingredient put in, which later ones do not replace, until it cooks or is emptied.</summary>
+    public FirstInside? FirstInside { get; init; }
 }
 
 /// <summary>
@@ -12,6 +21,8 @@ public sealed record VesselDescription : StationDescription
 /// </summary>
 public abstract class Vessel(VesselDescription description) : Station(description), IVessel, IOutlivesUse
 {
+    SceneObject? firstInside;
+
     public virtual bool IsCollision(SceneObject plate) => IsInDanger;
 
     public StuffInfo? GetCompleteStuff() => GetStuffInfo();
@@ -25,6 +36,24 @@ public abstract class Vessel(VesselDescription description) : Station(descriptio
         base.OnCreate();
         if (IsOpen)
             BecomeVessel();
+    }
+
+    protected override void OnGathered(StuffInfo stuff)
+    {
+        base.OnGathered(stuff);
+        if (firstInside is not null || description.FirstInside is not { } shown)
+            return;
+        firstInside = Kitchen.Make(Spell(shown.Template), Object);
+        firstInside.LocalPosition = Places.Laid(Spell(shown.Place))[0].Position;
+        firstInside.Require<Sprite>().SetSprite(Spell(shown.Picture.Replace("{image}", stuff.Image)));
+    }
+
+    /// <summary>What was shown inside is cooking once a phase begins, or gone with the rest once it is idle again.</summary>
+    protected override void OnPhase(Phase phase)
+    {
+        base.OnPhase(phase);
+        firstInside?.Destroy();
+        firstInside = null;
     }
 
     /// <summary>The food stays inside.</summary>
