@@ -105,6 +105,9 @@ sealed class PancakeStand : IDisposable
     /// <summary>A place on which a pancake is turned once, and sizzles while a side fries.</summary>
     public static MachineEntry TurningGriddle => new(Griddle, () => new TurningHotplate());
 
+    /// <summary>A place on which a pancake cooks in one stretch, with one sizzle from going on until it is taken.</summary>
+    public static MachineEntry OnceCookedGriddle => new(Griddle, () => new OnceCookedHotplate());
+
     /// <summary>A sound that loops, of the few that a kitchen of its own has.</summary>
     public const SND Sizzle = SND.CLOSE_ALARM_SND;
 
@@ -117,6 +120,18 @@ sealed class PancakeStand : IDisposable
                 Food = "Pancake",
                 Phases = Phase.TurnedOnce("1_start", "2_play", "3_turn", "4_play", "5_danger", Sizzle),
                 Burnt = [Phase.Loop("6_fail").Yielding()],
+            }
+        );
+
+    sealed class OnceCookedHotplate()
+        : FoodPlace(
+            new FoodPlaceDescription
+            {
+                Template = "Place",
+                At = [(0, 300, -200)],
+                Food = "Pancake",
+                Phases = Phase.CookedOnce("1_start", "2_play", "5_danger", Sizzle),
+                Burnt = Phase.Smoking("6_fail"),
             }
         );
 

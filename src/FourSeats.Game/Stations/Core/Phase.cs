@@ -41,6 +41,12 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
     /// <summary>Played once on entering.</summary>
     public SND? Sound { get; init; }
 
+    /// <summary>
+    /// Started on entering and kept through the phases that follow, burning included, until the station is idle
+    /// again. It pauses while the food rests in the hand and goes on when the food is back; once over, it is over.
+    /// </summary>
+    public SND? KeptSound { get; init; }
+
     /// <summary>Runs while the phase lasts and its food is not in the player's hand.</summary>
     public SND? LoopSound { get; init; }
 
@@ -101,6 +107,24 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
         ];
     }
 
+    /// <summary>
+    /// Food cooked in one stretch: it goes on, cooks for the whole make time, and is done, steaming, until it is
+    /// taken or burns. A sound started as it goes on is kept until it is taken.
+    /// </summary>
+    public static Phase[] CookedOnce(string start, string cooking, string done, SND? kept = null)
+    {
+        var goesOn = UntilClipEnds(start);
+        return
+        [
+            kept is { } sound ? goesOn.Keeping(sound) : goesOn,
+            ForMakeTime(cooking),
+            UntilBurnt(done).Yielding().Showing("WhiteSteam"),
+        ];
+    }
+
+    /// <summary>Burnt food that smokes until it is thrown away.</summary>
+    public static Phase[] Smoking(string burnt) => [Loop(burnt).Yielding().Showing("NewBlackSteam")];
+
     /// <summary>The same cycle for a figure whose clips have other names.</summary>
     public static Phase[] WithClips(Phase[] cycle, params string[] clips) =>
         [.. cycle.Select((phase, index) => phase with { Clip = clips[index] })];
@@ -110,6 +134,8 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
     public Phase Playing(SND sound) => this with { Sound = sound };
 
     public Phase Humming(SND loop) => this with { LoopSound = loop };
+
+    public Phase Keeping(SND sound) => this with { KeptSound = sound };
 
     public Phase Showing(string effect, float x = 0, float y = 0, float size = 1) =>
         this with
