@@ -108,6 +108,9 @@ sealed class PancakeStand : IDisposable
     /// <summary>A place on which a pancake cooks in one stretch, with one sizzle from going on until it is taken.</summary>
     public static MachineEntry OnceCookedGriddle => new(Griddle, () => new OnceCookedHotplate());
 
+    /// <summary>A place whose done pancake waits for good.</summary>
+    public static MachineEntry KeepingGriddle => new(Griddle, () => new KeepingHotplate());
+
     /// <summary>A sound that loops, of the few that a kitchen of its own has.</summary>
     public const SND Sizzle = SND.CLOSE_ALARM_SND;
 
@@ -131,6 +134,18 @@ sealed class PancakeStand : IDisposable
                 At = [(0, 300, -200)],
                 Food = "Pancake",
                 Phases = Phase.CookedOnce("1_start", "2_play", "5_danger", Sizzle),
+                Burnt = Phase.Smoking("6_fail"),
+            }
+        );
+
+    sealed class KeepingHotplate()
+        : FoodPlace(
+            new FoodPlaceDescription
+            {
+                Template = "Place",
+                At = [(0, 300, -200)],
+                Food = "Pancake",
+                Phases = [Phase.ForMakeTime("2_play"), Phase.UntilTaken("5_danger").Yielding()],
                 Burnt = Phase.Smoking("6_fail"),
             }
         );

@@ -197,6 +197,21 @@ public sealed class StationCycleTests
         Assert.Equal("6_fail", place.m_CurMotion.Clip);
     }
 
+    [Fact]
+    public void DoneFoodThatNeverBurnsWaitsForGoodAndIsStillTaken()
+    {
+        using var stand = new PancakeStand();
+        using var kitchen = stand.Open(PancakeStand.KeepingGriddle);
+        var place = Assert.IsAssignableFrom<FoodPlace>(Assert.Single(kitchen.Stations));
+        kitchen.Start(place);
+        kitchen.Game.RunUntil(() => place.IsInDanger);
+
+        kitchen.Game.Run(10 * LongerThanAnyBurnTime);
+        Assert.Equal((false, false), (place.IsBurnt, place.MaySpoil));
+        kitchen.Use(Assert.IsType<Stuff>(place.m_Stuff).Object);
+        Assert.True(place.IsIdle);
+    }
+
     static void AssertStandsStillWhilePaused(OpenKitchen kitchen, Station station)
     {
         var phase = station.m_CurMotion;

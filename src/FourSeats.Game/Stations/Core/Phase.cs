@@ -55,6 +55,9 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
     /// <summary>Whether its clock stands still while a tutorial runs, so that no lesson waits on it.</summary>
     public bool HoldsInTutorial { get; init; }
 
+    /// <summary>Whether done food burns in it when it is left; false waits for good.</summary>
+    public bool Burns { get; init; } = true;
+
     /// <summary>Set when the product appears on entering: None is the recipe's first output, or its waste once burnt.</summary>
     public StuffItems? Yields { get; init; }
 
@@ -79,6 +82,9 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
 
     /// <summary>The food is done, and burns if it is left.</summary>
     public static Phase UntilBurnt(string? clip) => new(clip, PhaseEnd.Burning, Loops: true);
+
+    /// <summary>The food is done, and waits to be taken for as long as it takes, as a soup in its pot does.</summary>
+    public static Phase UntilTaken(string? clip) => UntilBurnt(clip) with { Burns = false };
 
     /// <summary>
     /// Food on a grill that is turned once half way: it goes on, cooks one side, is turned, cooks the other, and is

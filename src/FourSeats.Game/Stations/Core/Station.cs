@@ -25,7 +25,7 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     public bool IsIdle => IsOpen && track.Length == 0;
 
-    /// <summary>Whether the food is done and waits to be taken before it burns.</summary>
+    /// <summary>Whether the food is done and waits to be taken, before it burns or for good.</summary>
     public bool IsInDanger => m_CurMotion.End == PhaseEnd.Burning;
 
     public bool IsBurnt { get; private set; }
@@ -46,7 +46,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     public virtual bool KeepsFoodUntilCarried => false;
 
     /// <summary>Whether what it holds would burn if it were left.</summary>
-    public virtual bool MaySpoil => IsInDanger;
+    public virtual bool MaySpoil => IsInDanger && m_CurMotion.Burns;
 
     /// <summary>Whether done food waits in it for a tap, rather than to be dragged out.</summary>
     public virtual bool AwaitsTap => false;
@@ -143,7 +143,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     {
         if (Kitchen is { m_bPause: false, m_bGameOver: false } && !RestsInHand && !IsClockHeld)
             CheckTimer();
-        if (IsInDanger && !m_bCatch)
+        if (IsInDanger && m_CurMotion.Burns && !m_bCatch)
             gauge?.ShowDanger(
                 GameExtern.Instance.IsSafeSlot(SafeSlotKey) ? 0 : m_Time / Math.Max(1, m_BurnTime)
             );
@@ -269,7 +269,7 @@ public abstract partial class Station(StationDescription description) : Machine(
         if (
             m_CurMotion.End is PhaseEnd.Never or PhaseEnd.Clip
             || IsHeldByTutorial
-            || (IsInDanger && IsTutorial && description.Tutorial.NeverBurns)
+            || (IsInDanger && (!m_CurMotion.Burns || (IsTutorial && description.Tutorial.NeverBurns)))
         )
             return;
         m_Time += World.DeltaTime;
