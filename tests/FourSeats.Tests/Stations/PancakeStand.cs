@@ -111,6 +111,12 @@ sealed class PancakeStand : IDisposable
     /// <summary>A place whose done pancake waits for good.</summary>
     public static MachineEntry KeepingGriddle => new(Griddle, () => new KeepingHotplate());
 
+    /// <summary>A place that fries batter with a sizzle, and brews tea leaves in half the time with a sound of its own.</summary>
+    public static MachineEntry ChoosingGriddle => new(Griddle, () => new ChoosingFryer());
+
+    /// <summary>The sound of brewing in <see cref="ChoosingGriddle"/>.</summary>
+    public const SND Brewing = SND.BURNING_SND;
+
     /// <summary>A sound that loops, of the few that a kitchen of its own has.</summary>
     public const SND Sizzle = SND.CLOSE_ALARM_SND;
 
@@ -149,6 +155,28 @@ sealed class PancakeStand : IDisposable
                 Burnt = Phase.Smoking("6_fail"),
             }
         );
+
+    sealed class ChoosingFryer()
+        : Producer(
+            new ProducerDescription
+            {
+                Template = "Place",
+                At = [(0, 300, -200)],
+                Start = Trigger.Drop,
+                Phases = [Phase.ForMakeTime("2_play").Humming(Sizzle), Phase.Still("4_end").Yielding()],
+                Output = Sink.Ingredient().At((0, 20, -1)),
+            }
+        )
+    {
+        static readonly Phase[] Brew =
+        [
+            Phase.ForMakeTime("3_brew", share: 0.5f).Humming(Brewing),
+            Phase.Still("4_end").Yielding(),
+        ];
+
+        protected override Phase[] CycleFor(StuffInfo? input) =>
+            input?.ID == TeaLeaves ? Brew : base.CycleFor(input);
+    }
 
     sealed class GriddleSlot()
         : MachineCookingSlot(

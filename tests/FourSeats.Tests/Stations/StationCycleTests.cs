@@ -212,6 +212,32 @@ public sealed class StationCycleTests
         Assert.True(place.IsIdle);
     }
 
+    [Theory]
+    [InlineData(PancakeStand.TeaLeaves, PancakeStand.Brewing, 1)]
+    [InlineData(StuffItems.S_403001, PancakeStand.Sizzle, 2)]
+    public void WhatIsDroppedChoosesTheCycleWithItsOwnSoundAndShare(
+        StuffItems dropped,
+        SND sound,
+        float seconds
+    )
+    {
+        using var stand = new PancakeStand();
+        using var kitchen = stand.Open(PancakeStand.ChoosingGriddle);
+        var (place, world) = (Assert.Single(kitchen.Stations), kitchen.Game.World);
+        bool Heard(SND each) => world.Scene.All<AudioPlayer>().Any(audio => audio.Name == each.ToString());
+
+        Assert.True(place.TakeDrop(kitchen.Shop.CreateSauce(kitchen.Game.Game.InputSutff(dropped))));
+        var started = world.Time;
+        kitchen.Game.Step();
+        Assert.Equal(
+            (true, 1),
+            (Heard(sound), new[] { PancakeStand.Brewing, PancakeStand.Sizzle }.Count(Heard))
+        );
+
+        kitchen.Game.RunUntil(() => place.m_CurMotion.Clip == "4_end");
+        Assert.Equal(seconds, world.Time - started, 0.1f);
+    }
+
     static void AssertStandsStillWhilePaused(OpenKitchen kitchen, Station station)
     {
         var phase = station.m_CurMotion;

@@ -85,10 +85,18 @@ public abstract partial class Station(StationDescription description) : Machine(
     {
         if (!IsIdle || !Cook())
             return false;
-        countedSeconds = description.Phases.Where(phase => phase.IsCounted).Sum(LengthOf);
-        Follow(description.Phases);
+        RunningCycle = CycleFor(m_InputStuff);
+        countedSeconds = RunningCycle.Where(phase => phase.IsCounted).Sum(LengthOf);
+        Follow(RunningCycle);
         return true;
     }
+
+    /// <summary>The phases of the run that goes on, or went last.</summary>
+    protected Phase[] RunningCycle { get; private set; } = description.Phases;
+
+    /// <summary>The phases of a run, which may depend on what it cooks or on how many runs went before.</summary>
+    /// <param name="input">The ingredient dropped last, or the station's fixed input.</param>
+    protected virtual Phase[] CycleFor(StuffInfo? input) => description.Phases;
 
     /// <summary>The seconds that a timed phase lasts.</summary>
     protected virtual float GetMakeTime(Phase phase) =>

@@ -20,9 +20,7 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
     public bool CanHandOut =>
         IsBurnt
             ? description.HandsOut.HasFlag(HandOut.Waste) && m_CurMotion.End == PhaseEnd.Never
-            : description.HandsOut.HasFlag(HandOut.Product)
-                && !IsIdle
-                && m_CurMotion == description.Phases[^1];
+            : description.HandsOut.HasFlag(HandOut.Product) && !IsIdle && m_CurMotion == RunningCycle[^1];
 
     public override StuffInfo? OnOffer => CanHandOut ? GetStuffInfo() : null;
 
