@@ -104,7 +104,8 @@ sealed class Hob : IDisposable
 
     ContentLibrary Content { get; }
 
-    public OpenKitchen Open() =>
+    /// <param name="finishedByTap">Whether the pans are of the kind that a tap finishes once done.</param>
+    public OpenKitchen Open(bool finishedByTap = false) =>
         OpenKitchen.Own(
             AreaItems.A_4003,
             Content,
@@ -112,7 +113,7 @@ sealed class Hob : IDisposable
             [new(TABLE_TYPE.SECOND, [(-300, -250, -100)])],
             machines:
             [
-                new(Pans, () => new Burners()),
+                new(Pans, () => finishedByTap ? new Burners(() => new FinishedPan()) : new Burners()),
                 new(MachineItems.M_403003, () => new Bottle()),
                 new(Oven, () => new LoafOven()),
                 new(MachineItems.M_403004, () => new RicePot()),
@@ -125,15 +126,32 @@ sealed class Hob : IDisposable
     public static string FlameOf(OpenKitchen kitchen, int place) =>
         kitchen.Find("Burners").Require<Rack>().FittingAt(place)?.Require<ClipPlayer>().ClipName ?? "none";
 
-    sealed class Burners()
+    sealed class Burners(Func<Station> place)
         : Rack(
             new RackDescription
             {
                 Template = "",
                 Name = nameof(Burners),
-                Place = () => new Pan(),
+                Place = place,
                 AtOpenPlaces = new("Burner", BurnerSpots),
                 AtClosedPlaces = new("Burner", BurnerSpots),
+            }
+        )
+    {
+        public Burners()
+            : this(() => new Pan()) { }
+    }
+
+    /// <summary>A pan whose done food burns unless a tap finishes it, and is served only once finished.</summary>
+    public sealed class FinishedPan()
+        : Vessel(
+            new VesselDescription
+            {
+                Template = "Pan",
+                At = PanSpots,
+                Phases = [Phase.ForMakeTime("2_first"), Phase.UntilBurnt("3_done")],
+                Burnt = [Phase.Loop("4_burnt")],
+                FinishedByTap = [Phase.UntilClipEnds("5_finish"), Phase.UntilTaken("6_finished")],
             }
         );
 

@@ -66,6 +66,41 @@ public sealed class HobTests
     }
 
     [Fact]
+    public void APanIsLiftedUntilItsFoodIsDoneAndThenATapTheLessonAllowsFinishesItForGood()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open(finishedByTap: true);
+        var pan = kitchen.Stations.OfType<Hob.FinishedPan>().First();
+        kitchen.Start(pan);
+        Assert.Same(pan.Object, kitchen.PressOn(pan.Object));
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        kitchen.Game.RunUntil(() => pan.IsInDanger);
+        Assert.False(pan.IsCollision(pan.Object));
+
+        TutorialManager.Instance.Play([
+            new(
+                new BsonDocument
+                {
+                    ["type"] = (int)TutorialTypes.Action,
+                    ["focus"] = "Oven",
+                    ["target"] = "",
+                }
+            ),
+        ]);
+        kitchen.Game.Click(pan.Object);
+        TutorialManager.Instance.StopTutorial();
+        Assert.True(pan.AwaitsTap);
+
+        kitchen.Game.Click(pan.Object);
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        kitchen.Game.RunUntil(() => pan.m_CurMotion.Clip == "6_finished");
+        kitchen.Game.Run(30);
+        Assert.Equal((false, true, false), (pan.IsBurnt, pan.IsCollision(pan.Object), pan.AwaitsTap));
+        kitchen.Use(pan.Object);
+        Assert.True(pan.IsIdle);
+    }
+
+    [Fact]
     public void APanThatWaitsOutATutorialStaysInItsSecondHalfUntilTheLessonEnds()
     {
         using var hob = new Hob();

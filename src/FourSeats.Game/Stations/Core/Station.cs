@@ -215,6 +215,9 @@ public abstract partial class Station(StationDescription description) : Machine(
             m_Time += seconds;
     }
 
+    /// <summary>Leaves the rest of the run for other phases, such as an ending that a tap chose.</summary>
+    protected void FollowOn(Phase[] phases) => Follow(phases);
+
     /// <summary>Shows the phases on another figure from now on, such as the food on a grill.</summary>
     protected void Animate(ClipPlayer? figure)
     {

@@ -13,17 +13,45 @@ public sealed record VesselDescription : StationDescription
 
     /// <summary>Shows the first ingredient put in, which later ones do not replace, until it cooks or is emptied.</summary>
     public FirstInside? FirstInside { get; init; }
+
+    /// <summary>
+    /// The phases that a tap on the done food starts, ending in one that waits to be taken, such as a lid put on.
+    /// Until then a plate refuses it, and it burns as any done food. Null for a vessel that needs no tap.
+    /// </summary>
+    public Phase[]? FinishedByTap { get; init; }
 }
 
 /// <summary>
 /// A station that is itself dragged: onto a plate while its food is done, or into the trash at any time. Either
 /// empties it.
 /// </summary>
-public abstract class Vessel(VesselDescription description) : Station(description), IVessel, IOutlivesUse
+public abstract class Vessel(VesselDescription description)
+    : Station(description),
+        IVessel,
+        IOutlivesUse,
+        ITappable
 {
     SceneObject? firstInside;
 
-    public virtual bool IsCollision(SceneObject plate) => IsInDanger;
+    public virtual bool IsCollision(SceneObject plate) => IsInDanger && !AwaitsTap;
+
+    /// <summary>Whether its done food waits for the tap that finishes it, before it burns.</summary>
+    public override bool AwaitsTap =>
+        description.FinishedByTap is not null && IsInDanger && m_CurMotion.Burns;
+
+    /// <summary>A press is a tap only on food that awaits one; else it picks the vessel up.</summary>
+    public bool TakesTap(SceneObject hit) => AwaitsTap;
+
+    /// <summary>Finishes the food if the lesson allows it, or else lifts the vessel as any press would.</summary>
+    public void Tap(SceneObject hit)
+    {
+        if (!AwaitsTap || description.FinishedByTap is not { } finishing)
+            return;
+        if (MayTap())
+            FollowOn(finishing);
+        else
+            Kitchen.SelectObject(Object);
+    }
 
     public StuffInfo? GetCompleteStuff() => GetStuffInfo();
 
