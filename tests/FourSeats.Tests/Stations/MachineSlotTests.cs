@@ -57,6 +57,26 @@ public sealed class MachineSlotTests : IDisposable
         Assert.Equal(StuffItems.S_403007, slot.OnOffer?.ID);
     }
 
+    /// <summary>The make time is 2 s; a turn, which the slot never plays, lasts 1 s, and its first brew 1.5 s.</summary>
+    [Theory]
+    [InlineData(false, 0.2f)]
+    [InlineData(true, 0.2f / 0.05f)]
+    public void ALoopPacedWithoutClipsItNeverPlaysRepeatsFasterButLastsTheMakeTime(bool isLost, float speed)
+    {
+        var slot = isLost ? Build<LostPaceSlot>(Griddle) : Build<PacedSlot>(Griddle);
+
+        Game.Click(slot.Object);
+        var started = Game.World.Time;
+        Assert.Equal("3_play", slot.m_CurMotion.Clip);
+        Game.Step();
+        Assert.Equal(
+            (speed, isLost),
+            (slot.Object.Require<ClipPlayer>().ClipSpeed, slot.IsPaceLost(slot.m_CurMotion))
+        );
+        Game.RunUntil(() => slot.m_CurMotion.Clip == "4_end");
+        Assert.Equal(2, Game.World.Time - started, 0.05f);
+    }
+
     [Fact]
     public void FixedClipsLongerThanTheMakeTimeDoNotStallTheCycle()
     {
@@ -189,6 +209,20 @@ public sealed class MachineSlotTests : IDisposable
                 HandsOut = HandOut.Product,
             }
         );
+
+    sealed class PacedSlot() : MachineInstantSlot(Paced with { PacedWithout = ["3_turn"] })
+    {
+        /// <summary>A brew that repeats for the make time.</summary>
+        public static SlotDescription Paced { get; } =
+            Usual with
+            {
+                Input = TeaLeaves,
+                Phases = [Phase.ForMakeTime("3_play"), Phase.Still("4_end").Yielding()],
+            };
+    }
+
+    sealed class LostPaceSlot()
+        : MachineInstantSlot(PacedSlot.Paced with { PacedWithout = ["3_turn", "3_play1"] });
 
     sealed class GatheringSlot() : MachineCookingSlot(Bare with { Gathers = true, GathersOn = Plate });
 

@@ -79,7 +79,7 @@ public abstract partial class Station
             IsTutorial && phase.TutorialSpeed is { } hurried ? hurried
             : phase.End != PhaseEnd.StretchedClip ? phase.Speed
             : IsTutorial && description.Tutorial.Speed is { } speed ? speed
-            : player.LengthOf(clip) / FullSecondsOf(phase);
+            : player.LengthOf(clip) / PaceSecondsOf(phase);
     }
 
     SceneObject CreateFxEffect(Effect effect)

@@ -116,6 +116,17 @@ public abstract partial class Station(StationDescription description) : Machine(
     float GetFullMakeTime(Phase phase) =>
         phase.Share * ((m_MachineInfo?.OperationTime ?? 0) - countedSeconds);
 
+    /// <summary>The seconds that a stretched clip, or one pass of a repeating one, is fitted to; long enough to divide by.</summary>
+    protected float PaceSecondsOf(Phase phase) => MathF.Max(ShortestPhase, UnclampedPaceOf(phase));
+
+    /// <summary>Whether the clips that a timed phase is paced without leave it no time.</summary>
+    public bool IsPaceLost(Phase phase) =>
+        phase.Share > 0 && description.PacedWithout.Length > 0 && UnclampedPaceOf(phase) <= ShortestPhase;
+
+    float UnclampedPaceOf(Phase phase) =>
+        GetFullMakeTime(phase)
+        - phase.Share * description.PacedWithout.Sum(clip => LengthOf(Phase.Still(clip)));
+
     /// <summary>The product, or the waste, appears.</summary>
     protected abstract void Yield(StuffInfo product);
 

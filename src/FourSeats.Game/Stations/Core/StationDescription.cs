@@ -114,6 +114,13 @@ public abstract record StationDescription : MachineDescription
     /// </summary>
     public bool FreezesInHand { get; init; }
 
+    /// <summary>
+    /// Clips whose lengths a stretched clip, or one pass of a clip that repeats for the make time, is paced without,
+    /// whether the cycle plays them or not; its clock still runs its share of the whole make time. A clip that the
+    /// figure lacks counts nothing.
+    /// </summary>
+    public string[] PacedWithout { get; init; } = [];
+
     /// <summary>Whether a place that an anti-burn item saved once stays safe for the rest of the stage.</summary>
     public bool KeepsAntiBurnMark { get; init; }
 

@@ -89,10 +89,7 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
         loopSpeed =
             !description.StretchesLoops || phase.End != PhaseEnd.Clock ? 0
             : IsTutorial && phase.TutorialSpeed is { } hurried ? hurried
-            : LengthOf(phase) / MathF.Max(ShortestPhase, LoopSecondsOf(phase));
-
-    /// <summary>The seconds that one pass of a clip that repeats for the make time is fitted to.</summary>
-    protected virtual float LoopSecondsOf(Phase phase) => FullSecondsOf(phase);
+            : LengthOf(phase) / PaceSecondsOf(phase);
 
     protected override IEnumerable<SceneObject> CreateGoods(StuffInfo product) =>
         IsBurnt || description.Tables is not { } tables
