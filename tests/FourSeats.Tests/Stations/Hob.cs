@@ -104,21 +104,26 @@ sealed class Hob : IDisposable
 
     ContentLibrary Content { get; }
 
-    /// <param name="finishedByTap">Whether the pans are of the kind that a tap finishes once done.</param>
-    public OpenKitchen Open(bool finishedByTap = false) =>
+    /// <param name="row">The row of the rice bowls, when it is not one plain place.</param>
+    /// <param name="ricePot">The rice pot, when it is not the one that lays bowls of rice.</param>
+    /// <param name="pans">The pans' machine, when it is not the row of burners.</param>
+    public OpenKitchen Open(Row? row = null, Func<IMachine>? ricePot = null, MachineEntry? pans = null) =>
         OpenKitchen.Own(
             AreaItems.A_4003,
             Content,
             InteriorItems.I_403001,
-            [new(TABLE_TYPE.SECOND, [(-300, -250, -100)])],
+            [row ?? new(TABLE_TYPE.SECOND, [(-300, -250, -100)])],
             machines:
             [
-                new(Pans, () => finishedByTap ? new Burners(() => new FinishedPan()) : new Burners()),
+                pans ?? new(Pans, () => new Burners()),
                 new(MachineItems.M_403003, () => new Bottle()),
                 new(Oven, () => new LoafOven()),
-                new(MachineItems.M_403004, () => new RicePot()),
+                new(MachineItems.M_403004, ricePot ?? (() => new RicePot())),
             ]
         );
+
+    /// <summary>The burners with pans of the kind that a tap finishes once their food is done.</summary>
+    public static MachineEntry FinishedPans => new(Pans, () => new Burners(() => new FinishedPan()));
 
     public void Dispose() => sandbox.Dispose();
 

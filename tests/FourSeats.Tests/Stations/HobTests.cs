@@ -69,7 +69,7 @@ public sealed class HobTests
     public void APanIsLiftedUntilItsFoodIsDoneAndThenATapTheLessonAllowsFinishesItForGood()
     {
         using var hob = new Hob();
-        using var kitchen = hob.Open(finishedByTap: true);
+        using var kitchen = hob.Open(pans: Hob.FinishedPans);
         var pan = kitchen.Stations.OfType<Hob.FinishedPan>().First();
         kitchen.Start(pan);
         Assert.Same(pan.Object, kitchen.PressOn(pan.Object));
