@@ -140,6 +140,40 @@ public sealed class MachineSlotTests : IDisposable
             );
     }
 
+    /// <summary>A kettle fault: a tap on a busy slot must not finish a lesson's step on top of the tap that started it.</summary>
+    [Fact]
+    public void ALessonsStepOnTheMachineLetsAnyOfItsSlotsStartAndAStepOnASlotEndsOnce()
+    {
+        var machine = Build<KettleSlot>(
+            new MachineSetup(Griddle, JsonParse.Instance.GetItemInfo(Griddle, 1, 2), Open: true)
+        );
+        var (first, second) = (machine.m_SlotList[0], machine.m_SlotList[1]);
+        var tutorial = TutorialManager.Instance;
+        tutorial.Play([Step("UI_B_403001"), Step(Griddle.Name()), Step(first.Name), Step(first.Name)]);
+        Game.Click(second.Object);
+        Assert.True(second.IsIdle);
+
+        tutorial.NextStep();
+        Game.Click(second.Object);
+        Assert.Equal((false, 1), (second.IsIdle, tutorial.m_Step));
+
+        tutorial.NextStep();
+        Game.Click(first.Object);
+        Game.Click(first.Object);
+        Game.Run(1);
+        Assert.Equal((false, 3), (first.IsIdle, tutorial.m_Step));
+
+        static TutorialStruct Step(string focus) =>
+            new(
+                new MongoDB.Bson.BsonDocument
+                {
+                    ["type"] = (int)TutorialTypes.Action,
+                    ["focus"] = focus,
+                    ["target"] = "",
+                }
+            );
+    }
+
     [Fact]
     public void APressOnAMachinesBodyStartsNoneOfItsSlots()
     {
@@ -223,6 +257,14 @@ public sealed class MachineSlotTests : IDisposable
 
     sealed class LostPaceSlot()
         : MachineInstantSlot(PacedSlot.Paced with { PacedWithout = ["3_turn", "3_play1"] });
+
+    sealed class KettleSlot()
+        : MachineInstantSlot(
+            PacedSlot.Paced with
+            {
+                Tutorial = new() { Gate = TutorialGate.AsksForMachine, MakeTime = 2 },
+            }
+        );
 
     sealed class GatheringSlot() : MachineCookingSlot(Bare with { Gathers = true, GathersOn = Plate });
 

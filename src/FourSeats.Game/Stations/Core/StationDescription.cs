@@ -23,6 +23,12 @@ public enum TutorialGate
 
     /// <summary>It counts when the step allows the ingredient that it hands out.</summary>
     AsksForInput,
+
+    /// <summary>
+    /// It counts when the step allows it, and moves the tutorial on as that does; it also counts, without moving
+    /// on, when the step is about its machine or another of the machine's places.
+    /// </summary>
+    AsksForMachine,
     Allows,
     Refuses,
 }
