@@ -190,6 +190,29 @@ public sealed class MachineSlotTests : IDisposable
     }
 
     [Fact]
+    public void APressOnTheBodyOfAMachineThatSaysSoStartsEachIdleSlot()
+    {
+        var machine = new MachineBaseManager(
+            () => new SlowStartSlot(),
+            (0, 300, -200),
+            bodyStartsSlots: true
+        );
+        machine.Build(new MachineSetup(Griddle, JsonParse.Instance.GetItemInfo(Griddle, 1, 3), Open: true));
+        var body = new SceneObject("Body", machine.Object);
+        body.Add(new Collider { Size = new(80, 80) }).Object.LocalPosition = new(400, 0, -50);
+        Game.Step();
+        var slots = machine.m_SlotList;
+        Game.Click(slots[2].Object);
+        Game.Step();
+        var busy = slots[2].m_CurMotion;
+
+        Game.Click(body);
+
+        Assert.Equal([false, false, false], slots.Select(slot => slot.IsIdle));
+        Assert.Same(busy, slots[2].m_CurMotion);
+    }
+
+    [Fact]
     public void ARefrigeratorsDishVanishesWhenNobodyTakesIt()
     {
         var slot = Build<SoupRefrigerator>(Griddle);
