@@ -100,7 +100,8 @@ sealed class Hob : IDisposable
     ContentLibrary Content { get; }
 
     /// <param name="row">The row of the rice bowls, when it is not one plain place.</param>
-    public OpenKitchen Open(Row? row = null) =>
+    /// <param name="ricePot">The rice pot, when it is not the one that lays bowls of rice.</param>
+    public OpenKitchen Open(Row? row = null, Func<IMachine>? ricePot = null) =>
         OpenKitchen.Own(
             AreaItems.A_4003,
             Content,
@@ -111,7 +112,7 @@ sealed class Hob : IDisposable
                 new(Pans, () => new Burners()),
                 new(MachineItems.M_403003, () => new Bottle()),
                 new(Oven, () => new LoafOven()),
-                new(MachineItems.M_403004, () => new RicePot()),
+                new(MachineItems.M_403004, ricePot ?? (() => new RicePot())),
             ]
         );
 
