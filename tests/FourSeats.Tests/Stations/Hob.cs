@@ -68,6 +68,14 @@ sealed class Hob : IDisposable
           Pot: { rig: bare, box: [100, 100], at: [-500, 250, -150] }
           Counter: { rig: bare, box: [60, 60], at: [-500, 100, -150] }
           Bottle: { rig: bare, box: [60, 60], at: [500, 200, -150] }
+          M_403001_Prefab:
+            rig: bare
+            at: [0, 300, -120]
+            children:
+              - { name: Cover, children: [{ name: Cover_1 }, { name: Cover_2 }, { name: Cover_3 }] }
+              - { name: Flame, children: [{ name: Flame_1 }, { name: Flame_2 }, { name: Flame_3 }] }
+          M_403001_Pan: { rig: bare, box: [80, 80] }
+          Places/Pans: { children: [{ at: [-100, 0, -10] }, { at: [0, 0, -10], scale: 0.9 }, { at: [100, 0, -10], scale: 0.8 }] }
         """;
 
     /// <summary>Each burner stands a little behind its pan.</summary>
@@ -101,7 +109,8 @@ sealed class Hob : IDisposable
 
     /// <param name="row">The row of the rice bowls, when it is not one plain place.</param>
     /// <param name="ricePot">The rice pot, when it is not the one that lays bowls of rice.</param>
-    public OpenKitchen Open(Row? row = null, Func<IMachine>? ricePot = null) =>
+    /// <param name="pans">The pans' machine, when it is not the row of burners.</param>
+    public OpenKitchen Open(Row? row = null, Func<IMachine>? ricePot = null, Func<IMachine>? pans = null) =>
         OpenKitchen.Own(
             AreaItems.A_4003,
             Content,
@@ -109,7 +118,7 @@ sealed class Hob : IDisposable
             [row ?? new(TABLE_TYPE.SECOND, [(-300, -250, -100)])],
             machines:
             [
-                new(Pans, () => new Burners()),
+                new(Pans, pans ?? (() => new Burners())),
                 new(MachineItems.M_403003, () => new Bottle()),
                 new(Oven, () => new LoafOven()),
                 new(MachineItems.M_403004, ricePot ?? (() => new RicePot())),

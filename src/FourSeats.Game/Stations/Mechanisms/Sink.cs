@@ -103,10 +103,10 @@ public sealed record Sink
         string Spell(string pattern) =>
             station.Spell(pattern.Replace("{product}", product.ID.Name()).Replace("{image}", product.Image));
     }
+}
 
-    /// <summary>Frees the place of a loose ingredient when that is gone, however it went.</summary>
-    sealed class Occupant(Tables place) : Component
-    {
-        protected override void OnDestroy() => place.Empty = true;
-    }
+/// <summary>Frees the place of a row that its object stands on when that is gone, however it went.</summary>
+sealed class Occupant(Tables place) : Component
+{
+    protected override void OnDestroy() => place.Empty = true;
 }
