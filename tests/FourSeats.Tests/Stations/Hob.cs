@@ -110,7 +110,7 @@ sealed class Hob : IDisposable
     /// <param name="row">The row of the rice bowls, when it is not one plain place.</param>
     /// <param name="ricePot">The rice pot, when it is not the one that lays bowls of rice.</param>
     /// <param name="pans">The pans' machine, when it is not the row of burners.</param>
-    public OpenKitchen Open(Row? row = null, Func<IMachine>? ricePot = null, Func<IMachine>? pans = null) =>
+    public OpenKitchen Open(Row? row = null, Func<IMachine>? ricePot = null, MachineEntry? pans = null) =>
         OpenKitchen.Own(
             AreaItems.A_4003,
             Content,
@@ -118,7 +118,7 @@ sealed class Hob : IDisposable
             [row ?? new(TABLE_TYPE.SECOND, [(-300, -250, -100)])],
             machines:
             [
-                new(Pans, pans ?? (() => new Burners())),
+                pans ?? new(Pans, () => new Burners()),
                 new(MachineItems.M_403003, () => new Bottle()),
                 new(Oven, () => new LoafOven()),
                 new(MachineItems.M_403004, ricePot ?? (() => new RicePot())),

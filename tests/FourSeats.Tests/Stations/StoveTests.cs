@@ -7,7 +7,7 @@ public sealed class StoveTests
     public void AStoveOfTwoPlacesOfThreeHasTwoPansTwoFlamesAndOneCoverAndAUsedPanIsAtOnceFreshInItsPlace()
     {
         using var hob = new Hob();
-        using var kitchen = hob.Open(pans: () => new PanStove());
+        using var kitchen = hob.Open(pans: new(Hob.Pans, () => new PanStove()));
         var stove = kitchen.Find("M_403001");
         var pans = kitchen.Stations.OfType<StovePan>().OrderBy(pan => pan.Setup.Index).ToList();
 
@@ -34,7 +34,7 @@ public sealed class StoveTests
         using var hob = new Hob();
         using var kitchen = hob.Open(
             row: new(TABLE_TYPE.SECOND, [(-300, -250, -100), (-200, -250, -100), (-100, -250, -100)]),
-            pans: () => new PanStove(TABLE_TYPE.SECOND)
+            pans: new(Hob.Pans, () => new PanStove(TABLE_TYPE.SECOND))
         );
         var stove = kitchen.Find("M_403001").Require<Rack>();
         Assert.Empty(kitchen.Stations.OfType<StovePan>());
@@ -59,6 +59,20 @@ public sealed class StoveTests
         );
     }
 
+    [Fact]
+    public void AMachineThatBuildsAllStandsAtEachOfItsPlacesAndThoseBeyondItsSlotsAreLocked()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open(pans: new(Hob.Pans, () => new StovePan()) { BuildsAll = true });
+        var pans = kitchen.Stations.OfType<StovePan>().OrderBy(pan => pan.Setup.Index).ToList();
+
+        Assert.Equal(
+            [(true, "0_wait"), (true, "0_wait"), (false, "locked")],
+            pans.Select(pan => (pan.IsOpen, pan.m_CurMotion.Clip))
+        );
+        Assert.Equal([-100f, 0, 100], pans.Select(pan => pan.Object.Position.X));
+    }
+
     sealed class PanStove(TABLE_TYPE? setsOnDemand = null)
         : Stove(() => new StovePan(), setsOnDemand: setsOnDemand);
 
@@ -67,6 +81,8 @@ public sealed class StoveTests
             Stove.Pan with
             {
                 Skin = "pan_{op}",
+                Idle = Phase.Still("0_wait"),
+                Locked = Phase.Still("locked"),
                 Phases = [Phase.ForMakeTime("2_play"), Phase.UntilBurnt("3_danger")],
             }
         );

@@ -145,7 +145,7 @@ public abstract partial class Restaurant
     void LoadMachine(MachineEntry entry)
     {
         var id = Own(entry.Id);
-        if (!IsOpen(id) && !entry.ShowsLocked)
+        if (!IsOpen(id) && !entry.ShowsLocked && !entry.BuildsAll)
             return;
         var setup = new MachineSetup(id, GetMachineInfo(id), IsOpen(id));
         var slots = setup is { Open: true, Data: { } data } ? data.SlotCount : 0;
@@ -154,9 +154,22 @@ public abstract partial class Restaurant
                 row,
                 entry.RowBySlotLevel && setup is { Open: true, Data: { } level } ? level.SlotLv : slots
             );
-        var count = entry.OnePerSlot ? Math.Clamp(slots, 1, entry.Create().MostPlaces) : 1;
+        var most = entry.Create().MostPlaces;
+        var count =
+            entry.BuildsAll && most < int.MaxValue ? most
+            : entry.OnePerSlot || entry.BuildsAll ? Math.Clamp(slots, 1, most)
+            : 1;
         for (var index = 0; index < count; index++)
-            entry.Create().Build(setup with { Index = index, Count = count });
+            entry
+                .Create()
+                .Build(
+                    setup with
+                    {
+                        Index = index,
+                        Count = count,
+                        Open = setup.Open && (!entry.BuildsAll || index < slots),
+                    }
+                );
     }
 
     int SlotsOf(TableItems table) =>

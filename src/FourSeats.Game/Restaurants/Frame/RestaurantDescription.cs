@@ -64,6 +64,12 @@ public sealed record MachineEntry(MachineItems Id, Func<IMachine> Create)
     /// <summary>Whether it is built locked in a stage in which it is not open, rather than left out.</summary>
     public bool ShowsLocked { get; init; }
 
+    /// <summary>
+    /// Whether one always stands at each of its places, those beyond its slot count locked, and all of them in a
+    /// stage in which it is not open.
+    /// </summary>
+    public bool BuildsAll { get; init; }
+
     /// <summary>Where its portions wait: a place for each of its slots.</summary>
     public Row? Row { get; init; }
 
