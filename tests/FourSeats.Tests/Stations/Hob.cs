@@ -26,7 +26,7 @@ sealed class Hob : IDisposable
         world: 4
         ingredients:
           S_403001: { name: Chilli oil }
-          S_403002: { name: Egg }
+          S_403002: { name: Egg, sign: [-500, 400, -150] }
           S_403003: { name: Omelette }
           S_403004: { name: Burnt omelette }
           S_403005: { name: Flame }
@@ -99,6 +99,7 @@ sealed class Hob : IDisposable
                 "S_403006",
                 "S_403007",
                 "S_403008",
+                "UI_S_403002",
                 "S_403009",
                 "B_403001",
                 "B_403002",

@@ -155,6 +155,25 @@ public sealed class HobTests
     }
 
     [Fact]
+    public void ASignShowsTheLevelOfWhatAMachineFeedsItselfAndAPressOnItMakesNothing()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var sign = kitchen.Find("UI_S_403002");
+        Assert.Equal("UI_S_403002_1", sign.Require<Sprite>().SpriteName);
+        var before = kitchen.Game.World.Scene.All<SceneObject>().Count();
+
+        Assert.DoesNotContain(sign.AllInTree<Collider>(), box => box.Enabled);
+        kitchen.Game.Press(sign.Position.XY());
+        kitchen.Game.Release();
+        kitchen.Game.Step();
+
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        Assert.Equal(before, kitchen.Game.World.Scene.All<SceneObject>().Count());
+        Assert.DoesNotContain(RestaurantRecord.Of(AreaItems.A_4003).Dispensers, id => id == Hob.Egg);
+    }
+
+    [Fact]
     public void APressOnTheRiceLaysABowlOfRiceAndSpendsAPortionOnlyWhenThereIsRoom()
     {
         using var hob = new Hob();

@@ -49,18 +49,25 @@ public abstract partial class Restaurant
         var (name, open) = (DispenserPrefix + item.Name(), IsOpen(item));
         if (!open && !showsClosed)
             return;
-        var (made, level) = (Make(name), open ? DispenserLevel(item.Name()) : 0);
+        var made = MakeShowingLevel(name, open ? DispenserLevel(item.Name()) : 0);
         made.Name =
             open ? name
             : item is BowlItems ? "NotOpenBowl"
             : "NotOpenStuff";
+        made.Add(new Dispenser(open ? pressed : _ => { }));
+    }
+
+    /// <summary>Makes a dispenser's or a sign's template, showing a level by its sprite or by its rig's skin.</summary>
+    SceneObject MakeShowingLevel(string name, int level)
+    {
+        var made = Make(name);
         made.Get<Sprite>()?.SetSprite($"{name}_{level}");
         if (made.GetInTree<ClipPlayer>() is { } figure)
         {
             figure.SetSkin($"{level}");
             figure.Play("wait", loop: true);
         }
-        made.Add(new Dispenser(open ? pressed : _ => { }));
+        return made;
     }
 
     /// <summary>Makes the ingredient of a dispenser that was pressed, in the player's hand.</summary>
@@ -87,6 +94,16 @@ public abstract partial class Restaurant
                 description.ShownClosed.Contains(Plain(id))
             );
         sources.ForEach(source => source.BuildForIngredient());
+        foreach (var id in Record.Signs.Where(IsOpen))
+            ShowSign(id);
+    }
+
+    /// <summary>A sign of an ingredient's level, as a dispenser shows it, that takes no press.</summary>
+    void ShowSign(StuffItems id)
+    {
+        var sign = MakeShowingLevel(DispenserPrefix + id.Name(), DispenserLevel(id.Name()));
+        foreach (var box in sign.AllInTree<Collider>())
+            box.Enabled = false;
     }
 
     /// <summary>The row of the places on a worktable; the first when it is on none.</summary>
