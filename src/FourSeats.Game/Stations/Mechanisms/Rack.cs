@@ -97,6 +97,25 @@ public abstract class Rack(RackDescription description) : Machine(description)
         return true;
     }
 
+    /// <summary>
+    /// Tips a portion from a dispenser into the first place that takes one (<see cref="Station.AcceptsFeed"/>): it
+    /// flies there from the dispenser, and the place starts. False when no place takes it.
+    /// </summary>
+    public bool Feed(SceneObject dispenser, StuffInfo info)
+    {
+        if (m_SlotList.FirstOrDefault(place => place.AcceptsFeed) is not { } place)
+            return false;
+        var portion = Kitchen.Make(info.ID.Name());
+        portion.Position = dispenser.Position - Vector3.UnitZ;
+        // It is on its way, and must not catch the next press on the dispenser.
+        portion.Get<Collider>()?.Enabled = false;
+        portion.Get<Sprite>()?.SetSprite($"{info.ID.Name()}{info.Image}");
+        if (place.TakeFed(portion))
+            return true;
+        portion.Destroy();
+        return false;
+    }
+
     /// <summary>A station set on demand has been used up or thrown away: it goes, and frees its place.</summary>
     internal void Retire(Station station)
     {
