@@ -67,3 +67,33 @@ public sealed class PlacesTests : IDisposable
         Assert.Equal(10f, shop.PlacesOf(TABLE_TYPE.SECOND)[1].Object.Rotation);
     }
 }
+
+/// <summary>A row on which the restaurant keeps a plate of its own on every free place.</summary>
+public sealed class KeptLaidRowTests
+{
+    [Fact]
+    public void EveryFreePlaceHasAPlateFromTheStartAndAgainInTheStepAfterItsPlateWentHoweverItWent()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open(
+            new(TABLE_TYPE.SECOND, [(-300, -250, -100), (-100, -250, -100)])
+            {
+                KeptLaid = new(BowlItems.B_403001),
+            }
+        );
+        var shop = kitchen.Shop;
+        Assert.Equal([0, 1], shop.m_BowlList.Select(plate => plate.m_TableID).Order());
+
+        var served = shop.m_BowlList[0];
+        kitchen.Use(served.Object);
+        kitchen.Game.Step();
+        Assert.Equal([0, 1], shop.m_BowlList.Select(plate => plate.m_TableID).Order());
+        Assert.DoesNotContain(served, shop.m_BowlList);
+
+        var thrown = shop.m_BowlList[0];
+        kitchen.Trash(thrown.Object);
+        kitchen.Game.Step();
+        Assert.Equal([0, 1], shop.m_BowlList.Select(plate => plate.m_TableID).Order());
+        Assert.DoesNotContain(thrown, shop.m_BowlList);
+    }
+}

@@ -102,6 +102,19 @@ public abstract partial class Restaurant
             Sound.Play(sound);
     }
 
+    /// <summary>Lays the plate of each row that is kept laid on every free place of that row.</summary>
+    void KeepRowsLaid()
+    {
+        foreach (var (type, (row, places)) in rows)
+        {
+            while (row.KeptLaid is { } laid && GetBowlData(type) is { idx: >= 0 } place)
+            {
+                CreatePlate(Own(laid.Plate), type, place, laid.Kind);
+                places[place.idx].OnLaid();
+            }
+        }
+    }
+
     void CreateTable(Row row, int count) => rows[row.Type] = (row, CreatePlaces(row, count));
 
     /// <summary>Builds the first places of a row.</summary>

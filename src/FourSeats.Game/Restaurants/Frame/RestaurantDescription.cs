@@ -93,4 +93,13 @@ public sealed record Row(TABLE_TYPE Type, Places Places)
     public Places Plates { get; init; } = [(0, 0, 0)];
 
     public Func<Tables> Place { get; init; } = () => new Tables();
+
+    /// <summary>
+    /// The plate that the restaurant keeps on every free place: laid as the stage is built, and again in the step in
+    /// which a place frees, however its plate went.
+    /// </summary>
+    public LaidPlate? KeptLaid { get; init; }
 }
+
+/// <summary>A plate that the restaurant lays itself, and how it is filled.</summary>
+public sealed record LaidPlate(BowlItems Plate, GoodsType Kind = GoodsType.Combine);
