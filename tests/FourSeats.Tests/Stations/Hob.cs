@@ -34,6 +34,7 @@ sealed class Hob : IDisposable
           S_403007: { name: Bread }
           S_403008: { name: Rice grains }
           S_403009: { name: Rice, consume: false }
+          S_403010: { name: Vinegar, bottle: [500, -300, -150] }
         plates:
           B_403001: { name: Plate }
           B_403002: { name: Rice bowl, filled: true }
@@ -43,7 +44,9 @@ sealed class Hob : IDisposable
             seconds: 4
             slots: 2
             start: drop
-            recipes: { in: S_403002, out: S_403003, burn: 3, waste: S_403004 }
+            recipes:
+              - { in: S_403002, out: S_403003, burn: 3, waste: S_403004 }
+              - { in: [S_403008, S_403010], out: S_403003, burn: 3, waste: S_403004 }
           M_403002: { name: Oven, opens: 1, seconds: 4, slots: 1, start: drop, recipes: { in: S_403006, out: S_403007 } }
           M_403003: { name: Oil bottle, opens: 1, seconds: 3, slots: 2, start: tap, recipes: { in: S_403001, out: S_403005 } }
           M_403004: { name: Rice pot, opens: 1, seconds: 3, slots: 2, start: tap, recipes: { in: S_403008, out: S_403009 } }

@@ -245,3 +245,33 @@ public sealed class EmptyCounterTests
             }
         );
 }
+
+/// <summary>A bottle poured on a station goes back to its stand, whichever ingredient came first.</summary>
+public sealed class PouredBottleTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABottleThatAStationTakesReturnsAndThePlainIngredientIsUsedUp(bool bottleFirst)
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var pan = kitchen.Stations.OfType<Hob.Pan>().First();
+        StuffItems[] order = bottleFirst ? [S_403010, S_403008] : [S_403008, S_403010];
+
+        var usedUp = order.Select(id => Drop(id)).ToList();
+
+        Assert.Equal(order.Select(id => id != S_403010), usedUp);
+        Assert.False(pan.IsIdle);
+
+        bool Drop(StuffItems id)
+        {
+            var info = kitchen.Shop.m_Info.GetInfo(id) ?? kitchen.Game.Game.InputSutff(id);
+            var held = kitchen.Shop.MakeStuff(info).InitStuffWithSkel(info, id.Name()).Object;
+            Assert.True(pan.Wants(held));
+            var taken = pan.TakeDrop(held);
+            held.Destroy();
+            return taken;
+        }
+    }
+}
