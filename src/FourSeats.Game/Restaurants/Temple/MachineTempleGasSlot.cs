@@ -23,7 +23,7 @@ public sealed class MachineTempleGasSlot() : MachineVesselSlot(Description)
         Burnt = [Phase.Still("5_fail_{op}")],
     };
 
-    protected override BowlItems RefusedPlate => BowlItems.B_601003;
+    protected override bool Takes(Bowl plate) => base.Takes(plate) && plate.m_ID != BowlItems.B_601003;
 
     /// <summary>The frying is paced as if the pan's start were part of the make time, though its clock counts only the frying.</summary>
     protected override float LoopSecondsOf(Phase phase) =>
