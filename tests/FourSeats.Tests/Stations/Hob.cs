@@ -27,7 +27,7 @@ sealed class Hob : IDisposable
         world: 4
         ingredients:
           S_403001: { name: Chilli oil }
-          S_403002: { name: Egg }
+          S_403002: { name: Egg, sign: [-500, 400, -150] }
           S_403003: { name: Omelette }
           S_403004: { name: Burnt omelette }
           S_403005: { name: Flame }
@@ -35,6 +35,7 @@ sealed class Hob : IDisposable
           S_403007: { name: Bread }
           S_403008: { name: Rice grains }
           S_403009: { name: Rice, consume: false }
+          S_403010: { name: Vinegar, bottle: [500, -300, -150] }
         plates:
           B_403001: { name: Plate }
           B_403002: { name: Rice bowl, filled: true }
@@ -46,6 +47,7 @@ sealed class Hob : IDisposable
             start: drop
             recipes:
               - { in: S_403002, out: S_403003, burn: 3, waste: S_403004 }
+              - { in: [S_403008, S_403010], out: S_403003, burn: 3, waste: S_403004 }
               - { in: [S_403008, S_403001, S_403002], out: S_403003, burn: 3, waste: S_403004 }
           M_403002: { name: Oven, opens: 1, seconds: 4, slots: 1, start: drop, recipes: { in: S_403006, out: S_403007 } }
           M_403003: { name: Oil bottle, opens: 1, seconds: 3, slots: 2, start: tap, recipes: { in: S_403001, out: S_403005 } }
@@ -73,6 +75,14 @@ sealed class Hob : IDisposable
           Pot: { rig: bare, box: [100, 100], at: [-500, 250, -150] }
           Counter: { rig: bare, box: [60, 60], at: [-500, 100, -150] }
           Bottle: { rig: bare, box: [60, 60], at: [500, 200, -150] }
+          M_403001_Prefab:
+            rig: bare
+            at: [0, 300, -120]
+            children:
+              - { name: Cover, children: [{ name: Cover_1 }, { name: Cover_2 }, { name: Cover_3 }] }
+              - { name: Flame, children: [{ name: Flame_1 }, { name: Flame_2 }, { name: Flame_3 }] }
+          M_403001_Pan: { rig: bare, box: [80, 80] }
+          Places/Pans: { children: [{ at: [-100, 0, -10] }, { at: [0, 0, -10], scale: 0.9 }, { at: [100, 0, -10], scale: 0.8 }] }
         """;
 
     /// <summary>Each burner stands a little behind its pan.</summary>
@@ -96,6 +106,7 @@ sealed class Hob : IDisposable
                 "S_403006",
                 "S_403007",
                 "S_403008",
+                "UI_S_403002",
                 "S_403009",
                 "B_403001",
                 "B_403002",

@@ -1,4 +1,5 @@
 using MongoDB.Bson;
+using static FourSeats.Game.Data.StuffItems;
 
 namespace FourSeats.Tests.Stations;
 
@@ -226,6 +227,25 @@ public sealed class HobTests
     }
 
     [Fact]
+    public void ASignShowsTheLevelOfWhatAMachineFeedsItselfAndAPressOnItMakesNothing()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var sign = kitchen.Find("UI_S_403002");
+        Assert.Equal("UI_S_403002_1", sign.Require<Sprite>().SpriteName);
+        var before = kitchen.Game.World.Scene.All<SceneObject>().Count();
+
+        Assert.DoesNotContain(sign.AllInTree<Collider>(), box => box.Enabled);
+        kitchen.Game.Press(sign.Position.XY());
+        kitchen.Game.Release();
+        kitchen.Game.Step();
+
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        Assert.Equal(before, kitchen.Game.World.Scene.All<SceneObject>().Count());
+        Assert.DoesNotContain(RestaurantRecord.Of(AreaItems.A_4003).Dispensers, id => id == Hob.Egg);
+    }
+
+    [Fact]
     public void APressOnTheRiceLaysABowlOfRiceAndSpendsAPortionOnlyWhenThereIsRoom()
     {
         using var hob = new Hob();
@@ -248,5 +268,82 @@ public sealed class HobTests
         game.Click(rice);
         Assert.Equal(0, pot.m_StuffCount);
         Assert.Single(shop.m_BowlList);
+    }
+}
+
+/// <summary>A counter that starts with nothing and hands out its product as a dish by itself.</summary>
+public sealed class EmptyCounterTests
+{
+    [Fact]
+    public void ACounterThatStartsEmptyShowsSoUntilItsFirstRunAndHandsOutADishThatComesBackUnused()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open(ricePot: () => new Basket());
+        var (game, shop) = (kitchen.Game, kitchen.Shop);
+        var pot = kitchen.Stations.OfType<PortionCounter>().Single();
+        var basket = kitchen.Find("Rice");
+        var look = basket.Require<ClipPlayer>();
+        Assert.Equal((0, "empty"), (pot.m_StuffCount, look.ClipName));
+        game.Click(basket);
+        Assert.Null(shop.m_SelectObj);
+
+        kitchen.Start(pot);
+        game.RunUntil(() => pot.m_StuffCount > 0);
+        Assert.Equal((2, "rice_2"), (pot.m_StuffCount, look.ClipName));
+
+        var dish = kitchen.PressOn(basket);
+        Assert.Equal(Hob.Rice, dish.Require<Bowl>().Product?.ID);
+        Assert.Equal(1, pot.m_StuffCount);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Assert.Equal(2, pot.m_StuffCount);
+    }
+
+    sealed class Basket()
+        : PortionCounter(
+            new CounterDescription
+            {
+                Template = "Pot",
+                Input = S_403008,
+                StartsEmpty = true,
+                Phases = [Phase.ForMakeTime("3_play")],
+                Counter = new()
+                {
+                    Template = "Counter",
+                    Name = "Rice",
+                    HandsOut = Portion.Dish,
+                    Resting = Phase.Still("rice_{count}"),
+                    Empty = Phase.Still("empty"),
+                },
+            }
+        );
+}
+
+/// <summary>A bottle poured on a station goes back to its stand, whichever ingredient came first.</summary>
+public sealed class PouredBottleTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABottleThatAStationTakesReturnsAndThePlainIngredientIsUsedUp(bool bottleFirst)
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var pan = kitchen.Stations.OfType<Hob.Pan>().First();
+        StuffItems[] order = bottleFirst ? [S_403010, S_403008] : [S_403008, S_403010];
+
+        var usedUp = order.Select(id => Drop(id)).ToList();
+
+        Assert.Equal(order.Select(id => id != S_403010), usedUp);
+        Assert.False(pan.IsIdle);
+
+        bool Drop(StuffItems id)
+        {
+            var info = kitchen.Shop.m_Info.GetInfo(id) ?? kitchen.Game.Game.InputSutff(id);
+            var held = kitchen.Shop.MakeStuff(info).InitStuffWithSkel(info, id.Name()).Object;
+            Assert.True(pan.Wants(held));
+            var taken = pan.TakeDrop(held);
+            held.Destroy();
+            return taken;
+        }
     }
 }

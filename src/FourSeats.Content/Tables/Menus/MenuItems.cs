@@ -44,6 +44,12 @@ sealed class Ingredient(Heading heading, Supply supply) : PricedItem(heading, su
     /// <summary>The fixed place of a bottle, which pours and returns.</summary>
     public required float[]? BottleAt { get; init; }
 
+    /// <summary>Whether the hall shows its level on a sign, which no press takes anything from: a machine feeds itself.</summary>
+    public bool HasSign { get; init; }
+
+    /// <summary>Null when the layout places the sign.</summary>
+    public float[]? SignAt { get; init; }
+
     public required bool? Discard { get; init; }
 
     public required bool? Consume { get; init; }

@@ -128,9 +128,26 @@ sealed class MenuReader
         );
     }
 
-    Ingredient ReadIngredient(Heading heading, Layered item) =>
-        new(heading, ReadSupply(item, "bottle", "discard", "consume", "flyBack", "trash", "steps", "lands"))
+    Ingredient ReadIngredient(Heading heading, Layered item)
+    {
+        var supply = ReadSupply(
+            item,
+            "bottle",
+            "discard",
+            "consume",
+            "flyBack",
+            "trash",
+            "steps",
+            "lands",
+            "sign"
+        );
+        var sign = item["sign"];
+        if (sign is not null && supply.HasDispenser)
+            throw sign.Error("an ingredient with a sign has no dispenser: the sign only shows its level");
+        return new(heading, supply)
         {
+            HasSign = sign is { IsList: true } || sign?.Flag == true,
+            SignAt = sign is { IsList: true } ? sign.Numbers(3, 3) : null,
             BottleAt = item["bottle"]?.Numbers(3, 3),
             Discard = item["discard"]?.Flag,
             Consume = item["consume"]?.Flag,
@@ -139,6 +156,7 @@ sealed class MenuReader
             Lands = item["lands"]?.Text,
             Steps = item["steps"]?.Items.Select(step => Step.Read(step, ids, suffix)).ToList(),
         };
+    }
 
     static Worktable ReadWorktable(Heading heading, Layered item) =>
         new(heading) { Slots = ByLevel(item.Allow("name", "opens", "slots").Required("slots")) };

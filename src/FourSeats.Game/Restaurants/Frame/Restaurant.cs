@@ -29,6 +29,7 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
             CreateTable(row, row.Table == TableItems.T_0000 ? row.Places.Most : SlotsOf(Own(row.Table)));
         foreach (var machine in description.Machines)
             LoadMachine(machine);
+        KeepRowsLaid();
         LoadSauce();
         GameExtern.Instance.InitAppetizer(
             [.. description.Appetizers.Select(spot => spot.Position)],
@@ -90,6 +91,7 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
             return;
         if (CheckTouch())
             UpdateReduceMasterScore();
+        KeepRowsLaid();
         OnPlaying();
     }
 

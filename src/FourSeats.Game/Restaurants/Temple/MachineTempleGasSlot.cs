@@ -25,5 +25,5 @@ public sealed class MachineTempleGasSlot() : MachineVesselSlot(Description)
         PacedWithout = ["2_start_{op}"],
     };
 
-    protected override BowlItems RefusedPlate => BowlItems.B_601003;
+    protected override bool Takes(Bowl plate) => base.Takes(plate) && plate.m_ID != BowlItems.B_601003;
 }

@@ -21,10 +21,15 @@ public abstract partial class Station : IDropTarget
 
     public void UnSelected() => Hover(false);
 
+    /// <summary>Whether the held object is used up: a bottle, or anything that a station returns, pours and goes back.</summary>
     public virtual bool TakeDrop(SceneObject held)
     {
         Hover(false);
-        return Wants(held) && Stuff.Of(held) is { } stuff && Collision(stuff) && !description.ReturnsInput;
+        return Wants(held)
+            && Stuff.Of(held) is { } stuff
+            && Collision(stuff)
+            && !description.ReturnsInput
+            && !Kitchen.Record.Bottles.ContainsKey(stuff.ID);
     }
 
     /// <summary>Takes an ingredient and starts when that completes a recipe. A refusal leaves the recipe as it was.</summary>

@@ -392,6 +392,12 @@ public sealed class MenuTests : IDisposable
     [InlineData("seconds: [5, 4]", "seconds: [8, 7, 6, 5, 4, 3, 2, 1]", 25, "7 at most")]
     [InlineData("{ in: S_3010, out: S_3011 }", "[]", 31, "M_3004 needs a recipe")]
     [InlineData("world: 2", "code: diner\nworld: 2", 2, "'diner' is no class name")]
+    [InlineData(
+        "Raw steak, dispenser: true }",
+        "Raw steak, dispenser: true, sign: true }",
+        4,
+        "has no dispenser"
+    )]
     public void AMistakeNamesItsLine(string right, string wrong, int line, string reason)
     {
         var mistake = Assert.Throws<ContentException>(() =>
