@@ -65,7 +65,6 @@ public sealed class OysterManager() : Producer(Description), INearPickup, IStock
     /// <summary>An oyster on the first plate with room. The batch is every full plate.</summary>
     protected override IEnumerable<SceneObject> CreateGoods(StuffInfo product)
     {
-        ReplaceUsedPlates();
         if (m_OysterList.FirstOrDefault(plate => !plate.IsFull) is { } plate)
         {
             plate.AddOyster();
@@ -78,7 +77,7 @@ public sealed class OysterManager() : Producer(Description), INearPickup, IStock
                 plate.Object.Active = false;
             }
         }
-        return [.. m_OysterList.Select(FullPlate).OfType<SceneObject>()];
+        return [.. m_OysterList.Select(plate => plate.m_Stuff).Where(Lies).OfType<SceneObject>()];
     }
 
     /// <summary>A taken plate starts it again, with an empty plate in its place.</summary>
@@ -108,6 +107,9 @@ public sealed class OysterManager() : Producer(Description), INearPickup, IStock
         m_OysterList.Add(oyster);
     }
 
+    /// <summary>The plate's oysters, while they lie on it and are not used.</summary>
     SceneObject? FullPlate(Oyster plate) =>
-        plate.m_Stuff is { IsDoomed: false, IsDestroyed: false } full && full.Parent == Object ? full : null;
+        Lies(plate.m_Stuff) && Portions.Contains(plate.m_Stuff!) ? plate.m_Stuff : null;
+
+    bool Lies(SceneObject? full) => full is { IsDoomed: false, IsDestroyed: false } && full.Parent == Object;
 }

@@ -17,12 +17,12 @@ public sealed class SeaFoodGrillSlot() : FoodPlace(Description)
             : "fish",
         Skin = "{level}",
         Phases = Phase.TurnedOnce(
-                "1_start",
-                "2_play_1",
-                "3_turn",
-                "4_play_2",
-                "5_danger",
-                SND.SEAFOOD_GRILL_SND,
+            "1_start",
+            "2_play_1",
+            "3_turn",
+            "4_play_2",
+            "5_danger",
+            SND.SEAFOOD_GRILL_SND,
             sizzlesFromStart: true
         ),
         Burnt = [Phase.Loop("6_fail").Yielding().Showing("NewBlackSteam", y: 10, size: 0.7f)],
