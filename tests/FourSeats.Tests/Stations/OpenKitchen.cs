@@ -114,8 +114,8 @@ sealed class OpenKitchen : IDisposable
     /// <summary>Uses an object up, as a plate or a guest would.</summary>
     public void Use(SceneObject product)
     {
-        PickUp(product);
-        product.Get<IServable>()?.Remove();
+        var laid = PickUp(product);
+        (laid ?? product).Get<IServable>()?.Remove();
         Shop.DeleteSelectObj(DragResult.Success);
         Game.Step();
     }
@@ -161,8 +161,10 @@ sealed class OpenKitchen : IDisposable
     }
 
     /// <summary>Takes an object into the hand, or the portion that it hands out.</summary>
-    void PickUp(SceneObject product)
+    /// <summary>Picks a product up. The answer is the plate that a press laid on a row, if it laid one.</summary>
+    SceneObject? PickUp(SceneObject product)
     {
+        var before = Shop.m_BowlList.ToList();
         if (
             product.Get<Source>() is not null
             || product.Get<Tables>() is not null
@@ -171,7 +173,11 @@ sealed class OpenKitchen : IDisposable
             product.GetInParents<ITappable>()?.Tap(product);
         else
             Shop.SelectObject(product);
+        var laid = Shop.m_SelectObj is null ? Shop.m_BowlList.Except(before).FirstOrDefault()?.Object : null;
+        if (laid is not null)
+            Shop.SelectObject(laid);
         Assert.NotNull(Shop.m_SelectObj);
+        return laid;
     }
 
     sealed class Kitchen(RestaurantDescription description) : Restaurant(description);

@@ -31,13 +31,15 @@ static class DishSteps
                 .. ingredients.Skip(1).Select(item => Bring(item, stack.Id)),
                 serve,
             ];
-        // The first ingredient arrives on its plate, or in the vessel that it is served in.
-        var holder = HandleOf(first) ?? serve.Subject;
+        // The first ingredient arrives on its plate, or in the vessel that it is served in. A plate is its own
+        // holder even when a press on a machine's handle lays it.
+        var holder = (dish.Plate is null ? HandleOf(first) : VesselOf(first)) ?? serve.Subject;
+        var fetch = dish.Plate is null ? Prepare(first) : [.. Prepare(first), .. LayFromHandle(first)];
         if (ingredients.Count == 1)
-            return [serve with { Subject = holder, Item = first.Id, Prepare = Prepare(first) }];
+            return [serve with { Subject = holder, Item = first.Id, Prepare = fetch }];
         return
         [
-            .. Prepare(first),
+            .. fetch,
             .. ingredients.Skip(1).Select(item => Bring(item, holder)),
             serve with
             {
@@ -76,10 +78,18 @@ static class DishSteps
             Prepare = Prepare(item),
         };
 
+    /// <summary>The press on a machine's handle that lays a plate already holding its product.</summary>
+    static IEnumerable<Step> LayFromHandle(Ingredient item)
+    {
+        if (item.MadeBy?.Machine is { Handle: { } handle, Take: not Take.Vessel })
+            yield return new(Gesture.Tap, handle) { Item = item.Id };
+    }
+
     static string? HandleOf(Ingredient item) =>
-        item.MadeBy?.Machine is { } machine
-            ? machine.Handle ?? (machine.Take == Take.Vessel ? machine.Id : null)
-            : null;
+        item.MadeBy?.Machine is { } machine ? machine.Handle ?? VesselOf(item) : null;
+
+    static string? VesselOf(Ingredient item) =>
+        item.MadeBy?.Machine is { Take: Take.Vessel } machine ? machine.Id : null;
 
     static IReadOnlyList<Step> Prepare(Ingredient item)
     {

@@ -162,6 +162,13 @@ sealed partial class Plan
             && (Offering(method.Ingredients[0]) ?? HandleWithStock(method.Serve)) is { } store
         )
             Serve(order, store, plate: null);
+        else if (method.ComesFilled && StoreThatLays(method) is { } layer)
+        {
+            if (memory.IsRowFull(method.Plate, kitchen))
+                order.Waits.Add($"no {method.Plate} is free");
+            else
+                LayFrom(layer, order);
+        }
         else if (method.ComesFilled)
             Produce(method.Fetch, need with { MaySpoil = true });
         else if (IsLastWorktableNeeded(method.Plate))
@@ -171,12 +178,7 @@ sealed partial class Plan
             && !memory.IsRowFull(method.Plate, kitchen)
             && kitchen.Called(tap.Subject) is [var stack, ..]
         )
-            moves.Add(
-                new(Urgency.Assemble, $"a plate for {order}", stack)
-                {
-                    Done = memory.Laying(method.Plate, kitchen),
-                }
-            );
+            LayFrom(stack, order);
         else
         {
             congested.Add(method.Plate);
@@ -187,6 +189,25 @@ sealed partial class Plan
             );
         }
     }
+
+    /// <summary>What is pressed last for a filled plate, when it keeps portions of its own and has one left.</summary>
+    SceneObject? StoreThatLays(Method method) =>
+        method.Fetch is [.., { Gesture: Gesture.Tap } handOut]
+            ? Claim(
+                kitchen
+                    .Called(handOut.Subject)
+                    .Find(obj => obj.Get<IStock>() is { } stock && IsFree(obj, stock.m_StuffCount))
+            )
+            : null;
+
+    /// <summary>Presses a stack of plates, or a store that lays its portions on plates.</summary>
+    void LayFrom(SceneObject press, Order order) =>
+        moves.Add(
+            new(Urgency.Assemble, $"a plate for {order}", press)
+            {
+                Done = memory.Laying(order.Method.Plate, kitchen),
+            }
+        );
 
     /// <summary>Whether the plates of a kind that are to come back to a worktable next need all that are free.</summary>
     bool IsLastWorktableNeeded(string plate) =>

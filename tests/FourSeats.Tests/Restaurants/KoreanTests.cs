@@ -1,0 +1,81 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+public sealed class KoreanTests
+{
+    [Fact]
+    public void APressOnTheRiceLaysABowlWhileTheTableHasRoomAndKeepsTheRiceOnceItIsFull()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0010);
+        var (game, shop) = (kitchen.Game, kitchen.Shop);
+        var cauldron = kitchen.Stations.OfType<Cauldron>().Single();
+        var rice = kitchen.Find("KoreanRice");
+        var (places, full) = (shop.PlacesOf(TABLE_TYPE.FIRST).Count, cauldron.m_StuffCount);
+        Assert.True(full > places, $"{full} portions for {places} places");
+
+        for (var press = 0; press <= places; press++)
+            game.Click(rice);
+
+        Assert.Null(shop.m_SelectObj);
+        Assert.Equal((places, full - places), (shop.m_BowlList.Count, cauldron.m_StuffCount));
+        Assert.All(
+            shop.m_BowlList,
+            bowl => Assert.Equal(StuffItems.S_10002, bowl.m_InputStuffInfo.Single().ID)
+        );
+        game.AssertNothingMissing();
+    }
+
+    [Fact]
+    public void ABaseDroppedOnABusyUrnIsNotTakenButVanishesAndItsCrockCloses()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0010);
+        var urn = kitchen.Stations.OfType<KoreanJuice>().First();
+        var crock = kitchen.Find("UI_S_10024");
+
+        kitchen.Carry(crock, urn.Object);
+        Assert.False(urn.IsIdle);
+        kitchen.Game.RunUntil(() => crock.Require<ClipPlayer>().ClipName == "1_wait");
+
+        var second = kitchen.PressOn(crock);
+        kitchen.LetGoAt(urn.Object.Require<Collider>().Bounds.Center - new Vector2(0, GameManager.TOUCH_GAP));
+        kitchen.Game.Run(3);
+
+        Assert.Null(second.OrNone());
+        Assert.Single(kitchen.Shop.m_BowlList);
+        kitchen.Game.RunUntil(() => crock.Require<ClipPlayer>().ClipName == "1_wait");
+    }
+
+    [Fact]
+    public void TheThirdBrazierIsNumberedFromOneButItsFoodIsSavedUnderItsIndex()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0010);
+        var third = kitchen.Stations.OfType<Brazier>().Single(brazier => brazier.Setup.Index == 2);
+        Assert.Equal("M_10003_3", third.Object.Name);
+        GameExtern.Instance.m_NotBurnItemCnt = 1;
+
+        kitchen.Start(third);
+        kitchen.Game.Run(30);
+
+        Assert.Equal((true, false), (GameExtern.Instance.IsSafeSlot("M_10003_2"), third.IsBurnt));
+    }
+
+    [Fact]
+    public void MeatHeldOverTheCoalsNeitherGrillsNorBurns()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0010);
+        var brazier = kitchen.Stations.OfType<Brazier>().First();
+        kitchen.Start(brazier);
+        kitchen.Game.RunUntil(() =>
+            brazier.m_CurMotion.Clip?.StartsWith("3_play", StringComparison.Ordinal) == true
+        );
+
+        var meat = kitchen.PressOn(brazier.Food!.Object);
+        kitchen.Game.Run(30);
+        Assert.Equal(("S_10019_Raw", false), (meat.Name, brazier.IsBurnt));
+
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        kitchen.Game.RunUntil(() => brazier.IsInDanger);
+        Assert.Equal("S_10020", brazier.Food?.Object.Name);
+    }
+}
