@@ -46,15 +46,6 @@ public sealed class OysterManager() : Producer(Description), INearPickup, IStock
         After(FirstStart, () => Begin());
     }
 
-    /// <summary>A tap on a box that has not started yet sets it going at once.</summary>
-    public override void Tap(SceneObject hit)
-    {
-        if (IsIdle && m_OysterList.Any(plate => !plate.IsFull) && MayTap())
-            Begin();
-        else
-            base.Tap(hit);
-    }
-
     public SceneObject? NearPortion(Vector2 point, float reach) =>
         m_OysterList
             .Select(FullPlate)
