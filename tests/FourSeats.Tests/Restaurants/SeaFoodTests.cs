@@ -5,7 +5,7 @@ namespace FourSeats.Tests.Restaurants;
 /// <summary>What is particular to the oyster quay, played with the pointer.</summary>
 public sealed class SeaFoodTests : IDisposable
 {
-    readonly OpenKitchen kitchen = new(AreaItems.A_0014);
+    OpenKitchen kitchen = new(AreaItems.A_0014);
 
     TestGame Game => kitchen.Game;
 
@@ -82,4 +82,102 @@ public sealed class SeaFoodTests : IDisposable
         Assert.InRange(SecondsToNextOyster(pausedOnce: true), unpaused - 0.1f, unpaused + 0.1f);
         Assert.InRange(SecondsToNextOyster(pausedOnce: false), unpaused - 0.1f, unpaused + 0.1f);
     }
+
+    [Fact]
+    public void TheHintThatTheSeventhStageAsksForOpensNothingAndTheBoxGoesOnAtFullSpeed()
+    {
+        kitchen.Dispose();
+        kitchen = OpenKitchen.AtStage(AreaItems.A_0014, 7);
+        Game.RunUntil(() => Opened > 0);
+        Assert.False(ImageTutorialManager.IsShowing);
+        var unpaused = SecondsToNextOyster(pausedOnce: false);
+        Assert.InRange(SecondsToNextOyster(pausedOnce: true), unpaused - 0.1f, unpaused + 0.1f);
+        Assert.False(ImageTutorialManager.IsShowing);
+    }
+
+    [Theory]
+    [InlineData(StuffItems.S_14025, StuffItems.S_14026, "white_")]
+    [InlineData(StuffItems.S_14027, StuffItems.S_14028, "blue_")]
+    public void AWineIsPouredIntoAGlassAndItsBottleIsStoodBackOnceThePourIsDone(
+        StuffItems wine,
+        StuffItems poured,
+        string skin
+    )
+    {
+        var bottle = All<SeaFoodSkelUI>().Single(bottle => bottle.Input == wine);
+        var glass = All<SeaFoodWine>().First();
+        var look = Assert.IsType<ClipPlayer>(bottle.Object.GetInTree<ClipPlayer>());
+
+        kitchen.Carry(bottle.Object, glass.Object);
+        Assert.StartsWith(skin, glass.Object.GetInTree<ClipPlayer>()?.Skin);
+        Assert.True(glass.IsBusy);
+        Assert.Equal("2_catch", look.ClipName);
+        bottle.Tap(bottle.Object);
+        Assert.Null(kitchen.Shop.m_SelectObj);
+
+        Game.RunUntil(() => glass.Portions.Count > 0);
+        Assert.StartsWith(poured.Name(), glass.Portions[0].GetInTree<Sprite>()?.SpriteName);
+        Assert.Equal("3_end", look.ClipName);
+        Game.RunUntil(() => look.ClipName == "1_wait");
+
+        kitchen.PressOn(bottle.Object);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Game.Run(1);
+        Assert.Equal("1_wait", look.ClipName);
+    }
+
+    [Fact]
+    public void EachPotLooksLikeWhatItBoils()
+    {
+        var pots = All<SeaFoodPot>().ToList();
+        (StuffItems raw, string kind)[] cases =
+        [
+            (StuffItems.S_14009, "octopus_"),
+            (StuffItems.S_14004, "lobster_"),
+            (StuffItems.S_14017, "mussels_"),
+        ];
+        foreach (var ((raw, kind), pot) in cases.Zip(pots))
+        {
+            var info = Game.Game.InputSutff(raw);
+            var food = kitchen.Shop.MakeStuff(info).InitStuffWithSkel(info, raw.Name()).Object;
+            Assert.True(pot.TakeDrop(food));
+            food.Destroy();
+            Assert.StartsWith(kind, pot.Object.GetInTree<ClipPlayer>()?.Skin);
+        }
+    }
+
+    [Fact]
+    public void TheQuayComesAliveAMomentAfterTheStageOpensWithPiecesByLevel()
+    {
+        Game.RunUntil(() => All<SeaFoodSkelInterior>().Any());
+        var first = All<SeaFoodSkelInterior>().First();
+        var figure = Assert.IsType<ClipPlayer>(first.Object.GetInTree<ClipPlayer>());
+        Assert.Equal((0, 0f), (first.m_Clip, figure.Color.A));
+
+        var pieces = All<SeaFoodSkelInterior>().Select(piece => piece.Object.Name).Order();
+        string[] expected =
+        [
+            "I_14001_1_Prefab",
+            "I_14001_3_Prefab",
+            "I_14001_4_Prefab",
+            "I_14003_1_Prefab",
+            "I_14003_2_Prefab",
+            "I_14003_3_Prefab",
+            "I_14004_1_Prefab",
+            "I_14004_3_Prefab",
+            "I_14004_4_Prefab",
+            "I_14005_1_Prefab",
+            "I_14005_2_Prefab",
+            "I_14005_3_Prefab",
+        ];
+        Assert.Equal(expected, pieces);
+        Assert.NotNull(Game.World.Scene.Find("WaterDrop"));
+
+        Game.RunUntil(() => first.m_Clip != 0);
+        Assert.InRange(first.m_Clip, 1, 5);
+        Assert.Equal(1, figure.Color.A);
+    }
+
+    IEnumerable<T> All<T>()
+        where T : Component => Game.World.Scene.All<T>();
 }
