@@ -99,18 +99,20 @@ sealed class Hob : IDisposable
 
     ContentLibrary Content { get; }
 
-    public OpenKitchen Open() =>
+    /// <param name="row">The row of the rice bowls, when it is not one plain place.</param>
+    /// <param name="ricePot">The rice pot, when it is not the one that lays bowls of rice.</param>
+    public OpenKitchen Open(Row? row = null, Func<IMachine>? ricePot = null) =>
         OpenKitchen.Own(
             AreaItems.A_4003,
             Content,
             InteriorItems.I_403001,
-            [new(TABLE_TYPE.SECOND, [(-300, -250, -100)])],
+            [row ?? new(TABLE_TYPE.SECOND, [(-300, -250, -100)])],
             machines:
             [
                 new(Pans, () => new Burners()),
                 new(MachineItems.M_403003, () => new Bottle()),
                 new(Oven, () => new LoafOven()),
-                new(MachineItems.M_403004, () => new RicePot()),
+                new(MachineItems.M_403004, ricePot ?? (() => new RicePot())),
             ]
         );
 

@@ -1,4 +1,5 @@
 using MongoDB.Bson;
+using static FourSeats.Game.Data.StuffItems;
 
 namespace FourSeats.Tests.Stations;
 
@@ -177,4 +178,51 @@ public sealed class HobTests
         Assert.Equal(0, pot.m_StuffCount);
         Assert.Single(shop.m_BowlList);
     }
+}
+
+/// <summary>A counter that starts with nothing and hands out its product as a dish by itself.</summary>
+public sealed class EmptyCounterTests
+{
+    [Fact]
+    public void ACounterThatStartsEmptyShowsSoUntilItsFirstRunAndHandsOutADishThatComesBackUnused()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open(ricePot: () => new Basket());
+        var (game, shop) = (kitchen.Game, kitchen.Shop);
+        var pot = kitchen.Stations.OfType<PortionCounter>().Single();
+        var basket = kitchen.Find("Rice");
+        var look = basket.Require<ClipPlayer>();
+        Assert.Equal((0, "empty"), (pot.m_StuffCount, look.ClipName));
+        game.Click(basket);
+        Assert.Null(shop.m_SelectObj);
+
+        kitchen.Start(pot);
+        game.RunUntil(() => pot.m_StuffCount > 0);
+        Assert.Equal((2, "rice_2"), (pot.m_StuffCount, look.ClipName));
+
+        var dish = kitchen.PressOn(basket);
+        Assert.Equal(Hob.Rice, dish.Require<Bowl>().Product?.ID);
+        Assert.Equal(1, pot.m_StuffCount);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Assert.Equal(2, pot.m_StuffCount);
+    }
+
+    sealed class Basket()
+        : PortionCounter(
+            new CounterDescription
+            {
+                Template = "Pot",
+                Input = S_403008,
+                StartsEmpty = true,
+                Phases = [Phase.ForMakeTime("3_play")],
+                Counter = new()
+                {
+                    Template = "Counter",
+                    Name = "Rice",
+                    HandsOut = Portion.Dish,
+                    Resting = Phase.Still("rice_{count}"),
+                    Empty = Phase.Still("empty"),
+                },
+            }
+        );
 }
