@@ -150,9 +150,10 @@ public sealed class SeaFoodTests : IDisposable
     public void TheQuayComesAliveAMomentAfterTheStageOpensWithPiecesByLevel()
     {
         Game.RunUntil(() => All<SeaFoodSkelInterior>().Any());
-        var first = All<SeaFoodSkelInterior>().First();
-        var figure = Assert.IsType<ClipPlayer>(first.Object.GetInTree<ClipPlayer>());
-        Assert.Equal((0, 0f), (first.m_Clip, figure.Color.A));
+        var figure = Assert.IsType<ClipPlayer>(
+            All<SeaFoodSkelInterior>().First().Object.GetInTree<ClipPlayer>()
+        );
+        Assert.Equal(("0", 0f), (figure.ClipName, figure.Color.A));
 
         var pieces = All<SeaFoodSkelInterior>().Select(piece => piece.Object.Name).Order();
         string[] expected =
@@ -173,8 +174,8 @@ public sealed class SeaFoodTests : IDisposable
         Assert.Equal(expected, pieces);
         Assert.NotNull(Game.World.Scene.Find("WaterDrop"));
 
-        Game.RunUntil(() => first.m_Clip != 0);
-        Assert.InRange(first.m_Clip, 1, 5);
+        Game.RunUntil(() => figure.ClipName != "0");
+        Assert.Contains(figure.ClipName, (string[])["1", "2", "3", "4", "5"]);
         Assert.Equal(1, figure.Color.A);
     }
 
