@@ -5,6 +5,10 @@ sealed class OpenKitchen : IDisposable
 {
     const int LastStage = 30;
 
+    const float SelfStartSeconds = 5;
+
+    const float Step = 1f / World.StepsPerSecond;
+
     public OpenKitchen(AreaItems area)
         : this(area, LastStage) { }
 
@@ -48,6 +52,9 @@ sealed class OpenKitchen : IDisposable
 
     /// <summary>The restaurant as a new player finds it.</summary>
     public static OpenKitchen AtFirstStage(AreaItems area) => new(area, 1);
+
+    /// <summary>The restaurant at a stage that was never played, with the upgrades that it is due.</summary>
+    public static OpenKitchen AtStage(AreaItems area, int stage) => new(area, stage);
 
     /// <summary>
     /// A fixture's own kitchen, compiled into <paramref name="content"/>, run until play starts. Its layout has a
@@ -98,7 +105,7 @@ sealed class OpenKitchen : IDisposable
 
     /// <summary>
     /// Starts a station as a player would: by dropping the inputs of its first recipe, by a tap, or with a tool that
-    /// its machine hands out.
+    /// its machine hands out; or gives one that starts by itself the moment that it waits.
     /// </summary>
     public void Start(Station station)
     {
@@ -110,10 +117,17 @@ sealed class OpenKitchen : IDisposable
                 station.TakeDrop(ingredient.Object);
             ingredient.Object.Destroy();
         }
-        if (station.IsIdle)
+        if (!station.StartsItself && station.IsIdle)
             station.Object.GetInParents<ITappable>()?.Tap(station.Object);
-        if (station.IsIdle)
+        if (!station.StartsItself && station.IsIdle)
             BringTool(station);
+        // One that sets itself going may wait a moment after the stage opens.
+        for (
+            var waited = 0f;
+            station.StartsItself && station.IsIdle && waited < SelfStartSeconds;
+            waited += Step
+        )
+            Game.Step();
     }
 
     /// <summary>
@@ -206,8 +220,10 @@ sealed class OpenKitchen : IDisposable
         Game.Model.m_ItemData.Update(area.Name(), levels, Cmds.ITEM_UPGRADE);
     }
 
-    /// <summary>Takes an object into the hand, or the portion that it hands out.</summary>
-    /// <summary>Picks a product up. The answer is the plate that a press laid on a row, if it laid one.</summary>
+    /// <summary>
+    /// Takes an object into the hand, or the portion that it hands out. The answer is the plate that a press laid on a
+    /// row, if it laid one.
+    /// </summary>
     SceneObject? PickUp(SceneObject product)
     {
         var before = Shop.m_BowlList.ToList();
