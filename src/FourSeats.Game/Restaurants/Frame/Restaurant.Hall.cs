@@ -149,12 +149,13 @@ public abstract partial class Restaurant
             return;
         var setup = new MachineSetup(id, GetMachineInfo(id), IsOpen(id));
         var slots = setup is { Open: true, Data: { } data } ? data.SlotCount : 0;
+        var slotLevel = setup is { Open: true, Data: { } level } ? level.SlotLv : 0;
         if (entry.Row is { } row)
-            CreateTable(
-                row,
-                entry.RowBySlotLevel && setup is { Open: true, Data: { } level } ? level.SlotLv : slots
-            );
-        var count = entry.OnePerSlot ? Math.Clamp(slots, 1, entry.Create().MostPlaces) : 1;
+            CreateTable(row, entry.RowBySlotLevel ? slotLevel : slots);
+        var count =
+            entry.OnePerSlotLevel || entry.OnePerSlot
+                ? Math.Clamp(entry.OnePerSlotLevel ? slotLevel : slots, 1, entry.Create().MostPlaces)
+                : 1;
         for (var index = 0; index < count; index++)
             entry.Create().Build(setup with { Index = index, Count = count });
     }
