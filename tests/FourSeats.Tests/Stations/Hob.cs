@@ -99,12 +99,13 @@ sealed class Hob : IDisposable
 
     ContentLibrary Content { get; }
 
-    public OpenKitchen Open() =>
+    /// <param name="row">The row of the rice bowls, when it is not one plain place.</param>
+    public OpenKitchen Open(Row? row = null) =>
         OpenKitchen.Own(
             AreaItems.A_4003,
             Content,
             InteriorItems.I_403001,
-            [new(TABLE_TYPE.SECOND, [(-300, -250, -100)])],
+            [row ?? new(TABLE_TYPE.SECOND, [(-300, -250, -100)])],
             machines:
             [
                 new(Pans, () => new Burners()),

@@ -92,7 +92,7 @@ public abstract class Machine(MachineDescription description) : Component, IMach
             );
         made.Name = Spell(description.Name);
         if (description.At.For(setup.Count) is [_, ..] spots)
-            (made.LocalPosition, made.LocalScale) = (spots[setup.Index].Position, spots[setup.Index].Scale);
+            spots[setup.Index].Lay(made);
         m_Ani = made.GetInTree<ClipPlayer>();
         made.Add(this);
     }

@@ -50,7 +50,7 @@ public abstract class FoodPlace(FoodPlaceDescription description) : Station(desc
         if (m_InputStuff is not { } raw)
             return;
         var food = Kitchen.Make(Spell(description.Food), Object);
-        (food.LocalPosition, food.LocalScale) = (description.FoodAt.Position, description.FoodAt.Scale);
+        description.FoodAt.Lay(food);
         m_Stuff = food.Add<Stuff>().InitStuffWithSkel(raw, raw.ID.Name() + RawSuffix);
         EmptiesWith(food, Vacate);
         Animate(food.GetInTree<ClipPlayer>());

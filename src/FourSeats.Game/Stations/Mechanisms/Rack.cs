@@ -96,7 +96,7 @@ public abstract class Rack(RackDescription description) : Machine(description)
             Define("index", index);
             Define("number", index + 1);
             var (made, spot) = (Kitchen.Make(Spell(fittings.Template)), fittings.At[index]);
-            (made.Position, made.LocalScale) = (spot.Position, spot.Scale);
+            spot.LayInWorld(made);
             fitted[index] = made;
         }
     }
