@@ -5,6 +5,9 @@ sealed class OpenKitchen : IDisposable
 {
     const int LastStage = 30;
 
+    /// <summary>The longest that a station which starts by itself waits for its turn.</summary>
+    const float LongestTurn = 6;
+
     public OpenKitchen(AreaItems area)
         : this(area, LastStage) { }
 
@@ -96,7 +99,7 @@ sealed class OpenKitchen : IDisposable
 
     public SceneObject Find(string name) => Assert.IsType<SceneObject>(Game.World.Scene.Find(name));
 
-    /// <summary>Starts a station as a player would: by dropping the inputs of its first recipe, or by a tap.</summary>
+    /// <summary>Starts a station as a player would: by dropping the inputs of its first recipe, or by a tap, or else by waiting.</summary>
     public void Start(Station station)
     {
         foreach (var input in JsonParse.Instance.GetMachineFunc(station.Setup.Id)[0].Input1)
@@ -109,6 +112,9 @@ sealed class OpenKitchen : IDisposable
         }
         if (station.IsIdle)
             station.Object.GetInParents<ITappable>()?.Tap(station.Object);
+        // One that neither a drop nor a tap starts begins by itself when its turn comes, as a teapot does.
+        for (var end = Game.World.Time + LongestTurn; station.IsIdle && Game.World.Time < end; )
+            Game.Step();
     }
 
     /// <summary>Uses an object up, as a plate or a guest would.</summary>
