@@ -110,7 +110,7 @@ public class Wok(VesselDescription description) : Vessel(description)
         AddSeconds(OilSeconds);
     }
 
-    static bool IsOil(SceneObject held) => Stuff.Of(held)?.ID == StuffItems.S_6021;
+    static bool IsOil(SceneObject held) => Stuff.Of(held)?.ID == Kitchen.Own(StuffItems.S_6021);
 
     void Stove(bool on) => Setup.Rack?.FittingAt(Setup.Index)?.Get<WokGasStove>()?.Show(on);
 }
