@@ -32,6 +32,22 @@ public sealed class ChineseTests
         Assert.DoesNotContain(kitchen.Shop.m_BowlList, bowl => bowl.Object.Parent == basket.Object);
     }
 
+    [Theory]
+    [InlineData(AreaItems.A_0006, StuffItems.S_6015, "siumai_")]
+    [InlineData(AreaItems.A_0006_CW, StuffItems.S_6013, "dimsum_")]
+    [InlineData(AreaItems.A_0006_CW, StuffItems.S_6015, "mandoo_")]
+    public void EachDumplingSteamsInTheSkinOfItsKind(AreaItems area, StuffItems dumpling, string skin)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var basket = kitchen.Stations.OfType<DimsumSlot>().First();
+        var raw = kitchen.PressOn(kitchen.Find("UI_" + kitchen.Shop.Own(dumpling).Name()));
+        kitchen.Carry(raw, basket.Object);
+
+        var food = Assert.IsType<Stuff>(basket.m_Stuff).Object.GetInTree<ClipPlayer>();
+        Assert.StartsWith(skin, food?.Skin);
+        kitchen.Game.AssertNothingMissing();
+    }
+
     [Fact]
     public void ABasketIsServedOnItsPlateAndTakesTheNextDumplingOnceThatPlateIsGone()
     {

@@ -54,8 +54,19 @@ public sealed class FireOilCW : FireOil;
 
 public sealed class DimsumSteamerCW() : DimsumSteamer(Description with { Place = () => new DimsumSlotCW() });
 
-/// <summary>A basket of the Cooking World. It steams as long in a lesson as at any other time.</summary>
-public sealed class DimsumSlotCW() : DimsumSlot(Description with { FoodAt = (0, -5, -1), Tutorial = new() });
+/// <summary>
+/// A basket of the Cooking World. It steams as long in a lesson as at any other time, and calls every dumpling but
+/// har gow by the family name of mandoo.
+/// </summary>
+public sealed class DimsumSlotCW()
+    : DimsumSlot(
+        Description with
+        {
+            FoodAt = (0, -5, -1),
+            Kind = dumpling => dumpling == StuffItems.S_6013 ? "dimsum_" : "mandoo_",
+            Tutorial = new(),
+        }
+    );
 
 public sealed class DuckOvenCW : DuckOven;
 
