@@ -5,9 +5,8 @@ sealed class OpenKitchen : IDisposable
 {
     const int LastStage = 30;
 
-    const float SelfStartSeconds = 5;
-
-    const float Step = 1f / World.StepsPerSecond;
+    /// <summary>The longest that a station which starts by itself waits for its turn.</summary>
+    const float LongestTurn = 6;
 
     public OpenKitchen(AreaItems area)
         : this(area, LastStage) { }
@@ -104,8 +103,8 @@ sealed class OpenKitchen : IDisposable
     public SceneObject Find(string name) => Assert.IsType<SceneObject>(Game.World.Scene.Find(name));
 
     /// <summary>
-    /// Starts a station as a player would: by dropping the inputs of its first recipe, by a tap, or with a tool that
-    /// its machine hands out; or gives one that starts by itself the moment that it waits.
+    /// Starts a station as a player would: by dropping the inputs of its first recipe, by a tap, with a tool that its
+    /// machine hands out, or else by waiting for its turn.
     /// </summary>
     public void Start(Station station)
     {
@@ -121,11 +120,11 @@ sealed class OpenKitchen : IDisposable
             station.Object.GetInParents<ITappable>()?.Tap(station.Object);
         if (!station.StartsItself && station.IsIdle)
             BringTool(station);
-        // One that sets itself going may wait a moment after the stage opens.
+        // One that sets itself going begins when its turn comes, as a teapot does.
         for (
-            var waited = 0f;
-            station.StartsItself && station.IsIdle && waited < SelfStartSeconds;
-            waited += Step
+            var end = Game.World.Time + LongestTurn;
+            station.StartsItself && station.IsIdle && Game.World.Time < end;
+
         )
             Game.Step();
     }
