@@ -42,6 +42,22 @@ public sealed class ToastTests
         game.AssertNothingMissing();
     }
 
+    /// <summary>Before they open, the cookie oven and the milk chiller stand locked, and their rows have no places.</summary>
+    [Fact]
+    public void TheOvenAndTheChillerStandLockedWithoutRowsUntilTheyOpen()
+    {
+        using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_4002);
+
+        Assert.Equal(
+            ["0_lock", "03_lock"],
+            new[] { "M_402003", "M_402005" }.Select(name => kitchen.Find(name).Require<ClipPlayer>().ClipName)
+        );
+        Assert.Equal(
+            [0, 0],
+            new[] { TABLE_TYPE.SECOND, TABLE_TYPE.THIRD }.Select(row => kitchen.Shop.PlacesOf(row).Count)
+        );
+    }
+
     /// <summary>Its first batch starts on its own even while a lesson points elsewhere, which would refuse a tap on it.</summary>
     [Fact]
     public void TheMilkChillerStartsByItselfWhateverALessonAllows()
