@@ -1,3 +1,4 @@
+using FourSeats.Tests.Content;
 using FourSeats.Tests.Stations;
 
 namespace FourSeats.Tests.Restaurants;
@@ -77,5 +78,31 @@ public sealed class KoreanTests
         kitchen.LetGoAt(OpenKitchen.Nowhere);
         kitchen.Game.RunUntil(() => brazier.IsInDanger);
         Assert.Equal("S_10020", brazier.Food?.Object.Name);
+    }
+
+    [Fact]
+    public void TheCopysGochujangCrockStaysLockedAndGivesNothingInAStageThatHasNoGochujang()
+    {
+        // A courtyard whose first bibimbap is topped with carrot namul, so gochujang opens only later.
+        using var sandbox = new MenuSandbox();
+        sandbox.AddMenu(
+            "A_0010-korean",
+            MenuSandbox
+                .ShippedMenu("A_0010-korean")
+                .Replace(
+                    "of: [S_10002, [S_10003, S_10004, S_10009]]",
+                    "of: [S_10002, [S_10003, S_10004, S_10005]]"
+                )
+                .Replace("{ drag: UI_S_10009, onto: B_10001 }", "{ drag: UI_S_10005, onto: B_10001 }")
+        );
+        sandbox.AddMenu("A_0010_CW-korean", MenuSandbox.ShippedMenu("A_0010_CW-korean"));
+        using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_0010_CW, sandbox.Build());
+        var crock = kitchen.Find("UI_S_10009_CW");
+
+        kitchen.Game.Press(crock.Require<Collider>().Bounds.Center);
+        kitchen.Game.Run(1);
+
+        Assert.Equal((null, "0_lock"), (kitchen.Shop.m_SelectObj, crock.Require<ClipPlayer>().ClipName));
+        Assert.Null(kitchen.Game.World.Scene.Find("S_10009_CW"));
     }
 }

@@ -8,9 +8,9 @@ sealed class OpenKitchen : IDisposable
     public OpenKitchen(AreaItems area)
         : this(area, LastStage) { }
 
-    OpenKitchen(AreaItems area, int stage)
+    OpenKitchen(AreaItems area, int stage, ContentLibrary? content = null)
     {
-        Game = new TestGame(area);
+        Game = new TestGame(area, content is null ? null : options => options with { Content = content });
         Game.Game.m_Stage = stage;
         Game.Model.m_ItemData.SetDefault(area, stage - 1);
         if (stage == LastStage)
@@ -46,8 +46,9 @@ sealed class OpenKitchen : IDisposable
                 audio.Name is not (nameof(SND.GUEST_EVENT_7_1_SND) or nameof(SND.GUEST_EVENT_7_2_SND))
             );
 
-    /// <summary>The restaurant as a new player finds it.</summary>
-    public static OpenKitchen AtFirstStage(AreaItems area) => new(area, 1);
+    /// <summary>The restaurant as a new player finds it, from the shipped content or from the given one.</summary>
+    public static OpenKitchen AtFirstStage(AreaItems area, ContentLibrary? content = null) =>
+        new(area, 1, content);
 
     /// <summary>
     /// A fixture's own kitchen, compiled into <paramref name="content"/>, run until play starts. Its layout has a
