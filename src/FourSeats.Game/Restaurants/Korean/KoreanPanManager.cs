@@ -1,7 +1,7 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>The gas range: a lit burner and a pan for each place the player has, and a knob panel that counts them.</summary>
-public sealed class KoreanPanManager() : Rack(Description)
+public class KoreanPanManager(bool knobs = true) : Rack(Description)
 {
     static readonly RackDescription Description = new()
     {
@@ -14,7 +14,7 @@ public sealed class KoreanPanManager() : Rack(Description)
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (IsOpen)
+        if (IsOpen && knobs)
             Kitchen
                 .Make("KoreanRangeBtn")
                 .Require<ClipPlayer>()

@@ -1,3 +1,4 @@
+using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
 namespace FourSeats.Game.Restaurants;
@@ -5,7 +6,10 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>The Korean courtyard of the Cooking World, by lantern light.</summary>
 public sealed class KoreanShopCW() : KoreanShop(Variant)
 {
-    static readonly RestaurantDescription Variant = Description with
+    static readonly RestaurantDescription Variant = Description.WithMachine(
+        M_10002,
+        () => new KoreanPanManagerCW()
+    ) with
     {
         Sources =
         [
@@ -19,3 +23,6 @@ public sealed class KoreanShopCW() : KoreanShop(Variant)
 /// <summary>The Cooking World's crocks. The gochujang crock stays still while its spoon is out.</summary>
 public sealed class KoreanSkelUICW(StuffItems stuff)
     : KoreanSkelUI(stuff == S_10009 ? Crock(stuff) with { Out = null } : Crock(stuff));
+
+/// <summary>The Cooking World's range, which has no knob panel.</summary>
+public sealed class KoreanPanManagerCW() : KoreanPanManager(knobs: false);
