@@ -1,4 +1,5 @@
 using FourSeats.Tests.Stations;
+using MongoDB.Bson;
 
 namespace FourSeats.Tests.Restaurants;
 
@@ -45,9 +46,15 @@ public sealed class SpanishTests : IDisposable
         Assert.Equal((0, true), (Stove.Pots.Count, places.All(place => place.Empty)));
     }
 
-    [Fact]
-    public void APressBesideCarvedHamTakesItOnlyWhileTheStageRunsAndTheTapasPlateComesWithBread()
+    [Theory]
+    [InlineData(AreaItems.A_0013)]
+    [InlineData(AreaItems.A_0013_CW)]
+    public void APressBesideCarvedHamTakesItOnlyWhileTheStageRunsAndTheTapasPlateComesWithBread(
+        AreaItems area
+    )
     {
+        using var kitchen = new OpenKitchen(area);
+        var Game = kitchen.Game;
         var stand = Game.World.Scene.All<Harmon>().Single();
         Game.Click(stand.Object);
         Game.RunUntil(() => stand.m_CurStuff == stand.m_MaxStuff);
@@ -61,9 +68,12 @@ public sealed class SpanishTests : IDisposable
         kitchen.Shop.GameManagerResumeGame();
         Game.Step();
 
-        Game.Click(kitchen.Find("UI_B_13002"));
+        Game.Click(kitchen.Find("UI_" + kitchen.Shop.Own(BowlItems.B_13002).Name()));
         var tapas = Assert.Single(kitchen.Shop.m_BowlList);
-        Assert.Equal([StuffItems.S_13008], tapas.m_InputStuffInfo.Select(stuff => stuff.ID));
+        Assert.Equal(
+            [kitchen.Shop.Own(StuffItems.S_13008)],
+            tapas.m_InputStuffInfo.Select(stuff => stuff.ID)
+        );
         Game.Press(beside);
         Assert.Same(portion, kitchen.Shop.m_SelectObj);
         kitchen.LetGoAt(tapas.Object.Position.XY() - new Vector2(0, GameManager.TOUCH_GAP));
@@ -71,16 +81,87 @@ public sealed class SpanishTests : IDisposable
     }
 
     [Fact]
-    public void TheJugStandsCorkedAndGivesNothingUntilSangriaIsOnTheMenu()
+    public void ATapCarvesThreeSlicesAThirdOfTheMakeTimeEachOntoEveryUnfinishedPlate()
     {
-        using var first = OpenKitchen.AtFirstStage(AreaItems.A_0013);
-        var jug = first.Find("UI_S_13014");
+        var stand = Game.World.Scene.All<Harmon>().Single();
+        var cut = stand.m_MachineInfo!.OperationTime / 3f;
+        Assert.True(stand.m_MaxStuff >= 2);
+        Assert.Equal(new int[stand.m_MaxStuff], Slices(stand));
+
+        Game.Click(stand.Object);
+        Game.Run(cut + 0.2f);
+        Assert.Equal([1, .. new int[stand.m_MaxStuff - 1]], Slices(stand));
+        Game.Run(cut * 2);
+        Assert.Equal((1, 0), (stand.m_CurStuff, Slices(stand).Sum()));
+        Game.RunUntil(() => stand.IsIdle);
+        Assert.Equal((stand.m_MaxStuff, stand.m_MaxStuff * 3), (stand.m_CurStuff, stand.m_CurPlayCount));
+
+        kitchen.Trash(stand.Portions[0]);
+        Game.Step();
+        Assert.Equal((stand.m_MaxStuff - 1, 0), (stand.m_CurStuff, Slices(stand).Sum()));
+        Assert.Equal(stand.m_MaxStuff, stand.Object.Children.Count(IsPlateOrPortion));
+    }
+
+    /// <summary>The slices showing on each empty or half-carved plate of the stand, in place order.</summary>
+    static int[] Slices(Harmon stand) =>
+        [
+            .. stand
+                .Object.Children.Where(child => IsPlateOrPortion(child) && child.Get<Stuff>() is null)
+                .OrderBy(plate => plate.LocalPosition.X)
+                .Select(plate =>
+                    plate
+                        .AllInTree<Sprite>()
+                        .Count(sprite =>
+                            sprite.Object.Name.StartsWith("Layer_", StringComparison.Ordinal)
+                            && sprite.Enabled
+                        )
+                ),
+        ];
+
+    static bool IsPlateOrPortion(SceneObject child) =>
+        !child.IsDoomed
+        && (child.Name.StartsWith("HamonStuff", StringComparison.Ordinal) || child.Get<Stuff>() is not null);
+
+    [Theory]
+    [InlineData(AreaItems.A_0013)]
+    [InlineData(AreaItems.A_0013_CW)]
+    public void TheJugStandsCorkedAndGivesNothingUntilSangriaIsOnTheMenu(AreaItems area)
+    {
+        using var first = OpenKitchen.AtFirstStage(area);
+        var jug = first.Find("UI_" + first.Shop.Own(StuffItems.S_13014).Name());
 
         first.Game.Press(jug.Require<Collider>().Bounds.Center);
         Assert.Null(first.Shop.m_SelectObj);
         Assert.Equal("0_lock", jug.Require<ClipPlayer>().ClipName);
         first.Game.Release();
     }
+
+    [Fact]
+    public void ThePitcherPoursOnlyForAPressThatTheLessonAllows()
+    {
+        using var evening = new OpenKitchen(AreaItems.A_0013_CW);
+        var pitcher = evening.Find("UI_S_13014_CW");
+        var clips = pitcher.Require<ClipPlayer>();
+
+        TutorialManager.Instance.Play([Tap("nothing")]);
+        evening.Game.Press(pitcher.Require<Collider>().Bounds.Center);
+        evening.Game.Step();
+        Assert.Equal((null, "1_wait"), (evening.Shop.m_SelectObj, clips.ClipName));
+        evening.Game.Release();
+        evening.Game.Step();
+
+        TutorialManager.Instance.Play([Tap(pitcher.Name), Tap("nothing")]);
+        evening.Game.Press(pitcher.Require<Collider>().Bounds.Center);
+        evening.Game.Step();
+        Assert.Equal(
+            (StuffItems.S_13014_CW.Name(), "2_start"),
+            (evening.Shop.m_SelectObj?.Name, clips.ClipName)
+        );
+        evening.Game.Release();
+    }
+
+    static TutorialStruct Tap(string name) =>
+        new(new BsonDocument { ["type"] = (int)TutorialTypes.Action, ["focus"] = name });
 
     void Drag(string dispenser, SceneObject target)
     {

@@ -159,6 +159,28 @@ public sealed class RefusalTests
     }
 
     [Fact]
+    public void APlateStackThatLaysAPlateIsNoRefusalButOneWithItsRowFullIs()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0002);
+        var stack = kitchen.Find("UI_B_2001");
+        int Plates() => kitchen.Game.World.Scene.All<Bowl>().Count();
+
+        var laid = 0;
+        while (laid < 10)
+        {
+            var before = Plates();
+            kitchen.Game.Click(stack);
+            if (Plates() == before)
+                break;
+            laid++;
+            Assert.Empty(Signs(kitchen.Game));
+            kitchen.Game.Run(1);
+        }
+        Assert.InRange(laid, 1, 9);
+        Assert.Equal(["no"], Signs(kitchen.Game));
+    }
+
+    [Fact]
     public void ADishThatIsNotFinishedSaysSoToAGuest()
     {
         using var kitchen = new OpenKitchen(AreaItems.A_0004);

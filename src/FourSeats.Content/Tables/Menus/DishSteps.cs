@@ -34,11 +34,12 @@ static class DishSteps
         // The first ingredient arrives on its plate, or in the vessel that it is served in. A plate is its own
         // holder even when a press on a machine's handle lays it.
         var holder = (dish.Plate is null ? HandleOf(first) : VesselOf(first)) ?? serve.Subject;
+        var fetch = dish.Plate is null ? Prepare(first) : [.. Prepare(first), .. LayFromHandle(first)];
         if (ingredients.Count == 1)
-            return [serve with { Subject = holder, Item = first.Id, Prepare = Prepare(first) }];
+            return [serve with { Subject = holder, Item = first.Id, Prepare = fetch }];
         return
         [
-            .. Prepare(first),
+            .. fetch,
             .. ingredients.Skip(1).Select(item => Bring(item, holder)),
             serve with
             {
@@ -77,6 +78,13 @@ static class DishSteps
             Prepare = Prepare(item),
         };
 
+    /// <summary>The press on a machine's handle that lays a plate already holding its product.</summary>
+    static IEnumerable<Step> LayFromHandle(Ingredient item)
+    {
+        if (item.MadeBy?.Machine is { Handle: { } handle, Take: not Take.Vessel })
+            yield return new(Gesture.Tap, handle) { Item = item.Id };
+    }
+
     static string? HandleOf(Ingredient item) =>
         item.MadeBy?.Machine is { } machine ? machine.Handle ?? VesselOf(item) : null;
 
@@ -94,7 +102,7 @@ static class DishSteps
             steps.Add(new(Gesture.Tap, machine.Id));
         steps.Add(new(Gesture.Wait, machine.Id) { Item = item.Id });
         if (machine.Take == Take.Tap)
-            steps.Add(new(Gesture.Tap, machine.Handle ?? machine.Id) { Item = item.Id });
+            steps.Add(new(Gesture.Tap, machine.Id) { Item = item.Id });
         return steps;
     }
 

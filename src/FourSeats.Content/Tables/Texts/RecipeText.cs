@@ -30,17 +30,22 @@ sealed partial class RecipeText(Menu menu, Language language)
         {
             case Gesture.Drag when IsVessel(step):
                 return (Say("pour", Item(step), Word(step.Target), Word(step.Subject)), 1);
+            case Gesture.Drag when IsFromHandle(step):
+                return (Say("dragFrom", Item(step), TargetWord(steps, 1), Plain(step.Subject)), 1);
             case Gesture.Drag:
                 List<string> items =
                 [
                     .. steps
                         .TakeWhile(next =>
-                            next.Gesture == Gesture.Drag && next.Target == step.Target && !IsVessel(next)
+                            next.Gesture == Gesture.Drag
+                            && next.Target == step.Target
+                            && !IsVessel(next)
+                            && !IsFromHandle(next)
                         )
                         .Select(Item),
                 ];
                 return (
-                    Say("drag", string.Join(language["recipe.then"], items), Word(step.Target)),
+                    Say("drag", string.Join(language["recipe.then"], items), TargetWord(steps, items.Count)),
                     items.Count
                 );
             case Gesture.Wait when dish.Plate?.Baked is { Oven: var oven } && oven.Id == step.Subject:
@@ -79,6 +84,31 @@ sealed partial class RecipeText(Menu menu, Language language)
     bool IsVessel(Step drag) =>
         RecipeOf(drag)?.Machine is { Take: Take.Vessel } machine && machine.Id == drag.Subject;
 
+    /// <summary>
+    /// Whether the drag starts at a holder of a machine's products that has a name of its own, such as a rack that
+    /// the machine fills, rather than at the product or at the machine.
+    /// </summary>
+    bool IsFromHandle(Step drag) =>
+        drag.Item is not null
+        && MenuIds.IdIn(drag.Subject, menu.Suffix) is null
+        && menu.Machines.Any(machine => machine.Handle == drag.Subject);
+
+    /// <summary>
+    /// Where the first of the steps drops what it carries. A machine that makes what the next step waits for out of
+    /// one input that it feeds itself, such as one of several tubs, is named by that input.
+    /// </summary>
+    string TargetWord(Step[] steps, int told)
+    {
+        var target = steps[0].Target;
+        return
+            steps.ElementAtOrDefault(told) is { Gesture: Gesture.Wait } wait
+            && RecipeOf(wait) is { Inputs: [var input] } recipe
+            && !DishSteps.IsHandled(input)
+            && MenuIds.IdIn(target, menu.Suffix) == recipe.Machine.Id
+            ? Word(input.Id)
+            : Word(target);
+    }
+
     Recipe? RecipeOf(Step step) => menu.Ingredients.FirstOrDefault(item => item.Id == step.Item)?.MadeBy;
 
     /// <summary>Adds what happens to food that is left too long, if anything does.</summary>
@@ -94,6 +124,9 @@ sealed partial class RecipeText(Menu menu, Language language)
 
     string Item(Step step) => Say("item", Word(step.Item ?? step.Subject));
 
+    static string Plain(string objectName) =>
+        WordBreak.Replace(objectName, " ").Trim().ToLower(CultureInfo.InvariantCulture);
+
     /// <summary>An object's name within a sentence: a name with a second capital keeps its first one too.</summary>
     string Word(string objectName)
     {
@@ -103,7 +136,7 @@ sealed partial class RecipeText(Menu menu, Language language)
                 each.Handle == objectName || each.DropOn == objectName
             )?.Id;
         if (id is null)
-            return WordBreak.Replace(objectName, " ").Trim().ToLower(CultureInfo.InvariantCulture);
+            return Plain(objectName);
         var name = language.NameOf(id);
         return name.Count(char.IsUpper) == 1 ? name.ToLower(CultureInfo.InvariantCulture) : name;
     }

@@ -82,6 +82,7 @@ public abstract partial class Restaurant
         if (GetBowlData(source.Row) is not { idx: >= 0 } place)
             return;
         CreatePlate(Own(source.Plate), source.Row, place, source.Kind).Object.Add<ShakeBowl>();
+        Answered();
         if (source.Sound is { } sound)
             Sound.Play(sound);
     }

@@ -1,7 +1,7 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>The gambas pan: a tap sizzles a batch in garlic oil, and each portion is served in a clay dish on the row.</summary>
-public sealed class Gambas() : Producer(Description)
+public class Gambas() : Producer(Description)
 {
     static readonly ProducerDescription Description = new()
     {

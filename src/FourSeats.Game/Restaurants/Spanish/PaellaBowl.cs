@@ -4,7 +4,7 @@ namespace FourSeats.Game.Restaurants;
 /// An open paella pan on its burner. It is laid holding rice, takes what its recipe allows layer by layer, and is
 /// closed by the stock, which turns it into a pot in its place. Stock that would complete no dish is refused.
 /// </summary>
-public sealed class PaellaBowl : Component, IDropTarget, IServable, IPlate
+public class PaellaBowl : Component, IDropTarget, IServable, IPlate
 {
     const string LayerPrefix = "Layer_";
     const string LoweredLayer = "Layer_5";

@@ -8,7 +8,7 @@ public enum PAELLA_FIRE_MOTION
 }
 
 /// <summary>The burner under one paella place: lit while a pan or a pot stands on it.</summary>
-public sealed class PaellaFire : Component
+public class PaellaFire : Component
 {
     ClipPlayer? m_Ani;
 
@@ -21,7 +21,7 @@ public sealed class PaellaFire : Component
         SetPaellaFireMotion(PAELLA_FIRE_MOTION.OFF);
     }
 
-    public void SetPaellaFireMotion(PAELLA_FIRE_MOTION motion)
+    public virtual void SetPaellaFireMotion(PAELLA_FIRE_MOTION motion)
     {
         m_CurMotion = motion;
         m_Ani?.Clear();

@@ -42,7 +42,7 @@ public sealed record PaellaDescription : MachineDescription
 /// The paella stove: a burner for each place that the player has bought, covers on the rest, and the pans and pots
 /// on them. The number of places is the machine's slot level.
 /// </summary>
-public sealed class PaellaManager(PaellaDescription description) : Machine(description)
+public class PaellaManager(PaellaDescription description) : Machine(description)
 {
     const int MostLights = 3;
 
@@ -76,7 +76,7 @@ public sealed class PaellaManager(PaellaDescription description) : Machine(descr
             Place(Kitchen.Make("PaellaCover"), description.Covers[index]);
         for (var index = 0; index < count; index++)
         {
-            var fire = Kitchen.Make($"{Setup.Id}_range_fire").Add<PaellaFire>();
+            var fire = AddFire(Kitchen.Make($"{Setup.Id}_range_fire"));
             fire.InitPaellaFire(description.Burners[index]);
             m_PaellaFireList.Add(fire);
         }
@@ -88,7 +88,7 @@ public sealed class PaellaManager(PaellaDescription description) : Machine(descr
     public void CreatePaellaBowl(int table)
     {
         var id = Kitchen.Own(description.Pan);
-        var pan = Kitchen.Make(id.Name()).Add<PaellaBowl>();
+        var pan = AddPan(Kitchen.Make(id.Name()));
         pan.Object.Add<ShakeBowl>();
         pan.InitPaellaBowl(this, id, table, description.Pans[table], Setup.Data?.OperationLv ?? 1);
         m_PaellaBowlList.Add(pan);
@@ -99,7 +99,7 @@ public sealed class PaellaManager(PaellaDescription description) : Machine(descr
     /// <summary>The closed pan becomes a pot on the same place; its burner stays lit.</summary>
     public void Close(PaellaBowl pan)
     {
-        var pot = Kitchen.Make($"Machine_{Setup.Id.Name()[2..]}").Add<PaellaPot>();
+        var pot = AddPot(Kitchen.Make($"Machine_{Setup.Id.Name()[2..]}"));
         pot.InitPaellaPot(
             this,
             pan.m_MakeRecipe,
@@ -138,6 +138,12 @@ public sealed class PaellaManager(PaellaDescription description) : Machine(descr
 
     void SetFire(int table, PAELLA_FIRE_MOTION motion) =>
         m_PaellaFireList.ElementAtOrDefault(table)?.SetPaellaFireMotion(motion);
+
+    protected virtual PaellaFire AddFire(SceneObject made) => made.Add<PaellaFire>();
+
+    protected virtual PaellaBowl AddPan(SceneObject made) => made.Add<PaellaBowl>();
+
+    protected virtual PaellaPot AddPot(SceneObject made) => made.Add<PaellaPot>();
 
     static void Place(SceneObject made, Spot at) =>
         (made.Position, made.LocalScale) = (at.Position, at.Scale);

@@ -16,7 +16,7 @@ public enum PAELLA_POT_MOTION
 /// A closed paella pan that cooks on its burner in two halves, opens, and then waits to be served whole until it
 /// burns. It holds the pan's recipe, so it knows its dish from the start but gives it only once it has opened.
 /// </summary>
-public sealed class PaellaPot : Component, IServable, IPlate
+public class PaellaPot : Component, IServable, IPlate
 {
     const float WhiteSteamSize = 30;
     const float BlackSteamSize = 25;
@@ -74,6 +74,9 @@ public sealed class PaellaPot : Component, IServable, IPlate
         SetMotion(PAELLA_POT_MOTION.START);
     }
 
+    /// <summary>How long each half of the cooking lasts.</summary>
+    protected virtual float HalfSeconds => m_MakeTime * 0.5f;
+
     public void Remove() => m_Manager.DeletePot(this);
 
     protected override void Update()
@@ -85,7 +88,7 @@ public sealed class PaellaPot : Component, IServable, IPlate
         {
             case PAELLA_POT_MOTION.PLAY_1 or PAELLA_POT_MOTION.PLAY_2:
                 m_Time += World.DeltaTime;
-                if (m_Time >= m_MakeTime * 0.5f)
+                if (m_Time >= HalfSeconds)
                     SetMotion(m_CurMotion + 1);
                 break;
             case PAELLA_POT_MOTION.DANGER when TutorialManager.Existing is not { m_IsTutorial: true }:

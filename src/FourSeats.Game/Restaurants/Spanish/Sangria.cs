@@ -4,7 +4,7 @@ namespace FourSeats.Game.Restaurants;
 /// The sangria jug: a press tips it and puts sangria in the hand, and it rights itself once that has been poured or
 /// has flown back. Until sangria is on the menu it stands corked and gives nothing.
 /// </summary>
-public sealed class Sangria() : Source(Description)
+public class Sangria() : Source(Description)
 {
     static readonly SourceDescription Description = new()
     {

@@ -4,7 +4,7 @@ namespace FourSeats.Game.Restaurants;
 /// A sangria glass: the jug's sangria dropped on it pours for the make time and goes back to the jug, and the full
 /// glass waits in front of it until it is served.
 /// </summary>
-public sealed class SangriaCup() : Producer(Description)
+public class SangriaCup() : Producer(Description)
 {
     static readonly ProducerDescription Description = new()
     {

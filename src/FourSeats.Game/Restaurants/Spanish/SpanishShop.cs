@@ -8,9 +8,12 @@ namespace FourSeats.Game.Restaurants;
 /// A tiled bodega in a Seville courtyard: paella cooks whole in its pan on a row of burners, ham is carved for tapas,
 /// gambas sizzle in garlic, and sangria is poured from the jug.
 /// </summary>
-public sealed class SpanishShop() : Restaurant(Description)
+public class SpanishShop(RestaurantDescription description) : Restaurant(description)
 {
-    static readonly PaellaDescription Paella = new()
+    public SpanishShop()
+        : this(Description) { }
+
+    protected static readonly PaellaDescription Paella = new()
     {
         Template = "",
         Pan = B_13001,
@@ -43,7 +46,7 @@ public sealed class SpanishShop() : Restaurant(Description)
         ),
     };
 
-    static readonly RestaurantDescription Description = new()
+    protected static readonly RestaurantDescription Description = new()
     {
         Hall = "SpanishShopHall",
         Interior = "SpanishShopInterior",

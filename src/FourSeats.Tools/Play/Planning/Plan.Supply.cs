@@ -24,14 +24,18 @@ sealed partial class Plan
                 Claim(maker.Object);
             return new(found, drag.Subject, IsItself: true);
         }
-        if (
-            (
-                isMade
-                    ? Offering(drag.Item) ?? HandleWithStock(drag)
-                    : kitchen.Called(drag.Subject).Find(obj => obj.Get<Stuff>() is null)
-            ) is
-            { } handle
-        )
+        var handle = isMade
+            ? Offering(drag.Item) ?? HandleWithStock(drag)
+            : kitchen.Called(drag.Subject).Find(obj => obj.Get<Stuff>() is null);
+        if (!isMade && handle?.GetInParents<IStock>() is { m_StuffCount: 0 } empty)
+        {
+            // An empty stock fills again as its products are used, so those that nobody needs make way.
+            need.Waits.Add($"{drag.Subject} is empty");
+            if (empty is Machine { Setup.Id: var machine })
+                congested.Add(machine.Name());
+            return null;
+        }
+        if (handle is not null)
             return new(handle, drag.Subject, IsItself: false);
         if (isMade)
             Produce(drag.Prepare, need);

@@ -52,6 +52,27 @@ public sealed class MenuTests : IDisposable
           G_3005: { name: Wine, of: S_3013, opens: 12, levelOf: S_3012 }
         """;
 
+    /// <summary>A waffle taken from a rack, and a scoop filled at one of several tubs, which feeds itself its flavour.</summary>
+    const string Parlour = """
+        name: Parlour
+        world: 2
+        ingredients:
+          S_3014: { name: Batter }
+          S_3015: { name: Waffle }
+          S_3016: { name: Vanilla ice cream }
+          S_3017: { name: Vanilla scoop, steps: [{ drag: ScoopRack, onto: M_3007_1 }, { wait: M_3007, for: S_3017 }] }
+        worktables:
+          T_3001: { name: Table, slots: [2, 4] }
+        plates:
+          B_3001: { name: Plate, dispenser: true, table: T_3001 }
+        machines:
+          M_3006: { name: Iron, seconds: 5, start: tap, take: tap, handle: WaffleRack, recipes: { in: S_3014, out: S_3015 } }
+          M_3007: { name: Counter, seconds: 3, start: drop, recipes: { in: S_3016, out: S_3017 } }
+        dishes:
+          G_3006: { name: Waffle, plate: B_3001, of: S_3015 }
+          G_3007: { name: Vanilla cup, plate: B_3001, of: S_3017 }
+        """;
+
     readonly MenuSandbox sandbox = new();
 
     public void Dispose() => sandbox.Dispose();
@@ -76,7 +97,7 @@ public sealed class MenuTests : IDisposable
         var ladled = Diner
             .Replace(
                 "M_3004: { name: Pot, seconds: 6, start: tap,",
-                "M_3004: { name: Pot, seconds: 6, start: tap, take: tap, handle: Ladle,"
+                "M_3004: { name: Pot, seconds: 6, start: tap, handle: Ladle,"
             )
             .Replace("of: S_3011, opens: 3 }", "of: [S_3011, S_3008], opens: 3 }");
         Assert.Equal(
@@ -91,6 +112,13 @@ public sealed class MenuTests : IDisposable
         );
     }
 
+    [Fact]
+    public void AMachineTappedOpenHandsItsProductToTheHandleItIsDraggedFrom() =>
+        Assert.Equal(
+            "Tap UI_B_3001, Tap M_3006, Wait M_3006, Tap M_3006, Drag WaffleRack B_3001, Serve B_3001",
+            StepsOf(Parlour, "G_3006")
+        );
+
     string StepsOf(string menuText, string dish)
     {
         var menu = sandbox.AddMenu("A_0003-diner", menuText);
@@ -103,9 +131,15 @@ public sealed class MenuTests : IDisposable
     [InlineData("G_3002", "Don't let it burn!\n4. Drag the medium steak, then the sauce to the plate.")]
     [InlineData("G_3003", "2. Tap the press and wait for the noodles.\n3. Tap the press to take it out.")]
     [InlineData("G_3003", "Drag the pan to the plate to pour the pasta.")]
-    public void TheRecipeBookTellsHowEachMachineIsWorked(string dish, string expected)
+    [InlineData("G_3006", "Drag the waffle from the waffle rack to the plate.", Parlour)]
+    [InlineData(
+        "G_3007",
+        "2. Drag the scoop rack to the vanilla ice cream.\n3. Wait until the counter",
+        Parlour
+    )]
+    public void TheRecipeBookTellsHowEachMachineIsWorked(string dish, string expected, string source = Diner)
     {
-        var menu = sandbox.AddMenu("A_0003-diner", Diner);
+        var menu = sandbox.AddMenu("A_0003-diner", source);
         var text = new RecipeText(menu, English(menu)).Of(menu.Dishes.Single(each => each.Id == dish));
         Assert.Contains(expected, System.Text.RegularExpressions.Regex.Replace(text, @"\[.*?\]", ""));
     }

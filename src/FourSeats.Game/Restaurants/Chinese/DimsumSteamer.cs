@@ -1,0 +1,20 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// The bamboo steamer: always five baskets, of which the player has the first few. It stands closed, with every
+/// basket covered, in a stage that does not serve dim sum.
+/// </summary>
+public sealed class DimsumSteamer() : Rack(Description)
+{
+    public const int Baskets = 5;
+
+    static readonly RackDescription Description = new()
+    {
+        Template = "DimsumSteamer",
+        Skin = "{op}",
+        Clip = "1_play",
+        LockedClip = "0_wait",
+        Place = () => new DimsumSlot(),
+        AtClosedPlaces = new("DimsumSlot_Cover", Places.Laid("BasketCovers")),
+    };
+}

@@ -1,0 +1,30 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// A bottle of fire oil with a few uses a stage and no refill. It opens a moment into the stage; a portion
+/// poured on a cooking wok costs a use, and one dropped anywhere else costs nothing.
+/// </summary>
+public sealed class FireOil() : Source(Description)
+{
+    static readonly SourceDescription Description = new()
+    {
+        Template = "FireOil_{slot}",
+        Name = "UI_S_6021",
+        Input = StuffItems.S_6021,
+        Shut = Phase.Still("0_ready"),
+        OpensAfter = 1.5f,
+        Opening = Phase.UntilClipEnds("1_start"),
+        Resting = Phase.Still("2_wait_{count}_{max}"),
+        Out = Phase.Still("3_catch_{count}_{max}"),
+        Empty = Phase.Still("4_end"),
+    };
+
+    protected override int? Capacity => Setup.Data?.SlotCount;
+
+    /// <summary>A bigger bottle for each slot level.</summary>
+    protected override void DefineOwnHoles()
+    {
+        base.DefineOwnHoles();
+        Define("slot", Setup.Data?.SlotLv ?? 1);
+    }
+}

@@ -1,0 +1,30 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>Fries a batch of totopos on a tap and fills its basket, from which they are dragged one by one.</summary>
+public sealed class NachoBox() : StockProducer(Description)
+{
+    static readonly StockDescription Description = new()
+    {
+        Template = "NachoBox",
+        Skin = "nacho_{level}",
+        Input = StuffItems.S_8014,
+        Locked = Phase.Still("0_wait_lv1"),
+        Idle = Phase.Still("1_ready_lv{op}"),
+        Phases =
+        [
+            Phase.UntilClipEnds("2_start_lv{op}").Playing(SND.TACO_NACHO_MACHIN_SND),
+            Phase.ForMakeTime("3_play_lv{op}"),
+            Phase.UntilClipEnds("4_end_lv{op}"),
+        ],
+        Handle = "NachoBasket",
+        RestingPicture = "S_8015_{level}_{portion}",
+        Stock = Places.Laid("NachoBasket"),
+    };
+
+    protected override void Yield(StuffInfo product)
+    {
+        if (Stock.Count < (Setup.Data?.SlotCount ?? 0))
+            Sound.Play(SND.TACO_NACHO_ALARM_SND);
+        base.Yield(product);
+    }
+}

@@ -1,0 +1,23 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>The spring-roll fryer. A tap fries a batch of chả giò and sets a plate of them on each free place beside it.</summary>
+public sealed class ChagioMachine() : Producer(Description)
+{
+    static readonly ProducerDescription Description = new()
+    {
+        Template = "{machine}_Prefab",
+        Skin = "lv{price}",
+        PriceOf = StuffItems.S_15018,
+        Input = StuffItems.S_15018,
+        Idle = Phase.Loop("1_wait_lv{op}"),
+        Phases =
+        [
+            Phase.UntilClipEnds("2_start_lv{op}"),
+            Phase.ForMakeTime("4_play2_lv{op}").Playing(SND.VIET_CHAGIO_SND),
+            Phase.UntilClipEnds("5_end_lv{op}"),
+        ],
+        Locked = Phase.Loop("6_closed_lv1"),
+        Output = Sink.Plate(BowlItems.B_15004).OnRow(TABLE_TYPE.THIRD),
+        Tutorial = new() { MakeTime = 2 },
+    };
+}

@@ -1,0 +1,33 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>One place on the charcoal grill. The meat sizzles from the moment it goes on, is turned half way, and is done on both sides.</summary>
+public sealed class VietnamGrillSlot() : FoodPlace(Description)
+{
+    static readonly FoodPlaceDescription Description = new()
+    {
+        Template = "{machine}_Place",
+        Name = "{machine}_{index}",
+        At = Places.Laid("Skewers"),
+        Food = "M_15002_Stuff",
+        FoodAt = (-17, -12, -1),
+        Kind = meat => meat == StuffItems.S_15009 ? "pork" : "chicken",
+        Skin = "{kind}_lv{level}",
+        Phases = Steaming(
+            Phase.TurnedOnce(
+                "1_start",
+                "2_play",
+                "4_rotate",
+                "5_play2",
+                "6_end",
+                SND.VIET_GRILL_SND,
+                sizzlesFromStart: true
+            )
+        ),
+        Burnt = [Phase.Loop("8_fail").Yielding().Showing("NewBlackSteam", y: 10, size: 0.7f)],
+        Tutorial = new() { MakeTime = 2, NeverBurns = true },
+    };
+
+    /// <summary>Once done it lets off white steam.</summary>
+    static Phase[] Steaming(Phase[] cycle) =>
+        [.. cycle[..^1], cycle[^1].Showing("WhiteSteam", y: 10, size: 0.6f)];
+}

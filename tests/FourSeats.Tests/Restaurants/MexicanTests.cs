@@ -1,0 +1,69 @@
+using FourSeats.Tests.Stations;
+using MongoDB.Bson;
+
+namespace FourSeats.Tests.Restaurants;
+
+public sealed class MexicanTests
+{
+    /// <summary>Beef or shrimp that is taken for a pan and dropped on nothing leaves no copy on its tray.</summary>
+    [Theory]
+    [InlineData("S_8001")]
+    [InlineData("S_8004")]
+    public void MeatForThePansThatIsDroppedOnNothingVanishes(string meat)
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0008);
+        var taken = kitchen.PressOn(kitchen.Find($"UI_{meat}"));
+        Assert.Equal(meat, taken.Name);
+
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        kitchen.Game.Run(1);
+
+        Assert.Null(taken.OrNone());
+        Assert.Null(kitchen.Game.World.Scene.Find(meat));
+    }
+
+    [Fact]
+    public void APanStaysInItsSecondHalfWhileALessonRunsAndNeverBurnsThere()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0008);
+        var pan = kitchen.Stations.OfType<TacoPan>().First();
+        TutorialManager.Instance.Play([new(new BsonDocument("type", (int)TutorialTypes.Action))]);
+
+        kitchen.Start(pan);
+        kitchen.Game.Run(30);
+        Assert.Equal(
+            ("3_play_2nd_lv{op}", false, false),
+            (pan.m_CurMotion.Clip, pan.IsInDanger, pan.IsBurnt)
+        );
+
+        TutorialManager.Instance.StopTutorial();
+        kitchen.Game.RunUntil(() => pan.IsInDanger);
+    }
+
+    /// <summary>Potatoes for which no place is free are lost, and a place whose potatoes are used is free again.</summary>
+    [Fact]
+    public void ABatchOfPapasFillsOnlyTheFreePlacesBehindTheFryer()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0008);
+        var fryer = kitchen.Stations.OfType<PotatoFry>().Single();
+        var places = kitchen.Shop.PlacesOf(TABLE_TYPE.THIRD);
+        Fry();
+        Assert.Equal(3, fryer.Portions.Count);
+        var middle = fryer.Portions[1].Position;
+
+        kitchen.Use(fryer.Portions[1]);
+        Assert.Equal(1, places.Count(place => place.Empty));
+        Fry();
+        Assert.Equal(middle, Assert.Single(fryer.Portions).Position);
+
+        Fry();
+        Assert.Empty(fryer.Portions);
+        Assert.Equal(3, kitchen.Game.World.Scene.All<Stuff>().Count(stuff => stuff.Object.Name == "S_8008"));
+
+        void Fry()
+        {
+            kitchen.Game.Click(fryer.Object);
+            kitchen.Game.RunUntil(() => fryer.IsIdle);
+        }
+    }
+}
