@@ -1,5 +1,6 @@
 using FourSeats.Tests.Content;
 using FourSeats.Tests.Stations;
+using MongoDB.Bson;
 
 namespace FourSeats.Tests.Restaurants;
 
@@ -104,5 +105,44 @@ public sealed class KoreanTests
 
         Assert.Equal((null, "0_lock"), (kitchen.Shop.m_SelectObj, crock.Require<ClipPlayer>().ClipName));
         Assert.Null(kitchen.Game.World.Scene.Find("S_10009_CW"));
+    }
+
+    [Fact]
+    public void TheCopysBraziersCountFromNoughtAndTheMeatIsSmallerOnTheOnesFurtherBack()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0010_CW);
+        var braziers = kitchen.Stations.OfType<BrazierCW>().OrderBy(brazier => brazier.Setup.Index).ToList();
+        Assert.Equal(
+            ["M_10003_CW_0", "M_10003_CW_1", "M_10003_CW_2"],
+            braziers.Select(brazier => brazier.Name)
+        );
+        GameExtern.Instance.m_NotBurnItemCnt = braziers.Count;
+
+        braziers.ForEach(kitchen.Start);
+        Assert.Equal(
+            [1, 0.95f, 0.9f],
+            braziers.Select(brazier => MathF.Round(brazier.Food!.Object.LocalScale.X, 3))
+        );
+        kitchen.Game.Run(30);
+
+        Assert.All(braziers, brazier => Assert.True(GameExtern.Instance.IsSafeSlot(brazier.Name)));
+        Assert.DoesNotContain(braziers, brazier => brazier.IsBurnt);
+    }
+
+    [Theory]
+    [InlineData(typeof(KoreanPanCW))]
+    [InlineData(typeof(BrazierCW))]
+    public void InTheCopysLessonsThePansAndBraziersAreDoneInASecondAndNeverBurn(Type kind)
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0010_CW);
+        var station = kitchen.Stations.First(kind.IsInstanceOfType);
+        TutorialManager.Instance.Play([new(new BsonDocument("type", (int)TutorialTypes.Action))]);
+
+        kitchen.Start(station);
+        kitchen.Game.Run(2);
+        Assert.True(station.IsInDanger);
+        kitchen.Game.Run(30);
+
+        Assert.Equal((true, false), (station.IsInDanger, station.IsBurnt));
     }
 }

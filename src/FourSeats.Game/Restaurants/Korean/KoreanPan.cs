@@ -1,11 +1,11 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Fries an egg, bulgogi or a pajeon, and is carried whole to a plate.</summary>
-public sealed class KoreanPan() : Vessel(Description)
+public class KoreanPan(VesselDescription? variant = null) : Vessel(variant ?? Description)
 {
     static readonly Effect Steam = new("WhiteSteam", X: -20);
 
-    static readonly VesselDescription Description = new()
+    protected static readonly VesselDescription Description = new()
     {
         Template = "KoreanPan",
         At = Places.Laid("Pans"),
