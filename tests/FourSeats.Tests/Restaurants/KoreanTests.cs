@@ -6,13 +6,18 @@ namespace FourSeats.Tests.Restaurants;
 
 public sealed class KoreanTests
 {
-    [Fact]
-    public void APressOnTheRiceLaysABowlWhileTheTableHasRoomAndKeepsTheRiceOnceItIsFull()
+    [Theory]
+    [InlineData(AreaItems.A_0010, "KoreanRice")]
+    [InlineData(AreaItems.A_0010_CW, "CW_KoreanRice")]
+    public void APressOnTheRiceLaysABowlWhileTheTableHasRoomAndKeepsTheRiceOnceItIsFull(
+        AreaItems area,
+        string basket
+    )
     {
-        using var kitchen = new OpenKitchen(AreaItems.A_0010);
+        using var kitchen = new OpenKitchen(area);
         var (game, shop) = (kitchen.Game, kitchen.Shop);
         var cauldron = kitchen.Stations.OfType<Cauldron>().Single();
-        var rice = kitchen.Find("KoreanRice");
+        var rice = kitchen.Find(basket);
         var (places, full) = (shop.PlacesOf(TABLE_TYPE.FIRST).Count, cauldron.m_StuffCount);
         Assert.True(full > places, $"{full} portions for {places} places");
 
@@ -23,7 +28,7 @@ public sealed class KoreanTests
         Assert.Equal((places, full - places), (shop.m_BowlList.Count, cauldron.m_StuffCount));
         Assert.All(
             shop.m_BowlList,
-            bowl => Assert.Equal(StuffItems.S_10002, bowl.m_InputStuffInfo.Single().ID)
+            bowl => Assert.Equal(shop.Own(StuffItems.S_10002), bowl.m_InputStuffInfo.Single().ID)
         );
         game.AssertNothingMissing();
     }
