@@ -36,6 +36,7 @@ static class RestaurantRecordText
                 Kept = Those(item => item.Trash == false),
                 Aids = menu.Machines.SelectMany(menu.FireOf).Select(item => item.Id),
                 Dispensers = menu.Dispensed.Select(item => item.Id),
+                Signs = menu.Ingredients.Where(item => item.HasSign).Select(item => item.Id),
                 Stacks = menu
                     .Plates.Where(plate => plate.HasDispenser)
                     .ToDictionary(
