@@ -1,16 +1,23 @@
+using FourSeats.Tests.Content;
 using FourSeats.Tests.Stations;
+using MongoDB.Bson;
 
 namespace FourSeats.Tests.Restaurants;
 
 public sealed class KoreanTests
 {
-    [Fact]
-    public void APressOnTheRiceLaysABowlWhileTheTableHasRoomAndKeepsTheRiceOnceItIsFull()
+    [Theory]
+    [InlineData(AreaItems.A_0010, "KoreanRice")]
+    [InlineData(AreaItems.A_0010_CW, "CW_KoreanRice")]
+    public void APressOnTheRiceLaysABowlWhileTheTableHasRoomAndKeepsTheRiceOnceItIsFull(
+        AreaItems area,
+        string basket
+    )
     {
-        using var kitchen = new OpenKitchen(AreaItems.A_0010);
+        using var kitchen = new OpenKitchen(area);
         var (game, shop) = (kitchen.Game, kitchen.Shop);
         var cauldron = kitchen.Stations.OfType<Cauldron>().Single();
-        var rice = kitchen.Find("KoreanRice");
+        var rice = kitchen.Find(basket);
         var (places, full) = (shop.PlacesOf(TABLE_TYPE.FIRST).Count, cauldron.m_StuffCount);
         Assert.True(full > places, $"{full} portions for {places} places");
 
@@ -21,7 +28,7 @@ public sealed class KoreanTests
         Assert.Equal((places, full - places), (shop.m_BowlList.Count, cauldron.m_StuffCount));
         Assert.All(
             shop.m_BowlList,
-            bowl => Assert.Equal(StuffItems.S_10002, bowl.m_InputStuffInfo.Single().ID)
+            bowl => Assert.Equal(shop.Own(StuffItems.S_10002), bowl.m_InputStuffInfo.Single().ID)
         );
         game.AssertNothingMissing();
     }
@@ -77,5 +84,70 @@ public sealed class KoreanTests
         kitchen.LetGoAt(OpenKitchen.Nowhere);
         kitchen.Game.RunUntil(() => brazier.IsInDanger);
         Assert.Equal("S_10020", brazier.Food?.Object.Name);
+    }
+
+    [Fact]
+    public void TheCopysGochujangCrockStaysLockedAndGivesNothingInAStageThatHasNoGochujang()
+    {
+        // A courtyard whose first bibimbap is topped with carrot namul, so gochujang opens only later.
+        using var sandbox = new MenuSandbox();
+        sandbox.AddMenu(
+            "A_0010-korean",
+            MenuSandbox
+                .ShippedMenu("A_0010-korean")
+                .Replace(
+                    "of: [S_10002, [S_10003, S_10004, S_10009]]",
+                    "of: [S_10002, [S_10003, S_10004, S_10005]]"
+                )
+                .Replace("{ drag: UI_S_10009, onto: B_10001 }", "{ drag: UI_S_10005, onto: B_10001 }")
+        );
+        sandbox.AddMenu("A_0010_CW-korean", MenuSandbox.ShippedMenu("A_0010_CW-korean"));
+        using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_0010_CW, sandbox.Build());
+        var crock = kitchen.Find("UI_S_10009_CW");
+
+        kitchen.Game.Press(crock.Require<Collider>().Bounds.Center);
+        kitchen.Game.Run(1);
+
+        Assert.Equal((null, "0_lock"), (kitchen.Shop.m_SelectObj, crock.Require<ClipPlayer>().ClipName));
+        Assert.Null(kitchen.Game.World.Scene.Find("S_10009_CW"));
+    }
+
+    [Fact]
+    public void TheCopysBraziersCountFromNoughtAndTheMeatIsSmallerOnTheOnesFurtherBack()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0010_CW);
+        var braziers = kitchen.Stations.OfType<BrazierCW>().OrderBy(brazier => brazier.Setup.Index).ToList();
+        Assert.Equal(
+            ["M_10003_CW_0", "M_10003_CW_1", "M_10003_CW_2"],
+            braziers.Select(brazier => brazier.Name)
+        );
+        GameExtern.Instance.m_NotBurnItemCnt = braziers.Count;
+
+        braziers.ForEach(kitchen.Start);
+        Assert.Equal(
+            [1, 0.95f, 0.9f],
+            braziers.Select(brazier => MathF.Round(brazier.Food!.Object.LocalScale.X, 3))
+        );
+        kitchen.Game.Run(30);
+
+        Assert.All(braziers, brazier => Assert.True(GameExtern.Instance.IsSafeSlot(brazier.Name)));
+        Assert.DoesNotContain(braziers, brazier => brazier.IsBurnt);
+    }
+
+    [Theory]
+    [InlineData(typeof(KoreanPanCW))]
+    [InlineData(typeof(BrazierCW))]
+    public void InTheCopysLessonsThePansAndBraziersAreDoneInASecondAndNeverBurn(Type kind)
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0010_CW);
+        var station = kitchen.Stations.First(kind.IsInstanceOfType);
+        TutorialManager.Instance.Play([new(new BsonDocument("type", (int)TutorialTypes.Action))]);
+
+        kitchen.Start(station);
+        kitchen.Game.Run(2);
+        Assert.True(station.IsInDanger);
+        kitchen.Game.Run(30);
+
+        Assert.Equal((true, false), (station.IsInDanger, station.IsBurnt));
     }
 }

@@ -11,9 +11,9 @@ sealed class OpenKitchen : IDisposable
     public OpenKitchen(AreaItems area)
         : this(area, LastStage) { }
 
-    OpenKitchen(AreaItems area, int stage)
+    OpenKitchen(AreaItems area, int stage, ContentLibrary? content = null)
     {
-        Game = new TestGame(area);
+        Game = new TestGame(area, content is null ? null : options => options with { Content = content });
         Game.Game.m_Stage = stage;
         Game.Model.m_ItemData.SetDefault(area, stage - 1);
         if (stage == LastStage)
@@ -49,8 +49,9 @@ sealed class OpenKitchen : IDisposable
                 audio.Name is not (nameof(SND.GUEST_EVENT_7_1_SND) or nameof(SND.GUEST_EVENT_7_2_SND))
             );
 
-    /// <summary>The restaurant as a new player finds it.</summary>
-    public static OpenKitchen AtFirstStage(AreaItems area) => new(area, 1);
+    /// <summary>The restaurant as a new player finds it, from the shipped content or from the given one.</summary>
+    public static OpenKitchen AtFirstStage(AreaItems area, ContentLibrary? content = null) =>
+        new(area, 1, content);
 
     /// <summary>The restaurant at a stage that was never played, with the upgrades that it is due.</summary>
     public static OpenKitchen AtStage(AreaItems area, int stage) => new(area, stage);

@@ -155,6 +155,25 @@ public sealed class TestPlayerTests
         Assert.True(report is { Lost: 0, Notes: [] }, report.ToString());
     }
 
+    [Fact]
+    public void NoDishIsBegunForAGuestWhoseGaugeHasTurnedRed()
+    {
+        using var kitchen = new Stations.OpenKitchen(AreaItems.A_0010);
+        kitchen.Game.RunUntil(() =>
+            CustomerManager.Instance.m_CustomerList.Count(guest => guest.IsWaiting) >= 2
+        );
+        var (leaving, staying) = (
+            CustomerManager.Instance.m_CustomerList.First(guest => guest.IsWaiting),
+            CustomerManager.Instance.m_CustomerList.Last(guest => guest.IsWaiting)
+        );
+        leaving.Patience.MinusWaitTime(leaving.Patience.m_MaxWaitTime * 0.9f);
+
+        var plan = new Plan(new CookMemory());
+
+        Assert.DoesNotContain(plan.Moves, move => move.Purpose.Contains(leaving.ID.Name()));
+        Assert.Contains(plan.Moves, move => move.Purpose.Contains(staying.ID.Name()));
+    }
+
     static (List<StageReport> Reports, List<string> Gestures) PlayTraced(PlayOptions options)
     {
         List<string> gestures = [];

@@ -1,9 +1,9 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Grills a patty of tteok-galbi over charcoal, which burns if it is left there.</summary>
-public sealed class Brazier() : FoodPlace(Description)
+public class Brazier(FoodPlaceDescription? variant = null) : FoodPlace(variant ?? Description)
 {
-    static readonly FoodPlaceDescription Description = new()
+    protected static readonly FoodPlaceDescription Description = new()
     {
         Template = "Brazier",
         Name = "{machine}_{number}",

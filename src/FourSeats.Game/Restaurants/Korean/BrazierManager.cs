@@ -1,12 +1,12 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Up to three charcoal braziers, each a little further back.</summary>
-public sealed class BrazierManager()
-    : Rack(
-        new()
-        {
-            Template = "",
-            Name = nameof(BrazierManager),
-            Place = () => new Brazier(),
-        }
-    );
+public class BrazierManager(RackDescription? variant = null) : Rack(variant ?? Description)
+{
+    protected static readonly RackDescription Description = new()
+    {
+        Template = "",
+        Name = nameof(BrazierManager),
+        Place = () => new Brazier(),
+    };
+}

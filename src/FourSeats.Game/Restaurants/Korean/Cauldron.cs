@@ -4,9 +4,9 @@ namespace FourSeats.Game.Restaurants;
 /// The rice cauldron. It starts full, and a tap steams a fresh pot whatever is left; a press on its rice lays a stone
 /// bowl with rice on the bibimbap table.
 /// </summary>
-public sealed class Cauldron() : PortionCounter(Description)
+public class Cauldron(CounterDescription? variant = null) : PortionCounter(variant ?? Description)
 {
-    static readonly CounterDescription Description = new()
+    protected static readonly CounterDescription Description = new()
     {
         Template = "Cauldron",
         Skin = "{op}",

@@ -1,9 +1,9 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Pours sikhye or sujeonggwa into a brass cup from a dropped base, which goes back to its crock.</summary>
-public sealed class KoreanJuice() : Producer(Description)
+public class KoreanJuice(ProducerDescription? variant = null) : Producer(variant ?? Description)
 {
-    static readonly ProducerDescription Description = new()
+    protected static readonly ProducerDescription Description = new()
     {
         Template = "KoreanJuice",
         Name = "{machine}_{index}",

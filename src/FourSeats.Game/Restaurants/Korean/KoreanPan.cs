@@ -1,9 +1,9 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Fries an egg, bulgogi or a pajeon, and is carried whole to a plate.</summary>
-public sealed class KoreanPan() : FryingPan(Description)
+public class KoreanPan(VesselDescription? variant = null) : FryingPan(variant ?? Description)
 {
-    static readonly VesselDescription Description = Frying(SND.KOREAN_FRY_SND) with
+    protected static readonly VesselDescription Description = Frying(SND.KOREAN_FRY_SND) with
     {
         Template = "KoreanPan",
         At = Places.Laid("Pans"),

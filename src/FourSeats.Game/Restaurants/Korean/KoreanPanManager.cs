@@ -1,9 +1,9 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>The gas range: a lit burner and a pan for each place the player has, and a knob panel that counts them.</summary>
-public sealed class KoreanPanManager() : Rack(Description)
+public class KoreanPanManager(RackDescription? variant = null) : Rack(variant ?? Description)
 {
-    static readonly RackDescription Description = new()
+    protected static readonly RackDescription Description = new()
     {
         Template = "",
         Name = nameof(KoreanPanManager),
@@ -11,10 +11,13 @@ public sealed class KoreanPanManager() : Rack(Description)
         AtOpenPlaces = new("KoreanRangeFire", Places.Laid("Burners")),
     };
 
+    /// <summary>Whether a panel of knobs shows how many burners are lit.</summary>
+    protected virtual bool HasKnobs => true;
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (IsOpen)
+        if (IsOpen && HasKnobs)
             Kitchen
                 .Make("KoreanRangeBtn")
                 .Require<ClipPlayer>()

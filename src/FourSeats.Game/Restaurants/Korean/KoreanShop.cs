@@ -8,7 +8,7 @@ namespace FourSeats.Game.Restaurants;
 /// A hanok courtyard: bibimbap in stone bowls from the rice cauldron, pans on the range, tteok-galbi on the braziers
 /// and cool drinks from the urns.
 /// </summary>
-public class KoreanShop() : Restaurant(Description)
+public class KoreanShop(RestaurantDescription? variant = null) : Restaurant(variant ?? Description)
 {
     static readonly Row BibimbapTable = new(TABLE_TYPE.FIRST, Places.Laid("Bibimbap"))
     {
@@ -22,7 +22,7 @@ public class KoreanShop() : Restaurant(Description)
         Pieces = ["{table}"],
     };
 
-    static readonly RestaurantDescription Description = new()
+    protected static readonly RestaurantDescription Description = new()
     {
         Hall = "KoreanShopHall",
         Interior = "KoreanShopInterior",

@@ -1,8 +1,12 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>A crock that is pressed for a spoon of gochujang, or a jug of a drink's base.</summary>
-public sealed class KoreanSkelUI(StuffItems stuff)
-    : Source(
+public class KoreanSkelUI(SourceDescription description) : Source(description)
+{
+    public KoreanSkelUI(StuffItems stuff)
+        : this(Crock(stuff)) { }
+
+    protected static SourceDescription Crock(StuffItems stuff) =>
         new()
         {
             Template = "UI_{input}",
@@ -14,5 +18,5 @@ public sealed class KoreanSkelUI(StuffItems stuff)
             Resting = Phase.Loop("1_wait"),
             Out = Phase.UntilClipEnds("2_play"),
             Closing = Phase.UntilClipEnds("3_end"),
-        }
-    );
+        };
+}

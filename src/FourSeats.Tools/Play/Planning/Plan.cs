@@ -6,6 +6,9 @@ namespace FourSeats.Tools;
 /// </summary>
 sealed partial class Plan
 {
+    /// <summary>Below this share of its patience a guest's gauge is red, and a dish begun for it now comes too late.</summary>
+    const float HopelessShare = 0.25f;
+
     readonly Kitchen kitchen = new();
     readonly CookMemory memory;
     readonly List<Move> moves = [];
@@ -132,6 +135,11 @@ sealed partial class Plan
     void Cook(Order order)
     {
         var need = new Need(order.ToString(), order.Waits, Urgency.Start);
+        if (order.Plate is null && order.Guest.PatienceLeft < HopelessShare)
+        {
+            order.Waits.Add("its guest is about to leave");
+            return;
+        }
         if (order.Plate is null)
             FetchPlate(order, need);
         else if (order.Progress >= order.Method.Work.Count)
