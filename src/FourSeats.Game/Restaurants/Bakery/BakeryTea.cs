@@ -1,0 +1,24 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>A teapot that brews and pours a pot of Earl Grey by itself, and the next once that one is served.</summary>
+public sealed class BakeryTea() : Producer(Description)
+{
+    static readonly ProducerDescription Description = new()
+    {
+        Template = "{machine}_Prefab",
+        At = Places.Laid("Teapots"),
+        Skin = "{op}",
+        Input = StuffItems.S_16020,
+        Start = Trigger.Self,
+        Phases =
+        [
+            Phase.ForMakeTime("1_wait").Showing("GreenTeaSteam", y: 60),
+            Phase.UntilClipEnds("2_start"),
+            Phase.UntilClipEnds("3_play").Humming(SND.BAKERY_TEA_SND),
+            Phase.UntilClipEnds("4_end").Yielding(),
+            Phase.Still("5_end wait"),
+        ],
+        Output = Sink.Dish().At(Places.Laid("TeaCups")),
+        Tutorial = new() { MakeTime = 1 },
+    };
+}
