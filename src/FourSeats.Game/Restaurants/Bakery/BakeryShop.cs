@@ -51,6 +51,13 @@ public class BakeryShop() : Restaurant(Description)
 
     internal static BakeryShop Current => (BakeryShop)Instance;
 
+    protected override void OnBuilt() =>
+        BakeryCurtain.Instance.InitBakeryCurtain(
+            ModelManager.Instance.m_ItemData.GetBonusLv(Own(InteriorItems.I_16003).Name())
+        );
+
+    protected internal override void OnLowTime() => BakeryCurtain.Instance.CurtainClose();
+
     /// <summary>Sets a cake board on a stand with the sponge that was dropped there.</summary>
     public void CreateBowlWithCakeBase(int index, StuffInfo sponge)
     {
