@@ -85,6 +85,31 @@ public sealed class BakeryTests
         Assert.True(oven.IsInDanger);
     }
 
+    /// <summary>The teapots begin their first brews two seconds apart.</summary>
+    [Fact]
+    public void TheTeapotsBeginTwoSecondsApart()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0016);
+        var game = kitchen.Game;
+        var teapots = kitchen.Stations.OfType<BakeryTea>().OrderBy(teapot => teapot.Setup.Index).ToList();
+        Assert.Equal(3, teapots.Count);
+        var warming = new float?[teapots.Count];
+
+        game.RunUntil(() =>
+        {
+            foreach (var (index, teapot) in teapots.Index())
+            {
+                if (warming[index] is null && teapot.m_CurMotion.Clip == "1_wait")
+                    warming[index] = (float)game.World.Time;
+            }
+            return warming.All(time => time is not null);
+        });
+
+        // The first pot has begun by the time the stage takes presses; the others follow it.
+        Assert.True(warming[1] > warming[0]);
+        Assert.Equal(2, MathF.Round(warming[2]!.Value - warming[1]!.Value, 1));
+    }
+
     /// <summary>A cup that is lost rather than served still lets its teapot brew the next.</summary>
     [Fact]
     public void ACupThatIsLostLetsItsTeapotBrewAgain()

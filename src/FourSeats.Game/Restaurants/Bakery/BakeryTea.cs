@@ -1,6 +1,9 @@
 namespace FourSeats.Game.Restaurants;
 
-/// <summary>A teapot that brews and pours a pot of Earl Grey by itself, and the next once that one is served.</summary>
+/// <summary>
+/// A teapot that brews and pours a cup of Earl Grey by itself, and the next once that one is served. The pots begin
+/// their first brew two seconds apart.
+/// </summary>
 public sealed class BakeryTea() : Producer(Description)
 {
     static readonly ProducerDescription Description = new()
@@ -21,4 +24,18 @@ public sealed class BakeryTea() : Producer(Description)
         Output = Sink.Dish().At(Places.Laid("TeaCups")),
         Tutorial = new() { MakeTime = 1 },
     };
+
+    const float SecondsApart = 2;
+
+    bool hasBrewed;
+
+    protected override Phase[] CycleFor(StuffInfo? input)
+    {
+        var cycle = base.CycleFor(input);
+        var makeTime = m_MachineInfo?.OperationTime ?? 0;
+        if (hasBrewed || Setup.Index == 0 || makeTime <= 0)
+            return cycle;
+        hasBrewed = true;
+        return [Phase.ForMakeTime("5_end wait", share: SecondsApart * Setup.Index / makeTime), .. cycle];
+    }
 }
