@@ -5,7 +5,7 @@ namespace FourSeats.Tests.Stations;
 
 /// <summary>
 /// The compiled content of a kitchen of its own, under the lunch box's ids: four burners, of which the player has
-/// two, with a pan on each that is carried to a plate. A pan cooks an omelette in two halves of four seconds in
+/// two, with a pan on each that is carried to a plate. A pan cooks an omelette from an egg, or from rice grains, oil and an egg, in two halves of four seconds in
 /// all, lights its own burner while it does, and is tossed while it is held in its second half. No tutorial lets its second half end. A bottle of oil beside
 /// them opens 1.5 s into the stage and gives two portions. An oven bakes a loaf in a clip stretched to four
 /// seconds, which stands still while the loaf is held. A press on a pot's counter of two portions of rice lays a
@@ -18,6 +18,7 @@ sealed class Hob : IDisposable
     public const StuffItems Oil = S_403001;
     public const MachineItems Oven = MachineItems.M_403002;
     public const StuffItems Rice = S_403009;
+    public const StuffItems Grains = S_403008;
 
     const string Folder = "A_4003-hob";
 
@@ -47,6 +48,7 @@ sealed class Hob : IDisposable
             recipes:
               - { in: S_403002, out: S_403003, burn: 3, waste: S_403004 }
               - { in: [S_403008, S_403010], out: S_403003, burn: 3, waste: S_403004 }
+              - { in: [S_403008, S_403001, S_403002], out: S_403003, burn: 3, waste: S_403004 }
           M_403002: { name: Oven, opens: 1, seconds: 4, slots: 1, start: drop, recipes: { in: S_403006, out: S_403007 } }
           M_403003: { name: Oil bottle, opens: 1, seconds: 3, slots: 2, start: tap, recipes: { in: S_403001, out: S_403005 } }
           M_403004: { name: Rice pot, opens: 1, seconds: 3, slots: 2, start: tap, recipes: { in: S_403008, out: S_403009 } }
@@ -66,6 +68,8 @@ sealed class Hob : IDisposable
           Trash: { rig: bare, box: [100, 100], at: [700, -400, -90] }
           Burner: { rig: bare }
           Pan: { rig: bare, box: [80, 80] }
+          Inside: { sprite: "" }
+          Places/FirstInPan: { children: [{ at: [5, 10, -1] }] }
           Oven: { rig: bare, box: [100, 100] }
           Loaf: { rig: bare, box: [60, 60] }
           Pot: { rig: bare, box: [100, 100], at: [-500, 250, -150] }
@@ -129,25 +133,48 @@ sealed class Hob : IDisposable
             ]
         );
 
+    /// <summary>The burners with pans of the kind that a tap finishes once their food is done.</summary>
+    public static MachineEntry FinishedPans => new(Pans, () => new Burners(() => new FinishedPan()));
+
     public void Dispose() => sandbox.Dispose();
 
     /// <summary>What the burner under a place shows.</summary>
     public static string FlameOf(OpenKitchen kitchen, int place) =>
         kitchen.Find("Burners").Require<Rack>().FittingAt(place)?.Require<ClipPlayer>().ClipName ?? "none";
 
-    sealed class Burners()
+    sealed class Burners(Func<Station> place)
         : Rack(
             new RackDescription
             {
                 Template = "",
                 Name = nameof(Burners),
-                Place = () => new Pan(),
+                Place = place,
                 AtOpenPlaces = new("Burner", BurnerSpots),
                 AtClosedPlaces = new("Burner", BurnerSpots),
             }
+        )
+    {
+        public Burners()
+            : this(() => new Pan()) { }
+    }
+
+    /// <summary>A pan whose done food burns unless a tap finishes it, and is served only once finished.</summary>
+    public sealed class FinishedPan()
+        : Vessel(
+            new VesselDescription
+            {
+                Template = "Pan",
+                At = PanSpots,
+                Phases = [Phase.ForMakeTime("2_first"), Phase.UntilBurnt("3_done")],
+                Burnt = [Phase.Loop("4_burnt")],
+                FinishedByTap = [Phase.UntilClipEnds("5_finish"), Phase.UntilTaken("6_finished")],
+            }
         );
 
-    /// <summary>Lights the burner of its own place while it cooks, and puts it out once it is empty.</summary>
+    /// <summary>
+    /// Lights the burner of its own place while it cooks, and puts it out once it is empty. Before it cooks it shows
+    /// the first ingredient put in, and rice grains and oil each go in with a sound of their own.
+    /// </summary>
     public sealed class Pan()
         : Vessel(
             new VesselDescription
@@ -162,6 +189,14 @@ sealed class Hob : IDisposable
                     Phase.UntilBurnt("3_done"),
                 ],
                 Burnt = [Phase.Loop("4_burnt")],
+                FirstInside = new("Inside", "{input}_pan", "FirstInPan"),
+                GatherSound = input =>
+                    input switch
+                    {
+                        Grains => SND.SELECT_BT_SND,
+                        Oil => SND.UPGRADE_BT_SND,
+                        _ => null,
+                    },
             }
         )
     {
@@ -179,6 +214,7 @@ sealed class Hob : IDisposable
 
         protected override void OnPhase(Phase phase)
         {
+            base.OnPhase(phase);
             if (IsIdle)
                 Light("off");
         }

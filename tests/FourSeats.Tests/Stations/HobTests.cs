@@ -30,6 +30,78 @@ public sealed class HobTests
     }
 
     [Fact]
+    public void APanShowsItsFirstIngredientUntilItCooksOrIsEmptiedAndEachGoesInWithItsOwnSound()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var pan = kitchen.Stations.OfType<Hob.Pan>().First();
+
+        Drop(Hob.Grains);
+        Assert.Equal(
+            ("S_403008_pan", true, false),
+            (Inside(), Heard(SND.SELECT_BT_SND), Heard(SND.UPGRADE_BT_SND))
+        );
+        Drop(Hob.Oil);
+        Assert.Equal(("S_403008_pan", true), (Inside(), Heard(SND.UPGRADE_BT_SND)));
+        kitchen.Trash(pan.Object);
+        Assert.Equal((null, 0), (Inside(), pan.m_MachineInfo?.GetInputCount()));
+
+        Drop(Hob.Oil);
+        Assert.Equal("S_403001_pan", Inside());
+        Drop(Hob.Grains);
+        Drop(Hob.Egg);
+        kitchen.Game.Step();
+        Assert.Equal((false, null), (pan.IsIdle, Inside()));
+
+        string? Inside() => pan.Object.Find("Inside")?.Require<Sprite>().SpriteName;
+
+        bool Heard(SND sound) =>
+            kitchen.Game.World.Scene.All<AudioPlayer>().Any(audio => audio.Name == sound.ToString());
+
+        void Drop(StuffItems id)
+        {
+            var held = kitchen.Shop.CreateSauce(kitchen.Game.Game.InputSutff(id));
+            Assert.True(pan.TakeDrop(held));
+            held.Destroy();
+        }
+    }
+
+    [Fact]
+    public void APanIsLiftedUntilItsFoodIsDoneAndThenATapTheLessonAllowsFinishesItForGood()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open(pans: Hob.FinishedPans);
+        var pan = kitchen.Stations.OfType<Hob.FinishedPan>().First();
+        kitchen.Start(pan);
+        Assert.Same(pan.Object, kitchen.PressOn(pan.Object));
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        kitchen.Game.RunUntil(() => pan.IsInDanger);
+        Assert.False(pan.IsCollision(pan.Object));
+
+        TutorialManager.Instance.Play([
+            new(
+                new BsonDocument
+                {
+                    ["type"] = (int)TutorialTypes.Action,
+                    ["focus"] = "Oven",
+                    ["target"] = "",
+                }
+            ),
+        ]);
+        kitchen.Game.Click(pan.Object);
+        TutorialManager.Instance.StopTutorial();
+        Assert.True(pan.AwaitsTap);
+
+        kitchen.Game.Click(pan.Object);
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        kitchen.Game.RunUntil(() => pan.m_CurMotion.Clip == "6_finished");
+        kitchen.Game.Run(30);
+        Assert.Equal((false, true, false), (pan.IsBurnt, pan.IsCollision(pan.Object), pan.AwaitsTap));
+        kitchen.Use(pan.Object);
+        Assert.True(pan.IsIdle);
+    }
+
+    [Fact]
     public void APanThatWaitsOutATutorialStaysInItsSecondHalfUntilTheLessonEnds()
     {
         using var hob = new Hob();

@@ -96,7 +96,10 @@ sealed class OpenKitchen : IDisposable
 
     public SceneObject Find(string name) => Assert.IsType<SceneObject>(Game.World.Scene.Find(name));
 
-    /// <summary>Starts a station as a player would: by dropping the inputs of its first recipe, or by a tap.</summary>
+    /// <summary>
+    /// Starts a station as a player would: by dropping the inputs of its first recipe, by a tap, or with a tool that
+    /// its machine hands out.
+    /// </summary>
     public void Start(Station station)
     {
         foreach (var input in JsonParse.Instance.GetMachineFunc(station.Setup.Id)[0].Input1)
@@ -109,6 +112,49 @@ sealed class OpenKitchen : IDisposable
         }
         if (station.IsIdle)
             station.Object.GetInParents<ITappable>()?.Tap(station.Object);
+        if (station.IsIdle)
+            BringTool(station);
+    }
+
+    /// <summary>
+    /// Starts a station that takes a tool its machine hands out, as a counter whose holder gives the empty scoop
+    /// that a tub fills: presses each part of the machine until the hand holds what the station's place takes, and
+    /// brings that, until the place has set this very station to work or takes no more.
+    /// </summary>
+    void BringTool(Station station)
+    {
+        if (station.Object.GetInParents<ITappable>() is not Component machine)
+            return;
+        while (station.IsIdle && HandOver(station, machine)) { }
+    }
+
+    bool HandOver(Station station, Component machine)
+    {
+        foreach (var part in machine.Object.Tree().Where(part => part.Get<Collider>() is not null).ToList())
+        {
+            ((ITappable)machine).Tap(part);
+            if (Shop.m_SelectObj is not { } held)
+                continue;
+            if (
+                PlacesAround(station).FirstOrDefault(place => place.Wants(held)) is { } place
+                && place.TakeDrop(held)
+            )
+            {
+                Shop.DeleteSelectObj(DragResult.Success);
+                return true;
+            }
+            Shop.DeleteSelectObj(DragResult.Fail);
+        }
+        return false;
+    }
+
+    static IEnumerable<IDropTarget> PlacesAround(Station station)
+    {
+        for (var around = station.Object; around is not null; around = around.Parent)
+        {
+            if (around.Get<IDropTarget>() is { } place)
+                yield return place;
+        }
     }
 
     /// <summary>Uses an object up, as a plate or a guest would.</summary>

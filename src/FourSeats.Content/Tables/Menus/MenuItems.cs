@@ -186,6 +186,9 @@ sealed class Machine(Heading heading) : MenuItem(heading)
     /// <summary>The name of the object pressed to take a product, where that is not the product itself.</summary>
     public required string? Handle { get; init; }
 
+    /// <summary>What it puts into every recipe itself, though the player could bring it, as a tub in the hall.</summary>
+    public IReadOnlyList<Ingredient> Adds { get; init; } = [];
+
     /// <summary>How each ingredient enters picture names; null when each shows its level.</summary>
     public required IReadOnlyList<(Ingredient Item, Naming Rule)>? Naming { get; init; }
 

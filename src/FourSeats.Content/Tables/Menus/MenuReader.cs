@@ -202,6 +202,7 @@ sealed class MenuReader
             "take",
             "dropOn",
             "handle",
+            "adds",
             "naming",
             "fuel",
             "recipes"
@@ -214,6 +215,7 @@ sealed class MenuReader
             Take = item["take"]?.Choice<Take>() ?? Take.Drag,
             DropOn = item["dropOn"] is { } target ? ids.Name(target) : heading.Id,
             Handle = item["handle"] is { } handle ? ids.Name(handle) : null,
+            Adds = item["adds"] is { } adds ? ids.Ingredients(adds) : [],
             Naming = item["naming"]
                 ?.Entries.Select(rule => (ids.Find<Ingredient>(rule.Key), rule.Value.Choice<Naming>()))
                 .ToList(),
@@ -225,6 +227,14 @@ sealed class MenuReader
                 throw recipes.Error($"{machine.Id} needs a recipe");
             machine.Recipes.AddRange(recipes.Items.Select(row => ReadRecipe(machine, row)));
         }
+        if (
+            machine.Adds.FirstOrDefault(own =>
+                machine.Recipes.Exists(recipe => !recipe.Inputs.Contains(own))
+            ) is
+            { } missing
+        )
+            throw item.Required("adds")
+                .Error($"every recipe of {machine.Id} takes {missing.Id}, which it adds");
         return machine;
     }
 

@@ -100,7 +100,7 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
     {
         if (hit is null)
             FindNearObject();
-        else if (hit.Get<ITappable>() is null && IsDraggable(hit))
+        else if ((hit.Get<ITappable>() is not { } tapped || !tapped.TakesTap(hit)) && IsDraggable(hit))
             SelectObject(hit);
         else
             hit.GetInParents<ITappable>()?.Tap(hit);

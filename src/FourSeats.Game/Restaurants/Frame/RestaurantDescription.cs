@@ -54,9 +54,13 @@ public sealed record MachineEntry(MachineItems Id, Func<IMachine> Create)
     /// A machine whose template holds its own places, covers and fires, and whose places are slots of one kind. It
     /// stands covered up until it opens.
     /// </summary>
-    public static MachineEntry Slots<TSlot>(MachineItems id)
+    /// <param name="bodyStartsSlots">Whether a press on its body taps each of its slots, rather than none.</param>
+    public static MachineEntry Slots<TSlot>(MachineItems id, bool bodyStartsSlots = false)
         where TSlot : MachineBaseSlot, new() =>
-        new(id, () => new MachineBaseManager(() => new TSlot())) { ShowsLocked = true };
+        new(id, () => new MachineBaseManager(() => new TSlot(), bodyStartsSlots: bodyStartsSlots))
+        {
+            ShowsLocked = true,
+        };
 
     /// <summary>Whether one is built for each of the machine's slots.</summary>
     public bool OnePerSlot { get; init; }

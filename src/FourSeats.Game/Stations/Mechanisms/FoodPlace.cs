@@ -34,7 +34,9 @@ public abstract class FoodPlace(FoodPlaceDescription description) : Station(desc
 
     public override bool KeepsFoodUntilCarried => true;
 
-    public override bool MaySpoil => true;
+    /// <summary>Food that lies on it is taken in time, unless it waits for good once done.</summary>
+    public override bool MaySpoil =>
+        !description.Phases.Any(phase => phase is { End: PhaseEnd.Burning, Burns: false });
 
     protected override SceneObject EffectHolder => m_Stuff?.Object ?? Object;
 
