@@ -2,16 +2,21 @@ using FourSeats.Tests.Stations;
 
 namespace FourSeats.Tests.Restaurants;
 
-/// <summary>What is particular to the teahouse: its steamer baskets, its woks with their fire oil, and its teapots.</summary>
+/// <summary>
+/// What is particular to the teahouse and its night-market copy: the steamer baskets, the woks with their fire oil,
+/// and the teapots.
+/// </summary>
 public sealed class ChineseTests
 {
     [Theory]
-    [InlineData("1_start")]
-    [InlineData("2_play_1nd")]
-    [InlineData("2_play_2nd")]
-    public void ATrashedDumplingFreesItsBasketAndNoPlateAppearsLater(string clip)
+    [InlineData(AreaItems.A_0006, "1_start")]
+    [InlineData(AreaItems.A_0006, "2_play_1nd")]
+    [InlineData(AreaItems.A_0006, "2_play_2nd")]
+    [InlineData(AreaItems.A_0006_CW, "1_start")]
+    [InlineData(AreaItems.A_0006_CW, "2_play_2nd")]
+    public void ATrashedDumplingFreesItsBasketAndNoPlateAppearsLater(AreaItems area, string clip)
     {
-        using var kitchen = new OpenKitchen(AreaItems.A_0006);
+        using var kitchen = new OpenKitchen(area);
         var basket = kitchen.Stations.OfType<DimsumSlot>().First();
         kitchen.Start(basket);
         kitchen.Game.RunUntil(() => basket.m_CurMotion.Clip == clip);
@@ -25,6 +30,22 @@ public sealed class ChineseTests
         kitchen.Game.Run(12);
         Assert.Null(basket.Served);
         Assert.DoesNotContain(kitchen.Shop.m_BowlList, bowl => bowl.Object.Parent == basket.Object);
+    }
+
+    [Theory]
+    [InlineData(AreaItems.A_0006, StuffItems.S_6015, "siumai_")]
+    [InlineData(AreaItems.A_0006_CW, StuffItems.S_6013, "dimsum_")]
+    [InlineData(AreaItems.A_0006_CW, StuffItems.S_6015, "mandoo_")]
+    public void EachDumplingSteamsInTheSkinOfItsKind(AreaItems area, StuffItems dumpling, string skin)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var basket = kitchen.Stations.OfType<DimsumSlot>().First();
+        var raw = kitchen.PressOn(kitchen.Find("UI_" + kitchen.Shop.Own(dumpling).Name()));
+        kitchen.Carry(raw, basket.Object);
+
+        var food = Assert.IsType<Stuff>(basket.m_Stuff).Object.GetInTree<ClipPlayer>();
+        Assert.StartsWith(skin, food?.Skin);
+        kitchen.Game.AssertNothingMissing();
     }
 
     [Fact]
@@ -42,12 +63,14 @@ public sealed class ChineseTests
         Assert.True(basket.Object.Require<Collider>().Enabled);
     }
 
-    [Fact]
-    public void TheFireOilHandsOutNothingWhileTheStageIsPausedOrOver()
+    [Theory]
+    [InlineData(AreaItems.A_0006)]
+    [InlineData(AreaItems.A_0006_CW)]
+    public void TheFireOilHandsOutNothingWhileTheStageIsPausedOrOver(AreaItems area)
     {
-        using var kitchen = new OpenKitchen(AreaItems.A_0006);
+        using var kitchen = new OpenKitchen(area);
         var (game, shop) = (kitchen.Game, kitchen.Shop);
-        var bottle = kitchen.Find("UI_S_6021");
+        var bottle = kitchen.Find(Oil(kitchen));
         var figure = bottle.Require<ClipPlayer>();
         game.RunUntil(() => figure.ClipName.StartsWith("2_wait_", StringComparison.Ordinal));
         var resting = figure.ClipName;
@@ -71,17 +94,19 @@ public sealed class ChineseTests
     }
 
     /// <summary>The wok's own clock runs on from where the oil found it; a big flare ends the cooking at once.</summary>
-    [Fact]
-    public void OilThatReachesTheMakeTimeFlaresBigAndTheWokIsDoneInTheNextFrame()
+    [Theory]
+    [InlineData(AreaItems.A_0006)]
+    [InlineData(AreaItems.A_0006_CW)]
+    public void OilThatReachesTheMakeTimeFlaresBigAndTheWokIsDoneInTheNextFrame(AreaItems area)
     {
-        using var kitchen = new OpenKitchen(AreaItems.A_0006);
+        using var kitchen = new OpenKitchen(area);
         var wok = kitchen.Stations.OfType<Wok>().First();
         var figure = wok.Object.Require<ClipPlayer>();
         kitchen.Start(wok);
         kitchen.Game.RunUntil(() => wok.IsInSecondHalf);
         kitchen.Game.Run(1);
 
-        var oil = kitchen.PressOn(kitchen.Find("UI_S_6021"));
+        var oil = kitchen.PressOn(kitchen.Find(Oil(kitchen)));
         kitchen.Carry(oil, wok.Object);
         Assert.StartsWith("2_play_fire2_lv", figure.ClipName);
         kitchen.Game.RunUntil(() => wok.Fire is null, limit: 2);
@@ -89,10 +114,12 @@ public sealed class ChineseTests
         Assert.True(wok.IsInDanger);
     }
 
-    [Fact]
-    public void AWokHeldInItsSecondHalfIsTossedAndItsClockStandsStill()
+    [Theory]
+    [InlineData(AreaItems.A_0006)]
+    [InlineData(AreaItems.A_0006_CW)]
+    public void AWokHeldInItsSecondHalfIsTossedAndItsClockStandsStill(AreaItems area)
     {
-        using var kitchen = new OpenKitchen(AreaItems.A_0006);
+        using var kitchen = new OpenKitchen(area);
         var wok = kitchen.Stations.OfType<Wok>().First();
         var figure = wok.Object.Require<ClipPlayer>();
         kitchen.Start(wok);
@@ -107,10 +134,12 @@ public sealed class ChineseTests
         Assert.StartsWith("2_play_2nd_lv", figure.ClipName);
     }
 
-    [Fact]
-    public void TheTeapotsBrewTwoSecondsApart()
+    [Theory]
+    [InlineData(AreaItems.A_0006)]
+    [InlineData(AreaItems.A_0006_CW)]
+    public void TheTeapotsBrewTwoSecondsApart(AreaItems area)
     {
-        using var kitchen = new OpenKitchen(AreaItems.A_0006);
+        using var kitchen = new OpenKitchen(area);
         var world = kitchen.Game.World;
         var pots = kitchen.Stations.OfType<ChineseTea>().OrderBy(pot => pot.Setup.Index).ToList();
         Assert.Equal(3, pots.Count);
@@ -127,4 +156,33 @@ public sealed class ChineseTests
         Assert.Equal(2, brewed[1] - brewed[0] ?? 0, 0.05f);
         Assert.Equal(2, brewed[2] - brewed[1] ?? 0, 0.05f);
     }
+
+    /// <summary>In the copy's lesson on kung pao chicken a wok cooks fast, but waits in its second half while the chef talks.</summary>
+    [Fact]
+    public void TheCopysWokWaitsInItsSecondHalfWhileTheLessonTalksAndNeverBurnsThere()
+    {
+        using var game = new TestGame(AreaItems.A_0006_CW);
+        game.Game.m_Stage = 2;
+        game.Model.m_ItemData.SetDefault(AreaItems.A_0006_CW, 1);
+        Extern.GoScene(SCENE.GAME);
+        game.RunUntil(() => GameManager.Existing is { m_bPlayGame: true });
+        var lesson = TutorialManager.Instance;
+        Assert.Equal((GoodsItems.G_6002_CW, 0), (lesson.m_Goods, lesson.m_Step));
+        var wok = game.World.Scene.All<Wok>().Single(wok => wok.Setup.Index == 0);
+        var chicken = Assert.IsType<SceneObject>(game.World.Scene.Find("UI_S_6001_CW"));
+        game.Drag(chicken.Position.XY(), wok.Object.Position.XY() - new Vector2(0, GameManager.TOUCH_GAP));
+        game.Run(1.5f);
+        Assert.Equal(1, lesson.m_Step);
+
+        game.Run(20);
+        Assert.True(wok.IsInSecondHalf);
+        lesson.NextStep();
+        game.Run(0.6f);
+        Assert.True(wok.IsInDanger);
+
+        game.Run(30);
+        Assert.True(wok.IsInDanger);
+    }
+
+    static string Oil(OpenKitchen kitchen) => "UI_" + kitchen.Shop.Own(StuffItems.S_6021).Name();
 }

@@ -5,6 +5,9 @@ sealed class OpenKitchen : IDisposable
 {
     const int LastStage = 30;
 
+    /// <summary>The longest that a station which starts by itself waits for its turn.</summary>
+    const float LongestTurn = 6;
+
     public OpenKitchen(AreaItems area)
         : this(area, LastStage) { }
 
@@ -48,6 +51,9 @@ sealed class OpenKitchen : IDisposable
 
     /// <summary>The restaurant as a new player finds it.</summary>
     public static OpenKitchen AtFirstStage(AreaItems area) => new(area, 1);
+
+    /// <summary>The restaurant at a stage that was never played, with the upgrades that it is due.</summary>
+    public static OpenKitchen AtStage(AreaItems area, int stage) => new(area, stage);
 
     /// <summary>
     /// A fixture's own kitchen, compiled into <paramref name="content"/>, run until play starts. Its layout has a
@@ -97,8 +103,8 @@ sealed class OpenKitchen : IDisposable
     public SceneObject Find(string name) => Assert.IsType<SceneObject>(Game.World.Scene.Find(name));
 
     /// <summary>
-    /// Starts a station as a player would: by dropping the inputs of its first recipe, by a tap, or with a tool that
-    /// its machine hands out.
+    /// Starts a station as a player would: by dropping the inputs of its first recipe, by a tap, with a tool that its
+    /// machine hands out, or else by waiting for its turn.
     /// </summary>
     public void Start(Station station)
     {
@@ -110,10 +116,17 @@ sealed class OpenKitchen : IDisposable
                 station.TakeDrop(ingredient.Object);
             ingredient.Object.Destroy();
         }
-        if (station.IsIdle)
+        if (!station.StartsItself && station.IsIdle)
             station.Object.GetInParents<ITappable>()?.Tap(station.Object);
-        if (station.IsIdle)
+        if (!station.StartsItself && station.IsIdle)
             BringTool(station);
+        // One that sets itself going begins when its turn comes, as a teapot does.
+        for (
+            var end = Game.World.Time + LongestTurn;
+            station.StartsItself && station.IsIdle && Game.World.Time < end;
+
+        )
+            Game.Step();
     }
 
     /// <summary>
@@ -206,8 +219,10 @@ sealed class OpenKitchen : IDisposable
         Game.Model.m_ItemData.Update(area.Name(), levels, Cmds.ITEM_UPGRADE);
     }
 
-    /// <summary>Takes an object into the hand, or the portion that it hands out.</summary>
-    /// <summary>Picks a product up. The answer is the plate that a press laid on a row, if it laid one.</summary>
+    /// <summary>
+    /// Takes an object into the hand, or the portion that it hands out. The answer is the plate that a press laid on a
+    /// row, if it laid one.
+    /// </summary>
     SceneObject? PickUp(SceneObject product)
     {
         var before = Shop.m_BowlList.ToList();

@@ -6,9 +6,12 @@ namespace FourSeats.Game.Restaurants;
 /// A dim-sum teahouse. Dumplings steam in bamboo baskets, mains are tossed in woks over gas and flared with fire
 /// oil, ducks roast in the oven and jasmine tea brews by itself on its braziers.
 /// </summary>
-public sealed class ChineseShop() : Restaurant(Description)
+public class ChineseShop(RestaurantDescription description) : Restaurant(description)
 {
-    static readonly RestaurantDescription Description = new()
+    public ChineseShop()
+        : this(Description) { }
+
+    protected static readonly RestaurantDescription Description = new()
     {
         Hall = "ChineseHall",
         Interior = "ChineseInterior",

@@ -4,17 +4,20 @@ namespace FourSeats.Game.Restaurants;
 /// A teapot on its brazier. It brews by itself, pours a cup onto its own place of the tea row, and brews again
 /// once that cup has gone. The pots begin one after another, two seconds apart.
 /// </summary>
-public sealed class ChineseTea() : Producer(Description)
+public class ChineseTea(ProducerDescription description) : Producer(description)
 {
+    public ChineseTea()
+        : this(Description) { }
+
     public const float Stagger = 2;
 
-    static readonly ProducerDescription Description = new()
+    protected static readonly ProducerDescription Description = new()
     {
         Template = "GreenTea_Kettle",
         At = Places.Laid("Teapots"),
         Skin = "{level}",
         Input = StuffItems.S_6019,
-        Start = Trigger.Self,
+        Start = Trigger.Use,
         Phases =
         [
             Phase.ForMakeTime("1_wait").Showing("GreenTeaSteam", -10.3f, 147.6f),
@@ -26,15 +29,12 @@ public sealed class ChineseTea() : Producer(Description)
         Output = Sink.Dish().At(Places.Laid("TeaCups")),
     };
 
-    bool hasWaitedItsTurn;
-
-    /// <summary>Until its turn comes, the pot's first brew stands still.</summary>
-    protected override bool IsClockHeld => !hasWaitedItsTurn;
-
+    /// <summary>Each pot waits its turn for its first brew; after that, a cup that is used starts the next.</summary>
     protected override void OnCreate()
     {
         base.OnCreate();
-        After(Setup.Index * Stagger, () => hasWaitedItsTurn = true);
+        if (IsOpen)
+            After(Setup.Index * Stagger, () => Begin());
     }
 
     /// <summary>The brazier under the pot glows with the same clips.</summary>

@@ -4,11 +4,14 @@ namespace FourSeats.Game.Restaurants;
 /// One basket of the steamer. A raw dumpling steams in two halves, and then the basket is served on its plate:
 /// it takes the next dumpling once that plate has gone to a guest.
 /// </summary>
-public sealed class DimsumSlot() : FoodPlace(Description)
+public class DimsumSlot(FoodPlaceDescription description) : FoodPlace(description)
 {
+    public DimsumSlot()
+        : this(Description) { }
+
     static readonly Sink Basket = Sink.Dish().At(Places.Laid("BasketPlate"));
 
-    static readonly FoodPlaceDescription Description = new()
+    protected static readonly FoodPlaceDescription Description = new()
     {
         Template = "DimsumSlot",
         Name = "{machine}_{index}",

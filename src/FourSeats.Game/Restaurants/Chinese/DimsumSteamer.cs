@@ -4,11 +4,14 @@ namespace FourSeats.Game.Restaurants;
 /// The bamboo steamer: always five baskets, of which the player has the first few. It stands closed, with every
 /// basket covered, in a stage that does not serve dim sum.
 /// </summary>
-public sealed class DimsumSteamer() : Rack(Description)
+public class DimsumSteamer(RackDescription description) : Rack(description)
 {
+    public DimsumSteamer()
+        : this(Description) { }
+
     public const int Baskets = 5;
 
-    static readonly RackDescription Description = new()
+    protected static readonly RackDescription Description = new()
     {
         Template = "DimsumSteamer",
         Skin = "{op}",

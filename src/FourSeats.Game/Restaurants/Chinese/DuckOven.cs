@@ -1,11 +1,14 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Roasts a batch of ducks on a tap, in three thirds, and hangs them on the free hooks of the duck row.</summary>
-public sealed class DuckOven() : Producer(Description)
+public class DuckOven(ProducerDescription description) : Producer(description)
 {
+    public DuckOven()
+        : this(Description) { }
+
     public static readonly Row Ducks = new(TABLE_TYPE.SECOND, Places.Laid("Ducks"));
 
-    static readonly ProducerDescription Description = new()
+    protected static readonly ProducerDescription Description = new()
     {
         Template = "DuckOven",
         Skin = "{op}",

@@ -4,12 +4,14 @@ namespace FourSeats.Game.Restaurants;
 /// A bottle of fire oil with a few uses a stage and no refill. It opens a moment into the stage; a portion
 /// poured on a cooking wok costs a use, and one dropped anywhere else costs nothing.
 /// </summary>
-public sealed class FireOil() : Source(Description)
+public class FireOil(SourceDescription description) : Source(description)
 {
-    static readonly SourceDescription Description = new()
+    public FireOil()
+        : this(Description) { }
+
+    protected static readonly SourceDescription Description = new()
     {
         Template = "FireOil_{slot}",
-        Name = "UI_S_6021",
         Input = StuffItems.S_6021,
         Shut = Phase.Still("0_ready"),
         OpensAfter = 1.5f,

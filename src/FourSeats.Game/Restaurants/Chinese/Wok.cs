@@ -4,9 +4,12 @@ namespace FourSeats.Game.Restaurants;
 /// A wok that cooks its main in two halves of one clock, and is carried whole onto a plate. Fire oil poured on it
 /// while it cooks flares up and runs its clock on by the oil's seconds. Tossed in the hand in its second half.
 /// </summary>
-public sealed class Wok() : Vessel(Description)
+public class Wok(VesselDescription description) : Vessel(description)
 {
-    static readonly VesselDescription Description = new()
+    public Wok()
+        : this(Description) { }
+
+    protected static readonly VesselDescription Description = new()
     {
         Template = "Wok_{op}",
         At = Places.Laid("Woks"),
@@ -23,8 +26,8 @@ public sealed class Wok() : Vessel(Description)
         Phases =
         [
             Phase.UntilClipEnds("1_start_lv{op}").Playing(SND.CHINESE_WOK_SND),
-            Cooking(Phase.ForMakeTime("2_play_1nd_lv{op}", 0.5f)),
-            Cooking(Phase.ForMakeTime("2_play_2nd_lv{op}", 0.5f)).WaitsOutTutorial(),
+            Cooking(Phase.ForMakeTime(FirstHalf, 0.5f)),
+            Cooking(Phase.ForMakeTime(SecondHalf, 0.5f)).WaitsOutTutorial(),
             Phase.UntilBurnt("4_danger_lv{op}"),
         ],
         Burnt =
@@ -34,6 +37,9 @@ public sealed class Wok() : Vessel(Description)
         ],
     };
 
+    const string FirstHalf = "2_play_1nd_lv{op}";
+    const string SecondHalf = "2_play_2nd_lv{op}";
+
     static readonly Phase Catch = Phase.Loop("2_play_catch_lv{op}");
     static readonly Phase SmallFire = Phase.UntilClipEnds("2_play_fire_lv{op}").AtSpeed(1.5f);
     static readonly Phase BigFire = Phase.UntilClipEnds("2_play_fire2_lv{op}").AtSpeed(1.5f);
@@ -41,14 +47,17 @@ public sealed class Wok() : Vessel(Description)
     /// <summary>The flare of the oil that is being poured, if any.</summary>
     public Phase? Fire { get; private set; }
 
-    public bool IsInSecondHalf => m_CurMotion.Clip == Description.Phases[2].Clip;
+    public bool IsInSecondHalf => m_CurMotion.Clip == SecondHalf;
 
-    bool IsCooking => IsInSecondHalf || m_CurMotion.Clip == Description.Phases[1].Clip;
+    bool IsCooking => IsInSecondHalf || m_CurMotion.Clip == FirstHalf;
 
     protected override bool IsClockHeld => Fire is not null;
 
-    /// <summary>The seconds that a portion of fire oil saves.</summary>
-    float OilSeconds => Restaurant.GetMachineInfo(MachineItems.M_6005)?.OperationTime ?? 0;
+    /// <summary>The seconds that a portion of fire oil saves; none in a stage without the bottle.</summary>
+    float OilSeconds =>
+        Kitchen.Own(MachineItems.M_6005) is var oil && Kitchen.IsOpen(oil)
+            ? Restaurant.GetMachineInfo(oil)?.OperationTime ?? 0
+            : 0;
 
     static Phase Cooking(Phase half) => half.Showing("WhiteSteam", y: 40, size: 0.6f);
 
@@ -69,7 +78,7 @@ public sealed class Wok() : Vessel(Description)
             return false;
         Selected();
         UnSelected();
-        var half = GetMakeTime(Description.Phases[1]);
+        var half = GetMakeTime(m_CurMotion);
         var cooked = (IsInSecondHalf ? half : 0) + m_Time;
         Fire = cooked + OilSeconds >= half * 2 ? BigFire : SmallFire;
         PlayClip(Fire);
@@ -101,7 +110,7 @@ public sealed class Wok() : Vessel(Description)
         AddSeconds(OilSeconds);
     }
 
-    static bool IsOil(SceneObject held) => Stuff.Of(held)?.ID == StuffItems.S_6021;
+    static bool IsOil(SceneObject held) => Stuff.Of(held)?.ID == Kitchen.Own(StuffItems.S_6021);
 
     void Stove(bool on) => Setup.Rack?.FittingAt(Setup.Index)?.Get<WokGasStove>()?.Show(on);
 }

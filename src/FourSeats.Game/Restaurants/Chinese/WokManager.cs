@@ -1,29 +1,37 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Five gas stoves, whatever the slot count, and a wok on each of the player's.</summary>
-public sealed class WokManager() : Rack(Description)
+public class WokManager(RackDescription description) : Rack(description)
 {
+    public WokManager()
+        : this(Description) { }
+
     public const int Stoves = 5;
 
-    static readonly RackDescription Description = new()
+    protected static readonly RackDescription Description = new()
     {
         Template = "",
         Name = nameof(WokManager),
         Place = () => new Wok(),
-        AtOpenPlaces = new("M_6001_Slot", Places.Laid("Stoves")),
-        AtClosedPlaces = new("M_6001_Slot", Places.Laid("Stoves")),
+        AtOpenPlaces = new("{machine}_Slot", Places.Laid("Stoves")),
+        AtClosedPlaces = new("{machine}_Slot", Places.Laid("Stoves")),
     };
 
     protected override void OnCreate()
     {
         base.OnCreate();
         for (var index = 0; index < Stoves; index++)
-            FittingAt(index)?.Add<WokGasStove>().Off();
+        {
+            if (FittingAt(index) is { } stove)
+                AddStove(stove).Off();
+        }
     }
+
+    protected virtual WokGasStove AddStove(SceneObject stove) => stove.Add<WokGasStove>();
 }
 
 /// <summary>The flame under a wok: lit while its wok cooks, out once the wok has been emptied.</summary>
-public sealed class WokGasStove : Component
+public class WokGasStove : Component
 {
     public bool IsOn { get; private set; }
 

@@ -166,15 +166,14 @@ public abstract partial class Restaurant
             return;
         var setup = new MachineSetup(id, GetMachineInfo(id), IsOpen(id));
         var slots = setup is { Open: true, Data: { } data } ? data.SlotCount : 0;
+        var slotLevel = setup is { Open: true, Data: { } level } ? level.SlotLv : 0;
         if (entry.Row is { } row)
-            CreateTable(
-                row,
-                entry.RowBySlotLevel && setup is { Open: true, Data: { } level } ? level.SlotLv : slots
-            );
+            CreateTable(row, entry.RowBySlotLevel ? slotLevel : slots);
         var most = entry.Create().MostPlaces;
+        var perSlot = entry.OnePerSlotLevel ? slotLevel : slots;
         var count =
             entry.BuildsAll && most < int.MaxValue ? most
-            : entry.OnePerSlot || entry.BuildsAll ? Math.Clamp(slots, 1, most)
+            : entry.OnePerSlot || entry.OnePerSlotLevel || entry.BuildsAll ? Math.Clamp(perSlot, 1, most)
             : 1;
         for (var index = 0; index < count; index++)
             entry

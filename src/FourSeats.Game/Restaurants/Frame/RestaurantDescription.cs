@@ -34,9 +34,13 @@ public sealed record RestaurantDescription
 
     /// <summary>The same, with another class for one of its machines: what a copy passes on for a machine that differs.</summary>
     public RestaurantDescription WithMachine(MachineItems id, Func<IMachine> create) =>
+        WithMachine(id, entry => entry with { Create = create });
+
+    /// <summary>The same kitchen with one machine's entry changed, such as how many of it are built.</summary>
+    public RestaurantDescription WithMachine(MachineItems id, Func<MachineEntry, MachineEntry> change) =>
         this with
         {
-            Machines = [.. Machines.Select(entry => entry.Id == id ? entry with { Create = create } : entry)],
+            Machines = [.. Machines.Select(entry => entry.Id == id ? change(entry) : entry)],
         };
 }
 
@@ -64,6 +68,9 @@ public sealed record MachineEntry(MachineItems Id, Func<IMachine> Create)
 
     /// <summary>Whether one is built for each of the machine's slots.</summary>
     public bool OnePerSlot { get; init; }
+
+    /// <summary>Whether one is built for each of the machine's slot levels rather than for each of its slots.</summary>
+    public bool OnePerSlotLevel { get; init; }
 
     /// <summary>Whether it is built locked in a stage in which it is not open, rather than left out.</summary>
     public bool ShowsLocked { get; init; }

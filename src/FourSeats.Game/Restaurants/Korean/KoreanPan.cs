@@ -1,11 +1,9 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Fries an egg, bulgogi or a pajeon, and is carried whole to a plate.</summary>
-public sealed class KoreanPan() : Vessel(Description)
+public sealed class KoreanPan() : FryingPan(Description)
 {
-    static readonly Effect Steam = new("WhiteSteam", X: -20);
-
-    static readonly VesselDescription Description = new()
+    static readonly VesselDescription Description = Frying(SND.KOREAN_FRY_SND) with
     {
         Template = "KoreanPan",
         At = Places.Laid("Pans"),
@@ -17,28 +15,5 @@ public sealed class KoreanPan() : Vessel(Description)
                 StuffItems.S_10016 => "jeon",
                 _ => "bulgogi",
             },
-        HoverScale = 1.2f,
-        Idle = Phase.Still("0_wait_lv{op}"),
-        Phases =
-        [
-            Phase.UntilClipEnds("1_start_lv{op}").Playing(SND.KOREAN_FRY_SND) with
-            {
-                Effect = Steam,
-            },
-            Phase.ForMakeTime("2_play_lv{op}") with
-            {
-                Effect = Steam,
-            },
-            Phase.UntilBurnt("3_danger_lv{op}") with
-            {
-                Effect = Steam,
-            },
-        ],
-        Burnt =
-        [
-            Phase.UntilClipEnds("4_fail_start_lv{op}").Showing("NewBlackSteam", -20),
-            Phase.Loop("5_fail_lv{op}").Showing("NewBlackSteam", -20),
-        ],
-        Tutorial = new() { NeverBurns = true },
     };
 }

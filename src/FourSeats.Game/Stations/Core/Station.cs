@@ -51,6 +51,9 @@ public abstract partial class Station(StationDescription description) : Machine(
     /// <summary>Whether done food waits in it for a tap, rather than to be dragged out.</summary>
     public virtual bool AwaitsTap => false;
 
+    /// <summary>Whether it sets itself going, rather than on a tap or a drop.</summary>
+    public bool StartsItself => description.Start is Trigger.Self or Trigger.Use;
+
     /// <summary>Whether the food, or the vessel, is in the player's hand.</summary>
     public bool m_bCatch
     {

@@ -1,0 +1,27 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// The milk chiller fills its jars by itself: once as the stage begins, and again whenever one of its jars is used.
+/// </summary>
+public sealed class ToastMilk() : Producer(Description)
+{
+    static readonly ProducerDescription Description = new()
+    {
+        Template = "{machine}_Prefab",
+        Input = StuffItems.S_402021,
+        Start = Trigger.Use,
+        Locked = Phase.Still("03_lock"),
+        Idle = Phase.Still("01_wait_lv{op}"),
+        Phases = [Phase.ForMakeTime("02_play_lv{op}")],
+        Output = Sink.Plate(BowlItems.B_402003).OnRow(TABLE_TYPE.THIRD),
+        Tutorial = new() { MakeTime = 2 },
+    };
+
+    /// <summary>Its first batch starts by itself, whatever a lesson is pointing at.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (IsOpen)
+            Begin();
+    }
+}
