@@ -298,13 +298,30 @@ public sealed class EmptyCounterTests
         Assert.Equal(2, pot.m_StuffCount);
     }
 
-    sealed class Basket()
+    [Fact]
+    public void AStationThatRunsAtStartBeginsWithTheStageAndThenOnEachUse()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open(ricePot: () => new Basket(runsAtStart: true));
+        var pot = kitchen.Stations.OfType<PortionCounter>().Single();
+        Assert.False(pot.IsIdle);
+
+        kitchen.Game.RunUntil(() => pot.m_StuffCount > 0);
+        kitchen.Game.RunUntil(() => pot.IsIdle);
+        kitchen.Use(kitchen.PressOn(kitchen.Find("Rice")));
+
+        Assert.False(pot.IsIdle);
+    }
+
+    sealed class Basket(bool runsAtStart = false)
         : PortionCounter(
             new CounterDescription
             {
                 Template = "Pot",
                 Input = S_403008,
                 StartsEmpty = true,
+                RunsAtStart = runsAtStart,
+                Start = runsAtStart ? Trigger.Use : Trigger.Tap,
                 Phases = [Phase.ForMakeTime("3_play")],
                 Counter = new()
                 {

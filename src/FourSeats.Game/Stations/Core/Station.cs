@@ -159,6 +159,8 @@ public abstract partial class Station(StationDescription description) : Machine(
         Reset();
         if (description.StartsFull && Cook())
             OnCycleEnd();
+        else if (description.RunsAtStart)
+            Begin();
     }
 
     protected override void Update()
