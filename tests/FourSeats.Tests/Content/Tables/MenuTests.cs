@@ -216,7 +216,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void AToolIsBroughtFromItsStandToThePlateAndItsMachineNeedsNoRecipe()
+    public void AToolIsBroughtFromItsStandToThePlateAndItsStandNeedsNoRecipeNorADish()
     {
         var menu = sandbox.AddMenu(
             "A_0003-creperie",
@@ -237,6 +237,10 @@ public sealed class MenuTests : IDisposable
         );
 
         Assert.Empty(menu.Machines.Single().Recipes);
+        Assert.Equal(
+            "M_3001",
+            JsonNode.Parse(RestaurantRecordText.Of(menu))!["Aids"]![0]!.GetValue<string>()
+        );
         Assert.Equal(
             "Tap UI_B_3001, Drag UI_S_3001 B_3001, Drag UI_S_3002 B_3001, Drag UI_S_3003 B_3001, Serve B_3001",
             string.Join(

@@ -1,0 +1,16 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>The Ferris wheel behind the pier. It stands a moment after the doors open, and then turns through pauses and after closing time.</summary>
+public sealed class FerrisWheel : Singleton<FerrisWheel>
+{
+    const float StandsFor = 4;
+
+    public void InitFerrisWheel(int lv)
+    {
+        if (GameManager.Instance.Make("FerrisWheel").GetInTree<ClipPlayer>() is not { } wheel)
+            return;
+        wheel.SetSkin($"{lv}");
+        wheel.Play("wait", loop: true);
+        After(StandsFor, () => wheel.Play("roof", loop: true));
+    }
+}
