@@ -69,7 +69,7 @@ public class PanCakeShop(RestaurantDescription? variant = null) : Restaurant(var
         },
     };
 
-    /// <summary>The glasses of affogato stand ready: one is laid on every free place of their tray.</summary>
+    /// <summary>The glasses of affogato stand ready: one is laid on every free place of their tray, and again whenever one goes.</summary>
     protected override void OnBuilt()
     {
         LayGlass();
@@ -90,7 +90,7 @@ public class PanCakeShop(RestaurantDescription? variant = null) : Restaurant(var
 
     void LayGlass()
     {
-        if (GetBowlData(TABLE_TYPE.THIRD) is { idx: >= 0 } place)
+        while (GetBowlData(TABLE_TYPE.THIRD) is { idx: >= 0 } place)
             CreatePlate(Own(B_18003), TABLE_TYPE.THIRD, place, GoodsType.Combine);
     }
 }
