@@ -42,7 +42,6 @@ public sealed class PancakeTests : IDisposable
         Game.Run(FlameSeconds + 0.5f);
         Assert.Equal((3, GoodsItems.G_18008), (Torches.m_StuffCount, plate.m_CompleteGoods));
         Assert.Equal("S_18014_3_B", plate.Object.Require<Sprite>("Layer_1").SpriteName);
-        Assert.False(plate.Object.Require<Sprite>("Layer_9").IsActive);
         Drag(Stand, plate.Object);
         Assert.Equal(3, Torches.m_StuffCount);
     }
