@@ -1,7 +1,11 @@
 namespace FourSeats.Game.Restaurants;
 
-/// <summary>The Ferris wheel behind the pier. It stands a moment after the doors open, and then turns through pauses and after closing time.</summary>
-public sealed class FerrisWheel : Singleton<FerrisWheel>
+/// <summary>
+/// The Ferris wheel behind the pier. It stands a moment after the doors open, and then turns through pauses and after
+/// closing time. Its skin is the level that it is given.
+/// </summary>
+public abstract class FerrisWheelOf<T> : Singleton<T>
+    where T : FerrisWheelOf<T>, new()
 {
     const float StandsFor = 4;
 
@@ -14,3 +18,5 @@ public sealed class FerrisWheel : Singleton<FerrisWheel>
         After(StandsFor, () => wheel.Play("roof", loop: true));
     }
 }
+
+public sealed class FerrisWheel : FerrisWheelOf<FerrisWheel>;

@@ -64,7 +64,7 @@ public class PanCakeOven(SlotDescription? variant = null) : MachineCookingSlot(v
         if (!tutorial.IsButtonDown(Name))
             return;
         if (CanHandOut && !IsBurnt && GetStuffInfo() is { } cookies)
-            tutorial.ChangeFocusName(Restaurant.Plain(cookies.ID).Name());
+            tutorial.ChangeFocusName(cookies.ID.Name());
         base.Tap(hit);
     }
 }

@@ -73,10 +73,11 @@ public class PanCakeShop(RestaurantDescription? variant = null) : Restaurant(var
     protected override void OnBuilt()
     {
         LayGlass();
-        FerrisWheel.Instance.InitFerrisWheel(
-            ModelManager.Instance.m_ItemData.GetBonusLv(Own(InteriorItems.I_18003).Name())
-        );
+        InitFerrisWheel(ModelManager.Instance.m_ItemData.GetBonusLv(Own(InteriorItems.I_18003).Name()));
     }
+
+    /// <summary>Sets the Ferris wheel going, dressed by the level of its decor piece.</summary>
+    protected virtual void InitFerrisWheel(int lv) => FerrisWheel.Instance.InitFerrisWheel(lv);
 
     protected override void OnPlaying() => LayGlass();
 
