@@ -108,3 +108,38 @@ public sealed class PancakeTests : IDisposable
         Game.Run(0.1f);
     }
 }
+
+/// <summary>The evening copy lends its torch under its own name.</summary>
+public sealed class PancakeCWTests : IDisposable
+{
+    readonly OpenKitchen kitchen = new(AreaItems.A_0018_CW);
+
+    TestGame Game => kitchen.Game;
+
+    public void Dispose()
+    {
+        Game.AssertNothingMissing();
+        kitchen.Dispose();
+    }
+
+    [Fact]
+    public void TheTrashRefusesTheTorchAndAPlateThatGoesGivesItsTorchBack()
+    {
+        var stand = kitchen.Find("UI_S_18025_CW").Require<TorchManager>();
+        var torch = kitchen.PressOn(stand.Object);
+        Assert.Equal("S_18025_CW", torch.Name);
+        Assert.False(Game.World.Scene.All<Trash>().Single().Wants(torch));
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+
+        Game.Click(kitchen.Find("UI_B_18001_CW"));
+        var plate = kitchen.Shop.m_BowlList.Last(each => each.m_ID == BowlItems.B_18001_CW);
+        plate.AddStuff(kitchen.Shop.m_Info.GetInfo(StuffItems.S_18002_CW)!);
+        plate.AddStuff(kitchen.Shop.m_Info.GetInfo(StuffItems.S_18014_CW)!);
+        kitchen.Carry(kitchen.PressOn(stand.Object), plate.Object);
+        Assert.Equal(2, stand.m_StuffCount);
+
+        plate.Remove();
+        Game.Step();
+        Assert.Equal(3, stand.m_StuffCount);
+    }
+}

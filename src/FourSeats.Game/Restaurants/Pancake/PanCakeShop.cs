@@ -55,7 +55,6 @@ public class PanCakeShop(RestaurantDescription? variant = null) : Restaurant(var
         {
             CashHeight = 90,
             NearPick = NearPick.None,
-            NeverGarbage = [nameof(S_18025)],
             LayerRules =
             [
                 new("{name}_B")

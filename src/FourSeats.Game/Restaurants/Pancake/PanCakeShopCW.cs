@@ -14,7 +14,6 @@ public sealed class PanCakeShopCW() : PanCakeShop(Variant)
         .WithMachine(M_18003, () => new AffogatoCoffeeCW()) with
     {
         Sources = [() => new TorchManagerCW()],
-        Rules = Description.Rules with { NeverGarbage = [nameof(StuffItems.S_18025_CW)] },
     };
 
     protected override void InitFerrisWheel(int lv) => FerrisWheelCW.Instance.InitFerrisWheel(lv);
