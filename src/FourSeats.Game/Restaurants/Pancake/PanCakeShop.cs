@@ -63,7 +63,6 @@ public class PanCakeShop(RestaurantDescription? variant = null) : Restaurant(var
                     With = [S_18025],
                     Else = "{name}_A",
                 },
-                new() { For = [S_18025], Hides = true },
             ],
         },
     };
