@@ -39,6 +39,7 @@ static class RestaurantRecordText
                     .Concat(menu.Machines.Where(machine => machine.Start == Start.Tool))
                     .Select(item => item.Id),
                 Dispensers = menu.Dispensed.Select(item => item.Id),
+                Signs = menu.Ingredients.Where(item => item.HasSign).Select(item => item.Id),
                 Stacks = menu
                     .Plates.Where(plate => plate.HasDispenser)
                     .ToDictionary(

@@ -20,6 +20,9 @@ public abstract partial class GameManager
 
     public abstract void SetEmptyTable(Bowl bowl);
 
+    /// <summary>Turns and mirrors what is laid on a place of a row as that place is turned; a stage without rows leaves it.</summary>
+    public virtual void TurnAsItsPlace(SceneObject laid, TABLE_TYPE type, int index) { }
+
     /// <summary>A plate has just taken an ingredient.</summary>
     public abstract void CollisonBowlSound(StuffItems taken);
 

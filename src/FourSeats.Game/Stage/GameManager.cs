@@ -155,7 +155,18 @@ public abstract partial class GameManager : Component
 
     protected internal virtual void OnHintClosed(int hintId) { }
 
-    /// <summary>Opens this stage's hint picture in a moment.</summary>
+    /// <summary>Opens this stage's hint picture in a moment. A stage that has no picture opens nothing.</summary>
     protected void ShowImageShot() =>
-        After(HintDelay, () => ImageTutorialManager.Instance.InitImageTutorialManager(Game.m_Stage));
+        After(
+            HintDelay,
+            () =>
+            {
+                if (HasHintPicture)
+                    ImageTutorialManager.Instance.InitImageTutorialManager(Game.m_Stage);
+            }
+        );
+
+    bool HasHintPicture =>
+        World.Resources.FindTemplate($"Area/{Area.Name()}/ImageHint/Label_{Area.Name()}_{Game.m_Stage}")
+            is not null;
 }

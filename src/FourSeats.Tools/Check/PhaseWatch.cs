@@ -29,6 +29,10 @@ sealed class PhaseWatch
             seen[station] = (phase, isKnown ? world.Frame : 0);
             if (last.Phase is { Share: > 0 } && world.Frame - last.Since < FewestSteps)
                 Problems.Add($"the make time of {station.Setup.Id} leaves no time for '{last.Phase.Clip}'");
+            if (station.IsPaceLost(phase))
+                Problems.Add(
+                    $"the make time of {station.Setup.Id} leaves no time to pace '{phase.Clip}' without its other clips"
+                );
             if (
                 phase is { End: PhaseEnd.StretchedClip, Clip: { } clip }
                 && LengthsByLevel(station, clip).Distinct().Count() > 1

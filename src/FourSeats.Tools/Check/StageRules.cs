@@ -17,6 +17,7 @@ static class StageRules
                 [
                     .. SlotsHavePlaces(trial),
                     .. SlotsMatchCovers(trial),
+                    .. OwnIngredientsAreNotBrought(restaurant, trial),
                     .. ReachRules.EveryColliderHasARole(),
                     .. ReachRules.StepsNameWhatIsThere(restaurant),
                     .. ReachRules.EverythingCanBePressed(restaurant),
@@ -57,6 +58,22 @@ static class StageRules
                 yield return $"{table} has {slots} slots but only {row.Places.Most} places";
         }
     }
+
+    /// <summary>A station refuses its own ingredient from the hand, so no step may bring it there.</summary>
+    static IEnumerable<string> OwnIngredientsAreNotBrought(
+        CheckedRestaurant restaurant,
+        TrialKitchen trial
+    ) =>
+        (
+            from station in trial.Host.World.Scene.All<Station>()
+            where station.Alongside != StuffItems.None
+            from step in restaurant.Steps
+            where
+                step.Gesture == Gesture.Drag
+                && step.Item == station.Alongside
+                && (step.Target == station.Setup.Id.Name() || step.Target == station.Object.Name)
+            select $"{station.Setup.Id} adds {step.Item} itself, so its menu says adds: {step.Item}"
+        ).Distinct();
 
     /// <summary>A machine's covers are all of one size, so each level must bring as many places as the first.</summary>
     public static IEnumerable<string> SlotsMatchCovers(TrialKitchen trial)

@@ -56,4 +56,33 @@ public sealed class HallTests
             place => Assert.Equal("T_601001_3", place.Object.GetInTree<Sprite>()?.SpriteName)
         );
     }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 3)]
+    public void AMachineBuiltOnceForEachSlotCountsItsSlotsOrElseItsSlotLevels(bool byLevel, int built)
+    {
+        using var bar = new NoodleBar();
+        using var kitchen = bar.Open(
+            potSlotLevel: 3,
+            new MachineEntry(NoodleBar.Pot, () => new Kettle())
+            {
+                OnePerSlot = !byLevel,
+                OnePerSlotLevel = byLevel,
+            }
+        );
+        Assert.Equal(built, kitchen.Stations.OfType<Kettle>().Count());
+    }
+
+    sealed class Kettle()
+        : Producer(
+            new ProducerDescription
+            {
+                Template = "",
+                Name = "{machine}_{index}",
+                Input = NoodleBar.Noodles,
+                Phases = [Phase.ForMakeTime(null)],
+                Output = Sink.Dish(),
+            }
+        );
 }

@@ -63,7 +63,7 @@ public sealed class IceCreamTests : IDisposable
     }
 
     [Fact]
-    public void APressOnATubTakesTheScoopDrawnThereOrElseFillsTheTubFromTheHolder()
+    public void APressOnATubTakesTheScoopDrawnThereAndElsewhereDoesNothing()
     {
         Fill(Strawberry);
         Fill(Strawberry);
@@ -80,8 +80,9 @@ public sealed class IceCreamTests : IDisposable
         var tub = Strawberry.Object.Require<Collider>().Bounds;
         Game.Press(new(tub.Max.X - 10, tub.Center.Y));
         Game.Release();
+        Assert.Null(kitchen.Shop.m_SelectObj);
         Game.Run(6);
-        Assert.Equal((3, scoops - 1), (Strawberry.Scoops.Count, Counter.m_ScoopCnt));
+        Assert.Equal((2, scoops), (Strawberry.Scoops.Count, Counter.m_ScoopCnt));
     }
 
     [Fact]

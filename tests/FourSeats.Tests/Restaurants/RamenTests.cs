@@ -14,6 +14,8 @@ public sealed class RamenTests
         // Two quick presses: the first basket is taken by its flying portion when the second comes.
         kitchen.Game.Click(button);
         Assert.False(baskets[0].IsIdle);
+        kitchen.Game.Run(Station.FlightSeconds / 2);
+        Assert.Equal("0_wait", baskets[0].m_CurMotion.Clip);
         kitchen.Game.Click(button);
         Assert.Null(kitchen.Shop.m_SelectObj);
         Assert.DoesNotContain(

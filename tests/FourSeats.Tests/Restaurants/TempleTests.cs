@@ -68,6 +68,21 @@ public sealed class TempleTests : IDisposable
     }
 
     [Fact]
+    public void ADonePanEmptiesOntoAPlateButNotOntoTheFryersLeafDish()
+    {
+        var pan = Cook<MachineTempleGasSlot>();
+        var plate = LayPlate();
+        var leaf = kitchen.Shop.CreatePlate(
+            BowlItems.B_601003,
+            TABLE_TYPE.NONE,
+            new(0, new(0, -300, -100), Vector3.One),
+            GoodsType.Combine
+        );
+
+        Assert.Equal([true, false], new[] { plate, leaf }.Select(bowl => pan.IsCollision(bowl.Object)));
+    }
+
+    [Fact]
     public void AnEmptiedPanIsBackOnItsRingAndTouchesNothing()
     {
         var plate = LayPlate();

@@ -2,58 +2,92 @@ using FourSeats.Tests.Stations;
 
 namespace FourSeats.Tests.Restaurants;
 
-/// <summary>What is particular to the Vietnamese garden.</summary>
-public sealed class VietnamTests : IDisposable
+/// <summary>What is particular to the Vietnamese garden and to its evening copy on the river.</summary>
+[ParallelCases]
+public sealed class VietnamTests
 {
-    readonly OpenKitchen kitchen = new(AreaItems.A_0015);
-
-    TestGame Game => kitchen.Game;
-
-    public void Dispose()
-    {
-        Game.AssertNothingMissing();
-        Game.Dispose();
-    }
-
     [Theory]
-    [InlineData(StuffItems.S_15009, "pork")]
-    [InlineData(StuffItems.S_15012, "chicken")]
-    public void MeatOnTheGrillSizzlesFromTheMomentItLandsAndLooksLikeItsKind(StuffItems meat, string kind)
+    [InlineData(AreaItems.A_0015, StuffItems.S_15009, "pork")]
+    [InlineData(AreaItems.A_0015, StuffItems.S_15012, "chicken")]
+    [InlineData(AreaItems.A_0015_CW, StuffItems.S_15009_CW, "pork")]
+    [InlineData(AreaItems.A_0015_CW, StuffItems.S_15012_CW, "chicken")]
+    public void MeatOnTheGrillSizzlesFromTheMomentItLandsAndLooksLikeItsKind(
+        AreaItems area,
+        StuffItems meat,
+        string kind
+    )
     {
+        using var kitchen = new OpenKitchen(area);
+        var game = kitchen.Game;
         var place = kitchen.Stations.OfType<VietnamGrillSlot>().First();
         var sizzles = () => kitchen.Loops.Count(loop => loop.Name == nameof(SND.VIET_GRILL_SND));
-        var info = Game.Game.InputSutff(meat);
+        var info = game.Game.InputSutff(meat);
         var raw = kitchen.Shop.MakeStuff(info).InitStuffWithSkel(info, meat.Name()).Object;
         Assert.True(place.TakeDrop(raw));
         raw.Destroy();
-        Game.Step();
+        game.Step();
 
         Assert.Equal(("1_start", 1), (place.m_CurMotion.Clip, sizzles()));
         var food = Assert.IsType<Stuff>(place.m_Stuff).Object.GetInTree<ClipPlayer>();
         Assert.StartsWith(kind + "_lv", food?.Skin);
 
-        Game.RunUntil(() => place.m_CurMotion.Clip == "4_rotate");
+        game.RunUntil(() => place.m_CurMotion.Clip == "4_rotate");
         Assert.Equal(0, sizzles());
-        Game.RunUntil(() => place.IsInDanger);
+        game.RunUntil(() => place.IsInDanger);
         Assert.Equal(1, sizzles());
+        game.AssertNothingMissing();
     }
 
-    [Fact]
-    public void TheLadleIsLiftedWhileItsStockIsInTheHandAndDipsBackOnceThatIsPoured()
+    [Theory]
+    [InlineData(AreaItems.A_0015, StuffItems.S_15003)]
+    [InlineData(AreaItems.A_0015_CW, StuffItems.S_15003_CW)]
+    public void TheLadleIsLiftedWhileItsStockIsInTheHandAndDipsBackOnceThatIsPoured(
+        AreaItems area,
+        StuffItems stock
+    )
     {
-        var ladle = kitchen.Find("UI_S_15003");
+        using var kitchen = new OpenKitchen(area);
+        var ladle = kitchen.Find($"UI_{stock.Name()}");
         var look = ladle.GetInTree<ClipPlayer>()!;
         Assert.Equal("1_on", look.ClipName);
 
-        var stock = kitchen.PressOn(ladle);
-        Assert.Equal(("S_15003", "2_off"), (stock.Name[..7], look.ClipName));
+        var ladled = kitchen.PressOn(ladle);
+        Assert.Equal((stock.Name(), "2_off"), (ladled.Name, look.ClipName));
 
         kitchen.LetGoAt(OpenKitchen.Nowhere);
-        Game.Run(1);
+        kitchen.Game.Run(1);
         Assert.Equal("1_on", look.ClipName);
         Assert.DoesNotContain(
-            Game.World.Scene.All<Stuff>(),
+            kitchen.Game.World.Scene.All<Stuff>(),
             stuff => stuff.Object.Name.StartsWith("S_15003", StringComparison.Ordinal)
         );
+        kitchen.Game.AssertNothingMissing();
+    }
+
+    [Theory]
+    [InlineData(AreaItems.A_0015, true)]
+    [InlineData(AreaItems.A_0015_CW, false)]
+    public void OnlyTheGardenHasItsWaterfall(AreaItems area, bool falls)
+    {
+        using var kitchen = OpenKitchen.AtFirstStage(area);
+        var scene = kitchen.Game.World.Scene;
+        Assert.Equal(
+            (falls, falls),
+            (scene.Find("WaterFall") is not null, scene.Find("WaterFall_Front") is not null)
+        );
+    }
+
+    [Fact]
+    public void ACanePressNotBoughtYetStandsALittleToTheRightOfWhereItWorks()
+    {
+        float LeftEdgeOfPress(OpenKitchen kitchen) =>
+            Assert.NotNull(kitchen.Find("M_15004").GetInTree<ClipPlayer>()!.MeasureDrawn()).Min.X;
+
+        using var locked = OpenKitchen.AtFirstStage(AreaItems.A_0015);
+        Assert.Equal("0_closed", locked.Find("M_15004").GetInTree<ClipPlayer>()!.ClipName);
+        var closed = LeftEdgeOfPress(locked);
+        using var open = new OpenKitchen(AreaItems.A_0015);
+
+        Assert.Equal(10, closed - LeftEdgeOfPress(open), 0.01f);
     }
 }

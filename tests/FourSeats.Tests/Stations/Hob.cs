@@ -5,7 +5,7 @@ namespace FourSeats.Tests.Stations;
 
 /// <summary>
 /// The compiled content of a kitchen of its own, under the lunch box's ids: four burners, of which the player has
-/// two, with a pan on each that is carried to a plate. A pan cooks an omelette in two halves of four seconds in
+/// two, with a pan on each that is carried to a plate. A pan cooks an omelette from an egg, or from rice grains, oil and an egg, in two halves of four seconds in
 /// all, lights its own burner while it does, and is tossed while it is held in its second half. No tutorial lets its second half end. A bottle of oil beside
 /// them opens 1.5 s into the stage and gives two portions. An oven bakes a loaf in a clip stretched to four
 /// seconds, which stands still while the loaf is held. A press on a pot's counter of two portions of rice lays a
@@ -18,6 +18,7 @@ sealed class Hob : IDisposable
     public const StuffItems Oil = S_403001;
     public const MachineItems Oven = MachineItems.M_403002;
     public const StuffItems Rice = S_403009;
+    public const StuffItems Grains = S_403008;
 
     const string Folder = "A_4003-hob";
 
@@ -26,7 +27,7 @@ sealed class Hob : IDisposable
         world: 4
         ingredients:
           S_403001: { name: Chilli oil }
-          S_403002: { name: Egg }
+          S_403002: { name: Egg, sign: [-500, 400, -150] }
           S_403003: { name: Omelette }
           S_403004: { name: Burnt omelette }
           S_403005: { name: Flame }
@@ -34,6 +35,7 @@ sealed class Hob : IDisposable
           S_403007: { name: Bread }
           S_403008: { name: Rice grains }
           S_403009: { name: Rice, consume: false }
+          S_403010: { name: Vinegar, bottle: [500, -300, -150] }
         plates:
           B_403001: { name: Plate }
           B_403002: { name: Rice bowl, filled: true }
@@ -43,7 +45,10 @@ sealed class Hob : IDisposable
             seconds: 4
             slots: 2
             start: drop
-            recipes: { in: S_403002, out: S_403003, burn: 3, waste: S_403004 }
+            recipes:
+              - { in: S_403002, out: S_403003, burn: 3, waste: S_403004 }
+              - { in: [S_403008, S_403010], out: S_403003, burn: 3, waste: S_403004 }
+              - { in: [S_403008, S_403001, S_403002], out: S_403003, burn: 3, waste: S_403004 }
           M_403002: { name: Oven, opens: 1, seconds: 4, slots: 1, start: drop, recipes: { in: S_403006, out: S_403007 } }
           M_403003: { name: Oil bottle, opens: 1, seconds: 3, slots: 2, start: tap, recipes: { in: S_403001, out: S_403005 } }
           M_403004: { name: Rice pot, opens: 1, seconds: 3, slots: 2, start: tap, recipes: { in: S_403008, out: S_403009 } }
@@ -63,11 +68,21 @@ sealed class Hob : IDisposable
           Trash: { rig: bare, box: [100, 100], at: [700, -400, -90] }
           Burner: { rig: bare }
           Pan: { rig: bare, box: [80, 80] }
+          Inside: { sprite: "" }
+          Places/FirstInPan: { children: [{ at: [5, 10, -1] }] }
           Oven: { rig: bare, box: [100, 100] }
           Loaf: { rig: bare, box: [60, 60] }
           Pot: { rig: bare, box: [100, 100], at: [-500, 250, -150] }
           Counter: { rig: bare, box: [60, 60], at: [-500, 100, -150] }
           Bottle: { rig: bare, box: [60, 60], at: [500, 200, -150] }
+          M_403001_Prefab:
+            rig: bare
+            at: [0, 300, -120]
+            children:
+              - { name: Cover, children: [{ name: Cover_1 }, { name: Cover_2 }, { name: Cover_3 }] }
+              - { name: Flame, children: [{ name: Flame_1 }, { name: Flame_2 }, { name: Flame_3 }] }
+          M_403001_Pan: { rig: bare, box: [80, 80] }
+          Places/Pans: { children: [{ at: [-100, 0, -10] }, { at: [0, 0, -10], scale: 0.9 }, { at: [100, 0, -10], scale: 0.8 }] }
         """;
 
     /// <summary>Each burner stands a little behind its pan.</summary>
@@ -91,6 +106,7 @@ sealed class Hob : IDisposable
                 "S_403006",
                 "S_403007",
                 "S_403008",
+                "UI_S_403002",
                 "S_403009",
                 "B_403001",
                 "B_403002",
@@ -99,20 +115,26 @@ sealed class Hob : IDisposable
 
     ContentLibrary Content { get; }
 
-    public OpenKitchen Open() =>
+    /// <param name="row">The row of the rice bowls, when it is not one plain place.</param>
+    /// <param name="ricePot">The rice pot, when it is not the one that lays bowls of rice.</param>
+    /// <param name="pans">The pans' machine, when it is not the row of burners.</param>
+    public OpenKitchen Open(Row? row = null, Func<IMachine>? ricePot = null, MachineEntry? pans = null) =>
         OpenKitchen.Own(
             AreaItems.A_4003,
             Content,
             InteriorItems.I_403001,
-            [new(TABLE_TYPE.SECOND, [(-300, -250, -100)])],
+            [row ?? new(TABLE_TYPE.SECOND, [(-300, -250, -100)])],
             machines:
             [
-                new(Pans, () => new Burners()),
+                pans ?? new(Pans, () => new Burners()),
                 new(MachineItems.M_403003, () => new Bottle()),
                 new(Oven, () => new LoafOven()),
-                new(MachineItems.M_403004, () => new RicePot()),
+                new(MachineItems.M_403004, ricePot ?? (() => new RicePot())),
             ]
         );
+
+    /// <summary>The burners with pans of the kind that a tap finishes once their food is done.</summary>
+    public static MachineEntry FinishedPans => new(Pans, () => new Burners(() => new FinishedPan()));
 
     public void Dispose() => sandbox.Dispose();
 
@@ -120,19 +142,39 @@ sealed class Hob : IDisposable
     public static string FlameOf(OpenKitchen kitchen, int place) =>
         kitchen.Find("Burners").Require<Rack>().FittingAt(place)?.Require<ClipPlayer>().ClipName ?? "none";
 
-    sealed class Burners()
+    sealed class Burners(Func<Station> place)
         : Rack(
             new RackDescription
             {
                 Template = "",
                 Name = nameof(Burners),
-                Place = () => new Pan(),
+                Place = place,
                 AtOpenPlaces = new("Burner", BurnerSpots),
                 AtClosedPlaces = new("Burner", BurnerSpots),
             }
+        )
+    {
+        public Burners()
+            : this(() => new Pan()) { }
+    }
+
+    /// <summary>A pan whose done food burns unless a tap finishes it, and is served only once finished.</summary>
+    public sealed class FinishedPan()
+        : Vessel(
+            new VesselDescription
+            {
+                Template = "Pan",
+                At = PanSpots,
+                Phases = [Phase.ForMakeTime("2_first"), Phase.UntilBurnt("3_done")],
+                Burnt = [Phase.Loop("4_burnt")],
+                FinishedByTap = [Phase.UntilClipEnds("5_finish"), Phase.UntilTaken("6_finished")],
+            }
         );
 
-    /// <summary>Lights the burner of its own place while it cooks, and puts it out once it is empty.</summary>
+    /// <summary>
+    /// Lights the burner of its own place while it cooks, and puts it out once it is empty. Before it cooks it shows
+    /// the first ingredient put in, and rice grains and oil each go in with a sound of their own.
+    /// </summary>
     public sealed class Pan()
         : Vessel(
             new VesselDescription
@@ -147,6 +189,14 @@ sealed class Hob : IDisposable
                     Phase.UntilBurnt("3_done"),
                 ],
                 Burnt = [Phase.Loop("4_burnt")],
+                FirstInside = new("Inside", "{input}_pan", "FirstInPan"),
+                GatherSound = input =>
+                    input switch
+                    {
+                        Grains => SND.SELECT_BT_SND,
+                        Oil => SND.UPGRADE_BT_SND,
+                        _ => null,
+                    },
             }
         )
     {
@@ -164,6 +214,7 @@ sealed class Hob : IDisposable
 
         protected override void OnPhase(Phase phase)
         {
+            base.OnPhase(phase);
             if (IsIdle)
                 Light("off");
         }

@@ -1,4 +1,5 @@
 using MongoDB.Bson;
+using static FourSeats.Game.Data.StuffItems;
 
 namespace FourSeats.Tests.Stations;
 
@@ -26,6 +27,78 @@ public sealed class HobTests
         kitchen.Game.RunUntil(() => pans[1].IsInDanger);
         kitchen.Use(pans[1].Object);
         Assert.Equal("off", Hob.FlameOf(kitchen, 1));
+    }
+
+    [Fact]
+    public void APanShowsItsFirstIngredientUntilItCooksOrIsEmptiedAndEachGoesInWithItsOwnSound()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var pan = kitchen.Stations.OfType<Hob.Pan>().First();
+
+        Drop(Hob.Grains);
+        Assert.Equal(
+            ("S_403008_pan", true, false),
+            (Inside(), Heard(SND.SELECT_BT_SND), Heard(SND.UPGRADE_BT_SND))
+        );
+        Drop(Hob.Oil);
+        Assert.Equal(("S_403008_pan", true), (Inside(), Heard(SND.UPGRADE_BT_SND)));
+        kitchen.Trash(pan.Object);
+        Assert.Equal((null, 0), (Inside(), pan.m_MachineInfo?.GetInputCount()));
+
+        Drop(Hob.Oil);
+        Assert.Equal("S_403001_pan", Inside());
+        Drop(Hob.Grains);
+        Drop(Hob.Egg);
+        kitchen.Game.Step();
+        Assert.Equal((false, null), (pan.IsIdle, Inside()));
+
+        string? Inside() => pan.Object.Find("Inside")?.Require<Sprite>().SpriteName;
+
+        bool Heard(SND sound) =>
+            kitchen.Game.World.Scene.All<AudioPlayer>().Any(audio => audio.Name == sound.ToString());
+
+        void Drop(StuffItems id)
+        {
+            var held = kitchen.Shop.CreateSauce(kitchen.Game.Game.InputSutff(id));
+            Assert.True(pan.TakeDrop(held));
+            held.Destroy();
+        }
+    }
+
+    [Fact]
+    public void APanIsLiftedUntilItsFoodIsDoneAndThenATapTheLessonAllowsFinishesItForGood()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open(pans: Hob.FinishedPans);
+        var pan = kitchen.Stations.OfType<Hob.FinishedPan>().First();
+        kitchen.Start(pan);
+        Assert.Same(pan.Object, kitchen.PressOn(pan.Object));
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        kitchen.Game.RunUntil(() => pan.IsInDanger);
+        Assert.False(pan.IsCollision(pan.Object));
+
+        TutorialManager.Instance.Play([
+            new(
+                new BsonDocument
+                {
+                    ["type"] = (int)TutorialTypes.Action,
+                    ["focus"] = "Oven",
+                    ["target"] = "",
+                }
+            ),
+        ]);
+        kitchen.Game.Click(pan.Object);
+        TutorialManager.Instance.StopTutorial();
+        Assert.True(pan.AwaitsTap);
+
+        kitchen.Game.Click(pan.Object);
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        kitchen.Game.RunUntil(() => pan.m_CurMotion.Clip == "6_finished");
+        kitchen.Game.Run(30);
+        Assert.Equal((false, true, false), (pan.IsBurnt, pan.IsCollision(pan.Object), pan.AwaitsTap));
+        kitchen.Use(pan.Object);
+        Assert.True(pan.IsIdle);
     }
 
     [Fact]
@@ -154,6 +227,25 @@ public sealed class HobTests
     }
 
     [Fact]
+    public void ASignShowsTheLevelOfWhatAMachineFeedsItselfAndAPressOnItMakesNothing()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var sign = kitchen.Find("UI_S_403002");
+        Assert.Equal("UI_S_403002_1", sign.Require<Sprite>().SpriteName);
+        var before = kitchen.Game.World.Scene.All<SceneObject>().Count();
+
+        Assert.DoesNotContain(sign.AllInTree<Collider>(), box => box.Enabled);
+        kitchen.Game.Press(sign.Position.XY());
+        kitchen.Game.Release();
+        kitchen.Game.Step();
+
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        Assert.Equal(before, kitchen.Game.World.Scene.All<SceneObject>().Count());
+        Assert.DoesNotContain(RestaurantRecord.Of(AreaItems.A_4003).Dispensers, id => id == Hob.Egg);
+    }
+
+    [Fact]
     public void APressOnTheRiceLaysABowlOfRiceAndSpendsAPortionOnlyWhenThereIsRoom()
     {
         using var hob = new Hob();
@@ -176,5 +268,82 @@ public sealed class HobTests
         game.Click(rice);
         Assert.Equal(0, pot.m_StuffCount);
         Assert.Single(shop.m_BowlList);
+    }
+}
+
+/// <summary>A counter that starts with nothing and hands out its product as a dish by itself.</summary>
+public sealed class EmptyCounterTests
+{
+    [Fact]
+    public void ACounterThatStartsEmptyShowsSoUntilItsFirstRunAndHandsOutADishThatComesBackUnused()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open(ricePot: () => new Basket());
+        var (game, shop) = (kitchen.Game, kitchen.Shop);
+        var pot = kitchen.Stations.OfType<PortionCounter>().Single();
+        var basket = kitchen.Find("Rice");
+        var look = basket.Require<ClipPlayer>();
+        Assert.Equal((0, "empty"), (pot.m_StuffCount, look.ClipName));
+        game.Click(basket);
+        Assert.Null(shop.m_SelectObj);
+
+        kitchen.Start(pot);
+        game.RunUntil(() => pot.m_StuffCount > 0);
+        Assert.Equal((2, "rice_2"), (pot.m_StuffCount, look.ClipName));
+
+        var dish = kitchen.PressOn(basket);
+        Assert.Equal(Hob.Rice, dish.Require<Bowl>().Product?.ID);
+        Assert.Equal(1, pot.m_StuffCount);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Assert.Equal(2, pot.m_StuffCount);
+    }
+
+    sealed class Basket()
+        : PortionCounter(
+            new CounterDescription
+            {
+                Template = "Pot",
+                Input = S_403008,
+                StartsEmpty = true,
+                Phases = [Phase.ForMakeTime("3_play")],
+                Counter = new()
+                {
+                    Template = "Counter",
+                    Name = "Rice",
+                    HandsOut = Portion.Dish,
+                    Resting = Phase.Still("rice_{count}"),
+                    Empty = Phase.Still("empty"),
+                },
+            }
+        );
+}
+
+/// <summary>A bottle poured on a station goes back to its stand, whichever ingredient came first.</summary>
+public sealed class PouredBottleTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABottleThatAStationTakesReturnsAndThePlainIngredientIsUsedUp(bool bottleFirst)
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var pan = kitchen.Stations.OfType<Hob.Pan>().First();
+        StuffItems[] order = bottleFirst ? [S_403010, S_403008] : [S_403008, S_403010];
+
+        var usedUp = order.Select(id => Drop(id)).ToList();
+
+        Assert.Equal(order.Select(id => id != S_403010), usedUp);
+        Assert.False(pan.IsIdle);
+
+        bool Drop(StuffItems id)
+        {
+            var info = kitchen.Shop.m_Info.GetInfo(id) ?? kitchen.Game.Game.InputSutff(id);
+            var held = kitchen.Shop.MakeStuff(info).InitStuffWithSkel(info, id.Name()).Object;
+            Assert.True(pan.Wants(held));
+            var taken = pan.TakeDrop(held);
+            held.Destroy();
+            return taken;
+        }
     }
 }

@@ -43,6 +43,41 @@ public sealed class MachineSlotTests : IDisposable
     }
 
     [Fact]
+    public void ASlotsOwnIngredientGoesInWithEveryDropAndIsNotWantedFromTheHand()
+    {
+        var slot = Build<SyrupingSlot>(Griddle);
+
+        Assert.False(slot.Wants(Ingredient(TeaLeaves)));
+        Assert.False(slot.TakeDrop(Ingredient(StuffItems.S_403001)));
+        Assert.Equal(0, slot.m_MachineInfo?.GetInputCount());
+
+        Assert.True(slot.TakeDrop(Ingredient(Syrup)));
+        Assert.Equal(2, slot.m_MachineInfo?.GetInputCount());
+        Game.RunUntil(() => slot.OnOffer is not null);
+        Assert.Equal(StuffItems.S_403007, slot.OnOffer?.ID);
+    }
+
+    /// <summary>The make time is 2 s; a turn, which the slot never plays, lasts 1 s, and its first brew 1.5 s.</summary>
+    [Theory]
+    [InlineData(false, 0.2f)]
+    [InlineData(true, 0.2f / 0.05f)]
+    public void ALoopPacedWithoutClipsItNeverPlaysRepeatsFasterButLastsTheMakeTime(bool isLost, float speed)
+    {
+        var slot = isLost ? Build<LostPaceSlot>(Griddle) : Build<PacedSlot>(Griddle);
+
+        Game.Click(slot.Object);
+        var started = Game.World.Time;
+        Assert.Equal("3_play", slot.m_CurMotion.Clip);
+        Game.Step();
+        Assert.Equal(
+            (speed, isLost),
+            (slot.Object.Require<ClipPlayer>().ClipSpeed, slot.IsPaceLost(slot.m_CurMotion))
+        );
+        Game.RunUntil(() => slot.m_CurMotion.Clip == "4_end");
+        Assert.Equal(2, Game.World.Time - started, 0.05f);
+    }
+
+    [Fact]
     public void FixedClipsLongerThanTheMakeTimeDoNotStallTheCycle()
     {
         var slot = Build<SlowStartSlot>(Griddle);
@@ -74,6 +109,71 @@ public sealed class MachineSlotTests : IDisposable
         Game.AssertNothingMissing();
     }
 
+    /// <summary>A tap in a lesson hands the food out only for a step on the slot or the food, and the step then follows the food.</summary>
+    [Fact]
+    public void ALessonsStepOnAnotherObjectKeepsTheFoodInTheSlotAndOneOnTheSlotFollowsTheFood()
+    {
+        var slot = Build<TapOutSlot>(Griddle);
+        kitchen.Start(slot);
+        Game.RunUntil(() => slot.IsInDanger);
+        TutorialManager.Instance.Play([Step("UI_B_403001"), Step(slot.Name)]);
+        var tutorial = TutorialManager.Instance;
+
+        Game.Click(slot.Object);
+        Assert.Equal((null, "UI_B_403001"), (kitchen.Shop.m_SelectObj, tutorial.CurrentStep?.Focus));
+
+        tutorial.NextStep();
+        var food = kitchen.PressOn(slot.Object);
+        Assert.Equal((Pancake, Pancake.Name()), (Stuff.Of(food)?.ID, tutorial.CurrentStep?.Focus));
+
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Assert.Equal(slot.Name, tutorial.CurrentStep?.Focus);
+
+        static TutorialStruct Step(string focus) =>
+            new(
+                new MongoDB.Bson.BsonDocument
+                {
+                    ["type"] = (int)TutorialTypes.Action,
+                    ["focus"] = focus,
+                    ["target"] = "B_403001",
+                }
+            );
+    }
+
+    /// <summary>A kettle fault: a tap on a busy slot must not finish a lesson's step on top of the tap that started it.</summary>
+    [Fact]
+    public void ALessonsStepOnTheMachineLetsAnyOfItsSlotsStartAndAStepOnASlotEndsOnce()
+    {
+        var machine = Build<KettleSlot>(
+            new MachineSetup(Griddle, JsonParse.Instance.GetItemInfo(Griddle, 1, 2), Open: true)
+        );
+        var (first, second) = (machine.m_SlotList[0], machine.m_SlotList[1]);
+        var tutorial = TutorialManager.Instance;
+        tutorial.Play([Step("UI_B_403001"), Step(Griddle.Name()), Step(first.Name), Step(first.Name)]);
+        Game.Click(second.Object);
+        Assert.True(second.IsIdle);
+
+        tutorial.NextStep();
+        Game.Click(second.Object);
+        Assert.Equal((false, 1), (second.IsIdle, tutorial.m_Step));
+
+        tutorial.NextStep();
+        Game.Click(first.Object);
+        Game.Click(first.Object);
+        Game.Run(1);
+        Assert.Equal((false, 3), (first.IsIdle, tutorial.m_Step));
+
+        static TutorialStruct Step(string focus) =>
+            new(
+                new MongoDB.Bson.BsonDocument
+                {
+                    ["type"] = (int)TutorialTypes.Action,
+                    ["focus"] = focus,
+                    ["target"] = "",
+                }
+            );
+    }
+
     [Fact]
     public void APressOnAMachinesBodyStartsNoneOfItsSlots()
     {
@@ -87,6 +187,29 @@ public sealed class MachineSlotTests : IDisposable
         Game.Click(body);
 
         Assert.True(machine.m_SlotList[0].IsIdle);
+    }
+
+    [Fact]
+    public void APressOnTheBodyOfAMachineThatSaysSoStartsEachIdleSlot()
+    {
+        var machine = new MachineBaseManager(
+            () => new SlowStartSlot(),
+            (0, 300, -200),
+            bodyStartsSlots: true
+        );
+        machine.Build(new MachineSetup(Griddle, JsonParse.Instance.GetItemInfo(Griddle, 1, 3), Open: true));
+        var body = new SceneObject("Body", machine.Object);
+        body.Add(new Collider { Size = new(80, 80) }).Object.LocalPosition = new(400, 0, -50);
+        Game.Step();
+        var slots = machine.m_SlotList;
+        Game.Click(slots[2].Object);
+        Game.Step();
+        var busy = slots[2].m_CurMotion;
+
+        Game.Click(body);
+
+        Assert.Equal([false, false, false], slots.Select(slot => slot.IsIdle));
+        Assert.Same(busy, slots[2].m_CurMotion);
     }
 
     [Fact]
@@ -132,6 +255,39 @@ public sealed class MachineSlotTests : IDisposable
     }
 
     sealed class OneDropSlot() : MachineCookingSlot(Bare);
+
+    /// <summary>Sweetens tea leaves of its own with the syrup dropped on it.</summary>
+    sealed class SyrupingSlot()
+        : MachineCookingSlot(
+            Bare with
+            {
+                Alongside = TeaLeaves,
+                Phases = [Phase.ForMakeTime("3_play"), Phase.Still("6_open_wait").Yielding()],
+                HandsOut = HandOut.Product,
+            }
+        );
+
+    sealed class PacedSlot() : MachineInstantSlot(Paced with { PacedWithout = ["3_turn"] })
+    {
+        /// <summary>A brew that repeats for the make time.</summary>
+        public static SlotDescription Paced { get; } =
+            Usual with
+            {
+                Input = TeaLeaves,
+                Phases = [Phase.ForMakeTime("3_play"), Phase.Still("4_end").Yielding()],
+            };
+    }
+
+    sealed class LostPaceSlot()
+        : MachineInstantSlot(PacedSlot.Paced with { PacedWithout = ["3_turn", "3_play1"] });
+
+    sealed class KettleSlot()
+        : MachineInstantSlot(
+            PacedSlot.Paced with
+            {
+                Tutorial = new() { Gate = TutorialGate.AsksForMachine, MakeTime = 2 },
+            }
+        );
 
     sealed class GatheringSlot() : MachineCookingSlot(Bare with { Gathers = true, GathersOn = Plate });
 

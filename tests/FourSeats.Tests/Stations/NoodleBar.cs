@@ -5,7 +5,7 @@ namespace FourSeats.Tests.Stations;
 
 /// <summary>
 /// The compiled content of a kitchen of its own, under the lunch box's ids: a noodle pot that makes two bowls of
-/// soup in four seconds, a row of two places for them, and bowls at level 3.
+/// soup in four seconds with two slots at each of its three slot levels, a row of two places for them, and bowls at level 3.
 /// </summary>
 sealed class NoodleBar : IDisposable
 {
@@ -25,7 +25,7 @@ sealed class NoodleBar : IDisposable
         plates:
           B_403003: { name: Bowl, filled: true }
         machines:
-          M_403003: { name: Pot, seconds: 4, slots: 2, start: tap, recipes: { in: S_403015, out: S_403016 } }
+          M_403003: { name: Pot, seconds: 4, slots: [2, 2, 2], start: tap, recipes: { in: S_403015, out: S_403016 } }
         dishes:
           G_403007: { name: Soup, plate: B_403003, of: S_403016 }
         decor:
@@ -47,8 +47,8 @@ sealed class NoodleBar : IDisposable
 
     ContentLibrary Content { get; }
 
-    /// <summary>Runs a stage until play starts.</summary>
-    public OpenKitchen Open() =>
+    /// <summary>Runs a stage until play starts, with the stations given for the pot at its slot level.</summary>
+    public OpenKitchen Open(int potSlotLevel = 1, params MachineEntry[] machines) =>
         OpenKitchen.Own(
             AreaItems.A_4003,
             Content,
@@ -58,7 +58,10 @@ sealed class NoodleBar : IDisposable
             {
                 for (var level = 1; level < 3; level++)
                     game.Model.m_ItemData.Update(UpgradeAttribute.Price, Bowl.Name());
-            }
+                for (var level = 1; level < potSlotLevel; level++)
+                    game.Model.m_ItemData.Update(UpgradeAttribute.Slot, Pot.Name());
+            },
+            machines
         );
 
     public void Dispose() => sandbox.Dispose();

@@ -5,6 +5,10 @@ sealed class OpenKitchen : IDisposable
 {
     const int LastStage = 30;
 
+    const float SelfStartSeconds = 5;
+
+    const float Step = 1f / World.StepsPerSecond;
+
     public OpenKitchen(AreaItems area)
         : this(area, LastStage) { }
 
@@ -48,6 +52,9 @@ sealed class OpenKitchen : IDisposable
 
     /// <summary>The restaurant as a new player finds it.</summary>
     public static OpenKitchen AtFirstStage(AreaItems area) => new(area, 1);
+
+    /// <summary>The restaurant at a stage that was never played, with the upgrades that it is due.</summary>
+    public static OpenKitchen AtStage(AreaItems area, int stage) => new(area, stage);
 
     /// <summary>
     /// A fixture's own kitchen, compiled into <paramref name="content"/>, run until play starts. Its layout has a
@@ -96,7 +103,10 @@ sealed class OpenKitchen : IDisposable
 
     public SceneObject Find(string name) => Assert.IsType<SceneObject>(Game.World.Scene.Find(name));
 
-    /// <summary>Starts a station as a player would: by dropping the inputs of its first recipe, or by a tap.</summary>
+    /// <summary>
+    /// Starts a station as a player would: by dropping the inputs of its first recipe, by a tap, or with a tool that
+    /// its machine hands out; or gives one that starts by itself the moment that it waits.
+    /// </summary>
     public void Start(Station station)
     {
         foreach (var input in JsonParse.Instance.GetMachineFunc(station.Setup.Id)[0].Input1)
@@ -107,8 +117,58 @@ sealed class OpenKitchen : IDisposable
                 station.TakeDrop(ingredient.Object);
             ingredient.Object.Destroy();
         }
-        if (station.IsIdle)
+        if (!station.StartsItself && station.IsIdle)
             station.Object.GetInParents<ITappable>()?.Tap(station.Object);
+        if (!station.StartsItself && station.IsIdle)
+            BringTool(station);
+        // One that sets itself going may wait a moment after the stage opens.
+        for (
+            var waited = 0f;
+            station.StartsItself && station.IsIdle && waited < SelfStartSeconds;
+            waited += Step
+        )
+            Game.Step();
+    }
+
+    /// <summary>
+    /// Starts a station that takes a tool its machine hands out, as a counter whose holder gives the empty scoop
+    /// that a tub fills: presses each part of the machine until the hand holds what the station's place takes, and
+    /// brings that, until the place has set this very station to work or takes no more.
+    /// </summary>
+    void BringTool(Station station)
+    {
+        if (station.Object.GetInParents<ITappable>() is not Component machine)
+            return;
+        while (station.IsIdle && HandOver(station, machine)) { }
+    }
+
+    bool HandOver(Station station, Component machine)
+    {
+        foreach (var part in machine.Object.Tree().Where(part => part.Get<Collider>() is not null).ToList())
+        {
+            ((ITappable)machine).Tap(part);
+            if (Shop.m_SelectObj is not { } held)
+                continue;
+            if (
+                PlacesAround(station).FirstOrDefault(place => place.Wants(held)) is { } place
+                && place.TakeDrop(held)
+            )
+            {
+                Shop.DeleteSelectObj(DragResult.Success);
+                return true;
+            }
+            Shop.DeleteSelectObj(DragResult.Fail);
+        }
+        return false;
+    }
+
+    static IEnumerable<IDropTarget> PlacesAround(Station station)
+    {
+        for (var around = station.Object; around is not null; around = around.Parent)
+        {
+            if (around.Get<IDropTarget>() is { } place)
+                yield return place;
+        }
     }
 
     /// <summary>Uses an object up, as a plate or a guest would.</summary>
@@ -160,8 +220,10 @@ sealed class OpenKitchen : IDisposable
         Game.Model.m_ItemData.Update(area.Name(), levels, Cmds.ITEM_UPGRADE);
     }
 
-    /// <summary>Takes an object into the hand, or the portion that it hands out.</summary>
-    /// <summary>Picks a product up. The answer is the plate that a press laid on a row, if it laid one.</summary>
+    /// <summary>
+    /// Takes an object into the hand, or the portion that it hands out. The answer is the plate that a press laid on a
+    /// row, if it laid one.
+    /// </summary>
     SceneObject? PickUp(SceneObject product)
     {
         var before = Shop.m_BowlList.ToList();

@@ -5,7 +5,7 @@ namespace FourSeats.Tests.Stations;
 
 /// <summary>
 /// The compiled content of a kitchen of its own, under the lunch box's ids: a griddle of up to three places that
-/// fries pancakes, which burn, spreads syrup on them, and brews tea on a tap. A "Place" or a "Pancake" is a
+/// fries pancakes, which burn, spreads syrup on them, and brews tea on a tap, plain or with syrup. A "Place" or a "Pancake" is a
 /// square of 100 or 60 units whose clips all last 0.2 s.
 /// </summary>
 sealed class PancakeStand : IDisposable
@@ -42,6 +42,7 @@ sealed class PancakeStand : IDisposable
               - { in: S_403001, out: S_403002, burn: 3, waste: S_403003 }
               - { in: [S_403002, S_403004], out: S_403005 }
               - { in: S_403006, out: S_403007 }
+              - { in: [S_403004, S_403006], out: S_403007 }
         dishes:
           G_403001: { name: Syrup pancake, plate: B_403001, of: S_403005 }
         decor:
@@ -104,6 +105,18 @@ sealed class PancakeStand : IDisposable
     /// <summary>A place on which a pancake is turned once, and sizzles while a side fries.</summary>
     public static MachineEntry TurningGriddle => new(Griddle, () => new TurningHotplate());
 
+    /// <summary>A place on which a pancake cooks in one stretch, with one sizzle from going on until it is taken.</summary>
+    public static MachineEntry OnceCookedGriddle => new(Griddle, () => new OnceCookedHotplate());
+
+    /// <summary>A place whose done pancake waits for good.</summary>
+    public static MachineEntry KeepingGriddle => new(Griddle, () => new KeepingHotplate());
+
+    /// <summary>A place that fries batter with a sizzle, and brews tea leaves in half the time with a sound of its own.</summary>
+    public static MachineEntry ChoosingGriddle => new(Griddle, () => new ChoosingFryer());
+
+    /// <summary>The sound of brewing in <see cref="ChoosingGriddle"/>.</summary>
+    public const SND Brewing = SND.BURNING_SND;
+
     /// <summary>A sound that loops, of the few that a kitchen of its own has.</summary>
     public const SND Sizzle = SND.CLOSE_ALARM_SND;
 
@@ -118,6 +131,52 @@ sealed class PancakeStand : IDisposable
                 Burnt = [Phase.Loop("6_fail").Yielding()],
             }
         );
+
+    sealed class OnceCookedHotplate()
+        : FoodPlace(
+            new FoodPlaceDescription
+            {
+                Template = "Place",
+                At = [(0, 300, -200)],
+                Food = "Pancake",
+                Phases = Phase.CookedOnce("1_start", "2_play", "5_danger", Sizzle),
+                Burnt = Phase.Smoking("6_fail"),
+            }
+        );
+
+    sealed class KeepingHotplate()
+        : FoodPlace(
+            new FoodPlaceDescription
+            {
+                Template = "Place",
+                At = [(0, 300, -200)],
+                Food = "Pancake",
+                Phases = [Phase.ForMakeTime("2_play"), Phase.UntilTaken("5_danger").Yielding()],
+                Burnt = Phase.Smoking("6_fail"),
+            }
+        );
+
+    sealed class ChoosingFryer()
+        : Producer(
+            new ProducerDescription
+            {
+                Template = "Place",
+                At = [(0, 300, -200)],
+                Start = Trigger.Drop,
+                Phases = [Phase.ForMakeTime("2_play").Humming(Sizzle), Phase.Still("4_end").Yielding()],
+                Output = Sink.Ingredient().At((0, 20, -1)),
+            }
+        )
+    {
+        static readonly Phase[] Brew =
+        [
+            Phase.ForMakeTime("3_brew", share: 0.5f).Humming(Brewing),
+            Phase.Still("4_end").Yielding(),
+        ];
+
+        protected override Phase[] CycleFor(StuffInfo? input) =>
+            input?.ID == TeaLeaves ? Brew : base.CycleFor(input);
+    }
 
     sealed class GriddleSlot()
         : MachineCookingSlot(

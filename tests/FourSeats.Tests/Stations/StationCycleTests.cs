@@ -165,6 +165,79 @@ public sealed class StationCycleTests
         Assert.Equal((PancakeStand.Pancake.Name(), 1), (pancake.Name, sizzles()));
     }
 
+    [Fact]
+    public void FoodCookedOnceKeepsOneSoundThatWaitsInTheHandAndBurnsStraightIntoSmoke()
+    {
+        using var stand = new PancakeStand();
+        using var kitchen = stand.Open(PancakeStand.OnceCookedGriddle);
+        var (place, world) = (
+            Assert.IsAssignableFrom<FoodPlace>(Assert.Single(kitchen.Stations)),
+            kitchen.Game.World
+        );
+        AudioPlayer? Kept() =>
+            world
+                .Scene.All<AudioPlayer>()
+                .SingleOrDefault(audio => audio.Name == PancakeStand.Sizzle.ToString());
+        kitchen.Start(place);
+        var sound = Assert.IsType<AudioPlayer>(Kept());
+
+        kitchen.Game.RunUntil(() => place.m_CurMotion.Clip == "2_play");
+        var started = world.Time;
+        kitchen.Game.Run(0.5f);
+        kitchen.PressOn(Assert.IsType<Stuff>(place.m_Stuff).Object);
+        kitchen.Game.Run(5);
+        Assert.Equal(("2_play", true), (place.m_CurMotion.Clip, sound.IsPaused));
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Assert.Equal((sound, false), (Kept(), sound.IsPaused));
+
+        kitchen.Game.RunUntil(() => place.IsInDanger);
+        Assert.Equal(2, world.Time - started - 5, 0.2f);
+        Assert.Same(sound, Kept());
+        kitchen.Game.RunUntil(() => place.IsBurnt);
+        Assert.Equal("6_fail", place.m_CurMotion.Clip);
+    }
+
+    [Fact]
+    public void DoneFoodThatNeverBurnsWaitsForGoodAndIsStillTaken()
+    {
+        using var stand = new PancakeStand();
+        using var kitchen = stand.Open(PancakeStand.KeepingGriddle);
+        var place = Assert.IsAssignableFrom<FoodPlace>(Assert.Single(kitchen.Stations));
+        kitchen.Start(place);
+        kitchen.Game.RunUntil(() => place.IsInDanger);
+
+        kitchen.Game.Run(10 * LongerThanAnyBurnTime);
+        Assert.Equal((false, false), (place.IsBurnt, place.MaySpoil));
+        kitchen.Use(Assert.IsType<Stuff>(place.m_Stuff).Object);
+        Assert.True(place.IsIdle);
+    }
+
+    [Theory]
+    [InlineData(PancakeStand.TeaLeaves, PancakeStand.Brewing, 1)]
+    [InlineData(StuffItems.S_403001, PancakeStand.Sizzle, 2)]
+    public void WhatIsDroppedChoosesTheCycleWithItsOwnSoundAndShare(
+        StuffItems dropped,
+        SND sound,
+        float seconds
+    )
+    {
+        using var stand = new PancakeStand();
+        using var kitchen = stand.Open(PancakeStand.ChoosingGriddle);
+        var (place, world) = (Assert.Single(kitchen.Stations), kitchen.Game.World);
+        bool Heard(SND each) => world.Scene.All<AudioPlayer>().Any(audio => audio.Name == each.ToString());
+
+        Assert.True(place.TakeDrop(kitchen.Shop.CreateSauce(kitchen.Game.Game.InputSutff(dropped))));
+        var started = world.Time;
+        kitchen.Game.Step();
+        Assert.Equal(
+            (true, 1),
+            (Heard(sound), new[] { PancakeStand.Brewing, PancakeStand.Sizzle }.Count(Heard))
+        );
+
+        kitchen.Game.RunUntil(() => place.m_CurMotion.Clip == "4_end");
+        Assert.Equal(seconds, world.Time - started, 0.1f);
+    }
+
     static void AssertStandsStillWhilePaused(OpenKitchen kitchen, Station station)
     {
         var phase = station.m_CurMotion;

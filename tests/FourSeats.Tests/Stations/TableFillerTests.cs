@@ -80,14 +80,39 @@ public sealed class TableFillerTests : IDisposable
         Assert.Empty(kitchen.Shop.m_BowlList);
     }
 
-    [Fact]
-    public void ALockedFillerIgnoresTaps()
+    [Theory]
+    [InlineData(null, "0_lock")]
+    [InlineData("0_lock_lv{op}", "0_lock_lv1")]
+    public void ALockedFillerIgnoresTaps(string? locked, string shown)
     {
-        var machine = Build(new FillUpTheJuice(Noodles), open: false);
+        var machine = Build(
+            new FillUpTheJuice(Noodles with { Locked = locked is null ? null : Phase.Still(locked) }),
+            open: false
+        );
 
         machine.Tap(machine.Object);
 
-        Assert.Equal("0_lock", machine.Object.Require<ClipPlayer>().ClipName);
+        Assert.Equal(shown, machine.Object.Require<ClipPlayer>().ClipName);
+    }
+
+    [Fact]
+    public void AFillerOfIngredientsLaysOneOnEachFreePlaceAndOneUsedFreesItsPlace()
+    {
+        var machine = Build(
+            new FillUpTheJuice(Noodles with { Output = Sink.Ingredient().OnRow(TABLE_TYPE.SECOND) })
+        );
+        var places = kitchen.Shop.PlacesOf(TABLE_TYPE.SECOND);
+        kitchen.Shop.GetBowlData(TABLE_TYPE.SECOND);
+
+        machine.Tap(machine.Object);
+        kitchen.Game.RunUntil(() => machine.IsIdle && machine.Portions.Count > 0);
+        var cone = Assert.Single(machine.Portions);
+        Assert.Equal(StuffItems.S_403016, cone.Require<Stuff>().m_StuffInfo?.ID);
+        Assert.Empty(kitchen.Shop.m_BowlList);
+        Assert.Equal(places[1].Object.Position - Vector3.UnitZ, cone.Position);
+
+        kitchen.Use(cone);
+        Assert.True(places[1].Empty);
     }
 
     static TableFiller Build(TableFiller machine, bool open = true)

@@ -47,6 +47,9 @@ sealed class MenuTemplates(Menu menu, Func<string, bool> hasPicture)
                         box = "fit",
                     }
             ),
+            .. from item in menu.Ingredients
+            where item.SignAt is not null && hasPicture(item.DispenserName)
+            select (item.DispenserName, (object)new { at = item.SignAt, sprite = item.DispenserName }),
             ($"{menu.Area}_CompletionOrder", new { children = new[] { Blank("Goods", [0, 0, 0]) } }),
             .. CombineOrders(),
         ];

@@ -97,7 +97,11 @@ static class DishSteps
             return item.Steps ?? [];
         List<Step> steps = [];
         if (machine.Start is Start.Drop or Start.DropAndTap)
-            steps.AddRange(recipe.Inputs.Where(IsHandled).Select(input => Bring(input, machine.DropOn)));
+            steps.AddRange(
+                recipe
+                    .Inputs.Where(input => IsHandled(input) && !machine.Adds.Contains(input))
+                    .Select(input => Bring(input, machine.DropOn))
+            );
         if (machine.Start is Start.Tap or Start.DropAndTap)
             steps.Add(new(Gesture.Tap, machine.Id));
         steps.Add(new(Gesture.Wait, machine.Id) { Item = item.Id });

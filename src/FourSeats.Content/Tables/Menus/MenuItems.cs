@@ -44,6 +44,12 @@ sealed class Ingredient(Heading heading, Supply supply) : PricedItem(heading, su
     /// <summary>The fixed place of a bottle, which pours and returns.</summary>
     public required float[]? BottleAt { get; init; }
 
+    /// <summary>Whether the hall shows its level on a sign, which no press takes anything from: a machine feeds itself.</summary>
+    public bool HasSign { get; init; }
+
+    /// <summary>Null when the layout places the sign.</summary>
+    public float[]? SignAt { get; init; }
+
     public required bool? Discard { get; init; }
 
     public required bool? Consume { get; init; }
@@ -182,6 +188,9 @@ sealed class Machine(Heading heading) : MenuItem(heading)
 
     /// <summary>The name of the object pressed to take a product, where that is not the product itself.</summary>
     public required string? Handle { get; init; }
+
+    /// <summary>What it puts into every recipe itself, though the player could bring it, as a tub in the hall.</summary>
+    public IReadOnlyList<Ingredient> Adds { get; init; } = [];
 
     /// <summary>How each ingredient enters picture names; null when each shows its level.</summary>
     public required IReadOnlyList<(Ingredient Item, Naming Rule)>? Naming { get; init; }

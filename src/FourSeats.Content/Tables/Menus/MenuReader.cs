@@ -128,9 +128,26 @@ sealed class MenuReader
         );
     }
 
-    Ingredient ReadIngredient(Heading heading, Layered item) =>
-        new(heading, ReadSupply(item, "bottle", "discard", "consume", "flyBack", "trash", "steps", "lands"))
+    Ingredient ReadIngredient(Heading heading, Layered item)
+    {
+        var supply = ReadSupply(
+            item,
+            "bottle",
+            "discard",
+            "consume",
+            "flyBack",
+            "trash",
+            "steps",
+            "lands",
+            "sign"
+        );
+        var sign = item["sign"];
+        if (sign is not null && supply.HasDispenser)
+            throw sign.Error("an ingredient with a sign has no dispenser: the sign only shows its level");
+        return new(heading, supply)
         {
+            HasSign = sign is { IsList: true } || sign?.Flag == true,
+            SignAt = sign is { IsList: true } ? sign.Numbers(3, 3) : null,
             BottleAt = item["bottle"]?.Numbers(3, 3),
             Discard = item["discard"]?.Flag,
             Consume = item["consume"]?.Flag,
@@ -139,6 +156,7 @@ sealed class MenuReader
             Lands = item["lands"]?.Text,
             Steps = item["steps"]?.Items.Select(step => Step.Read(step, ids, suffix)).ToList(),
         };
+    }
 
     static Worktable ReadWorktable(Heading heading, Layered item) =>
         new(heading) { Slots = ByLevel(item.Allow("name", "opens", "slots").Required("slots")) };
@@ -184,6 +202,7 @@ sealed class MenuReader
             "take",
             "dropOn",
             "handle",
+            "adds",
             "naming",
             "fuel",
             "recipes"
@@ -196,6 +215,7 @@ sealed class MenuReader
             Take = item["take"]?.Choice<Take>() ?? Take.Drag,
             DropOn = item["dropOn"] is { } target ? ids.Name(target) : heading.Id,
             Handle = item["handle"] is { } handle ? ids.Name(handle) : null,
+            Adds = item["adds"] is { } adds ? ids.Ingredients(adds) : [],
             Naming = item["naming"]
                 ?.Entries.Select(rule => (ids.Find<Ingredient>(rule.Key), rule.Value.Choice<Naming>()))
                 .ToList(),
@@ -207,6 +227,14 @@ sealed class MenuReader
                 throw recipes.Error($"{machine.Id} needs a recipe");
             machine.Recipes.AddRange(recipes.Items.Select(row => ReadRecipe(machine, row)));
         }
+        if (
+            machine.Adds.FirstOrDefault(own =>
+                machine.Recipes.Exists(recipe => !recipe.Inputs.Contains(own))
+            ) is
+            { } missing
+        )
+            throw item.Required("adds")
+                .Error($"every recipe of {machine.Id} takes {missing.Id}, which it adds");
         return machine;
     }
 

@@ -54,6 +54,15 @@ public class MachineInfo : MachineStruct
         return false;
     }
 
+    /// <summary>Whether a recipe still needs the ingredient once <paramref name="alongside"/> has gone in with it.</summary>
+    public bool IsAddStuff(StuffItems id, StuffItems alongside)
+    {
+        foreach (var recipe in m_machines)
+            if (StillNeeds(recipe, alongside) && StillNeeds(recipe, id, id == alongside ? 1 : 0))
+                return true;
+        return false;
+    }
+
     public bool AddStuff(StuffInfo stuff)
     {
         if (!IsAddStuff(stuff))
@@ -123,13 +132,13 @@ public class MachineInfo : MachineStruct
         return true;
     }
 
-    bool StillNeeds(MachineTable recipe, StuffItems id)
+    bool StillNeeds(MachineTable recipe, StuffItems id, int alsoIn = 0)
     {
         var needed = 0;
         for (var i = 0; i < recipe.Input1.Count; i++)
             if (recipe.Input1[i] == id)
                 needed++;
-        return needed > CountInputs(id);
+        return needed > CountInputs(id) + alsoIn;
     }
 
     int CountInputs(StuffItems id)

@@ -14,6 +14,7 @@ namespace FourSeats.Game.Data;
 /// <param name="Kept">The trash refuses them although a machine made them.</param>
 /// <param name="Aids">They speed the cooking up, or lend a tool, but no dish needs them.</param>
 /// <param name="Dispensers">The ingredients that a press on a dispenser of their own hands out, in the menu's order.</param>
+/// <param name="Signs">The ingredients whose level the hall shows on a sign that hands out nothing.</param>
 /// <param name="Stacks">The plates that a press on a stack of their own lays, in the menu's order.</param>
 /// <param name="PlateSounds">The sound of each ingredient that is heard landing on a plate.</param>
 /// <param name="Dishes">The steps that cook and serve each dish.</param>
@@ -29,6 +30,7 @@ public sealed record RestaurantRecord(
     HashSet<string> Kept,
     HashSet<string> Aids,
     IReadOnlyList<StuffItems> Dispensers,
+    IReadOnlyList<StuffItems> Signs,
     IReadOnlyDictionary<BowlItems, PlateStack> Stacks,
     IReadOnlyDictionary<StuffItems, SND> PlateSounds,
     IReadOnlyDictionary<StuffItems, float[]> Bottles,

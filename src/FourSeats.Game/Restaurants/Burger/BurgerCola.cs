@@ -10,6 +10,7 @@ public sealed class BurgerCola() : Producer(Description)
         Skin = "{price}_{cup}",
         PriceOf = StuffItems.S_12018,
         Start = Trigger.Drop,
+        Alongside = StuffItems.S_12020,
         Idle = Phase.Loop("4_wait_lv{op}"),
         Phases =
         [
@@ -21,18 +22,6 @@ public sealed class BurgerCola() : Producer(Description)
         Output = Sink.Plate(BowlItems.B_12003).At(Places.Laid("CupAtFountain")),
         Tutorial = new() { Gate = TutorialGate.Allows },
     };
-
-    StuffInfo Cup => GameExtern.Instance.InputSutff(Kitchen.Own(StuffItems.S_12020));
-
-    public override bool TakeDrop(SceneObject held)
-    {
-        if (!IsIdle || m_MachineInfo is not { } machine || !machine.AddStuff(Cup))
-            return base.TakeDrop(held);
-        if (base.TakeDrop(held))
-            return true;
-        machine.RemoveStuff(Cup.ID);
-        return false;
-    }
 
     protected override void DefineOwnHoles() => Define("cup", DishView.LevelOf(StuffItems.S_12020));
 }

@@ -14,6 +14,7 @@ public sealed class DonutShop() : Restaurant(Description)
         Table = TableItems.T_5001,
         Pieces = ["{table}_left", "{table}_right"],
         Place = () => new WornTable(),
+        KeptLaid = new(BowlItems.B_5001),
     };
 
     /// <summary>A glaze runs over a Berliner as a cap, and over a ring donut around its hole.</summary>
@@ -43,16 +44,6 @@ public sealed class DonutShop() : Restaurant(Description)
             LayerRules = LayerRules,
         },
     };
-
-    /// <summary>Every free place of the counter gets a fresh plate at once.</summary>
-    protected override void OnPlaying()
-    {
-        while (GetBowlData(TABLE_TYPE.FIRST) is { idx: >= 0 } place)
-        {
-            CreatePlate(Own(BowlItems.B_5001), TABLE_TYPE.FIRST, place, GoodsType.Combine);
-            (PlacesOf(TABLE_TYPE.FIRST)[place.idx] as WornTable)?.Lay();
-        }
-    }
 
     /// <summary>A donut plate that leaves shows how worn its place has become.</summary>
     public override void SetEmptyTable(Bowl bowl)

@@ -15,7 +15,7 @@ public sealed class WornTable : Tables
             _ => 2,
         };
 
-    public void Lay() => m_UseCnt++;
+    public override void OnLaid() => m_UseCnt++;
 
     /// <summary>A clean place shows no wear; the grade only grows within a stage.</summary>
     public void ShowWear()

@@ -49,18 +49,25 @@ public abstract partial class Restaurant
         var (name, open) = (DispenserPrefix + item.Name(), IsOpen(item));
         if (!open && !showsClosed)
             return;
-        var (made, level) = (Make(name), open ? DispenserLevel(item.Name()) : 0);
+        var made = MakeShowingLevel(name, open ? DispenserLevel(item.Name()) : 0);
         made.Name =
             open ? name
             : item is BowlItems ? "NotOpenBowl"
             : "NotOpenStuff";
+        made.Add(new Dispenser(open ? pressed : _ => { }));
+    }
+
+    /// <summary>Makes a dispenser's or a sign's template, showing a level by its sprite or by its rig's skin.</summary>
+    SceneObject MakeShowingLevel(string name, int level)
+    {
+        var made = Make(name);
         made.Get<Sprite>()?.SetSprite($"{name}_{level}");
         if (made.GetInTree<ClipPlayer>() is { } figure)
         {
             figure.SetSkin($"{level}");
             figure.Play("wait", loop: true);
         }
-        made.Add(new Dispenser(open ? pressed : _ => { }));
+        return made;
     }
 
     /// <summary>Makes the ingredient of a dispenser that was pressed, in the player's hand.</summary>
@@ -87,6 +94,16 @@ public abstract partial class Restaurant
                 description.ShownClosed.Contains(Plain(id))
             );
         sources.ForEach(source => source.BuildForIngredient());
+        foreach (var id in Record.Signs.Where(IsOpen))
+            ShowSign(id);
+    }
+
+    /// <summary>A sign of an ingredient's level, as a dispenser shows it, that takes no press.</summary>
+    void ShowSign(StuffItems id)
+    {
+        var sign = MakeShowingLevel(DispenserPrefix + id.Name(), DispenserLevel(id.Name()));
+        foreach (var box in sign.AllInTree<Collider>())
+            box.Enabled = false;
     }
 
     /// <summary>The row of the places on a worktable; the first when it is on none.</summary>
@@ -145,18 +162,30 @@ public abstract partial class Restaurant
     void LoadMachine(MachineEntry entry)
     {
         var id = Own(entry.Id);
-        if (!IsOpen(id) && !entry.ShowsLocked)
+        if (!IsOpen(id) && !entry.ShowsLocked && !entry.BuildsAll)
             return;
         var setup = new MachineSetup(id, GetMachineInfo(id), IsOpen(id));
         var slots = setup is { Open: true, Data: { } data } ? data.SlotCount : 0;
+        var slotLevel = setup is { Open: true, Data: { } level } ? level.SlotLv : 0;
         if (entry.Row is { } row)
-            CreateTable(
-                row,
-                entry.RowBySlotLevel && setup is { Open: true, Data: { } level } ? level.SlotLv : slots
-            );
-        var count = entry.OnePerSlot ? Math.Clamp(slots, 1, entry.Create().MostPlaces) : 1;
+            CreateTable(row, entry.RowBySlotLevel ? slotLevel : slots);
+        var most = entry.Create().MostPlaces;
+        var perSlot = entry.OnePerSlotLevel ? slotLevel : slots;
+        var count =
+            entry.BuildsAll && most < int.MaxValue ? most
+            : entry.OnePerSlot || entry.OnePerSlotLevel || entry.BuildsAll ? Math.Clamp(perSlot, 1, most)
+            : 1;
         for (var index = 0; index < count; index++)
-            entry.Create().Build(setup with { Index = index, Count = count });
+            entry
+                .Create()
+                .Build(
+                    setup with
+                    {
+                        Index = index,
+                        Count = count,
+                        Open = setup.Open && (!entry.BuildsAll || index < slots),
+                    }
+                );
     }
 
     int SlotsOf(TableItems table) =>

@@ -50,6 +50,21 @@ public abstract partial class Restaurant
             ? row.Places[index].GetObjScale() * row.Row.Plates[index].Scale
             : Vector3.Zero;
 
+    /// <summary>Turns what is laid on a place as the place and the row's spot for its plate say.</summary>
+    public override void TurnAsItsPlace(SceneObject laid, TABLE_TYPE type, int index)
+    {
+        if (!rows.TryGetValue(type, out var row) || index < 0 || index >= row.Places.Count)
+            return;
+        var (place, plate) = (row.Places[index].Object, row.Row.Plates[index]);
+        (
+            plate with
+            {
+                Rotation = place.Rotation + plate.Rotation,
+                Mirrored = place.Mirrored != plate.Mirrored,
+            }
+        ).Turn(laid);
+    }
+
     /// <summary>Reserves the first free place of a row and says where its plate stands.</summary>
     public BowlData GetBowlData(TABLE_TYPE type) =>
         GetEmptyTableIndex(type) is >= 0 and var index
@@ -87,6 +102,19 @@ public abstract partial class Restaurant
             Sound.Play(sound);
     }
 
+    /// <summary>Lays the plate of each row that is kept laid on every free place of that row.</summary>
+    void KeepRowsLaid()
+    {
+        foreach (var (type, (row, places)) in rows)
+        {
+            while (row.KeptLaid is { } laid && GetBowlData(type) is { idx: >= 0 } place)
+            {
+                CreatePlate(Own(laid.Plate), type, place, laid.Kind);
+                places[place.idx].OnLaid();
+            }
+        }
+    }
+
     void CreateTable(Row row, int count) => rows[row.Type] = (row, CreatePlaces(row, count));
 
     /// <summary>Builds the first places of a row.</summary>
@@ -110,6 +138,7 @@ public abstract partial class Restaurant
                 ShowLevel(piece, row.Table);
             places.Add(piece.Add(row.Place()));
             places[index].InitTables(table, index, spot.Position, spot.Scale);
+            spot.Turn(piece);
         }
         return places;
     }

@@ -29,6 +29,7 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
             CreateTable(row, row.Table == TableItems.T_0000 ? row.Places.Most : SlotsOf(Own(row.Table)));
         foreach (var machine in description.Machines)
             LoadMachine(machine);
+        KeepRowsLaid();
         LoadSauce();
         GameExtern.Instance.InitAppetizer(
             [.. description.Appetizers.Select(spot => spot.Position)],
@@ -90,6 +91,7 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
             return;
         if (CheckTouch())
             UpdateReduceMasterScore();
+        KeepRowsLaid();
         OnPlaying();
     }
 
@@ -98,7 +100,7 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
     {
         if (hit is null)
             FindNearObject();
-        else if (hit.Get<ITappable>() is null && IsDraggable(hit))
+        else if ((hit.Get<ITappable>() is not { } tapped || !tapped.TakesTap(hit)) && IsDraggable(hit))
             SelectObject(hit);
         else
             hit.GetInParents<ITappable>()?.Tap(hit);

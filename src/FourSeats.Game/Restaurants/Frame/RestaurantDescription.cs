@@ -34,9 +34,13 @@ public sealed record RestaurantDescription
 
     /// <summary>The same, with another class for one of its machines: what a copy passes on for a machine that differs.</summary>
     public RestaurantDescription WithMachine(MachineItems id, Func<IMachine> create) =>
+        WithMachine(id, entry => entry with { Create = create });
+
+    /// <summary>The same kitchen with one machine's entry changed, such as how many of it are built.</summary>
+    public RestaurantDescription WithMachine(MachineItems id, Func<MachineEntry, MachineEntry> change) =>
         this with
         {
-            Machines = [.. Machines.Select(entry => entry.Id == id ? entry with { Create = create } : entry)],
+            Machines = [.. Machines.Select(entry => entry.Id == id ? change(entry) : entry)],
         };
 }
 
@@ -54,15 +58,28 @@ public sealed record MachineEntry(MachineItems Id, Func<IMachine> Create)
     /// A machine whose template holds its own places, covers and fires, and whose places are slots of one kind. It
     /// stands covered up until it opens.
     /// </summary>
-    public static MachineEntry Slots<TSlot>(MachineItems id)
+    /// <param name="bodyStartsSlots">Whether a press on its body taps each of its slots, rather than none.</param>
+    public static MachineEntry Slots<TSlot>(MachineItems id, bool bodyStartsSlots = false)
         where TSlot : MachineBaseSlot, new() =>
-        new(id, () => new MachineBaseManager(() => new TSlot())) { ShowsLocked = true };
+        new(id, () => new MachineBaseManager(() => new TSlot(), bodyStartsSlots: bodyStartsSlots))
+        {
+            ShowsLocked = true,
+        };
 
     /// <summary>Whether one is built for each of the machine's slots.</summary>
     public bool OnePerSlot { get; init; }
 
+    /// <summary>Whether one is built for each of the machine's slot levels rather than for each of its slots.</summary>
+    public bool OnePerSlotLevel { get; init; }
+
     /// <summary>Whether it is built locked in a stage in which it is not open, rather than left out.</summary>
     public bool ShowsLocked { get; init; }
+
+    /// <summary>
+    /// Whether one always stands at each of its places, those beyond its slot count locked, and all of them in a
+    /// stage in which it is not open.
+    /// </summary>
+    public bool BuildsAll { get; init; }
 
     /// <summary>Where its portions wait: a place for each of its slots.</summary>
     public Row? Row { get; init; }
@@ -87,4 +104,13 @@ public sealed record Row(TABLE_TYPE Type, Places Places)
     public Places Plates { get; init; } = [(0, 0, 0)];
 
     public Func<Tables> Place { get; init; } = () => new Tables();
+
+    /// <summary>
+    /// The plate that the restaurant keeps on every free place: laid as the stage is built, and again in the step in
+    /// which a place frees, however its plate went.
+    /// </summary>
+    public LaidPlate? KeptLaid { get; init; }
 }
+
+/// <summary>A plate that the restaurant lays itself, and how it is filled.</summary>
+public sealed record LaidPlate(BowlItems Plate, GoodsType Kind = GoodsType.Combine);

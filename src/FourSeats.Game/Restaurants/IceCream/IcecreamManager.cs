@@ -28,10 +28,7 @@ public sealed class IcecreamManager()
 
     public IReadOnlyList<IcecreamSlot> Tubs => m_SlotList;
 
-    /// <summary>
-    /// A press on the holder puts an empty scoop into the hand. A press on a tub with room fills it with one from the
-    /// holder, as dragging a scoop there would.
-    /// </summary>
+    /// <summary>A press on the holder puts an empty scoop into the hand, and one on a filled scoop takes it.</summary>
     public void Tap(SceneObject hit)
     {
         if (Kitchen.m_SelectObj is not null)
@@ -43,25 +40,12 @@ public sealed class IcecreamManager()
             Kitchen.PutInHand(scoop, used => SetCount(used ? m_ScoopCnt : m_ScoopCnt + 1));
             SetCount(m_ScoopCnt - 1);
         }
-        else if (hit.GetInParents<IcecreamSlot>() is { } tub)
-            PressTub(tub, hit.Get<Scooping>());
+        else if (hit.GetInParents<IcecreamSlot>()?.ScoopAt(World.Input.Position) is { } scoop)
+            Kitchen.SelectObject(scoop);
     }
 
     /// <summary>A filled scoop was used, and its scoop is back.</summary>
     public void ReturnScoop() => SetCount(m_ScoopCnt + 1);
-
-    /// <summary>Filled scoops catch presses by their middles, so one on the rest of a scoop's picture still takes it.</summary>
-    void PressTub(IcecreamSlot tub, Scooping? scooping)
-    {
-        if (tub.ScoopAt(World.Input.Position) is { } scoop)
-            Kitchen.SelectObject(scoop);
-        else if (
-            m_ScoopCnt > 0
-            && TutorialManager.Instance.IsButtonDown(tub.Object.Name)
-            && tub.Fill(scooping)
-        )
-            SetCount(m_ScoopCnt - 1);
-    }
 
     protected override void OnCreate()
     {

@@ -44,11 +44,8 @@ public sealed class IcecreamSlot(IcecreamManager manager, MachineSetup setup, St
         return Wants(held) && Fill();
     }
 
-    /// <summary>Starts filling a scoop, the one given if that is idle, if the tub has room for one.</summary>
-    public bool Fill(Scooping? scooping = null) =>
-        HasRoom
-        && (scooping ?? m_ScoopingList.First(each => each.IsIdle)) is { IsIdle: true } idle
-        && idle.Begin();
+    /// <summary>Starts filling a scoop, if the tub has room for one.</summary>
+    bool Fill() => HasRoom && m_ScoopingList.First(each => each.IsIdle).Begin();
 
     /// <summary>The filled scoop whose picture is at a point, the frontmost first.</summary>
     public SceneObject? ScoopAt(Vector2 point) =>

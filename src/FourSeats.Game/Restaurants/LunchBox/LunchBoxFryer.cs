@@ -28,20 +28,4 @@ public sealed class LunchBoxFryer() : MachineCookingSlot(Description)
             NeverBurns = true,
         },
     };
-
-    public override void Tap(SceneObject hit)
-    {
-        if (!IsInDanger || !IsTutorial || FollowTutorial(TutorialManager.Instance))
-            base.Tap(hit);
-    }
-
-    /// <summary>A step may point at the basket or at the katsu in it. From the press on it follows the katsu.</summary>
-    bool FollowTutorial(TutorialManager tutorial)
-    {
-        const string Katsu = nameof(StuffItems.S_403004);
-        if (!tutorial.IsButtonDown(Name) && !tutorial.IsButtonDown(Katsu))
-            return false;
-        tutorial.ChangeFocusName(Katsu);
-        return true;
-    }
 }

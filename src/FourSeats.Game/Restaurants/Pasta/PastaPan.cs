@@ -26,27 +26,10 @@ public sealed class PastaPan() : Vessel(Description)
         ],
         Burnt = [Phase.Loop("pan_fail_{sauce}").Showing("NewBlackSteam", 0, 10, size: 0.65f)],
         CooksInHand = true,
+        FirstInside = new("PastaPanStuff", "{input}{image}", "FirstInPan"),
+        GatherSound = _ => SND.SOUCE_MOVE_SND,
         Tutorial = new() { NeverBurns = true },
     };
-
-    /// <summary>Shows the first ingredient until the pan starts cooking or is emptied.</summary>
-    SceneObject? m_InputObj;
-
-    protected override void OnGathered(StuffInfo stuff)
-    {
-        Sound.Play(SND.SOUCE_MOVE_SND);
-        if (m_InputObj is not null)
-            return;
-        m_InputObj = Kitchen.Make("PastaPanStuff", Object);
-        m_InputObj.LocalPosition = Places.Laid("FirstInPan")[0].Position;
-        m_InputObj.Require<Sprite>().SetSprite($"{stuff.ID}{stuff.Image}");
-    }
-
-    protected override void OnPhase(Phase phase)
-    {
-        m_InputObj?.Destroy();
-        m_InputObj = null;
-    }
 
     protected override void OnCooking() =>
         Define(

@@ -19,23 +19,4 @@ public sealed class RamenNoodle() : Rack(Description)
         figure.SetSkin(Spell("{op}"));
         figure.Play("animation", loop: true);
     }
-
-    /// <summary>Sends a portion of raw noodles from the button to the first basket that takes it. False when none does.</summary>
-    public bool InputNoodle(SceneObject button, StuffInfo noodles)
-    {
-        if (
-            m_SlotList.OfType<RamenNoodleSlot>().FirstOrDefault(place => place.AcceptsNoodles)
-            is not { } basket
-        )
-            return false;
-        var portion = Kitchen.Make(noodles.ID.Name());
-        portion.Position = button.Position - Vector3.UnitZ;
-        // It is on its way, and must not catch the next press on the button.
-        portion.Get<Collider>()?.Enabled = false;
-        portion.Get<Sprite>()?.SetSprite($"{noodles.ID.Name()}{noodles.Image}");
-        if (basket.InputNoodle(portion))
-            return true;
-        portion.Destroy();
-        return false;
-    }
 }

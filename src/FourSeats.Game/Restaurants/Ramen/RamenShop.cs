@@ -58,7 +58,7 @@ public sealed class RamenShop() : Restaurant(Description)
     {
         if (Plain(info.ID) != S_9003)
             return base.CreateShopSauce(dispenser, info);
-        World.Scene.All<RamenNoodle>().FirstOrDefault()?.InputNoodle(dispenser, info);
+        World.Scene.All<RamenNoodle>().FirstOrDefault()?.Feed(dispenser, info);
         return null;
     }
 

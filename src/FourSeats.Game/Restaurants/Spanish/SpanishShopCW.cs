@@ -4,7 +4,8 @@ namespace FourSeats.Game.Restaurants;
 
 /// <summary>
 /// The bodega of the Cooking World, open late: the same kitchen under lanterns. It hangs no wall picture and no
-/// table lights; where its stations stand is its own content folder's.
+/// table lights, and sets out a sangria glass for each level of its glasses; where its stations stand is its own
+/// content folder's.
 /// </summary>
 public sealed class SpanishShopCW() : SpanishShop(Variant)
 {
@@ -12,7 +13,10 @@ public sealed class SpanishShopCW() : SpanishShop(Variant)
         .WithMachine(M_13001, () => new PaellaManagerCW(Paella with { Lights = [] }))
         .WithMachine(M_13002, () => new HarmonCW())
         .WithMachine(M_13003, () => new GambasCW())
-        .WithMachine(M_13004, () => new SangriaCupCW()) with
+        .WithMachine(
+            M_13004,
+            glasses => glasses with { Create = () => new SangriaCupCW(), OnePerSlotLevel = true }
+        ) with
     {
         Sources = [() => new SangriaCW()],
     };

@@ -22,7 +22,13 @@ public class SushiShop(RestaurantDescription? variant = null) : Restaurant(varia
             new(M_4005, () => new FriedShrimp()) { Row = new(TABLE_TYPE.SECOND, Places.Laid("Prawns")) },
             new(M_4006, () => new GreenTea()) { Row = new(TABLE_TYPE.FOURTH, Places.Laid("Tea")) },
         ],
-        Tables = [new(TABLE_TYPE.FIRST, Places.Laid("Board"))],
+        Tables =
+        [
+            new(TABLE_TYPE.FIRST, Places.Laid("Board"))
+            {
+                KeptLaid = new(BowlItems.B_4001, GoodsType.Completion),
+            },
+        ],
         Appetizers = Places.Laid("Appetizers"),
         Rules = new()
         {
@@ -35,19 +41,9 @@ public class SushiShop(RestaurantDescription? variant = null) : Restaurant(varia
         },
     };
 
-    protected override void OnBuilt() => RefillBoard();
-
-    protected override void OnPlaying() => RefillBoard();
-
     protected internal override void OnTutorialEnded()
     {
         if (GameExtern.Instance.m_Stage == FryerHintStage)
             ShowImageShot();
-    }
-
-    void RefillBoard()
-    {
-        if (GetBowlData(TABLE_TYPE.FIRST) is { idx: >= 0 } place)
-            CreatePlate(Own(BowlItems.B_4001), TABLE_TYPE.FIRST, place, GoodsType.Completion);
     }
 }

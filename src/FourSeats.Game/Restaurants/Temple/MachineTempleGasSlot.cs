@@ -21,11 +21,9 @@ public sealed class MachineTempleGasSlot() : MachineVesselSlot(Description)
             Phase.UntilBurnt("4_danger_{op}"),
         ],
         Burnt = [Phase.Still("5_fail_{op}")],
+        // The frying is paced as if the pan's start were part of the make time, though its clock counts only the frying.
+        PacedWithout = ["2_start_{op}"],
     };
 
-    protected override BowlItems RefusedPlate => BowlItems.B_601003;
-
-    /// <summary>The frying is paced as if the pan's start were part of the make time, though its clock counts only the frying.</summary>
-    protected override float LoopSecondsOf(Phase phase) =>
-        base.LoopSecondsOf(phase) - LengthOf(Description.Phases[0]);
+    protected override bool Takes(Bowl plate) => base.Takes(plate) && plate.m_ID != BowlItems.B_601003;
 }

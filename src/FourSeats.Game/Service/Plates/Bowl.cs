@@ -147,5 +147,7 @@ public sealed partial class Bowl : Component, IServable, IPlate
     {
         (Object.Name, Object.Position, Object.LocalScale) = (name, pos, scale);
         (m_TableType, m_TableID, m_OrgScale) = (type, index, scale);
+        if (type != TABLE_TYPE.NONE)
+            Stage.TurnAsItsPlace(Object, type, index);
     }
 }

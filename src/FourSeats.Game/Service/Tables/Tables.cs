@@ -27,6 +27,9 @@ public class Tables : Component
     public virtual void InitTables(TableItems item, int index, Vector3 pos, Vector3 scale) =>
         (Object.Position, Object.LocalScale, Empty) = (pos, scale, true);
 
+    /// <summary>Runs when the restaurant has laid a plate of its own on the place.</summary>
+    public virtual void OnLaid() { }
+
     public Vector3 GetObjPos() => Object.Position;
 
     public Vector3 GetObjScale() => Object.LocalScale;

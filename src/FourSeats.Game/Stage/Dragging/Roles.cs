@@ -7,6 +7,9 @@ public interface ITappable
 
     /// <summary>Whether it is at work, so that a tap that did nothing now would do something later.</summary>
     bool IsBusy => false;
+
+    /// <summary>Whether a press on it, where it could also be picked up, is a tap now rather than a pick-up.</summary>
+    bool TakesTap(SceneObject hit) => true;
 }
 
 /// <summary>

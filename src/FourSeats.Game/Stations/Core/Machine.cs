@@ -92,7 +92,7 @@ public abstract class Machine(MachineDescription description) : Component, IMach
             );
         made.Name = Spell(description.Name);
         if (description.At.For(setup.Count) is [_, ..] spots)
-            (made.LocalPosition, made.LocalScale) = (spots[setup.Index].Position, spots[setup.Index].Scale);
+            spots[setup.Index].Lay(made);
         m_Ani = made.GetInTree<ClipPlayer>();
         made.Add(this);
     }
@@ -116,6 +116,8 @@ public abstract class Machine(MachineDescription description) : Component, IMach
         {
             TutorialGate.Asks => TutorialManager.Instance.IsButtonDown(Name),
             TutorialGate.AsksForInput => TutorialManager.Instance.IsButtonDown(Spell("{input}")),
+            TutorialGate.AsksForMachine => TutorialManager.Instance.IsButtonDown(Name)
+                || TutorialManager.Instance.checkFocusTarget(Spell("{machine}")),
             TutorialGate.Refuses => !IsTutorial,
             _ => true,
         };

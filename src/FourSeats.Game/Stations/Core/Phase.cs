@@ -41,6 +41,12 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
     /// <summary>Played once on entering.</summary>
     public SND? Sound { get; init; }
 
+    /// <summary>
+    /// Started on entering and kept through the phases that follow, burning included, until the station is idle
+    /// again. It pauses while the food rests in the hand and goes on when the food is back; once over, it is over.
+    /// </summary>
+    public SND? KeptSound { get; init; }
+
     /// <summary>Runs while the phase lasts and its food is not in the player's hand.</summary>
     public SND? LoopSound { get; init; }
 
@@ -48,6 +54,9 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
 
     /// <summary>Whether its clock stands still while a tutorial runs, so that no lesson waits on it.</summary>
     public bool HoldsInTutorial { get; init; }
+
+    /// <summary>Whether done food burns in it when it is left; false waits for good.</summary>
+    public bool Burns { get; init; } = true;
 
     /// <summary>Set when the product appears on entering: None is the recipe's first output, or its waste once burnt.</summary>
     public StuffItems? Yields { get; init; }
@@ -73,6 +82,9 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
 
     /// <summary>The food is done, and burns if it is left.</summary>
     public static Phase UntilBurnt(string? clip) => new(clip, PhaseEnd.Burning, Loops: true);
+
+    /// <summary>The food is done, and waits to be taken for as long as it takes, as a soup in its pot does.</summary>
+    public static Phase UntilTaken(string? clip) => UntilBurnt(clip) with { Burns = false };
 
     /// <summary>
     /// Food on a grill that is turned once half way: it goes on, cooks one side, is turned, cooks the other, and is
@@ -101,6 +113,24 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
         ];
     }
 
+    /// <summary>
+    /// Food cooked in one stretch: it goes on, cooks for the whole make time, and is done, steaming, until it is
+    /// taken or burns. A sound started as it goes on is kept until it is taken.
+    /// </summary>
+    public static Phase[] CookedOnce(string start, string cooking, string done, SND? kept = null)
+    {
+        var goesOn = UntilClipEnds(start);
+        return
+        [
+            kept is { } sound ? goesOn.Keeping(sound) : goesOn,
+            ForMakeTime(cooking),
+            UntilBurnt(done).Yielding().Showing("WhiteSteam"),
+        ];
+    }
+
+    /// <summary>Burnt food that smokes until it is thrown away.</summary>
+    public static Phase[] Smoking(string burnt) => [Loop(burnt).Yielding().Showing("NewBlackSteam")];
+
     /// <summary>The same cycle for a figure whose clips have other names.</summary>
     public static Phase[] WithClips(Phase[] cycle, params string[] clips) =>
         [.. cycle.Select((phase, index) => phase with { Clip = clips[index] })];
@@ -110,6 +140,8 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
     public Phase Playing(SND sound) => this with { Sound = sound };
 
     public Phase Humming(SND loop) => this with { LoopSound = loop };
+
+    public Phase Keeping(SND sound) => this with { KeptSound = sound };
 
     public Phase Showing(string effect, float x = 0, float y = 0, float size = 1) =>
         this with

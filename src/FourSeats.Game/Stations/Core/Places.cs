@@ -3,15 +3,69 @@ using System.Runtime.CompilerServices;
 
 namespace FourSeats.Game.Stations;
 
-/// <summary>A position with the size of what stands there, written (x, y, z) or (x, y, z, scale).</summary>
+/// <summary>
+/// A position with the size of what stands there, written (x, y, z) or (x, y, z, scale). A spot may also turn what
+/// stands there, mirror it, or make it narrower or wider than it is tall.
+/// </summary>
 public readonly record struct Spot(Vector3 Position, float Size = 1)
 {
-    public Vector3 Scale => new(Size, Size, 1);
+    readonly float? width;
+
+    /// <summary>Degrees anticlockwise; 0 leaves what stands there as it is drawn.</summary>
+    public float Rotation { get; init; }
+
+    /// <summary>Whether what stands there is flipped about its upright axis.</summary>
+    public bool Mirrored { get; init; }
+
+    /// <summary>How much wider than tall it stands, as a share of <see cref="Size"/>: 0.9 draws it a tenth narrower.</summary>
+    public float Width
+    {
+        get => width ?? 1;
+        init => width = value;
+    }
+
+    public Vector3 Scale => new(Size * Width, Size, 1);
+
+    /// <summary>Whether the spot turns or mirrors what stands there.</summary>
+    public bool Turns => Rotation != 0 || Mirrored;
 
     public static implicit operator Spot((double X, double Y, double Z) at) => (at.X, at.Y, at.Z, 1);
 
     public static implicit operator Spot((double X, double Y, double Z, double Size) at) =>
         new(new((float)at.X, (float)at.Y, (float)at.Z), (float)at.Size);
+
+    /// <summary>A spot from a layout's object: its place, its scale, its turn and whether it is mirrored.</summary>
+    public static Spot Of(ObjectDef laid) =>
+        new(laid.At, laid.Scale.Y)
+        {
+            Width = laid.Scale.Y == 0 ? 1 : laid.Scale.X / laid.Scale.Y,
+            Rotation = laid.Rotation,
+            Mirrored = laid.Mirrored,
+        };
+
+    /// <summary>
+    /// Turns and mirrors an object as the spot says. A spot that neither turns nor mirrors leaves the object's own
+    /// turn, as its template drew it.
+    /// </summary>
+    public void Turn(SceneObject made)
+    {
+        if (Turns)
+            (made.Rotation, made.Mirrored) = (Rotation, Mirrored);
+    }
+
+    /// <summary>Stands an object here, relative to its parent: its place, its scale and its turn.</summary>
+    public void Lay(SceneObject made)
+    {
+        (made.LocalPosition, made.LocalScale) = (Position, Scale);
+        Turn(made);
+    }
+
+    /// <summary>Stands an object here, in the world: its place, its scale and its turn.</summary>
+    public void LayInWorld(SceneObject made)
+    {
+        (made.Position, made.LocalScale) = (Position, Scale);
+        Turn(made);
+    }
 }
 
 /// <summary>The spots of a row or a machine, in the order in which upgrades add them.</summary>
@@ -60,8 +114,7 @@ public sealed class Places : IEnumerable<Spot>
             : [SpotsIn(root)];
     }
 
-    static Spot[] SpotsIn(ObjectDef parent) =>
-        [.. parent.Children.Select(spot => new Spot(spot.At, spot.Scale.X))];
+    static Spot[] SpotsIn(ObjectDef parent) => [.. parent.Children.Select(Spot.Of)];
 
     /// <summary>The spots of a number of places. A number beyond the known spots is clamped.</summary>
     public Spot[] For(int count) =>

@@ -20,10 +20,18 @@ public abstract partial class Station
     /// <summary>Runs when the food, or the station itself, is picked up or let go of.</summary>
     protected virtual void OnCarried(bool held) { }
 
-    /// <summary>Makes the station itself something to carry. Once emptied, it is back in its place at once.</summary>
+    /// <summary>
+    /// Makes the station itself something to carry. Once emptied, it is back in its place at once, or, when its rack
+    /// sets its stations on demand, it goes and frees its place.
+    /// </summary>
     protected void BecomeVessel()
     {
         var m_oriPos = Object.LocalPosition;
-        EmptiesWith(Object, () => Object.LocalPosition = m_oriPos);
+        EmptiesWith(
+            Object,
+            Setup.Rack is { SetsOnDemand: true } rack
+                ? () => rack.Retire(this)
+                : () => Object.LocalPosition = m_oriPos
+        );
     }
 }

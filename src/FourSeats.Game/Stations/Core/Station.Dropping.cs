@@ -6,40 +6,64 @@ public abstract partial class Station : IDropTarget
     Vector3 restingScale;
     bool isHovered;
 
+    /// <summary>Its own ingredient, which goes in with the first drop; None for a station without one.</summary>
+    public StuffItems Alongside =>
+        field == StuffItems.None ? field = Kitchen.Own(description.Alongside) : field;
+
     public virtual bool Wants(SceneObject held) =>
         description.Start == Trigger.Drop
         && IsIdle
         && Stuff.Of(held) is { } stuff
-        && m_MachineInfo?.IsAddStuff(stuff) == true;
+        && m_MachineInfo is { } machine
+        && (TakesAlongside(machine) ? machine.IsAddStuff(stuff.ID, Alongside) : machine.IsAddStuff(stuff));
 
     public void Selected() => Hover(true);
 
     public void UnSelected() => Hover(false);
 
+    /// <summary>Whether the held object is used up: a bottle, or anything that a station returns, pours and goes back.</summary>
     public virtual bool TakeDrop(SceneObject held)
     {
         Hover(false);
-        return Wants(held) && Stuff.Of(held) is { } stuff && Collision(stuff) && !description.ReturnsInput;
+        return Wants(held)
+            && Stuff.Of(held) is { } stuff
+            && Collision(stuff)
+            && !description.ReturnsInput
+            && !Kitchen.Record.Bottles.ContainsKey(stuff.ID);
     }
 
     /// <summary>Takes an ingredient and starts when that completes a recipe. A refusal leaves the recipe as it was.</summary>
     protected bool Collision(StuffInfo stuff)
     {
-        if (m_MachineInfo is not { } machine || !machine.AddStuff(stuff))
+        if (m_MachineInfo is not { } machine)
             return false;
-        var isComplete = machine.IsCompleteStuff() is not null;
-        if (!isComplete && !description.Gathers)
+        var own = TakesAlongside(machine) ? GameExtern.Instance.InputSutff(Alongside) : null;
+        if (own is not null && !machine.AddStuff(own))
+            return false;
+        var isTaken = machine.AddStuff(stuff);
+        if (!isTaken || (machine.IsCompleteStuff() is null && !description.Gathers))
         {
-            machine.RemoveStuff(stuff.ID);
+            if (isTaken)
+                machine.RemoveStuff(stuff.ID);
+            if (own is not null)
+                machine.RemoveStuff(own.ID);
             return false;
         }
+        var isComplete = machine.IsCompleteStuff() is not null;
         m_InputStuff = stuff;
         if (isComplete)
             Begin();
         else
+        {
+            if (!isMuted && description.GatherSound?.Invoke(Restaurant.Plain(stuff.ID)) is { } sound)
+                Sound.Play(sound);
             OnGathered(stuff);
+        }
         return true;
     }
+
+    bool TakesAlongside(MachineInfo machine) =>
+        description.Alongside != StuffItems.None && machine.GetInputCount() == 0;
 
     /// <summary>Runs when an ingredient went in that completes no recipe yet.</summary>
     protected virtual void OnGathered(StuffInfo stuff) { }

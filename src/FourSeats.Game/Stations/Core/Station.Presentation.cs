@@ -4,6 +4,7 @@ namespace FourSeats.Game.Stations;
 public abstract partial class Station
 {
     (SND Id, Sound Playing)? m_Sound;
+    Sound? keptSound;
     (Effect Kind, SceneObject Shown)? m_FxEffect;
     bool isPaused;
     bool isMuted;
@@ -19,6 +20,7 @@ public abstract partial class Station
     {
         isMuted = true;
         m_Sound?.Playing.Pause();
+        keptSound?.Pause();
     }
 
     public void ResumeSound()
@@ -31,6 +33,7 @@ public abstract partial class Station
     protected override void OnDestroy()
     {
         StopSound();
+        keptSound?.Stop();
         gauge?.Destroy();
     }
 
@@ -52,6 +55,11 @@ public abstract partial class Station
         PlayClip(phase);
         if (phase.Sound is { } sound && !isMuted)
             Sound.Play(sound);
+        if (IsIdle || phase.KeptSound is not null)
+        {
+            keptSound?.Stop();
+            keptSound = phase.KeptSound is { } kept && !isMuted ? Sound.Play(kept) : null;
+        }
         UpdateLoopSound();
         if (phase.Effect == m_FxEffect?.Kind)
             return;
@@ -71,7 +79,7 @@ public abstract partial class Station
             IsTutorial && phase.TutorialSpeed is { } hurried ? hurried
             : phase.End != PhaseEnd.StretchedClip ? phase.Speed
             : IsTutorial && description.Tutorial.Speed is { } speed ? speed
-            : player.LengthOf(clip) / FullSecondsOf(phase);
+            : player.LengthOf(clip) / PaceSecondsOf(phase);
     }
 
     SceneObject CreateFxEffect(Effect effect)
@@ -84,6 +92,10 @@ public abstract partial class Station
 
     void UpdateLoopSound()
     {
+        if (RestsInHand || isMuted)
+            keptSound?.Pause();
+        else
+            keptSound?.Resume();
         var wanted = RestsInHand ? null : m_CurMotion.LoopSound;
         if (wanted == m_Sound?.Id && m_Sound?.Playing.m_State != SOUND_STAGE.STOP)
             return;

@@ -25,7 +25,7 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     public bool IsIdle => IsOpen && track.Length == 0;
 
-    /// <summary>Whether the food is done and waits to be taken before it burns.</summary>
+    /// <summary>Whether the food is done and waits to be taken, before it burns or for good.</summary>
     public bool IsInDanger => m_CurMotion.End == PhaseEnd.Burning;
 
     public bool IsBurnt { get; private set; }
@@ -46,10 +46,13 @@ public abstract partial class Station(StationDescription description) : Machine(
     public virtual bool KeepsFoodUntilCarried => false;
 
     /// <summary>Whether what it holds would burn if it were left.</summary>
-    public virtual bool MaySpoil => IsInDanger;
+    public virtual bool MaySpoil => IsInDanger && m_CurMotion.Burns;
 
     /// <summary>Whether done food waits in it for a tap, rather than to be dragged out.</summary>
     public virtual bool AwaitsTap => false;
+
+    /// <summary>Whether it sets itself going, rather than on a tap or a drop.</summary>
+    public bool StartsItself => description.Start is Trigger.Self or Trigger.Use;
 
     /// <summary>Whether the food, or the vessel, is in the player's hand.</summary>
     public bool m_bCatch
@@ -85,10 +88,18 @@ public abstract partial class Station(StationDescription description) : Machine(
     {
         if (!IsIdle || !Cook())
             return false;
-        countedSeconds = description.Phases.Where(phase => phase.IsCounted).Sum(LengthOf);
-        Follow(description.Phases);
+        RunningCycle = CycleFor(m_InputStuff);
+        countedSeconds = RunningCycle.Where(phase => phase.IsCounted).Sum(LengthOf);
+        Follow(RunningCycle);
         return true;
     }
+
+    /// <summary>The phases of the run that goes on, or went last.</summary>
+    protected Phase[] RunningCycle { get; private set; } = description.Phases;
+
+    /// <summary>The phases of a run, which may depend on what it cooks or on how many runs went before.</summary>
+    /// <param name="input">The ingredient dropped last, or the station's fixed input.</param>
+    protected virtual Phase[] CycleFor(StuffInfo? input) => description.Phases;
 
     /// <summary>The seconds that a timed phase lasts.</summary>
     protected virtual float GetMakeTime(Phase phase) =>
@@ -107,6 +118,17 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     float GetFullMakeTime(Phase phase) =>
         phase.Share * ((m_MachineInfo?.OperationTime ?? 0) - countedSeconds);
+
+    /// <summary>The seconds that a stretched clip, or one pass of a repeating one, is fitted to; long enough to divide by.</summary>
+    protected float PaceSecondsOf(Phase phase) => MathF.Max(ShortestPhase, UnclampedPaceOf(phase));
+
+    /// <summary>Whether the clips that a timed phase is paced without leave it no time.</summary>
+    public bool IsPaceLost(Phase phase) =>
+        phase.Share > 0 && description.PacedWithout.Length > 0 && UnclampedPaceOf(phase) <= ShortestPhase;
+
+    float UnclampedPaceOf(Phase phase) =>
+        GetFullMakeTime(phase)
+        - phase.Share * description.PacedWithout.Sum(clip => LengthOf(Phase.Still(clip)));
 
     /// <summary>The product, or the waste, appears.</summary>
     protected abstract void Yield(StuffInfo product);
@@ -141,9 +163,9 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     protected override void Update()
     {
-        if (Kitchen is { m_bPause: false, m_bGameOver: false } && !RestsInHand && !IsClockHeld)
+        if (Kitchen is { m_bPause: false, m_bGameOver: false } && !RestsInHand && !IsClockHeld && !IsFed)
             CheckTimer();
-        if (IsInDanger && !m_bCatch)
+        if (IsInDanger && m_CurMotion.Burns && !m_bCatch)
             gauge?.ShowDanger(
                 GameExtern.Instance.IsSafeSlot(SafeSlotKey) ? 0 : m_Time / Math.Max(1, m_BurnTime)
             );
@@ -207,6 +229,9 @@ public abstract partial class Station(StationDescription description) : Machine(
             m_Time += seconds;
     }
 
+    /// <summary>Leaves the rest of the run for other phases, such as an ending that a tap chose.</summary>
+    protected void FollowOn(Phase[] phases) => Follow(phases);
+
     /// <summary>Shows the phases on another figure from now on, such as the food on a grill.</summary>
     protected void Animate(ClipPlayer? figure)
     {
@@ -269,7 +294,7 @@ public abstract partial class Station(StationDescription description) : Machine(
         if (
             m_CurMotion.End is PhaseEnd.Never or PhaseEnd.Clip
             || IsHeldByTutorial
-            || (IsInDanger && IsTutorial && description.Tutorial.NeverBurns)
+            || (IsInDanger && (!m_CurMotion.Burns || (IsTutorial && description.Tutorial.NeverBurns)))
         )
             return;
         m_Time += World.DeltaTime;

@@ -23,6 +23,12 @@ public enum TutorialGate
 
     /// <summary>It counts when the step allows the ingredient that it hands out.</summary>
     AsksForInput,
+
+    /// <summary>
+    /// It counts when the step allows it, and moves the tutorial on as that does; it also counts, without moving
+    /// on, when the step is about its machine or another of the machine's places.
+    /// </summary>
+    AsksForMachine,
     Allows,
     Refuses,
 }
@@ -93,6 +99,15 @@ public abstract record StationDescription : MachineDescription
     /// <summary>Whether it gathers several ingredients; otherwise one that completes no recipe is refused.</summary>
     public bool Gathers { get; init; }
 
+    /// <summary>
+    /// An ingredient of its own that goes into the recipe with the first drop, such as the flour of an oven or the
+    /// cup of a drink. A drop that the pair completes no recipe with is refused, and neither stays in.
+    /// </summary>
+    public StuffItems Alongside { get; init; }
+
+    /// <summary>The sound of an ingredient, by its plain id, going in without completing a recipe yet; null for none.</summary>
+    public Func<StuffItems, SND?>? GatherSound { get; init; }
+
     /// <summary>Whether a dropped ingredient flies back unused, as a bottle does.</summary>
     public bool ReturnsInput { get; init; }
 
@@ -104,6 +119,13 @@ public abstract record StationDescription : MachineDescription
     /// too, and goes on where it stopped once the food is back.
     /// </summary>
     public bool FreezesInHand { get; init; }
+
+    /// <summary>
+    /// Clips whose lengths a stretched clip, or one pass of a clip that repeats for the make time, is paced without,
+    /// whether the cycle plays them or not; its clock still runs its share of the whole make time. A clip that the
+    /// figure lacks counts nothing.
+    /// </summary>
+    public string[] PacedWithout { get; init; } = [];
 
     /// <summary>Whether a place that an anti-burn item saved once stays safe for the rest of the stage.</summary>
     public bool KeepsAntiBurnMark { get; init; }

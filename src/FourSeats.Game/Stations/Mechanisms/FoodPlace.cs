@@ -34,7 +34,9 @@ public abstract class FoodPlace(FoodPlaceDescription description) : Station(desc
 
     public override bool KeepsFoodUntilCarried => true;
 
-    public override bool MaySpoil => true;
+    /// <summary>Food that lies on it is taken in time, unless it waits for good once done.</summary>
+    public override bool MaySpoil =>
+        !description.Phases.Any(phase => phase is { End: PhaseEnd.Burning, Burns: false });
 
     protected override SceneObject EffectHolder => m_Stuff?.Object ?? Object;
 
@@ -50,7 +52,7 @@ public abstract class FoodPlace(FoodPlaceDescription description) : Station(desc
         if (m_InputStuff is not { } raw)
             return;
         var food = Kitchen.Make(Spell(description.Food), Object);
-        (food.LocalPosition, food.LocalScale) = (description.FoodAt.Position, description.FoodAt.Scale);
+        description.FoodAt.Lay(food);
         m_Stuff = food.Add<Stuff>().InitStuffWithSkel(raw, raw.ID.Name() + RawSuffix);
         EmptiesWith(food, Vacate);
         Animate(food.GetInTree<ClipPlayer>());

@@ -85,7 +85,7 @@ public abstract class Producer(ProducerDescription description) : Station(descri
         if (result is not (DragResult.Success or DragResult.Fail))
             return;
         var isOfThisRun = portions.Remove(portion) && hasYielded;
-        var wouldWaitForIt = isOfThisRun && description.Phases is [.., { End: PhaseEnd.Never }];
+        var wouldWaitForIt = isOfThisRun && RunningCycle is [.., { End: PhaseEnd.Never }];
         if (!IsIdle && (m_CurMotion.End == PhaseEnd.Never || wouldWaitForIt))
             Reset();
         OnPortionUsed();

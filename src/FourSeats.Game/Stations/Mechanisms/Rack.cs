@@ -25,6 +25,13 @@ public sealed record RackDescription : MachineDescription
 
     /// <summary>The name pattern of its template's covers. Each slot level takes off the one with its {number}.</summary>
     public string? Covers { get; init; }
+
+    /// <summary>
+    /// The row on whose free places its stations are set one at a time, by <see cref="Rack.PlaceNew"/>, in place of
+    /// one for each slot when the stage begins. Each stands at its place's index, and goes, freeing that place, once
+    /// it is used up or thrown away.
+    /// </summary>
+    public TABLE_TYPE? SetsOnDemand { get; init; }
 }
 
 /// <summary>Builds a station for each slot of a machine.</summary>
@@ -41,6 +48,12 @@ public abstract class Rack(RackDescription description) : Machine(description)
     /// <summary>Whether each slot level takes off one cover, however many places the level brings.</summary>
     public bool CoversFollowLevel => description.Covers is not null;
 
+    /// <summary>How many places the player has: the stations built at the start, or the room for those set on demand.</summary>
+    public int OpenPlaces { get; private set; }
+
+    /// <summary>Whether its stations are set one at a time, and go once used up.</summary>
+    public bool SetsOnDemand => description.SetsOnDemand is not null;
+
     /// <summary>The parts of its template that become its stations; null when each makes an object of its own.</summary>
     protected virtual IReadOnlyList<SceneObject>? BuiltInPlaces => null;
 
@@ -53,25 +66,69 @@ public abstract class Rack(RackDescription description) : Machine(description)
         var count = IsOpen
             ? Math.Min(Setup.Data?.SlotCount ?? 0, BuiltInPlaces?.Count ?? description.Place().MostPlaces)
             : 0;
+        OpenPlaces = count;
         Uncover();
         Fit(description.AtOpenPlaces, 0, count);
         Fit(description.AtClosedPlaces, count, int.MaxValue);
-        for (var index = 0; index < count; index++)
-        {
-            places.Add(description.Place());
-            places[index]
-                .Build(
-                    Setup with
-                    {
-                        Index = index,
-                        Count = count,
-                        Rack = this,
-                        Object = BuiltInPlaces?[index],
-                    }
-                );
-        }
+        for (var index = 0; !SetsOnDemand && index < count; index++)
+            Place(index, BuiltInPlaces?[index]);
         foreach (var unbought in BuiltInPlaces?.Skip(count) ?? [])
             unbought.Destroy();
+    }
+
+    /// <summary>
+    /// Sets a station on the first free place of its row, if it has one and the player has that place. The answer is
+    /// whether it set one.
+    /// </summary>
+    public bool PlaceNew()
+    {
+        if (description.SetsOnDemand is not { } row || !IsOpen)
+            return false;
+        var index = Kitchen.GetEmptyTableIndex(row);
+        if (index < 0)
+            return false;
+        var place = Kitchen.PlacesOf(row)[index];
+        if (index >= OpenPlaces)
+        {
+            place.Empty = true;
+            return false;
+        }
+        Place(index, null).Object.Add(new Occupant(place));
+        return true;
+    }
+
+    /// <summary>
+    /// Tips a portion from a dispenser into the first place that takes one (<see cref="Station.AcceptsFeed"/>): it
+    /// flies there from the dispenser, and the place starts. False when no place takes it.
+    /// </summary>
+    public bool Feed(SceneObject dispenser, StuffInfo info)
+    {
+        if (m_SlotList.FirstOrDefault(place => place.AcceptsFeed) is not { } place)
+            return false;
+        var portion = Kitchen.Make(info.ID.Name());
+        portion.Position = dispenser.Position - Vector3.UnitZ;
+        // It is on its way, and must not catch the next press on the dispenser.
+        portion.Get<Collider>()?.Enabled = false;
+        portion.Get<Sprite>()?.SetSprite($"{info.ID.Name()}{info.Image}");
+        if (place.TakeFed(portion))
+            return true;
+        portion.Destroy();
+        return false;
+    }
+
+    /// <summary>A station set on demand has been used up or thrown away: it goes, and frees its place.</summary>
+    internal void Retire(Station station)
+    {
+        places.Remove(station);
+        station.Object.Destroy();
+    }
+
+    Station Place(int index, SceneObject? builtIn)
+    {
+        var station = description.Place();
+        places.Add(station);
+        station.Build(Setup with { Index = index, Count = OpenPlaces, Rack = this, Object = builtIn });
+        return station;
     }
 
     /// <summary>What stands at a place, open or not: its flame or its cover. A rack may dress it further.</summary>
@@ -96,7 +153,7 @@ public abstract class Rack(RackDescription description) : Machine(description)
             Define("index", index);
             Define("number", index + 1);
             var (made, spot) = (Kitchen.Make(Spell(fittings.Template)), fittings.At[index]);
-            (made.Position, made.LocalScale) = (spot.Position, spot.Scale);
+            spot.LayInWorld(made);
             fitted[index] = made;
         }
     }

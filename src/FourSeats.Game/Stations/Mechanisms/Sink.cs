@@ -68,7 +68,7 @@ public sealed record Sink
         var spot = Spots[station.Setup.Index];
         var made = Create(station, product, TABLE_TYPE.NONE, new(0, spot.Position, spot.Scale));
         made.SetParent(holder);
-        (made.LocalPosition, made.LocalScale) = (spot.Position, spot.Scale);
+        spot.Lay(made);
         return made;
     }
 
@@ -83,7 +83,10 @@ public sealed record Sink
                 .InitStuffWithImageName(product, place.pos, Spell(HeldPicture ?? Picture), Spell(Picture));
             piece.LocalScale = place.scale;
             if (row != TABLE_TYPE.NONE)
+            {
+                kitchen.TurnAsItsPlace(piece, row, place.idx);
                 piece.Add(new Occupant(kitchen.PlacesOf(row)[place.idx]));
+            }
             return piece;
         }
         if (PlateId == BowlItems.None)
@@ -100,10 +103,10 @@ public sealed record Sink
         string Spell(string pattern) =>
             station.Spell(pattern.Replace("{product}", product.ID.Name()).Replace("{image}", product.Image));
     }
+}
 
-    /// <summary>Frees the place of a loose ingredient when that is gone, however it went.</summary>
-    sealed class Occupant(Tables place) : Component
-    {
-        protected override void OnDestroy() => place.Empty = true;
-    }
+/// <summary>Frees the place of a row that its object stands on when that is gone, however it went.</summary>
+sealed class Occupant(Tables place) : Component
+{
+    protected override void OnDestroy() => place.Empty = true;
 }

@@ -71,8 +71,11 @@ public abstract class StockProducer(StockDescription description) : Station(desc
     }
 
     /// <summary>Resting portions are never hit: the handle is.</summary>
-    static void Lay(SceneObject portion, Spot spot) =>
+    static void Lay(SceneObject portion, Spot spot)
+    {
         (portion.Position, portion.Require<Collider>().Enabled) = (spot.Position, false);
+        spot.Turn(portion);
+    }
 
     void Moving(SceneObject portion, Spot spot, DragResult result)
     {

@@ -6,7 +6,12 @@ namespace FourSeats.Game.Stations;
 /// </summary>
 /// <param name="slot">Makes one of its slots.</param>
 /// <param name="at">Where it stands, if not where its template has it.</param>
-public sealed class MachineBaseManager(Func<MachineBaseSlot> slot, Spot? at = null)
+/// <param name="bodyStartsSlots">Whether a press on its body taps each of its slots, rather than none.</param>
+public sealed class MachineBaseManager(
+    Func<MachineBaseSlot> slot,
+    Spot? at = null,
+    bool bodyStartsSlots = false
+)
     : Rack(
         new()
         {
@@ -32,7 +37,10 @@ public sealed class MachineBaseManager(Func<MachineBaseSlot> slot, Spot? at = nu
 
     IEnumerable<MachineBaseSlot> Slots => m_SlotList.Cast<MachineBaseSlot>();
 
-    /// <summary>A press on an output place goes to every slot, one on a slot to that slot alone, and one on the body to none.</summary>
+    /// <summary>
+    /// A press on an output place goes to every slot, and one on a slot to that slot alone. One on the body goes to
+    /// none, or to each slot in turn where the machine says so, and each answers as to a tap of its own.
+    /// </summary>
     public void Tap(SceneObject hit)
     {
         if (tables.Exists(table => hit.IsInside(table.m_tableObj)))
@@ -40,8 +48,13 @@ public sealed class MachineBaseManager(Func<MachineBaseSlot> slot, Spot? at = nu
             foreach (var slot in Slots)
                 slot.ClickTable();
         }
-        else
-            Slots.FirstOrDefault(slot => hit.IsInside(slot.Object))?.Tap(hit);
+        else if (Slots.FirstOrDefault(slot => hit.IsInside(slot.Object)) is { } pressed)
+            pressed.Tap(hit);
+        else if (bodyStartsSlots)
+        {
+            foreach (var slot in Slots.ToList())
+                slot.Tap(slot.Object);
+        }
     }
 
     /// <summary>Builds an output place for each of the machine's slots, unless an earlier slot has done so.</summary>

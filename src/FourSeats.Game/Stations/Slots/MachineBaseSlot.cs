@@ -20,9 +20,7 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
     public bool CanHandOut =>
         IsBurnt
             ? description.HandsOut.HasFlag(HandOut.Waste) && m_CurMotion.End == PhaseEnd.Never
-            : description.HandsOut.HasFlag(HandOut.Product)
-                && !IsIdle
-                && m_CurMotion == description.Phases[^1];
+            : description.HandsOut.HasFlag(HandOut.Product) && !IsIdle && m_CurMotion == RunningCycle[^1];
 
     public override StuffInfo? OnOffer => CanHandOut ? GetStuffInfo() : null;
 
@@ -47,11 +45,14 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
 
     Sink Output => IsBurnt ? description.Output with { IsIngredient = true } : description.Output;
 
+    /// <summary>What a lesson's step may name for a hand-out, besides the slot, and follows from then on; null for nothing.</summary>
+    protected virtual StuffItems? FocusOnHandOut => GetStuffInfo()?.ID;
+
     public override void Tap(SceneObject hit)
     {
         if (!CanHandOut)
             base.Tap(hit);
-        else if (MayTap())
+        else if (MayHandOut())
             HandOutContents();
     }
 
@@ -88,10 +89,7 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
         loopSpeed =
             !description.StretchesLoops || phase.End != PhaseEnd.Clock ? 0
             : IsTutorial && phase.TutorialSpeed is { } hurried ? hurried
-            : LengthOf(phase) / MathF.Max(ShortestPhase, LoopSecondsOf(phase));
-
-    /// <summary>The seconds that one pass of a clip that repeats for the make time is fitted to.</summary>
-    protected virtual float LoopSecondsOf(Phase phase) => FullSecondsOf(phase);
+            : LengthOf(phase) / PaceSecondsOf(phase);
 
     protected override IEnumerable<SceneObject> CreateGoods(StuffInfo product) =>
         IsBurnt || description.Tables is not { } tables
@@ -113,11 +111,30 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
         return made;
     }
 
-    /// <summary>The clocks wait while the contents are out, and go on if those come back.</summary>
+    /// <summary>
+    /// In a lesson a hand-out counts only when the step names the slot or what it hands out, so that it never takes
+    /// the step from the object that the step is about. A step that goes on follows what was handed out.
+    /// </summary>
+    bool MayHandOut()
+    {
+        if (!IsTutorial || description.Tutorial.Gate == TutorialGate.Refuses)
+            return MayTap();
+        var tutorial = TutorialManager.Instance;
+        var followed = FocusOnHandOut?.Name();
+        var step = tutorial.CurrentStep;
+        if (!tutorial.IsButtonDown(Name) && (followed is null || !tutorial.IsButtonDown(followed)))
+            return false;
+        if (followed is not null && tutorial.CurrentStep == step)
+            tutorial.ChangeFocusName(followed);
+        return true;
+    }
+
+    /// <summary>The clocks wait while the contents are out, and go on if those come back, as does a lesson's step.</summary>
     void HandOutContents()
     {
         if (GetStuffInfo() is not { } contents)
             return;
+        var followed = IsTutorial ? FocusOnHandOut?.Name() : null;
         m_bCatch = true;
         PlayClip(Phase.Still(description.CatchClip));
         PutInHand(
@@ -129,6 +146,13 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
                     Reset();
                 else
                     PlayClip(m_CurMotion);
+                if (
+                    !used
+                    && followed is not null
+                    && TutorialManager.Instance.CurrentStep is { } step
+                    && step.Focus == followed
+                )
+                    TutorialManager.Instance.ChangeFocusName(Name);
             }
         );
     }

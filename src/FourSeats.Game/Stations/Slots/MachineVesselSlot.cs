@@ -9,11 +9,10 @@ public abstract class MachineVesselSlot(SlotDescription description)
         IVessel,
         IOutlivesUse
 {
-    /// <summary>A plate that it is never emptied onto.</summary>
-    protected virtual BowlItems RefusedPlate => BowlItems.None;
+    /// <summary>Whether its done food may be emptied onto a plate: any but an appetizer, unless it says otherwise.</summary>
+    protected virtual bool Takes(Bowl plate) => !plate.IsWildcard;
 
-    public bool IsCollision(SceneObject plate) =>
-        IsInDanger && plate.Get<Bowl>() is { IsWildcard: false, m_ID: var id } && id != RefusedPlate;
+    public bool IsCollision(SceneObject plate) => IsInDanger && plate.Get<Bowl>() is { } bowl && Takes(bowl);
 
     public StuffInfo? GetCompleteStuff() => GetStuffInfo();
 

@@ -3,12 +3,18 @@ namespace FourSeats.Game.Stations;
 /// <summary>A machine that keeps its portions as a number, on a counter that stands beside it.</summary>
 public sealed record CounterDescription : StationDescription
 {
-    /// <summary>Its input and what it hands out are the machine's.</summary>
+    /// <summary>
+    /// Its input is the machine's. It hands out the machine's product, or that product as a dish by itself when the
+    /// counter says <see cref="Portion.Dish"/>.
+    /// </summary>
     public required SourceDescription Counter { get; init; }
+
+    /// <summary>Whether the counter starts with nothing, until the first run ends.</summary>
+    public bool StartsEmpty { get; init; }
 }
 
 /// <summary>
-/// A run fills the counter, which starts full and can be used at any time. The counter is not refilled under the
+/// A run fills the counter, which starts full, or empty if it says so, and can be used at any time. The counter is not refilled under the
 /// player's hand: the end of the run waits until no portion is held, and so does a phase that has no end of its own.
 /// </summary>
 public abstract class PortionCounter(CounterDescription description) : Station(description), ITappable, IStock
@@ -18,7 +24,7 @@ public abstract class PortionCounter(CounterDescription description) : Station(d
             description.Counter with
             {
                 Input = description.Input,
-                HandsOut = Portion.Product,
+                HandsOut = description.Counter.HandsOut == Portion.Dish ? Portion.Dish : Portion.Product,
             },
             this
         );
@@ -32,8 +38,11 @@ public abstract class PortionCounter(CounterDescription description) : Station(d
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (IsOpen)
-            Counter.Build(Setup with { Index = 0, Count = 1, Rack = null, Object = null });
+        if (!IsOpen)
+            return;
+        Counter.Build(Setup with { Index = 0, Count = 1, Rack = null, Object = null });
+        if (description.StartsEmpty)
+            Counter.SetCount(0);
     }
 
     protected override void OnPhase(Phase phase)

@@ -8,6 +8,7 @@ public abstract class Source(SourceDescription description) : Machine(descriptio
 {
     Phase? m_CurMotion;
     bool isOpened;
+    bool awaitsClose;
 
     public int m_StuffCount { get; private set; }
 
@@ -39,7 +40,13 @@ public abstract class Source(SourceDescription description) : Machine(descriptio
 
     public void Tap(SceneObject hit)
     {
-        if (curInfo is not { } info || !isOpened || m_StuffCount == 0 || Kitchen.m_SelectObj is not null)
+        if (
+            curInfo is not { } info
+            || !isOpened
+            || awaitsClose
+            || m_StuffCount == 0
+            || Kitchen.m_SelectObj is not null
+        )
             return;
         if (!MayTap(description.Gate))
             return;
@@ -90,6 +97,16 @@ public abstract class Source(SourceDescription description) : Machine(descriptio
     /// <summary>Runs when a portion was used.</summary>
     protected virtual void OnUsed() { }
 
+    /// <summary>Ends the wait of one that stays out after its portion was used, as the closing look.</summary>
+    public void Close()
+    {
+        if (!awaitsClose)
+            return;
+        awaitsClose = false;
+        Closed();
+        Show(m_CurMotion);
+    }
+
     protected override void DefineOwnHoles()
     {
         var input = Kitchen.Own(description.Input);
@@ -139,10 +156,19 @@ public abstract class Source(SourceDescription description) : Machine(descriptio
     void Return(bool used)
     {
         Carried = null;
-        m_CurMotion = description.Closing ?? description.Resting;
+        awaitsClose = used && description.OutUntilClosed;
+        if (!awaitsClose)
+            Closed();
         SetCount(used || Capacity is null ? m_StuffCount : m_StuffCount + 1);
         if (used)
             OnUsed();
+    }
+
+    void Closed()
+    {
+        m_CurMotion = description.Closing ?? description.Resting;
+        if (description.Closing?.Sound is { } sound)
+            Sound.Play(sound);
     }
 
     void EndMotion()

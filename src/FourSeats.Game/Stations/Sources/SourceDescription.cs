@@ -28,8 +28,14 @@ public sealed record SourceDescription : MachineDescription
     /// <summary>Its look while a portion is in the player's hand.</summary>
     public Phase? Out { get; init; }
 
-    /// <summary>Played once between that and resting.</summary>
+    /// <summary>Played once between that and resting, with its sound.</summary>
     public Phase? Closing { get; init; }
+
+    /// <summary>
+    /// Whether it stays out after its portion was used, taking no presses, until something calls
+    /// <see cref="Source.Close"/>: a bottle that waits until its glass is poured.
+    /// </summary>
+    public bool OutUntilClosed { get; init; }
 
     /// <summary>Its look at rest when nothing is left.</summary>
     public Phase? Empty { get; init; }

@@ -19,6 +19,17 @@ public sealed record FillerDescription(StuffItems Input, TABLE_TYPE Row, SND Sou
 
     /// <summary>The pattern that ends its clips' names, such as "_{level}" or "_lv{op}".</summary>
     public string ClipSuffix { get; init; } = "";
+
+    /// <summary>
+    /// What each portion is and where it goes, in place of <see cref="Plate"/> on <see cref="Row"/>: loose
+    /// ingredients on a row are <c>Sink.Ingredient().OnRow(TABLE_TYPE.SECOND)</c>.
+    /// </summary>
+    public Sink? Output { get; init; }
+
+    /// <summary>Its look in a stage in which it is not open, in place of the one that its kind gives.</summary>
+    public Phase? Locked { get; init; }
+
+    public TutorialPolicy Tutorial { get; init; } = new() { MakeTime = 2, Speed = 3 };
 }
 
 /// <summary>A machine that turns a tap into a portion on each free place of a row. Portions without a place are lost.</summary>
@@ -33,8 +44,8 @@ public abstract class TableFiller(FillerDescription filler, Phase idle, Phase[] 
             PriceOf = filler.Plate,
             Idle = idle,
             Phases = phases,
-            Locked = locked ?? idle,
-            Output = Sink.Plate(filler.Plate).OnRow(filler.Row),
-            Tutorial = new() { MakeTime = 2, Speed = 3 },
+            Locked = filler.Locked ?? locked ?? idle,
+            Output = filler.Output ?? Sink.Plate(filler.Plate).OnRow(filler.Row),
+            Tutorial = filler.Tutorial,
         }
     );

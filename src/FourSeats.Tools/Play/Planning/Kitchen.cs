@@ -47,11 +47,16 @@ sealed class Kitchen
     public static List<StuffItems> ContentsOf(SceneObject plate) =>
         [.. plate.Get<IPlate>()?.m_MakeRecipe?.AddedItems ?? []];
 
-    /// <summary>The ingredient that an object is, that a done vessel holds, or that a portion began with.</summary>
+    /// <summary>
+    /// The ingredient that an object is, that a done vessel holds, or that a portion began with. A vessel whose food
+    /// waits for the tap that finishes it holds nothing to serve yet.
+    /// </summary>
     public static StuffItems ItemOf(SceneObject obj) =>
         obj.Get<Station>() is IVessel vessel and Station station
             ? (
-                station.IsInDanger || station.IsBurnt || station.m_CurMotion.End == PhaseEnd.Never
+                (station.IsInDanger && !station.AwaitsTap)
+                || station.IsBurnt
+                || station.m_CurMotion.End == PhaseEnd.Never
                     ? vessel.GetCompleteStuff()?.ID
                     : null
             ) ?? StuffItems.None

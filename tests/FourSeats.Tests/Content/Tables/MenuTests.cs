@@ -119,6 +119,13 @@ public sealed class MenuTests : IDisposable
             StepsOf(Parlour, "G_3006")
         );
 
+    [Fact]
+    public void AMachineThatAddsAnIngredientItselfIsNeverBroughtIt() =>
+        Assert.Equal(
+            "Tap UI_B_3001, Tap M_3002, Wait M_3002, Tap M_3002, Drag S_3007 M_3003, Wait M_3003, Drag M_3003 B_3001, Serve B_3001",
+            StepsOf(Diner.Replace("take: vessel, recipes:", "take: vessel, adds: S_3008, recipes:"), "G_3003")
+        );
+
     string StepsOf(string menuText, string dish)
     {
         var menu = sandbox.AddMenu("A_0003-diner", menuText);
@@ -413,9 +420,21 @@ public sealed class MenuTests : IDisposable
     [InlineData("of: S_3002 }", "of: S_3002, colour: red }", 34, "unknown key 'colour'")]
     [InlineData("of: [S_3003, S_3005]", "of: [S_3003, S_3005], opens: 2", 35, "G_3002 opens before S_3005")]
     [InlineData("in: S_3006, out: S_3007", "in: S_3009, out: S_3007", 30, "S_3009 is made from itself")]
+    [InlineData(
+        "vessel, recipes:",
+        "vessel, adds: S_3001, recipes:",
+        30,
+        "every recipe of M_3003 takes S_3001"
+    )]
     [InlineData("seconds: [5, 4]", "seconds: [8, 7, 6, 5, 4, 3, 2, 1]", 25, "7 at most")]
     [InlineData("{ in: S_3010, out: S_3011 }", "[]", 31, "M_3004 needs a recipe")]
     [InlineData("world: 2", "code: diner\nworld: 2", 2, "'diner' is no class name")]
+    [InlineData(
+        "Raw steak, dispenser: true }",
+        "Raw steak, dispenser: true, sign: true }",
+        4,
+        "has no dispenser"
+    )]
     public void AMistakeNamesItsLine(string right, string wrong, int line, string reason)
     {
         var mistake = Assert.Throws<ContentException>(() =>

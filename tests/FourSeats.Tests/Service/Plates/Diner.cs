@@ -53,6 +53,7 @@ public sealed class Diner : IDisposable
           Room: { hidden: true }
           Trash: { rig: can, box: [100, 100], at: [700, -400, -90] }
           Places/Line: { children: [{ at: [1, 2, 3] }, { at: [4, 5, 6], scale: 0.5 }] }
+          Places/Turned: { children: [{ at: [0, 0, 0], rotate: 10 }, { at: [1, 0, 0], mirror: true, scale: [0.9, 1] }] }
           Places/Growing:
             children:
               - children: [{ at: [1, 1, 1] }]

@@ -1,0 +1,45 @@
+using static FourSeats.Game.Data.StuffItems;
+
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// A pot on the induction stove. What goes in boils for the make time, and the pot is carried to the plate while it
+/// steams; left on, it boils dry. It looks like the octopus, lobster or mussels that it holds.
+/// </summary>
+public sealed class SeaFoodPot() : Vessel(Description)
+{
+    const string Steam = "WhiteSteam";
+    const string Smoke = "NewBlackSteam";
+
+    static readonly VesselDescription Description = new()
+    {
+        Template = "M_14002_Pot",
+        At = Places.Laid("Pots"),
+        Idle = Phase.Loop("1_wait"),
+        Kind = added =>
+            added == S_14009 ? "octopus"
+            : added == S_14004 ? "lobster"
+            : "mussels",
+        Skin = "{kind}_{level}",
+        HoverScale = 1.2f,
+        Phases =
+        [
+            Phase.UntilClipEnds("2_start").Humming(SND.SEAFOOD_BOIL_SND),
+            Phase.ForMakeTime("3_play").Humming(SND.SEAFOOD_BOIL_SND),
+            Phase
+                .UntilBurnt("4_danger")
+                .Yielding()
+                .Humming(SND.SEAFOOD_BOIL_SND)
+                .Showing(Steam, y: 40, size: 0.6f),
+        ],
+        Burnt =
+        [
+            Phase
+                .UntilClipEnds("5_fail_start")
+                .Humming(SND.SEAFOOD_BOIL_SND)
+                .Showing(Smoke, y: 40, size: 0.6f),
+            Phase.Loop("6_fail").Humming(SND.SEAFOOD_BOIL_SND).Showing(Smoke, y: 40, size: 0.6f),
+        ],
+        Tutorial = new() { NeverBurns = true },
+    };
+}
