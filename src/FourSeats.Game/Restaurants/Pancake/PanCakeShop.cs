@@ -48,6 +48,7 @@ public class PanCakeShop(RestaurantDescription? variant = null) : Restaurant(var
                 Table = TableItems.T_18003,
                 Pieces = ["{table}"],
                 Plates = Places.Laid("OnAffogatoGlasses"),
+                KeptLaid = new(B_18003),
             },
         ],
         Appetizers = Places.Laid("Appetizers"),
@@ -67,17 +68,11 @@ public class PanCakeShop(RestaurantDescription? variant = null) : Restaurant(var
         },
     };
 
-    /// <summary>The glasses of affogato stand ready: one is laid on every free place of their tray, and again whenever one goes.</summary>
-    protected override void OnBuilt()
-    {
-        LayGlass();
+    protected override void OnBuilt() =>
         InitFerrisWheel(ModelManager.Instance.m_ItemData.GetBonusLv(Own(InteriorItems.I_18003).Name()));
-    }
 
     /// <summary>Sets the Ferris wheel going, dressed by the level of its decor piece.</summary>
     protected virtual void InitFerrisWheel(int lv) => FerrisWheel.Instance.InitFerrisWheel(lv);
-
-    protected override void OnPlaying() => LayGlass();
 
     /// <summary>A plate under a flaming torch stays where it is until the torch has done.</summary>
     protected override void Press(SceneObject? hit)
@@ -85,11 +80,5 @@ public class PanCakeShop(RestaurantDescription? variant = null) : Restaurant(var
         if (hit?.Get<Bowl>() is { } plate && TorchFlame.IsOn(plate))
             return;
         base.Press(hit);
-    }
-
-    void LayGlass()
-    {
-        while (GetBowlData(TABLE_TYPE.THIRD) is { idx: >= 0 } place)
-            CreatePlate(Own(B_18003), TABLE_TYPE.THIRD, place, GoodsType.Combine);
     }
 }
