@@ -142,4 +142,13 @@ public sealed class PancakeCWTests : IDisposable
         Game.Step();
         Assert.Equal(3, stand.m_StuffCount);
     }
+
+    [Fact]
+    public void OutsideALessonCookiesAreDoneTheMomentTheOvenClockRunsOut()
+    {
+        var oven = kitchen.Stations.OfType<PanCakeOvenCW>().First();
+        kitchen.Start(oven);
+        Game.RunUntil(() => oven.m_CurMotion.End != PhaseEnd.Clock, limit: 30);
+        Assert.True(oven.IsInDanger);
+    }
 }

@@ -8,6 +8,9 @@ public class PanCakeOven(SlotDescription? variant = null) : MachineCookingSlot(v
 {
     static readonly Effect Smoke = new("NewBlackSteam", Y: 40, Size: 0.6f);
 
+    /// <summary>The cookies' last rise once the clock has run out, before they are done.</summary>
+    protected static readonly Phase Rising = Phase.UntilClipEnds("04_play2_lv{op}");
+
     protected static readonly SlotDescription Description = Bare with
     {
         Template = "CakeOven_{number}",
@@ -20,7 +23,7 @@ public class PanCakeOven(SlotDescription? variant = null) : MachineCookingSlot(v
         Phases =
         [
             Phase.ForMakeTime("03_play_lv{op}").Playing(SND.PANCAKE_OVEN_SND),
-            Phase.UntilClipEnds("04_play2_lv{op}"),
+            Rising,
             Phase.UntilBurnt("05_danger_lv{op}").Playing(SND.PANCAKE_OVENEND_SND),
             Phase.UntilClipEnds("06_open_start_lv{op}"),
             Phase.Loop("07_open_wait_lv{op}"),
