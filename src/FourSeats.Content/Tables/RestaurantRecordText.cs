@@ -34,7 +34,10 @@ static class RestaurantRecordText
                 ReturnedAtOnce = Those(item => item.ReturnsAtOnce),
                 Garbage = Those(item => item.Trash == true),
                 Kept = Those(item => item.Trash == false),
-                Aids = menu.Machines.SelectMany(menu.FireOf).Select(item => item.Id),
+                Aids = menu
+                    .Machines.SelectMany(menu.FireOf)
+                    .Concat(menu.Machines.Where(machine => machine.Start == Start.Tool))
+                    .Select(item => item.Id),
                 Dispensers = menu.Dispensed.Select(item => item.Id),
                 Signs = menu.Ingredients.Where(item => item.HasSign).Select(item => item.Id),
                 Stacks = menu
