@@ -117,6 +117,9 @@ sealed class PancakeStand : IDisposable
     /// <summary>The sound of brewing in <see cref="ChoosingGriddle"/>.</summary>
     public const SND Brewing = SND.BURNING_SND;
 
+    /// <summary>A place that lays each pancake on itself and is free again at once.</summary>
+    public static MachineEntry LayingGriddle => new(Griddle, () => new LayingFryer());
+
     /// <summary>A sound that loops, of the few that a kitchen of its own has.</summary>
     public const SND Sizzle = SND.CLOSE_ALARM_SND;
 
@@ -177,6 +180,18 @@ sealed class PancakeStand : IDisposable
         protected override Phase[] CycleFor(StuffInfo? input) =>
             input?.ID == TeaLeaves ? Brew : base.CycleFor(input);
     }
+
+    sealed class LayingFryer()
+        : Producer(
+            new ProducerDescription
+            {
+                Template = "Place",
+                At = [(0, 300, -200)],
+                Start = Trigger.Drop,
+                Phases = [Phase.ForMakeTime("2_play")],
+                Output = Sink.Ingredient().At((0, 20, -1)),
+            }
+        );
 
     sealed class GriddleSlot()
         : MachineCookingSlot(

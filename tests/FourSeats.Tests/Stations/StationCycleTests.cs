@@ -238,6 +238,29 @@ public sealed class StationCycleTests
         Assert.Equal(seconds, world.Time - started, 0.1f);
     }
 
+    [Fact]
+    public void ABatchMadeWhileTheLastStillLiesOnTheStationIsLost()
+    {
+        using var stand = new PancakeStand();
+        using var kitchen = stand.Open(PancakeStand.LayingGriddle);
+        var place = Assert.IsAssignableFrom<Producer>(Assert.Single(kitchen.Stations));
+        int Pancakes() =>
+            kitchen
+                .Game.World.Scene.All<Stuff>()
+                .Count(stuff => stuff.m_StuffInfo?.ID == PancakeStand.Pancake);
+
+        foreach (var laid in new[] { 1, 1 })
+        {
+            kitchen.Start(place);
+            kitchen.Game.RunUntil(() => place.IsIdle);
+            Assert.Equal(laid, Pancakes());
+        }
+        kitchen.Use(place.Portions[0]);
+        kitchen.Start(place);
+        kitchen.Game.RunUntil(() => place.IsIdle);
+        Assert.Equal(1, Pancakes());
+    }
+
     static void AssertStandsStillWhilePaused(OpenKitchen kitchen, Station station)
     {
         var phase = station.m_CurMotion;

@@ -59,9 +59,15 @@ public abstract class Producer(ProducerDescription description) : Station(descri
         Reset();
     }
 
+    /// <summary>Whether its portions lie on the station itself, which has room for one batch at a time.</summary>
+    protected virtual bool LaysOnItself => description.Output.LiesOnStation;
+
+    /// <summary>A batch made while the last one still lies on the station is lost; waste never is.</summary>
     protected override void Yield(StuffInfo product)
     {
         hasYielded = true;
+        if (LaysOnItself && !IsBurnt && portions.Exists(portion => portion.OrNone() is not null))
+            return;
         portions.Clear();
         foreach (var portion in CreateGoods(product))
         {

@@ -12,6 +12,9 @@ public sealed record Sink
 
     public bool IsIngredient { get; init; }
 
+    /// <summary>Whether its portion lies on the station, rather than on a row.</summary>
+    public bool LiesOnStation => Row == TABLE_TYPE.NONE;
+
     BowlItems PlateId { get; init; }
 
     GoodsType Kind { get; init; }
