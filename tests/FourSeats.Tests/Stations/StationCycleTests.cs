@@ -261,6 +261,36 @@ public sealed class StationCycleTests
         Assert.Equal(1, Pancakes());
     }
 
+    /// <summary>The pot cooks rice by itself in 3 s, onto the one place of its row.</summary>
+    [Fact]
+    public void AStationThatWaitsForRoomStartsByItselfOnlyOnceItsRowHasAFreePlace()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open(ricePot: () => new RoomWaitingPot());
+        var pot = kitchen.Stations.OfType<RoomWaitingPot>().Single();
+        kitchen.Game.RunUntil(() => kitchen.Shop.m_BowlList.Count == 1);
+
+        kitchen.Game.Run(LongerThanAnyBurnTime);
+        Assert.True(pot.IsIdle);
+
+        kitchen.Use(kitchen.Shop.m_BowlList[0].Object);
+        kitchen.Game.Run(1.1f);
+        Assert.False(pot.IsIdle);
+    }
+
+    sealed class RoomWaitingPot()
+        : Producer(
+            new ProducerDescription
+            {
+                Template = "Pot",
+                Input = StuffItems.S_403008,
+                Start = Trigger.Self,
+                WaitsForRoom = true,
+                Phases = [Phase.ForMakeTime("3_play")],
+                Output = Sink.Plate(BowlItems.B_403002).OnRow(TABLE_TYPE.SECOND),
+            }
+        );
+
     static void AssertStandsStillWhilePaused(OpenKitchen kitchen, Station station)
     {
         var phase = station.m_CurMotion;

@@ -7,6 +7,12 @@ public record ProducerDescription : StationDescription
 
     /// <summary>Whether food that an anti-burn item saved comes out by itself.</summary>
     public bool OpensWhenSaved { get; init; }
+
+    /// <summary>
+    /// Whether a station that starts by itself waits until its row has a free place, looking once a second and
+    /// keeping none for itself.
+    /// </summary>
+    public bool WaitsForRoom { get; init; }
 }
 
 /// <summary>
@@ -24,6 +30,8 @@ public abstract class Producer(ProducerDescription description) : Station(descri
     public override SceneObject? Product => portions is [var first, ..] ? first : base.Product;
 
     public override bool AwaitsTap => IsInDanger && OnOffer is null;
+
+    protected override bool MayStartItself => !description.WaitsForRoom || description.Output.HasRoom;
 
     bool IsWaitingForUse => m_CurMotion is { End: PhaseEnd.Never, Yields: not null };
 
