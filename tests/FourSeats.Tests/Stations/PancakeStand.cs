@@ -120,6 +120,12 @@ sealed class PancakeStand : IDisposable
     /// <summary>A place that lays each pancake on itself and is free again at once.</summary>
     public static MachineEntry LayingGriddle => new(Griddle, () => new LayingFryer());
 
+    /// <summary>A place that chimes some seconds into frying, which lasts 2 s.</summary>
+    public static MachineEntry ChimingGriddle(float after) => new(Griddle, () => new ChimingFryer(after));
+
+    /// <summary>The chime of <see cref="ChimingGriddle"/>.</summary>
+    public const SND Chime = SND.GIFT_GET_SND;
+
     /// <summary>A sound that loops, of the few that a kitchen of its own has.</summary>
     public const SND Sizzle = SND.CLOSE_ALARM_SND;
 
@@ -189,6 +195,18 @@ sealed class PancakeStand : IDisposable
                 At = [(0, 300, -200)],
                 Start = Trigger.Drop,
                 Phases = [Phase.ForMakeTime("2_play")],
+                Output = Sink.Ingredient().At((0, 20, -1)),
+            }
+        );
+
+    sealed class ChimingFryer(float after)
+        : Producer(
+            new ProducerDescription
+            {
+                Template = "Place",
+                At = [(0, 300, -200)],
+                Start = Trigger.Drop,
+                Phases = [Phase.ForMakeTime("2_play").Playing(Chime, after), Phase.Still("4_end").Yielding()],
                 Output = Sink.Ingredient().At((0, 20, -1)),
             }
         );

@@ -261,6 +261,32 @@ public sealed class StationCycleTests
         Assert.Equal(1, Pancakes());
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void APhasesSoundSomeSecondsInIsHeardThenOnlyIfThePhaseLastsThatLong(float after, bool isHeard)
+    {
+        using var stand = new PancakeStand();
+        using var kitchen = stand.Open(PancakeStand.ChimingGriddle(after));
+        var place = Assert.Single(kitchen.Stations);
+        var heard = false;
+        kitchen.Start(place);
+        kitchen.Game.Run(after - 0.1f);
+        Assert.False(Chimes());
+        while (place.m_CurMotion.Clip == "2_play")
+        {
+            kitchen.Game.Step();
+            heard |= Chimes();
+        }
+        kitchen.Game.Run(2);
+        Assert.Equal(isHeard, heard || Chimes());
+
+        bool Chimes() =>
+            kitchen
+                .Game.World.Scene.All<AudioPlayer>()
+                .Any(audio => audio.Name == PancakeStand.Chime.ToString());
+    }
+
     /// <summary>The pot cooks rice by itself in 3 s, onto the one place of its row.</summary>
     [Fact]
     public void AStationThatWaitsForRoomStartsByItselfOnlyOnceItsRowHasAFreePlace()
