@@ -140,16 +140,7 @@ public sealed class RefusalTests
         kitchen.Start(pan);
         kitchen.Game.Step();
         Assert.True(pan.IsBusy);
-        TutorialManager.Instance.Play([
-            new(
-                new BsonDocument
-                {
-                    ["type"] = (int)TutorialTypes.Action,
-                    ["focus"] = "UI_B_2001",
-                    ["target"] = "",
-                }
-            ),
-        ]);
+        TutorialManager.Instance.Play([OpenKitchen.LessonStep("UI_B_2001")]);
         kitchen.Game.Run(0.5f);
 
         Assert.False(Press(kitchen, pan.Object.Require<Collider>().Bounds.Center));

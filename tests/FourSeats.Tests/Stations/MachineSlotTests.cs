@@ -117,8 +117,8 @@ public sealed class MachineSlotTests : IDisposable
         kitchen.Start(slot);
         Game.RunUntil(() => slot.IsInDanger);
         TutorialManager.Instance.Play([
-            LessonStep("UI_B_403001", Plate.Name()),
-            LessonStep(slot.Name, Plate.Name()),
+            OpenKitchen.LessonStep("UI_B_403001", Plate.Name()),
+            OpenKitchen.LessonStep(slot.Name, Plate.Name()),
         ]);
         var tutorial = TutorialManager.Instance;
 
@@ -143,10 +143,10 @@ public sealed class MachineSlotTests : IDisposable
         var (first, second) = (machine.m_SlotList[0], machine.m_SlotList[1]);
         var tutorial = TutorialManager.Instance;
         tutorial.Play([
-            LessonStep("UI_B_403001"),
-            LessonStep(Griddle.Name()),
-            LessonStep(first.Name),
-            LessonStep(first.Name),
+            OpenKitchen.LessonStep("UI_B_403001"),
+            OpenKitchen.LessonStep(Griddle.Name()),
+            OpenKitchen.LessonStep(first.Name),
+            OpenKitchen.LessonStep(first.Name),
         ]);
         Game.Click(second.Object);
         Assert.True(second.IsIdle);
@@ -226,17 +226,6 @@ public sealed class MachineSlotTests : IDisposable
 
         Assert.Equal(0, slot.m_MachineInfo?.GetInputCount());
     }
-
-    /// <summary>A step that points at an object, and that a tap on it finishes unless it names a target for a drag.</summary>
-    static TutorialStruct LessonStep(string focus, string target = "") =>
-        new(
-            new MongoDB.Bson.BsonDocument
-            {
-                ["type"] = (int)TutorialTypes.Action,
-                ["focus"] = focus,
-                ["target"] = target,
-            }
-        );
 
     SceneObject Ingredient(StuffItems id) => kitchen.Shop.CreateSauce(Game.Game.InputSutff(id));
 
