@@ -4,16 +4,19 @@ namespace FourSeats.Game.Restaurants;
 /// The velvet drapes over the shop window: drawn as the stage begins, opened a moment later, and drawn once more as
 /// closing time nears. Their trimming is the level of the shop curtain.
 /// </summary>
-public sealed class BakeryCurtain : Singleton<BakeryCurtain>
+public abstract class BakeryCurtainOf<T> : Singleton<T>
+    where T : BakeryCurtainOf<T>, new()
 {
     const float OpensAfter = 2;
 
     ClipPlayer? drapes;
     bool isClosing;
 
+    protected virtual string Template => "BakeryCurtain";
+
     public void InitBakeryCurtain(int level)
     {
-        var curtain = GameManager.Instance.Make("BakeryCurtain");
+        var curtain = GameManager.Instance.Make(Template);
         drapes = curtain.Require<ClipPlayer>();
         drapes.SetSkin($"{Math.Max(level, 1)}");
         drapes.Completed += Rest;
@@ -46,3 +49,5 @@ public sealed class BakeryCurtain : Singleton<BakeryCurtain>
         drapes.Play(clip);
     }
 }
+
+public sealed class BakeryCurtain : BakeryCurtainOf<BakeryCurtain>;

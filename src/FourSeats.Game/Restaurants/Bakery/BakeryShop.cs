@@ -8,7 +8,7 @@ namespace FourSeats.Game.Restaurants;
 /// A Parisian pâtisserie: sponges from the cake ovens are filled and crowned on cake stands, tart shells come out of
 /// their oven on plates, croissants wait in a basket and the teapots pour by themselves.
 /// </summary>
-public class BakeryShop() : Restaurant(Description)
+public class BakeryShop(RestaurantDescription? variant = null) : Restaurant(variant ?? Description)
 {
     /// <summary>A cake stand takes a sponge and becomes its cake board; there is no stack of boards.</summary>
     public static readonly Row CakeStands = new(TABLE_TYPE.FIRST, Places.Laid("CakeStands"))
@@ -19,7 +19,7 @@ public class BakeryShop() : Restaurant(Description)
         Place = () => new CakeTable(),
     };
 
-    static readonly RestaurantDescription Description = new()
+    protected static readonly RestaurantDescription Description = new()
     {
         Hall = "BakeryShopHall",
         Interior = "BakeryShopInterior",
@@ -52,9 +52,9 @@ public class BakeryShop() : Restaurant(Description)
     internal static BakeryShop Current => (BakeryShop)Instance;
 
     protected override void OnBuilt() =>
-        BakeryCurtain.Instance.InitBakeryCurtain(
-            ModelManager.Instance.m_ItemData.GetBonusLv(Own(InteriorItems.I_16003).Name())
-        );
+        InitCurtain(ModelManager.Instance.m_ItemData.GetBonusLv(Own(InteriorItems.I_16003).Name()));
+
+    protected virtual void InitCurtain(int level) => BakeryCurtain.Instance.InitBakeryCurtain(level);
 
     protected internal override void OnLowTime() => BakeryCurtain.Instance.CurtainClose();
 

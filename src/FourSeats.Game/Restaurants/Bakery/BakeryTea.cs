@@ -4,9 +4,9 @@ namespace FourSeats.Game.Restaurants;
 /// A teapot that brews and pours a cup of Earl Grey by itself, and the next once that one is served. The pots begin
 /// their first brew two seconds apart.
 /// </summary>
-public sealed class BakeryTea() : Producer(Description)
+public class BakeryTea(ProducerDescription? variant = null) : Producer(variant ?? Description)
 {
-    static readonly ProducerDescription Description = new()
+    protected static readonly ProducerDescription Description = new()
     {
         Template = "{machine}_Prefab",
         At = Places.Laid("Teapots"),

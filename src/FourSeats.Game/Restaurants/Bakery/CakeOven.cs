@@ -4,9 +4,12 @@ namespace FourSeats.Game.Restaurants;
 /// One cake oven. Batter dropped in bakes with the oven's own flour; once the sponge is golden a press lifts it
 /// out, and one that is not used goes back in. A sponge left too long burns, and its waste lies in the oven.
 /// </summary>
-public sealed class CakeOven() : MachineCookingSlot(Description)
+public class CakeOven(SlotDescription description) : MachineCookingSlot(description)
 {
-    static readonly SlotDescription Description = Usual with
+    public CakeOven()
+        : this(Description) { }
+
+    protected static readonly SlotDescription Description = Usual with
     {
         Skin = "{op}",
         Alongside = StuffItems.S_16001,

@@ -4,9 +4,9 @@ namespace FourSeats.Game.Restaurants;
 /// A tap bakes a batch of croissants into the basket beside the oven, which starts empty. A press on the basket
 /// hands one out, and one that is let go of over nothing goes back into it.
 /// </summary>
-public sealed class CroissantOven() : PortionCounter(Description)
+public class CroissantOven(CounterDescription? variant = null) : PortionCounter(variant ?? Description)
 {
-    static readonly CounterDescription Description = new()
+    protected static readonly CounterDescription Description = new()
     {
         Template = "{machine}_Prefab",
         Skin = "{op}",

@@ -1,7 +1,7 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>A tap bakes a tart shell for every free place of the tart rack, each on its plate.</summary>
-public sealed class TartOven() : Producer(Description)
+public class TartOven(ProducerDescription? variant = null) : Producer(variant ?? Description)
 {
     public static readonly Row TartTable = new(TABLE_TYPE.SECOND, Places.Laid("Tarts"))
     {
@@ -9,7 +9,7 @@ public sealed class TartOven() : Producer(Description)
         Plates = Places.Laid("OnTarts"),
     };
 
-    static readonly ProducerDescription Description = new()
+    protected static readonly ProducerDescription Description = new()
     {
         Template = "{machine}_Prefab",
         Skin = "{op}",
