@@ -126,3 +126,49 @@ public sealed class BakeryTests
         Assert.Equal("1_wait", teapot.m_CurMotion.Clip);
     }
 }
+
+/// <summary>What the evening pâtisserie does its own way.</summary>
+[ParallelCases]
+public sealed class BakeryCWTests
+{
+    /// <summary>
+    /// The sounds paused during a pour fall silent, and resumed they give one pour for each pot that is pouring.
+    /// </summary>
+    [Fact]
+    public void APourPausesWithTheStageAndResumesOnce()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0016_CW);
+        var (game, shop) = (kitchen.Game, kitchen.Shop);
+        var teapots = kitchen.Stations.OfType<BakeryTeaCW>().ToList();
+        IEnumerable<AudioPlayer> Pours() =>
+            game
+                .World.Scene.All<AudioPlayer>()
+                .Where(audio => audio is { IsPlaying: true, Name: nameof(SND.BAKERY_TEA_SND) });
+        game.RunUntil(() => teapots.Any(teapot => teapot.m_CurMotion.Clip == "3_play"));
+        var pouring = teapots.Count(teapot => teapot.m_CurMotion.Clip == "3_play");
+
+        shop.PauseSound(SOUND_TYPE.EFFECT);
+        game.Step();
+        Assert.Empty(Pours());
+
+        shop.ResumeSound(SOUND_TYPE.EFFECT);
+        game.Step();
+        Assert.Equal(pouring, Pours().Count());
+    }
+
+    /// <summary>The creams' bags light while their portion is out; the meringue's is a plain bag that stays unlit.</summary>
+    [Theory]
+    [InlineData("UI_S_16004_CW", "_on")]
+    [InlineData("UI_S_16008_CW", "_off")]
+    public void OnlyTheCreamBagsLightWhileTheirPortionIsOut(string bag, string look)
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0016_CW);
+        var pressed = kitchen.Find(bag);
+
+        kitchen.PressOn(pressed);
+
+        Assert.NotNull(kitchen.Shop.m_SelectObj);
+        Assert.EndsWith(look, pressed.GetInTree<Sprite>()?.SpriteName);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+    }
+}
