@@ -19,20 +19,16 @@ public class BakeryShop(RestaurantDescription? variant = null) : Restaurant(vari
         Place = () => new CakeTable(),
     };
 
+    /// <summary>The creams and the meringue, each in its piping bag.</summary>
+    protected static readonly StuffItems[] Creams = [S_16004, S_16005, S_16006, S_16007, S_16008];
+
     protected static readonly RestaurantDescription Description = new()
     {
         Hall = "BakeryShopHall",
         Interior = "BakeryShopInterior",
         FirstDecor = InteriorItems.I_16001,
         Music = SND.BAKERY_BGM_SND,
-        Sources =
-        [
-            () => new BakerySpriteUI(S_16004),
-            () => new BakerySpriteUI(S_16005),
-            () => new BakerySpriteUI(S_16006),
-            () => new BakerySpriteUI(S_16007),
-            () => new BakerySpriteUI(S_16008),
-        ],
+        Sources = [.. Creams.Select(cream => (Func<Source>)(() => new BakerySpriteUI(cream)))],
         Machines =
         [
             MachineEntry.Slots<CakeOven>(M_16001),

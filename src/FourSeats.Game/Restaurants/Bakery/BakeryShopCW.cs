@@ -15,14 +15,7 @@ public sealed class BakeryShopCW() : BakeryShop(Variant)
         .WithMachine(M_16003, () => new CroissantOvenCW())
         .WithMachine(M_16004, () => new BakeryTeaCW()) with
     {
-        Sources =
-        [
-            () => new BakerySpriteUICW(S_16004),
-            () => new BakerySpriteUICW(S_16005),
-            () => new BakerySpriteUICW(S_16006),
-            () => new BakerySpriteUICW(S_16007),
-            () => new BakerySpriteUICW(S_16008),
-        ],
+        Sources = [.. Creams.Select(cream => (Func<Source>)(() => new BakerySpriteUICW(cream)))],
     };
 
     protected override void InitCurtain(int level) => BakeryCurtainCW.Instance.InitBakeryCurtain(level);
