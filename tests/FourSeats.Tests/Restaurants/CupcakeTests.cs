@@ -53,7 +53,9 @@ public sealed class CupcakeTests
             kitchen.Use(muffin);
 
         kitchen.Start(oven);
-        kitchen.Game.RunUntil(() => oven.m_CurMotion.Clip?.StartsWith("03_complete", StringComparison.Ordinal) == true);
+        kitchen.Game.RunUntil(() =>
+            oven.m_CurMotion.Clip?.StartsWith("03_complete", StringComparison.Ordinal) == true
+        );
         Assert.Empty(oven.Portions);
         kitchen.Game.RunUntil(() => oven.IsIdle);
 
