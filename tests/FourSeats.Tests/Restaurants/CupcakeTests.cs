@@ -61,4 +61,57 @@ public sealed class CupcakeTests
 
         Assert.Equal(oven.Setup.Data?.SlotCount, oven.Portions.Count);
     }
+
+    /// <summary>
+    /// Nothing of the kitchen is drawn over a seated guest's face, at any seat, as the kitchen grows: the urns stand
+    /// close under the outer seat on the left.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    [InlineData(30)]
+    public void NothingOfTheKitchenCoversASeatedGuestsFace(int stage)
+    {
+        using var kitchen =
+            stage == 30 ? new OpenKitchen(AreaItems.A_3007) : OpenKitchen.AtStage(AreaItems.A_3007, stage);
+        var guests = CustomerManager.Instance;
+        for (
+            var seat = ChairManager.Instance.GetEmptyChairIndex();
+            seat >= 0;
+            seat = ChairManager.Instance.GetEmptyChairIndex()
+        )
+            guests.CreateCustomer(seat);
+        kitchen.Game.RunUntil(
+            () => guests.m_CustomerList.Count(guest => guest.IsWaiting) == ChairManager.MAX_CHAIR,
+            limit: 60
+        );
+
+        // A face lies about 394 above the feet, and the longest chin reaches down to 300.
+        var faces = guests
+            .m_CustomerList.SelectMany(guest => guest.Object.AllInTree<ClipPlayer>())
+            .Select(figure =>
+                (
+                    figure.Object.Name,
+                    Box: new Rect(new(-90, 300), new(90, 480)).Transform(figure.Object.Matrix)
+                )
+            )
+            .ToList();
+        var kitchenThings = kitchen
+            .Game.World.Scene.All<Collider>()
+            .Select(collider => collider.Object)
+            .Where(thing => !thing.IsUi && guests.m_CustomerList.All(guest => !thing.IsInside(guest.Object)))
+            .SelectMany(thing => thing.AllInTree<Visual>())
+            .Where(visual => visual.IsActive)
+            .Select(visual => (visual.Object.Name, Drawn: visual.MeasureDrawn()))
+            .Where(drawn => drawn.Drawn is not null)
+            .Distinct()
+            .ToList();
+
+        var covered =
+            from face in faces
+            from thing in kitchenThings
+            where thing.Drawn!.Value.Overlaps(face.Box)
+            select $"{thing.Name} {thing.Drawn} over {face.Name} {face.Box}";
+        Assert.True(!covered.Any(), string.Join("\n", covered));
+    }
 }
