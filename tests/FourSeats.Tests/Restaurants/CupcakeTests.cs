@@ -114,4 +114,32 @@ public sealed class CupcakeTests
             select $"{thing.Name} {thing.Drawn} over {face.Name} {face.Box}";
         Assert.True(!covered.Any(), string.Join("\n", covered));
     }
+
+    [Fact]
+    public void TheMuffinsAndTheirCasesStandClearOfTheOven()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_3007);
+        var oven = kitchen.Stations.OfType<CupcakeMuffinOven>().Single();
+        kitchen.Start(oven);
+        kitchen.Game.RunUntil(() => oven.IsIdle);
+        var body = Drawn(oven.Object);
+
+        var resting = kitchen
+            .Shop.PlacesOf(TABLE_TYPE.THIRD)
+            .Select(place => place.Object)
+            .Concat(oven.Portions);
+
+        Assert.All(
+            resting,
+            thing => Assert.False(Drawn(thing).Overlaps(body), $"{thing.Name} {Drawn(thing)} {body}")
+        );
+    }
+
+    static Rect Drawn(SceneObject thing) =>
+        thing
+            .AllInTree<Visual>()
+            .Where(visual => visual.IsActive)
+            .Select(visual => visual.MeasureDrawn())
+            .OfType<Rect>()
+            .Aggregate((all, one) => all.Union(one));
 }
