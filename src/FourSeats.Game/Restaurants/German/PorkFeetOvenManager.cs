@@ -1,0 +1,15 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>The roasting oven of two shelves; one that is not bought stays dark and shut.</summary>
+public sealed class PorkFeetOvenManager()
+    : Rack(
+        new()
+        {
+            Template = "M_22002_Range",
+            Skin = "M_22002_{op}",
+            Clip = "play_loop",
+            LockedClip = "closed",
+            Covers = "Cover_{number}",
+            Place = () => new PorkFeetOvenSlot(),
+        }
+    );
