@@ -18,6 +18,7 @@ public sealed class GermanyShop() : Restaurant(Description)
             new(M_22002, () => new PorkFeetOvenManager()) { ShowsLocked = true },
             new(M_22003, () => new GermanyPanManager())
             {
+                ShowsLocked = true,
                 Row = new(TABLE_TYPE.SECOND, Places.Laid("SchnitzelBoard"))
                 {
                     Table = TableItems.T_22002,
@@ -47,5 +48,5 @@ public sealed class GermanyShop() : Restaurant(Description)
 
     /// <summary>The sign over the bar flickers through its loops at random for the whole stage, paused or not.</summary>
     protected override void OnBuilt() =>
-        World.Scene.Find("DrinkText")?.Add(new ShuffledClips(("loop_1", 30), ("loop_2", 40), ("loop_3", 30)));
+        World.Scene.Find("DrinkText")?.Add(new ShuffledClips(("loop_1", 30), ("loop_2", 30), ("loop_3", 40)));
 }
