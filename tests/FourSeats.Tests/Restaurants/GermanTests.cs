@@ -57,4 +57,16 @@ public sealed class GermanTests
 
         Assert.Equal([GoodsItems.G_22012], kitchen.Shop.m_BowlList.Select(glass => glass.m_CompleteGoods));
     }
+
+    /// <summary>Before the range opens it stands locked with every ring lidded and no pan on it.</summary>
+    [Fact]
+    public void ARangeThatIsNotOpenYetStandsLockedWithItsRingsLidded()
+    {
+        using var kitchen = OpenKitchen.AtStage(AreaItems.A_0022, 2);
+        var range = kitchen.Find("M_22003");
+
+        Assert.Equal("closed", range.Require<ClipPlayer>().ClipName);
+        Assert.Empty(kitchen.Game.World.Scene.All<GermanyPan>());
+        Assert.All(range.Require("Cover").Children, cover => Assert.True(cover.Active));
+    }
 }

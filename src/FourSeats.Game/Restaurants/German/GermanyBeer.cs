@@ -8,8 +8,7 @@ public sealed class GermanyBeer(StuffItems beer, TABLE_TYPE shelf) : Producer(De
         {
             Template = "{machine}_Prefab",
             Input = beer,
-            Kind = _ => beer == StuffItems.S_22017 ? "helles" : "dunkel",
-            Skin = "{kind}_{level}",
+            Skin = "{input}_{level}",
             PriceOf = beer,
             Start = Trigger.Tap,
             Idle = Phase.Still("1_wait_{op}"),
@@ -22,4 +21,11 @@ public sealed class GermanyBeer(StuffItems beer, TABLE_TYPE shelf) : Producer(De
             ],
             Output = Sink.Dish().OnRow(shelf),
         };
+
+    /// <summary>A barrel is dressed as the beer it holds even before it opens, when it has none to draw yet.</summary>
+    protected override void DefineOwnHoles()
+    {
+        if (m_InputStuff is null)
+            Define("input", beer.Name());
+    }
 }

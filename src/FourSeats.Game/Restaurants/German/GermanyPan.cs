@@ -12,16 +12,16 @@ public sealed class GermanyPan() : Vessel(Description)
         Phases =
         [
             Phase
-                .UntilClipEnds("2_start")
+                .UntilClipEnds("2_start_{input}_{level}")
                 .Playing(SND.GERMANY_SIDE_BAKE_SND)
                 .Showing("WhiteSteam", y: 20, size: 0.5f),
-            Phase.ForMakeTime("3_play"),
-            Phase.UntilBurnt("4_danger").Yielding(),
+            Phase.ForMakeTime("3_play_{input}_{level}"),
+            Phase.UntilBurnt("4_danger_{input}_{level}").Yielding(),
         ],
         Burnt =
         [
-            Phase.UntilClipEnds("5_fail_start").Showing("NewBlackSteam", y: 20, size: 0.6f),
-            Phase.Loop("6_fail").Showing("NewBlackSteam", y: 20, size: 0.6f),
+            Phase.UntilClipEnds("5_fail_start_{input}_{level}").Showing("NewBlackSteam", y: 20, size: 0.6f),
+            Phase.Loop("6_fail_{input}_{level}").Showing("NewBlackSteam", y: 20, size: 0.6f),
         ],
         Tutorial = new() { NeverBurns = true },
     };

@@ -14,7 +14,7 @@ public sealed class PorkFeetOvenSlot() : FoodPlace(Description)
         Phases =
         [
             Phase.UntilClipEnds("1_start").Playing(SND.GERMANY_OVEN_SND),
-            Phase.ForMakeTime("2_play"),
+            Phase.Stretched("2_play"),
             Phase.UntilBurnt("3_danger").Yielding(),
         ],
         Burnt = [Phase.UntilClipEnds("4_fail_start"), Phase.Loop("5_fail").Yielding()],
