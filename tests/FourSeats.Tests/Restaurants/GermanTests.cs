@@ -69,4 +69,25 @@ public sealed class GermanTests
         Assert.Empty(kitchen.Game.World.Scene.All<GermanyPan>());
         Assert.All(range.Require("Cover").Children, cover => Assert.True(cover.Active));
     }
+
+    /// <summary>The range before it opens, and the oven's brickwork above its shelves, take no press and say so.</summary>
+    [Theory]
+    [InlineData("M_22003", 0)]
+    [InlineData("M_22002", 90)]
+    public void APressOnTheRangeOrTheOvenItselfIsRefused(string body, float above)
+    {
+        using var kitchen = OpenKitchen.AtStage(AreaItems.A_0022, 2);
+        kitchen.Game.Run(1);
+        var at = kitchen.Find(body).Require<Collider>().Bounds.Center + new Vector2(0, above);
+
+        kitchen.Game.Press(at);
+        kitchen.Game.Release();
+        kitchen.Game.Step();
+
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        Assert.Contains(
+            kitchen.Game.World.Scene.All<ClipPlayer>(),
+            clips => clips.Object.Name == "Refusal" && clips.IsActive && clips.ClipName == "no"
+        );
+    }
 }

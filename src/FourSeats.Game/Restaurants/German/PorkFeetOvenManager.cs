@@ -1,6 +1,9 @@
 namespace FourSeats.Game.Restaurants;
 
-/// <summary>The roasting oven of two shelves; one that is not bought stays dark and shut.</summary>
+/// <summary>
+/// The roasting oven of two shelves; one that is not bought stays dark and shut. The oven itself does nothing
+/// when pressed, so a press on its brickwork, or on it while it is locked, is refused.
+/// </summary>
 public sealed class PorkFeetOvenManager()
     : Rack(
         new()
@@ -12,4 +15,8 @@ public sealed class PorkFeetOvenManager()
             Covers = "Cover_{number}",
             Place = () => new PorkFeetOvenSlot(),
         }
-    );
+    ),
+        ITappable
+{
+    public void Tap(SceneObject hit) { }
+}
