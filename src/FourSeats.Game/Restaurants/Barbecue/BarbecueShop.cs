@@ -40,6 +40,17 @@ public sealed class BarbecueShop() : Restaurant(Description)
 
     static ItemModel Levels => ModelManager.Instance.m_ItemData;
 
+    /// <summary>Its plates are set straight down at the turn of their place on the curved table, without a wobble.</summary>
+    protected override void CreateBowl(PlateSource source)
+    {
+        if (GetBowlData(source.Row) is not { idx: >= 0 } place)
+            return;
+        CreatePlate(Own(source.Plate), source.Row, place, source.Kind);
+        Answered();
+        if (source.Sound is { } sound)
+            Sound.Play(sound);
+    }
+
     protected override void OnBuilt()
     {
         BarbecueDoorManager.Instance.Init(Levels.GetBonusLv(Own(I_19003).Name()));
