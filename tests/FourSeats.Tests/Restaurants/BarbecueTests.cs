@@ -99,6 +99,18 @@ public sealed class BarbecueTests : IDisposable
         Assert.Equal(poured, bottle.m_StuffCount);
     }
 
+    [Theory]
+    [InlineData("UI_S_19032", SND.TEPAN_OIL_SND)]
+    [InlineData("UI_S_19027", SND.TEPAN_SETTING_5_SND)]
+    public void APressOnTheOilOrTheWasabiIsHeard(string source, SND sound)
+    {
+        kitchen.Game.Run(1);
+        kitchen.PressOn(kitchen.Find(source));
+        kitchen.Game.Step();
+
+        Assert.Contains(kitchen.Game.World.Scene.All<AudioPlayer>(), audio => audio.Name == sound.ToString());
+    }
+
     [Fact]
     public void ThePlatesSettleTiltedByTheirPlaceOnTheCurvedTable()
     {

@@ -12,7 +12,7 @@ public sealed class BarbecueOil() : Source(Description)
         Skin = "{slot}",
         Input = StuffItems.S_19032,
         Resting = Phase.Still("1_wait_{count}"),
-        Out = Phase.Still("2_catch_{count}"),
+        Out = Phase.Still("2_catch_{count}").Playing(SND.TEPAN_OIL_SND),
     };
 
     protected override int? Capacity => Setup.Data?.SlotCount;

@@ -11,7 +11,7 @@ public sealed class WasabiStuff() : Source(Description)
         Gate = TutorialGate.AsksForInput,
         Opening = Phase.UntilClipEnds("1_play"),
         Resting = Phase.Loop("2_wait"),
-        Out = Phase.Still("3_catch"),
+        Out = Phase.Still("3_catch").Playing(SND.TEPAN_SETTING_5_SND),
         Closing = Phase.UntilClipEnds("1_play"),
     };
 }
