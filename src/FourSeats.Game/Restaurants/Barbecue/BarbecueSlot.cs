@@ -32,7 +32,7 @@ public sealed class BarbecueSlot() : FoodPlace(Description)
             Phase.UntilClipEnds("6_fail_start").Yielding().Showing(Smoke, y: 10, size: 0.7f),
             Phase.Loop("7_fail").Showing(Smoke, y: 10, size: 0.7f),
         ],
-        Tutorial = new() { MakeTime = 24, NeverBurns = true },
+        Tutorial = new() { NeverBurns = true },
     };
 
     /// <summary>Whether the cut may still take oil: from its going on until it is done.</summary>
