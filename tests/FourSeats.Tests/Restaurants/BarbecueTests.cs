@@ -111,6 +111,25 @@ public sealed class BarbecueTests : IDisposable
         Assert.Contains(kitchen.Game.World.Scene.All<AudioPlayer>(), audio => audio.Name == sound.ToString());
     }
 
+    /// <summary>A grill not bought yet is a lid with a padlock, and a press on it is refused.</summary>
+    [Fact]
+    public void APressOnAShutGrillIsRefused()
+    {
+        using var first = OpenKitchen.AtFirstStage(AreaItems.A_0019);
+        var game = first.Game;
+        game.Run(1);
+        game.Press(first.Find("Lock_3").Require<Collider>().Bounds.Center);
+        game.Release();
+        game.Step();
+
+        Assert.Null(first.Shop.m_SelectObj);
+        Assert.Contains(game.World.Scene.All<AudioPlayer>(), audio => audio.Name == nameof(SND.REFUSE_SND));
+        Assert.Contains(
+            game.World.Scene.All<ClipPlayer>(),
+            clips => clips is { Object.Name: "Refusal", ClipName: "no" }
+        );
+    }
+
     [Fact]
     public void ThePlatesSettleTiltedByTheirPlaceOnTheCurvedTable()
     {
