@@ -90,7 +90,7 @@ public sealed class HalloweenTests : IDisposable
         Assert.StartsWith("UI_S_512004_", full);
 
         kitchen.PressOn(skeleton);
-        Assert.Equal(full.Replace("UI_S_512004_", "T_512002_"), looks.SpriteName);
+        Assert.Equal(full + "_out", looks.SpriteName);
 
         kitchen.LetGoAt(OpenKitchen.Nowhere);
         Assert.Equal(full, looks.SpriteName);

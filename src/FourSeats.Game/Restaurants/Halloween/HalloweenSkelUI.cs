@@ -8,6 +8,6 @@ public sealed class HalloweenSkelUI()
             Template = "UI_{input}",
             Input = StuffItems.S_512004,
             Resting = Phase.Still("UI_S_512004_{level}"),
-            Out = Phase.Still("T_512002_{level}"),
+            Out = Phase.Still("UI_S_512004_{level}_out"),
         }
     );
