@@ -78,16 +78,7 @@ public sealed class HobTests
         kitchen.Game.RunUntil(() => pan.IsInDanger);
         Assert.False(pan.IsCollision(pan.Object));
 
-        TutorialManager.Instance.Play([
-            new(
-                new BsonDocument
-                {
-                    ["type"] = (int)TutorialTypes.Action,
-                    ["focus"] = "Oven",
-                    ["target"] = "",
-                }
-            ),
-        ]);
+        TutorialManager.Instance.Play([OpenKitchen.LessonStep("Oven")]);
         kitchen.Game.Click(pan.Object);
         TutorialManager.Instance.StopTutorial();
         Assert.True(pan.AwaitsTap);
@@ -298,13 +289,30 @@ public sealed class EmptyCounterTests
         Assert.Equal(2, pot.m_StuffCount);
     }
 
-    sealed class Basket()
+    [Fact]
+    public void AStationThatRunsAtStartBeginsWithTheStageAndThenOnEachUse()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open(ricePot: () => new Basket(runsAtStart: true));
+        var pot = kitchen.Stations.OfType<PortionCounter>().Single();
+        Assert.False(pot.IsIdle);
+
+        kitchen.Game.RunUntil(() => pot.m_StuffCount > 0);
+        kitchen.Game.RunUntil(() => pot.IsIdle);
+        kitchen.Use(kitchen.PressOn(kitchen.Find("Rice")));
+
+        Assert.False(pot.IsIdle);
+    }
+
+    sealed class Basket(bool runsAtStart = false)
         : PortionCounter(
             new CounterDescription
             {
                 Template = "Pot",
                 Input = S_403008,
                 StartsEmpty = true,
+                RunsAtStart = runsAtStart,
+                Start = runsAtStart ? Trigger.Use : Trigger.Tap,
                 Phases = [Phase.ForMakeTime("3_play")],
                 Counter = new()
                 {

@@ -1,3 +1,5 @@
+using FourSeats.Tests.Service;
+
 namespace FourSeats.Tests.Stations;
 
 /// <summary>A stove of pans: its covers and flames, and pans that stand there from the start or are set on demand.</summary>
@@ -84,6 +86,44 @@ public sealed class StoveTests
                 Idle = Phase.Still("0_wait"),
                 Locked = Phase.Still("locked"),
                 Phases = [Phase.ForMakeTime("2_play"), Phase.UntilBurnt("3_danger")],
+            }
+        );
+}
+
+/// <summary>A pan that a guest takes whole, as the dish that its food is by itself.</summary>
+public sealed class ServedVesselTests
+{
+    [Fact]
+    public void APanIsADishByItselfOnlyWhileItsFoodIsDoneAndNoPlateTakesIt()
+    {
+        using var diner = new Diner();
+        using var game = diner.Open(new());
+        var shop = (Restaurant)GameManager.Instance;
+        var pan = new SteakPan();
+        pan.Build(
+            new MachineSetup(MachineItems.M_4001, Restaurant.GetMachineInfo(MachineItems.M_4001), Open: true)
+            {
+                Object = new SceneObject("Pan"),
+            }
+        );
+        var info = Diner.Info(Diner.RawPatty);
+        var raw = shop.MakeStuff(info).InitStuffWithSkel(info, Diner.RawPatty.Name()).Object;
+        Assert.True(pan.TakeDrop(raw));
+        Assert.Equal((GoodsItems.None, 0), (pan.m_CompleteGoods, pan.Price));
+
+        game.RunUntil(() => pan.IsInDanger);
+
+        Assert.Equal(Diner.Steak, pan.m_CompleteGoods);
+        Assert.Equal(shop.m_Info.GetInfo(Diner.Steak)?.Price, pan.Price);
+        Assert.False(pan.IsCollision(Diner.Lay().Object));
+    }
+
+    sealed class SteakPan()
+        : ServedVessel(
+            new VesselDescription
+            {
+                Template = "",
+                Phases = [Phase.ForMakeTime("2_fry"), Phase.UntilBurnt("3_done")],
             }
         );
 }

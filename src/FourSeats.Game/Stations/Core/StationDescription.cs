@@ -79,6 +79,9 @@ public abstract record StationDescription : MachineDescription
     /// <summary>Whether a batch is ready when the stage begins.</summary>
     public bool StartsFull { get; init; }
 
+    /// <summary>Whether it starts once as the stage begins, whatever starts it afterwards (such as each use).</summary>
+    public bool RunsAtStart { get; init; }
+
     public Phase Idle { get; init; } = Phase.Still(null);
 
     /// <summary>The cycle. After its last phase the station is idle again.</summary>

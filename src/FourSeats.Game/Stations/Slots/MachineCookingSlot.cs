@@ -16,6 +16,44 @@ public abstract class MachineCookingSlot(SlotDescription description) : MachineB
             Burnt = [Phase.UntilClipEnds("7_fail"), Phase.Still("8_fail_wait").Yielding()],
         };
 
+    /// <summary>
+    /// A fryer's basket: the piece goes in ("02_start", with its sound), fries in two halves ("03_play_1",
+    /// "04_play_2") and is done ("05_danger") until it burns ("06_fail_start", "07_fail"). A press lifts it out in
+    /// the hand as "{product}_{level}_on", and the basket shows "08_catch" meanwhile.
+    /// </summary>
+    /// <param name="start">Played as the piece goes in.</param>
+    /// <param name="lessonMakeTime">Its make time while a lesson runs, in which it never burns.</param>
+    /// <param name="kind">The word for each raw piece, for the hole {kind}.</param>
+    protected static SlotDescription Basket(
+        SND start,
+        float lessonMakeTime,
+        Func<StuffItems, string>? kind = null
+    ) =>
+        Bare with
+        {
+            Idle = Phase.Still("01_wait"),
+            HoverScale = 1,
+            Kind = kind,
+            Phases =
+            [
+                Phase.UntilClipEnds("02_start").Playing(start),
+                Phase.ForMakeTime("03_play_1", share: 0.5f),
+                Phase.ForMakeTime("04_play_2", share: 0.5f),
+                Phase.UntilBurnt("05_danger"),
+            ],
+            Burnt = [Phase.UntilClipEnds("06_fail_start"), Phase.Still("07_fail")],
+            StretchesLoops = false,
+            HandsOut = HandOut.Both,
+            CatchClip = "08_catch",
+            Output = Sink.Ingredient("{product}_{level}_on"),
+            Tutorial = new()
+            {
+                Gate = TutorialGate.Allows,
+                MakeTime = lessonMakeTime,
+                NeverBurns = true,
+            },
+        };
+
     /// <summary>Shows what has been gathered for a recipe that is not complete yet.</summary>
     protected SceneObject? Gathered
     {
