@@ -96,6 +96,27 @@ public sealed class HalloweenTests : IDisposable
         Assert.Equal(full, looks.SpriteName);
     }
 
+    [Fact]
+    public void TheBenchShowsTheLanternsFaceWhileItCarves()
+    {
+        var bench = Slot<MachineHalloweenCarvingSlot>();
+        var figure = Assert.IsType<ClipPlayer>(bench.Object.GetInTree<ClipPlayer>());
+        var face = Array.FindIndex(figure.Rig.Parts, part => part.Picture == "bench_face");
+        kitchen.Start(bench);
+        Assert.False(bench.IsIdle);
+
+        var shown = false;
+        Game.RunUntil(() => (shown |= FaceShows()) || bench.IsIdle);
+        Assert.True(shown);
+
+        bool FaceShows()
+        {
+            var poses = new PartPose[figure.Rig.Parts.Length];
+            RigPose.Compute(figure.Rig, figure.Rig.FindClip(figure.ClipName), figure.Progress, poses);
+            return poses[face] is { Shown: true, Alpha: > 0.5f };
+        }
+    }
+
     static TutorialStruct Tap(string name) => Drag(name, "");
 
     static TutorialStruct Drag(string name, string onto) =>
