@@ -1,0 +1,37 @@
+using static FourSeats.Game.Data.MachineItems;
+
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>An ocakbaşı on the Bosphorus: döner from the spit, köfte from the coals, kumpir, lahmacun and ayran.</summary>
+public sealed class TurkeyShop() : Restaurant(Description)
+{
+    static readonly RestaurantDescription Description = new()
+    {
+        Hall = "TurkeyHall",
+        Interior = "TurkeyInterior",
+        FirstDecor = InteriorItems.I_24001,
+        Music = SND.TURKEY_BGM_SND,
+        Machines =
+        [
+            new(M_24001, () => new KebabMachine()),
+            new(M_24002, () => new TurkeyGrillManager()) { ShowsLocked = true },
+            new(M_24003, () => new TurkeyOven()) { ShowsLocked = true, Row = TurkeyOven.KumpirTable },
+            new(M_24004, () => new TurkeyMicrowave()) { BuildsAll = true },
+            new(M_24005, () => new TurkeyMixer()) { Row = TurkeyMixer.AyranTable },
+        ],
+        Tables =
+        [
+            new(TABLE_TYPE.FIRST, Places.Laid("Boards"))
+            {
+                Table = TableItems.T_24001,
+                Pieces = ["{table}_{number}"],
+                Plates = Places.Laid("OnBoards"),
+            },
+        ],
+        Appetizers = Places.Laid("Appetizers"),
+        Rules = new() { CashHeight = 100 },
+    };
+
+    protected override void OnBuilt() =>
+        Make("BgAni").Add(ShuffledClips.Evenly("loop_1", "loop_2", "loop_3"));
+}
