@@ -93,11 +93,14 @@ public sealed class TurkishTests
         );
 
         Assert.True(Drop(kitchen, warmers[0], StuffItems.S_24025));
-        kitchen.Game.RunUntil(() => warmers[0].IsInDanger);
+        kitchen.Game.RunUntil(() => warmers[0].Product is not null);
         kitchen.Game.Run(60);
         Assert.Equal((false, "6_open_wait_lv1"), (warmers[0].IsBurnt, Clip(warmers[0])));
         var dish = Assert.IsType<Bowl>(warmers[0].Product?.Get<Bowl>());
         Assert.Equal(StuffItems.S_24026, dish.Product?.ID);
+
+        kitchen.Use(dish.Object);
+        Assert.Equal((true, "0_wait_lv1"), (warmers[0].IsIdle, Clip(warmers[0])));
     }
 
     static string? Clip(Station station) => station.Object.GetInTree<ClipPlayer>()?.ClipName;

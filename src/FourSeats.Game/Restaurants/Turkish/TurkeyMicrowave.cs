@@ -6,6 +6,8 @@ namespace FourSeats.Game.Restaurants;
 /// </summary>
 public sealed class TurkeyMicrowave() : Producer(Description)
 {
+    static readonly Phase OpenWait = Phase.Loop("6_open_wait_lv{op}");
+
     static readonly ProducerDescription Description = new()
     {
         Template = "{machine}_Prefab",
@@ -21,8 +23,8 @@ public sealed class TurkeyMicrowave() : Producer(Description)
         [
             Phase.UntilClipEnds("2_closed_lv{op}").Playing(SND.TURKEY_OVEN_SND),
             Phase.ForMakeTime("3_play_lv{op}"),
-            Phase.UntilClipEnds("5_open_lv{op}").Playing(SND.TURKEY_OVEN_END_SND),
-            Phase.UntilTaken("6_open_wait_lv{op}").Yielding(),
+            Phase.UntilClipEnds("5_open_lv{op}").Playing(SND.TURKEY_OVEN_END_SND).Yielding(),
+            OpenWait,
         ],
         Output = Sink.Dish().At(Places.Laid("LahmacunInWarmer")),
         Tutorial = new() { MakeTime = 2 },
