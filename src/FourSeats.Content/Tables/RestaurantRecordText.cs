@@ -34,7 +34,10 @@ static class RestaurantRecordText
                 ReturnedAtOnce = Those(item => item.ReturnsAtOnce),
                 Garbage = Those(item => item.Trash == true),
                 Kept = Those(item => item.Trash == false),
-                Aids = menu.Machines.SelectMany(menu.FireOf).Select(item => item.Id),
+                Aids = menu
+                    .Machines.SelectMany(menu.FireOf)
+                    .Concat(menu.Machines.Where(machine => machine.Start == Start.Tool))
+                    .Select(item => item.Id),
                 Dispensers = menu.Dispensed.Select(item => item.Id),
                 Signs = menu.Ingredients.Where(item => item.HasSign).Select(item => item.Id),
                 Stacks = menu
@@ -51,6 +54,9 @@ static class RestaurantRecordText
                     .Ingredients.Where(item => item.BottleAt is not null)
                     .ToDictionary(item => item.Id, item => item.BottleAt),
                 Pictures = pictures.Where(rule => rule.Picture is not null).ToDictionary(),
+                Adds = menu
+                    .Machines.Where(machine => machine.Adds.Count > 0)
+                    .ToDictionary(machine => machine.Id, machine => machine.Adds.Select(item => item.Id)),
                 Dishes = menu.Dishes.ToDictionary(dish => dish.Id, dish => DishSteps.Of(menu, dish)),
             },
             Json

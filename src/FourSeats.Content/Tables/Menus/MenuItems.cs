@@ -154,6 +154,9 @@ enum Start
 
     /// <summary>Cooks nothing: what is dropped on it hurries an oven.</summary>
     Fuel,
+
+    /// <summary>Cooks nothing: it lends a tool that works on a plate, as many at once as its slot level.</summary>
+    Tool,
 }
 
 /// <summary>How a machine's product leaves it.</summary>

@@ -220,7 +220,7 @@ sealed class MenuReader
                 ?.Entries.Select(rule => (ids.Find<Ingredient>(rule.Key), rule.Value.Choice<Naming>()))
                 .ToList(),
         };
-        if (machine.Start is not (Start.Conveyor or Start.Plate or Start.Fuel))
+        if (machine.Start is not (Start.Conveyor or Start.Plate or Start.Fuel or Start.Tool))
         {
             var recipes = item.Required("recipes");
             if (recipes.Items.Count == 0)

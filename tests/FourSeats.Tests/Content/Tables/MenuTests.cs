@@ -223,6 +223,43 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void AToolIsBroughtFromItsStandToThePlateAndItsStandNeedsNoRecipeNorADish()
+    {
+        var menu = sandbox.AddMenu(
+            "A_0003-creperie",
+            """
+            name: Creperie
+            world: 2
+            ingredients:
+              S_3001: { name: Crepe, dispenser: true }
+              S_3002: { name: Sugar, dispenser: true }
+              S_3003: { name: Blowtorch, dispenser: true, price: 0, levels: 1 }
+            plates:
+              B_3001: { name: Plate, dispenser: true }
+            machines:
+              M_3001: { name: Torch stand, seconds: 2, slots: [1, 2], start: tool, opens: 1 }
+            dishes:
+              G_3001: { name: Crepe brulee, plate: B_3001, of: [S_3001, S_3002, S_3003] }
+            """
+        );
+
+        Assert.Empty(menu.Machines.Single().Recipes);
+        Assert.Equal(
+            "M_3001",
+            JsonNode.Parse(RestaurantRecordText.Of(menu))!["Aids"]![0]!.GetValue<string>()
+        );
+        Assert.Equal(
+            "Tap UI_B_3001, Drag UI_S_3001 B_3001, Drag UI_S_3002 B_3001, Drag UI_S_3003 B_3001, Serve B_3001",
+            string.Join(
+                ", ",
+                DishSteps
+                    .Of(menu, menu.Dishes.Single())
+                    .Select(step => $"{step.Gesture} {step.Subject} {step.Target}".Trim())
+            )
+        );
+    }
+
+    [Fact]
     public void DishesAndTheirPartsOpenTogether()
     {
         var opens = sandbox
