@@ -18,7 +18,7 @@ public sealed class KebabMachine() : PortionCounter(Description)
         Phases =
         [
             Phase.ForMakeTime("1_rare").AtSpeed(0.5f),
-            Phase.UntilClipEnds("2_roasted").Counted(),
+            Phase.UntilClipEnds("2_roasted").Counted().AtSpeed(0.5f),
             RoastedWait,
             Phase.UntilClipEnds("4_complete").AtSpeed(1.7f),
             Phase.UntilClipEnds("5_end"),

@@ -1,3 +1,4 @@
+using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 
 namespace FourSeats.Game.Restaurants;
@@ -5,6 +6,17 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>An ocakbaşı on the Bosphorus: döner from the spit, köfte from the coals, kumpir, lahmacun and ayran.</summary>
 public sealed class TurkeyShop() : Restaurant(Description)
 {
+    /// <summary>
+    /// What goes into a loaf is tucked into its pocket, an İskender's döner lies on pide under its sauce, and the
+    /// toppings of a kumpir are scattered small over the potato: each plate's tag in the menu.
+    /// </summary>
+    static readonly LayerRule[] Looks =
+    [
+        new("{name}_bread") { On = [B_24001] },
+        new("{name}_platter") { On = [B_24002] },
+        new("{name}_kumpir") { On = [B_24003] },
+    ];
+
     static readonly RestaurantDescription Description = new()
     {
         Hall = "TurkeyHall",
@@ -29,7 +41,7 @@ public sealed class TurkeyShop() : Restaurant(Description)
             },
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new() { CashHeight = 100 },
+        Rules = new() { CashHeight = 100, LayerRules = Looks },
     };
 
     protected override void OnBuilt() =>
