@@ -1,0 +1,23 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>The noodle cooker. Its basket starts full; a tap soaks a batch that fills the gaps, and a press on the basket hands out the last portion.</summary>
+public sealed class ThaiNoodle() : StockProducer(Description)
+{
+    static readonly StockDescription Description = new()
+    {
+        Template = "{machine}_Prefab",
+        Skin = "{op}",
+        Input = StuffItems.S_23003,
+        Idle = Phase.Loop("0_wait"),
+        Phases =
+        [
+            Phase.UntilClipEnds("1_start").Playing(SND.THAI_NOODLES_ON_SND),
+            Phase.ForMakeTime("2_play"),
+            Phase.UntilClipEnds("4_end").Playing(SND.THAI_NOODLES_OFF_SND),
+        ],
+        Locked = Phase.Loop("3_lock"),
+        Handle = "NoodleBasket",
+        RestingPicture = "S_23004_off",
+        Stock = Places.Laid("Noodles"),
+    };
+}
