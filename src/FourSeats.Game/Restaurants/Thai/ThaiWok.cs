@@ -14,7 +14,7 @@ public sealed class ThaiWok()
             [
                 Phase
                     .ForMakeTime("02_play_{product}{image}")
-                    .Playing(SND.THAI_WOK_SND)
+                    .Humming(SND.THAI_WOK_SND)
                     .Showing("WhiteSteam", y: 30, size: 0.5f),
                 Phase.UntilBurnt("03_danger_{product}{image}"),
             ],
