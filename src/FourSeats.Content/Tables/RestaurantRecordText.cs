@@ -54,6 +54,9 @@ static class RestaurantRecordText
                     .Ingredients.Where(item => item.BottleAt is not null)
                     .ToDictionary(item => item.Id, item => item.BottleAt),
                 Pictures = pictures.Where(rule => rule.Picture is not null).ToDictionary(),
+                Adds = menu
+                    .Machines.Where(machine => machine.Adds.Count > 0)
+                    .ToDictionary(machine => machine.Id, machine => machine.Adds.Select(item => item.Id)),
                 Dishes = menu.Dishes.ToDictionary(dish => dish.Id, dish => DishSteps.Of(menu, dish)),
             },
             Json

@@ -59,21 +59,29 @@ static class StageRules
         }
     }
 
-    /// <summary>A station refuses its own ingredient from the hand, so no step may bring it there.</summary>
-    static IEnumerable<string> OwnIngredientsAreNotBrought(
-        CheckedRestaurant restaurant,
-        TrialKitchen trial
-    ) =>
-        (
-            from station in trial.Host.World.Scene.All<Station>()
+    /// <summary>
+    /// A station refuses its own ingredient from the hand, so no step may bring it there, and what its menu says that
+    /// it adds must be what it adds.
+    /// </summary>
+    static IEnumerable<string> OwnIngredientsAreNotBrought(CheckedRestaurant restaurant, TrialKitchen trial)
+    {
+        var stations = trial.Host.World.Scene.All<Station>().ToList();
+        var brought =
+            from station in stations
             where station.Alongside != StuffItems.None
             from step in restaurant.Steps
             where
                 step.Gesture == Gesture.Drag
                 && step.Item == station.Alongside
                 && (step.Target == station.Setup.Id.Name() || step.Target == station.Object.Name)
-            select $"{station.Setup.Id} adds {step.Item} itself, so its menu says adds: {step.Item}"
-        ).Distinct();
+            select $"{station.Setup.Id} adds {step.Item} itself, so its menu says adds: {step.Item}";
+        var stated =
+            from station in stations
+            let adds = restaurant.Record.Adds.GetValueOrDefault(station.Setup.Id) ?? []
+            where adds.Count > 0 && !adds.SequenceEqual([station.Alongside])
+            select $"the menu says that {station.Setup.Id} adds {string.Join(", ", adds)}, but its station adds {station.Alongside}";
+        return brought.Concat(stated).Distinct();
+    }
 
     /// <summary>A machine's covers are all of one size, so each level must bring as many places as the first.</summary>
     public static IEnumerable<string> SlotsMatchCovers(TrialKitchen trial)

@@ -69,7 +69,7 @@ public sealed class CurryTests
     }
 
     [Fact]
-    public void TheRiceCookerHandsOutItsTopPortionAndRefillsOnlyTheEmptyPlaces()
+    public void TheRiceCookerStartsWithBothItsSoundsHandsOutItsTopPortionAndRefillsOnlyTheEmptyPlaces()
     {
         using var kitchen = new OpenKitchen(AreaItems.A_0007);
         var cooker = kitchen.Stations.OfType<CurryCooker>().Single();
@@ -84,6 +84,14 @@ public sealed class CurryTests
         kitchen.Use(cooker.Stock[^1]);
 
         kitchen.Game.Click(cooker.Object);
+        Assert.All(
+            [SND.CURRY_RICEMACHINE_SND, SND.RICE_MACHINE_START_SND],
+            sound =>
+                Assert.Contains(
+                    kitchen.Game.World.Scene.All<AudioPlayer>(),
+                    audio => audio.Name == sound.ToString()
+                )
+        );
         kitchen.Game.RunUntil(() => cooker.IsIdle);
         Assert.Equal(full, cooker.Stock.Count);
         Assert.Equal(kept, cooker.Stock.Take(full - 2));

@@ -98,22 +98,17 @@ public sealed class IceCreamTests : IDisposable
     }
 
     [Fact]
-    public void ABlenderRefusesAScoopWhileItsShakeWaitsAndSendsTheMilkBack()
+    public void ABlenderTakesAScoopWhileItsShakeWaitsButThatBatchIsLostAndTheMilkGoesBack()
     {
         var blender = Game.World.Scene.All<MilkShake>().First();
         kitchen.Start(blender);
         Game.Run(10);
-        Assert.Single(blender.Portions);
+        var waiting = Assert.Single(blender.Portions);
 
+        // The shake that waits is kept; a batch blended meanwhile is lost.
         Fill(Strawberry);
         Game.Run(6);
         var scoop = Strawberry.Scoops[0];
-        Assert.False(blender.Wants(scoop));
-        kitchen.Carry(scoop, blender.Object);
-        Assert.Equal(Strawberry.Object, scoop.Parent);
-
-        // Once that shake is taken, a scoop and milk make the next; the milk carton goes back to its place.
-        kitchen.Use(blender.Portions[0]);
         var milk = kitchen.Find("S_11018");
         var stands = milk.Position;
         kitchen.Carry(scoop, blender.Object);
@@ -121,6 +116,8 @@ public sealed class IceCreamTests : IDisposable
         Game.Run(1);
         Assert.True(blender.IsBusy);
         Assert.Equal(stands, kitchen.Find("S_11018").Position);
+        Game.RunUntil(() => blender.IsIdle);
+        Assert.Same(waiting, Assert.Single(blender.Portions));
     }
 
     [Fact]

@@ -131,6 +131,22 @@ public sealed class RefusalTests
         Assert.Equal(answered, IsHeard(kitchen.Game));
     }
 
+    /// <summary>A pan is picked up, not tapped: one that a lesson keeps in its place is no, though it cooks.</summary>
+    [Fact]
+    public void APressOnACookingPanThatTheLessonKeepsInItsPlaceSaysNo()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0002);
+        var pan = kitchen.Stations.OfType<Vessel>().First(pan => pan.IsIdle);
+        kitchen.Start(pan);
+        kitchen.Game.Step();
+        Assert.True(pan.IsBusy);
+        TutorialManager.Instance.Play([OpenKitchen.LessonStep("UI_B_2001")]);
+        kitchen.Game.Run(0.5f);
+
+        Assert.False(Press(kitchen, pan.Object.Require<Collider>().Bounds.Center));
+        Assert.Equal(["no"], Signs(kitchen.Game));
+    }
+
     /// <summary>The hand shows a gesture only once it works, so a newcomer who follows it is never refused.</summary>
     [Fact]
     public void TheTutorialsHandWaitsForFoodThatCooks()

@@ -78,16 +78,7 @@ public sealed class HobTests
         kitchen.Game.RunUntil(() => pan.IsInDanger);
         Assert.False(pan.IsCollision(pan.Object));
 
-        TutorialManager.Instance.Play([
-            new(
-                new BsonDocument
-                {
-                    ["type"] = (int)TutorialTypes.Action,
-                    ["focus"] = "Oven",
-                    ["target"] = "",
-                }
-            ),
-        ]);
+        TutorialManager.Instance.Play([OpenKitchen.LessonStep("Oven")]);
         kitchen.Game.Click(pan.Object);
         TutorialManager.Instance.StopTutorial();
         Assert.True(pan.AwaitsTap);

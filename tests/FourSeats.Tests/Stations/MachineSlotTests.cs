@@ -116,7 +116,10 @@ public sealed class MachineSlotTests : IDisposable
         var slot = Build<TapOutSlot>(Griddle);
         kitchen.Start(slot);
         Game.RunUntil(() => slot.IsInDanger);
-        TutorialManager.Instance.Play([Step("UI_B_403001"), Step(slot.Name)]);
+        TutorialManager.Instance.Play([
+            OpenKitchen.LessonStep("UI_B_403001", Plate.Name()),
+            OpenKitchen.LessonStep(slot.Name, Plate.Name()),
+        ]);
         var tutorial = TutorialManager.Instance;
 
         Game.Click(slot.Object);
@@ -128,16 +131,6 @@ public sealed class MachineSlotTests : IDisposable
 
         kitchen.LetGoAt(OpenKitchen.Nowhere);
         Assert.Equal(slot.Name, tutorial.CurrentStep?.Focus);
-
-        static TutorialStruct Step(string focus) =>
-            new(
-                new MongoDB.Bson.BsonDocument
-                {
-                    ["type"] = (int)TutorialTypes.Action,
-                    ["focus"] = focus,
-                    ["target"] = "B_403001",
-                }
-            );
     }
 
     /// <summary>A kettle fault: a tap on a busy slot must not finish a lesson's step on top of the tap that started it.</summary>
@@ -149,7 +142,12 @@ public sealed class MachineSlotTests : IDisposable
         );
         var (first, second) = (machine.m_SlotList[0], machine.m_SlotList[1]);
         var tutorial = TutorialManager.Instance;
-        tutorial.Play([Step("UI_B_403001"), Step(Griddle.Name()), Step(first.Name), Step(first.Name)]);
+        tutorial.Play([
+            OpenKitchen.LessonStep("UI_B_403001"),
+            OpenKitchen.LessonStep(Griddle.Name()),
+            OpenKitchen.LessonStep(first.Name),
+            OpenKitchen.LessonStep(first.Name),
+        ]);
         Game.Click(second.Object);
         Assert.True(second.IsIdle);
 
@@ -162,16 +160,6 @@ public sealed class MachineSlotTests : IDisposable
         Game.Click(first.Object);
         Game.Run(1);
         Assert.Equal((false, 3), (first.IsIdle, tutorial.m_Step));
-
-        static TutorialStruct Step(string focus) =>
-            new(
-                new MongoDB.Bson.BsonDocument
-                {
-                    ["type"] = (int)TutorialTypes.Action,
-                    ["focus"] = focus,
-                    ["target"] = "",
-                }
-            );
     }
 
     [Fact]

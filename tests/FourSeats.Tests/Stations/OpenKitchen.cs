@@ -34,6 +34,17 @@ sealed class OpenKitchen : IDisposable
     /// <summary>A point at which nothing takes a drop.</summary>
     public static Vector2 Nowhere => new(0, 480);
 
+    /// <summary>A lesson's step that points at an object, and that a tap on it finishes unless it names a drag's target.</summary>
+    public static TutorialStruct LessonStep(string focus, string target = "") =>
+        new(
+            new MongoDB.Bson.BsonDocument
+            {
+                ["type"] = (int)TutorialTypes.Action,
+                ["focus"] = focus,
+                ["target"] = target,
+            }
+        );
+
     public TestGame Game { get; }
 
     public Restaurant Shop { get; }

@@ -106,16 +106,50 @@ sealed class PancakeStand : IDisposable
     public static MachineEntry TurningGriddle => new(Griddle, () => new TurningHotplate());
 
     /// <summary>A place on which a pancake cooks in one stretch, with one sizzle from going on until it is taken.</summary>
-    public static MachineEntry OnceCookedGriddle => new(Griddle, () => new OnceCookedHotplate());
+    public static MachineEntry OnceCookedGriddle =>
+        new(
+            Griddle,
+            () =>
+                new PancakePlace(
+                    Phase.CookedOnce("1_start", "2_play", "5_danger", Sizzle),
+                    Phase.Smoking("6_fail")
+                )
+        );
 
     /// <summary>A place whose done pancake waits for good.</summary>
-    public static MachineEntry KeepingGriddle => new(Griddle, () => new KeepingHotplate());
+    public static MachineEntry KeepingGriddle =>
+        new(
+            Griddle,
+            () =>
+                new PancakePlace(
+                    [Phase.ForMakeTime("2_play"), Phase.UntilTaken("5_danger").Yielding()],
+                    Phase.Smoking("6_fail")
+                )
+        );
 
     /// <summary>A place that fries batter with a sizzle, and brews tea leaves in half the time with a sound of its own.</summary>
     public static MachineEntry ChoosingGriddle => new(Griddle, () => new ChoosingFryer());
 
     /// <summary>The sound of brewing in <see cref="ChoosingGriddle"/>.</summary>
     public const SND Brewing = SND.BURNING_SND;
+
+    /// <summary>A place that lays each pancake on itself and is free again at once.</summary>
+    public static MachineEntry LayingGriddle =>
+        new(Griddle, () => new LayingFryer([Phase.ForMakeTime("2_play")]));
+
+    /// <summary>A place that chimes some seconds into frying, which lasts 2 s.</summary>
+    public static MachineEntry ChimingGriddle(float after) =>
+        new(
+            Griddle,
+            () =>
+                new LayingFryer([
+                    Phase.ForMakeTime("2_play").Playing(Chime, after),
+                    Phase.Still("4_end").Yielding(),
+                ])
+        );
+
+    /// <summary>The chime of <see cref="ChimingGriddle"/>.</summary>
+    public const SND Chime = SND.GIFT_GET_SND;
 
     /// <summary>A sound that loops, of the few that a kitchen of its own has.</summary>
     public const SND Sizzle = SND.CLOSE_ALARM_SND;
@@ -132,41 +166,34 @@ sealed class PancakeStand : IDisposable
             }
         );
 
-    sealed class OnceCookedHotplate()
+    /// <summary>A place whose pancake lies on it from the start, through the phases given.</summary>
+    sealed class PancakePlace(Phase[] phases, Phase[] burnt)
         : FoodPlace(
             new FoodPlaceDescription
             {
                 Template = "Place",
                 At = [(0, 300, -200)],
                 Food = "Pancake",
-                Phases = Phase.CookedOnce("1_start", "2_play", "5_danger", Sizzle),
-                Burnt = Phase.Smoking("6_fail"),
+                Phases = phases,
+                Burnt = burnt,
             }
         );
 
-    sealed class KeepingHotplate()
-        : FoodPlace(
-            new FoodPlaceDescription
-            {
-                Template = "Place",
-                At = [(0, 300, -200)],
-                Food = "Pancake",
-                Phases = [Phase.ForMakeTime("2_play"), Phase.UntilTaken("5_danger").Yielding()],
-                Burnt = Phase.Smoking("6_fail"),
-            }
-        );
-
-    sealed class ChoosingFryer()
+    /// <summary>A place that lays what it fries on itself, through the phases given.</summary>
+    class LayingFryer(Phase[] phases)
         : Producer(
             new ProducerDescription
             {
                 Template = "Place",
                 At = [(0, 300, -200)],
                 Start = Trigger.Drop,
-                Phases = [Phase.ForMakeTime("2_play").Humming(Sizzle), Phase.Still("4_end").Yielding()],
+                Phases = phases,
                 Output = Sink.Ingredient().At((0, 20, -1)),
             }
-        )
+        );
+
+    sealed class ChoosingFryer()
+        : LayingFryer([Phase.ForMakeTime("2_play").Humming(Sizzle), Phase.Still("4_end").Yielding()])
     {
         static readonly Phase[] Brew =
         [

@@ -238,6 +238,85 @@ public sealed class StationCycleTests
         Assert.Equal(seconds, world.Time - started, 0.1f);
     }
 
+    [Fact]
+    public void ABatchMadeWhileTheLastStillLiesOnTheStationIsLost()
+    {
+        using var stand = new PancakeStand();
+        using var kitchen = stand.Open(PancakeStand.LayingGriddle);
+        var place = Assert.IsAssignableFrom<Producer>(Assert.Single(kitchen.Stations));
+        int Pancakes() =>
+            kitchen
+                .Game.World.Scene.All<Stuff>()
+                .Count(stuff => stuff.m_StuffInfo?.ID == PancakeStand.Pancake);
+
+        foreach (var laid in new[] { 1, 1 })
+        {
+            kitchen.Start(place);
+            kitchen.Game.RunUntil(() => place.IsIdle);
+            Assert.Equal(laid, Pancakes());
+        }
+        kitchen.Use(place.Portions[0]);
+        kitchen.Start(place);
+        kitchen.Game.RunUntil(() => place.IsIdle);
+        Assert.Equal(1, Pancakes());
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void APhasesSoundSomeSecondsInIsHeardThenOnlyIfThePhaseLastsThatLong(float after, bool isHeard)
+    {
+        using var stand = new PancakeStand();
+        using var kitchen = stand.Open(PancakeStand.ChimingGriddle(after));
+        var place = Assert.Single(kitchen.Stations);
+        var heard = false;
+        kitchen.Start(place);
+        kitchen.Game.Run(after - 0.1f);
+        Assert.False(Chimes());
+        while (place.m_CurMotion.Clip == "2_play")
+        {
+            kitchen.Game.Step();
+            heard |= Chimes();
+        }
+        kitchen.Game.Run(2);
+        Assert.Equal(isHeard, heard || Chimes());
+
+        bool Chimes() =>
+            kitchen
+                .Game.World.Scene.All<AudioPlayer>()
+                .Any(audio => audio.Name == PancakeStand.Chime.ToString());
+    }
+
+    /// <summary>The pot cooks rice by itself in 3 s, onto the one place of its row.</summary>
+    [Fact]
+    public void AStationThatWaitsForRoomStartsByItselfOnlyOnceItsRowHasAFreePlace()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open(ricePot: () => new RoomWaitingPot());
+        var pot = kitchen.Stations.OfType<RoomWaitingPot>().Single();
+        kitchen.Game.RunUntil(() => kitchen.Shop.m_BowlList.Count == 1);
+
+        kitchen.Game.Run(LongerThanAnyBurnTime);
+        Assert.True(pot.IsIdle);
+
+        kitchen.Use(kitchen.Shop.m_BowlList[0].Object);
+        kitchen.Game.Run(1.1f);
+        Assert.False(pot.IsIdle);
+    }
+
+    sealed class RoomWaitingPot()
+        : Producer(
+            new ProducerDescription
+            {
+                Template = "Pot",
+                Input = StuffItems.S_403008,
+                Start = Trigger.Self,
+                WaitsForRoom = true,
+                Phases = [Phase.ForMakeTime("3_play")],
+                Output = Sink.Plate(BowlItems.B_403002).OnRow(TABLE_TYPE.SECOND),
+            }
+        );
+
     static void AssertStandsStillWhilePaused(OpenKitchen kitchen, Station station)
     {
         var phase = station.m_CurMotion;

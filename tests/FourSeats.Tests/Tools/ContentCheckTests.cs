@@ -70,6 +70,11 @@ public sealed class ContentCheckTests
     [InlineData("    price: 2\n    levels: 1", "    dispenser: true", "there is no template UI_B_4001")]
     [InlineData("start: conveyor", "start: conveyor\n    dropOn: M_4003_S", "a step drops on M_4003_S")]
     [InlineData("slots: [3, 4, 5]", "slots: [3, 4, 6]", "M_4001 has 6 slots but only 5 places")]
+    [InlineData(
+        "    recipes: { in: S_4012,",
+        "    adds: S_4012\n    recipes: { in: S_4012,",
+        "the menu says that M_4004 adds S_4012, but its station adds None"
+    )]
     public void ABrokenMenuIsReported(string right, string wrong, string problem)
     {
         using var sandbox = new MenuSandbox();

@@ -17,6 +17,7 @@ namespace FourSeats.Game.Data;
 /// <param name="Signs">The ingredients whose level the hall shows on a sign that hands out nothing.</param>
 /// <param name="Stacks">The plates that a press on a stack of their own lays, in the menu's order.</param>
 /// <param name="PlateSounds">The sound of each ingredient that is heard landing on a plate.</param>
+/// <param name="Adds">What the stations of a machine put into every recipe themselves, though the hall hands it out.</param>
 /// <param name="Dishes">The steps that cook and serve each dish.</param>
 public sealed record RestaurantRecord(
     AreaItems Area,
@@ -35,6 +36,7 @@ public sealed record RestaurantRecord(
     IReadOnlyDictionary<StuffItems, SND> PlateSounds,
     IReadOnlyDictionary<StuffItems, float[]> Bottles,
     IReadOnlyDictionary<string, PictureRule> Pictures,
+    IReadOnlyDictionary<MachineItems, IReadOnlyList<StuffItems>> Adds,
     IReadOnlyDictionary<GoodsItems, IReadOnlyList<CookStep>> Dishes
 )
 {

@@ -12,8 +12,12 @@ public sealed class CurryCooker() : StockProducer(Description)
         Idle = Phase.Still("1_wait"),
         Phases =
         [
-            Phase.UntilClipEnds("2_start").Playing(SND.CURRY_RICEMACHINE_SND),
-            Phase.ForMakeTime("3_play").Playing(SND.RICE_MACHINE_START_SND),
+            // The press clicks and the cooker hums up at once; the hum runs on into the cooking.
+            Phase
+                .UntilClipEnds("2_start")
+                .Playing(SND.CURRY_RICEMACHINE_SND)
+                .Keeping(SND.RICE_MACHINE_START_SND),
+            Phase.ForMakeTime("3_play"),
             Phase.UntilClipEnds("4_end"),
         ],
         Handle = "RiceBasket",

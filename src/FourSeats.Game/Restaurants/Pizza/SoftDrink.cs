@@ -28,10 +28,4 @@ public sealed class SoftDrink() : Producer(Description)
         if (phase == Pouring)
             Sound.Play(SND.PIZZA_DRINK_SND);
     }
-
-    protected override void Yield(StuffInfo product)
-    {
-        if (Portions.Count == 0)
-            base.Yield(product);
-    }
 }

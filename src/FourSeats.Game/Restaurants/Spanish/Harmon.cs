@@ -50,6 +50,9 @@ public class Harmon(ProducerDescription description) : Producer(description), IN
 
     protected override string? SkinPattern => IsOpen ? "hamon_lv{level}" : "hamon_lv0";
 
+    /// <summary>Its plates are places of their own, each of which holds a portion.</summary>
+    protected override bool LaysOnItself => false;
+
     /// <summary>The slices laid on plate <paramref name="index"/> so far, or null once it is a portion.</summary>
     public int? SlicesOn(int index) =>
         Plate(index) is { } plate

@@ -38,8 +38,11 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
     /// <summary>Whether the length of its clip is taken off the make time, rather than added to it.</summary>
     public bool IsCounted { get; init; }
 
-    /// <summary>Played once on entering.</summary>
+    /// <summary>Played once on entering, or <see cref="SoundDelay"/> seconds later.</summary>
     public SND? Sound { get; init; }
+
+    /// <summary>The seconds from entering to its sound, which is not played if the phase is over by then.</summary>
+    public float SoundDelay { get; init; }
 
     /// <summary>
     /// Started on entering and kept through the phases that follow, burning included, until the station is idle
@@ -137,7 +140,7 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
 
     public Phase Yielding(StuffItems product = StuffItems.None) => this with { Yields = product };
 
-    public Phase Playing(SND sound) => this with { Sound = sound };
+    public Phase Playing(SND sound, float after = 0) => this with { Sound = sound, SoundDelay = after };
 
     public Phase Humming(SND loop) => this with { LoopSound = loop };
 

@@ -9,6 +9,9 @@ public abstract partial class Station
     bool isPaused;
     bool isMuted;
 
+    /// <summary>How many phases have been entered, so that a late sound knows whether its phase still lasts.</summary>
+    int entries;
+
     /// <summary>The object that carries the phases' effects.</summary>
     protected virtual SceneObject EffectHolder => Object;
 
@@ -53,8 +56,11 @@ public abstract partial class Station
     void Present(Phase phase)
     {
         PlayClip(phase);
-        if (phase.Sound is { } sound && !isMuted)
-            Sound.Play(sound);
+        var entry = ++entries;
+        if (phase.Sound is { } sound && phase.SoundDelay > 0)
+            After(phase.SoundDelay, () => PlayIfStill(entry, sound));
+        else if (phase.Sound is { } now)
+            PlayIfStill(entry, now);
         if (IsIdle || phase.KeptSound is not null)
         {
             keptSound?.Stop();
@@ -102,6 +108,13 @@ public abstract partial class Station
         StopSound();
         if (wanted is { } id && !isMuted && Sound.Play(id) is { } playing)
             m_Sound = (id, playing);
+    }
+
+    /// <summary>Plays a phase's sound unless that phase is over or the station is muted.</summary>
+    void PlayIfStill(int entry, SND sound)
+    {
+        if (entry == entries && !isMuted)
+            Sound.Play(sound);
     }
 
     void StopSound()

@@ -198,7 +198,25 @@ public abstract partial class Station(StationDescription description) : Machine(
             GameExtern.Instance.DeleteSafeSlot(SafeSlotKey);
         Enter(description.Idle);
         if (description.Start == Trigger.Self)
+            StartItself();
+    }
+
+    /// <summary>Whether a station that starts by itself may start now; it looks again once a second.</summary>
+    protected virtual bool MayStartItself => true;
+
+    void StartItself()
+    {
+        if (MayStartItself)
             Begin();
+        else
+            After(1, StartItselfIfIdle);
+    }
+
+    /// <summary>Whatever started it meanwhile starts it again when it is idle once more.</summary>
+    void StartItselfIfIdle()
+    {
+        if (IsIdle)
+            StartItself();
     }
 
     /// <summary>Goes on to the next phase.</summary>

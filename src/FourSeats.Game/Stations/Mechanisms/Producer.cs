@@ -7,6 +7,12 @@ public record ProducerDescription : StationDescription
 
     /// <summary>Whether food that an anti-burn item saved comes out by itself.</summary>
     public bool OpensWhenSaved { get; init; }
+
+    /// <summary>
+    /// Whether a station that starts by itself waits until its row has a free place, looking once a second and
+    /// keeping none for itself.
+    /// </summary>
+    public bool WaitsForRoom { get; init; }
 }
 
 /// <summary>
@@ -24,6 +30,8 @@ public abstract class Producer(ProducerDescription description) : Station(descri
     public override SceneObject? Product => portions is [var first, ..] ? first : base.Product;
 
     public override bool AwaitsTap => IsInDanger && OnOffer is null;
+
+    protected override bool MayStartItself => !description.WaitsForRoom || description.Output.HasRoom;
 
     bool IsWaitingForUse => m_CurMotion is { End: PhaseEnd.Never, Yields: not null };
 
@@ -59,9 +67,15 @@ public abstract class Producer(ProducerDescription description) : Station(descri
         Reset();
     }
 
+    /// <summary>Whether its portions lie on the station itself, which has room for one batch at a time.</summary>
+    protected virtual bool LaysOnItself => description.Output.LiesOnStation;
+
+    /// <summary>A batch made while the last one still lies on the station is lost; waste never is.</summary>
     protected override void Yield(StuffInfo product)
     {
         hasYielded = true;
+        if (LaysOnItself && !IsBurnt && portions.Exists(portion => portion.OrNone() is not null))
+            return;
         portions.Clear();
         foreach (var portion in CreateGoods(product))
         {

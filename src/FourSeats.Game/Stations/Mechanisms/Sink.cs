@@ -12,6 +12,12 @@ public sealed record Sink
 
     public bool IsIngredient { get; init; }
 
+    /// <summary>Whether its portion lies on the station, rather than on a row.</summary>
+    public bool LiesOnStation => Row == TABLE_TYPE.NONE;
+
+    /// <summary>Whether its row has a free place now, which it does not keep; true for one on the station.</summary>
+    public bool HasRoom => LiesOnStation || Machine.Kitchen.PlacesOf(Row).Any(place => place.Empty);
+
     BowlItems PlateId { get; init; }
 
     GoodsType Kind { get; init; }

@@ -42,6 +42,9 @@ public abstract class Vessel(VesselDescription description)
     /// <summary>A press is a tap only on food that awaits one; else it picks the vessel up.</summary>
     public bool TakesTap(SceneObject hit) => AwaitsTap;
 
+    /// <summary>Only a tap that finishes its food could ever do something, once the food is done.</summary>
+    bool ITappable.IsBusy => description.FinishedByTap is not null && IsBusy;
+
     /// <summary>Finishes the food if the lesson allows it, or else lifts the vessel as any press would.</summary>
     public void Tap(SceneObject hit)
     {

@@ -91,6 +91,8 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
             : IsTutorial && phase.TutorialSpeed is { } hurried ? hurried
             : LengthOf(phase) / PaceSecondsOf(phase);
 
+    protected override bool LaysOnItself => description.Tables is null;
+
     protected override IEnumerable<SceneObject> CreateGoods(StuffInfo product) =>
         IsBurnt || description.Tables is not { } tables
             ? [CreatePortion(product, Object)]
