@@ -53,4 +53,21 @@ public sealed class ThaiTests
         using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_0023);
         Assert.Equal(built, kitchen.Game.World.Scene.Find($"UI_{curry.Name()}") is not null);
     }
+
+    [Fact]
+    public void ADrinkMixedWhileTheLastStillStandsOnTheMixerIsLost()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0023);
+        var mixer = kitchen.Stations.OfType<ThaiMixer>().First();
+        int Glasses() => kitchen.Shop.m_BowlList.Count(bowl => bowl.m_CompleteGoods == GoodsItems.G_23006);
+
+        DropFrom(kitchen, "UI_S_23025", mixer);
+        kitchen.Game.RunUntil(() => Glasses() == 1 && mixer.IsIdle);
+        DropFrom(kitchen, "UI_S_23025", mixer);
+        Assert.False(mixer.IsIdle);
+        kitchen.Game.RunUntil(() => mixer.IsIdle);
+
+        Assert.Equal(1, Glasses());
+        kitchen.Game.AssertNothingMissing();
+    }
 }
