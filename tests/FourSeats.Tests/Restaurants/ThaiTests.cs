@@ -61,9 +61,9 @@ public sealed class ThaiTests
         var mixer = kitchen.Stations.OfType<ThaiMixer>().First();
         int Glasses() => kitchen.Shop.m_BowlList.Count(bowl => bowl.m_CompleteGoods == GoodsItems.G_23006);
 
-        DropFrom(kitchen, "UI_S_23025", mixer);
+        DropFrom(kitchen, "UI_S_23022", mixer);
         kitchen.Game.RunUntil(() => Glasses() == 1 && mixer.IsIdle);
-        DropFrom(kitchen, "UI_S_23025", mixer);
+        DropFrom(kitchen, "UI_S_23022", mixer);
         Assert.False(mixer.IsIdle);
         kitchen.Game.RunUntil(() => mixer.IsIdle);
 
