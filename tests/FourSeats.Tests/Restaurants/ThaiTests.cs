@@ -2,7 +2,7 @@ using FourSeats.Tests.Stations;
 
 namespace FourSeats.Tests.Restaurants;
 
-/// <summary>What is particular to the Thai canal house: its woks and its curry pots.</summary>
+/// <summary>What is particular to the Thai canal house: its woks, its curry pots, its mixers and its baskets.</summary>
 [ParallelCases]
 public sealed class ThaiTests
 {
@@ -69,5 +69,25 @@ public sealed class ThaiTests
 
         Assert.Equal(1, Glasses());
         kitchen.Game.AssertNothingMissing();
+    }
+
+    [Theory]
+    [InlineData("RiceBasket", "S_23002")]
+    [InlineData("NoodleBasket", "S_23004")]
+    public void ABasketPressedAfterTheClockRunsOutHandsOutNothing(string basket, string portion)
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0023);
+        int Portions() => kitchen.Game.World.Scene.All<Stuff>().Count(stuff => stuff.Object.Name == portion);
+        var full = Portions();
+        var pressed = kitchen.Find(basket).Require<Collider>().Bounds.Center;
+        kitchen.Game.RunUntil(() => kitchen.Shop.m_bTimeOver, limit: 400);
+
+        kitchen.Game.Press(pressed);
+        kitchen.Game.Step();
+        kitchen.Game.MoveTo(pressed + new Vector2(0, 200));
+        kitchen.Game.Step();
+
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        Assert.Equal(full, Portions());
     }
 }
