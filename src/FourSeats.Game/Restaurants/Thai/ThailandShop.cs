@@ -23,7 +23,10 @@ public sealed class ThailandShop() : Restaurant(Description)
             new(M_23001, () => new ThaiRice()),
             new(M_23002, () => new ThaiNoodle()) { ShowsLocked = true },
             new(M_23003, () => new ThaiWokManager()) { ShowsLocked = true },
-            new(M_23004, () => new ThaiSoup()) { Row = new(TABLE_TYPE.SECOND, Places.Laid("Soups")) { Pieces = ["T_23004"] } },
+            new(M_23004, () => new ThaiSoup())
+            {
+                Row = new(TABLE_TYPE.SECOND, Places.Laid("Soups")) { Pieces = ["T_23004"] },
+            },
             new(M_23005, () => new ThaiMixer()) { OnePerSlot = true },
         ],
         Tables =
