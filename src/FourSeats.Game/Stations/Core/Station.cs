@@ -51,6 +51,12 @@ public abstract partial class Station(StationDescription description) : Machine(
     /// <summary>Whether done food waits in it for a tap, rather than to be dragged out.</summary>
     public virtual bool AwaitsTap => false;
 
+    /// <summary>The plates that a press on their stack sets on it to be filled, as cups under an urn.</summary>
+    public virtual IReadOnlyList<BowlItems> FillsPlates => [];
+
+    /// <summary>The plate that it is filling now, set on it from its stack; None while it fills none.</summary>
+    public virtual BowlItems Filling => BowlItems.None;
+
     /// <summary>Whether it sets itself going, rather than on a tap or a drop.</summary>
     public bool StartsItself => description.Start is Trigger.Self or Trigger.Use;
 
