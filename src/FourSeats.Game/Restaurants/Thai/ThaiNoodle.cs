@@ -1,8 +1,13 @@
 namespace FourSeats.Game.Restaurants;
 
-/// <summary>The noodle cooker. Its basket starts full; a tap soaks a batch that fills the gaps, and a press on the basket hands out the last portion.</summary>
+/// <summary>
+/// The noodle cooker. Its basket starts full; a tap soaks a batch that fills the gaps, and a press on the basket hands
+/// out the last portion. Until it is bought it stands padlocked with no basket set out.
+/// </summary>
 public sealed class ThaiNoodle() : StockProducer(Description)
 {
+    const string Basket = "NoodleBasket";
+
     static readonly StockDescription Description = new()
     {
         Template = "{machine}_Prefab",
@@ -16,8 +21,15 @@ public sealed class ThaiNoodle() : StockProducer(Description)
             Phase.UntilClipEnds("4_end").Playing(SND.THAI_NOODLES_OFF_SND),
         ],
         Locked = Phase.Loop("3_lock"),
-        Handle = "NoodleBasket",
+        Handle = Basket,
         RestingPicture = "S_23004_off",
         Stock = Places.Laid("Noodles"),
     };
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (!IsOpen && Object.Find(Basket) is { } basket)
+            basket.Active = false;
+    }
 }
