@@ -40,7 +40,7 @@ public sealed class ClipPlayer(RigDef rig) : Visual
 
     public string Skin { get; private set; } = "";
 
-    internal RigDef Rig => rig;
+    public RigDef Rig => rig;
 
     internal IReadOnlyDictionary<string, string> Variables => variables;
 
@@ -101,30 +101,42 @@ public sealed class ClipPlayer(RigDef rig) : Visual
         World.Clips.Add(new Playback(this));
     }
 
+    /// <summary>The box in the world around what one part draws now; null when it shows nothing.</summary>
+    public Rect? MeasurePart(int index)
+    {
+        Span<PartPose> poses = stackalloc PartPose[rig.Parts.Length];
+        RigPose.Compute(rig, shown, Progress, poses);
+        List<DrawItem> items = [];
+        DrawPart(
+            new Pen(items, Matrix3x2.CreateTranslation(Offset) * Object.Matrix, Color, Screen.Bounds),
+            index,
+            poses[index]
+        );
+        return items is [var item, ..] ? item.Target.Transform(item.Transform) : null;
+    }
+
     internal override void Draw(Pen pen)
     {
         Span<PartPose> poses = stackalloc PartPose[rig.Parts.Length];
         RigPose.Compute(rig, shown, Progress, poses);
         for (var i = 0; i < poses.Length; i++)
-        {
-            var (part, pose) = (rig.Parts[i], poses[i]);
-            if (!pose.Shown)
-                continue;
-            var partPen = pen.Within(pose.Matrix, part.Color.Faded(pose.Alpha));
-            var name =
-                pose.PictureTrack < 0 ? part.Picture : shown?.Tracks[pose.PictureTrack].PictureAt(Progress);
-            if (PictureOf(part.Particles?.Picture ?? name) is not { } picture)
-                continue;
-            if (part.Particles is { } effect)
-                Particles.Draw(
-                    partPen,
-                    effect,
-                    picture,
-                    effect.Burst ? Time : (float)(World.Time - shownSince)
-                );
-            else
-                partPen.Picture(picture, picture.Bounds, part.Fill, pose.Fill);
-        }
+            DrawPart(pen, i, poses[i]);
+    }
+
+    void DrawPart(Pen pen, int index, in PartPose pose)
+    {
+        var part = rig.Parts[index];
+        if (!pose.Shown)
+            return;
+        var partPen = pen.Within(pose.Matrix, part.Color.Faded(pose.Alpha));
+        var name =
+            pose.PictureTrack < 0 ? part.Picture : shown?.Tracks[pose.PictureTrack].PictureAt(Progress);
+        if (PictureOf(part.Particles?.Picture ?? name) is not { } picture)
+            return;
+        if (part.Particles is { } effect)
+            Particles.Draw(partPen, effect, picture, effect.Burst ? Time : (float)(World.Time - shownSince));
+        else
+            partPen.Picture(picture, picture.Bounds, part.Fill, pose.Fill);
     }
 
     ClipDef Find(string name, Dictionary<string, string>? remembered)

@@ -19,13 +19,20 @@ public abstract class Visual : Component
     /// <summary>The box in the world around what this draws now; null when that is nothing.</summary>
     public Rect? MeasureDrawn()
     {
-        List<DrawItem> items = [];
-        Draw(new Pen(items, Matrix3x2.CreateTranslation(Offset) * Object.Matrix, Color, Screen.Bounds));
+        var items = DrawnNow();
         return items.Count == 0
             ? null
             : items
                 .Select(item => item.Target.Transform(item.Transform))
                 .Aggregate((all, one) => all.Union(one));
+    }
+
+    /// <summary>What this draws now, placed in the world as a draw list places it.</summary>
+    public List<DrawItem> DrawnNow()
+    {
+        List<DrawItem> items = [];
+        Draw(new Pen(items, Matrix3x2.CreateTranslation(Offset) * Object.Matrix, Color, Screen.Bounds));
+        return items;
     }
 
     internal abstract void Draw(Pen pen);

@@ -36,6 +36,7 @@ static class ContentCheck
         PictureRules.HintCaptionsHaveTexts,
         StageRules.TheBareKitchenHasNoDeadColliders,
         StageRules.TheFullKitchenWorks,
+        StageRules.GuestsCanBeSeen,
     ];
 
     public static Command Create()

@@ -28,6 +28,10 @@ static class StageRules
             }
         );
 
+    /// <summary>Every upgrade bought, which is when the kitchen stands fullest.</summary>
+    public static IEnumerable<string> GuestsCanBeSeen(CheckedRestaurant restaurant) =>
+        Try(restaurant, Upgrades.Max, SightRules.FacesShow);
+
     /// <summary>The kitchen leaves out a slot for which it has no position, so the upgrade would buy nothing.</summary>
     static IEnumerable<string> SlotsHavePlaces(TrialKitchen trial)
     {

@@ -28,6 +28,21 @@ public sealed class ContentCheckTests
         );
     }
 
+    [Fact]
+    public void WhatStandsBeforeAGuestsFaceIsReported()
+    {
+        using var game = new TestGame();
+        var restaurant = new CheckedRestaurant(game, RestaurantRecord.Of(AreaItems.A_0004));
+        using var trial = new TrialKitchen(restaurant, Upgrades.Max);
+        var trash = trial.Host.World.Scene.Find("Trash")!;
+        trash.Position = trash.Position with { X = -670, Y = 150 };
+
+        Assert.Equal(
+            ["kit_trash_can hides the face of a guest on the outer seat on the left"],
+            SightRules.FacesShow(trial).Distinct()
+        );
+    }
+
     [Theory]
     [InlineData("burn: 8, waste: S_4016", "burn: 8", "needs both a burn time and a waste")]
     [InlineData("name: Burnt tempura", "name: Burnt tempura, trash: false", "the trash refuses S_4016")]
