@@ -132,6 +132,14 @@ sealed class OpenKitchen : IDisposable
             station.Object.GetInParents<ITappable>()?.Tap(station.Object);
         if (!station.StartsItself && station.IsIdle)
             BringTool(station);
+        // One that fills a plate set on it from a stack starts on a press on the stack, which sets the plate on the
+        // first of them that is free.
+        foreach (var plate in station.FillsPlates.Take(1))
+        {
+            var stack = Find(Restaurant.DispenserPrefix + Shop.Own(plate).Name());
+            for (var press = 0; station.IsIdle && press < Stations.Count(); press++)
+                Game.Click(stack);
+        }
         // One that sets itself going begins when its turn comes, as a teapot does.
         for (
             var end = Game.World.Time + LongestTurn;

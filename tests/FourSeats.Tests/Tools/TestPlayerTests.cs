@@ -64,6 +64,19 @@ public sealed class TestPlayerTests
         Assert.StartsWith("| Steak House (A_0003) |", rows[3]);
     }
 
+    /// <summary>
+    /// A press on a stack of cups sets a cup under the first free urn, and the cup appears only once the tea is in it.
+    /// A player that took that press for one in vain would never press the stack again.
+    /// </summary>
+    [Fact]
+    public void ACupThatAnUrnFillsIsWaitedForAndNoGuestLeavesWithoutTea()
+    {
+        var report = Play(AreaItems.A_3007, new() { Stage = 3 });
+
+        Assert.True(report.Passed, report.ToString());
+        Assert.DoesNotContain(report.Notes, note => note.Contains("left without G_307003"));
+    }
+
     [Fact]
     public void DoingNothingButTheTutorialEarnsNoStar()
     {

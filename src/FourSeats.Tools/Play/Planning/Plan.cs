@@ -179,6 +179,8 @@ sealed partial class Plan
         }
         else if (method.ComesFilled)
             Produce(method.Fetch, need with { MaySpoil = true });
+        else if (FillersOf(method.Plate) is [_, ..] fillers)
+            FillFrom(fillers, order, need);
         else if (IsLastWorktableNeeded(method.Plate))
             order.Waits.Add("a plate in the oven needs the last free place");
         else if (
@@ -196,6 +198,44 @@ sealed partial class Plan
                     : $"no {method.Plate} is free"
             );
         }
+    }
+
+    /// <summary>The stations that a press on a plate's stack sets that plate on to be filled, as urns fill cups.</summary>
+    List<Station> FillersOf(string plate) =>
+        kitchen.Stations.FindAll(station => station.FillsPlates.Any(kind => kind.Name() == plate));
+
+    /// <summary>
+    /// Waits for a plate that a station is filling, or else presses its stack while a station is free: a press with
+    /// none free would bring nothing.
+    /// </summary>
+    void FillFrom(List<Station> fillers, Order order, Need need)
+    {
+        var plate = order.Method.Plate;
+        if (
+            Claim(
+                fillers
+                    .Find(station =>
+                        station.Filling.Name() == plate
+                        && station.m_CurMotion.End != PhaseEnd.Never
+                        && IsFree(station.Object)
+                    )
+                    ?.Object
+            ) is
+            { } filling
+        )
+            need.Waits.Add($"{filling.Name} is filling {plate}");
+        else if (fillers.Find(station => station.IsIdle && IsFree(station.Object)) is not { } idle)
+        {
+            congested.Add(plate);
+            need.Waits.Add($"nothing is free to fill {plate}");
+        }
+        else if (order.Method.Fetch is [var tap, ..] && kitchen.Called(tap.Subject) is [var stack, ..])
+        {
+            Claim(idle.Object);
+            moves.Add(new(Urgency.Assemble, $"a plate for {order}", stack));
+        }
+        else
+            need.Waits.Add($"there is no stack of {plate}");
     }
 
     /// <summary>What is pressed last for a filled plate, when it keeps portions of its own and has one left.</summary>
