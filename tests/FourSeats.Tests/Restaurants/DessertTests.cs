@@ -25,6 +25,22 @@ public sealed class DessertTests
         kitchen.Game.AssertNothingMissing();
     }
 
+    /// <summary>A press on the shaver itself, rather than on its ice, takes nothing and says so.</summary>
+    [Fact]
+    public void APressOnTheIceShaversCabinetIsRefused()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0020);
+        var game = kitchen.Game;
+        game.Press(kitchen.Find("Cabinet").Require<Collider>().Bounds.Center);
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        game.Release();
+        game.Step();
+        Assert.Contains(
+            game.World.Scene.All<ClipPlayer>(),
+            clips => clips.Object.Name == "Refusal" && clips.IsActive && clips.ClipName == "no"
+        );
+    }
+
     /// <summary>
     /// Toast that is dropped where it fails is not lost to the toaster: the toaster hands it out again, and once it
     /// is used the toaster toasts the next slice.
