@@ -194,6 +194,7 @@ public abstract partial class Station(StationDescription description) : Machine(
         if (!machine.Making(out m_BurnTime))
             return false;
         Define("image", machine.GetImage());
+        Define("product", GetStuffInfo()?.ID.Name() ?? "");
         OnCooking();
         return true;
     }
