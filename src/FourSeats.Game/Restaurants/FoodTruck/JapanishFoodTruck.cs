@@ -1,0 +1,35 @@
+using static FourSeats.Game.Data.MachineItems;
+using static FourSeats.Game.Data.StuffItems;
+
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>A yatai truck on an Osaka night street: skewers over charcoal, okonomiyaki and takoyaki off the griddles.</summary>
+public sealed class JapanishFoodTruck() : Restaurant(Description)
+{
+    static readonly RestaurantDescription Description = new()
+    {
+        Hall = "JapanishFoodTruckHall",
+        Interior = "JapanishFoodTruckInterior",
+        FirstDecor = InteriorItems.I_21001,
+        Music = SND.JAPAN_STREET_BGM_SND,
+        Sources = [() => new FoodTruckUI(S_21001), () => new FoodTruckUI(S_21004)],
+        Machines =
+        [
+            new(M_21001, () => new OkonomoyakiManager()),
+            new(M_21002, () => new TakoyakiManager()) { ShowsLocked = true },
+            new(M_21003, () => new FoodTruckBrazierManager()) { ShowsLocked = true },
+            new(M_21006, () => new FoodTruckFry()) { Row = new(TABLE_TYPE.SECOND, Places.Laid("FriedRack")) },
+            new(M_21007, () => new SakeWine()) { OnePerSlot = true },
+            new(M_21008, () => new RamuneSoda()) { ShowsLocked = true },
+        ],
+        Tables =
+        [
+            new(TABLE_TYPE.FIRST, Places.Laid("TruckCounter"))
+            {
+                Table = TableItems.T_21001,
+                Pieces = ["{table}_{number}"],
+            },
+        ],
+        Appetizers = Places.Laid("Appetizers"),
+    };
+}
