@@ -6,6 +6,7 @@ public sealed class RamuneSoda()
         new()
         {
             Template = "{machine}_Machine",
+            Name = nameof(RamuneSoda),
             Skin = "{level}",
             Input = StuffItems.S_21030,
             HandsOut = Portion.Dish,
