@@ -14,7 +14,11 @@ public sealed class FoodTruckBrazierSlot() : FoodPlace(Description)
         [
             Phase.UntilClipEnds("1_start").Playing(SND.JAPAN_STREET_GETIN_3_60_SND),
             Phase.ForMakeTime("2_play").Humming(SND.JAPAN_STREET_START_3_SND),
-            Phase.UntilBurnt("3_danger").Yielding().Humming(SND.JAPAN_STREET_START_3_SND).Showing("WhiteSteam", y: 10, size: 0.6f),
+            Phase
+                .UntilBurnt("3_danger")
+                .Yielding()
+                .Humming(SND.JAPAN_STREET_START_3_SND)
+                .Showing("WhiteSteam", y: 10, size: 0.6f),
         ],
         Burnt = [Phase.Loop("5_fail").Yielding().Showing("NewBlackSteam", y: 10, size: 0.6f)],
         Tutorial = new() { MakeTime = 2, NeverBurns = true },

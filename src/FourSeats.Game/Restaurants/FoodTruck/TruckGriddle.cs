@@ -14,7 +14,10 @@ public static class TruckGriddle
             At = Places.Laid(places),
             Food = food,
             Skin = "{price}",
-            Phases = Steaming(Phase.TurnedOnce("1_start", "2_play_1nd", "3_action", "4_play_2nd", "5_danger", sizzle), goesOn),
+            Phases = Steaming(
+                Phase.TurnedOnce("1_start", "2_play_1nd", "3_action", "4_play_2nd", "5_danger", sizzle),
+                goesOn
+            ),
             Burnt = [Phase.Loop("7_fail").Yielding().Showing("NewBlackSteam", y: 10, size: 0.7f)],
             Tutorial = new() { NeverBurns = true },
         };

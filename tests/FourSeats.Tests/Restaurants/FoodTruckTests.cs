@@ -1,0 +1,55 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>What is particular to the street-food truck, played with the pointer.</summary>
+public sealed class FoodTruckTests
+{
+    /// <summary>
+    /// Food on each of the three grills sizzles while it lies there, falls silent in the hand and sizzles once again
+    /// when it flies back; left to burn and thrown away, it leaves its place free for the next.
+    /// </summary>
+    [Theory]
+    [InlineData("M_21001_0", SND.JAPAN_STREET_START_1_SND)]
+    [InlineData("M_21002_0", SND.JAPAN_STREET_START_2_SND)]
+    [InlineData("M_21003_0", SND.JAPAN_STREET_START_3_SND)]
+    public void GrilledFoodSizzlesOnceWhenPutBackAndFreesItsPlaceOnceThrownAwayBurnt(string name, SND sizzle)
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0021);
+        var place = kitchen.Stations.Single(station => station.Object.Name == name);
+        kitchen.Start(place);
+        kitchen.Game.RunUntil(() => Sizzles() == 1);
+
+        var food = kitchen.PressOn(place.Food!.Object);
+        kitchen.Game.Run(0.5f);
+        Assert.Equal(0, Sizzles());
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        kitchen.Game.Run(1);
+        Assert.Equal(1, Sizzles());
+
+        kitchen.Game.RunUntil(() => place.IsBurnt);
+        kitchen.Trash(food);
+        Assert.True(place.IsIdle);
+        kitchen.Start(place);
+        Assert.False(place.IsIdle);
+
+        int Sizzles() => kitchen.Loops.Count(loop => loop.Name == sizzle.ToString());
+    }
+
+    /// <summary>Each grill's places bear their own machine's name, which is what the lessons point at.</summary>
+    [Fact]
+    public void TheGrillPlacesBearTheirOwnMachinesNames()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0021);
+
+        string[] Names<T>()
+            where T : Station => [.. kitchen.Stations.OfType<T>().Select(place => place.Object.Name).Order()];
+
+        Assert.Equal(["M_21001_0", "M_21001_1", "M_21001_2", "M_21001_3"], Names<OkonomoyakiSlot>());
+        Assert.Equal(["M_21002_0", "M_21002_1"], Names<TakoyakiSlot>());
+        Assert.Equal(
+            [.. Enumerable.Range(0, 6).Select(index => $"M_21003_{index}")],
+            Names<FoodTruckBrazierSlot>()
+        );
+    }
+}
