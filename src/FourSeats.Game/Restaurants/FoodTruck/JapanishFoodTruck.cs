@@ -18,6 +18,7 @@ public sealed class JapanishFoodTruck() : Restaurant(Description)
             new(M_21001, () => new OkonomoyakiManager()),
             new(M_21002, () => new TakoyakiManager()) { ShowsLocked = true },
             new(M_21003, () => new FoodTruckBrazierManager()) { ShowsLocked = true },
+            new(M_21005, () => new FishCakeManager()) { ShowsLocked = true },
             new(M_21006, () => new FoodTruckFry())
             {
                 Row = new(TABLE_TYPE.SECOND, Places.Laid("FriedRack")) { Pieces = ["FriedRack_{number}"] },
