@@ -36,6 +36,33 @@ public sealed class FoodTruckTests
         int Sizzles() => kitchen.Loops.Count(loop => loop.Name == sizzle.ToString());
     }
 
+    /// <summary>
+    /// Makings lifted out of a simmering oden well and let go nowhere come back to simmer on with their clock held
+    /// meanwhile (8 s is longer than it takes); lifted out and put into another well, they move there and leave the first well empty.
+    /// </summary>
+    [Fact]
+    public void MakingsLiftedOutOfASimmeringWellSimmerOnIfTheyComeBackAndMoveIfPutInAnother()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0021);
+        var wells = kitchen.Stations.OfType<FishCakeSlot>().OrderBy(well => well.Object.Name).ToList();
+        var (first, second) = (wells[0], wells[1]);
+        kitchen.Start(first);
+        kitchen.Game.Run(1);
+
+        var lifted = kitchen.PressOn(first.Object);
+        Assert.Equal(StuffItems.S_21023, lifted.Require<Stuff>().m_StuffInfo!.ID);
+        kitchen.Game.Run(8);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Assert.False(first.IsIdle || first.CanHandOut);
+        kitchen.Game.RunUntil(() => first.CanHandOut);
+
+        kitchen.Start(second);
+        kitchen.Game.Run(1);
+        kitchen.Carry(kitchen.PressOn(second.Object), wells[2].Object);
+        Assert.True(second.IsIdle);
+        Assert.False(wells[2].IsIdle);
+    }
+
     /// <summary>Each grill's places bear their own machine's name, which is what the lessons point at.</summary>
     [Fact]
     public void TheGrillPlacesBearTheirOwnMachinesNames()
