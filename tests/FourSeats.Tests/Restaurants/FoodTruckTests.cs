@@ -63,6 +63,33 @@ public sealed class FoodTruckTests
         Assert.False(wells[2].IsIdle);
     }
 
+    /// <summary>
+    /// A grilled skewer parked on the shelf frees its brazier place; moved to another bay it is refused and stays where
+    /// it was; served from the shelf, its bay takes the next.
+    /// </summary>
+    [Fact]
+    public void ASkewerParkedOnTheShelfFreesItsBrazierPlaceAndItsBayOnceServed()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0021);
+        var place = kitchen.Stations.Single(station => station.Object.Name == "M_21003_0");
+        var bays = kitchen.Game.World.Scene.All<FoodShelfSlot>().OrderBy(bay => bay.m_TableID).ToList();
+        kitchen.Start(place);
+        kitchen.Game.RunUntil(() => place.IsInDanger);
+
+        kitchen.Carry(place.Food!.Object, bays[0].Object);
+        Assert.True(place.IsIdle);
+        Assert.False(bays[0].Empty);
+        var parked = Assert.Single(bays[0].Object.Children, child => Stuff.Of(child) is not null);
+        Assert.Equal(StuffItems.S_21008, Stuff.Of(parked)?.ID);
+
+        kitchen.Carry(parked, bays[1].Object);
+        Assert.True(bays[1].Empty);
+        Assert.Same(bays[0].Object, parked.Parent);
+
+        kitchen.Use(parked);
+        Assert.True(bays[0].Empty);
+    }
+
     /// <summary>Each grill's places bear their own machine's name, which is what the lessons point at.</summary>
     [Fact]
     public void TheGrillPlacesBearTheirOwnMachinesNames()

@@ -33,6 +33,12 @@ public sealed class JapanishFoodTruck() : Restaurant(Description)
                 Table = TableItems.T_21001,
                 Pieces = ["{table}_{number}"],
             },
+            new(TABLE_TYPE.THIRD, Places.Laid("SkewerShelf"))
+            {
+                Table = TableItems.T_21002,
+                Pieces = ["{table}_{number}"],
+                Place = () => new FoodShelfSlot(),
+            },
         ],
         Appetizers = Places.Laid("Appetizers"),
     };
