@@ -12,6 +12,9 @@ public sealed class TutorialReplayTests
     /// <summary>How much of a thing that is moved next the chef's balloon may hide.</summary>
     const float HiddenShare = 0.1f;
 
+    /// <summary>How much of what cooks meanwhile the balloon may hide, so that the player can watch it.</summary>
+    const float WatchedShare = 0.25f;
+
     /// <summary>How long a player reads the chef's words, while guests come in and order.</summary>
     const float ReadingSeconds = 10;
 
@@ -179,6 +182,18 @@ public sealed class TutorialReplayTests
                 );
             }
         }
+        // What the last gesture set cooking, the chef talks of while it cooks.
+        if (
+            steps.Take(Tutorial.m_Step).LastOrDefault(step => step.Type == TutorialTypes.Action) is { } last
+            && (last.Target is "" ? last.Focus : last.Target) is var cooking
+            && TutorialHand.IsCooking(cooking)
+            && game.World.Scene.Find(cooking) is { } station
+            && TutorialManager.Drawn(station) is { } cooked
+        )
+            Assert.True(
+                Share(bounds.Intersect(cooked)) <= WatchedShare * Share(cooked),
+                $"The chef's balloon hides {cooking} while it cooks"
+            );
         foreach (var order in game.World.Scene.All<Sprite>().Where(IsOrderPaper))
             Assert.False(
                 bounds.Overlaps(order.Bounds),

@@ -174,6 +174,24 @@ public sealed class HobTests
         Assert.Equal(doneAt, world.Time - started, 0.05f);
     }
 
+    /// <summary>Oil poured while the pan is still being set on waits for the cooking to start, and then counts.</summary>
+    [Fact]
+    public void OilPouredBeforeThePanCooksCountsOnceItDoes()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open();
+        var (pan, world) = (kitchen.Stations.OfType<Hob.Pan>().First(), kitchen.Game.World);
+        kitchen.Start(pan);
+        Assert.Equal("1_start", pan.m_CurMotion.Clip);
+
+        pan.Pour(2.5f);
+        kitchen.Game.RunUntil(() => pan.m_CurMotion.Clip != "1_start");
+        var started = world.Time;
+        kitchen.Game.RunUntil(() => pan.IsInDanger);
+
+        Assert.Equal(1.5f, world.Time - started, 0.05f);
+    }
+
     [Fact]
     public void APanHeldInItsSecondHalfIsTossedUntilItIsLetGo()
     {

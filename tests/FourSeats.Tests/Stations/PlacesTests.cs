@@ -66,6 +66,31 @@ public sealed class PlacesTests : IDisposable
         );
         Assert.Equal(10f, shop.PlacesOf(TABLE_TYPE.SECOND)[1].Object.Rotation);
     }
+
+    /// <summary>A plate set down with a wobble swings about the turn of its place and comes to rest by it.</summary>
+    [Fact]
+    public void AWobblingPlateSettlesAtTheTurnOfItsPlace()
+    {
+        using var hob = new Hob();
+        Spot turned = new(new(0, -250, -100)) { Rotation = 10 };
+        using var kitchen = hob.Open(new(TABLE_TYPE.SECOND, [(-300, -250, -100), turned]));
+        var shop = kitchen.Shop;
+        var plates = Enumerable
+            .Range(0, 2)
+            .Select(_ =>
+                shop.CreatePlate(
+                    BowlItems.B_403001,
+                    TABLE_TYPE.SECOND,
+                    shop.GetBowlData(TABLE_TYPE.SECOND),
+                    GoodsType.Combine
+                ).Object
+            )
+            .ToList();
+        plates.ForEach(plate => plate.Add<ShakeBowl>());
+        kitchen.Game.Run(1);
+
+        Assert.Equal([0.75f, 10.75f], plates.Select(plate => plate.Rotation));
+    }
 }
 
 /// <summary>A row on which the restaurant keeps a plate of its own on every free place.</summary>

@@ -193,7 +193,8 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     /// <summary>
     /// What the chef's balloon leaves in sight: where the gestures up to her next words begin and end, and the
-    /// things that they move, as far as those are there already; and every guest's order.
+    /// things that they move, as far as those are there already; what the last gesture set cooking; and every
+    /// guest's order.
     /// </summary>
     IEnumerable<Sight> InSight()
     {
@@ -205,9 +206,19 @@ public sealed class TutorialManager : Singleton<TutorialManager>
             if (World.Scene.Find(name) is { } thing && Drawn(thing) is { } drawn)
                 yield return new(drawn, ThingWeight);
         }
+        if (Cooking() is { } cooking && Drawn(cooking) is { } cooked)
+            yield return new(cooked, ThingWeight, Watched: true);
         foreach (var guest in CustomerManager.Instance.m_CustomerList)
             yield return new(guest.OrderArea, PointWeight);
     }
+
+    /// <summary>The station that the last gesture set to work, while it works: the chef talks of it meanwhile.</summary>
+    SceneObject? Cooking() =>
+        m_CurList.Take(m_Step).LastOrDefault(step => step.Type == TutorialTypes.Action) is { } last
+        && (last.Target is "" ? last.Focus : last.Target) is var name
+        && TutorialHand.IsCooking(name)
+            ? World.Scene.Find(name)
+            : null;
 
     /// <summary>Where the chef's figure stands while she talks.</summary>
     internal Rect? ChefFigure => speaker.Figure;

@@ -2,7 +2,8 @@ namespace FourSeats.Game.Stage;
 
 /// <summary>Something that the chef's balloon should leave in sight, and how much it matters.</summary>
 /// <param name="Weight">What covering all of it costs; covering a part costs that share.</param>
-readonly record struct Sight(Rect Area, float Weight);
+/// <param name="Watched">Only watched meanwhile, as food that cooks: it does not choose the chef's side.</param>
+readonly record struct Sight(Rect Area, float Weight, bool Watched = false);
 
 /// <summary>The chef and her balloon, over a dimmed kitchen.</summary>
 sealed class TutorialSpeaker
@@ -100,7 +101,9 @@ sealed class TutorialSpeaker
     /// </summary>
     static bool SideThatHidesLess(bool asked, List<Sight> seen)
     {
-        float Hides(bool onRight) => seen.Sum(sight => sight.Weight * Covered(FigureAt(onRight), sight.Area));
+        float Hides(bool onRight) =>
+            seen.Where(sight => !sight.Watched)
+                .Sum(sight => sight.Weight * Covered(FigureAt(onRight), sight.Area));
         return Hides(!asked) + WorthAMove < Hides(asked) ? !asked : asked;
     }
 

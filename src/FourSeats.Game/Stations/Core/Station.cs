@@ -16,6 +16,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     int step;
     int m_BurnTime;
     float countedSeconds;
+    float pendingSeconds;
     StationGauge? gauge;
 
     public Phase m_CurMotion { get; private set; } = description.Locked;
@@ -95,7 +96,9 @@ public abstract partial class Station(StationDescription description) : Machine(
         if (!IsIdle || !Cook())
             return false;
         RunningCycle = CycleFor(m_InputStuff);
-        countedSeconds = RunningCycle.Where(phase => phase.IsCounted).Sum(LengthOf);
+        countedSeconds = RunningCycle
+            .Where(phase => phase.IsCounted)
+            .Sum(phase => LengthOf(phase) / phase.Speed);
         Follow(RunningCycle);
         return true;
     }
@@ -198,7 +201,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     /// <summary>Empties the station and makes it idle.</summary>
     protected void Reset()
     {
-        (track, step, IsBurnt, m_bCatch) = ([], 0, false, false);
+        (track, step, IsBurnt, m_bCatch, pendingSeconds) = ([], 0, false, false, 0);
         m_MachineInfo?.Clear();
         if (!description.KeepsAntiBurnMark)
             GameExtern.Instance.DeleteSafeSlot(SafeSlotKey);
@@ -238,7 +241,8 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     /// <summary>
     /// Runs the clock on at once, through each timed phase whose end the seconds reach: one clock runs through them
-    /// all. What is left over for a phase of another kind is lost, and a phase that waits out a tutorial keeps it.
+    /// all. What is left over at a clip waits for the next timed phase, a phase that waits out a tutorial keeps it,
+    /// and it is lost once the food is done or the station waits.
     /// </summary>
     protected void AddSeconds(float seconds)
     {
@@ -253,6 +257,22 @@ public abstract partial class Station(StationDescription description) : Machine(
         }
         if (m_CurMotion.End == PhaseEnd.Clock)
             m_Time += seconds;
+        else if (m_CurMotion.End is PhaseEnd.Clip or PhaseEnd.StretchedClip or PhaseEnd.ClockThenClip)
+            pendingSeconds += seconds;
+    }
+
+    /// <summary>Seconds added while a clip played, which the next timed phase counts from its start.</summary>
+    void SpendPendingSeconds(Phase entered)
+    {
+        if (
+            pendingSeconds <= 0
+            || entered.End is PhaseEnd.Clip or PhaseEnd.StretchedClip or PhaseEnd.ClockThenClip
+        )
+            return;
+        var seconds = pendingSeconds;
+        pendingSeconds = 0;
+        if (entered.End == PhaseEnd.Clock)
+            AddSeconds(seconds);
     }
 
     /// <summary>Leaves the rest of the run for other phases, such as an ending that a tap chose.</summary>
@@ -313,6 +333,7 @@ public abstract partial class Station(StationDescription description) : Machine(
         OnPhase(phase);
         if (phase.Yields is { } id && GetStuffInfo(id) is { } product)
             Yield(product);
+        SpendPendingSeconds(phase);
     }
 
     void CheckTimer()

@@ -69,7 +69,8 @@ public abstract class Rack(RackDescription description) : Machine(description)
         OpenPlaces = count;
         Uncover();
         Fit(description.AtOpenPlaces, 0, count);
-        Fit(description.AtClosedPlaces, count, int.MaxValue);
+        foreach (var shut in Fit(description.AtClosedPlaces, count, int.MaxValue))
+            shut.Add<ShutPlace>();
         for (var index = 0; !SetsOnDemand && index < count; index++)
             Place(index, BuiltInPlaces?[index]);
         foreach (var unbought in BuiltInPlaces?.Skip(count) ?? [])
@@ -146,16 +147,25 @@ public abstract class Rack(RackDescription description) : Machine(description)
         }
     }
 
-    void Fit(Fittings? fittings, int from, int to)
+    List<SceneObject> Fit(Fittings? fittings, int from, int to)
     {
+        List<SceneObject> made = [];
         for (var index = from; fittings is not null && index < Math.Min(to, fittings.At.Most); index++)
         {
             Define("index", index);
             Define("number", index + 1);
-            var (made, spot) = (Kitchen.Make(Spell(fittings.Template)), fittings.At[index]);
-            spot.LayInWorld(made);
-            fitted[index] = made;
+            var (fitting, spot) = (Kitchen.Make(Spell(fittings.Template)), fittings.At[index]);
+            spot.LayInWorld(fitting);
+            fitted[index] = fitting;
+            made.Add(fitting);
         }
+        return made;
+    }
+
+    /// <summary>A place not bought yet, drawn shut: where its picture can be pressed, a press is refused.</summary>
+    sealed class ShutPlace : Component, ITappable
+    {
+        public void Tap(SceneObject hit) { }
     }
 }
 
