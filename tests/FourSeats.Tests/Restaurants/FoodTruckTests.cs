@@ -37,6 +37,29 @@ public sealed class FoodTruckTests
     }
 
     /// <summary>
+    /// Once an anti-burn charm has saved a takoyaki tray, its place saves every later tray without another charm; an
+    /// okonomiyaki or a skewer that follows needs a charm of its own, and burns without one.
+    /// </summary>
+    [Theory]
+    [InlineData("M_21001_0", false)]
+    [InlineData("M_21002_0", true)]
+    [InlineData("M_21003_0", false)]
+    public void OnlyTheTakoyakiPlaceStaysSafeOnceACharmHasSavedIt(string name, bool staysSafe)
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0021);
+        var game = kitchen.Game;
+        var place = kitchen.Stations.Single(station => station.Object.Name == name);
+        game.Game.m_NotBurnItemCnt = 1;
+        kitchen.Start(place);
+        game.RunUntil(() => game.Game.m_NotBurnItemCnt == 0, limit: 40);
+        kitchen.Use(place.Food!.Object);
+
+        kitchen.Start(place);
+        game.Run(40);
+        Assert.Equal(!staysSafe, place.IsBurnt);
+    }
+
+    /// <summary>
     /// Makings lifted out of a simmering oden well and let go nowhere come back to simmer on with their clock held
     /// meanwhile (8 s is longer than it takes); lifted out and put into another well, they move there and leave the first well empty.
     /// </summary>
