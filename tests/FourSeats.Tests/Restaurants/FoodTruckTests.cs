@@ -113,6 +113,23 @@ public sealed class FoodTruckTests
         Assert.True(bays[0].Empty);
     }
 
+    /// <summary>Both strings of lanterns flicker on once and then sway, dressed by the level of the lanterns bought.</summary>
+    [Fact]
+    public void TheLanternsFlickerOnAndThenSwayDressedByTheirLevel()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0021);
+        var lights = new[] { "FoodTruckLight", "HallLight" }.Select(name =>
+            kitchen.Find(name).Require<ClipPlayer>()
+        );
+
+        kitchen.Game.Run(1.5f);
+
+        Assert.All(
+            lights,
+            light => Assert.Equal(("3", "2_wait", true), (light.Skin, light.ClipName, light.IsLooping))
+        );
+    }
+
     /// <summary>Each grill's places bear their own machine's name, which is what the lessons point at.</summary>
     [Fact]
     public void TheGrillPlacesBearTheirOwnMachinesNames()

@@ -42,4 +42,12 @@ public sealed class JapanishFoodTruck() : Restaurant(Description)
         ],
         Appetizers = Places.Laid("Appetizers"),
     };
+
+    /// <summary>The lanterns over the truck and over the street light up by the level of the lanterns bought.</summary>
+    protected override void OnBuilt()
+    {
+        var level = ModelManager.Instance.m_ItemData.GetBonusLv(Own(InteriorItems.I_21006).Name());
+        foreach (var name in (string[])["FoodTruckLight", "HallLight"])
+            World.Scene.Find(name)?.Add(new FoodTruckLight(level));
+    }
 }
