@@ -1,0 +1,39 @@
+using static FourSeats.Game.Data.BowlItems;
+using static FourSeats.Game.Data.MachineItems;
+using static FourSeats.Game.Data.StuffItems;
+
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// A witch's cottage in the pumpkin patch: lanterns of soup are carved on the bench, fruit is candied in the cauldron,
+/// pies bake in the stone oven and punch drips from the stand.
+/// </summary>
+public sealed class HalloweenShop() : Restaurant(Description)
+{
+    static readonly RestaurantDescription Description = new()
+    {
+        Hall = "HalloweenHall",
+        Interior = "HalloweenInterior",
+        FirstDecor = InteriorItems.I_512001,
+        Music = SND.HALLOWEEN_BGM_SND,
+        Tables =
+        [
+            new(TABLE_TYPE.FIRST, Places.Laid("Boards"))
+            {
+                Table = TableItems.T_512001,
+                Pieces = ["{table}_{number}"],
+                Plates = Places.Laid("OnBoards"),
+            },
+        ],
+        Sources = [() => new HalloweenSkelUI()],
+        Machines =
+        [
+            MachineEntry.Slots<MachineHalloweenOvenSlot>(M_512001),
+            MachineEntry.Slots<MachineHalloweenCarvingSlot>(M_512002),
+            MachineEntry.Slots<MachineHalloweenPotSlot>(M_512003),
+            MachineEntry.Slots<MachineHalloweenIVSlot>(M_512004),
+        ],
+        Appetizers = Places.Laid("Appetizers"),
+        Rules = new() { CashHeight = 60 },
+    };
+}
