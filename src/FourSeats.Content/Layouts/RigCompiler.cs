@@ -13,6 +13,7 @@ sealed class RigCompiler(LayoutSources sources)
         source.Allow("base", "parts", "clips", "skins", "vars");
         var parts = Parts(rig);
         var names = parts.ConvertAll(part => part.Required("name").Text);
+        PartDef[] partDefs = [.. parts.Select(part => Part(part, names))];
 
         // A rig's own clips come first, so that their patterns win over the inherited ones.
         var clips = rig.All("clips")
@@ -22,10 +23,15 @@ sealed class RigCompiler(LayoutSources sources)
             .ToList();
         return new RigDef(
             name,
-            [.. parts.Select(part => Part(part, names))],
+            partDefs,
             [
                 .. clips.Select(clip =>
-                    Clip(clip.Names, new Layers([.. Layers.Lineage(clip.Source, "like", FindClip)]), names)
+                    Clip(
+                        clip.Names,
+                        new Layers([.. Layers.Lineage(clip.Source, "like", FindClip)]),
+                        names,
+                        partDefs
+                    )
                 ),
             ],
             [.. rig["skins"]?.Items.Select(skin => skin.Text) ?? []],
@@ -89,7 +95,7 @@ sealed class RigCompiler(LayoutSources sources)
             part["fill"]?.Choice<FillDirection>() ?? default
         );
 
-    ClipDef Clip(string[] names, Layers clip, List<string> parts)
+    ClipDef Clip(string[] names, Layers clip, List<string> parts, PartDef[] defs)
     {
         var tracks = clip
             .Maps.SelectMany(map => map.Entries)
@@ -99,9 +105,17 @@ sealed class RigCompiler(LayoutSources sources)
             names,
             clip.Required("length").Positive(),
             clip["linear"]?.Flag ?? false,
-            [.. tracks.Select(track => Track(track.Key, track.Value, parts))]
+            [.. tracks.Select(track => Unfaded(track.Key, Track(track.Key, track.Value, parts), defs))]
         );
     }
+
+    /// <summary>A clip's alpha multiplies the part's own, so a part that starts clear can never be faded in.</summary>
+    static TrackDef Unfaded(Node name, TrackDef track, PartDef[] parts) =>
+        track.Channel == Channel.Alpha && parts[track.Part].Alpha == 0 && track.Values.Any(value => value > 0)
+            ? throw name.Error(
+                $"'{name.Text}' fades a part whose own alpha is 0, which it multiplies: give the part alpha 1 and the clips alpha 0 where it must not show"
+            )
+            : track;
 
     TrackDef Track(Node name, Node keys, List<string> parts)
     {

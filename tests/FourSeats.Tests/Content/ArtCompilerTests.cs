@@ -85,6 +85,12 @@ public sealed class ArtCompilerTests : IDisposable
         4,
         "no part 'lid'"
     )]
+    [InlineData(
+        "layout.yaml",
+        "rigs:\n  r:\n    parts: [{ name: glow, alpha: 0 }]\n    clips:\n      wait: { length: 1, glow.alpha: [0, 1] }",
+        5,
+        "fades a part whose own alpha is 0"
+    )]
     public void AMistakeFailsTheBuildWithFileLineAndReason(string file, string text, int line, string reason)
     {
         var mistake = Assert.Single(Build(("art.svg", Art), (file, text)));

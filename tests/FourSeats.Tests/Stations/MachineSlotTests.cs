@@ -88,6 +88,23 @@ public sealed class MachineSlotTests : IDisposable
         Game.RunUntil(() => slot.IsIdle, limit: 9);
     }
 
+    /// <summary>The make time is 2 s, and the turn's clip 1 s at speed 1.</summary>
+    [Theory]
+    [InlineData(0.8f)]
+    [InlineData(2f)]
+    public void ACountedClipAtAnotherSpeedTakesTheTimeItPlaysOffTheMakeTime(float speed)
+    {
+        var slot = (TurnAtSpeedSlot)Build<TurnAtSpeedSlot>(Griddle);
+        slot.Speed = speed;
+
+        Game.Click(slot.Object);
+        var started = Game.World.Time;
+        Game.RunUntil(() => slot.m_CurMotion.Clip == "3_play");
+        Assert.Equal(1 / speed, Game.World.Time - started, 0.05f);
+        Game.RunUntil(() => slot.m_CurMotion.Clip == "4_end");
+        Assert.Equal(2, Game.World.Time - started, 0.05f);
+    }
+
     [Fact]
     public void FoodInTheHandDoesNotBurnAndGoesBackUnlessUsed()
     {
@@ -264,6 +281,14 @@ public sealed class MachineSlotTests : IDisposable
                 Input = TeaLeaves,
                 Phases = [Phase.ForMakeTime("3_play"), Phase.Still("4_end").Yielding()],
             };
+    }
+
+    sealed class TurnAtSpeedSlot() : MachineInstantSlot(PacedSlot.Paced)
+    {
+        public float Speed { get; set; } = 1;
+
+        protected override Phase[] CycleFor(StuffInfo? input) =>
+            [Phase.UntilClipEnds("3_turn").Counted().AtSpeed(Speed), .. base.CycleFor(input)];
     }
 
     sealed class LostPaceSlot()

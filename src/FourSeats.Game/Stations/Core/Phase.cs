@@ -30,12 +30,15 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
     /// <summary>The share of the make time that the phase lasts.</summary>
     public float Share { get; init; }
 
+    /// <summary>The speed at which its clip plays: at 0.5 a phase that ends with its clip lasts twice the clip.</summary>
     public float Speed { get; init; } = 1;
 
     /// <summary>Its speed while a tutorial runs, in place of any other.</summary>
     public float? TutorialSpeed { get; init; }
 
-    /// <summary>Whether the length of its clip is taken off the make time, rather than added to it.</summary>
+    /// <summary>
+    /// Whether the time that its clip plays, at <see cref="Speed"/>, is taken off the make time, rather than added to it.
+    /// </summary>
     public bool IsCounted { get; init; }
 
     /// <summary>Played once on entering, or <see cref="SoundDelay"/> seconds later.</summary>

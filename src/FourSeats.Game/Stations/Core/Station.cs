@@ -96,7 +96,9 @@ public abstract partial class Station(StationDescription description) : Machine(
         if (!IsIdle || !Cook())
             return false;
         RunningCycle = CycleFor(m_InputStuff);
-        countedSeconds = RunningCycle.Where(phase => phase.IsCounted).Sum(LengthOf);
+        countedSeconds = RunningCycle
+            .Where(phase => phase.IsCounted)
+            .Sum(phase => LengthOf(phase) / phase.Speed);
         Follow(RunningCycle);
         return true;
     }
