@@ -1,3 +1,4 @@
+using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 
 namespace FourSeats.Game.Restaurants;
@@ -8,6 +9,13 @@ namespace FourSeats.Game.Restaurants;
 /// </summary>
 public sealed class EspressoShop() : Restaurant(Description)
 {
+    /// <summary>What is carried to a cup or a glass shows there as its layer of the drink.</summary>
+    static readonly LayerRule[] Looks =
+    [
+        new("{name}_A") { On = [B_510001] },
+        new("{name}_B") { On = [B_510002] },
+    ];
+
     static readonly RestaurantDescription Description = new()
     {
         Hall = "EspressoHall",
@@ -32,6 +40,6 @@ public sealed class EspressoShop() : Restaurant(Description)
             MachineEntry.Slots<MachineEspressoOvenSlot>(M_510005),
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new() { CashHeight = 60 },
+        Rules = new() { CashHeight = 60, LayerRules = Looks },
     };
 }
