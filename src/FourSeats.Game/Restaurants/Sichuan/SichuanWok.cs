@@ -27,11 +27,4 @@ public sealed class SichuanWok()
             GatherSound = _ => SND.SICHUAN_MOVE_1_SND,
             Tutorial = new() { MakeTime = 3, NeverBurns = true },
         }
-    )
-{
-    protected override void OnCooking()
-    {
-        base.OnCooking();
-        Define("product", GetStuffInfo()?.ID.Name() ?? "");
-    }
-}
+    );

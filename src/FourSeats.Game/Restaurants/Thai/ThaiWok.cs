@@ -26,11 +26,4 @@ public sealed class ThaiWok()
             FirstInside = new("WokStuff", "{input}{image}_pan", "FirstInWok"),
             Tutorial = new() { NeverBurns = true },
         }
-    )
-{
-    protected override void OnCooking()
-    {
-        base.OnCooking();
-        Define("product", GetStuffInfo()?.ID.Name() ?? "");
-    }
-}
+    );
