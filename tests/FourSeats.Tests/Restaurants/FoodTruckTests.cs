@@ -113,6 +113,26 @@ public sealed class FoodTruckTests
         Assert.True(bays[0].Empty);
     }
 
+    /// <summary>The skewer shelf stands padlocked until it opens, and then shows a rest for each of its places bought.</summary>
+    [Theory]
+    [InlineData(4, "lock", 0)]
+    [InlineData(5, "2", 2)]
+    [InlineData(30, "4", 4)]
+    public void TheShelfShowsARestForEachPlaceBoughtAndIsLockedUntilItOpens(
+        int stage,
+        string clip,
+        int places
+    )
+    {
+        using var kitchen = OpenKitchen.AtStage(AreaItems.A_0021, stage);
+
+        Assert.Equal(clip, kitchen.Find("M_21004").Require<ClipPlayer>().ClipName);
+        Assert.Equal(
+            [.. Enumerable.Range(0, places).Select(index => $"M_21004_{index}")],
+            kitchen.Game.World.Scene.All<FoodShelfSlot>().Select(place => place.Object.Name).Order()
+        );
+    }
+
     /// <summary>Both strings of lanterns flicker on once and then sway, dressed by the level of the lanterns bought.</summary>
     [Fact]
     public void TheLanternsFlickerOnAndThenSwayDressedByTheirLevel()
