@@ -10,8 +10,13 @@ namespace FourSeats.Game.Restaurants;
 /// </summary>
 public sealed class DimsumShop() : Restaurant(Description)
 {
-    /// <summary>A steamed dumpling shows at the level of the raw one that went into the basket.</summary>
-    static readonly LayerRule[] Looks = [new("{id}_{prevLv}") { For = [S_603002, S_603005, S_603008] }];
+    static readonly LayerRule[] Looks =
+    [
+        // A steamed dumpling shows at the level of the raw one that went into the basket.
+        new("{id}_{prevLv}") { For = [S_603002, S_603005, S_603008] },
+        // Tea poured into a cup shows as tea, not as its pot.
+        new("{name}_cup") { On = [B_603002] },
+    ];
 
     static readonly RestaurantDescription Description = new()
     {
