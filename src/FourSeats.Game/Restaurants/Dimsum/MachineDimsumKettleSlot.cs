@@ -18,7 +18,8 @@ public sealed class MachineDimsumKettleSlot() : MachineInstantSlot(Description)
             Phase.Stretched("2_play").Hurried().Playing(SND.TEMPLE_GAMASOT_SND),
             Phase.Still("5_endwait").Hurried().Yielding(),
         ],
-        Output = Sink.Ingredient(),
+        // The pot of tea is as fine as the kettle that brewed it.
+        Output = Sink.Ingredient("{product}_{op}"),
         Tables = new(Stands) { OnePerSlot = true },
         Tutorial = Usual.Tutorial with { Gate = TutorialGate.AsksForMachine },
     };
