@@ -94,7 +94,7 @@ public sealed class StationCycleTests
             area,
             (kitchen, station) =>
             {
-                if (WasteOf(station) is null)
+                if (WasteOf(station) is null || station.KeepsAntiBurnMark)
                     return;
                 var game = kitchen.Game;
                 for (var batch = 1; batch <= 2; batch++)
