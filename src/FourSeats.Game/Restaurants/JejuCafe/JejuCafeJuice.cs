@@ -15,7 +15,11 @@ public sealed class JejuCafeJuice()
         ]
     )
 {
-    static readonly FillerDescription Filler = new(StuffItems.S_502014, TABLE_TYPE.FOURTH, SND.JEJU_CAFE_DRINK_SND)
+    static readonly FillerDescription Filler = new(
+        StuffItems.S_502014,
+        TABLE_TYPE.FOURTH,
+        SND.JEJU_CAFE_DRINK_SND
+    )
     {
         Plate = BowlItems.B_502004,
         Skin = "machine{op}",
