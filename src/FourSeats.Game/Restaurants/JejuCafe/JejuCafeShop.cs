@@ -53,6 +53,7 @@ public sealed class JejuCafeShop() : Restaurant(Description)
             CashHeight = 110,
             LayerRules =
             [
+                new("{name}_dust") { On = [B_502001], For = [S_502006, S_502007, S_502008] },
                 new("{name}_A") { On = [B_502002], For = [S_502013] },
                 new("{name}_B") { On = [B_502003], For = [S_502013] },
             ],
