@@ -18,6 +18,14 @@ static class DishSteps
             return [.. Bake(baked, baking, ingredients), serve];
         if (dish.Plate is { Becomes: { } becoming } pan)
             return [.. Close(pan, becoming, ingredients), serve with { Subject = becoming.Into.Id }];
+        // The first ingredient, dropped on a free place of the plate's table, lays the plate there holding it.
+        if (dish.Plate is { LaidByDrop: true, Table: { } table } laid)
+            return
+            [
+                Bring(first, table.Id),
+                .. ingredients.Skip(1).Select(item => Bring(item, laid.Id)),
+                serve,
+            ];
         if (dish.Plate is { ComesFilled: false } plate)
         {
             Step[] layPlate = plate.HasDispenser ? [new(Gesture.Tap, plate.DispenserName)] : [];

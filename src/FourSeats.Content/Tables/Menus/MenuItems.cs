@@ -83,6 +83,9 @@ sealed class Plate(Heading heading, Supply supply) : PricedItem(heading, supply)
     /// <summary>Whether a machine hands the plate out with the dish's first ingredient on it.</summary>
     public required bool ComesFilled { get; init; }
 
+    /// <summary>Whether dropping a dish's first ingredient on a free place of its table lays the plate there.</summary>
+    public required bool LaidByDrop { get; init; }
+
     /// <summary>The unfinished states of a plate that is drawn as one picture; empty for a layered plate.</summary>
     public required IReadOnlyList<Look> Looks { get; init; }
 

@@ -161,19 +161,35 @@ sealed class MenuReader
     static Worktable ReadWorktable(Heading heading, Layered item) =>
         new(heading) { Slots = ByLevel(item.Allow("name", "opens", "slots").Required("slots")) };
 
-    Plate ReadPlate(Heading heading, Layered item) =>
-        new(
+    Plate ReadPlate(Heading heading, Layered item)
+    {
+        if (item["laidByDrop"] is { Flag: true } laid && item["table"] is null)
+            throw laid.Error("a plate laid by a drop needs the table that it is laid on");
+        return new(
             heading,
-            ReadSupply(item, "table", "filled", "looks", "layers", "tag", "baked", "becomes", "lands")
+            ReadSupply(
+                item,
+                "table",
+                "filled",
+                "laidByDrop",
+                "looks",
+                "layers",
+                "tag",
+                "baked",
+                "becomes",
+                "lands"
+            )
         )
         {
             Table = item["table"] is { } table ? ids.Find<Worktable>(table) : null,
             Tag = item["tag"]?.Text,
             Lands = item["lands"]?.Text,
             ComesFilled = item["filled"]?.Flag ?? false,
+            LaidByDrop = item["laidByDrop"]?.Flag ?? false,
             Looks = [.. item.Section("looks").Select(look => ReadLook(look.Key, look.Value))],
             Layers = item["layers"]?.Entries.Select(layer => ReadLayer(layer.Key, layer.Value)).ToList(),
         };
+    }
 
     Look ReadLook(Node key, Layered look)
     {

@@ -14,9 +14,17 @@ sealed class Method
             .TakeWhile(step => step.Subject != Plate || step.Gesture != Gesture.Drag)
             .ToList()
             .FindLastIndex(step => step.Gesture != Gesture.Drag && step.Item == Ingredients[0]);
+        // Or its first ingredient, dropped on a free place of a worktable, lays it there.
+        var laying =
+            cooking is [{ Gesture: Gesture.Drag } drop, ..]
+            && drop.Item == Ingredients[0]
+            && drop.Target != Serve.Subject;
         var fetching =
-            filled >= 0 ? filled + 1 : cooking.TakeWhile(step => step.Gesture == Gesture.Tap).Count();
-        ComesFilled = filled >= 0 || cooking.Count == 0;
+            laying ? 1
+            : filled >= 0 ? filled + 1
+            : cooking.TakeWhile(step => step.Gesture == Gesture.Tap).Count();
+        ComesFilled = laying || filled >= 0 || cooking.Count == 0;
+        LaidBy = laying ? cooking[0] : null;
         Fetch = cooking.Count == 0 ? Serve.Prepare : cooking[..fetching];
         Work = [.. cooking.Skip(fetching).Where(step => step.Gesture != Gesture.Wait)];
 
@@ -39,6 +47,9 @@ sealed class Method
         Kitchen.IsCalled(obj, Plate) || Kitchen.IsCalled(obj, Serve.Subject);
 
     public bool ComesFilled { get; }
+
+    /// <summary>The drop of the first ingredient on a worktable that lays the plate; null for a plate laid otherwise.</summary>
+    public CookStep? LaidBy { get; }
 
     public IReadOnlyList<CookStep> Fetch { get; }
 

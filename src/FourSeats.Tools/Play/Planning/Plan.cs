@@ -170,6 +170,8 @@ sealed partial class Plan
             && (Offering(method.Ingredients[0]) ?? HandleWithStock(method.Serve)) is { } store
         )
             Serve(order, store, plate: null);
+        else if (method.LaidBy is { } drop)
+            LayByDrop(order, drop, need);
         else if (method.ComesFilled && StoreThatLays(method) is { } layer)
         {
             if (memory.IsRowFull(method.Plate, kitchen))
@@ -256,6 +258,24 @@ sealed partial class Plan
                 Done = memory.Laying(order.Method.Plate, kitchen),
             }
         );
+
+    /// <summary>Brings the first ingredient to a free place of the worktable that it lays its plate on.</summary>
+    void LayByDrop(Order order, CookStep drop, Need need)
+    {
+        if (
+            kitchen
+                .Called(drop.Target)
+                .Find(place => IsFree(place) && place.Get<Worktable>() is { Empty: true })
+            is not { } free
+        )
+        {
+            congested.Add(order.Method.Plate);
+            order.Waits.Add($"no {drop.Target} is free");
+            return;
+        }
+        if (Obtain(drop, need with { MaySpoil = true }) is { } source)
+            Bring(source, Claim(free)!, need, Urgency.Assemble, memory.Laying(order.Method.Plate, kitchen));
+    }
 
     /// <summary>Whether the plates of a kind that are to come back to a worktable next need all that are free.</summary>
     bool IsLastWorktableNeeded(string plate) =>

@@ -223,6 +223,48 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void APlateLaidByADropTakesItsFirstIngredientOntoItsTableAndTheRestOntoItself()
+    {
+        var menu = sandbox.AddMenu(
+            "A_0003-patisserie",
+            """
+            name: Patisserie
+            world: 2
+            ingredients:
+              S_3001: { name: Batter, dispenser: true }
+              S_3002: { name: Sponge }
+              S_3003: { name: Cream, dispenser: true }
+            worktables:
+              T_3001: { name: Cake stand, slots: [2] }
+            plates:
+              B_3001: { name: Cake board, table: T_3001, laidByDrop: true }
+            machines:
+              M_3001: { name: Oven, seconds: 5, start: drop, take: tap, recipes: { in: S_3001, out: S_3002 } }
+            dishes:
+              G_3001: { name: Cream cake, plate: B_3001, of: [S_3002, S_3003] }
+            """
+        );
+        var cake = menu.Dishes.Single();
+
+        Assert.Equal(
+            "Drag UI_S_3001 M_3001, Wait M_3001, Tap M_3001, Drag S_3002 T_3001, Drag UI_S_3003 B_3001, Serve B_3001",
+            string.Join(
+                ", ",
+                Step.InOrder(DishSteps.Of(menu, cake))
+                    .Select(step => $"{step.Gesture} {step.Subject} {step.Target}".Trim())
+            )
+        );
+        Assert.Contains(
+            "Drag the sponge to the cake stand.",
+            System.Text.RegularExpressions.Regex.Replace(
+                new RecipeText(menu, English(menu)).Of(cake),
+                @"\[.*?\]",
+                ""
+            )
+        );
+    }
+
+    [Fact]
     public void AToolIsBroughtFromItsStandToThePlateAndItsStandNeedsNoRecipeNorADish()
     {
         var menu = sandbox.AddMenu(
@@ -429,6 +471,7 @@ public sealed class MenuTests : IDisposable
     [InlineData("seconds: [5, 4]", "seconds: [8, 7, 6, 5, 4, 3, 2, 1]", 25, "7 at most")]
     [InlineData("{ in: S_3010, out: S_3011 }", "[]", 31, "M_3004 needs a recipe")]
     [InlineData("world: 2", "code: diner\nworld: 2", 2, "'diner' is no class name")]
+    [InlineData("{ name: Bowl, filled: true }", "{ name: Bowl, laidByDrop: true }", 21, "needs the table")]
     [InlineData(
         "Raw steak, dispenser: true }",
         "Raw steak, dispenser: true, sign: true }",

@@ -1,0 +1,71 @@
+using static FourSeats.Game.Data.MachineItems;
+using static FourSeats.Game.Data.StuffItems;
+
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// The pâtisserie of the Cooking World, open into the Paris evening. Its drapes stay open all night, its meringue is
+/// squeezed from a plain bag, and its croissants wait in a basket of their own.
+/// </summary>
+public sealed class BakeryShopCW() : BakeryShop(Variant)
+{
+    static readonly RestaurantDescription Variant = Description
+        .WithMachine(M_16001, _ => MachineEntry.Slots<CakeOvenCW>(M_16001))
+        .WithMachine(M_16002, () => new TartOvenCW())
+        .WithMachine(M_16003, () => new CroissantOvenCW())
+        .WithMachine(M_16004, () => new BakeryTeaCW()) with
+    {
+        Sources = [.. Creams.Select(cream => (Func<Source>)(() => new BakerySpriteUICW(cream)))],
+    };
+
+    protected override void InitCurtain(int level) => BakeryCurtainCW.Instance.InitBakeryCurtain(level);
+
+    /// <summary>The evening drapes are never drawn.</summary>
+    protected internal override void OnLowTime() { }
+}
+
+/// <summary>A cake oven whose sponge is golden in half a second during a lesson.</summary>
+public sealed class CakeOvenCW()
+    : CakeOven(Description with { Tutorial = Description.Tutorial with { MakeTime = 0.5f } });
+
+/// <summary>The evening tart oven, which bakes as the day's does.</summary>
+public sealed class TartOvenCW() : TartOven(Description);
+
+/// <summary>The croissant oven, whose basket of its own shows a folded cloth when it is empty.</summary>
+public sealed class CroissantOvenCW()
+    : CroissantOven(
+        Description with
+        {
+            Idle = Phase.Loop("1_wait"),
+            Counter = Description.Counter with
+            {
+                Template = "CW_Croissant",
+                Name = "CW_Croissant",
+                Empty = Phase.Still("basket_default"),
+            },
+        }
+    );
+
+/// <summary>A teapot whose poured cup steams as it fills.</summary>
+public sealed class BakeryTeaCW()
+    : BakeryTea(
+        Description with
+        {
+            Phases =
+            [
+                .. Description.Phases.Select(phase =>
+                    phase.Clip == "3_play" ? phase.Showing("GreenTeaSteam2", -78, -40) : phase
+                ),
+            ],
+        }
+    );
+
+/// <summary>The evening's piping bags: the meringue is a plain bag that stays unlit.</summary>
+public sealed class BakerySpriteUICW(StuffItems cream)
+    : BakerySpriteUI(cream == S_16008 ? Bag(cream) with { Out = null } : Bag(cream));
+
+/// <summary>The evening drapes, of their own velvet.</summary>
+public sealed class BakeryCurtainCW : BakeryCurtainOf<BakeryCurtainCW>
+{
+    protected override string Template => "CW_Hall_Curtain";
+}

@@ -1,0 +1,41 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// A teapot that brews and pours a cup of Earl Grey by itself, and the next once that one is served. The pots begin
+/// their first brew two seconds apart.
+/// </summary>
+public class BakeryTea(ProducerDescription? variant = null) : Producer(variant ?? Description)
+{
+    protected static readonly ProducerDescription Description = new()
+    {
+        Template = "{machine}_Prefab",
+        At = Places.Laid("Teapots"),
+        Skin = "{op}",
+        Input = StuffItems.S_16020,
+        Start = Trigger.Self,
+        Phases =
+        [
+            Phase.ForMakeTime("1_wait").Showing("GreenTeaSteam", y: 60),
+            Phase.UntilClipEnds("2_start"),
+            Phase.UntilClipEnds("3_play").Humming(SND.BAKERY_TEA_SND),
+            Phase.UntilClipEnds("4_end").Yielding(),
+            Phase.Still("5_end wait"),
+        ],
+        Output = Sink.Dish().At(Places.Laid("TeaCups")),
+        Tutorial = new() { MakeTime = 1 },
+    };
+
+    const float SecondsApart = 2;
+
+    bool hasBrewed;
+
+    protected override Phase[] CycleFor(StuffInfo? input)
+    {
+        var cycle = base.CycleFor(input);
+        var makeTime = m_MachineInfo?.OperationTime ?? 0;
+        if (hasBrewed || Setup.Index == 0 || makeTime <= 0)
+            return cycle;
+        hasBrewed = true;
+        return [Phase.ForMakeTime("5_end wait", share: SecondsApart * Setup.Index / makeTime), .. cycle];
+    }
+}
