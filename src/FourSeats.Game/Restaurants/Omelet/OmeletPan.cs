@@ -14,7 +14,7 @@ public sealed class OmeletPan()
             [
                 Phase
                     .ForMakeTime("2_play_{product}")
-                    .Playing(SND.OMELET_FRY_FAN_SND)
+                    .Humming(SND.OMELET_FRY_FAN_SND)
                     .Showing("WhiteSteam", y: 20, size: 0.5f),
                 Phase.UntilClipEnds("3_complete_{product}"),
                 Phase.UntilBurnt("4_danger_{product}"),
