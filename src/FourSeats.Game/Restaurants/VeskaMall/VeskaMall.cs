@@ -7,7 +7,11 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>A food court in a Seoul shopping mall: hot dogs from the oven, ramyeon, mandu, tteokbokki and fried rice.</summary>
 public sealed class VeskaMall() : Restaurant(Description)
 {
-    static readonly FillerDescription WaterHeater = new(S_501010, TABLE_TYPE.SECOND, SND.VESKAMALL_WATERHEATER_SND)
+    static readonly FillerDescription WaterHeater = new(
+        S_501010,
+        TABLE_TYPE.SECOND,
+        SND.VESKAMALL_WATERHEATER_SND
+    )
     {
         Plate = B_501003,
         Skin = "ramen_{level}",
@@ -40,7 +44,10 @@ public sealed class VeskaMall() : Restaurant(Description)
             {
                 Row = new(TABLE_TYPE.FOURTH, Places.Laid("ManduPlates")),
             },
-            new(M_501005, () => new VeskamallAirfryer()) { Row = new(TABLE_TYPE.THIRD, Places.Laid("NuggetBoats")) },
+            new(M_501005, () => new VeskamallAirfryer())
+            {
+                Row = new(TABLE_TYPE.THIRD, Places.Laid("NuggetBoats")),
+            },
         ],
         Tables =
         [
