@@ -33,7 +33,7 @@ public sealed class PancakeTests : IDisposable
         kitchen.LetGoAt(plain.Object.Position.XY());
         Assert.Equal(3, Torches.m_StuffCount);
 
-        Drag(Stand, plate.Object);
+        kitchen.Drag(Stand, plate.Object);
         Assert.Equal((2, GoodsItems.None), (Torches.m_StuffCount, plate.m_CompleteGoods));
         Game.Press(plate.Object.Position.XY());
         Assert.Null(kitchen.Shop.m_SelectObj);
@@ -42,7 +42,7 @@ public sealed class PancakeTests : IDisposable
         Game.Run(FlameSeconds + 0.5f);
         Assert.Equal((3, GoodsItems.G_18008), (Torches.m_StuffCount, plate.m_CompleteGoods));
         Assert.Equal("S_18014_3_B", plate.Object.Require<Sprite>("Layer_1").SpriteName);
-        Drag(Stand, plate.Object);
+        kitchen.Drag(Stand, plate.Object);
         Assert.Equal(3, Torches.m_StuffCount);
     }
 
@@ -50,7 +50,7 @@ public sealed class PancakeTests : IDisposable
     public void APlateThatGoesWhileItsTorchFlamesGivesTheTorchBackOnce()
     {
         var plate = Pancakes(Custard);
-        Drag(Stand, plate.Object);
+        kitchen.Drag(Stand, plate.Object);
         Assert.Equal(2, Torches.m_StuffCount);
 
         plate.Remove();
@@ -95,17 +95,8 @@ public sealed class PancakeTests : IDisposable
         Game.Click(kitchen.Find("UI_B_18001"));
         var plate = kitchen.Shop.m_BowlList.Last(each => each.m_ID == BowlItems.B_18001);
         plate.AddStuff(kitchen.Shop.m_Info.GetInfo(StuffItems.S_18002)!);
-        Array.ForEach(toppings, topping => Drag(topping, plate.Object));
+        Array.ForEach(toppings, topping => kitchen.Drag(topping, plate.Object));
         return plate;
-    }
-
-    void Drag(string dispenser, SceneObject target)
-    {
-        Game.Drag(
-            kitchen.Find(dispenser).Position.XY(),
-            target.Position.XY() - new Vector2(0, GameManager.TOUCH_GAP)
-        );
-        Game.Run(0.1f);
     }
 }
 

@@ -33,8 +33,8 @@ public sealed class PizzaTests : IDisposable
         var pizza = Dough(Sauce);
         kitchen.Carry(pizza.Object, kitchen.Find("Corver_0"));
         Assert.Equal(WAIT, pizza.m_CurMotion);
-        Drag(Cheese, pizza.Object);
-        Drag(Basil, pizza.Object);
+        kitchen.Drag(Cheese, pizza.Object);
+        kitchen.Drag(Basil, pizza.Object);
         Assert.Equal(GoodsItems.None, pizza.m_CompleteGoods);
 
         Bake(pizza);
@@ -42,13 +42,13 @@ public sealed class PizzaTests : IDisposable
         kitchen.Carry(pizza.Object, kitchen.Find("T_17001_4"));
         Assert.Equal((PLAY, 6), (pizza.m_CurMotion, FreeBoards));
         Game.RunUntil(() => pizza.IsInDanger);
-        Drag(Basil, pizza.Object);
+        kitchen.Drag(Basil, pizza.Object);
         Assert.Equal(GoodsItems.G_17001, pizza.m_CompleteGoods);
 
         kitchen.Carry(pizza.Object, kitchen.Find("T_17001_4"));
         Assert.Equal(("B_17001_4", 0.85f, 5), (pizza.Name, pizza.Object.LocalScale.X, FreeBoards));
-        Drag(Pepperoni, pizza.Object);
-        Drag(Basil, pizza.Object);
+        kitchen.Drag(Pepperoni, pizza.Object);
+        kitchen.Drag(Basil, pizza.Object);
         kitchen.Carry(pizza.Object, kitchen.Find("Corver_0"));
         Game.Run(2 * BurnSeconds);
         Assert.Equal((END, GoodsItems.G_17002), (pizza.m_CurMotion, pizza.m_CompleteGoods));
@@ -107,8 +107,8 @@ public sealed class PizzaTests : IDisposable
         var (pile, fire) = (kitchen.Find(Woodpile).Require<Wood>(), kitchen.Find("WoodFire"));
         DoughBowl[] pizzas = [Dough(Sauce, Cheese), Dough(Sauce, Cheese)];
         Array.ForEach(pizzas, pizza => Bake(pizza));
-        Drag(Woodpile, fire);
-        Drag(Woodpile, fire);
+        kitchen.Drag(Woodpile, fire);
+        kitchen.Drag(Woodpile, fire);
         Assert.Equal(4, pile.m_StuffCount);
         Game.Run(1);
         Assert.All(pizzas, pizza => Assert.True(pizza.IsInDanger));
@@ -123,7 +123,7 @@ public sealed class PizzaTests : IDisposable
 
         for (var log = 0; log < 5; log++)
         {
-            Drag(Woodpile, fire);
+            kitchen.Drag(Woodpile, fire);
             Game.Run(0.5f);
         }
         Assert.All(pizzas, pizza => Assert.True(pizza.IsInDanger));
@@ -181,7 +181,7 @@ public sealed class PizzaTests : IDisposable
     {
         Game.Click(kitchen.Find("UI_S_17001"));
         var pizza = Shop.m_DoughBowlList[^1];
-        Array.ForEach(toppings, topping => Drag(topping, pizza.Object));
+        Array.ForEach(toppings, topping => kitchen.Drag(topping, pizza.Object));
         return pizza;
     }
 
@@ -190,14 +190,5 @@ public sealed class PizzaTests : IDisposable
         kitchen.Carry(pizza.Object, kitchen.Find("Corver_0"));
         Game.RunUntil(() => pizza.m_CurMotion == PLAY, limit: 1);
         return pizza;
-    }
-
-    void Drag(string dispenser, SceneObject target)
-    {
-        Game.Drag(
-            kitchen.Find(dispenser).Position.XY(),
-            target.Position.XY() - new Vector2(0, GameManager.TOUCH_GAP)
-        );
-        Game.Run(0.1f);
     }
 }

@@ -29,10 +29,10 @@ public sealed class SpanishTests : IDisposable
         Game.Click(kitchen.Find("UI_B_13001"));
         var pan = Assert.Single(Stove.Pans).Object;
 
-        Drag(Stock, pan);
+        kitchen.Drag(Stock, pan);
         Assert.Equal((1, 0), (Stove.Pans.Count, Stove.Pots.Count));
-        Drag(Prawns, pan);
-        Drag(Stock, pan);
+        kitchen.Drag(Prawns, pan);
+        kitchen.Drag(Stock, pan);
         var pot = Assert.Single(Stove.Pots);
         Assert.Equal((0, GoodsItems.None), (Stove.Pans.Count, pot.m_CompleteGoods));
 
@@ -162,13 +162,4 @@ public sealed class SpanishTests : IDisposable
 
     static TutorialStruct Tap(string name) =>
         new(new BsonDocument { ["type"] = (int)TutorialTypes.Action, ["focus"] = name });
-
-    void Drag(string dispenser, SceneObject target)
-    {
-        Game.Drag(
-            kitchen.Find(dispenser).Position.XY(),
-            target.Position.XY() - new Vector2(0, GameManager.TOUCH_GAP)
-        );
-        Game.Run(0.1f);
-    }
 }

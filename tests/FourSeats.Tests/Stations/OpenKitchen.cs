@@ -210,6 +210,16 @@ sealed class OpenKitchen : IDisposable
         Game.Run(0.2f);
     }
 
+    /// <summary>Drags what a dispenser hands out onto a target with the pointer, and lets go.</summary>
+    public void Drag(string dispenser, SceneObject target)
+    {
+        Game.Drag(
+            Find(dispenser).Position.XY(),
+            target.Position.XY() - new Vector2(0, GameManager.TOUCH_GAP)
+        );
+        Game.Run(0.1f);
+    }
+
     /// <summary>Presses on an object and keeps the pointer down. The answer is what that put into the hand.</summary>
     public SceneObject PressOn(SceneObject pressed)
     {

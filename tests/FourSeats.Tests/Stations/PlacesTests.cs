@@ -48,17 +48,7 @@ public sealed class PlacesTests : IDisposable
             }
         );
         var shop = kitchen.Shop;
-        var plates = Enumerable
-            .Range(0, 2)
-            .Select(_ =>
-                shop.CreatePlate(
-                    BowlItems.B_403001,
-                    TABLE_TYPE.SECOND,
-                    shop.GetBowlData(TABLE_TYPE.SECOND),
-                    GoodsType.Combine
-                ).Object
-            )
-            .ToList();
+        var plates = TwoPlatesOnTheSecondRow(shop);
 
         Assert.Equal(
             [(0f, false, 1f), (7f, true, 0.5f)],
@@ -75,22 +65,26 @@ public sealed class PlacesTests : IDisposable
         Spot turned = new(new(0, -250, -100)) { Rotation = 10 };
         using var kitchen = hob.Open(new(TABLE_TYPE.SECOND, [(-300, -250, -100), turned]));
         var shop = kitchen.Shop;
-        var plates = Enumerable
-            .Range(0, 2)
-            .Select(_ =>
-                shop.CreatePlate(
-                    BowlItems.B_403001,
-                    TABLE_TYPE.SECOND,
-                    shop.GetBowlData(TABLE_TYPE.SECOND),
-                    GoodsType.Combine
-                ).Object
-            )
-            .ToList();
+        var plates = TwoPlatesOnTheSecondRow(shop);
         plates.ForEach(plate => plate.Add<ShakeBowl>());
         kitchen.Game.Run(1);
 
         Assert.Equal([0.75f, 10.75f], plates.Select(plate => plate.Rotation));
     }
+
+    static List<SceneObject> TwoPlatesOnTheSecondRow(Restaurant shop) =>
+        [
+            .. Enumerable
+                .Range(0, 2)
+                .Select(_ =>
+                    shop.CreatePlate(
+                        BowlItems.B_403001,
+                        TABLE_TYPE.SECOND,
+                        shop.GetBowlData(TABLE_TYPE.SECOND),
+                        GoodsType.Combine
+                    ).Object
+                ),
+        ];
 }
 
 /// <summary>A row on which the restaurant keeps a plate of its own on every free place.</summary>

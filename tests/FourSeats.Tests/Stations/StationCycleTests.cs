@@ -93,7 +93,7 @@ public sealed class StationCycleTests
             area,
             (kitchen, station) =>
             {
-                if (WasteOf(station) is null)
+                if (WasteOf(station) is null || station.KeepsAntiBurnMark)
                     return;
                 var game = kitchen.Game;
                 for (var batch = 1; batch <= 2; batch++)

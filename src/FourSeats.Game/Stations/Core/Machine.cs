@@ -100,7 +100,8 @@ public abstract class Machine(MachineDescription description) : Component, IMach
     /// <summary>
     /// Fills the holes of a name pattern: {machine}, its operation level {op}, its slot count {slots}, the place
     /// as {index} from 0 or {number} from 1, the {input} with its price {level} and its {kind}, the {image} of the
-    /// contents, and the {price} level of the item that the description names.
+    /// contents and, once a recipe is complete, its {product}, and the {price} level of the item that the description
+    /// names.
     /// </summary>
     public string Spell(string pattern) => NamePattern.Fill(pattern, holes);
 

@@ -61,6 +61,9 @@ public abstract partial class Station(StationDescription description) : Machine(
     /// <summary>Whether it sets itself going, rather than on a tap or a drop.</summary>
     public bool StartsItself => description.Start is Trigger.Self or Trigger.Use;
 
+    /// <summary>Whether its place stays safe for the rest of the stage once an anti-burn item has saved it.</summary>
+    public bool KeepsAntiBurnMark => description.KeepsAntiBurnMark;
+
     /// <summary>Whether the food, or the vessel, is in the player's hand.</summary>
     public bool m_bCatch
     {
@@ -194,6 +197,7 @@ public abstract partial class Station(StationDescription description) : Machine(
         if (!machine.Making(out m_BurnTime))
             return false;
         Define("image", machine.GetImage());
+        Define("product", GetStuffInfo()?.ID.Name() ?? "");
         OnCooking();
         return true;
     }

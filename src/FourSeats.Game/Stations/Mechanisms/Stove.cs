@@ -33,6 +33,32 @@ public abstract class Stove(Func<Vessel> pan, string? skin = null, TABLE_TYPE? s
             Phases = [],
         };
 
+    /// <summary>
+    /// A wok that shows the first ingredient dropped in until the dish is complete ("WokStuff" at
+    /// <c>Places/FirstInWok</c>), then tosses it at once with its sizzle, and is carried to a plate before it scorches.
+    /// </summary>
+    public static VesselDescription Wok(SND sizzle) =>
+        Pan with
+        {
+            Skin = "{op}",
+            Idle = Phase.Still("01_wait"),
+            Phases =
+            [
+                Phase
+                    .ForMakeTime("02_play_{product}{image}")
+                    .Humming(sizzle)
+                    .Showing("WhiteSteam", y: 30, size: 0.5f),
+                Phase.UntilBurnt("03_danger_{product}{image}"),
+            ],
+            Burnt =
+            [
+                Phase.UntilClipEnds("04_fail_start").Showing("NewBlackSteam", y: 20, size: 0.6f),
+                Phase.Loop("05_fail").Showing("NewBlackSteam", y: 20, size: 0.6f),
+            ],
+            FirstInside = new("WokStuff", "{input}{image}_pan", "FirstInWok"),
+            Tutorial = new() { NeverBurns = true },
+        };
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -79,7 +79,6 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
     protected override void OnCooking()
     {
         base.OnCooking();
-        Define("product", GetStuffInfo()?.ID.Name() ?? "");
         if (description.CollisionSkin is { } skin)
             collisionSkin = Spell(skin);
     }

@@ -1,0 +1,45 @@
+using static FourSeats.Game.Data.BowlItems;
+using static FourSeats.Game.Data.MachineItems;
+
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// A gilded café under the arcades of Turin: shots pulled at the brass machine, bicerin and marocchino in glasses,
+/// cold brew from the drip tower, shakerato from the shaker, chestnuts from the roaster and cornetti from the oven.
+/// </summary>
+public sealed class EspressoShop() : Restaurant(Description)
+{
+    /// <summary>What is carried to a cup or a glass shows there as its layer of the drink.</summary>
+    static readonly LayerRule[] Looks =
+    [
+        new("{name}_A") { On = [B_510001] },
+        new("{name}_B") { On = [B_510002] },
+    ];
+
+    static readonly RestaurantDescription Description = new()
+    {
+        Hall = "EspressoHall",
+        Interior = "EspressoInterior",
+        FirstDecor = InteriorItems.I_510001,
+        Music = SND.ESPRESSO_BGM_SND,
+        Tables =
+        [
+            new(TABLE_TYPE.FIRST, Places.Laid("Counter"))
+            {
+                Table = TableItems.T_510001,
+                Pieces = ["{table}_{number}"],
+                Plates = Places.Laid("OnCounter"),
+            },
+        ],
+        Machines =
+        [
+            MachineEntry.Slots<MachineEspressoSlot>(M_510001, bodyStartsSlots: true),
+            MachineEntry.Slots<MachineEspressoColdSlot>(M_510002, bodyStartsSlots: true),
+            MachineEntry.Slots<MachineEspressoShakeSlot>(M_510003),
+            MachineEntry.Slots<MachineEspressoRoastingSlot>(M_510004, bodyStartsSlots: true),
+            MachineEntry.Slots<MachineEspressoOvenSlot>(M_510005),
+        ],
+        Appetizers = Places.Laid("Appetizers"),
+        Rules = new() { CashHeight = 60, LayerRules = Looks },
+    };
+}

@@ -1,0 +1,19 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// The oden pot of four wells. Each slot level takes the lid off one more well, while the wells that work follow the
+/// slot count, so a lid and a working well need not agree.
+/// </summary>
+public sealed class FishCakeManager() : Rack(Description)
+{
+    static readonly RackDescription Description = new()
+    {
+        Template = "{machine}_Machine",
+        Skin = "{op}",
+        Clip = "1_play",
+        Covers = "Cover_{number}",
+        Place = () => new FishCakeSlot(),
+    };
+
+    protected override IReadOnlyList<SceneObject> BuiltInPlaces => ChildrenOf("Machine");
+}

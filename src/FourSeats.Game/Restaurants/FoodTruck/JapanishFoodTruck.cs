@@ -1,0 +1,53 @@
+using static FourSeats.Game.Data.MachineItems;
+using static FourSeats.Game.Data.StuffItems;
+
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>A yatai truck on an Osaka night street: skewers over charcoal, okonomiyaki and takoyaki off the griddles.</summary>
+public sealed class JapanishFoodTruck() : Restaurant(Description)
+{
+    static readonly RestaurantDescription Description = new()
+    {
+        Hall = "JapanishFoodTruckHall",
+        Interior = "JapanishFoodTruckInterior",
+        FirstDecor = InteriorItems.I_21001,
+        Music = SND.JAPAN_STREET_BGM_SND,
+        Sources = [() => new FoodTruckUI(S_21001), () => new FoodTruckUI(S_21004)],
+        Machines =
+        [
+            new(M_21001, () => new OkonomoyakiManager()),
+            new(M_21002, () => new TakoyakiManager()) { ShowsLocked = true },
+            new(M_21003, () => new FoodTruckBrazierManager()) { ShowsLocked = true },
+            new(M_21005, () => new FishCakeManager()) { ShowsLocked = true },
+            new(M_21006, () => new FoodTruckFry())
+            {
+                Row = new(TABLE_TYPE.SECOND, Places.Laid("FriedRack")) { Pieces = ["FriedRack_{number}"] },
+            },
+            new(M_21007, () => new SakeWine()) { OnePerSlot = true },
+            new(M_21008, () => new RamuneSoda()) { ShowsLocked = true },
+        ],
+        Tables =
+        [
+            new(TABLE_TYPE.FIRST, Places.Laid("TruckCounter"))
+            {
+                Table = TableItems.T_21001,
+                Pieces = ["{table}_{number}"],
+            },
+            new(TABLE_TYPE.THIRD, Places.Laid("SkewerShelf"))
+            {
+                Table = TableItems.T_21002,
+                Pieces = ["{table}_{number}"],
+                Place = () => new FoodShelfSlot(),
+            },
+        ],
+        Appetizers = Places.Laid("Appetizers"),
+    };
+
+    /// <summary>The lanterns over the truck and over the street light up by the level of the lanterns bought.</summary>
+    protected override void OnBuilt()
+    {
+        var level = ModelManager.Instance.m_ItemData.GetBonusLv(Own(InteriorItems.I_21006).Name());
+        foreach (var name in (string[])["FoodTruckLight", "HallLight"])
+            World.Scene.Find(name)?.Add(new FoodTruckLight(level));
+    }
+}

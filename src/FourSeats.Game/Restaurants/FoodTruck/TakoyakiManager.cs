@@ -1,0 +1,22 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// The takoyaki pan of round hollows. A place not bought yet keeps its lid on; a locked pan takes nothing. The pan
+/// itself does nothing when pressed, so a press on it is refused.
+/// </summary>
+public sealed class TakoyakiManager()
+    : Rack(
+        new()
+        {
+            Template = "{machine}_Machine",
+            Skin = "{op}",
+            Clip = "1_play",
+            LockedClip = "lock",
+            Covers = "Cover_{number}",
+            Place = () => new TakoyakiSlot(),
+        }
+    ),
+        ITappable
+{
+    public void Tap(SceneObject hit) { }
+}
