@@ -29,6 +29,28 @@ public sealed class VeskaMallTests : IDisposable
         Assert.True(oven.IsIdle);
     }
 
+    /// <summary>
+    /// A lesson's step on the oven takes the hot dog from where the player sees it lying, and once it is used the
+    /// oven holds nothing more to take.
+    /// </summary>
+    [Fact]
+    public void ALessonsStepOnTheOvenTakesTheHotDogWhereItLiesAndLeavesNoSecondOne()
+    {
+        var oven = kitchen.Stations.OfType<VeskamallOven>().First();
+        kitchen.Carry(Made(S_501003), oven.Object);
+        kitchen.Game.RunUntil(() => oven.IsInDanger);
+        TutorialManager.Instance.Play([OpenKitchen.LessonStep(oven.Name, "B_501001")]);
+
+        var lying = oven.Object.Position.XY() + new Vector2(-9.4f, -18.5f);
+        kitchen.Game.Press(lying);
+        var hotDog = Assert.IsType<SceneObject>(kitchen.Shop.m_SelectObj);
+        kitchen.Use(hotDog);
+
+        Assert.Equal((true, 0), (oven.IsIdle, HotDogs()));
+
+        int HotDogs() => kitchen.Game.World.Scene.All<Stuff>().Count(stuff => Stuff.Of(stuff.Object)?.ID == S_501002);
+    }
+
     [Fact]
     public void TheAirFryerStartsByItselfAndAgainWhenAnyOfItsBoatsIsUsed()
     {
