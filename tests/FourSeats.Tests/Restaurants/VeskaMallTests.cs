@@ -41,7 +41,7 @@ public sealed class VeskaMallTests : IDisposable
         kitchen.Game.RunUntil(() => oven.IsInDanger);
         TutorialManager.Instance.Play([OpenKitchen.LessonStep(oven.Name, "B_501001")]);
 
-        var lying = oven.Object.Position.XY() + new Vector2(-9.4f, -18.5f);
+        var lying = oven.Object.Position.XY() + new Vector2(0, -2);
         kitchen.Game.Press(lying);
         var hotDog = Assert.IsType<SceneObject>(kitchen.Shop.m_SelectObj);
         kitchen.Use(hotDog);

@@ -1,12 +1,13 @@
 namespace FourSeats.Game.Restaurants;
 
-/// <summary>A frying pan on the range: rice cakes or kimchi and rice cook in it, and the whole pan is carried to the bowl.</summary>
+/// <summary>A frying pan on the range: rice cakes or kimchi and rice cook in it, each shown as itself, and the whole pan is carried to the bowl.</summary>
 public sealed class VeskamallPan() : Vessel(Description)
 {
     static readonly VesselDescription Description = Stove.Pan with
     {
         Gathers = true,
-        Skin = "pan_{op}",
+        Skin = "{kind}_{op}",
+        Kind = first => first == StuffItems.S_501007 ? "tteok" : "rice",
         Idle = Phase.Still("1_wait"),
         HoverScale = 1.1f,
         Phases =
