@@ -14,14 +14,14 @@ public sealed class VeskaMall() : Restaurant(Description)
     )
     {
         Plate = B_501003,
-        Skin = "ramen_{level}",
+        Skin = "heater_{op}",
         ClipSuffix = "_{op}",
     };
 
     static readonly FillerDescription Steamer = new(S_501016, TABLE_TYPE.FOURTH, SND.VESKAMALL_FRY_SND)
     {
         Plate = B_501005,
-        Skin = "gyoza_{level}",
+        Skin = "steamer_{op}",
         ClipSuffix = "_lv{op}",
     };
 
