@@ -48,7 +48,8 @@ public sealed class VeskaMallTests : IDisposable
 
         Assert.Equal((true, 0), (oven.IsIdle, HotDogs()));
 
-        int HotDogs() => kitchen.Game.World.Scene.All<Stuff>().Count(stuff => Stuff.Of(stuff.Object)?.ID == S_501002);
+        int HotDogs() =>
+            kitchen.Game.World.Scene.All<Stuff>().Count(stuff => Stuff.Of(stuff.Object)?.ID == S_501002);
     }
 
     [Fact]
