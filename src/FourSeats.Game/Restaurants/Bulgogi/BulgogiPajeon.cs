@@ -33,7 +33,12 @@ public sealed class BulgogiPajeon() : Producer(Description)
         if (m_MachineInfo is { } machine)
             PlayClip(
                 Phase.Still(
-                    string.Join("_", machine.Input1.Select(input => Looks(Restaurant.Plain(input.ID))).Prepend("0_wait_lv{op}"))
+                    string.Join(
+                        "_",
+                        machine
+                            .Input1.Select(input => Looks(Restaurant.Plain(input.ID)))
+                            .Prepend("0_wait_lv{op}")
+                    )
                 )
             );
     }

@@ -21,7 +21,10 @@ public class BulgogiShop() : Restaurant(Description)
         Music = SND.BULGOGI_BGM_SND,
         Machines =
         [
-            new(M_404001, () => new MakeStuffWithCooker(S_404008, SND.BULGOGI_MACHINE_SND, stock: "rice_tub_{count}")),
+            new(
+                M_404001,
+                () => new MakeStuffWithCooker(S_404008, SND.BULGOGI_MACHINE_SND, stock: "rice_tub_{count}")
+            ),
             new(M_404002, () => new BulgogiPotManager()),
             new(M_404003, () => new BulgogiPajeon())
             {
@@ -30,18 +33,13 @@ public class BulgogiShop() : Restaurant(Description)
             new(M_404004, () => new FillUpTheJuice(Urn(S_404012, TABLE_TYPE.THIRD)))
             {
                 ShowsLocked = true,
-                Row = new(TABLE_TYPE.THIRD, Places.Laid("Sikhye"))
-                {
-                    Pieces = ["T_404012_{index}"],
-                    Plates = Places.Laid("OnSikhye"),
-                },
+                Row = new(TABLE_TYPE.THIRD, Places.Laid("Sikhye")) { Plates = Places.Laid("OnSikhye") },
             },
             new(M_404005, () => new FillUpTheJuice(Urn(S_404014, TABLE_TYPE.FOURTH)))
             {
                 ShowsLocked = true,
                 Row = new(TABLE_TYPE.FOURTH, Places.Laid("Sujeonggwa"))
                 {
-                    Pieces = ["T_404014_{index}"],
                     Plates = Places.Laid("OnSujeonggwa"),
                 },
             },
