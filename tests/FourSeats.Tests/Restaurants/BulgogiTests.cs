@@ -6,20 +6,25 @@ namespace FourSeats.Tests.Restaurants;
 [ParallelCases]
 public sealed class BulgogiTests
 {
-    [Fact]
-    public void ThePancakePanKeepsEachPouringUntilTheLastOneStartsIt()
+    [Theory]
+    [InlineData(AreaItems.A_4004, "")]
+    [InlineData(AreaItems.A_4004_CW, "_CW")]
+    public void ThePancakePanKeepsEachPouringUntilTheLastOneStartsIt(AreaItems area, string twin)
     {
-        using var kitchen = new OpenKitchen(AreaItems.A_4004);
+        using var kitchen = new OpenKitchen(area);
         var pan = kitchen.Stations.OfType<BulgogiPajeon>().Single();
-        int Pancakes() => kitchen.Shop.m_BowlList.Count(bowl => bowl.m_CompleteGoods == GoodsItems.G_404003);
+        int Pancakes() =>
+            kitchen.Shop.m_BowlList.Count(bowl =>
+                bowl.m_CompleteGoods == kitchen.Shop.Own(GoodsItems.G_404003)
+            );
 
-        kitchen.Drag("UI_S_404017", pan.Object);
-        kitchen.Drag("UI_S_404010", pan.Object);
+        kitchen.Drag($"UI_S_404017{twin}", pan.Object);
+        kitchen.Drag($"UI_S_404010{twin}", pan.Object);
         Assert.True(pan.IsIdle);
         Assert.Equal(2, pan.m_MachineInfo!.GetInputCount());
         Assert.Equal("0_wait_lv3_batter_seafood", pan.Object.GetInTree<ClipPlayer>()!.ClipName);
 
-        kitchen.Drag("UI_S_404011", pan.Object);
+        kitchen.Drag($"UI_S_404011{twin}", pan.Object);
         Assert.False(pan.IsIdle);
         kitchen.Game.RunUntil(() => pan.IsIdle);
 
