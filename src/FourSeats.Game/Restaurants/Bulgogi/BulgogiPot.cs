@@ -11,6 +11,7 @@ public sealed class BulgogiPot()
             Template = "{machine}_Pot",
             FirstInside = new("Stuff", "{input}{image}_pan", "FirstInPot"),
             GatherSound = _ => SND.BULGOGI_MOVE_2_SND,
+            HoverScale = 1.2f,
             Tutorial = new() { MakeTime = 3, NeverBurns = true },
         }
     );
