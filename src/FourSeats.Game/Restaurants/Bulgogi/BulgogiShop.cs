@@ -54,6 +54,11 @@ public class BulgogiShop() : Restaurant(Description)
             },
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new() { CashHeight = 110 },
+        Rules = new()
+        {
+            CashHeight = 110,
+            // Spring onions go on a bowl chopped.
+            LayerRules = [new("{name}_bowl") { On = [B_404001], For = [S_404011] }],
+        },
     };
 }
