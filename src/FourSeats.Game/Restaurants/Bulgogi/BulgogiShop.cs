@@ -57,8 +57,8 @@ public class BulgogiShop() : Restaurant(Description)
         Rules = new()
         {
             CashHeight = 110,
-            // Spring onions go on a bowl chopped.
-            LayerRules = [new("{name}_bowl") { On = [B_404001], For = [S_404011] }],
+            // Spring onions go on a bowl chopped, and sesame scattered.
+            LayerRules = [new("{name}_bowl") { On = [B_404001], For = [S_404011, S_404019] }],
         },
     };
 }
