@@ -1,0 +1,14 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>The lobster grill over glowing coals. Each slot level uncovers a pair of places.</summary>
+public sealed class XmasGillManager()
+    : Rack(
+        new()
+        {
+            Template = "{machine}_Prefab",
+            Skin = "{op}",
+            Clip = "02_play",
+            Covers = "Cover_{number}",
+            Place = () => new XmasGrill(),
+        }
+    );
