@@ -17,7 +17,7 @@ public sealed class XmasDrink() : Producer(Description)
         Phases =
         [
             Phase.Stretched("02_play_{input}_lv{level}").Playing(SND.XMAS_DRINK_SND),
-            Phase.UntilClipEnds("03_end"),
+            Phase.Still("03_end").Yielding(),
         ],
         Output = Sink.Plate(BowlItems.B_306002).At(Places.Laid("MugOnKettle")),
         Tutorial = new() { MakeTime = 2 },
