@@ -198,18 +198,7 @@ public sealed class ChineseTests
             .ToList();
 
         Assert.Equal(WokManager.Stoves - kitchen.Game.World.Scene.All<Wok>().Count(), covers.Count);
-        foreach (var cover in covers)
-        {
-            kitchen.Game.Press(cover.Bounds.Center);
-            kitchen.Game.Release();
-            kitchen.Game.Step();
-            Assert.Null(kitchen.Shop.m_SelectObj);
-            Assert.Contains(
-                kitchen.Game.World.Scene.All<ClipPlayer>(),
-                clips => clips.Object.Name == "Refusal" && clips.IsActive && clips.ClipName == "no"
-            );
-            kitchen.Game.Run(1);
-        }
+        kitchen.AssertEachPressIsRefused(covers);
     }
 
     static string Oil(OpenKitchen kitchen) => "UI_" + kitchen.Shop.Own(StuffItems.S_6021).Name();

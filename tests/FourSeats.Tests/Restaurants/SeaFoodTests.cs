@@ -139,18 +139,7 @@ public sealed class SeaFoodTests : IDisposable
 
         Assert.Empty(first.Game.World.Scene.All<SeaFoodPot>());
         Assert.Equal(3, covers.Count);
-        foreach (var cover in covers)
-        {
-            first.Game.Press(cover.Bounds.Center);
-            first.Game.Release();
-            first.Game.Step();
-            Assert.Null(first.Shop.m_SelectObj);
-            Assert.Contains(
-                first.Game.World.Scene.All<ClipPlayer>(),
-                clips => clips.Object.Name == "Refusal" && clips.IsActive && clips.ClipName == "no"
-            );
-            first.Game.Run(1);
-        }
+        first.AssertEachPressIsRefused(covers);
     }
 
     [Fact]
