@@ -1,4 +1,6 @@
+using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
+using static FourSeats.Game.Data.StuffItems;
 
 namespace FourSeats.Game.Restaurants;
 
@@ -8,6 +10,9 @@ namespace FourSeats.Game.Restaurants;
 /// </summary>
 public sealed class HawaiiShop() : Restaurant(Description)
 {
+    /// <summary>A syrup on a shave ice is poured over the snow, not stood on it as its bottle: the cup's tag in the menu.</summary>
+    static readonly LayerRule[] Looks = [new("{name}_poured") { On = [B_304003], For = [S_304025, S_304026, S_304027] }];
+
     static readonly RestaurantDescription Description = new()
     {
         Hall = "HawaiiHall",
@@ -31,6 +36,6 @@ public sealed class HawaiiShop() : Restaurant(Description)
             },
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new() { CashHeight = 110 },
+        Rules = new() { CashHeight = 110, LayerRules = Looks },
     };
 }
