@@ -20,7 +20,6 @@ public sealed class HawaiiIceMaker() : Producer(Description)
         [
             Phase.UntilClipEnds("1_start"),
             Phase.ForMakeTime("2_play").Humming(SND.HAWAII_MACHINE_SND),
-            Phase.UntilClipEnds("3_wait").Yielding(),
         ],
         Output = Sink.Plate(BowlItems.B_304003).OnRow(TABLE_TYPE.THIRD),
         Tutorial = new() { MakeTime = 3 },

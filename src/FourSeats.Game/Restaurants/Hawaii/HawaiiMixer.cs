@@ -2,7 +2,7 @@ namespace FourSeats.Game.Restaurants;
 
 /// <summary>
 /// The acai blender whirls a batch of bowls by itself as the stage begins, sets one on each free place beside it,
-/// and blends again once one of them is used.
+/// and blends again once one of them is used, even while it is still pouring out the last batch.
 /// </summary>
 public sealed class HawaiiMixer() : Producer(Description)
 {
@@ -15,12 +15,11 @@ public sealed class HawaiiMixer() : Producer(Description)
         Input = StuffItems.S_304018,
         Start = Trigger.Use,
         RunsAtStart = true,
-        Idle = Phase.Loop("4_end"),
+        Idle = Phase.Still("3_operation_end"),
         Phases =
         [
             Phase.UntilClipEnds("1_start1"),
             Phase.ForMakeTime("2_operation_play").AtSpeed(3).Humming(SND.HAWAII_BLENDER_SND),
-            Phase.UntilClipEnds("3_operation_end").Yielding(),
         ],
         Output = Sink.Plate(BowlItems.B_304002).OnRow(TABLE_TYPE.SECOND),
         Tutorial = new() { MakeTime = 3 },
