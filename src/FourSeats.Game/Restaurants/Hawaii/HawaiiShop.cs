@@ -11,7 +11,10 @@ namespace FourSeats.Game.Restaurants;
 public sealed class HawaiiShop() : Restaurant(Description)
 {
     /// <summary>A syrup on a shave ice is poured over the snow, not stood on it as its bottle: the cup's tag in the menu.</summary>
-    static readonly LayerRule[] Looks = [new("{name}_poured") { On = [B_304003], For = [S_304025, S_304026, S_304027] }];
+    static readonly LayerRule[] Looks =
+    [
+        new("{name}_poured") { On = [B_304003], For = [S_304025, S_304026, S_304027] },
+    ];
 
     static readonly RestaurantDescription Description = new()
     {
