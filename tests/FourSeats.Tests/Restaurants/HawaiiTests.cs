@@ -16,8 +16,8 @@ public sealed class HawaiiTests
         using var kitchen = new OpenKitchen(AreaItems.A_3004);
         var place = kitchen.Stations.OfType<HawaiiGrillSlot>().First();
 
-        Assert.True(Drop(kitchen, place, food));
-        kitchen.Game.Step();
+        kitchen.Drag($"UI_{food}", place.Object);
+        Assert.False(place.IsIdle);
         Assert.Equal([sizzle.ToString()], Sizzles(kitchen));
         kitchen.Game.RunUntil(() => place.m_CurMotion.Clip == "2_play");
         var started = kitchen.Game.World.Time;
@@ -96,13 +96,4 @@ public sealed class HawaiiTests
                 )
                 .Select(audio => audio.Name),
         ];
-
-    static bool Drop(OpenKitchen kitchen, Station station, StuffItems id)
-    {
-        var info = kitchen.Game.Game.InputSutff(id);
-        var food = kitchen.Shop.MakeStuff(info).InitStuffWithSkel(info, id.Name());
-        var taken = station.Wants(food.Object) && station.TakeDrop(food.Object);
-        food.Object.Destroy();
-        return taken;
-    }
 }
