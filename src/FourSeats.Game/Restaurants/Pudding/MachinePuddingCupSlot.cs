@@ -19,8 +19,7 @@ public sealed class MachinePuddingCupSlot() : MachineCookingSlot(Description)
 
     /// <summary>An empty cup takes only caramel.</summary>
     public override bool Wants(SceneObject held) =>
-        base.Wants(held)
-        && (m_MachineInfo?.GetInputCount() > 0 || Stuff.Of(held)?.ID == StuffItems.S_511002);
+        base.Wants(held) && (m_MachineInfo?.GetInputCount() > 0 || Stuff.Of(held)?.ID == StuffItems.S_511002);
 
     protected override void OnGathered(StuffInfo stuff)
     {
