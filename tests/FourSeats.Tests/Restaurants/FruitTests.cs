@@ -54,6 +54,16 @@ public sealed class FruitTests
     }
 
     [Fact]
+    public void TheCopysStackHandsItsOwnCups()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_3003_CW);
+
+        var cup = kitchen.PressOn(kitchen.Find("UI_B_303003_CW"));
+
+        Assert.Equal(BowlItems.B_303003_CW, cup.Require<Bowl>().m_ID);
+    }
+
+    [Fact]
     public void ACrackedCoconutLiesOnItsOpenerAndLeavesTheShelfFree()
     {
         using var kitchen = new OpenKitchen(AreaItems.A_3003);

@@ -46,7 +46,7 @@ public class FruitShop() : Restaurant(Description)
     };
 
     /// <summary>The stack of sorbet cups hands an empty cup, which only a churn takes.</summary>
-    protected override void OnBuilt() => LoadSauceUI(B_303003, _ => CreateIcecreamBowl());
+    protected override void OnBuilt() => LoadSauceUI(Own(B_303003), _ => CreateIcecreamBowl());
 
     /// <summary>An empty cup in the hand. It takes no place, and one that no churn takes is gone.</summary>
     void CreateIcecreamBowl()
