@@ -31,7 +31,7 @@ sealed partial class RecipeText(Menu menu, Language language)
             case Gesture.Drag when IsVessel(step):
                 return (Say("pour", Item(step), Word(step.Target), Word(step.Subject)), 1);
             case Gesture.Drag when IsFromHandle(step):
-                return (Say("dragFrom", Item(step), TargetWord(steps, 1), Plain(step.Subject)), 1);
+                return (Say("dragFrom", Item(step), TargetWord(steps, 1), Word(step.Subject)), 1);
             case Gesture.Drag:
                 List<string> items =
                 [
@@ -86,7 +86,8 @@ sealed partial class RecipeText(Menu menu, Language language)
 
     /// <summary>
     /// Whether the drag starts at a holder of a machine's products that has a name of its own, such as a rack that
-    /// the machine fills, rather than at the product or at the machine.
+    /// the machine fills, rather than at the product or at the machine. The book calls it by the machine's name: the
+    /// holder's own is an object name that a player never reads.
     /// </summary>
     bool IsFromHandle(Step drag) =>
         drag.Item is not null

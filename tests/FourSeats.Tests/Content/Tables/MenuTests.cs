@@ -138,7 +138,7 @@ public sealed class MenuTests : IDisposable
     [InlineData("G_3002", "Don't let it burn!\n4. Drag the medium steak, then the sauce to the plate.")]
     [InlineData("G_3003", "2. Tap the press and wait for the noodles.\n3. Tap the press to take it out.")]
     [InlineData("G_3003", "Drag the pan to the plate to tip the pasta out.")]
-    [InlineData("G_3006", "Drag the waffle from the waffle rack to the plate.", Parlour)]
+    [InlineData("G_3006", "Drag the waffle from the iron to the plate.", Parlour)]
     [InlineData(
         "G_3007",
         "2. Drag the scoop rack to the vanilla ice cream.\n3. Wait until the counter",
