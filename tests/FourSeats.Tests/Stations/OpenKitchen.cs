@@ -132,6 +132,8 @@ sealed class OpenKitchen : IDisposable
             station.Object.GetInParents<ITappable>()?.Tap(station.Object);
         if (!station.StartsItself && station.IsIdle)
             BringTool(station);
+        if (!station.StartsItself && station.IsIdle)
+            BringPlate(station);
         // One that fills a plate set on it from a stack starts on a press on the stack, which sets the plate on the
         // first of them that is free.
         foreach (var plate in station.FillsPlates.Take(1))
@@ -159,6 +161,31 @@ sealed class OpenKitchen : IDisposable
         if (station.Object.GetInParents<ITappable>() is not Component machine)
             return;
         while (station.IsIdle && HandOver(station, machine)) { }
+    }
+
+    /// <summary>
+    /// Starts a station that takes an empty plate carried from its stack, as a churn takes a cup: presses each stack
+    /// of plates and brings what it puts into the hand, if the station wants that.
+    /// </summary>
+    void BringPlate(Station station)
+    {
+        var stacks = Game
+            .World.Scene.All<Collider>()
+            .Select(box => box.Object)
+            .Where(stack =>
+                stack.Name.StartsWith(Restaurant.DispenserPrefix + "B_", StringComparison.Ordinal)
+            )
+            .ToList();
+        foreach (var stack in stacks.TakeWhile(_ => station.IsIdle))
+        {
+            Game.Press(stack.Require<Collider>().Bounds.Center);
+            if (Shop.m_SelectObj is { } held)
+                Shop.DeleteSelectObj(
+                    station.Wants(held) && station.TakeDrop(held) ? DragResult.Success : DragResult.Fail
+                );
+            Game.Release();
+            Game.Step();
+        }
     }
 
     bool HandOver(Station station, Component machine)
