@@ -164,18 +164,16 @@ sealed class OpenKitchen : IDisposable
     }
 
     /// <summary>
-    /// Starts a station that takes an empty plate carried from its stack, as a churn takes a cup: presses each stack
-    /// of plates and brings what it puts into the hand, if the station wants that.
+    /// Starts a station that takes an empty plate carried from its stack, as a churn takes a cup: presses each stack of
+    /// a plate that the station would take, and brings what that puts into the hand.
     /// </summary>
     void BringPlate(Station station)
     {
         var stacks = Game
             .World.Scene.All<Collider>()
             .Select(box => box.Object)
-            .Where(stack =>
-                stack.Name.StartsWith(Restaurant.DispenserPrefix + "B_", StringComparison.Ordinal)
-            )
-            .ToList();
+            .ToList()
+            .FindAll(stack => TakesPlateOf(station, stack));
         foreach (var stack in stacks.TakeWhile(_ => station.IsIdle))
         {
             Game.Press(stack.Require<Collider>().Bounds.Center);
@@ -186,6 +184,22 @@ sealed class OpenKitchen : IDisposable
             Game.Release();
             Game.Step();
         }
+    }
+
+    /// <summary>Whether a station would take an empty plate of the kind that a stack of plates is named after.</summary>
+    bool TakesPlateOf(Station station, SceneObject stack)
+    {
+        var prefix = Restaurant.DispenserPrefix + "B_";
+        if (
+            !stack.Name.StartsWith(prefix, StringComparison.Ordinal)
+            || !EnumName.TryParse<BowlItems>(stack.Name[Restaurant.DispenserPrefix.Length..], out var plate)
+        )
+            return false;
+        var probe = Shop.Make(plate.Name()).Add<Bowl>();
+        probe.InitBowl(plate, TABLE_TYPE.NONE, 0, Vector3.Zero, Vector3.One, GoodsType.Combine);
+        var takes = station.Wants(probe.Object);
+        probe.Object.Destroy();
+        return takes;
     }
 
     bool HandOver(Station station, Component machine)
