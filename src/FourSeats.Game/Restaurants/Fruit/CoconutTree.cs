@@ -19,6 +19,8 @@ public sealed class CoconutTree() : PortionCounter(Description)
         Tutorial = new() { MakeTime = 2 },
     };
 
+    protected override Stand CreateCounter(SourceDescription counter) => new FruitSkelUI(counter, this);
+
     /// <summary>Each run adds one coconut, and another run follows while the basket has room.</summary>
     protected override void OnCycleEnd() =>
         When(

@@ -25,7 +25,10 @@ public abstract class FruitCutter(StuffItems fruit)
             Counter = new() { Template = "UI_{portion}", Resting = Phase.Loop("slot{count}") },
             Tutorial = new() { MakeTime = 2 },
         }
-    );
+    )
+{
+    protected override Stand CreateCounter(SourceDescription counter) => new FruitSkelUI(counter, this);
+}
 
 /// <summary>The watermelon cutter: its tray holds wedges.</summary>
 public sealed class WaterMelon() : FruitCutter(StuffItems.S_303005);
