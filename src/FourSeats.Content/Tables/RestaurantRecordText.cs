@@ -36,7 +36,7 @@ static class RestaurantRecordText
                 Kept = Those(item => item.Trash == false),
                 Aids = menu
                     .Machines.SelectMany(menu.FireOf)
-                    .Concat(menu.Machines.Where(machine => machine.Start == Start.Tool))
+                    .Concat(menu.Machines.Where(machine => machine.Start is Start.Tool or Start.Hold))
                     .Select(item => item.Id),
                 Dispensers = menu.Dispensed.Select(item => item.Id),
                 Signs = menu.Ingredients.Where(item => item.HasSign).Select(item => item.Id),

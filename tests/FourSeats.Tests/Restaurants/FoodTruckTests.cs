@@ -87,6 +87,29 @@ public sealed class FoodTruckTests
     }
 
     /// <summary>
+    /// A press while the simmered oden is being ladled up hands out its bowl at once; let go nowhere, the bowl goes back
+    /// and the well waits, done; served, the well empties.
+    /// </summary>
+    [Fact]
+    public void APressWhileTheOdenIsLadledUpHandsOutItsBowl()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0021);
+        var well = kitchen.Stations.OfType<FishCakeSlot>().OrderBy(well => well.Object.Name).First();
+        var clips = well.Object.GetInTree<ClipPlayer>()!;
+        kitchen.Start(well);
+        kitchen.Game.RunUntil(() => clips.ClipName == "3_end_start");
+
+        var bowl = kitchen.PressOn(well.Object);
+        Assert.NotNull(bowl.Get<Bowl>());
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Assert.True(well.CanHandOut);
+        Assert.Equal("4_end_wait", clips.ClipName);
+
+        kitchen.Use(well.Object);
+        Assert.True(well.IsIdle);
+    }
+
+    /// <summary>
     /// A grilled skewer parked on the shelf frees its brazier place; moved to another bay it is refused and stays where
     /// it was; served from the shelf, its bay takes the next.
     /// </summary>
@@ -111,6 +134,26 @@ public sealed class FoodTruckTests
 
         kitchen.Use(parked);
         Assert.True(bays[0].Empty);
+    }
+
+    /// <summary>The skewer shelf stands padlocked until it opens, and then shows a rest for each of its places bought.</summary>
+    [Theory]
+    [InlineData(4, "lock", 0)]
+    [InlineData(5, "2", 2)]
+    [InlineData(30, "4", 4)]
+    public void TheShelfShowsARestForEachPlaceBoughtAndIsLockedUntilItOpens(
+        int stage,
+        string clip,
+        int places
+    )
+    {
+        using var kitchen = OpenKitchen.AtStage(AreaItems.A_0021, stage);
+
+        Assert.Equal(clip, kitchen.Find("M_21004").Require<ClipPlayer>().ClipName);
+        Assert.Equal(
+            [.. Enumerable.Range(0, places).Select(index => $"M_21004_{index}")],
+            kitchen.Game.World.Scene.All<FoodShelfSlot>().Select(place => place.Object.Name).Order()
+        );
     }
 
     /// <summary>Both strings of lanterns flicker on once and then sway, dressed by the level of the lanterns bought.</summary>

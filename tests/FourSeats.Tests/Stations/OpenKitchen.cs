@@ -34,6 +34,9 @@ sealed class OpenKitchen : IDisposable
     /// <summary>A point at which nothing takes a drop.</summary>
     public static Vector2 Nowhere => new(0, 480);
 
+    /// <summary>A point off the screen, where the pointer can be held down without pressing anything.</summary>
+    static Vector2 Aside => new(0, Screen.Height);
+
     /// <summary>A lesson's step that points at an object, and that a tap on it finishes unless it names a drag's target.</summary>
     public static TutorialStruct LessonStep(string focus, string target = "") =>
         new(
@@ -50,6 +53,9 @@ sealed class OpenKitchen : IDisposable
     public Restaurant Shop { get; }
 
     public IEnumerable<Station> Stations => Game.World.Scene.All<Station>();
+
+    /// <summary>The portion that the press which started a station put straight into the hand, held there since.</summary>
+    (Station Station, SceneObject Portion)? handedOut;
 
     /// <summary>The effects that repeat until somebody stops them and are playing now, the guests' humming apart.</summary>
     public IEnumerable<AudioPlayer> Loops =>
@@ -115,7 +121,7 @@ sealed class OpenKitchen : IDisposable
     public SceneObject Find(string name) => Assert.IsType<SceneObject>(Game.World.Scene.Find(name));
 
     /// <summary>
-    /// Starts a station as a player would: by dropping the inputs of its first recipe, by a tap, with a tool that its
+    /// Starts a station as a player would: by dropping the inputs of its first recipe, by a press, with a tool that its
     /// machine hands out, or else by waiting for its turn.
     /// </summary>
     public void Start(Station station)
@@ -129,7 +135,7 @@ sealed class OpenKitchen : IDisposable
             ingredient.Object.Destroy();
         }
         if (!station.StartsItself && station.IsIdle)
-            station.Object.GetInParents<ITappable>()?.Tap(station.Object);
+            PressOn(station);
         if (!station.StartsItself && station.IsIdle)
             BringTool(station);
         if (!station.StartsItself && station.IsIdle)
@@ -150,6 +156,29 @@ sealed class OpenKitchen : IDisposable
         )
             Game.Step();
     }
+
+    /// <summary>
+    /// Taps a station with the pointer down, as a player's press is. A portion that the press puts straight into the
+    /// hand, as a refrigerator's glass, stays held there and is what the station offers until it is used.
+    /// </summary>
+    void PressOn(Station station)
+    {
+        Game.Press(Aside);
+        station.Object.GetInParents<ITappable>()?.Tap(station.Object);
+        if (Shop.m_SelectObj is { } portion)
+            handedOut = (station, portion);
+        else
+            Game.Release();
+    }
+
+    /// <summary>What the player would take away from a station now, counting a portion that its press put into the hand.</summary>
+    public SceneObject? ProductOf(Station station) =>
+        station.Product
+        ?? (
+            handedOut is var (pressed, portion) && pressed == station && Shop.m_SelectObj == portion
+                ? portion
+                : null
+        );
 
     /// <summary>
     /// Starts a station that takes a tool its machine hands out, as a counter whose holder gives the empty scoop
@@ -237,13 +266,18 @@ sealed class OpenKitchen : IDisposable
         var laid = PickUp(product);
         (laid ?? product).Get<IServable>()?.Remove();
         Shop.DeleteSelectObj(DragResult.Success);
+        if (handedOut?.Portion == product)
+        {
+            handedOut = null;
+            Game.Release();
+        }
         Game.Step();
     }
 
     /// <summary>Carries an object to a drop target with the pointer, and lets go.</summary>
     public void Carry(SceneObject carried, SceneObject target)
     {
-        Game.Press(new(0, Screen.Height));
+        Game.Press(Aside);
         PickUp(carried);
         Game.MoveTo(target.Require<Collider>().Bounds.Center - new Vector2(0, GameManager.TOUCH_GAP));
         Game.Step();

@@ -18,7 +18,7 @@ public sealed class StationCycleTests
             {
                 for (var batch = 0; batch < 2; batch++)
                 {
-                    TakeAll(station, kitchen.Use);
+                    TakeAll(kitchen, station, kitchen.Use);
                     kitchen.Start(station);
                     kitchen.Game.Run(0.4f);
                     Assert.False(station.IsIdle);
@@ -50,6 +50,7 @@ public sealed class StationCycleTests
                 );
 
                 TakeAll(
+                    kitchen,
                     station,
                     burnt =>
                     {
@@ -108,7 +109,7 @@ public sealed class StationCycleTests
                     );
 
                     AwaitProduct(kitchen, station);
-                    TakeAll(station, kitchen.Use);
+                    TakeAll(kitchen, station, kitchen.Use);
                     game.RunUntil(() => station.IsIdle);
                 }
             }
@@ -330,17 +331,17 @@ public sealed class StationCycleTests
     /// <summary>Waits until the food can be taken, and taps for it at a station that must be told to let it out.</summary>
     static void AwaitProduct(OpenKitchen kitchen, Station station)
     {
-        kitchen.Game.RunUntil(() => station.IsInDanger || station.Product is not null);
-        if (station.Product is null)
+        kitchen.Game.RunUntil(() => station.IsInDanger || kitchen.ProductOf(station) is not null);
+        if (kitchen.ProductOf(station) is null)
             ((ITappable)station).Tap(station.Object);
-        kitchen.Game.RunUntil(() => station.Product is not null);
+        kitchen.Game.RunUntil(() => kitchen.ProductOf(station) is not null);
     }
 
     /// <summary>Takes what a station offers until it offers nothing, and fails if it offers more than it could hold.</summary>
-    static void TakeAll(Station station, Action<SceneObject> take)
+    static void TakeAll(OpenKitchen kitchen, Station station, Action<SceneObject> take)
     {
         const int MostPortions = 20;
-        for (var taken = 0; station.Product.OrNone() is { } left; taken++)
+        for (var taken = 0; kitchen.ProductOf(station).OrNone() is { } left; taken++)
         {
             Assert.True(
                 taken < MostPortions,

@@ -160,6 +160,9 @@ enum Start
 
     /// <summary>Cooks nothing: it lends a tool that works on a plate, as many at once as its slot level.</summary>
     Tool,
+
+    /// <summary>Cooks nothing and takes no time: its places hold finished food until it is wanted.</summary>
+    Hold,
 }
 
 /// <summary>How a machine's product leaves it.</summary>

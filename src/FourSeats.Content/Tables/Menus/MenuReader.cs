@@ -223,11 +223,13 @@ sealed class MenuReader
             "fuel",
             "recipes"
         );
+        var start = item.Required("start").Choice<Start>();
         var machine = new Machine(heading)
         {
-            Seconds = ByLevel(item.Required("seconds")),
+            Seconds =
+                start == Start.Hold && item["seconds"] is null ? [0] : ByLevel(item.Required("seconds")),
             Slots = item["slots"] is { } slots ? ByLevel(slots) : [1],
-            Start = item.Required("start").Choice<Start>(),
+            Start = start,
             Take = item["take"]?.Choice<Take>() ?? Take.Drag,
             DropOn = item["dropOn"] is { } target ? ids.Name(target) : heading.Id,
             Handle = item["handle"] is { } handle ? ids.Name(handle) : null,
@@ -236,7 +238,7 @@ sealed class MenuReader
                 ?.Entries.Select(rule => (ids.Find<Ingredient>(rule.Key), rule.Value.Choice<Naming>()))
                 .ToList(),
         };
-        if (machine.Start is not (Start.Conveyor or Start.Plate or Start.Fuel or Start.Tool))
+        if (machine.Start is not (Start.Conveyor or Start.Plate or Start.Fuel or Start.Tool or Start.Hold))
         {
             var recipes = item.Required("recipes");
             if (recipes.Items.Count == 0)

@@ -12,7 +12,7 @@ namespace FourSeats.Game.Data;
 /// <param name="ReturnedAtOnce">They fly back in no time.</param>
 /// <param name="Garbage">The trash takes them although they are bought.</param>
 /// <param name="Kept">The trash refuses them although a machine made them.</param>
-/// <param name="Aids">They speed the cooking up, or lend a tool, but no dish needs them.</param>
+/// <param name="Aids">They speed the cooking up, lend a tool or hold finished food, but no dish needs them.</param>
 /// <param name="Dispensers">The ingredients that a press on a dispenser of their own hands out, in the menu's order.</param>
 /// <param name="Signs">The ingredients whose level the hall shows on a sign that hands out nothing.</param>
 /// <param name="Stacks">The plates that a press on a stack of their own lays, in the menu's order.</param>

@@ -2,8 +2,9 @@ namespace FourSeats.Game.Restaurants;
 
 /// <summary>
 /// One well of the oden pot: fish cakes and daikon go in, simmer for the make time and then wait in the broth for as
-/// long as it takes, for they never spoil. A press ladles them into a bowl in the hand; a press while they still
-/// simmer lifts them out raw, to be moved to another well or thrown away, and they simmer on if they come back.
+/// long as it takes, for they never spoil. A press ladles them into a bowl in the hand, even while they are still
+/// being ladled up; a press while they still simmer lifts them out raw, to be moved to another well or thrown away,
+/// and they simmer on if they come back.
 /// </summary>
 public sealed class FishCakeSlot() : MachineCookingSlot(Description)
 {
@@ -29,12 +30,18 @@ public sealed class FishCakeSlot() : MachineCookingSlot(Description)
     /// <summary>The makings lifted out while they simmer, until they are used or come back.</summary>
     SceneObject? lifted;
 
-    bool Simmering => !IsIdle && !CanHandOut && !IsBurnt;
+    /// <summary>Whether the oden is being ladled up: done, though its clip has not ended yet.</summary>
+    bool IsLadled => !IsIdle && m_CurMotion == RunningCycle[^2];
+
+    bool Simmering => !IsIdle && !CanHandOut && !IsLadled && !IsBurnt;
 
     protected override bool IsClockHeld => base.IsClockHeld || lifted is not null;
 
+    /// <summary>A press while the oden is ladled up cuts that short: the bowl is handed out as from a done well.</summary>
     public override void Tap(SceneObject hit)
     {
+        if (IsLadled && lifted is null)
+            Advance();
         if (!Simmering || lifted is not null || m_InputStuff is not { } raw)
         {
             base.Tap(hit);

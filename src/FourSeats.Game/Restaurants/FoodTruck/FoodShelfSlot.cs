@@ -1,7 +1,7 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>
-/// A place on the shelf over the brazier where a grilled skewer is parked until it is wanted. Taking one from the
+/// A rest on the shelf over the brazier where a grilled skewer is parked until it is wanted. Taking one from the
 /// coals frees its brazier place; the parked skewer is dragged away from the shelf like any other.
 /// </summary>
 public sealed class FoodShelfSlot : Worktable
@@ -19,6 +19,13 @@ public sealed class FoodShelfSlot : Worktable
     static readonly float[] Leans = [-20, -20, -9, 0];
 
     static Restaurant Kitchen => (Restaurant)GameManager.Instance;
+
+    /// <summary>A place is named after the shelf, as the brazier's places are after the brazier.</summary>
+    public override void InitTables(TableItems item, int index, Vector3 pos, Vector3 scale)
+    {
+        base.InitTables(item, index, pos, scale);
+        Object.Name = $"{Kitchen.Own(MachineItems.M_21004).Name()}_{index}";
+    }
 
     /// <summary>A grilled skewer, unless it is one that lies on the shelf already.</summary>
     public override bool Wants(SceneObject held) =>

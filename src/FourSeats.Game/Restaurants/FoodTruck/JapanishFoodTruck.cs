@@ -18,6 +18,15 @@ public sealed class JapanishFoodTruck() : Restaurant(Description)
             new(M_21001, () => new OkonomoyakiManager()),
             new(M_21002, () => new TakoyakiManager()) { ShowsLocked = true },
             new(M_21003, () => new FoodTruckBrazierManager()) { ShowsLocked = true },
+            new(M_21004, () => new FoodShelfManager())
+            {
+                ShowsLocked = true,
+                Row = new(TABLE_TYPE.THIRD, Places.Laid("SkewerShelf"))
+                {
+                    Pieces = ["M_21004_Place"],
+                    Place = () => new FoodShelfSlot(),
+                },
+            },
             new(M_21005, () => new FishCakeManager()) { ShowsLocked = true },
             new(M_21006, () => new FoodTruckFry())
             {
@@ -32,12 +41,6 @@ public sealed class JapanishFoodTruck() : Restaurant(Description)
             {
                 Table = TableItems.T_21001,
                 Pieces = ["{table}_{number}"],
-            },
-            new(TABLE_TYPE.THIRD, Places.Laid("SkewerShelf"))
-            {
-                Table = TableItems.T_21002,
-                Pieces = ["{table}_{number}"],
-                Place = () => new FoodShelfSlot(),
             },
         ],
         Appetizers = Places.Laid("Appetizers"),

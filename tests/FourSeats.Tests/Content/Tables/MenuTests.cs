@@ -302,6 +302,36 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void AShelfThatOnlyHoldsFinishedFoodNeedsNoRecipeNorSecondsNorADish()
+    {
+        var menu = sandbox.AddMenu(
+            "A_0003-grillbar",
+            """
+            name: Grill bar
+            world: 2
+            ingredients:
+              S_3001: { name: Raw skewer, dispenser: true }
+              S_3002: { name: Skewer }
+            plates:
+              B_3001: { name: Plate, dispenser: true }
+            machines:
+              M_3001: { name: Grill, seconds: 4, start: drop, recipes: { in: S_3001, out: S_3002 } }
+              M_3002: { name: Shelf, slots: [2, 3], start: hold, opens: 2 }
+            dishes:
+              G_3001: { name: Skewer, plate: B_3001, of: S_3002 }
+            """
+        );
+
+        var shelf = menu.Machines.Single(machine => machine.Id == "M_3002");
+        Assert.Empty(shelf.Recipes);
+        Assert.Equal([0], shelf.Seconds);
+        Assert.Equal(
+            "M_3002",
+            JsonNode.Parse(RestaurantRecordText.Of(menu))!["Aids"]![0]!.GetValue<string>()
+        );
+    }
+
+    [Fact]
     public void DishesAndTheirPartsOpenTogether()
     {
         var opens = sandbox

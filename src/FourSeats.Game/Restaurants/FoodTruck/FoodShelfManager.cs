@@ -1,0 +1,16 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// The plank shelf over the brazier. It cooks nothing: it shows a rest for each place bought, where a grilled skewer
+/// waits until it is wanted, and stands padlocked until it opens.
+/// </summary>
+public sealed class FoodShelfManager() : Machine(Description)
+{
+    static readonly MachineDescription Description = new() { Template = "{machine}_Machine", Skin = "{op}" };
+
+    protected override void OnCreate()
+    {
+        ApplySkin();
+        m_Ani?.Play(IsOpen ? Spell("{slots}") : "lock", loop: true);
+    }
+}
