@@ -1,0 +1,27 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// The air fryer fries a batch of nuggets by itself: once as the stage begins, and again whenever one of its
+/// boats is used.
+/// </summary>
+public sealed class VeskamallAirfryer() : Producer(Description)
+{
+    static readonly ProducerDescription Description = new()
+    {
+        Template = "{machine}_Prefab",
+        Input = StuffItems.S_501013,
+        Skin = "airfryer_{op}",
+        Start = Trigger.Use,
+        RunsAtStart = true,
+        Idle = Phase.Still("01_wait"),
+        Phases =
+        [
+            Phase.UntilClipEnds("02_start_lv{op}").Playing(SND.VESKAMALL_MACHINE_3_SND),
+            Phase.ForMakeTime("03_play"),
+            Phase.UntilClipEnds("04_end_lv{price}"),
+        ],
+        PriceOf = StuffItems.S_501013,
+        Output = Sink.Plate(BowlItems.B_501004).OnRow(TABLE_TYPE.THIRD),
+        Tutorial = new() { MakeTime = 2 },
+    };
+}

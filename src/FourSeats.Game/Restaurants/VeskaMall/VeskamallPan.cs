@@ -1,0 +1,24 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>A frying pan on the range: rice cakes or kimchi and rice cook in it, each shown as itself, and the whole pan is carried to the bowl.</summary>
+public sealed class VeskamallPan() : Vessel(Description)
+{
+    static readonly VesselDescription Description = Stove.Pan with
+    {
+        Gathers = true,
+        Skin = "{kind}_{op}",
+        Kind = first => first == StuffItems.S_501007 ? "tteok" : "rice",
+        Idle = Phase.Still("1_wait"),
+        HoverScale = 1.1f,
+        Phases =
+        [
+            Phase
+                .ForMakeTime("2_play_{level}")
+                .Playing(SND.VESKAMALL_MACHINE_2_SND)
+                .Showing("WhiteSteam", y: 20, size: 0.5f),
+            Phase.UntilBurnt("3_danger_{level}").Showing("WhiteSteam", y: 20, size: 0.5f).Yielding(),
+        ],
+        Burnt = [Phase.Still("4_fail_{level}").Showing("NewBlackSteam", y: 20, size: 0.6f)],
+        Tutorial = new() { MakeTime = 3, NeverBurns = true },
+    };
+}
