@@ -17,7 +17,11 @@ public sealed class MoroccoMintTea() : Producer(Description)
         ReturnsInput = true,
         HoverScale = 1.2f,
         Idle = Phase.Still("1_wait"),
-        Phases = [Phase.Stretched("2_play_lv{op}").Playing(SND.MOROCCO_DRINK_SND), Phase.Still("3_end").Yielding()],
+        Phases =
+        [
+            Phase.Stretched("2_play_lv{op}").Playing(SND.MOROCCO_DRINK_SND),
+            Phase.Still("3_end").Yielding(),
+        ],
         Output = Sink.Plate(BowlItems.B_503004).At(Places.Laid("GlassOnPot")),
         Tutorial = new() { Speed = 2 },
     };
