@@ -10,17 +10,9 @@ namespace FourSeats.Game.Restaurants;
 /// </summary>
 public sealed class MoroccoShop() : Restaurant(Description)
 {
-    static readonly FillerDescription Induction = new(S_503014, TABLE_TYPE.SECOND, SND.MOROCCO_MACHINE_2_SND)
-    {
-        Plate = B_503002,
-        ClipSuffix = "_lv{level}",
-    };
-
-    static readonly FillerDescription Oven = new(S_503016, TABLE_TYPE.THIRD, SND.MOROCCO_MACHINE_3_SND)
-    {
-        Plate = B_503003,
-        ClipSuffix = "_lv{level}",
-    };
+    /// <summary>The hob and the oven: a tap cooks a dish for each free place of the row beside it.</summary>
+    static MakeGoodsWithClick Cooker(StuffItems input, TABLE_TYPE row, SND sound, BowlItems dish) =>
+        new(new(input, row, sound) { Plate = dish, ClipSuffix = "_lv{level}" }, Finish.EndClip);
 
     static readonly RestaurantDescription Description = new()
     {
@@ -33,11 +25,11 @@ public sealed class MoroccoShop() : Restaurant(Description)
         Machines =
         [
             new(M_503001, () => new MoroccoPanManager()),
-            new(M_503002, () => new MakeGoodsWithClick(Induction, Finish.EndClip))
+            new(M_503002, () => Cooker(S_503014, TABLE_TYPE.SECOND, SND.MOROCCO_MACHINE_2_SND, B_503002))
             {
                 Row = new(TABLE_TYPE.SECOND, Places.Laid("ShakshukaPlaces")) { Pieces = ["RowMat"] },
             },
-            new(M_503003, () => new MakeGoodsWithClick(Oven, Finish.EndClip))
+            new(M_503003, () => Cooker(S_503016, TABLE_TYPE.THIRD, SND.MOROCCO_MACHINE_3_SND, B_503003))
             {
                 Row = new(TABLE_TYPE.THIRD, Places.Laid("TajinePlaces")) { Pieces = ["RowMat"] },
             },
