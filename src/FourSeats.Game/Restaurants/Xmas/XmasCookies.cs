@@ -16,6 +16,6 @@ public sealed class XmasCookies() : Producer(Description)
             Phase.UntilClipEnds("03_end_lv{op}").Yielding().Playing(SND.XMAS_END_SND),
         ],
         Output = Sink.Plate(BowlItems.B_306003).OnRow(TABLE_TYPE.SECOND),
-        Tutorial = new() { Gate = TutorialGate.Refuses, MakeTime = 2 },
+        Tutorial = new() { MakeTime = 2 },
     };
 }
