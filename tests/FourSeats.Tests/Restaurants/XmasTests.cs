@@ -7,13 +7,16 @@ namespace FourSeats.Tests.Restaurants;
 public sealed class XmasTests
 {
     [Fact]
-    public void InTheFirstStageTheOvenGlowsOnceAndTheClosedMakersTakeNoPress()
+    public void InTheFirstStageTheOvenGlowsOnceTheGrillShowsItsLockAndTheClosedMakersTakeNoPress()
     {
         using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_3006);
         var oven = kitchen.Stations.OfType<XmasOven>().First().Object.Parent!.GetInTree<ClipPlayer>()!;
         Assert.Equal(("02_play", false), (oven.ClipName, oven.IsLooping));
         kitchen.Game.Run(3);
         Assert.Equal(("02_play", false), (oven.ClipName, oven.IsPlaying));
+        var grill = kitchen.Game.World.Scene.All<XmasGillManager>().Single();
+        Assert.False(grill.IsOpen);
+        Assert.Equal("00_lock", grill.Object.GetInTree<ClipPlayer>()!.ClipName);
 
         foreach (
             var maker in new Station[]
