@@ -37,6 +37,7 @@ static class RestaurantRecordText
                 Aids = menu
                     .Machines.SelectMany(menu.FireOf)
                     .Concat(menu.Machines.Where(machine => machine.Start is Start.Tool or Start.Hold))
+                    .Concat(menu.Machines.Select(machine => machine.GathersOn).OfType<MenuItem>())
                     .Select(item => item.Id),
                 Dispensers = menu.Dispensed.Select(item => item.Id),
                 Signs = menu.Ingredients.Where(item => item.HasSign).Select(item => item.Id),
