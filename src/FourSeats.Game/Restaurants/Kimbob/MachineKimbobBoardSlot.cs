@@ -41,11 +41,16 @@ public sealed class MachineKimbobBoardSlot() : MachineCookingSlot(Description)
         return next == S_604001 || (laid.Contains(S_604001) && (next == S_604002 || laid.Contains(S_604002)));
     }
 
-    public override bool Wants(SceneObject held) =>
-        IsIdle
-        && Layer(held) is { } layer
-        && Fits([.. (m_MachineInfo?.Input1 ?? []).Select(stuff => Restaurant.Plain(stuff.ID))], Restaurant.Plain(layer.ID))
-        && m_MachineInfo!.IsAddStuff(layer);
+    public override bool Wants(SceneObject held)
+    {
+        if (!IsIdle || Layer(held) is not { } layer || m_MachineInfo is not { } machine)
+            return false;
+        StuffItems[] laid = [.. machine.Input1.Select(stuff => Restaurant.Plain(stuff.ID))];
+        var next = Restaurant.Plain(layer.ID);
+        return Fits(laid, next)
+            && machine.IsAddStuff(layer)
+            && Rolls(laid is [var first, ..] ? first : next, [.. laid, next]);
+    }
 
     public override bool TakeDrop(SceneObject held)
     {
@@ -54,6 +59,14 @@ public sealed class MachineKimbobBoardSlot() : MachineCookingSlot(Description)
         UnSelected();
         return Wants(held) && Layer(held) is { } filling && Collision(filling);
     }
+
+    /// <summary>Whether a roll that began with this layer can still become one with all these: a roll begun on gim never gets a rice sheet.</summary>
+    bool Rolls(StuffItems first, StuffItems[] layers) =>
+        JsonParse
+            .Instance.GetMachineFunc(Setup.Id)
+            .Any(recipe =>
+                layers.All(recipe.Input1.Contains) && recipe.Input1.Contains(S_604009) == (first == S_604009)
+            );
 
     /// <summary>What the held object would lay on the mat: an ingredient, or what a done pan holds.</summary>
     static StuffInfo? Layer(SceneObject held) =>

@@ -22,5 +22,6 @@ public sealed class MachineKimbobGasSlot() : MachineVesselSlot(Description)
     };
 
     protected override bool Takes(Bowl plate) =>
-        base.Takes(plate) && (plate.m_ID != BowlItems.B_604003 || plate.m_MakeRecipe?.AddedItems is null or []);
+        base.Takes(plate)
+        && (plate.m_ID != BowlItems.B_604003 || plate.m_MakeRecipe?.AddedItems is null or []);
 }
