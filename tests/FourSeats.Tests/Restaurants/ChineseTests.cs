@@ -184,5 +184,22 @@ public sealed class ChineseTests
         Assert.True(wok.IsInDanger);
     }
 
+    /// <summary>The burners not bought yet stand covered and padlocked, and a press on one is refused aloud.</summary>
+    [Theory]
+    [InlineData(AreaItems.A_0006)]
+    [InlineData(AreaItems.A_0006_CW)]
+    public void ABurnerNotBoughtYetStandsCoveredAndAPressOnItIsRefused(AreaItems area)
+    {
+        using var kitchen = OpenKitchen.AtStage(area, 2);
+        kitchen.Game.Run(1);
+        var covers = kitchen
+            .Game.World.Scene.All<Collider>()
+            .Where(box => box.Object.Name.EndsWith("_Shut", StringComparison.Ordinal))
+            .ToList();
+
+        Assert.Equal(WokManager.Stoves - kitchen.Game.World.Scene.All<Wok>().Count(), covers.Count);
+        kitchen.AssertEachPressIsRefused(covers);
+    }
+
     static string Oil(OpenKitchen kitchen) => "UI_" + kitchen.Shop.Own(StuffItems.S_6021).Name();
 }

@@ -126,6 +126,22 @@ public sealed class SeaFoodTests : IDisposable
         Assert.Equal("1_wait", look.ClipName);
     }
 
+    /// <summary>Before the stove is bought its three burners stand covered and padlocked, and a press on one is refused aloud.</summary>
+    [Fact]
+    public void AStoveNotBoughtYetStandsCoveredAndAPressOnABurnerIsRefused()
+    {
+        using var first = OpenKitchen.AtStage(AreaItems.A_0014, 2);
+        first.Game.Run(1);
+        var covers = first
+            .Game.World.Scene.All<Collider>()
+            .Where(box => box.Object.Name == "M_14002_Shut")
+            .ToList();
+
+        Assert.Empty(first.Game.World.Scene.All<SeaFoodPot>());
+        Assert.Equal(3, covers.Count);
+        first.AssertEachPressIsRefused(covers);
+    }
+
     [Fact]
     public void EachPotLooksLikeWhatItBoils()
     {

@@ -269,6 +269,23 @@ sealed class OpenKitchen : IDisposable
         Game.Run(0.2f);
     }
 
+    /// <summary>Presses on each box in turn: none may put anything into the hand, and each is answered with a "no".</summary>
+    public void AssertEachPressIsRefused(IEnumerable<Collider> boxes)
+    {
+        foreach (var box in boxes)
+        {
+            Game.Press(box.Bounds.Center);
+            Game.Release();
+            Game.Step();
+            Assert.Null(Shop.m_SelectObj);
+            Assert.Contains(
+                Game.World.Scene.All<ClipPlayer>(),
+                clips => clips.Object.Name == "Refusal" && clips.IsActive && clips.ClipName == "no"
+            );
+            Game.Run(1);
+        }
+    }
+
     public void Trash(SceneObject waste) => Carry(waste, Game.World.Scene.All<Trash>().Single().Object);
 
     /// <summary>Every item at its highest level, set as a server's list of levels sets them: in one save, not one a level.</summary>

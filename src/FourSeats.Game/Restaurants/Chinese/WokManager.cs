@@ -1,6 +1,6 @@
 namespace FourSeats.Game.Restaurants;
 
-/// <summary>Five gas stoves, whatever the slot count, and a wok on each of the player's.</summary>
+/// <summary>Five gas stoves, whatever the slot count: a wok on each of the player's, the rest covered.</summary>
 public class WokManager(RackDescription description) : Rack(description)
 {
     public WokManager()
@@ -14,7 +14,7 @@ public class WokManager(RackDescription description) : Rack(description)
         Name = nameof(WokManager),
         Place = () => new Wok(),
         AtOpenPlaces = new("{machine}_Slot", Places.Laid("Stoves")),
-        AtClosedPlaces = new("{machine}_Slot", Places.Laid("Stoves")),
+        AtClosedPlaces = new("{machine}_Shut", Places.Laid("Stoves")),
     };
 
     protected override void OnCreate()

@@ -1,6 +1,6 @@
 namespace FourSeats.Game.Restaurants;
 
-/// <summary>The induction stove: a plate lit at every burner that the player has, and a pot on each.</summary>
+/// <summary>The induction stove: a plate lit at every burner that the player has, and a pot on each; the rest stand covered.</summary>
 public sealed class SeaFoodPotManager()
     : Rack(
         new()
@@ -9,6 +9,7 @@ public sealed class SeaFoodPotManager()
             Name = nameof(SeaFoodPotManager),
             Place = () => new SeaFoodPot(),
             AtOpenPlaces = new("M_14002_Induction", Places.Laid("Inductions")),
+            AtClosedPlaces = new("M_14002_Shut", Places.Laid("Inductions")),
         }
     )
 {

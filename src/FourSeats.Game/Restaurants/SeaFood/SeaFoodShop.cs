@@ -25,7 +25,7 @@ public sealed class SeaFoodShop() : Restaurant(Description)
         Machines =
         [
             new(M_14001, () => new SeaFoodGrillManager()) { ShowsLocked = true },
-            new(M_14002, () => new SeaFoodPotManager()),
+            new(M_14002, () => new SeaFoodPotManager()) { ShowsLocked = true },
             new(M_14003, () => new OysterManager()) { ShowsLocked = true },
             new(M_14004, () => new SeaFoodStew()) { Row = new(TABLE_TYPE.SECOND, Places.Laid("StewTable")) },
             new(M_14005, () => new SeaFoodWine()) { OnePerSlot = true },
