@@ -14,17 +14,8 @@ public sealed class MachineKimbobSlushSlot(SlotDescription description) : Machin
         new(id, () => new MachineBaseManager(() => new MachineKimbobSlushSlot(drink))) { ShowsLocked = true };
 
     static SlotDescription Drink(StuffItems input, BowlItems cup, TABLE_TYPE row, string places) =>
-        Usual with
+        MachineKimbobStreamerSlot.Batch(input, SND.KIMBOB_MACHINE3_SND) with
         {
-            Input = input,
-            Skin = "{level}",
-            Idle = Phase.Still("1_wait{op}"),
-            Phases =
-            [
-                Phase.UntilClipEnds("2_start{op}").Counted().Hurried().Playing(SND.KIMBOB_MACHINE3_SND),
-                Phase.Stretched("3_play{op}").Hurried(),
-                Phase.UntilClipEnds("4_end{op}").Counted().Hurried(),
-            ],
             Output = Sink.Plate(cup).At(Places.Laid("InCup")),
             Tables = new(new Row(row, Places.Laid(places)) { Pieces = ["T_604004"] }),
         };
