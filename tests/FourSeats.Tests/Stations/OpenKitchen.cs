@@ -138,6 +138,8 @@ sealed class OpenKitchen : IDisposable
             PressOn(station);
         if (!station.StartsItself && station.IsIdle)
             BringTool(station);
+        if (!station.StartsItself && station.IsIdle)
+            BringPlate(station);
         // One that fills a plate set on it from a stack starts on a press on the stack, which sets the plate on the
         // first of them that is free.
         foreach (var plate in station.FillsPlates.Take(1))
@@ -188,6 +190,45 @@ sealed class OpenKitchen : IDisposable
         if (station.Object.GetInParents<ITappable>() is not Component machine)
             return;
         while (station.IsIdle && HandOver(station, machine)) { }
+    }
+
+    /// <summary>
+    /// Starts a station that takes an empty plate carried from its stack, as a churn takes a cup: presses each stack of
+    /// a plate that the station would take, and brings what that puts into the hand.
+    /// </summary>
+    void BringPlate(Station station)
+    {
+        var stacks = Game
+            .World.Scene.All<Collider>()
+            .Select(box => box.Object)
+            .ToList()
+            .FindAll(stack => TakesPlateOf(station, stack));
+        foreach (var stack in stacks.TakeWhile(_ => station.IsIdle))
+        {
+            Game.Press(stack.Require<Collider>().Bounds.Center);
+            if (Shop.m_SelectObj is { } held)
+                Shop.DeleteSelectObj(
+                    station.Wants(held) && station.TakeDrop(held) ? DragResult.Success : DragResult.Fail
+                );
+            Game.Release();
+            Game.Step();
+        }
+    }
+
+    /// <summary>Whether a station would take an empty plate of the kind that a stack of plates is named after.</summary>
+    bool TakesPlateOf(Station station, SceneObject stack)
+    {
+        var prefix = Restaurant.DispenserPrefix + "B_";
+        if (
+            !stack.Name.StartsWith(prefix, StringComparison.Ordinal)
+            || !EnumName.TryParse<BowlItems>(stack.Name[Restaurant.DispenserPrefix.Length..], out var plate)
+        )
+            return false;
+        var probe = Shop.Make(plate.Name()).Add<Bowl>();
+        probe.InitBowl(plate, TABLE_TYPE.NONE, 0, Vector3.Zero, Vector3.One, GoodsType.Combine);
+        var takes = station.Wants(probe.Object);
+        probe.Object.Destroy();
+        return takes;
     }
 
     bool HandOver(Station station, Component machine)

@@ -20,13 +20,12 @@ public sealed record CounterDescription : StationDescription
 public abstract class PortionCounter(CounterDescription description) : Station(description), ITappable, IStock
 {
     public Source Counter =>
-        field ??= new Stand(
+        field ??= CreateCounter(
             description.Counter with
             {
                 Input = description.Input,
                 HandsOut = description.Counter.HandsOut == Portion.Dish ? Portion.Dish : Portion.Product,
-            },
-            this
+            }
         );
 
     public int m_StuffCount => Counter.m_StuffCount;
@@ -62,7 +61,11 @@ public abstract class PortionCounter(CounterDescription description) : Station(d
 
     void WhenNoneIsHeld(Action then) => When(() => !Counter.IsOut, then);
 
-    sealed class Stand(SourceDescription counter, PortionCounter machine) : Source(counter)
+    /// <summary>Makes the counter that stands beside it: a plain <see cref="Stand"/>, or a kind of its own.</summary>
+    protected virtual Stand CreateCounter(SourceDescription counter) => new(counter, this);
+
+    /// <summary>A counter: it holds as many portions as the machine has slots, and tells the machine of each one used.</summary>
+    public class Stand(SourceDescription counter, PortionCounter machine) : Source(counter)
     {
         protected override int? Capacity => Setup.Data?.SlotCount;
 

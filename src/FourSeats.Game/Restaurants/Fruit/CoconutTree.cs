@@ -1,0 +1,36 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// The coconut palm keeps a basket of coconuts. When one is used it grows another, and goes on, one coconut at a
+/// time, until the basket is full again.
+/// </summary>
+public sealed class CoconutTree() : PortionCounter(Description)
+{
+    static readonly CounterDescription Description = new()
+    {
+        Template = "{machine}_Prefab",
+        Skin = "{op}",
+        Input = StuffItems.S_303001,
+        Start = Trigger.Use,
+        Locked = Phase.Still("0_closed"),
+        Idle = Phase.Loop("1_wait"),
+        Phases = [Phase.ForMakeTime("2_play"), Phase.UntilClipEnds("3_end").Playing(SND.FRUIT_TREE_SND)],
+        Counter = new() { Template = "UI_{portion}", Resting = Phase.Loop("slot{count}") },
+        Tutorial = new() { MakeTime = 2 },
+    };
+
+    protected override Stand CreateCounter(SourceDescription counter) => new FruitSkelUI(counter, this);
+
+    /// <summary>Each run adds one coconut, and another run follows while the basket has room.</summary>
+    protected override void OnCycleEnd() =>
+        When(
+            () => !Counter.IsOut,
+            () =>
+            {
+                Counter.SetCount(m_StuffCount + 1);
+                Reset();
+                if (m_StuffCount < Setup.Data?.SlotCount)
+                    Begin();
+            }
+        );
+}
