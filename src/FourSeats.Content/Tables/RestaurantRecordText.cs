@@ -58,6 +58,9 @@ static class RestaurantRecordText
                 Adds = menu
                     .Machines.Where(machine => machine.Adds.Count > 0)
                     .ToDictionary(machine => machine.Id, machine => machine.Adds.Select(item => item.Id)),
+                GathersOn = menu
+                    .Machines.Where(machine => machine.GathersOn is not null)
+                    .ToDictionary(machine => machine.Id, machine => machine.GathersOn!.Id),
                 Dishes = menu.Dishes.ToDictionary(dish => dish.Id, dish => DishSteps.Of(menu, dish)),
             },
             Json

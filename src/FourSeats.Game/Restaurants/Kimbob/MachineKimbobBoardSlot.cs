@@ -11,7 +11,6 @@ public sealed class MachineKimbobBoardSlot() : MachineCookingSlot(Description)
     static readonly SlotDescription Description = Bare with
     {
         Gathers = true,
-        GathersOn = BowlItems.B_604004,
         Skin = "{op}",
         CollisionSkin = "{product}",
         Idle = Phase.Still("1_wait_{op}"),
