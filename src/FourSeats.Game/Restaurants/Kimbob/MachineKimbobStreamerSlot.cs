@@ -3,7 +3,7 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>Steams a basket of mandu on a tap, and sets a helping on each free place beside it.</summary>
 public sealed class MachineKimbobStreamerSlot() : MachineInstantSlot(Description)
 {
-    static readonly Row Trays = new(TABLE_TYPE.FOURTH, Places.Laid("Steamed"));
+    static readonly Row Trays = new(TABLE_TYPE.FOURTH, Places.Laid("Steamed")) { Pieces = ["SteamerCloth"] };
 
     static readonly SlotDescription Description = Batch(StuffItems.S_604014, SND.KIMBOB_MACHINE2_SND) with
     {
