@@ -10,12 +10,32 @@ namespace FourSeats.Game.Restaurants;
 /// </summary>
 public sealed class WaffleShop() : Restaurant(Description)
 {
-    /// <summary>A pouring machine and its row, whose places stand on the pieces "{piece}_0", "{piece}_1".</summary>
-    static MachineEntry Pourer(MachineItems id, FillerDescription filler, string places, string piece) =>
-        new(id, () => new FillUpTheJuice(filler))
+    /// <summary>
+    /// A pouring machine and its row, whose places stand on the pieces "{piece}_0" and "{piece}_1". The soft-serve
+    /// machine pours with its own sound, and its clips follow the level of its cups rather than of its mix.
+    /// </summary>
+    static MachineEntry Pourer(
+        MachineItems id,
+        StuffItems input,
+        TABLE_TYPE row,
+        BowlItems cup,
+        string places,
+        string piece
+    ) =>
+        new(
+            id,
+            () =>
+                new FillUpTheJuice(
+                    new(input, row, cup == B_406002 ? SND.WAFFLE_ICECREAM_SND : SND.WAFFLE_DRINK_SND)
+                    {
+                        Plate = cup,
+                        ClipSuffix = cup == B_406002 ? "_{price}" : "_{level}",
+                    }
+                )
+        )
         {
             ShowsLocked = true,
-            Row = new(filler.Row, Places.Laid(places))
+            Row = new(row, Places.Laid(places))
             {
                 Pieces = [piece + "_{index}"],
                 Plates = Places.Laid("On" + places),
@@ -31,25 +51,9 @@ public sealed class WaffleShop() : Restaurant(Description)
         Machines =
         [
             new(M_406001, () => new WaffleIrons()),
-            Pourer(
-                M_406002,
-                new(S_406012, TABLE_TYPE.THIRD, SND.WAFFLE_DRINK_SND) { Plate = B_406003, ClipSuffix = "_{level}" },
-                "HotChocolates",
-                "T_406003"
-            ),
-            Pourer(
-                M_406003,
-                new(S_406014, TABLE_TYPE.FOURTH, SND.WAFFLE_DRINK_SND) { Plate = B_406003, ClipSuffix = "_{level}" },
-                "IcedLattes",
-                "T_406002"
-            ),
-            // The soft-serve machine's clips follow the level of its cones, not of its mix.
-            Pourer(
-                M_406004,
-                new(S_406018, TABLE_TYPE.SECOND, SND.WAFFLE_ICECREAM_SND) { Plate = B_406002, ClipSuffix = "_{price}" },
-                "Cones",
-                "T_406004"
-            ),
+            Pourer(M_406002, S_406012, TABLE_TYPE.THIRD, B_406003, "HotChocolates", "T_406003"),
+            Pourer(M_406003, S_406014, TABLE_TYPE.FOURTH, B_406003, "IcedLattes", "T_406002"),
+            Pourer(M_406004, S_406018, TABLE_TYPE.SECOND, B_406002, "Cones", "T_406004"),
         ],
         Tables =
         [
