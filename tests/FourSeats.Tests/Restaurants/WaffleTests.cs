@@ -46,9 +46,12 @@ public sealed class WaffleTests
         game.AssertNothingMissing();
     }
 
-    /// <summary>Before they open, the drink and soft-serve machines stand padlocked and their rows have no places.</summary>
+    /// <summary>
+    /// Before they open, the drink and soft-serve machines stand padlocked and their rows have no places; the irons not
+    /// bought yet stand padlocked too, and a press on one is refused.
+    /// </summary>
     [Fact]
-    public void ThePouringMachinesStandLockedWithoutRowsUntilTheyOpen()
+    public void WhatIsNotOpenYetStandsPadlocked()
     {
         using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_4006);
 
@@ -65,6 +68,12 @@ public sealed class WaffleTests
             )
         );
         Assert.Equal(2, kitchen.Stations.OfType<WafflePan>().Count());
+        var rests = kitchen
+            .Game.World.Scene.All<Collider>()
+            .Where(box => box.Object.Name.StartsWith("IronRest", StringComparison.Ordinal))
+            .ToArray();
+        Assert.Equal(4, rests.Length);
+        kitchen.AssertEachPressIsRefused(rests);
     }
 
     /// <summary>

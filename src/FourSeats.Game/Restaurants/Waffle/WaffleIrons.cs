@@ -1,6 +1,9 @@
 namespace FourSeats.Game.Restaurants;
 
-/// <summary>The waffle irons in two rows behind the counter, one for each that the player has bought.</summary>
+/// <summary>
+/// The waffle irons in two rows behind the counter, one for each that the player has bought; a padlocked iron
+/// stands where the next ones will go.
+/// </summary>
 public sealed class WaffleIrons()
     : Rack(
         new()
@@ -8,5 +11,6 @@ public sealed class WaffleIrons()
             Template = "",
             Name = nameof(WaffleIrons),
             Place = () => new WafflePan(),
+            AtClosedPlaces = new("IronRest", Places.Laid("WaffleIrons")),
         }
     );
