@@ -61,39 +61,36 @@ public sealed class MongolTests : IDisposable
     }
 
     [Fact]
-    public void ATapOnABusyKettleLeavesTheLessonWhereItWas()
+    public void ALessonMovesOnOnlyWhenATapStartsTheKettleThatItNames()
     {
-        var kettle = Kettles[0];
-        kitchen.Start(kettle);
-        Game.RunUntil(() => kettle.Portions.Count > 0);
+        var (named, other) = (Kettles[0], Kettles[1]);
+        kitchen.Start(named);
+        Game.RunUntil(() => named.Portions.Count > 0);
         var lesson = TutorialManager.Instance;
-        lesson.Play([OpenKitchen.LessonStep(kettle.Name), OpenKitchen.LessonStep("UI_B_606001")]);
+        lesson.Play([
+            OpenKitchen.LessonStep("M_606004"),
+            OpenKitchen.LessonStep(named.Name),
+            OpenKitchen.LessonStep("UI_B_606001"),
+        ]);
 
-        Game.Click(kettle.Object);
+        // A step that names the stove lets either kettle boil, and stays.
+        Game.Click(other.Object);
         Game.Run(1);
-        Assert.Equal(kettle.Name, lesson.CurrentStep?.Focus);
-
-        // Served behind the lesson's back, so that the kettle is free again while the step still names it.
-        kitchen.Shop.SelectObject(kettle.Portions.Single(), checkTutorial: false);
-        kitchen.Shop.DeleteSelectObj(DragResult.Success);
-        Assert.True(kettle.IsIdle);
-        Game.Click(kettle.Object);
-        Game.Run(1);
-        Assert.False(kettle.IsIdle);
-        Assert.Equal("UI_B_606001", lesson.CurrentStep?.Focus);
-    }
-
-    [Fact]
-    public void ALessonThatPointsAtTheStoveLetsEitherKettleBoilWithoutMovingOn()
-    {
-        var lesson = TutorialManager.Instance;
-        lesson.Play([OpenKitchen.LessonStep("M_606004"), OpenKitchen.LessonStep("UI_B_606001")]);
-
-        Game.Click(Kettles[1].Object);
-        Game.Run(1);
-
-        Assert.False(Kettles[1].IsIdle);
+        Assert.False(other.IsIdle);
         Assert.Equal("M_606004", lesson.CurrentStep?.Focus);
+
+        // A tap on the named kettle while its tea still waits takes nothing from the step.
+        lesson.NextStep();
+        Game.Click(named.Object);
+        Game.Run(1);
+        Assert.Equal(named.Name, lesson.CurrentStep?.Focus);
+
+        kitchen.Shop.SelectObject(named.Portions.Single(), checkTutorial: false);
+        kitchen.Shop.DeleteSelectObj(DragResult.Success);
+        Game.Click(named.Object);
+        Game.Run(1);
+        Assert.False(named.IsIdle);
+        Assert.Equal("UI_B_606001", lesson.CurrentStep?.Focus);
     }
 
     SceneObject Ingredient(StuffItems id) => kitchen.Shop.CreateSauce(Game.Game.InputSutff(id));
