@@ -27,9 +27,9 @@ public sealed class MongolTests : IDisposable
 
         Assert.True(pot.TakeDrop(Ingredient(StuffItems.S_606001)));
         Assert.True(pot.IsIdle);
-        var broth = pot.Object.Require("PotBroth");
-        Assert.True(broth.Require<Sprite>("S_606001").Enabled);
-        Assert.False(broth.Require<Sprite>("S_606004").Enabled);
+        var broth = pot.Object.Require(BowlItems.B_606004.Name());
+        Assert.True(broth.Require<Sprite>("Layer_0").Enabled);
+        Assert.False(broth.Require<Sprite>("Layer_1").Enabled);
 
         Assert.True(pot.TakeDrop(Ingredient(StuffItems.S_606004)));
         Game.Step();

@@ -9,25 +9,9 @@ public sealed class MachineMongolPodSlot() : MachineVesselSlot(Description)
     static readonly SlotDescription Description = Carried(SND.MONGOL_STEW_SND, StuffItems.S_606001) with
     {
         Gathers = true,
+        GathersOn = BowlItems.B_606004,
         Burnt = [Phase.UntilClipEnds("4_failstart_{op}"), Phase.Loop("5_failwait_{op}").Hurried()],
     };
-
-    /// <summary>The broth on which what has gone in so far is seen, each ingredient at its level.</summary>
-    protected override SceneObject CreateGathered(StuffInfo first)
-    {
-        var broth = Kitchen.Make("PotBroth", Object);
-        broth.LocalPosition = -Vector3.UnitZ;
-        return broth;
-    }
-
-    protected override void OnGathered(StuffInfo stuff)
-    {
-        base.OnGathered(stuff);
-        if (Gathered?.Find<Sprite>(Restaurant.Plain(stuff.ID).Name()) is not { } layer)
-            return;
-        layer.SetSprite($"{layer.Object.Name}_{stuff.Lv}");
-        layer.Enabled = true;
-    }
 
     /// <summary>
     /// The cycle of the ger's carried vessels, pot and wok alike: it starts with its sound, cooks for the make time
