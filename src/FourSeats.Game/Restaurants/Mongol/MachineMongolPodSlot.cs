@@ -9,7 +9,6 @@ public sealed class MachineMongolPodSlot() : MachineVesselSlot(Description)
     static readonly SlotDescription Description = Carried(SND.MONGOL_STEW_SND, StuffItems.S_606001) with
     {
         Gathers = true,
-        GathersOn = BowlItems.B_606004,
         Burnt = [Phase.UntilClipEnds("4_failstart_{op}"), Phase.Loop("5_failwait_{op}").Hurried()],
     };
 
