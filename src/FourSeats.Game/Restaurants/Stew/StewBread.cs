@@ -26,5 +26,6 @@ public sealed class StewBread() : PortionCounter(Description)
 /// <summary>What the two baskets share.</summary>
 static class StewBasket
 {
-    public static SourceDescription Counter => new() { Template = "UI_{portion}", Resting = Phase.Loop("slot_{count}") };
+    public static SourceDescription Counter =>
+        new() { Template = "UI_{portion}", Resting = Phase.Loop("slot_{count}") };
 }
