@@ -1,7 +1,7 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>A tap bakes a batch of soda bread, which fills the basket beside the oven.</summary>
-public sealed class StewBread() : PortionCounter(Description)
+public sealed class StewBread() : StewBasketMachine(Description)
 {
     static readonly CounterDescription Description = new()
     {
@@ -16,16 +16,7 @@ public sealed class StewBread() : PortionCounter(Description)
             Phase.ForMakeTime("3_play_{op}"),
             Phase.UntilClipEnds("4_end_{op}"),
         ],
-        Counter = StewBasket.Counter,
+        Counter = Basket,
         Tutorial = new() { MakeTime = 3 },
     };
-
-    protected override Stand CreateCounter(SourceDescription counter) => new StewSkelUI(counter, this);
-}
-
-/// <summary>What the two baskets share.</summary>
-static class StewBasket
-{
-    public static SourceDescription Counter =>
-        new() { Template = "UI_{portion}", Resting = Phase.Loop("slot_{count}") };
 }

@@ -1,7 +1,7 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>The chip fryer. Each time chips from its basket are used it fries another batch, in two turns of the basket.</summary>
-public sealed class StewPotato() : PortionCounter(Description)
+public sealed class StewPotato() : StewBasketMachine(Description)
 {
     static readonly CounterDescription Description = new()
     {
@@ -18,9 +18,7 @@ public sealed class StewPotato() : PortionCounter(Description)
             Phase.ForMakeTime("4_play2_{op}", share: 0.5f),
             Phase.UntilClipEnds("5_end_{op}"),
         ],
-        Counter = StewBasket.Counter,
+        Counter = Basket,
         Tutorial = new() { MakeTime = 6 },
     };
-
-    protected override Stand CreateCounter(SourceDescription counter) => new StewSkelUI(counter, this);
 }
