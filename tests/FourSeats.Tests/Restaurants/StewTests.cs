@@ -60,7 +60,7 @@ public sealed class StewTests
     }
 
     [Fact]
-    public void TheBreadOvenBakesOnATapEvenWithAFullBasketAndALockedOneTakesNone()
+    public void TheBreadOvenBakesOnATapEvenWithAFullBasketAndLockedOvensTakeNone()
     {
         using (var kitchen = new OpenKitchen(AreaItems.A_3008))
         {
@@ -77,6 +77,8 @@ public sealed class StewTests
             first.Game.Run(1);
             Assert.Equal("0_closed_1", oven.Object.GetInTree<ClipPlayer>()!.ClipName);
             Assert.Null(first.Game.World.Scene.Find("UI_S_308016"));
+            // The wing oven is locked too, so its baskets have no places.
+            Assert.Empty(first.Shop.PlacesOf(TABLE_TYPE.SECOND));
         }
     }
 
