@@ -45,14 +45,20 @@ public sealed class KimchiTests
         using var kitchen = new OpenKitchen(AreaItems.A_4010);
         var pan = PanOf(kitchen, "M_410002");
         var (place, stove) = (pan.Object.Position, pan.Object.Parent);
-        var first = kitchen.Stations.OfType<KimchiPan>().Where(other => other.Object.Parent != stove).ToArray();
+        var first = kitchen
+            .Stations.OfType<KimchiPan>()
+            .Where(other => other.Object.Parent != stove)
+            .ToArray();
         var firstPlaces = first.Select(other => other.Object.Position).ToArray();
 
         kitchen.Drag("UI_S_410001", pan.Object);
         Assert.NotNull(pan.Object.Find("M_410002_Stuff"));
         kitchen.Drag("UI_S_410006", pan.Object);
         Assert.Null(pan.Object.Find("M_410002_Stuff"));
-        Assert.Equal(SND.KIMCHI_MACHINE_1_SND.ToString(), kitchen.Game.World.Scene.All<AudioPlayer>().Last().Name);
+        Assert.Equal(
+            SND.KIMCHI_MACHINE_1_SND.ToString(),
+            kitchen.Game.World.Scene.All<AudioPlayer>().Last().Name
+        );
         kitchen.Game.RunUntil(() => pan.IsInDanger);
 
         kitchen.Game.Click("UI_B_410001");
