@@ -10,17 +10,8 @@ namespace FourSeats.Game.Restaurants;
 /// </summary>
 public sealed class DakgalbiShop() : Restaurant(Description)
 {
-    static readonly LayerRule[] Looks =
-    [
-        // Rice on the griddle is fried in what the chicken left: red beside the spicy, brown beside the soy.
-        new("{name}_red")
-        {
-            On = [B_608001],
-            For = [S_608010],
-            With = [S_608005],
-            Else = "{name}_soy",
-        },
-    ];
+    // On the griddle, rice is fried in what the chicken left and cheese melts over it.
+    static readonly LayerRule[] Looks = [new("{name}_griddle") { On = [B_608001] }];
 
     static readonly RestaurantDescription Description = new()
     {
