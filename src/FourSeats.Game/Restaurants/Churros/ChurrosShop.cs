@@ -63,7 +63,6 @@ public sealed class ChurrosShop() : Restaurant(Description)
             CashHeight = 110,
             LayerRules =
             [
-                new("{name}_cone") { On = [B_508002], For = [S_508002, S_508005, S_508006, S_508015] },
                 new("{name}_bun") { On = [B_508003], For = [S_508004, S_508005, S_508015, S_508007, S_508008] },
             ],
         },
