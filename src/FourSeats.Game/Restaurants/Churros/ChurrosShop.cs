@@ -53,7 +53,6 @@ public sealed class ChurrosShop() : Restaurant(Description)
             new(TABLE_TYPE.SECOND, Places.Laid("BunRack"))
             {
                 Table = TableItems.T_508002,
-                Pieces = ["{table}"],
                 KeptLaid = new(B_508003),
             },
         ],
