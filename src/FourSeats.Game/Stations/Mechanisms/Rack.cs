@@ -32,6 +32,21 @@ public sealed record RackDescription : MachineDescription
     /// it is used up or thrown away.
     /// </summary>
     public TABLE_TYPE? SetsOnDemand { get; init; }
+
+    /// <summary>
+    /// A machine drawn whole in its own template, with a cover on each row of places that is not bought yet: each
+    /// slot level lifts the cover with its number.
+    /// </summary>
+    /// <param name="clip">The clip that the machine's body repeats.</param>
+    public static RackDescription Covered(Func<Station> place, string clip) =>
+        new()
+        {
+            Template = "{machine}_Prefab",
+            Skin = "{op}",
+            Clip = clip,
+            Covers = "Cover_{number}",
+            Place = place,
+        };
 }
 
 /// <summary>Builds a station for each slot of a machine.</summary>
