@@ -49,7 +49,8 @@ public sealed class ChurrosTests
 
         void Listen() =>
             rings.UnionWith(
-                game.World.Scene.All<AudioPlayer>().Where(audio => audio.Name == nameof(SND.CHURROS_FRYEND_SND))
+                game.World.Scene.All<AudioPlayer>()
+                    .Where(audio => audio.Name == nameof(SND.CHURROS_FRYEND_SND))
             );
     }
 
@@ -71,7 +72,10 @@ public sealed class ChurrosTests
 
         Assert.Equal(
             liftsOut ? (StuffItems.S_508017, step) : (StuffItems.None, step),
-            (kitchen.Shop.m_SelectObj is { } held ? Stuff.Of(held)?.ID : StuffItems.None, lesson.CurrentStep?.Focus)
+            (
+                kitchen.Shop.m_SelectObj is { } held ? Stuff.Of(held)?.ID : StuffItems.None,
+                lesson.CurrentStep?.Focus
+            )
         );
         Assert.Equal(!liftsOut, basket.IsInDanger && kitchen.Shop.m_SelectObj is null);
         kitchen.Game.Release();
@@ -84,11 +88,15 @@ public sealed class ChurrosTests
     [InlineData(30, 4)]
     public void EachBasketNotBoughtWearsALid(int stage, int baskets)
     {
-        using var kitchen = stage == 30 ? new OpenKitchen(AreaItems.A_5008) : OpenKitchen.AtFirstStage(AreaItems.A_5008);
+        using var kitchen =
+            stage == 30 ? new OpenKitchen(AreaItems.A_5008) : OpenKitchen.AtFirstStage(AreaItems.A_5008);
         var scene = kitchen.Game.World.Scene;
 
         Assert.Equal(baskets, scene.All<ChurrosFryerSlot>().Count());
-        Assert.Equal(4 - baskets, scene.Roots.SelectMany(root => root.Tree()).Count(obj => obj.Name == "FryerLid"));
+        Assert.Equal(
+            4 - baskets,
+            scene.Roots.SelectMany(root => root.Tree()).Count(obj => obj.Name == "FryerLid")
+        );
     }
 
     [Fact]
@@ -141,9 +149,15 @@ public sealed class ChurrosTests
     public void AConeThatIsUsedFreesItsHolderForTheMachinesNextBatch()
     {
         using var kitchen = new OpenKitchen(AreaItems.A_5008);
-        var machine = kitchen.Stations.OfType<ChurrosIcecream>().First(station => station.Object.Name == "M_508002");
+        var machine = kitchen
+            .Stations.OfType<ChurrosIcecream>()
+            .First(station => station.Object.Name == "M_508002");
         List<Stuff> Cones() =>
-            [.. kitchen.Game.World.Scene.All<Stuff>().Where(cone => cone.m_StuffInfo?.ID == StuffItems.S_508010)];
+            [
+                .. kitchen
+                    .Game.World.Scene.All<Stuff>()
+                    .Where(cone => cone.m_StuffInfo?.ID == StuffItems.S_508010),
+            ];
 
         kitchen.Game.Click(machine.Object);
         kitchen.Game.RunUntil(() => machine.IsIdle && Cones().Count == 2);

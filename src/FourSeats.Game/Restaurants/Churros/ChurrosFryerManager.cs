@@ -1,15 +1,15 @@
 namespace FourSeats.Game.Restaurants;
 
-/// <summary>The churro fryer. Its template holds every basket; each one not bought yet wears a lid.</summary>
+/// <summary>The churro fryer. Its template holds every basket; each one not bought yet wears a lid of its own.</summary>
 public sealed class ChurrosFryerManager() : Rack(Description)
 {
-    static readonly RackDescription Description = new()
+    static readonly RackDescription Description = RackDescription.Covered(
+        () => new ChurrosFryerSlot(),
+        "00_wait"
+    ) with
     {
-        Template = "{machine}_Prefab",
-        Skin = "{op}",
-        Clip = "00_wait",
+        Covers = null,
         AtClosedPlaces = new("FryerLid", Places.Laid("Baskets")),
-        Place = () => new ChurrosFryerSlot(),
     };
 
     protected override IReadOnlyList<SceneObject> BuiltInPlaces => ChildrenOf("Machine");

@@ -62,7 +62,11 @@ public sealed class ChurrosShop() : Restaurant(Description)
             CashHeight = 110,
             LayerRules =
             [
-                new("{name}_bun") { On = [B_508003], For = [S_508004, S_508005, S_508015, S_508007, S_508008] },
+                new("{name}_bun")
+                {
+                    On = [B_508003],
+                    For = [S_508004, S_508005, S_508015, S_508007, S_508008],
+                },
             ],
         },
     };
