@@ -37,6 +37,7 @@ static class RestaurantRecordText
                 Aids = menu
                     .Machines.SelectMany(menu.FireOf)
                     .Concat(menu.Machines.Where(machine => machine.Start is Start.Tool or Start.Hold))
+                    .Concat(menu.Machines.Select(machine => machine.GathersOn).OfType<MenuItem>())
                     .Select(item => item.Id),
                 Dispensers = menu.Dispensed.Select(item => item.Id),
                 Signs = menu.Ingredients.Where(item => item.HasSign).Select(item => item.Id),
@@ -57,6 +58,9 @@ static class RestaurantRecordText
                 Adds = menu
                     .Machines.Where(machine => machine.Adds.Count > 0)
                     .ToDictionary(machine => machine.Id, machine => machine.Adds.Select(item => item.Id)),
+                GathersOn = menu
+                    .Machines.Where(machine => machine.GathersOn is not null)
+                    .ToDictionary(machine => machine.Id, machine => machine.GathersOn!.Id),
                 Dishes = menu.Dishes.ToDictionary(dish => dish.Id, dish => DishSteps.Of(menu, dish)),
             },
             Json

@@ -302,7 +302,7 @@ public sealed class MachineSlotTests : IDisposable
             }
         );
 
-    sealed class GatheringSlot() : MachineCookingSlot(Bare with { Gathers = true, GathersOn = Plate });
+    sealed class GatheringSlot() : MachineCookingSlot(Bare with { Gathers = true });
 
     sealed class TapOutSlot()
         : MachineCookingSlot(

@@ -38,6 +38,7 @@ sealed class PancakeStand : IDisposable
             seconds: 2
             slots: [1, 2, 3]
             start: drop
+            gathersOn: B_403001
             recipes:
               - { in: S_403001, out: S_403002, burn: 3, waste: S_403003 }
               - { in: [S_403002, S_403004], out: S_403005 }

@@ -198,6 +198,9 @@ sealed class Machine(Heading heading) : MenuItem(heading)
     /// <summary>What it puts into every recipe itself, though the player could bring it, as a tub in the hall.</summary>
     public IReadOnlyList<Ingredient> Adds { get; init; } = [];
 
+    /// <summary>The plate on which it shows what it has gathered so far, which no guest is handed.</summary>
+    public Plate? GathersOn { get; init; }
+
     /// <summary>How each ingredient enters picture names; null when each shows its level.</summary>
     public required IReadOnlyList<(Ingredient Item, Naming Rule)>? Naming { get; init; }
 

@@ -219,6 +219,7 @@ sealed class MenuReader
             "dropOn",
             "handle",
             "adds",
+            "gathersOn",
             "naming",
             "fuel",
             "recipes"
@@ -234,6 +235,7 @@ sealed class MenuReader
             DropOn = item["dropOn"] is { } target ? ids.Name(target) : heading.Id,
             Handle = item["handle"] is { } handle ? ids.Name(handle) : null,
             Adds = item["adds"] is { } adds ? ids.Ingredients(adds) : [],
+            GathersOn = item["gathersOn"] is { } plate ? ids.Find<Plate>(plate) : null,
             Naming = item["naming"]
                 ?.Entries.Select(rule => (ids.Find<Ingredient>(rule.Key), rule.Value.Choice<Naming>()))
                 .ToList(),

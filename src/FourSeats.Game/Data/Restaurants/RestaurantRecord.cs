@@ -18,6 +18,7 @@ namespace FourSeats.Game.Data;
 /// <param name="Stacks">The plates that a press on a stack of their own lays, in the menu's order.</param>
 /// <param name="PlateSounds">The sound of each ingredient that is heard landing on a plate.</param>
 /// <param name="Adds">What the stations of a machine put into every recipe themselves, though the hall hands it out.</param>
+/// <param name="GathersOn">The plate on which the stations of a machine show what they have gathered so far.</param>
 /// <param name="Dishes">The steps that cook and serve each dish.</param>
 public sealed record RestaurantRecord(
     AreaItems Area,
@@ -37,6 +38,7 @@ public sealed record RestaurantRecord(
     IReadOnlyDictionary<StuffItems, float[]> Bottles,
     IReadOnlyDictionary<string, PictureRule> Pictures,
     IReadOnlyDictionary<MachineItems, IReadOnlyList<StuffItems>> Adds,
+    IReadOnlyDictionary<MachineItems, BowlItems> GathersOn,
     IReadOnlyDictionary<GoodsItems, IReadOnlyList<CookStep>> Dishes
 )
 {

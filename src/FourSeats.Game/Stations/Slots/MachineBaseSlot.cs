@@ -39,7 +39,8 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
 
     protected override string? SkinPattern => collisionSkin ?? base.SkinPattern;
 
-    protected BowlItems GathersOn => description.GathersOn;
+    /// <summary>The plate whose layers show what the slot has gathered so far, as its machine's menu names it; None for none.</summary>
+    protected BowlItems GathersOn => Kitchen.Record.GathersOn.GetValueOrDefault(Setup.Id, BowlItems.None);
 
     MachineBaseManager? Manager => Setup.Rack as MachineBaseManager;
 

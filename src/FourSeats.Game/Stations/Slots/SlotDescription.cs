@@ -43,7 +43,4 @@ public sealed record SlotDescription : ProducerDescription
 
     /// <summary>The clip while what it handed out is being carried.</summary>
     public string? CatchClip { get; init; }
-
-    /// <summary>The plate whose layers show the ingredients that it has gathered so far.</summary>
-    public BowlItems GathersOn { get; init; }
 }
