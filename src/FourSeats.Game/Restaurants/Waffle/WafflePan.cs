@@ -1,0 +1,46 @@
+using static FourSeats.Game.Data.StuffItems;
+
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// A cast-iron waffle iron. Batter or Liège dough dropped on it bakes under the closed lid; a press on the golden
+/// waffle lifts it out in the hand, and one that is let go of over nothing goes back in to wait. A burnt waffle is
+/// lifted out the same way, for the bin.
+/// </summary>
+public sealed class WafflePan() : MachineCookingSlot(Description)
+{
+    static readonly SlotDescription Description = Bare with
+    {
+        Template = "{machine}_Prefab",
+        At = Places.Laid("WaffleIrons"),
+        Skin = "{kind}_{level}",
+        Kind = raw => raw == S_406004 ? "liege" : "brussels",
+        Idle = Phase.Still("0_wait_lv{op}"),
+        Phases =
+        [
+            Phase.UntilClipEnds("1_start_lv{op}").Playing(SND.WAFFLE_MACHINE_SND),
+            Phase.ForMakeTime("2_play_lv{op}"),
+            Phase.UntilBurnt("3_danger_lv{op}"),
+        ],
+        Burnt = [Phase.UntilClipEnds("4_fail_start_lv{op}"), Phase.Loop("4_fail_wait_lv{op}")],
+        StretchesLoops = false,
+        HandsOut = HandOut.Both,
+        CatchClip = "5_catch_lv{op}",
+        Output = Sink.Ingredient("{product}_{level}_on"),
+        Tutorial = new()
+        {
+            Gate = TutorialGate.Allows,
+            MakeTime = 1.5f,
+            NeverBurns = true,
+        },
+    };
+
+    /// <summary>A lesson may name the waffle it teaches in place of the iron: the Brussels or the Liège one.</summary>
+    protected override StuffItems? FocusOnHandOut =>
+        TutorialManager.Instance.m_Goods switch
+        {
+            GoodsItems.G_406001 => S_406002,
+            GoodsItems.G_406013 => S_406005,
+            _ => null,
+        };
+}
