@@ -52,6 +52,29 @@ public sealed class RefusalTests
         }
     }
 
+    /// <summary>A machine that stands locked until a later stage looks pressable, and says no wherever it is drawn.</summary>
+    [Theory]
+    [InlineData(AreaItems.A_6004)]
+    [InlineData(AreaItems.A_3006)]
+    public void APressOnAMachineThatIsNotOpenYetIsRefused(AreaItems area)
+    {
+        using var kitchen = OpenKitchen.AtFirstStage(area);
+        kitchen.Game.Run(1);
+        var shut = kitchen.Game.World.Scene.All<Machine>().Where(machine => !machine.IsOpen).ToList();
+
+        Assert.NotEmpty(shut);
+        foreach (var machine in shut)
+        {
+            var at = TutorialManager.Drawn(machine.Object)!.Value.Center;
+            if (kitchen.Game.World.Physics.HitTest(at) is { } hit && !hit.IsInside(machine.Object))
+                continue;
+            Assert.False(Press(kitchen, at), $"{machine.Name} handed something out");
+            Assert.Equal(["no"], Signs(kitchen.Game));
+            Assert.True(IsHeard(kitchen.Game));
+            kitchen.Game.Run(1);
+        }
+    }
+
     [Fact]
     public void ADropIsRefusedAloudOnlyOverSomethingThatTakesDrops()
     {

@@ -106,6 +106,18 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
             hit.GetInParents<ITappable>()?.Tap(hit);
     }
 
+    /// <summary>A machine shown locked until a later stage refuses a press on any of its parts or on what it draws.</summary>
+    protected override bool IsShutAt(SceneObject? hit, Vector2 at) =>
+        World
+            .Scene.All<Machine>()
+            .Any(machine =>
+                !machine.IsOpen
+                && (
+                    hit?.IsInside(machine.Object) == true
+                    || hit is null && TutorialManager.Drawn(machine.Object)?.Contains(at) == true
+                )
+            );
+
     void LoadSauce()
     {
         foreach (var bottle in Record.Bottles.Keys.Where(IsOpen))

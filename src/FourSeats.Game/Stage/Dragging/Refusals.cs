@@ -47,7 +47,7 @@ public abstract partial class GameManager
         var at = World.Input.Position;
         if (hit?.GetInParents<ITappable>() is { } tapped)
             Refuse(at, tapped.IsBusy ? Refusal.NotYet : Refusal.No);
-        else if (hit is not null && IsPortable(hit))
+        else if (hit is not null && IsPortable(hit) || IsShutAt(hit, at))
             Refuse(at, Refusal.No);
         else if (IsBeingFinished(at))
             Refuse(at, Refusal.NotYet);
@@ -81,6 +81,9 @@ public abstract partial class GameManager
             && !target.IsInside(held)
             && !dropTarget.Wants(held);
     }
+
+    /// <summary>Whether the press lands on something that stands there shut until a later stage.</summary>
+    protected virtual bool IsShutAt(SceneObject? hit, Vector2 at) => false;
 
     static bool IsPortable(SceneObject hit) =>
         (hit.Get<Stuff>() ?? (object?)hit.Get<IServable>() ?? hit.Get<MyCallBack>()) is not null;

@@ -12,6 +12,9 @@ public abstract partial class Station
     /// <summary>How many phases have been entered, so that a late sound knows whether its phase still lasts.</summary>
     int entries;
 
+    /// <summary>A phase's sound that comes some seconds in: its phase, and the seconds left, which stand while paused.</summary>
+    (int Entry, float Left, SND Id)? lateSound;
+
     /// <summary>The object that carries the phases' effects.</summary>
     protected virtual SceneObject EffectHolder => Object;
 
@@ -57,9 +60,9 @@ public abstract partial class Station
     {
         PlayClip(phase);
         var entry = ++entries;
-        if (phase.Sound is { } sound && phase.SoundDelay > 0)
-            After(phase.SoundDelay, () => PlayIfStill(entry, sound));
-        else if (phase.Sound is { } now)
+        lateSound =
+            phase.Sound is { } sound && phase.SoundDelay > 0 ? (entry, phase.SoundDelay, sound) : null;
+        if (lateSound is null && phase.Sound is { } now)
             PlayIfStill(entry, now);
         if (IsIdle || phase.KeptSound is not null)
         {
@@ -108,6 +111,17 @@ public abstract partial class Station
         StopSound();
         if (wanted is { } id && !isMuted && Sound.Play(id) is { } playing)
             m_Sound = (id, playing);
+    }
+
+    /// <summary>Counts down to a phase's late sound, except while the stage is paused.</summary>
+    void HearLateSound()
+    {
+        if (isPaused || lateSound is not var (entry, left, sound))
+            return;
+        left -= World.DeltaTime;
+        lateSound = left > World.DeltaTime / 2 ? (entry, left, sound) : null;
+        if (lateSound is null)
+            PlayIfStill(entry, sound);
     }
 
     /// <summary>Plays a phase's sound unless that phase is over or the station is muted.</summary>

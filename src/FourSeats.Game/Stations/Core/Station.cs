@@ -177,6 +177,7 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     protected override void Update()
     {
+        HearLateSound();
         if (Kitchen is { m_bPause: false, m_bGameOver: false } && !RestsInHand && !IsClockHeld && !IsFed)
             CheckTimer();
         if (IsInDanger && m_CurMotion.Burns && !m_bCatch)

@@ -1,0 +1,14 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>The basket of the bread oven or of the chip fryer: it shows how many portions are left in it.</summary>
+public sealed class StewSkelUI(SourceDescription counter, PortionCounter machine)
+    : PortionCounter.Stand(counter, machine);
+
+/// <summary>The bread oven or the chip fryer, each of which fills its basket beside it.</summary>
+public abstract class StewBasketMachine(CounterDescription description) : PortionCounter(description)
+{
+    protected static SourceDescription Basket =>
+        new() { Template = "UI_{portion}", Resting = Phase.Loop("slot_{count}") };
+
+    protected override Stand CreateCounter(SourceDescription counter) => new StewSkelUI(counter, this);
+}
