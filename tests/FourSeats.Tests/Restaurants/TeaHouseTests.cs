@@ -22,7 +22,10 @@ public sealed class TeaHouseTests
             nameof(AreaItems.A_5007),
             new JsonObject
             {
-                [((int)UpgradeAttribute.OperationTime).Digits()] = new JsonObject { [nameof(M_507002)] = level },
+                [((int)UpgradeAttribute.OperationTime).Digits()] = new JsonObject
+                {
+                    [nameof(M_507002)] = level,
+                },
             },
             Cmds.ITEM_UPGRADE
         );
