@@ -30,7 +30,6 @@ public sealed class TeaHouseShop() : Restaurant(Description)
             },
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new() { CashHeight = 0 },
     };
 
     /// <summary>The kettle is drawn as the tea places are upgraded: a plain iron one, then bronze, then silver-inlaid.</summary>
