@@ -1,0 +1,17 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// One chamber of the clay oven. Batter or a sweet potato dropped in bakes behind the door; a tap opens it once
+/// done, and the food waits on the hearth until it is carried to a plate.
+/// </summary>
+public sealed class TeaHouseOvenSlot() : MachineCookingSlot(Description)
+{
+    static readonly SlotDescription Description = Usual with
+    {
+        Skin = "S_507001_1_{op}",
+        CollisionSkin = "{input}_{level}_{op}",
+        Phases = [Cycle(null)[0].Playing(SND.TEAHOUSE_OVEN_SND), .. Cycle(null)[1..]],
+        Output = Sink.Ingredient().At(Places.Laid("OnHearth")),
+        Tutorial = new() { MakeTime = 0, NeverBurns = true },
+    };
+}

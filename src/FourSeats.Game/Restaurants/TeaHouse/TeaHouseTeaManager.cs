@@ -1,0 +1,13 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>The tea places by the window, nearer ones larger; each bought place stands on its own low table.</summary>
+public sealed class TeaHouseTeaManager()
+    : Rack(
+        new()
+        {
+            Template = "{machine}_Prefab",
+            Skin = "{op}",
+            AtOpenPlaces = new("T_507002", Places.Laid("TeaTables")),
+            Place = () => new TeaHouseTeaSlot(),
+        }
+    );
