@@ -136,6 +136,28 @@ public sealed class SpanishTests : IDisposable
         first.Game.Release();
     }
 
+    /// <summary>Before they open, the gambas pan stands under its lid and one glass upside down, and neither makes anything.</summary>
+    [Theory]
+    [InlineData(AreaItems.A_0013)]
+    [InlineData(AreaItems.A_0013_CW)]
+    public void TheGambasPanAndAGlassStandLockedAndMakeNothingUntilTheyOpen(AreaItems area)
+    {
+        using var first = OpenKitchen.AtFirstStage(area);
+        var pan = Assert.Single(first.Stations.OfType<Gambas>());
+        var glass = Assert.Single(first.Stations.OfType<SangriaCup>());
+
+        first.Game.Click(pan.Object);
+        first.Game.Run(10);
+
+        Assert.Equal(
+            ("0_lock_pot", "0_lock"),
+            (pan.Object.GetInTree<ClipPlayer>()!.ClipName, glass.Object.GetInTree<ClipPlayer>()!.ClipName)
+        );
+        Assert.Empty(first.Shop.PlacesOf(TABLE_TYPE.THIRD));
+        Assert.DoesNotContain(first.Shop.m_BowlList, bowl => bowl.m_ID == first.Shop.Own(BowlItems.B_13003));
+        first.Game.AssertNothingMissing();
+    }
+
     [Fact]
     public void ThePitcherPoursOnlyForAPressThatTheLessonAllows()
     {

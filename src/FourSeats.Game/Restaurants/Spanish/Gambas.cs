@@ -1,6 +1,9 @@
 namespace FourSeats.Game.Restaurants;
 
-/// <summary>The gambas pan: a tap sizzles a batch in garlic oil, and each portion is served in a clay dish on the row.</summary>
+/// <summary>
+/// The gambas pan: a tap sizzles a batch in garlic oil, and each portion is served in a clay dish on the row. Until it
+/// opens it stands cold under its lid.
+/// </summary>
 public class Gambas() : Producer(Description)
 {
     static readonly ProducerDescription Description = new()
@@ -9,6 +12,7 @@ public class Gambas() : Producer(Description)
         Skin = "lv{level}",
         Input = StuffItems.S_13012,
         Idle = Phase.Still("1_wait_pot_lv{op}"),
+        Locked = Phase.Still("0_lock_pot"),
         Phases =
         [
             Phase.UntilClipEnds("2_start_pot_lv{op}").Playing(SND.SPAIN_PAN_CLOSE_SND),

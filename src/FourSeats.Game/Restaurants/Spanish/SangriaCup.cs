@@ -2,7 +2,7 @@ namespace FourSeats.Game.Restaurants;
 
 /// <summary>
 /// A sangria glass: the jug's sangria dropped on it pours for the make time and goes back to the jug, and the full
-/// glass waits in front of it until it is served.
+/// glass waits in front of it until it is served. Until sangria is poured, one glass stands upside down on its coaster.
 /// </summary>
 public class SangriaCup() : Producer(Description)
 {
@@ -17,6 +17,7 @@ public class SangriaCup() : Producer(Description)
         ReturnsInput = true,
         HoverScale = 1.2f,
         Idle = Phase.Still("1_wait"),
+        Locked = Phase.Still("0_lock"),
         Phases = [Phase.Stretched("2_play").Playing(SND.SPAIN_DRINK_SND), Phase.Still("3_end").Yielding()],
         Output = Sink.Plate(BowlItems.B_13004).At(Places.Laid("GlassPlates")),
         Tutorial = new() { Gate = TutorialGate.Allows },

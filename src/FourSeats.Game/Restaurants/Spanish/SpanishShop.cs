@@ -61,8 +61,12 @@ public class SpanishShop(RestaurantDescription description) : Restaurant(descrip
                 RowBySlotLevel = true,
             },
             new(M_13002, () => new Harmon()) { ShowsLocked = true },
-            new(M_13003, () => new Gambas()) { Row = new(TABLE_TYPE.THIRD, Places.Laid("GambasPlaces")) },
-            new(M_13004, () => new SangriaCup()) { OnePerSlot = true },
+            new(M_13003, () => new Gambas())
+            {
+                Row = new(TABLE_TYPE.THIRD, Places.Laid("GambasPlaces")),
+                ShowsLocked = true,
+            },
+            new(M_13004, () => new SangriaCup()) { OnePerSlot = true, ShowsLocked = true },
         ],
         Tables =
         [
