@@ -128,12 +128,7 @@ public sealed class ChurrosTests
     public void ASoftServeMachineNotOpenYetStandsOnceLockedAndSwirlsNothing(string machine)
     {
         using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_5008);
-        var standing = kitchen
-            .Game.World.Scene.Roots.SelectMany(root => root.Tree())
-            .Where(obj => obj.Name == machine)
-            .ToList();
-        var station = Assert.Single(kitchen.Stations, station => station.Object.Name == machine);
-        Assert.Single(standing);
+        var station = kitchen.StandingOnce(machine);
 
         kitchen.Game.Click(station.Object);
         kitchen.Game.Run(10);

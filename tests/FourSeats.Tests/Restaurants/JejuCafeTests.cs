@@ -13,12 +13,7 @@ public sealed class JejuCafeTests
     public void AMachineNotOpenYetStandsOnceLockedAndFillsNothing(string machine, BowlItems plate)
     {
         using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_5002);
-        var standing = kitchen
-            .Game.World.Scene.Roots.SelectMany(root => root.Tree())
-            .Where(obj => obj.Name == machine)
-            .ToList();
-        var station = Assert.Single(kitchen.Stations, station => station.Object.Name == machine);
-        Assert.Single(standing);
+        var station = kitchen.StandingOnce(machine);
         var look = station.Object.GetInTree<ClipPlayer>()!;
         Assert.Equal("0_lock", look.ClipName);
 

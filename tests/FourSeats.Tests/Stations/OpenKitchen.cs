@@ -54,6 +54,16 @@ sealed class OpenKitchen : IDisposable
 
     public IEnumerable<Station> Stations => Game.World.Scene.All<Station>();
 
+    /// <summary>The station of a machine, which must stand in the hall exactly once.</summary>
+    public Station StandingOnce(string machine)
+    {
+        var standing = Game
+            .World.Scene.Roots.SelectMany(root => root.Tree())
+            .Count(obj => obj.Name == machine);
+        Assert.Equal(1, standing);
+        return Assert.Single(Stations, station => station.Object.Name == machine);
+    }
+
     /// <summary>The portion that the press which started a station put straight into the hand, held there since.</summary>
     (Station Station, SceneObject Portion)? handedOut;
 
