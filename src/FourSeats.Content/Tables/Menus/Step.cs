@@ -36,7 +36,12 @@ sealed record Step(Gesture Gesture, string Subject)
             {
                 Item = ids.Name(step.Allow("wait", "for").Required("for")),
             };
-        return new(Gesture.Tap, ids.Name(step.Allow("tap", "drag", "wait").Required("tap")));
+        // A tap may name what it hands out, as the tap on a pan that turns it into a plate of its food does.
+        var tapped = step.Allow("tap", "for").Required("tap");
+        return new(Gesture.Tap, ids.Name(tapped))
+        {
+            Item = step["for"] is { } handedOut ? ids.Name(handedOut) : null,
+        };
     }
 
     /// <summary>Every step in the order it is done when nothing is ready yet.</summary>
