@@ -168,7 +168,7 @@ public abstract partial class Restaurant
         var slots = setup is { Open: true, Data: { } data } ? data.SlotCount : 0;
         var slotLevel = setup is { Open: true, Data: { } level } ? level.SlotLv : 0;
         if (entry.Row is { } row)
-            CreateTable(row, RowPlaces(entry, setup, slots, slotLevel));
+            CreateTable(row, entry.RowBySlotLevel ? slotLevel : slots);
         var most = entry.Create().MostPlaces;
         var perSlot = entry.OnePerSlotLevel ? slotLevel : slots;
         var count =
@@ -187,13 +187,6 @@ public abstract partial class Restaurant
                     }
                 );
     }
-
-    /// <summary>How many places a machine's row has: none while it is closed, unless its row stands all the same.</summary>
-    static int RowPlaces(MachineEntry entry, MachineSetup setup, int slots, int slotLevel) =>
-        entry.RowStandsClosed && setup.Data is { } data
-            ? (entry.RowBySlotLevel ? data.SlotLv : data.SlotCount)
-        : entry.RowBySlotLevel ? slotLevel
-        : slots;
 
     int SlotsOf(TableItems table) =>
         IsOpen(table) ? JsonParse.Instance.GetItemInfo(table, Levels.GetSlotLv(table.Name())).Slot : 0;

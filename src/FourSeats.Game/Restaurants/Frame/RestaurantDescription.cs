@@ -86,9 +86,6 @@ public sealed record MachineEntry(MachineItems Id, Func<IMachine> Create)
 
     /// <summary>Whether its row has a place for each of its slot levels rather than for each slot.</summary>
     public bool RowBySlotLevel { get; init; }
-
-    /// <summary>Whether its row stands, with the places of the player's levels, in a stage in which the machine is closed.</summary>
-    public bool RowStandsClosed { get; init; }
 }
 
 /// <summary>A row of places for plates.</summary>

@@ -29,11 +29,9 @@ public sealed class TteokbokkiShop() : Restaurant(Description)
             {
                 Row = new(TABLE_TYPE.FIRST, Places.Laid("Sausages")) { Pieces = ["T_309003"] },
             },
-            // The fryer's racks stand even while it is locked.
             new(M_309003, () => new Dumpling())
             {
                 ShowsLocked = true,
-                RowStandsClosed = true,
                 Row = new(TABLE_TYPE.FOURTH, Places.Laid("Mandu")) { Pieces = ["T_309004"] },
             },
             new(M_309004, () => new Eomug("SoupPots", B_309003)) { OnePerSlotLevel = true },
@@ -49,7 +47,12 @@ public sealed class TteokbokkiShop() : Restaurant(Description)
             },
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new() { CashHeight = 100 },
+        Rules = new()
+        {
+            CashHeight = 100,
+            // On a plate a sauce is a drizzle, not its bottle.
+            LayerRules = [new("{id}_{lv}_drizzle") { For = [S_309010, S_309011] }],
+        },
     };
 
     TteokbokkiStoveManager? Stove => World.Scene.All<TteokbokkiStoveManager>().FirstOrDefault();
