@@ -1,0 +1,2 @@
+namespace FourSeats.Tests.Restaurants;
+public sealed class HanoiTests { }
