@@ -64,7 +64,11 @@ public sealed class HanoiTests : IDisposable
     {
         var board = Board;
         List<SceneObject> Rolls() =>
-            [.. board.m_tableList.Where(place => place.m_filled).SelectMany(place => place.m_tableObj.Children)];
+            [
+                .. board
+                    .m_tableList.Where(place => place.m_filled)
+                    .SelectMany(place => place.m_tableObj.Children),
+            ];
         var first = Rolls();
         Assert.Equal(board.m_tableList.Count, first.Count);
         Assert.All(first, roll => Assert.Equal(S_607008, Stuff.Of(roll)?.ID));
