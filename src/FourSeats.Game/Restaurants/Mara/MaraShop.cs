@@ -15,7 +15,12 @@ public sealed class MaraShop() : Restaurant(Description)
     [
         // In the pot the broth goes in plain; what went in before it lies dry in the pot, and sinks once it is there.
         new("{id}_in") { On = [B_609003], For = [S_609001] },
-        new("{name}_B") { On = [B_609003], With = [S_609001], Else = "{name}_A" },
+        new("{name}_B")
+        {
+            On = [B_609003],
+            With = [S_609001],
+            Else = "{name}_A",
+        },
         // In the wok everything is tossed in the paste.
         new("{name}_C") { On = [B_609004] },
     ];
