@@ -102,7 +102,10 @@ public sealed class CutletTests : IDisposable
     [Theory]
     [InlineData(S_605005, "patty")]
     [InlineData(S_605012, "egg")]
-    public void APanShowsWhatItFriesAndIsTippedOntoASizzlingPlateButNotAnAppetizer(StuffItems raw, string food)
+    public void APanShowsWhatItFriesAndIsTippedOntoASizzlingPlateButNotAnAppetizer(
+        StuffItems raw,
+        string food
+    )
     {
         var pan = Pan;
         var place = pan.Object.Position;
@@ -136,13 +139,18 @@ public sealed class CutletTests : IDisposable
         var oven = kitchen.Stations.OfType<MachineKyungyangOvenSlot>().Single();
         kitchen.Start(oven);
         Game.RunUntil(() => oven.IsIdle);
-        var rolls = kitchen.Shop.m_BowlList.Where(plate => plate.m_CompleteGoods == GoodsItems.G_605003).ToList();
+        var rolls = kitchen
+            .Shop.m_BowlList.Where(plate => plate.m_CompleteGoods == GoodsItems.G_605003)
+            .ToList();
         Assert.Equal(oven.m_tableList.Count, rolls.Count);
 
         kitchen.Start(oven);
         Game.RunUntil(() => !oven.IsIdle);
         Game.RunUntil(() => oven.IsIdle);
-        Assert.Equal(rolls.Count, kitchen.Shop.m_BowlList.Count(plate => plate.m_CompleteGoods == GoodsItems.G_605003));
+        Assert.Equal(
+            rolls.Count,
+            kitchen.Shop.m_BowlList.Count(plate => plate.m_CompleteGoods == GoodsItems.G_605003)
+        );
     }
 
     [Fact]

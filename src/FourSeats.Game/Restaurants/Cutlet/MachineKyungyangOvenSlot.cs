@@ -3,7 +3,10 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>The bread oven: a tap bakes a tray of rolls, and sets a plate of them on each free place of its shelf.</summary>
 public sealed class MachineKyungyangOvenSlot() : MachineInstantSlot(Description)
 {
-    static readonly Row Shelf = new(TABLE_TYPE.THIRD, Places.Laid("BreadShelf")) { Pieces = ["T_605016_{number}"] };
+    static readonly Row Shelf = new(TABLE_TYPE.THIRD, Places.Laid("BreadShelf"))
+    {
+        Pieces = ["T_605016_{number}"],
+    };
 
     static readonly SlotDescription Description = Usual with
     {
