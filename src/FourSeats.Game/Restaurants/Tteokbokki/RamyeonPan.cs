@@ -20,7 +20,7 @@ public sealed class RamyeonPan() : TurnedOutPan(Description, BowlItems.B_309002)
         Idle = Phase.Loop("01_wait"),
         Phases =
         [
-            Phase.UntilClipEnds("02_start_{product}"),
+            Phase.UntilClipEnds("02_start_{product}").Playing(SND.TTEOKBOKKI_IN_SND),
             Phase
                 .ForMakeTime("03_play_{product}")
                 .Playing(SND.TTEOKBOKKI_BOIL_2_SND)

@@ -26,6 +26,7 @@ public sealed class TteokbokkiStoveManager : Stove
         if (!PlaceNew())
             return false;
         ControlFrame(m_SlotList[^1].Setup.Index, true);
+        Sound.Play(SND.TTEOKBOKKI_ON_SND);
         return true;
     }
 
