@@ -31,7 +31,10 @@ public sealed class VeskaShop() : Restaurant(Description)
                     )
             )
             {
-                Row = new(TABLE_TYPE.THIRD, Places.Laid("Microwaved")) { Plates = Places.Laid("OnMicrowaved") },
+                Row = new(TABLE_TYPE.THIRD, Places.Laid("Microwaved"))
+                {
+                    Plates = Places.Laid("OnMicrowaved"),
+                },
             },
             new(
                 M_409004,
