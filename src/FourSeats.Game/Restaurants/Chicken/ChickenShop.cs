@@ -55,18 +55,32 @@ public sealed class ChickenShop() : Restaurant(Description)
         },
     };
 
-    /// <summary>
-    /// The bread bag puts nothing into the hand: a press drops a bun onto the first hot-dog tray that takes one. With
-    /// none that does, nothing happens.
-    /// </summary>
-    protected override SceneObject? CreateShopSauce(SceneObject dispenser, StuffInfo info)
+    /// <summary>The bag of buns stands by the grill once hot dogs are on the menu.</summary>
+    protected override void OnBuilt()
     {
-        if (Plain(info.ID) != S_312011)
-            return base.CreateShopSauce(dispenser, info);
-        if (m_BowlList.FirstOrDefault(bowl => Plain(bowl.m_ID) == B_312003 && bowl.AddStuff(info)) is null)
-            return null;
-        Answered();
-        Sound.Play(SND.CHICKEN_BREAD_SND);
-        return null;
+        var bun = Own(S_312011);
+        if (!IsOpen(bun))
+            return;
+        var bag = Make(DispenserPrefix + bun.Name());
+        bag.Get<Sprite>()?.SetSprite($"{bag.Name}_{DispenserLevel(bun.Name())}");
+        bag.Add(new BreadBag(GameExtern.Instance.InputSutff(bun)));
+    }
+
+    /// <summary>
+    /// The bag of buns puts nothing into the hand: a press drops a bun onto the first hot-dog tray that takes one.
+    /// With none that does, nothing happens.
+    /// </summary>
+    sealed class BreadBag(StuffInfo bun) : Component, ITappable
+    {
+        public void Tap(SceneObject hit)
+        {
+            if (!TutorialManager.Instance.IsButtonDown(Name))
+                return;
+            var kitchen = (ChickenShop)GameManager.Instance;
+            if (kitchen.m_BowlList.FirstOrDefault(bowl => Plain(bowl.m_ID) == B_312003 && bowl.AddStuff(bun)) is null)
+                return;
+            kitchen.Answered();
+            Sound.Play(SND.CHICKEN_BREAD_SND);
+        }
     }
 }
