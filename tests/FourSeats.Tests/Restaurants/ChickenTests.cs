@@ -13,7 +13,9 @@ public sealed class ChickenTests
         [.. kitchen.Shop.m_BowlList.Where(bowl => bowl.m_ID == BowlItems.B_312003)];
 
     static bool Plays(OpenKitchen kitchen, SND sound) =>
-        kitchen.Game.World.Scene.All<AudioPlayer>().Any(audio => audio.IsPlaying && audio.Name == sound.ToString());
+        kitchen
+            .Game.World.Scene.All<AudioPlayer>()
+            .Any(audio => audio.IsPlaying && audio.Name == sound.ToString());
 
     /// <summary>A fountain pours again when its cup is served, though the lesson's step is about the cup, not the fountain.</summary>
     [Fact]
@@ -37,7 +39,10 @@ public sealed class ChickenTests
     public void FountainsBeyondTheSlotCountStandShut()
     {
         using var kitchen = OpenKitchen.AtStage(AreaItems.A_3012, 3);
-        var fountains = kitchen.Stations.OfType<ChickenDrink>().OrderBy(fountain => fountain.Setup.Index).ToList();
+        var fountains = kitchen
+            .Stations.OfType<ChickenDrink>()
+            .OrderBy(fountain => fountain.Setup.Index)
+            .ToList();
         var open = fountains[0].Setup.Data!.SlotCount;
 
         Assert.Equal(3, fountains.Count);
@@ -61,7 +66,9 @@ public sealed class ChickenTests
     public void ALessonsPressHandsOutDoneFoodOnlyForAStepAboutIt(string kind, string focus, bool handsOut)
     {
         using var kitchen = new OpenKitchen(AreaItems.A_3012);
-        var station = kitchen.Stations.First(station => station.GetType().Name == kind && station.Setup.Index == 0);
+        var station = kitchen.Stations.First(station =>
+            station.GetType().Name == kind && station.Setup.Index == 0
+        );
         kitchen.Start(station);
         kitchen.Game.RunUntil(() => station.IsInDanger, limit: 30);
         var product = station.OnOffer!.ID;
@@ -160,10 +167,7 @@ public sealed class ChickenTests
         var grill = kitchen.Game.World.Scene.All<ChickenGrillManager>().Single();
 
         Assert.Empty(grill.m_SlotList);
-        Assert.All(
-            Enumerable.Range(1, 4),
-            number => Assert.True(kitchen.Find($"Cover_{number}").Active)
-        );
+        Assert.All(Enumerable.Range(1, 4), number => Assert.True(kitchen.Find($"Cover_{number}").Active));
         Assert.Empty(kitchen.Shop.PlacesOf(TABLE_TYPE.SECOND));
     }
 }

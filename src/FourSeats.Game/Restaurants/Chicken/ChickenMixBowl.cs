@@ -13,11 +13,7 @@ public sealed class ChickenMixBowl() : MachineCookingSlot(Description)
         Alongside = StuffItems.S_312006,
         Idle = Phase.Loop("01_wait"),
         HoverScale = 1.1f,
-        Phases =
-        [
-            Phase.Stretched("02_play").Playing(SND.CHICKEN_SHAKE_SND),
-            Phase.UntilTaken("03_end"),
-        ],
+        Phases = [Phase.Stretched("02_play").Playing(SND.CHICKEN_SHAKE_SND), Phase.UntilTaken("03_end")],
         HandsOut = HandOut.Product,
         CatchClip = "01_wait",
         Output = Sink.Ingredient("{product}_{level}"),

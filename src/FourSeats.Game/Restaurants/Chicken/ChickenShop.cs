@@ -77,7 +77,10 @@ public sealed class ChickenShop() : Restaurant(Description)
             if (!TutorialManager.Instance.IsButtonDown(Name))
                 return;
             var kitchen = (ChickenShop)GameManager.Instance;
-            if (kitchen.m_BowlList.FirstOrDefault(bowl => Plain(bowl.m_ID) == B_312003 && bowl.AddStuff(bun)) is null)
+            if (
+                kitchen.m_BowlList.FirstOrDefault(bowl => Plain(bowl.m_ID) == B_312003 && bowl.AddStuff(bun))
+                is null
+            )
                 return;
             kitchen.Answered();
             Sound.Play(SND.CHICKEN_BREAD_SND);

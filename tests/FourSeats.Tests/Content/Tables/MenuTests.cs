@@ -221,7 +221,12 @@ public sealed class MenuTests : IDisposable
             string.Join(
                 ", ",
                 steps.Select(step =>
-                    string.Join(" ", new[] { $"{step.Gesture}", step.Subject, step.Target, step.Item }.Where(part => part is not (null or "")))
+                    string.Join(
+                        " ",
+                        new[] { $"{step.Gesture}", step.Subject, step.Target, step.Item }.Where(part =>
+                            part is not (null or "")
+                        )
+                    )
                 )
             )
         );
