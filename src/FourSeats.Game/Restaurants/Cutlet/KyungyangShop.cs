@@ -6,7 +6,7 @@ namespace FourSeats.Game.Restaurants;
 /// An old-style Western diner in Myeongdong: pork cutlets fried golden and smothered in demi-glace, hambak steaks from
 /// the pans on the gas rings carried whole to a sizzling plate, rolls from the bread oven and saida from the fridge.
 /// </summary>
-public sealed class KyungyangShop() : Restaurant(Description)
+public sealed class KyungyangShop() : BaseShop(Description)
 {
     static readonly RestaurantDescription Description = new()
     {
