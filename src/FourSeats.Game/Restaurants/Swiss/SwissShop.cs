@@ -6,7 +6,7 @@ namespace FourSeats.Game.Restaurants;
 
 /// <summary>
 /// A timber chalet under the Matterhorn: cheese and chocolate fondue from the bain-maries, raclette and rösti from
-/// the stone ovens, Süssmost from the cider press and Birchermüesli from the yogurt churn.
+/// the stone ovens, Süssmost from the cider press and Bircher-Müesli from the yogurt churn.
 /// </summary>
 public sealed class SwissShop() : Restaurant(Description)
 {

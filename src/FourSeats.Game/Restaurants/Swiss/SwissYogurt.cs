@@ -1,7 +1,7 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>
-/// The yogurt churn. A tap stirs oats into yogurt with the season's fruit, and it spoons a bowl of Birchermüesli onto
+/// The yogurt churn. A tap stirs oats into yogurt with the season's fruit, and it spoons a bowl of Bircher-Müesli onto
 /// each free place beside it once it has finished.
 /// </summary>
 public sealed class SwissYogurt()
