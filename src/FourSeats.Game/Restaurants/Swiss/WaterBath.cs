@@ -9,30 +9,21 @@ namespace FourSeats.Game.Restaurants;
 /// </summary>
 public sealed class WaterBath() : MachineCookingSlot(Description)
 {
-    static readonly SlotDescription Description = Bare with
-    {
-        Template = "{machine}_Prefab",
-        At = Places.Laid("WaterBaths"),
-        Skin = "{kind}_{level}",
-        Kind = raw => raw == S_405004 ? "chocolate" : "cheese",
-        Idle = Phase.Still("1_wait_lv{op}"),
-        Phases =
+    static readonly SlotDescription Description = DropIn(
+        Phase.Still("1_wait_lv{op}"),
         [
             Phase.ForMakeTime("3_play_lv{op}", share: 0.3f).Playing(SND.SWISS_BOIL_SND),
             Phase.ForMakeTime("4_play_lv{op}", share: 0.7f),
             Phase.UntilBurnt("5_danger_lv{op}"),
         ],
-        Burnt = [Phase.UntilClipEnds("6_fail start_lv{op}"), Phase.Loop("7_fail_lv{op}")],
-        StretchesLoops = false,
-        HandsOut = HandOut.Both,
-        CatchClip = "8_catch_lv{op}",
-        Output = Sink.Ingredient("{product}_{level}_on"),
-        Tutorial = new()
-        {
-            Gate = TutorialGate.Allows,
-            MakeTime = 1.5f,
-            NeverBurns = true,
-        },
+        [Phase.UntilClipEnds("6_fail start_lv{op}"), Phase.Loop("7_fail_lv{op}")],
+        catchClip: "8_catch_lv{op}"
+    ) with
+    {
+        Template = "{machine}_Prefab",
+        At = Places.Laid("WaterBaths"),
+        Skin = "{kind}_{level}",
+        Kind = raw => raw == S_405004 ? "chocolate" : "cheese",
     };
 
     /// <summary>A lesson may name what it teaches in place of the pot: the cheese fondue or the melted chocolate.</summary>
