@@ -43,6 +43,10 @@ public sealed class SuperBurgerShop() : Restaurant(Description)
             },
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new() { CashHeight = 100 },
+        Rules = new()
+        {
+            CashHeight = 100,
+            LayerRules = [new("{name}_basket") { On = [B_505002], For = [S_505022] }],
+        },
     };
 }
