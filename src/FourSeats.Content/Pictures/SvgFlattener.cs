@@ -36,6 +36,7 @@ sealed partial class SvgFlattener
             new XAttribute("stroke-linecap", "round"),
             closed is { } around ? flattener.Closed(copy, around, scope) : copy
         );
+        StraightStrokes.Mend(body, flattener.definitions);
         return new XElement(Xmlns + "svg", flattener.definitions, body);
     }
 

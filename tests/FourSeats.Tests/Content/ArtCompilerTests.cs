@@ -39,6 +39,31 @@ public sealed class ArtCompilerTests : IDisposable
         Assert.InRange(picture.Bounds.Size.X, 20, 25);
     }
 
+    [Theory]
+    [InlineData("<path d='M-50 10h100' stroke-width='8'/>", 100 + 8, 8)]
+    [InlineData("<path d='M0 0v-60' stroke-width='6' stroke-linecap='butt'/>", 6, 60)]
+    [InlineData(
+        "<line x1='-20' y1='5' x2='20' y2='5' stroke-width='10' stroke-linecap='square'/>",
+        40 + 10,
+        10
+    )]
+    [InlineData("<path d='M-40 0h30m20 0h30' stroke-width='4'/>", 80 + 4, 4)]
+    public void AStraightLineStrokedWithAGradientPaintsItsBand(string line, float wide, float high)
+    {
+        var art = $"""
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <defs><linearGradient id="gold" x2="0" y2="1"><stop offset="0" stop-color="#ffe680"/><stop offset="1" stop-color="#f5a81c"/></linearGradient></defs>
+              <g id="trim">{line.Replace("/>", " fill='none' stroke='url(#gold)'/>")}</g>
+            </svg>
+            """;
+        Assert.Empty(Build(("art.svg", art)));
+
+        var bounds = Library.Common.FindPicture("trim")!.Bounds;
+
+        Assert.InRange(bounds.Size.X, wide, wide + 4);
+        Assert.InRange(bounds.Size.Y, high, high + 4);
+    }
+
     [Fact]
     public void ATemplateBuildsOnAnotherKeyByKey()
     {
