@@ -1,0 +1,40 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// A pot of mala broth or a dry-pot wok on the range. What goes in is shown inside until a dish is complete; then it
+/// boils, or is tossed, and the whole pot or wok is poured out onto a plate once done, or into the trash at any time.
+/// </summary>
+public sealed class MachineMaraGasSlot() : MachineVesselSlot(Description)
+{
+    static readonly Phase[] Simmered =
+    [
+        Phase.UntilClipEnds("2_start_{op}").Hurried(),
+        Phase.ForMakeTime("3_play(loop)_{op}").Hurried().Playing(SND.MARA_POT_SND),
+        Phase.UntilClipEnds("4_end_{op}").Hurried(),
+        Phase.UntilBurnt("5_danger(loop)_{op}"),
+    ];
+
+    // The wok's toss is one long clip, fitted with the start into the make time.
+    static readonly Phase[] Tossed =
+    [
+        Phase.UntilClipEnds("2_start_{op}").Counted().Hurried(),
+        Phase.Stretched("3_play(long)_{op}").Hurried().Playing(SND.MARA_FRYPAN_SND),
+        Phase.UntilClipEnds("4_end_{op}").Hurried(),
+        Phase.UntilBurnt("5_danger(loop)_{op}"),
+    ];
+
+    static readonly SlotDescription Description = Bare with
+    {
+        Gathers = true,
+        Skin = "empty",
+        CollisionSkin = "{product}",
+        Idle = Phase.Still("1_wait_{op}"),
+        StretchesLoops = false,
+        Phases = Simmered,
+        // Left too long it boils dry at the end of its bubbling, and smokes until it is thrown away.
+        Burnt = [Phase.UntilClipEnds("5_danger(loop)_{op}"), Phase.Still("6_fail_{op}")],
+    };
+
+    protected override Phase[] CycleFor(StuffInfo? input) =>
+        Setup.Id == Kitchen.Own(MachineItems.M_609002) ? Tossed : Simmered;
+}

@@ -1,0 +1,54 @@
+using static FourSeats.Game.Data.BowlItems;
+using static FourSeats.Game.Data.MachineItems;
+using static FourSeats.Game.Data.StuffItems;
+
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// A malatang shop in the hillside lanes of Chongqing: greens and beef simmer in mala broth in pots, and dry pots
+/// stir-fry in woks; both are poured out whole. Crispy pork and ciba come from the fryer, rice from the cooker and
+/// iced soy milk from the fridge.
+/// </summary>
+public sealed class MaraShop() : BaseShop(Description)
+{
+    static readonly LayerRule[] Looks =
+    [
+        // In the pot the broth goes in plain; what went in before it lies dry in the pot, and sinks once it is there.
+        new("{id}_in") { On = [B_609003], For = [S_609001] },
+        new("{name}_B")
+        {
+            On = [B_609003],
+            With = [S_609001],
+            Else = "{name}_A",
+        },
+        // In the wok everything is tossed in the paste.
+        new("{name}_C") { On = [B_609004] },
+    ];
+
+    static readonly RestaurantDescription Description = new()
+    {
+        Hall = "MaraHall",
+        Interior = "MaraInterior",
+        FirstDecor = InteriorItems.I_609001,
+        Music = SND.MARA_BGM_SND,
+        Tables =
+        [
+            new(TABLE_TYPE.FIRST, Places.Laid("Counter"))
+            {
+                Table = TableItems.T_609001,
+                Pieces = ["{table}_{number}"],
+                Plates = Places.Laid("OnCounter"),
+            },
+        ],
+        Machines =
+        [
+            MachineEntry.Slots<MachineMaraGasSlot>(M_609001),
+            MachineEntry.Slots<MachineMaraGasSlot>(M_609002),
+            MachineEntry.Slots<MachineMaraFriedSlot>(M_609003),
+            MachineEntry.Slots<MachineMaraCookerSlot>(M_609004),
+            MachineEntry.Slots<MachineMaraRefrigeratorSlot>(M_609005),
+        ],
+        Appetizers = Places.Laid("Appetizers"),
+        Rules = new() { CashHeight = 80, LayerRules = Looks },
+    };
+}
