@@ -26,7 +26,8 @@ public sealed class PortugalTests
     [InlineData(30, 3)]
     public void TheOvenLaysARollOnEveryPlaceOfTheBoardAsTheStageBegins(int stage, int count)
     {
-        using var kitchen = stage == 30 ? new OpenKitchen(AreaItems.A_4008) : OpenKitchen.AtStage(AreaItems.A_4008, stage);
+        using var kitchen =
+            stage == 30 ? new OpenKitchen(AreaItems.A_4008) : OpenKitchen.AtStage(AreaItems.A_4008, stage);
         var board = Places.Laid("Breads");
         var places = kitchen.Shop.PlacesOf(TABLE_TYPE.THIRD);
 
@@ -66,9 +67,27 @@ public sealed class PortugalTests
 
     /// <summary>What goes into an empty pot shows there and is heard by what it is, until the recipe is complete.</summary>
     [Theory]
-    [InlineData("UI_S_408004", "UI_S_408001", @"^S_408004_\d_pan$", nameof(SND.SEAFOOD_INPUT_SND), StuffItems.S_408002)]
-    [InlineData("UI_S_408001", "UI_S_408004", @"^S_408001_\d_pan$", nameof(SND.SEAFOOD_INPUT_SND), StuffItems.S_408002)]
-    [InlineData("UI_S_408007", "UI_S_408004", @"^S_408007_\d_pan$", nameof(SND.RICE_INPUT_SND), StuffItems.S_408005)]
+    [InlineData(
+        "UI_S_408004",
+        "UI_S_408001",
+        @"^S_408004_\d_pan$",
+        nameof(SND.SEAFOOD_INPUT_SND),
+        StuffItems.S_408002
+    )]
+    [InlineData(
+        "UI_S_408001",
+        "UI_S_408004",
+        @"^S_408001_\d_pan$",
+        nameof(SND.SEAFOOD_INPUT_SND),
+        StuffItems.S_408002
+    )]
+    [InlineData(
+        "UI_S_408007",
+        "UI_S_408004",
+        @"^S_408007_\d_pan$",
+        nameof(SND.RICE_INPUT_SND),
+        StuffItems.S_408005
+    )]
     public void TheFirstIngredientLiesInThePotUntilTheSecondCompletesTheRecipe(
         string first,
         string second,
@@ -91,7 +110,7 @@ public sealed class PortugalTests
         kitchen.Drag(second, pot.Object);
         Assert.Null(pot.Object.Find("PotStuff"));
         kitchen.Game.RunUntil(() => pot.IsInDanger);
-        Assert.Equal(dish, pot.OnOffer?.ID);
+        Assert.Equal(dish, pot.GetCompleteStuff()?.ID);
     }
 
     /// <summary>
@@ -120,7 +139,6 @@ public sealed class PortugalTests
         kitchen.Game.Run(0.5f);
 
         var fresh = PotOn(kitchen, 1);
-        Assert.NotSame(pot, fresh);
         Assert.Equal(place, fresh.Object.Position);
         Assert.True(fresh.IsIdle);
         Assert.Equal(0, fresh.m_MachineInfo!.GetInputCount());

@@ -27,7 +27,10 @@ public sealed class PortugalShop() : Restaurant(Description)
                 M_408003,
                 () =>
                     new MakeGoodsWithClick(
-                        new(S_408015, TABLE_TYPE.SECOND, SND.CHICKEN_GRILL_START_SND) { Plate = BowlItems.B_408002 }
+                        new(S_408015, TABLE_TYPE.SECOND, SND.CHICKEN_GRILL_START_SND)
+                        {
+                            Plate = BowlItems.B_408002,
+                        }
                     )
             )
             {
@@ -37,7 +40,10 @@ public sealed class PortugalShop() : Restaurant(Description)
                 M_408004,
                 () =>
                     new FillUpTheJuice(
-                        new(S_408012, TABLE_TYPE.FOURTH, SND.ESPRESSO_START_SND) { Plate = BowlItems.B_408003 }
+                        new(S_408012, TABLE_TYPE.FOURTH, SND.ESPRESSO_START_SND)
+                        {
+                            Plate = BowlItems.B_408003,
+                        }
                     )
             )
             {
