@@ -36,7 +36,9 @@ sealed record Step(Gesture Gesture, string Subject)
             {
                 Item = ids.Name(step.Allow("wait", "for").Required("for")),
             };
-        return new(Gesture.Tap, ids.Name(step.Allow("tap", "drag", "wait").Required("tap")));
+        // A tap may name what it yields where no machine says so, such as a bag that drops a bun onto a tray.
+        var tapped = ids.Name(step.Allow("tap", "for").Required("tap"));
+        return new(Gesture.Tap, tapped) { Item = step["for"] is { } made ? ids.Name(made) : null };
     }
 
     /// <summary>Every step in the order it is done when nothing is ready yet.</summary>

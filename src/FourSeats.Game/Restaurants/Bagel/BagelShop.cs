@@ -5,7 +5,7 @@ using static FourSeats.Game.Data.StuffItems;
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Bagels are toasted, filled on a board, and served on a plate or packed to go.</summary>
-public sealed class BagelShop() : Restaurant(Description)
+public sealed class BagelShop() : BaseShop(Description)
 {
     static readonly StuffItems[] Breads = [S_509001, S_509004, S_509007];
     static readonly StuffItems[] Spreads = [S_509008, S_509009, S_509010, S_509011, S_509012];

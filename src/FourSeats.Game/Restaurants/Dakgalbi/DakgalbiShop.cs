@@ -8,7 +8,7 @@ namespace FourSeats.Game.Restaurants;
 /// A dakgalbi alley by Soyang Lake: chicken is stir-fried in pans on the range and tipped, pan and all, onto a round
 /// iron griddle; buckwheat noodles come from the pot and sikhye from the cooler.
 /// </summary>
-public sealed class DakgalbiShop() : Restaurant(Description)
+public sealed class DakgalbiShop() : BaseShop(Description)
 {
     // On the griddle, rice is fried in what the chicken left and cheese melts over it.
     static readonly LayerRule[] Looks = [new("{name}_griddle") { On = [B_608001] }];

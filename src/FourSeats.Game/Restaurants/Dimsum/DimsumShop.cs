@@ -8,7 +8,7 @@ namespace FourSeats.Game.Restaurants;
 /// A Hong Kong tea house of the sixties, where the regulars hang their birdcages: dumplings steamed in bamboo
 /// baskets that are carried to the plate whole, congee from the pot and pu-erh from the copper kettle.
 /// </summary>
-public sealed class DimsumShop() : Restaurant(Description)
+public sealed class DimsumShop() : BaseShop(Description)
 {
     static readonly LayerRule[] Looks =
     [

@@ -7,7 +7,7 @@ namespace FourSeats.Game.Restaurants;
 /// A gilded café under the arcades of Turin: shots pulled at the brass machine, bicerin and marocchino in glasses,
 /// cold brew from the drip tower, shakerato from the shaker, chestnuts from the roaster and cornetti from the oven.
 /// </summary>
-public sealed class EspressoShop() : Restaurant(Description)
+public sealed class EspressoShop() : BaseShop(Description)
 {
     /// <summary>What is carried to a cup or a glass shows there as its layer of the drink.</summary>
     static readonly LayerRule[] Looks =

@@ -8,7 +8,7 @@ namespace FourSeats.Game.Restaurants;
 /// A witch's cottage in the pumpkin patch: lanterns of soup are carved on the bench, fruit is candied in the cauldron,
 /// pies bake in the stone oven and punch drips from the stand.
 /// </summary>
-public sealed class HalloweenShop() : Restaurant(Description)
+public sealed class HalloweenShop() : BaseShop(Description)
 {
     static readonly RestaurantDescription Description = new()
     {

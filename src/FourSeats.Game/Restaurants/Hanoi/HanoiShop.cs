@@ -6,7 +6,7 @@ namespace FourSeats.Game.Restaurants;
 /// A shophouse kitchen in Hanoi's Old Quarter: rice rolls are cut on the board, turmeric fish and pork patties are
 /// fried in pans that are tipped onto the plate whole, nem come crisp from the fryer and egg coffee from the whisks.
 /// </summary>
-public sealed class HanoiShop() : Restaurant(Description)
+public sealed class HanoiShop() : BaseShop(Description)
 {
     static readonly RestaurantDescription Description = new()
     {

@@ -8,7 +8,7 @@ namespace FourSeats.Game.Restaurants;
 /// A gimbap stall on the Han River in cherry-blossom time: rolls laid up layer by layer on a bamboo mat, fillings
 /// fried in a pan that is carried to the mat, mandu from the steamer and slushes of sikhye and omija.
 /// </summary>
-public sealed class KimbobShop() : Restaurant(Description)
+public sealed class KimbobShop() : BaseShop(Description)
 {
     static readonly LayerRule[] Looks =
     [

@@ -9,7 +9,7 @@ namespace FourSeats.Game.Restaurants;
 /// stir-fry in woks; both are poured out whole. Crispy pork and ciba come from the fryer, rice from the cooker and
 /// iced soy milk from the fridge.
 /// </summary>
-public sealed class MaraShop() : Restaurant(Description)
+public sealed class MaraShop() : BaseShop(Description)
 {
     static readonly LayerRule[] Looks =
     [

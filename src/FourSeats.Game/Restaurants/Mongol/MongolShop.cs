@@ -6,7 +6,7 @@ namespace FourSeats.Game.Restaurants;
 /// A felt ger on the steppe: mutton stews in the pot and tsuivan in the wok, both carried to the plate whole, khuushuur
 /// from the fryer and salty milk tea from the kettle on the stove.
 /// </summary>
-public sealed class MongolShop() : Restaurant(Description)
+public sealed class MongolShop() : BaseShop(Description)
 {
     static readonly RestaurantDescription Description = new()
     {

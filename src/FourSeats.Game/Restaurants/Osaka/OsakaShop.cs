@@ -6,7 +6,7 @@ namespace FourSeats.Game.Restaurants;
 /// A teppan stall on the canal at night: batter is cooked on two griddles and dressed on iron plates, kushikatsu
 /// come from the fryer and mixed juice from the refrigerator.
 /// </summary>
-public sealed class OsakaShop() : Restaurant(Description)
+public sealed class OsakaShop() : BaseShop(Description)
 {
     static readonly RestaurantDescription Description = new()
     {

@@ -8,7 +8,7 @@ namespace FourSeats.Game.Restaurants;
 /// A velvet-booth coffee house of old Tokyo: custard and matcha are warmed at the bar, set into purin in glass cups,
 /// baked into milk pudding in the steam oven, and melon soda fizzes from the fountain.
 /// </summary>
-public sealed class PuddingShop() : Restaurant(Description)
+public sealed class PuddingShop() : BaseShop(Description)
 {
     /// <summary>A purin set in a cup is turned out onto the plate.</summary>
     static readonly LayerRule[] Looks = [new("{name}_A") { On = [B_511001], For = [S_511004, S_511008] }];

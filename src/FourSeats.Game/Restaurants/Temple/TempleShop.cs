@@ -5,7 +5,7 @@ using static FourSeats.Game.Data.StuffItems;
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Rice from the pot is topped with side dishes, vegetables are pan-fried, and mushrooms deep-fried.</summary>
-public sealed class TempleShop() : Restaurant(Description)
+public sealed class TempleShop() : BaseShop(Description)
 {
     static readonly StuffItems[] Fried = [S_601008, S_601011, S_601014];
 

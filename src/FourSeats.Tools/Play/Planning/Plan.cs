@@ -179,6 +179,8 @@ sealed partial class Plan
             else
                 LayFrom(layer, order);
         }
+        else if (method.ComesFilled && IsLaidOntoEmptyPlate(method) && !HasEmptyPlate(method))
+            order.Waits.Add($"no {method.Plate} is empty");
         else if (method.ComesFilled)
             Produce(method.Fetch, need with { MaySpoil = true });
         else if (FillersOf(method.Plate) is [_, ..] fillers)
@@ -201,6 +203,15 @@ sealed partial class Plan
             );
         }
     }
+
+    /// <summary>Whether the plate is fetched by a tap that drops its first ingredient onto one laid already, as a bun onto a tray.</summary>
+    static bool IsLaidOntoEmptyPlate(Method method) =>
+        method.Fetch is [{ Gesture: Gesture.Tap, Item: var laid }] && laid == method.Ingredients[0];
+
+    bool HasEmptyPlate(Method method) =>
+        kitchen.Servables.Any(plate =>
+            method.IsPlate(plate) && IsFree(plate) && Kitchen.ContentsOf(plate) is []
+        );
 
     /// <summary>The stations that a press on a plate's stack sets that plate on to be filled, as urns fill cups.</summary>
     List<Station> FillersOf(string plate) =>

@@ -193,6 +193,45 @@ public sealed class MenuTests : IDisposable
         Assert.Contains(menu.Machines.Single(), menu.PartsOf(paella));
     }
 
+    /// <summary>A tap that names what it yields lays a kept plate's first ingredient, and the cook sees it so.</summary>
+    [Fact]
+    public void ATapThatLaysAPlatesFirstIngredientNamesWhatItYields()
+    {
+        var menu = sandbox.AddMenu(
+            "A_0003-stand",
+            """
+            name: Hot-dog stand
+            world: 2
+            ingredients:
+              S_3001: { name: Bun, price: 2, steps: [{ tap: UI_S_3001, for: S_3001 }] }
+              S_3002: { name: Sausage, dispenser: true }
+            worktables:
+              T_3001: { name: Rack, slots: [1, 2] }
+            plates:
+              B_3001: { name: Tray, filled: true, table: T_3001 }
+            dishes:
+              G_3001: { name: Hot dog, plate: B_3001, of: [S_3001, S_3002] }
+            """
+        );
+
+        var steps = DishSteps.Of(menu, menu.Dishes.Single());
+
+        Assert.Equal(
+            "Tap UI_S_3001 S_3001, Drag UI_S_3002 B_3001 S_3002, Serve B_3001",
+            string.Join(
+                ", ",
+                steps.Select(step =>
+                    string.Join(
+                        " ",
+                        new[] { $"{step.Gesture}", step.Subject, step.Target, step.Item }.Where(part =>
+                            part is not (null or "")
+                        )
+                    )
+                )
+            )
+        );
+    }
+
     [Fact]
     public void AStackThatLaysItsPlateHoldingTheFirstIngredientIsTappedAndTheRestBrought()
     {

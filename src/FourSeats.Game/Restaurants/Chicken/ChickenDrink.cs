@@ -1,0 +1,25 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// A soda fountain. It pours a cup by itself as the stage begins and again each time its cup is served; nothing
+/// else starts it, and it never asks a lesson first, so a lesson about something else cannot leave it standing dry.
+/// All three stand on the counter, and those not bought yet are shut.
+/// </summary>
+public sealed class ChickenDrink() : Producer(Description)
+{
+    static readonly ProducerDescription Description = new()
+    {
+        Template = "{machine}_Prefab",
+        Name = "{machine}_{index}",
+        At = Places.Laid("Fountains"),
+        Skin = "{price}",
+        PriceOf = BowlItems.B_312004,
+        Input = StuffItems.S_312016,
+        Start = Trigger.Use,
+        RunsAtStart = true,
+        Locked = Phase.Loop("05_lock_lv{op}"),
+        Idle = Phase.Still("01_wait_lv{op}"),
+        Phases = [Phase.Stretched("03_play_lv{op}"), Phase.Still("04_end_lv{op}").Yielding()],
+        Output = Sink.Plate(BowlItems.B_312004).At(Places.Laid("CupOnFountain")),
+    };
+}

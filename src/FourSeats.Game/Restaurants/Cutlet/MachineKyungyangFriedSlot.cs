@@ -1,0 +1,26 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// One basket of the cutlet fryer. A press lifts the golden cutlet out in the hand, or the burnt one for the trash; one
+/// that is not used drops back in.
+/// </summary>
+public sealed class MachineKyungyangFriedSlot() : MachineCookingSlot(Description)
+{
+    static readonly SlotDescription Fried = Basket(SND.GYEONGYANG_FRY_SND, lessonMakeTime: 2);
+
+    static readonly SlotDescription Description = Fried with
+    {
+        HoverScale = 1.1f,
+        CollisionSkin = "meat_0{level}",
+        // Both halves of the frying are paced as if the cutlet going in took its part of the make time.
+        Phases =
+        [
+            Phase.UntilClipEnds("02_start").Hurried().Playing(SND.GYEONGYANG_FRY_SND),
+            Phase.ForMakeTime("03_play_1", share: 0.5f).Hurried(),
+            Phase.ForMakeTime("04_play_2", share: 0.5f).Hurried(),
+            Phase.UntilBurnt("05_danger"),
+        ],
+        StretchesLoops = true,
+        PacedWithout = ["02_start"],
+    };
+}
