@@ -65,6 +65,14 @@ public sealed class PortugalShop() : Restaurant(Description)
             },
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new() { CashHeight = 110 },
+        Rules = new()
+        {
+            CashHeight = 110,
+            LayerRules =
+            [
+                new("{name}_plate") { On = [BowlItems.B_408001], For = [S_408008, S_408011, S_408014] },
+                new("{name}_platter") { On = [BowlItems.B_408002], For = [S_408014, S_408017, S_408018] },
+            ],
+        },
     };
 }
