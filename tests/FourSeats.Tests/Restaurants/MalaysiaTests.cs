@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using FourSeats.Tests.Content;
 using FourSeats.Tests.Stations;
 
 namespace FourSeats.Tests.Restaurants;
@@ -114,4 +116,49 @@ public sealed class MalaysiaTests
         kitchen.Game.RunUntil(() => machine.IsIdle, limit: 30);
         Assert.Equal(machine.m_MachineInfo.SlotCount, Glasses().Count);
     }
+
+    [Fact]
+    public void BeforeTheWoksAreBoughtOneStoveStandsWithEveryBurnerCovered()
+    {
+        using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_3010);
+
+        var stove = Assert.Single(kitchen.Game.World.Scene.All<MalaysiaWokManager>());
+        Assert.Empty(kitchen.Stations.OfType<MalaysiaWok>());
+        Assert.Single(
+            kitchen.Game.World.Scene.Roots.SelectMany(root => root.Tree()),
+            part => part.Name == "M_310003"
+        );
+        Assert.All(stove.Object.Find("Cover")!.Children, cover => Assert.True(cover.Active));
+        Assert.All(stove.Object.Find("Flame")!.Children, flame => Assert.False(flame.Active));
+    }
+
+    /// <summary>Data that asks for more places than the kopitiam has room for gets only as many as it has.</summary>
+    [Fact]
+    public void MorePlacesThanTheCounterHasRoomForAreClampedToItsPlaces()
+    {
+        using var sandbox = new MenuSandbox();
+        // Every ingredient and machine opens at once, with far more places than the counter has room for.
+        var shipped = MenuSandbox.ShippedMenu(Folder);
+        var dishes = shipped.IndexOf("\ndishes:", StringComparison.Ordinal);
+        var menu = Regex.Replace(shipped[..dishes], @"opens: \d+", "opens: 1") + shipped[dishes..];
+        sandbox.AddMenu(
+            Folder,
+            menu.Replace("slots: [2, 3, 4]", "slots: [9, 9, 9]")
+                .Replace("slots: [1, 2, 3]", "slots: [7, 7, 7]")
+                .Replace("slots: [3] }", "slots: [8] }")
+        );
+        using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_3010, sandbox.Build());
+
+        Assert.Equal(4, kitchen.Stations.OfType<MalaysiaNoodleSlot>().Count());
+        Assert.Equal(4, kitchen.Stations.OfType<MalaysiaWok>().Count());
+        Assert.Equal(3, kitchen.Stations.OfType<MalaysiaPot>().Count());
+        Assert.Equal(
+            [4, 3, 3],
+            new[] { TABLE_TYPE.FIRST, TABLE_TYPE.SECOND, TABLE_TYPE.THIRD }.Select(row =>
+                kitchen.Shop.PlacesOf(row).Count
+            )
+        );
+    }
+
+    const string Folder = "A_3010-malaysia";
 }
