@@ -12,7 +12,7 @@ namespace FourSeats.Content.Pictures;
 /// </summary>
 static partial class StraightStrokes
 {
-    [GeneratedRegex(@"[MmLlHhVvZz]|[-+]?(?:\d+\.?\d*|\.\d+)(?:[eE][-+]?\d+)?")]
+    [GeneratedRegex(@"[A-Za-z]|[-+]?(?:\d+\.?\d*|\.\d+)(?:[eE][-+]?\d+)?")]
     private static partial Regex PathToken { get; }
 
     [GeneratedRegex(@"^url\(#([^)]+)\)$")]
@@ -110,6 +110,8 @@ static partial class StraightStrokes
         {
             if (char.IsLetter(tokens[i][0]))
                 command = tokens[i++][0];
+            if (command is not ('M' or 'm' or 'L' or 'l' or 'H' or 'h' or 'V' or 'v' or 'Z' or 'z' or ' '))
+                return [];
             else if (command == ' ')
                 return [];
             if (command is 'Z' or 'z')

@@ -48,6 +48,7 @@ public sealed class ArtCompilerTests : IDisposable
         10
     )]
     [InlineData("<path d='M-40 0h30m20 0h30' stroke-width='4'/>", 80 + 4, 4)]
+    [InlineData("<path d='M-40 0h40c10 0 20 10 20 20' stroke-width='4'/>", 60 + 4, 20 + 4)]
     public void AStraightLineStrokedWithAGradientPaintsItsBand(string line, float wide, float high)
     {
         var art = $"""

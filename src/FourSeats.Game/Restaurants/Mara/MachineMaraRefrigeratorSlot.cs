@@ -3,13 +3,9 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>A tap on the fridge hands over a glass of iced soy milk; one that is not served is poured away.</summary>
 public sealed class MachineMaraRefrigeratorSlot() : MachineRefrigeratorSlot(Description)
 {
-    static readonly SlotDescription Description = Usual with
+    static readonly SlotDescription Description = Handing(StuffItems.S_609024) with
     {
-        Input = StuffItems.S_609024,
-        Skin = "{price}",
         PriceOf = StuffItems.S_609024,
         Idle = Phase.Loop("1_wait(loop)"),
-        Phases = [Phase.Still("2_open")],
-        Output = Sink.Dish(),
     };
 }

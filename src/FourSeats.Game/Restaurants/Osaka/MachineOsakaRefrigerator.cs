@@ -3,12 +3,5 @@ namespace FourSeats.Game.Restaurants;
 /// <summary>A tap on the refrigerator hands over a glass of mixed juice; one that is not served is poured away.</summary>
 public sealed class MachineOsakaRefrigerator() : MachineRefrigeratorSlot(Description)
 {
-    static readonly SlotDescription Description = Usual with
-    {
-        Input = StuffItems.S_602024,
-        Skin = "{price}",
-        Idle = Phase.Still("1_wait"),
-        Phases = [Phase.Still("2_open")],
-        Output = Sink.Dish(),
-    };
+    static readonly SlotDescription Description = Handing(StuffItems.S_602024);
 }

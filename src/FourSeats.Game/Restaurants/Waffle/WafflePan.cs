@@ -9,30 +9,21 @@ namespace FourSeats.Game.Restaurants;
 /// </summary>
 public sealed class WafflePan() : MachineCookingSlot(Description)
 {
-    static readonly SlotDescription Description = Bare with
-    {
-        Template = "{machine}_Prefab",
-        At = Places.Laid("WaffleIrons"),
-        Skin = "{kind}_{level}",
-        Kind = raw => raw == S_406004 ? "liege" : "brussels",
-        Idle = Phase.Still("0_wait_lv{op}"),
-        Phases =
+    static readonly SlotDescription Description = DropIn(
+        Phase.Still("0_wait_lv{op}"),
         [
             Phase.UntilClipEnds("1_start_lv{op}").Playing(SND.WAFFLE_MACHINE_SND),
             Phase.ForMakeTime("2_play_lv{op}"),
             Phase.UntilBurnt("3_danger_lv{op}"),
         ],
-        Burnt = [Phase.UntilClipEnds("4_fail_start_lv{op}"), Phase.Loop("4_fail_wait_lv{op}")],
-        StretchesLoops = false,
-        HandsOut = HandOut.Both,
-        CatchClip = "5_catch_lv{op}",
-        Output = Sink.Ingredient("{product}_{level}_on"),
-        Tutorial = new()
-        {
-            Gate = TutorialGate.Allows,
-            MakeTime = 1.5f,
-            NeverBurns = true,
-        },
+        [Phase.UntilClipEnds("4_fail_start_lv{op}"), Phase.Loop("4_fail_wait_lv{op}")],
+        catchClip: "5_catch_lv{op}"
+    ) with
+    {
+        Template = "{machine}_Prefab",
+        At = Places.Laid("WaffleIrons"),
+        Skin = "{kind}_{level}",
+        Kind = raw => raw == S_406004 ? "liege" : "brussels",
     };
 
     /// <summary>A lesson may name the waffle it teaches in place of the iron: the Brussels or the Liège one.</summary>

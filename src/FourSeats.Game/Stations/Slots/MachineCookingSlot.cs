@@ -54,6 +54,30 @@ public abstract class MachineCookingSlot(SlotDescription description) : MachineB
             },
         };
 
+    /// <summary>
+    /// A place that cooks what is dropped on it through <paramref name="cooking"/>, ending in a done phase, and burns
+    /// through <paramref name="burnt"/>, ending in one that lasts. A press lifts the done food, or the waste, out in the
+    /// hand as "{product}_{level}_on", and the place shows <paramref name="catchClip"/> meanwhile. In a lesson it cooks in
+    /// 1.5 s and never burns.
+    /// </summary>
+    protected static SlotDescription DropIn(Phase idle, Phase[] cooking, Phase[] burnt, string catchClip) =>
+        Bare with
+        {
+            Idle = idle,
+            Phases = cooking,
+            Burnt = burnt,
+            StretchesLoops = false,
+            HandsOut = HandOut.Both,
+            CatchClip = catchClip,
+            Output = Sink.Ingredient("{product}_{level}_on"),
+            Tutorial = new()
+            {
+                Gate = TutorialGate.Allows,
+                MakeTime = 1.5f,
+                NeverBurns = true,
+            },
+        };
+
     /// <summary>Shows what has been gathered for a recipe that is not complete yet.</summary>
     protected SceneObject? Gathered
     {
