@@ -5,7 +5,7 @@ using static FourSeats.Game.Data.StuffItems;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The corner store's sushi maker, frying pan and kimbap mats.</summary>
-public sealed class Quillo24Tests : IDisposable
+public sealed class QuilloTests : IDisposable
 {
     readonly OpenKitchen kitchen = new(AreaItems.A_5004);
 
