@@ -1,0 +1,66 @@
+using static FourSeats.Game.Data.BowlItems;
+using static FourSeats.Game.Data.MachineItems;
+using static FourSeats.Game.Data.StuffItems;
+
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// A 24-hour corner store in a Seoul side street: yubu chobap and triangle kimbap made behind the till, sausages
+/// from the pan, cup bibimbap, microwave burgers, sandwiches from the fridge and coffee from the machine.
+/// </summary>
+public sealed class Quillo24Shop() : Restaurant(Description)
+{
+    static readonly FillerDescription Microwave = new(S_504018, TABLE_TYPE.FOURTH, SND.QUILLO_MACHINE_2_SND)
+    {
+        Plate = B_504005,
+        Skin = "microwave_{op}",
+        Locked = Phase.Still("0_lock"),
+    };
+
+    static readonly FillerDescription Coffee = new(S_504020, TABLE_TYPE.THIRD, SND.QUILLO_COFFEE_SND)
+    {
+        Plate = B_504003,
+        Skin = "coffee_{op}",
+    };
+
+    static readonly RestaurantDescription Description = new()
+    {
+        Hall = "Quillo24Hall",
+        Interior = "Quillo24Interior",
+        FirstDecor = InteriorItems.I_504001,
+        Music = SND.QUILLO_BGM_SND,
+        Machines =
+        [
+            new(M_504001, () => new YubuSushi()) { OnePerSlot = true },
+            new(M_504002, () => new QuilloPan()) { OnePerSlot = true },
+            new(M_504003, () => new QuilloMixBowl()) { OnePerSlot = true },
+            new(M_504005, () => new MakeGoodsWithClick(Microwave, Finish.EndClip))
+            {
+                Row = new(TABLE_TYPE.FOURTH, Places.Laid("BurgerSleeves")),
+            },
+            new(M_504006, () => new FillUpTheJuice(Coffee))
+            {
+                ShowsLocked = true,
+                Row = new(TABLE_TYPE.THIRD, Places.Laid("CoffeeCups")),
+            },
+            new(M_504007, () => new RefrigeratorWithGoods(S_504016)) { ShowsLocked = true },
+        ],
+        Tables =
+        [
+            new(TABLE_TYPE.FIRST, Places.Laid("Counter"))
+            {
+                Table = TableItems.T_504001,
+                Pieces = ["{table}_{number}"],
+                Plates = Places.Laid("OnCounter"),
+            },
+            new(TABLE_TYPE.SECOND, Places.Laid("KimbapMats"))
+            {
+                Table = TableItems.T_504002,
+                Pieces = ["KimbapMat"],
+                KeptLaid = new(B_504004),
+            },
+        ],
+        Appetizers = Places.Laid("Appetizers"),
+        Rules = new() { CashHeight = 90 },
+    };
+}

@@ -1,0 +1,27 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// The mixing bowl: rice and gochujang are tossed together, and the bibimbap waits in the bowl, never spoiling,
+/// until a tap lifts it out into the hand.
+/// </summary>
+public sealed class QuilloMixBowl() : MachineCookingSlot(Description)
+{
+    static readonly SlotDescription Description = Bare with
+    {
+        Template = "{machine}_Prefab",
+        Gathers = true,
+        Skin = "{op}",
+        Idle = Phase.Still("0_wait"),
+        HoverScale = 1.1f,
+        Phases =
+        [
+            Phase.UntilClipEnds("1_start").Playing(SND.QUILLO_MACHINE_3_SND),
+            Phase.ForMakeTime("2_play"),
+            Phase.UntilTaken("3_finish"),
+        ],
+        HandsOut = HandOut.Product,
+        CatchClip = "4_catch",
+        Output = Sink.Ingredient(),
+        Tutorial = new() { Gate = TutorialGate.Allows, MakeTime = 2 },
+    };
+}

@@ -1,0 +1,33 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// The frying pan on the hot plate. Sausages dropped in fry in the pan's own oil; a tap lifts them, or what is
+/// left once they burn, into the hand, and what is not used goes back in the pan.
+/// </summary>
+public sealed class QuilloPan() : MachineCookingSlot(Description)
+{
+    static readonly SlotDescription Description = Bare with
+    {
+        Template = "{machine}_Prefab",
+        Alongside = StuffItems.S_504006,
+        Skin = "{op}",
+        Idle = Phase.Still("0_wait"),
+        HoverScale = 1.1f,
+        Phases =
+        [
+            Phase.UntilClipEnds("1_start").Playing(SND.QUILLO_FRYPAN_SND),
+            Phase.ForMakeTime("2_play"),
+            Phase.UntilBurnt("3_danger"),
+        ],
+        Burnt = [Phase.UntilClipEnds("4_fail_start"), Phase.Still("5_fail")],
+        HandsOut = HandOut.Both,
+        CatchClip = "6_catch",
+        Output = Sink.Ingredient(),
+        Tutorial = new()
+        {
+            Gate = TutorialGate.Allows,
+            MakeTime = 1,
+            NeverBurns = true,
+        },
+    };
+}
