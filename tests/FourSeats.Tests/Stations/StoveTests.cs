@@ -62,6 +62,29 @@ public sealed class StoveTests
     }
 
     [Fact]
+    public void APanSetOnDemandThatTurnsIntoSomethingElseLeavesItsPlaceTakenAndTheStoveKnowsWhenItIsFull()
+    {
+        using var hob = new Hob();
+        using var kitchen = hob.Open(
+            row: new(TABLE_TYPE.SECOND, [(-300, -250, -100), (-200, -250, -100), (-100, -250, -100)]),
+            pans: new(Hob.Pans, () => new PanStove(TABLE_TYPE.SECOND))
+        );
+        var stove = kitchen.Find("M_403001").Require<Rack>();
+        Assert.Equal((true, 2), (stove.HasRoomForNew, stove.Room));
+
+        stove.PlaceNew();
+        stove.PlaceNew();
+        Assert.False(stove.HasRoomForNew);
+        var pan = kitchen.Stations.OfType<StovePan>().First();
+        stove.Replace(pan);
+        kitchen.Game.Step();
+
+        Assert.True(pan.IsDestroyed);
+        Assert.False(kitchen.Shop.PlacesOf(TABLE_TYPE.SECOND)[pan.Setup.Index].Empty);
+        Assert.False(stove.HasRoomForNew);
+    }
+
+    [Fact]
     public void AMachineThatBuildsAllStandsAtEachOfItsPlacesAndThoseBeyondItsSlotsAreLocked()
     {
         using var hob = new Hob();

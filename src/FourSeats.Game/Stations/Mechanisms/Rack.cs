@@ -57,8 +57,11 @@ public abstract class Rack(RackDescription description) : Machine(description)
 
     public IReadOnlyList<Station> m_SlotList => places;
 
-    /// <summary>Slots that are portions in a store need no places.</summary>
-    public override int? Room => places is [IStock] ? null : places.Count;
+    /// <summary>Slots that are portions in a store need no places; stations set on demand have the places that the player has.</summary>
+    public override int? Room =>
+        places is [IStock] ? null
+        : SetsOnDemand ? OpenPlaces
+        : places.Count;
 
     /// <summary>Whether each slot level takes off one cover, however many places the level brings.</summary>
     public bool CoversFollowLevel => description.Covers is not null;
@@ -132,11 +135,27 @@ public abstract class Rack(RackDescription description) : Machine(description)
         return false;
     }
 
+    /// <summary>Whether <see cref="PlaceNew"/> would set a station now.</summary>
+    public bool HasRoomForNew =>
+        description.SetsOnDemand is { } row
+        && IsOpen
+        && Kitchen.PlacesOf(row).Take(OpenPlaces).Any(place => place.Empty);
+
     /// <summary>A station set on demand has been used up or thrown away: it goes, and frees its place.</summary>
     internal void Retire(Station station)
     {
         places.Remove(station);
         station.Object.Destroy();
+    }
+
+    /// <summary>
+    /// A station set on demand goes, and leaves its place taken by what it turned into, such as a plate of the food
+    /// that a pan cooked: that frees the place when it leaves in its turn.
+    /// </summary>
+    public void Replace(Station station)
+    {
+        station.Object.Get<Occupant>()?.HandOver();
+        Retire(station);
     }
 
     Station Place(int index, SceneObject? builtIn)

@@ -111,8 +111,19 @@ public sealed record Sink
     }
 }
 
-/// <summary>Frees the place of a row that its object stands on when that is gone, however it went.</summary>
+/// <summary>
+/// Frees the place of a row that its object stands on when that is gone, however it went, unless it handed the place
+/// over to what took its own place there.
+/// </summary>
 sealed class Occupant(Tables place) : Component
 {
-    protected override void OnDestroy() => place.Empty = true;
+    bool handedOver;
+
+    public void HandOver() => handedOver = true;
+
+    protected override void OnDestroy()
+    {
+        if (!handedOver)
+            place.Empty = true;
+    }
 }

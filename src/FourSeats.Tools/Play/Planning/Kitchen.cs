@@ -82,6 +82,10 @@ sealed class Kitchen
     public List<Station> StationsOf(string machine) =>
         Stations.FindAll(station => station.Setup.Id.Name() == machine || IsCalled(station.Object, machine));
 
+    /// <summary>The machine of a name whose stations are set on demand, when it has room for one more.</summary>
+    public Rack? SettingNew(string machine) =>
+        scene.All<Rack>().FirstOrDefault(rack => rack.Setup.Id.Name() == machine && rack.HasRoomForNew);
+
     /// <summary>The products and the waste that stand in the kitchen from a station's machine.</summary>
     public IEnumerable<SceneObject> MadeBy(Station station) =>
         from product in Products

@@ -100,8 +100,9 @@ sealed partial class Plan
             return;
         }
 
-        var recipe = stations
-            .SelectMany(Kitchen.RecipesOf)
+        var setting = kitchen.SettingNew(machine);
+        var recipe = (setting is null ? [] : JsonParse.Instance.GetMachineFunc(setting.Setup.Id))
+            .Concat(stations.SelectMany(Kitchen.RecipesOf))
             .FirstOrDefault(recipe => recipe.Output.Contains(item));
         if (recipe is null)
             need.Waits.Add($"no open station of {machine} makes {item}");
@@ -119,6 +120,13 @@ sealed partial class Plan
                     Purpose = $"{item}, {need.Purpose}",
                 }
             );
+        // A press on what sets a new station of the machine, such as a stack of pans for a stove, brings one.
+        else if (
+            setting is not null
+            && steps is [{ Gesture: Gesture.Tap } setter, ..]
+            && Claim(kitchen.Called(setter.Subject).FirstOrDefault()) is { } press
+        )
+            moves.Add(new(need.Urgency, $"{item}, {need.Purpose}", press));
         else
         {
             need.Waits.Add($"no {machine} is free for {item}");
