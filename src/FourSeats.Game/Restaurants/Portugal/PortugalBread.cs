@@ -1,0 +1,26 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// The wood-fired bread oven. A tray of papo-seco rolls lies on the bread board as the stage begins; a tap bakes
+/// another, which fills every place that is free by then.
+/// </summary>
+public sealed class PortugalBread() : Producer(Description)
+{
+    static readonly ProducerDescription Description = new()
+    {
+        Template = "{machine}_Prefab",
+        Skin = "{op}_{price}",
+        Input = StuffItems.S_408009,
+        PriceOf = StuffItems.S_408009,
+        StartsFull = true,
+        Locked = Phase.Still("0_lock"),
+        Idle = Phase.Still("1_wait"),
+        Phases =
+        [
+            Phase.ForMakeTime("2_play").Playing(SND.MINIOVEN_START_SND),
+            Phase.UntilClipEnds("3_end").Yielding(),
+        ],
+        Output = Sink.Ingredient().OnRow(TABLE_TYPE.THIRD),
+        Tutorial = new() { MakeTime = 2 },
+    };
+}
