@@ -1,0 +1,5 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>The hot-dog roller grill. Each place not bought yet keeps its steel cover on.</summary>
+public sealed class BaseballGrillManager()
+    : Rack(RackDescription.Covered(() => new BaseballGrill(), "02_play"));
