@@ -56,6 +56,11 @@ public sealed class Quillo24Shop() : Restaurant(Description)
             },
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new() { CashHeight = 90 },
+        Rules = new()
+        {
+            CashHeight = 90,
+            // In the open wrapper the rice is pressed into a triangle and the gim folds round its foot.
+            LayerRules = [new("{name}_C") { On = [B_504004] }],
+        },
     };
 }
