@@ -15,6 +15,7 @@ public sealed class QuilloMakeBowl() : MachineCookingSlot(Description)
         Skin = "{kimchi}",
         Idle = Phase.Still("0_wait"),
         HoverScale = 1.1f,
+        GatherSound = _ => SND.QUILLO_MOVE_1_SND,
         Phases =
         [
             Phase.UntilClipEnds("1_play_{product}").Playing(SND.QUILLO_MACHINE_1_SND),
