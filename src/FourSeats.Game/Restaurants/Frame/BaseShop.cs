@@ -54,13 +54,14 @@ public abstract class BaseShop : Restaurant
             .Select((entry, n) => (Key: (MACHINE_TYPE)n, Entry: entry))
             .ToDictionary(
                 keyed => keyed.Key,
-                keyed => KeyValuePair.Create(
-                    keyed.Entry.Key,
-                    keyed.Entry.Value with
-                    {
-                        m_pos = LaidSpotOf(keyed.Entry.Key),
-                    }
-                )
+                keyed =>
+                    KeyValuePair.Create(
+                        keyed.Entry.Key,
+                        keyed.Entry.Value with
+                        {
+                            m_pos = LaidSpotOf(keyed.Entry.Key),
+                        }
+                    )
             );
 
     /// <summary>The key of one of its machines, by this area's id; null for a machine that is not on its list.</summary>
