@@ -31,20 +31,27 @@ public sealed record MotionInfo(string m_name, bool m_loop);
 /// </summary>
 public sealed record Phase(MotionInfo? Motion, PhaseEnd End)
 {
+    /// <summary>Whether it repeats, kept for a clip that a phase without one is given later.</summary>
+    readonly bool loops = Motion?.m_loop ?? false;
+
     Phase(string? clip, PhaseEnd end, bool loops = false)
-        : this(clip is null ? null : new MotionInfo(clip, loops), end) { }
+        : this(clip is null ? null : new MotionInfo(clip, loops), end) => this.loops = loops;
 
     /// <summary>The name pattern of its clip; none leaves the figure as it is.</summary>
     public string? Clip
     {
         get => Motion?.m_name;
-        init => Motion = value is null ? null : new(value, Loops);
+        init => Motion = value is null ? null : new(value, loops);
     }
 
     public bool Loops
     {
-        get => Motion?.m_loop ?? false;
-        init => Motion = Motion is { } motion ? motion with { m_loop = value } : null;
+        get => Motion?.m_loop ?? loops;
+        init
+        {
+            loops = value;
+            Motion = Motion is { } motion ? motion with { m_loop = value } : null;
+        }
     }
 
     /// <summary>The share of the make time that the phase lasts.</summary>
