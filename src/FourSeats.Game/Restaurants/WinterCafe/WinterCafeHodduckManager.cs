@@ -1,21 +1,8 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>
-/// The flat iron griddle of hotteok. A place not bought yet is a cold patch under a steel lid; the griddle itself
-/// does nothing when pressed.
+/// The flat iron griddle of hotteok, with a place for each hotteok bought; a place not bought yet is a cold patch
+/// under a steel lid.
 /// </summary>
 public sealed class WinterCafeHodduckManager()
-    : Rack(
-        new()
-        {
-            Template = "{machine}_Machine",
-            Skin = "{op}",
-            Clip = "1_play",
-            Covers = "Cover_{number}",
-            Place = () => new WinterCafeHodduckSlot(),
-        }
-    ),
-        ITappable
-{
-    public void Tap(SceneObject hit) { }
-}
+    : Rack(RackDescription.Covered(() => new WinterCafeHodduckSlot(), "1_play"));
