@@ -16,6 +16,9 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
             ? store.m_tableObj
             : base.Product;
 
+    /// <summary>The key of its machine, in a restaurant of slot machines; null in any other.</summary>
+    public BaseShop.MACHINE_TYPE? m_machineType => (Kitchen as BaseShop)?.KeyOf(Setup.Id);
+
     /// <summary>Whether a press puts the product, or the waste, into the player's hand.</summary>
     public bool CanHandOut =>
         IsBurnt
