@@ -47,7 +47,8 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
 
     MachineBaseManager? Manager => Setup.Rack as MachineBaseManager;
 
-    Sink Output => IsBurnt ? description.Output with { IsIngredient = true } : description.Output;
+    protected virtual Sink Output =>
+        IsBurnt ? description.Output with { IsIngredient = true } : description.Output;
 
     /// <summary>What a lesson's step may name for a hand-out, besides the slot, and follows from then on; null for nothing.</summary>
     protected virtual StuffItems? FocusOnHandOut => GetStuffInfo()?.ID;
