@@ -11,9 +11,4 @@ public sealed class SaladeWokManager() : Stove(() => new SaladeWok(), skin: "{op
 /// salad bowl whole, and a fresh one stands in its place.
 /// </summary>
 public sealed class SaladeWok()
-    : Vessel(
-        Stove.Wok(SND.SALADE_FRY_PAN_SND) with
-        {
-            Template = "{machine}_Wok",
-        }
-    );
+    : Vessel(Stove.Wok(SND.SALADE_FRY_PAN_SND) with { Template = "{machine}_Wok" });
