@@ -11,6 +11,7 @@ public sealed class ColdNoodleMandu()
         new FillerDescription(S_407014, TABLE_TYPE.THIRD, SND.COLD_NOODLE_MACHINE_3_SND)
         {
             Plate = BowlItems.B_407003,
+            Locked = Phase.Loop("0_lock"),
         },
         Phase.Still("1_wait"),
         [

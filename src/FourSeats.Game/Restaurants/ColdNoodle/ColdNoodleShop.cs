@@ -15,6 +15,8 @@ public sealed class ColdNoodleShop() : Restaurant(Description)
         Interior = "ColdNoodleShopInterior",
         FirstDecor = InteriorItems.I_407001,
         Music = SND.COLD_NOODLE_BGM_SND,
+        // The toppings and the iron plates stand padlocked in their places until their dishes open.
+        ShownClosed = [S_407005, S_407006, S_407007, S_407008, S_407009, S_407016],
         Sources =
         [
             () => new ColdNoodleSkelUI(S_407003),
@@ -30,9 +32,10 @@ public sealed class ColdNoodleShop() : Restaurant(Description)
                 ShowsLocked = true,
                 Row = new(TABLE_TYPE.SECOND, Places.Laid("Stove")),
             },
-            new(M_407003, () => new OmijaJuice()) { OnePerSlot = true },
+            new(M_407003, () => new OmijaJuice()) { OnePerSlot = true, ShowsLocked = true },
             new(M_407004, () => new ColdNoodleMandu())
             {
+                ShowsLocked = true,
                 Row = new(TABLE_TYPE.THIRD, Places.Laid("Mandu")) { Plates = Places.Laid("OnMandu") },
             },
         ],
@@ -46,7 +49,16 @@ public sealed class ColdNoodleShop() : Restaurant(Description)
             },
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new() { CashHeight = 110 },
+        Rules = new()
+        {
+            CashHeight = 110,
+            // In a bowl the noodles coil in their broth or sauce, and mandu sit in their basket.
+            LayerRules =
+            [
+                new("{name}_bowl") { On = [BowlItems.B_407001] },
+                new("{name}_steamer") { On = [BowlItems.B_407003] },
+            ],
+        },
     };
 
     /// <summary>A press on the stack of iron plates sets one on the stove rather than in the hand.</summary>

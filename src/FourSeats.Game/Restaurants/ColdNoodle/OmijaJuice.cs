@@ -16,6 +16,7 @@ public sealed class OmijaJuice()
             Start = Trigger.Drop,
             ReturnsInput = true,
             HoverScale = 1.2f,
+            Locked = Phase.Loop("0_lock"),
             Idle = Phase.Still("1_wait"),
             Phases =
             [
