@@ -108,15 +108,15 @@ public sealed class MaraTests : IDisposable
         foreach (var basket in Baskets.AsEnumerable().Reverse())
             Fry(basket);
         Assert.All(rack, place => Assert.True(place.m_filled));
-        Assert.Equal(
-            [GoodsItems.G_609002, GoodsItems.G_609002],
-            kitchen.Shop.m_BowlList.Select(plate => plate.m_CompleteGoods)
-        );
+        // Only the first basket's dish is on the plate list, which a press beside a plate reads.
+        var listed = Assert.Single(kitchen.Shop.m_BowlList);
+        Assert.Equal(GoodsItems.G_609002, listed.m_CompleteGoods);
+        Assert.Equal(rack[1].m_tableObj, listed.Object.Parent);
 
         var third = Baskets[0];
         Fry(third);
         Assert.True(third.IsIdle);
-        Assert.Equal(2, kitchen.Shop.m_BowlList.Count);
+        Assert.Single(kitchen.Shop.m_BowlList);
     }
 
     [Fact]

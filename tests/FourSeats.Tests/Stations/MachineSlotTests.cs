@@ -38,8 +38,10 @@ public sealed class MachineSlotTests : IDisposable
         var slot = Build<OneDropSlot>(Griddle);
 
         Assert.False(slot.TakeDrop(Ingredient(Syrup)));
+        Game.Step();
 
         Assert.Equal(0, slot.m_MachineInfo?.GetInputCount());
+        Assert.True(slot.IsIdle);
     }
 
     [Fact]

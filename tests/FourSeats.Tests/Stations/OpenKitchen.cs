@@ -89,13 +89,15 @@ sealed class OpenKitchen : IDisposable
     /// </summary>
     /// <param name="prepare">Runs before the kitchen opens, as to set the levels that it starts with.</param>
     /// <param name="machines">The fixture's own stations, which its layout has templates for.</param>
+    /// <param name="shop">The fixture's own restaurant, made from the description; a plain one without it.</param>
     public static OpenKitchen Own(
         AreaItems area,
         ContentLibrary content,
         InteriorItems firstDecor,
         Row[] tables,
         Action<TestGame>? prepare = null,
-        MachineEntry[]? machines = null
+        MachineEntry[]? machines = null,
+        Func<RestaurantDescription, Restaurant>? shop = null
     )
     {
         var game = new TestGame(area, options => options with { Content = content });
@@ -109,7 +111,7 @@ sealed class OpenKitchen : IDisposable
         }
         prepare?.Invoke(game);
         ThemeManager.Instance.Open(
-            new Kitchen(
+            (shop ?? (description => new Kitchen(description)))(
                 new()
                 {
                     Hall = "Room",

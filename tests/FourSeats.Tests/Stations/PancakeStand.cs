@@ -63,6 +63,7 @@ sealed class PancakeStand : IDisposable
           Place: { rig: bare, box: [100, 100] }
           Pancake: { rig: bare, box: [60, 60] }
           M_403001_Prefab:
+            at: [-300, 120, -50]
             children:
               - name: Machine
                 children:
@@ -87,6 +88,16 @@ sealed class PancakeStand : IDisposable
     /// <summary>Runs a stage until play starts, with the stations given for the griddle.</summary>
     public OpenKitchen Open(params MachineEntry[] machines) =>
         OpenKitchen.Own(AreaItems.A_4003, Content, InteriorItems.I_403001, [], machines: machines);
+
+    /// <summary>Runs a stage until play starts in a restaurant of slot machines, whose one machine is the griddle.</summary>
+    public OpenKitchen OpenSlotShop() =>
+        OpenKitchen.Own(
+            AreaItems.A_4003,
+            Content,
+            InteriorItems.I_403001,
+            [],
+            shop: description => new SlotShop(description)
+        );
 
     public void Dispose() => sandbox.Dispose();
 
@@ -205,6 +216,9 @@ sealed class PancakeStand : IDisposable
         protected override Phase[] CycleFor(StuffInfo? input) =>
             input?.ID == TeaLeaves ? Brew : base.CycleFor(input);
     }
+
+    sealed class SlotShop(RestaurantDescription description)
+        : BaseShop(description, new() { [Griddle] = ShopMachineInfo.Of<GriddleSlot>() });
 
     sealed class GriddleSlot()
         : MachineCookingSlot(

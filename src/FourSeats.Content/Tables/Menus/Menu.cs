@@ -29,6 +29,12 @@ sealed class Menu
     /// <summary>The sound of an ingredient landing on a plate, unless the ingredient states its own.</summary>
     public string? Lands { get; init; }
 
+    /// <summary>
+    /// The words that keep their capital inside a sentence of the recipe book, such as a place a dish is named
+    /// after: "Irish" in "Irish coffee".
+    /// </summary>
+    public IReadOnlySet<string> Proper { get; init; } = new HashSet<string>();
+
     /// <summary>What an ingredient states that lands without a sound.</summary>
     public const string Silent = "silent";
 

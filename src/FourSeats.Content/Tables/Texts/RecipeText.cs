@@ -128,7 +128,10 @@ sealed partial class RecipeText(Menu menu, Language language)
     static string Plain(string objectName) =>
         WordBreak.Replace(objectName, " ").Trim().ToLower(CultureInfo.InvariantCulture);
 
-    /// <summary>An object's name within a sentence: a name with a second capital keeps its first one too.</summary>
+    /// <summary>
+    /// An object's name within a sentence: a name with a second capital keeps its first one too, and so does one that
+    /// begins with a word the menu calls proper.
+    /// </summary>
     string Word(string objectName)
     {
         var id =
@@ -139,6 +142,8 @@ sealed partial class RecipeText(Menu menu, Language language)
         if (id is null)
             return Plain(objectName);
         var name = language.NameOf(id);
-        return name.Count(char.IsUpper) == 1 ? name.ToLower(CultureInfo.InvariantCulture) : name;
+        return name.Count(char.IsUpper) == 1 && !menu.Proper.Contains(name.Split(' ')[0])
+            ? name.ToLower(CultureInfo.InvariantCulture)
+            : name;
     }
 }

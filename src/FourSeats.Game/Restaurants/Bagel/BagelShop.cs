@@ -5,7 +5,7 @@ using static FourSeats.Game.Data.StuffItems;
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Bagels are toasted, filled on a board, and served on a plate or packed to go.</summary>
-public sealed class BagelShop() : BaseShop(Description)
+public sealed class BagelShop() : BaseShop(Description, Machines)
 {
     static readonly StuffItems[] Breads = [S_509001, S_509004, S_509007];
     static readonly StuffItems[] Spreads = [S_509008, S_509009, S_509010, S_509011, S_509012];
@@ -23,6 +23,13 @@ public sealed class BagelShop() : BaseShop(Description)
         },
     ];
 
+    static readonly OrderedDictionary<MachineItems, ShopMachineInfo> Machines = new()
+    {
+        [M_509001] = ShopMachineInfo.Of<MachineBagelOvenSlot>(),
+        [M_509002] = ShopMachineInfo.Of<MachineBagelBoardSlot>(),
+        [M_509003] = ShopMachineInfo.Of<MachineBagelSoupSlot>(),
+    };
+
     static readonly RestaurantDescription Description = new()
     {
         Hall = "BagelHouseHall",
@@ -37,12 +44,6 @@ public sealed class BagelShop() : BaseShop(Description)
                 Pieces = ["{table}_{number}"],
                 Plates = Places.Laid("OnBoards"),
             },
-        ],
-        Machines =
-        [
-            MachineEntry.Slots<MachineBagelOvenSlot>(M_509001),
-            MachineEntry.Slots<MachineBagelBoardSlot>(M_509002),
-            MachineEntry.Slots<MachineBagelSoupSlot>(M_509003),
         ],
         Appetizers = Places.Laid("Appetizers"),
         Rules = new() { CashHeight = 50, LayerRules = Looks },

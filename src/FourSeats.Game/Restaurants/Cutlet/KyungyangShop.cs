@@ -6,8 +6,16 @@ namespace FourSeats.Game.Restaurants;
 /// An old-style Western diner in Myeongdong: pork cutlets fried golden and smothered in demi-glace, hambak steaks from
 /// the pans on the gas rings carried whole to a sizzling plate, rolls from the bread oven and saida from the fridge.
 /// </summary>
-public sealed class KyungyangShop() : BaseShop(Description)
+public sealed class KyungyangShop() : BaseShop(Description, Machines)
 {
+    static readonly OrderedDictionary<MachineItems, ShopMachineInfo> Machines = new()
+    {
+        [M_605001] = ShopMachineInfo.Of<MachineKyungyangGasSlot>(),
+        [M_605002] = ShopMachineInfo.Of<MachineKyungyangFriedSlot>(),
+        [M_605003] = ShopMachineInfo.Of<MachineKyungyangOvenSlot>(),
+        [M_605004] = ShopMachineInfo.Of<MachineKyungyangRefrigerator>(),
+    };
+
     static readonly RestaurantDescription Description = new()
     {
         Hall = "KyungyangHall",
@@ -22,13 +30,6 @@ public sealed class KyungyangShop() : BaseShop(Description)
                 Pieces = ["{table}_{number}"],
                 Plates = Places.Laid("OnPass"),
             },
-        ],
-        Machines =
-        [
-            MachineEntry.Slots<MachineKyungyangGasSlot>(M_605001),
-            MachineEntry.Slots<MachineKyungyangFriedSlot>(M_605002),
-            MachineEntry.Slots<MachineKyungyangOvenSlot>(M_605003),
-            MachineEntry.Slots<MachineKyungyangRefrigerator>(M_605004),
         ],
         Appetizers = Places.Laid("Appetizers"),
         Rules = new() { CashHeight = 80 },

@@ -8,10 +8,17 @@ namespace FourSeats.Game.Restaurants;
 /// A dakgalbi alley by Soyang Lake: chicken is stir-fried in pans on the range and tipped, pan and all, onto a round
 /// iron griddle; buckwheat noodles come from the pot and sikhye from the cooler.
 /// </summary>
-public sealed class DakgalbiShop() : BaseShop(Description)
+public sealed class DakgalbiShop() : BaseShop(Description, Machines)
 {
     // On the griddle, rice is fried in what the chicken left and cheese melts over it.
     static readonly LayerRule[] Looks = [new("{name}_griddle") { On = [B_608001] }];
+
+    static readonly OrderedDictionary<MachineItems, ShopMachineInfo> Machines = new()
+    {
+        [M_608001] = ShopMachineInfo.Of<MachineDakgalbiStoveSlot>(),
+        [M_608002] = ShopMachineInfo.Of<MachineDakgalbiPotSlot>(),
+        [M_608003] = ShopMachineInfo.Of<MachineDakgalbiRefrigeratorSlot>(),
+    };
 
     static readonly RestaurantDescription Description = new()
     {
@@ -27,12 +34,6 @@ public sealed class DakgalbiShop() : BaseShop(Description)
                 Pieces = ["{table}_{number}"],
                 Plates = Places.Laid("OnTrivets"),
             },
-        ],
-        Machines =
-        [
-            MachineEntry.Slots<MachineDakgalbiStoveSlot>(M_608001),
-            MachineEntry.Slots<MachineDakgalbiPotSlot>(M_608002),
-            MachineEntry.Slots<MachineDakgalbiRefrigeratorSlot>(M_608003),
         ],
         Appetizers = Places.Laid("Appetizers"),
         Rules = new() { CashHeight = 80, LayerRules = Looks },

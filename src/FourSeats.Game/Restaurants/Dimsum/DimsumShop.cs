@@ -8,7 +8,7 @@ namespace FourSeats.Game.Restaurants;
 /// A Hong Kong tea house of the sixties, where the regulars hang their birdcages: dumplings steamed in bamboo
 /// baskets that are carried to the plate whole, congee from the pot and pu-erh from the copper kettle.
 /// </summary>
-public sealed class DimsumShop() : BaseShop(Description)
+public sealed class DimsumShop() : BaseShop(Description, Machines)
 {
     static readonly LayerRule[] Looks =
     [
@@ -17,6 +17,13 @@ public sealed class DimsumShop() : BaseShop(Description)
         // Tea poured into a cup shows as tea, not as its pot.
         new("{name}_cup") { On = [B_603002] },
     ];
+
+    static readonly OrderedDictionary<MachineItems, ShopMachineInfo> Machines = new()
+    {
+        [M_603001] = ShopMachineInfo.Of<MachineDimsumSteamerSlot>(),
+        [M_603002] = ShopMachineInfo.Of<MachineDimsumPotSlot>(),
+        [M_603003] = ShopMachineInfo.Of<MachineDimsumKettleSlot>(),
+    };
 
     static readonly RestaurantDescription Description = new()
     {
@@ -38,12 +45,6 @@ public sealed class DimsumShop() : BaseShop(Description)
                 Pieces = ["{table}"],
                 Plates = Places.Laid("OnTeaTray"),
             },
-        ],
-        Machines =
-        [
-            MachineEntry.Slots<MachineDimsumSteamerSlot>(M_603001),
-            MachineEntry.Slots<MachineDimsumPotSlot>(M_603002),
-            MachineEntry.Slots<MachineDimsumKettleSlot>(M_603003),
         ],
         Appetizers = Places.Laid("Appetizers"),
         Rules = new() { CashHeight = 80, LayerRules = Looks },

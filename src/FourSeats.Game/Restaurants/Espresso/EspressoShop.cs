@@ -7,7 +7,7 @@ namespace FourSeats.Game.Restaurants;
 /// A gilded café under the arcades of Turin: shots pulled at the brass machine, bicerin and marocchino in glasses,
 /// cold brew from the drip tower, shakerato from the shaker, chestnuts from the roaster and cornetti from the oven.
 /// </summary>
-public sealed class EspressoShop() : BaseShop(Description)
+public sealed class EspressoShop() : BaseShop(Description, Machines)
 {
     /// <summary>What is carried to a cup or a glass shows there as its layer of the drink.</summary>
     static readonly LayerRule[] Looks =
@@ -15,6 +15,15 @@ public sealed class EspressoShop() : BaseShop(Description)
         new("{name}_A") { On = [B_510001] },
         new("{name}_B") { On = [B_510002] },
     ];
+
+    static readonly OrderedDictionary<MachineItems, ShopMachineInfo> Machines = new()
+    {
+        [M_510001] = ShopMachineInfo.Of<MachineEspressoSlot>(bodyStartsSlots: true),
+        [M_510002] = ShopMachineInfo.Of<MachineEspressoColdSlot>(bodyStartsSlots: true),
+        [M_510003] = ShopMachineInfo.Of<MachineEspressoShakeSlot>(),
+        [M_510004] = ShopMachineInfo.Of<MachineEspressoRoastingSlot>(bodyStartsSlots: true),
+        [M_510005] = ShopMachineInfo.Of<MachineEspressoOvenSlot>(),
+    };
 
     static readonly RestaurantDescription Description = new()
     {
@@ -30,14 +39,6 @@ public sealed class EspressoShop() : BaseShop(Description)
                 Pieces = ["{table}_{number}"],
                 Plates = Places.Laid("OnCounter"),
             },
-        ],
-        Machines =
-        [
-            MachineEntry.Slots<MachineEspressoSlot>(M_510001, bodyStartsSlots: true),
-            MachineEntry.Slots<MachineEspressoColdSlot>(M_510002, bodyStartsSlots: true),
-            MachineEntry.Slots<MachineEspressoShakeSlot>(M_510003),
-            MachineEntry.Slots<MachineEspressoRoastingSlot>(M_510004, bodyStartsSlots: true),
-            MachineEntry.Slots<MachineEspressoOvenSlot>(M_510005),
         ],
         Appetizers = Places.Laid("Appetizers"),
         Rules = new() { CashHeight = 60, LayerRules = Looks },

@@ -15,6 +15,9 @@ public abstract partial class Restaurant
 
     public override void AddBowlList(Bowl bowl) => bowls.Add(bowl);
 
+    /// <summary>Leaves a plate off the list, so that a press beside it never picks it up.</summary>
+    public void Unlist(Bowl bowl) => bowls.Remove(bowl);
+
     public override void DeleteBowl(Bowl bowl)
     {
         AppetizerManager.Instance.Delete(bowl.Object);

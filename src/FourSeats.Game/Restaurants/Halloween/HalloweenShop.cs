@@ -8,8 +8,16 @@ namespace FourSeats.Game.Restaurants;
 /// A witch's cottage in the pumpkin patch: lanterns of soup are carved on the bench, fruit is candied in the cauldron,
 /// pies bake in the stone oven and punch drips from the stand.
 /// </summary>
-public sealed class HalloweenShop() : BaseShop(Description)
+public sealed class HalloweenShop() : BaseShop(Description, Machines)
 {
+    static readonly OrderedDictionary<MachineItems, ShopMachineInfo> Machines = new()
+    {
+        [M_512001] = ShopMachineInfo.Of<MachineHalloweenOvenSlot>(),
+        [M_512002] = ShopMachineInfo.Of<MachineHalloweenCarvingSlot>(),
+        [M_512003] = ShopMachineInfo.Of<MachineHalloweenPotSlot>(),
+        [M_512004] = ShopMachineInfo.Of<MachineHalloweenIVSlot>(),
+    };
+
     static readonly RestaurantDescription Description = new()
     {
         Hall = "HalloweenHall",
@@ -26,13 +34,6 @@ public sealed class HalloweenShop() : BaseShop(Description)
             },
         ],
         Sources = [() => new HalloweenSkelUI()],
-        Machines =
-        [
-            MachineEntry.Slots<MachineHalloweenOvenSlot>(M_512001),
-            MachineEntry.Slots<MachineHalloweenCarvingSlot>(M_512002),
-            MachineEntry.Slots<MachineHalloweenPotSlot>(M_512003),
-            MachineEntry.Slots<MachineHalloweenIVSlot>(M_512004),
-        ],
         Appetizers = Places.Laid("Appetizers"),
         Rules = new() { CashHeight = 60 },
     };

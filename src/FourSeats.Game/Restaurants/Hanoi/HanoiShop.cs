@@ -6,8 +6,16 @@ namespace FourSeats.Game.Restaurants;
 /// A shophouse kitchen in Hanoi's Old Quarter: rice rolls are cut on the board, turmeric fish and pork patties are
 /// fried in pans that are tipped onto the plate whole, nem come crisp from the fryer and egg coffee from the whisks.
 /// </summary>
-public sealed class HanoiShop() : BaseShop(Description)
+public sealed class HanoiShop() : BaseShop(Description, Machines)
 {
+    static readonly OrderedDictionary<MachineItems, ShopMachineInfo> Machines = new()
+    {
+        [M_607001] = ShopMachineInfo.Of<MachineHanoiGasSlot>(),
+        [M_607002] = ShopMachineInfo.Of<MachineHanoiBoardSlot>(),
+        [M_607003] = ShopMachineInfo.Of<MachineHanoiFriedSlot>(),
+        [M_607004] = ShopMachineInfo.Of<MachineHanoiMixerSlot>(),
+    };
+
     static readonly RestaurantDescription Description = new()
     {
         Hall = "HanoiHall",
@@ -22,13 +30,6 @@ public sealed class HanoiShop() : BaseShop(Description)
                 Pieces = ["{table}_{number}"],
                 Plates = Places.Laid("OnTrays"),
             },
-        ],
-        Machines =
-        [
-            MachineEntry.Slots<MachineHanoiGasSlot>(M_607001),
-            MachineEntry.Slots<MachineHanoiBoardSlot>(M_607002),
-            MachineEntry.Slots<MachineHanoiFriedSlot>(M_607003),
-            MachineEntry.Slots<MachineHanoiMixerSlot>(M_607004),
         ],
         Appetizers = Places.Laid("Appetizers"),
         Rules = new() { CashHeight = 80 },

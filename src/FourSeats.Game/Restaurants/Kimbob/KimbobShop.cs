@@ -8,13 +8,22 @@ namespace FourSeats.Game.Restaurants;
 /// A gimbap stall on the Han River in cherry-blossom time: rolls laid up layer by layer on a bamboo mat, fillings
 /// fried in a pan that is carried to the mat, mandu from the steamer and slushes of sikhye and omija.
 /// </summary>
-public sealed class KimbobShop() : BaseShop(Description)
+public sealed class KimbobShop() : BaseShop(Description, Machines)
 {
     static readonly LayerRule[] Looks =
     [
         // A fried filling shows at the level of what went into the pan.
         new("{id}_{prevLv}") { For = [S_604006, S_604009, S_604012] },
     ];
+
+    static readonly OrderedDictionary<MachineItems, ShopMachineInfo> Machines = new()
+    {
+        [M_604001] = ShopMachineInfo.Of<MachineKimbobGasSlot>(),
+        [M_604002] = ShopMachineInfo.Of<MachineKimbobBoardSlot>(),
+        [M_604003] = ShopMachineInfo.Of<MachineKimbobStreamerSlot>(),
+        [M_604004] = MachineKimbobSlushSlot.Pouring(MachineKimbobSlushSlot.Sikhye),
+        [M_604005] = MachineKimbobSlushSlot.Pouring(MachineKimbobSlushSlot.Omija),
+    };
 
     static readonly RestaurantDescription Description = new()
     {
@@ -36,14 +45,6 @@ public sealed class KimbobShop() : BaseShop(Description)
                 Pieces = ["{table}"],
                 Plates = Places.Laid("OnEggTray"),
             },
-        ],
-        Machines =
-        [
-            MachineEntry.Slots<MachineKimbobGasSlot>(M_604001),
-            MachineEntry.Slots<MachineKimbobBoardSlot>(M_604002),
-            MachineEntry.Slots<MachineKimbobStreamerSlot>(M_604003),
-            MachineKimbobSlushSlot.Entry(M_604004, MachineKimbobSlushSlot.Sikhye),
-            MachineKimbobSlushSlot.Entry(M_604005, MachineKimbobSlushSlot.Omija),
         ],
         Appetizers = Places.Laid("Appetizers"),
         Rules = new() { CashHeight = 80, LayerRules = Looks },

@@ -9,9 +9,9 @@ public sealed class MachineKimbobSlushSlot(SlotDescription description) : Machin
     public static SlotDescription Omija { get; } =
         Drink(StuffItems.S_604018, BowlItems.B_604006, TABLE_TYPE.SIXTH, "OmijaCups");
 
-    /// <summary>The machine, made of slush slots that pour this drink.</summary>
-    public static MachineEntry Entry(MachineItems id, SlotDescription drink) =>
-        new(id, () => new MachineBaseManager(() => new MachineKimbobSlushSlot(drink))) { ShowsLocked = true };
+    /// <summary>A machine of slush slots that pour this drink.</summary>
+    public static ShopMachineInfo Pouring(SlotDescription drink) =>
+        new(nameof(MachineKimbobSlushSlot), () => new MachineKimbobSlushSlot(drink));
 
     static SlotDescription Drink(StuffItems input, BowlItems cup, TABLE_TYPE row, string places) =>
         MachineKimbobStreamerSlot.Batch(input, SND.KIMBOB_MACHINE3_SND) with

@@ -26,4 +26,7 @@ public sealed class MachineMaraFriedSlot() : MachineCookingSlot(Description)
         Output = Sink.Dish().At(Places.Laid("OnFryerRack")),
         Tables = new(Rack) { Most = 1 },
     };
+
+    /// <summary>What the second basket sets on the rack stays off the plate list: only the first basket's is on it.</summary>
+    protected override Sink Output => Setup.Index == 0 ? base.Output : base.Output.Unlisted();
 }

@@ -35,6 +35,7 @@ public sealed class MachineMaraGasSlot() : MachineVesselSlot(Description)
         Burnt = [Phase.UntilClipEnds("5_danger(loop)_{op}"), Phase.Still("6_fail_{op}")],
     };
 
+    /// <summary>The first machine on the range holds the pots, the second the woks.</summary>
     protected override Phase[] CycleFor(StuffInfo? input) =>
-        Setup.Id == Kitchen.Own(MachineItems.M_609002) ? Tossed : Simmered;
+        m_machineType == BaseShop.MACHINE_TYPE.Mchine_2 ? Tossed : Simmered;
 }

@@ -9,7 +9,7 @@ namespace FourSeats.Game.Restaurants;
 /// stir-fry in woks; both are poured out whole. Crispy pork and ciba come from the fryer, rice from the cooker and
 /// iced soy milk from the fridge.
 /// </summary>
-public sealed class MaraShop() : BaseShop(Description)
+public sealed class MaraShop() : BaseShop(Description, Machines)
 {
     static readonly LayerRule[] Looks =
     [
@@ -25,6 +25,15 @@ public sealed class MaraShop() : BaseShop(Description)
         new("{name}_C") { On = [B_609004] },
     ];
 
+    static readonly OrderedDictionary<MachineItems, ShopMachineInfo> Machines = new()
+    {
+        [M_609001] = ShopMachineInfo.Of<MachineMaraGasSlot>(),
+        [M_609002] = ShopMachineInfo.Of<MachineMaraGasSlot>(),
+        [M_609003] = ShopMachineInfo.Of<MachineMaraFriedSlot>(),
+        [M_609004] = ShopMachineInfo.Of<MachineMaraCookerSlot>(),
+        [M_609005] = ShopMachineInfo.Of<MachineMaraRefrigeratorSlot>(),
+    };
+
     static readonly RestaurantDescription Description = new()
     {
         Hall = "MaraHall",
@@ -39,14 +48,6 @@ public sealed class MaraShop() : BaseShop(Description)
                 Pieces = ["{table}_{number}"],
                 Plates = Places.Laid("OnCounter"),
             },
-        ],
-        Machines =
-        [
-            MachineEntry.Slots<MachineMaraGasSlot>(M_609001),
-            MachineEntry.Slots<MachineMaraGasSlot>(M_609002),
-            MachineEntry.Slots<MachineMaraFriedSlot>(M_609003),
-            MachineEntry.Slots<MachineMaraCookerSlot>(M_609004),
-            MachineEntry.Slots<MachineMaraRefrigeratorSlot>(M_609005),
         ],
         Appetizers = Places.Laid("Appetizers"),
         Rules = new() { CashHeight = 80, LayerRules = Looks },

@@ -6,8 +6,16 @@ namespace FourSeats.Game.Restaurants;
 /// A felt ger on the steppe: mutton stews in the pot and tsuivan in the wok, both carried to the plate whole, khuushuur
 /// from the fryer and salty milk tea from the kettle on the stove.
 /// </summary>
-public sealed class MongolShop() : BaseShop(Description)
+public sealed class MongolShop() : BaseShop(Description, Machines)
 {
+    static readonly OrderedDictionary<MachineItems, ShopMachineInfo> Machines = new()
+    {
+        [M_606001] = ShopMachineInfo.Of<MachineMongolPodSlot>(),
+        [M_606002] = ShopMachineInfo.Of<MachineMongolGasSlot>(),
+        [M_606003] = ShopMachineInfo.Of<MachineMongolFriedSlot>(),
+        [M_606004] = ShopMachineInfo.Of<MachineMongolKettleSlot>(),
+    };
+
     static readonly RestaurantDescription Description = new()
     {
         Hall = "MongolHall",
@@ -22,13 +30,6 @@ public sealed class MongolShop() : BaseShop(Description)
                 Pieces = ["{table}_{number}"],
                 Plates = Places.Laid("OnTables"),
             },
-        ],
-        Machines =
-        [
-            MachineEntry.Slots<MachineMongolPodSlot>(M_606001),
-            MachineEntry.Slots<MachineMongolGasSlot>(M_606002),
-            MachineEntry.Slots<MachineMongolFriedSlot>(M_606003),
-            MachineEntry.Slots<MachineMongolKettleSlot>(M_606004),
         ],
         Appetizers = Places.Laid("Appetizers"),
         Rules = new() { CashHeight = 80 },

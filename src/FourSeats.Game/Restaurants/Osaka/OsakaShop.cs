@@ -6,8 +6,16 @@ namespace FourSeats.Game.Restaurants;
 /// A teppan stall on the canal at night: batter is cooked on two griddles and dressed on iron plates, kushikatsu
 /// come from the fryer and mixed juice from the refrigerator.
 /// </summary>
-public sealed class OsakaShop() : BaseShop(Description)
+public sealed class OsakaShop() : BaseShop(Description, Machines)
 {
+    static readonly OrderedDictionary<MachineItems, ShopMachineInfo> Machines = new()
+    {
+        [M_602001] = ShopMachineInfo.Of<MachineOsakaStoveSlot>(),
+        [M_602002] = ShopMachineInfo.Of<MachineOsakaStoveSlot>(),
+        [M_602003] = ShopMachineInfo.Of<MachineOsakaFriedSlot>(),
+        [M_602004] = ShopMachineInfo.Of<MachineOsakaRefrigerator>(),
+    };
+
     static readonly RestaurantDescription Description = new()
     {
         Hall = "OsakaHall",
@@ -22,13 +30,6 @@ public sealed class OsakaShop() : BaseShop(Description)
                 Pieces = ["{table}_{number}"],
                 Plates = Places.Laid("OnPlates"),
             },
-        ],
-        Machines =
-        [
-            MachineEntry.Slots<MachineOsakaStoveSlot>(M_602001),
-            MachineEntry.Slots<MachineOsakaStoveSlot>(M_602002),
-            MachineEntry.Slots<MachineOsakaFriedSlot>(M_602003),
-            MachineEntry.Slots<MachineOsakaRefrigerator>(M_602004),
         ],
         Appetizers = Places.Laid("Appetizers"),
         Rules = new() { CashHeight = 70 },

@@ -8,10 +8,19 @@ namespace FourSeats.Game.Restaurants;
 /// A velvet-booth coffee house of old Tokyo: custard and matcha are warmed at the bar, set into purin in glass cups,
 /// baked into milk pudding in the steam oven, and melon soda fizzes from the fountain.
 /// </summary>
-public sealed class PuddingShop() : BaseShop(Description)
+public sealed class PuddingShop() : BaseShop(Description, Machines)
 {
     /// <summary>A purin set in a cup is turned out onto the plate.</summary>
     static readonly LayerRule[] Looks = [new("{name}_A") { On = [B_511001], For = [S_511004, S_511008] }];
+
+    static readonly OrderedDictionary<MachineItems, ShopMachineInfo> Machines = new()
+    {
+        [M_511001] = ShopMachineInfo.Of<MachinePuddingMilkSlot>(bodyStartsSlots: true),
+        [M_511002] = ShopMachineInfo.Of<MachinePuddingMatchaSlot>(bodyStartsSlots: true),
+        [M_511003] = ShopMachineInfo.Of<MachinePuddingCupSlot>(),
+        [M_511004] = ShopMachineInfo.Of<MachinePuddingOvenSlot>(),
+        [M_511005] = ShopMachineInfo.Of<MachinePuddingSparklingSlot>(bodyStartsSlots: true),
+    };
 
     static readonly RestaurantDescription Description = new()
     {
@@ -29,14 +38,6 @@ public sealed class PuddingShop() : BaseShop(Description)
             },
         ],
         Sources = [() => new PuddingSkelUI()],
-        Machines =
-        [
-            MachineEntry.Slots<MachinePuddingMilkSlot>(M_511001, bodyStartsSlots: true),
-            MachineEntry.Slots<MachinePuddingMatchaSlot>(M_511002, bodyStartsSlots: true),
-            MachineEntry.Slots<MachinePuddingCupSlot>(M_511003),
-            MachineEntry.Slots<MachinePuddingOvenSlot>(M_511004),
-            MachineEntry.Slots<MachinePuddingSparklingSlot>(M_511005, bodyStartsSlots: true),
-        ],
         Appetizers = Places.Laid("Appetizers"),
         Rules = new() { CashHeight = 60, LayerRules = Looks },
     };

@@ -5,7 +5,7 @@ using static FourSeats.Game.Data.StuffItems;
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>Rice from the pot is topped with side dishes, vegetables are pan-fried, and mushrooms deep-fried.</summary>
-public sealed class TempleShop() : BaseShop(Description)
+public sealed class TempleShop() : BaseShop(Description, Machines)
 {
     static readonly StuffItems[] Fried = [S_601008, S_601011, S_601014];
 
@@ -19,6 +19,13 @@ public sealed class TempleShop() : BaseShop(Description)
             LevelOf = S_601016,
         },
     ];
+
+    static readonly OrderedDictionary<MachineItems, ShopMachineInfo> Machines = new()
+    {
+        [M_601001] = ShopMachineInfo.Of<MachineTemplePotSlot>(),
+        [M_601002] = ShopMachineInfo.Of<MachineTempleGasSlot>(),
+        [M_601003] = ShopMachineInfo.Of<MachineTempleFriedSlot>(),
+    };
 
     static readonly RestaurantDescription Description = new()
     {
@@ -34,12 +41,6 @@ public sealed class TempleShop() : BaseShop(Description)
                 Pieces = ["{table}_{number}"],
                 Plates = Places.Laid("OnTrays"),
             },
-        ],
-        Machines =
-        [
-            MachineEntry.Slots<MachineTemplePotSlot>(M_601001),
-            MachineEntry.Slots<MachineTempleGasSlot>(M_601002),
-            MachineEntry.Slots<MachineTempleFriedSlot>(M_601003),
         ],
         Appetizers = Places.Laid("Appetizers"),
         Rules = new() { CashHeight = 85, LayerRules = Looks },

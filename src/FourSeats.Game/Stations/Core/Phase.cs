@@ -21,12 +21,39 @@ public enum PhaseEnd
 /// <summary>An effect template under "Prefabs/Effect/" and where it appears on a station, at what size.</summary>
 public sealed record Effect(string Template, float X = 0, float Y = 0, float Size = 1);
 
+/// <summary>A clip that a figure plays, by its name pattern, and whether it repeats.</summary>
+public sealed record MotionInfo(string m_name, bool m_loop);
+
 /// <summary>
-/// One state of a station. Its clip is a name pattern: see <see cref="Station.Spell"/> for the holes. A loop
-/// sound or an effect that the next phase also has goes on without a break.
+/// One state of a station: the motion that it plays, and what ends it. The motion's clip is a name pattern: see
+/// <see cref="Station.Spell"/> for the holes. A loop sound or an effect that the next phase also has goes on without a
+/// break.
 /// </summary>
-public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
+public sealed record Phase(MotionInfo? Motion, PhaseEnd End)
 {
+    /// <summary>Whether it repeats, kept for a clip that a phase without one is given later.</summary>
+    readonly bool loops = Motion?.m_loop ?? false;
+
+    Phase(string? clip, PhaseEnd end, bool loops = false)
+        : this(clip is null ? null : new MotionInfo(clip, loops), end) => this.loops = loops;
+
+    /// <summary>The name pattern of its clip; none leaves the figure as it is.</summary>
+    public string? Clip
+    {
+        get => Motion?.m_name;
+        init => Motion = value is null ? null : new(value, loops);
+    }
+
+    public bool Loops
+    {
+        get => Motion?.m_loop ?? loops;
+        init
+        {
+            loops = value;
+            Motion = Motion is { } motion ? motion with { m_loop = value } : null;
+        }
+    }
+
     /// <summary>The share of the make time that the phase lasts.</summary>
     public float Share { get; init; }
 
@@ -71,23 +98,23 @@ public sealed record Phase(string? Clip, PhaseEnd End, bool Loops = false)
     public static Phase Still(string? clip) => new(clip, PhaseEnd.Never);
 
     /// <summary>Repeats a clip and stays.</summary>
-    public static Phase Loop(string clip) => new(clip, PhaseEnd.Never, Loops: true);
+    public static Phase Loop(string clip) => new(clip, PhaseEnd.Never, loops: true);
 
     public static Phase UntilClipEnds(string clip) => new(clip, PhaseEnd.Clip);
 
     /// <summary>Repeats a clip for the make time, or for a share of it.</summary>
     public static Phase ForMakeTime(string? clip, float share = 1) =>
-        new(clip, PhaseEnd.Clock, Loops: true) { Share = share };
+        new(clip, PhaseEnd.Clock, loops: true) { Share = share };
 
     /// <summary>As <see cref="ForMakeTime"/>, and then to the end of the clip's pass.</summary>
     public static Phase ForWholePasses(string clip, float share = 1) =>
-        new(clip, PhaseEnd.ClockThenClip, Loops: true) { Share = share };
+        new(clip, PhaseEnd.ClockThenClip, loops: true) { Share = share };
 
     public static Phase Stretched(string clip, float share = 1) =>
         new(clip, PhaseEnd.StretchedClip) { Share = share };
 
     /// <summary>The food is done, and burns if it is left.</summary>
-    public static Phase UntilBurnt(string? clip) => new(clip, PhaseEnd.Burning, Loops: true);
+    public static Phase UntilBurnt(string? clip) => new(clip, PhaseEnd.Burning, loops: true);
 
     /// <summary>The food is done, and waits to be taken for as long as it takes, as a soup in its pot does.</summary>
     public static Phase UntilTaken(string? clip) => UntilBurnt(clip) with { Burns = false };

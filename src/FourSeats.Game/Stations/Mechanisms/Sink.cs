@@ -32,6 +32,8 @@ public sealed record Sink
 
     Places Spots { get; init; } = [(0, 0, -1)];
 
+    bool Listed { get; init; } = true;
+
     /// <summary>An ingredient, with the patterns of its pictures at rest and in the hand.</summary>
     public static Sink Ingredient(string picture = UsualPicture, string? held = null) =>
         new()
@@ -54,6 +56,9 @@ public sealed record Sink
 
     /// <summary>A portion for each of the machine's slots, on the free places of a row. Those that find none are lost.</summary>
     public Sink OnRow(TABLE_TYPE row, int most = int.MaxValue) => this with { Row = row, Most = most };
+
+    /// <summary>A dish or plate that stays off the restaurant's plate list, so that a press beside it never picks it up.</summary>
+    public Sink Unlisted() => this with { Listed = false };
 
     /// <summary>Where it lies on what holds it, by the station's index.</summary>
     public Sink At(params Places spots) => this with { Spots = spots };
@@ -99,12 +104,19 @@ public sealed record Sink
         {
             var dish = kitchen.CreatePortion(product, row, place);
             dish.SetSpr(Spell(Picture));
-            return dish.Object;
+            return Listing(dish);
         }
         var plate = kitchen.CreatePlate(kitchen.Own(PlateId), row, place, Kind);
         plate.ShowLevel();
         plate.AddStuff(product);
-        return plate.Object;
+        return Listing(plate);
+
+        SceneObject Listing(Bowl bowl)
+        {
+            if (!Listed)
+                kitchen.Unlist(bowl);
+            return bowl.Object;
+        }
 
         string Spell(string pattern) =>
             station.Spell(pattern.Replace("{product}", product.ID.Name()).Replace("{image}", product.Image));

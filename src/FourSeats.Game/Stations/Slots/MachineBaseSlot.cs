@@ -16,6 +16,9 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
             ? store.m_tableObj
             : base.Product;
 
+    /// <summary>The key of its machine, in a restaurant of slot machines; null in any other.</summary>
+    public BaseShop.MACHINE_TYPE? m_machineType => (Kitchen as BaseShop)?.KeyOf(Setup.Id);
+
     /// <summary>Whether a press puts the product, or the waste, into the player's hand.</summary>
     public bool CanHandOut =>
         IsBurnt
@@ -44,7 +47,8 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
 
     MachineBaseManager? Manager => Setup.Rack as MachineBaseManager;
 
-    Sink Output => IsBurnt ? description.Output with { IsIngredient = true } : description.Output;
+    protected virtual Sink Output =>
+        IsBurnt ? description.Output with { IsIngredient = true } : description.Output;
 
     /// <summary>What a lesson's step may name for a hand-out, besides the slot, and follows from then on; null for nothing.</summary>
     protected virtual StuffItems? FocusOnHandOut => GetStuffInfo()?.ID;

@@ -152,6 +152,22 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void ANameThatBeginsWithAProperWordKeepsItsCapitalInTheRecipeBook()
+    {
+        var menu = sandbox.AddMenu(
+            "A_0003-diner",
+            Diner
+                .Replace("world: 2\n", "world: 2\nproper: [Irish]\n")
+                .Replace("S_3005: { name: Sauce,", "S_3005: { name: Irish sauce,")
+        );
+        var text = new RecipeText(menu, English(menu)).Of(menu.Dishes.Single(each => each.Id == "G_3002"));
+        Assert.Contains(
+            "Drag the medium steak, then the Irish sauce to the plate.",
+            System.Text.RegularExpressions.Regex.Replace(text, @"\[.*?\]", "")
+        );
+    }
+
+    [Fact]
     public void APanThatBecomesAPotTakesItsClosingIngredientLastAndIsServedAsThePot()
     {
         var menu = sandbox.AddMenu(
