@@ -15,6 +15,9 @@ public sealed class TutorialReplayTests
     /// <summary>How much of what cooks meanwhile the balloon may hide, so that the player can watch it.</summary>
     const float WatchedShare = 0.25f;
 
+    /// <summary>How much of the chef's balloon her figure may stand over: a corner of her box, not her hat over its words.</summary>
+    const float ChefShare = 0.1f;
+
     /// <summary>How long a player reads the chef's words, while guests come in and order.</summary>
     const float ReadingSeconds = 10;
 
@@ -159,6 +162,11 @@ public sealed class TutorialReplayTests
             Screen.Bounds.Contains(bounds.Min) && Screen.Bounds.Contains(bounds.Max),
             $"The chef's balloon at {bounds} leaves the screen"
         );
+        if (Tutorial.ChefFigure is { } chef)
+            Assert.True(
+                Share(bounds.Intersect(chef)) <= ChefShare * Share(bounds),
+                $"The chef stands in front of her own balloon at {bounds}"
+            );
         var steps = JsonParse.Instance.GetTutorialList(Tutorial.m_Goods) ?? [];
         var gestures = steps
             .Skip(Tutorial.m_Step + 1)

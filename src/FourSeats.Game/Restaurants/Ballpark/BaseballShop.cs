@@ -3,7 +3,7 @@ using static FourSeats.Game.Data.MachineItems;
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>A concession stand behind home plate: franks off the roller grill, nachos, fries and fountain drinks.</summary>
-public sealed class BaseballShop() : Restaurant(Description)
+public class BaseballShop() : Restaurant(Description)
 {
     static readonly RestaurantDescription Description = new()
     {

@@ -3,7 +3,10 @@ namespace FourSeats.Game.Stage;
 /// <summary>Something that the chef's balloon should leave in sight, and how much it matters.</summary>
 /// <param name="Weight">What covering all of it costs; covering a part costs that share.</param>
 /// <param name="Watched">Only watched meanwhile, as food that cooks: it does not choose the chef's side.</param>
-readonly record struct Sight(Rect Area, float Weight, bool Watched = false);
+/// <param name="InFront">
+/// Stands in front of the balloon, as the chef does, so that what counts is the share of the balloon that it hides.
+/// </param>
+readonly record struct Sight(Rect Area, float Weight, bool Watched = false, bool InFront = false);
 
 /// <summary>The chef and her balloon, over a dimmed kitchen.</summary>
 sealed class TutorialSpeaker
@@ -129,18 +132,19 @@ sealed class TutorialSpeaker
 
     /// <summary>What a place of the balloon hides, and a trifle for how far it is from its own place.</summary>
     static float Cost(Rect at, Vector2 offset, List<Sight> seen) =>
-        seen.Sum(sight => sight.Weight * Covered(at, sight.Area)) + offset.Length() * Detour;
+        seen.Sum(sight => sight.Weight * (sight.InFront ? Covered(sight.Area, at) : Covered(at, sight.Area)))
+        + offset.Length() * Detour;
 
-    /// <summary>How much of an area lies under the balloon, from 0 to 1.</summary>
-    static float Covered(Rect balloon, Rect area)
+    /// <summary>How much of an area lies under something, from 0 to 1.</summary>
+    static float Covered(Rect over, Rect area)
     {
-        var (under, whole) = (balloon.Intersect(area).Size, area.Size);
+        var (under, whole) = (over.Intersect(area).Size, area.Size);
         return whole.X * whole.Y > 0 ? under.X * under.Y / (whole.X * whole.Y) : 0;
     }
 
     void Place()
     {
-        List<Sight> seen = [.. sights(), new(chef, ChefWeight)];
+        List<Sight> seen = [.. sights(), new(chef, ChefWeight, InFront: true)];
         var now = Moved;
         var stay = Cost(paper.Offset(now), now, seen);
         if (stay <= Math.Max(settled, 0) + WorthAMove)
