@@ -4,7 +4,7 @@ using static FourSeats.Game.Data.StuffItems;
 
 namespace FourSeats.Tests.Restaurants;
 
-/// <summary>The corner store's sushi maker, frying pan and kimbap mats.</summary>
+/// <summary>The corner store's sushi maker, frying pan and kimbap wrappers.</summary>
 public sealed class QuilloTests : IDisposable
 {
     readonly OpenKitchen kitchen = new(AreaItems.A_5004);
@@ -67,27 +67,65 @@ public sealed class QuilloTests : IDisposable
         Assert.True(pan.IsIdle);
     }
 
-    /// <summary>Each mat holds a wrapper from the start, and gets a fresh one as soon as its wrapper is served or thrown away.</summary>
+    /// <summary>
+    /// Each mat holds an open wrapper. A drop that makes no kimbap is refused and changes nothing; rice, tuna mayo and
+    /// gim are rolled into a kimbap that waits on its tray in the wrapper's place, with no new wrapper there, and
+    /// comes back to the mat when dropped nowhere. Once the tray is served the mat has a fresh wrapper.
+    /// </summary>
     [Fact]
-    public void EveryKimbapMatHoldsAWrapperAndGetsAFreshOneOnceItsWrapperLeaves()
+    public void AFilledWrapperIsRolledIntoAKimbapTrayAndTheMatGetsAFreshWrapperOnceItIsServed()
     {
-        Assert.Equal(2, Wrappers().Count);
+        var wrappers = kitchen.Stations.OfType<QuilloMakeBowl>().ToList();
+        Assert.Equal(2, wrappers.Count);
+        var wrapper = wrappers[0];
 
-        var served = Wrappers()[0];
+        kitchen.Carry(Made(S_504005), wrapper.Object);
+        Assert.True(wrapper.IsIdle);
+        Assert.Empty(wrapper.m_MachineInfo?.Input1 ?? []);
+
         foreach (var part in new[] { S_504001, S_504009, S_504004 })
-            kitchen.Carry(Made(part), served.Object);
-        kitchen.Use(served.Object);
-        Assert.Equal(2, Wrappers().Count);
-        Assert.DoesNotContain(served, Wrappers());
+            kitchen.Carry(Made(part), wrapper.Object);
+        Assert.Null(kitchen.ProductOf(wrapper));
+        kitchen.Game.RunUntil(() => kitchen.ProductOf(wrapper) is not null);
 
-        var thrown = Wrappers()[1];
-        kitchen.Carry(Made(S_504001), thrown.Object);
-        kitchen.Trash(thrown.Object);
+        var tray = Assert.IsType<Bowl>(kitchen.ProductOf(wrapper)?.Get<Bowl>());
+        Assert.Equal(B_504005, tray.m_ID);
+        Assert.Equal([S_504013], tray.m_InputStuffInfo.Select(stuff => stuff.ID));
+        Assert.False(wrapper.Wants(Made(S_504001)));
+        Assert.True(wrappers[1].Wants(Made(S_504001)));
+
+        kitchen.PressOn(tray.Object);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        kitchen.Game.Run(1);
+        Assert.Same(tray.Object, kitchen.ProductOf(wrapper));
+
+        kitchen.Use(tray.Object);
+        Assert.True(wrapper.IsIdle);
+        Assert.True(wrapper.Wants(Made(S_504001)));
+    }
+
+    /// <summary>A half-filled wrapper thrown away leaves a fresh one on its mat, and the kimchi it rolls is the store's.</summary>
+    [Fact]
+    public void AHalfFilledWrapperThrownAwayLeavesAFreshOneAndKimchiIsRolledAtItsLevel()
+    {
+        var wrapper = kitchen.Stations.OfType<QuilloMakeBowl>().First();
+        kitchen.Carry(Made(S_504001), wrapper.Object);
+        kitchen.Carry(Made(S_504011), wrapper.Object);
+        var filling = Assert.Single(wrapper.Object.Children, child => child.Get<MachineBowl>() is not null);
+
+        kitchen.Trash(filling);
         kitchen.Game.Step();
-        Assert.Equal(2, Wrappers().Count);
-        Assert.All(Wrappers(), wrapper => Assert.DoesNotContain(wrapper, new[] { served, thrown }));
+        Assert.True(wrapper.IsIdle);
+        Assert.Empty(wrapper.m_MachineInfo?.Input1 ?? []);
 
-        List<Bowl> Wrappers() => [.. kitchen.Shop.m_BowlList.Where(bowl => bowl.m_ID == B_504004)];
+        foreach (var part in new[] { S_504001, S_504011, S_504004 })
+            kitchen.Carry(Made(part), wrapper.Object);
+        Assert.Equal($"{DishView.LevelOf(S_504011)}", wrapper.Object.GetInTree<ClipPlayer>()?.Skin);
+        kitchen.Game.RunUntil(() => kitchen.ProductOf(wrapper) is not null);
+        Assert.Equal(
+            [S_504015],
+            kitchen.ProductOf(wrapper)?.Get<Bowl>()?.m_InputStuffInfo.Select(stuff => stuff.ID)
+        );
     }
 
     SceneObject Made(StuffItems id) => kitchen.Shop.CreateSauce(kitchen.Game.Game.InputSutff(id));

@@ -12,7 +12,7 @@ public sealed class Quillo24Shop() : Restaurant(Description)
 {
     static readonly FillerDescription Microwave = new(S_504018, TABLE_TYPE.FOURTH, SND.QUILLO_MACHINE_2_SND)
     {
-        Plate = B_504005,
+        Output = Sink.Dish().OnRow(TABLE_TYPE.FOURTH),
         Skin = "microwave_{op}",
         Locked = Phase.Still("0_lock"),
     };
@@ -34,6 +34,7 @@ public sealed class Quillo24Shop() : Restaurant(Description)
             new(M_504001, () => new YubuSushi()) { OnePerSlot = true },
             new(M_504002, () => new QuilloPan()) { OnePerSlot = true },
             new(M_504003, () => new QuilloMixBowl()) { OnePerSlot = true },
+            new(M_504004, () => new QuilloMakeBowl()) { OnePerSlot = true },
             new(M_504005, () => new MakeGoodsWithClick(Microwave, Finish.EndClip))
             {
                 Row = new(TABLE_TYPE.FOURTH, Places.Laid("BurgerSleeves")),
@@ -53,14 +54,13 @@ public sealed class Quillo24Shop() : Restaurant(Description)
                 Pieces = ["{table}_{number}"],
                 Plates = Places.Laid("OnCounter"),
             },
-            new(TABLE_TYPE.SECOND, Places.Laid("KimbapMats"))
-            {
-                Table = TableItems.T_504002,
-                Pieces = ["KimbapMat"],
-                KeptLaid = new(B_504004),
-            },
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new() { CashHeight = 90 },
+        Rules = new()
+        {
+            CashHeight = 90,
+            // In the open wrapper the rice is pressed into a triangle and the gim folds round its foot.
+            LayerRules = [new("{name}_C") { On = [B_504004] }],
+        },
     };
 }
