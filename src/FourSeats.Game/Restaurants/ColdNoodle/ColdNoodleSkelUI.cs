@@ -1,0 +1,21 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// The broth kettle, the sauce crock or the omija jug: pressed, it tips forward and hands out a portion, and stands
+/// back once that has gone. A press that the lesson does not ask for does nothing at all, and
+/// before its dishes open it stands padlocked.
+/// </summary>
+public sealed class ColdNoodleSkelUI(StuffItems stuff)
+    : Source(
+        new SourceDescription
+        {
+            Template = "UI_{input}",
+            Skin = "{level}",
+            Input = stuff,
+            Gate = TutorialGate.AsksForInput,
+            Locked = Phase.Loop("0_lock"),
+            Resting = Phase.Loop("1_wait"),
+            Out = Phase.UntilClipEnds("2_play"),
+            Closing = Phase.UntilClipEnds("3_end"),
+        }
+    );
