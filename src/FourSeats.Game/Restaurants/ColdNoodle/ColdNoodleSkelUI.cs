@@ -5,17 +5,4 @@ namespace FourSeats.Game.Restaurants;
 /// back once that has gone. A press that the lesson does not ask for does nothing at all, and
 /// before its dishes open it stands padlocked.
 /// </summary>
-public sealed class ColdNoodleSkelUI(StuffItems stuff)
-    : Source(
-        new SourceDescription
-        {
-            Template = "UI_{input}",
-            Skin = "{level}",
-            Input = stuff,
-            Gate = TutorialGate.AsksForInput,
-            Locked = Phase.Loop("0_lock"),
-            Resting = Phase.Loop("1_wait"),
-            Out = Phase.UntilClipEnds("2_play"),
-            Closing = Phase.UntilClipEnds("3_end"),
-        }
-    );
+public sealed class ColdNoodleSkelUI(StuffItems stuff) : Source(SourceDescription.TippedOut(stuff));
