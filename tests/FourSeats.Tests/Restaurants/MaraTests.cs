@@ -105,6 +105,10 @@ public sealed class MaraTests : IDisposable
     {
         var rack = kitchen.Stations.OfType<MachineMaraFriedSlot>().First().m_tableList;
         Assert.Equal(2, rack.Count);
+        var shop = Assert.IsAssignableFrom<BaseShop>(kitchen.Shop);
+        const BaseShop.MACHINE_TYPE fryer = BaseShop.MACHINE_TYPE.Mchine_3;
+        Assert.Same(rack[0], shop.GetMachineTable(fryer, 1));
+        Assert.Null(shop.GetMachineTable(fryer, 5));
         foreach (var basket in Baskets.AsEnumerable().Reverse())
             Fry(basket);
         Assert.All(rack, place => Assert.True(place.m_filled));
@@ -112,6 +116,8 @@ public sealed class MaraTests : IDisposable
         var listed = Assert.Single(kitchen.Shop.m_BowlList);
         Assert.Equal(GoodsItems.G_609002, listed.m_CompleteGoods);
         Assert.Equal(rack[1].m_tableObj, listed.Object.Parent);
+
+        Assert.Null(shop.GetMachineTable(fryer, 0));
 
         var third = Baskets[0];
         Fry(third);

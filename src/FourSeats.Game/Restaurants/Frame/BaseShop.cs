@@ -71,6 +71,20 @@ public abstract class BaseShop : Restaurant
         return n < 0 ? null : (MACHINE_TYPE)n;
     }
 
+    /// <summary>
+    /// The first free output place of one slot of one of its machines, counted from 0; null when it has none free, or
+    /// the machine or slot is not built.
+    /// </summary>
+    public InstantTableInfo? GetMachineTable(MACHINE_TYPE key, int slot) =>
+        (int)key < machines.Length
+            ? World
+                .Scene.All<MachineBaseSlot>()
+                .FirstOrDefault(each =>
+                    each.Setup.Id == Own(machines[(int)key].Key) && each.Setup.Index == slot
+                )
+                ?.FreeTable
+            : null;
+
     static IEnumerable<MachineEntry> Entries(OrderedDictionary<MachineItems, ShopMachineInfo> list)
     {
         var most = Enum.GetValues<MACHINE_TYPE>().Length;

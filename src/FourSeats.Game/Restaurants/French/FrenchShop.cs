@@ -4,7 +4,7 @@ namespace FourSeats.Game.Restaurants;
 
 /// <summary>
 /// A corner bistro in Paris: gratins from the ovens, baguettes from the board, lobster bisque, ratatouille and a kir
-/// poured at the zinc counter.
+/// poured at the bar.
 /// </summary>
 public sealed class FrenchShop() : Restaurant(Description)
 {

@@ -7,16 +7,8 @@ public class KoreanSkelUI(SourceDescription description) : Source(description)
         : this(Crock(stuff)) { }
 
     protected static SourceDescription Crock(StuffItems stuff) =>
-        new()
+        SourceDescription.TippedOut(stuff) with
         {
-            Template = "UI_{input}",
             Name = "UI_{input}",
-            Skin = "{level}",
-            Input = stuff,
-            Gate = TutorialGate.AsksForInput,
-            Locked = Phase.Loop("0_lock"),
-            Resting = Phase.Loop("1_wait"),
-            Out = Phase.UntilClipEnds("2_play"),
-            Closing = Phase.UntilClipEnds("3_end"),
         };
 }

@@ -100,10 +100,18 @@ public abstract class MachineBaseSlot(SlotDescription description) : Producer(de
     protected override IEnumerable<SceneObject> CreateGoods(StuffInfo product) =>
         IsBurnt || description.Tables is not { } tables
             ? [CreatePortion(product, Object)]
-            : (tables.OnePerSlot ? m_tableList.Skip(Setup.Index).Take(1) : m_tableList)
-                .Where(table => !table.m_filled)
+            : FreeTables(tables)
                 .Take(tables.Most)
                 .Select(table => table.Fill(CreatePortion(product, table.m_tableObj)));
+
+    /// <summary>The first of its output places that is free, in place order; null when none is, or it has none.</summary>
+    public InstantTableInfo? FreeTable =>
+        description.Tables is { } tables ? FreeTables(tables).FirstOrDefault() : null;
+
+    IEnumerable<InstantTableInfo> FreeTables(OutputPlaces tables) =>
+        (tables.OnePerSlot ? m_tableList.Skip(Setup.Index).Take(1) : m_tableList).Where(table =>
+            !table.m_filled
+        );
 
     /// <summary>Makes a portion in the player's hand, and tells <paramref name="done"/> whether it was used.</summary>
     protected void PutInHand(StuffInfo product, Action<bool> done) =>

@@ -21,6 +21,24 @@ public sealed record SourceDescription : MachineDescription
 {
     public SourceDescription() => Name = Restaurant.DispenserPrefix + "{portion}";
 
+    /// <summary>
+    /// A jug, kettle or crock of its input, drawn at the input's level: pressed, it tips forward and hands out a portion,
+    /// and stands back once that has gone. A press that a lesson does not ask for does nothing, and before it opens it
+    /// stands padlocked.
+    /// </summary>
+    public static SourceDescription TippedOut(StuffItems input) =>
+        new()
+        {
+            Template = "UI_{input}",
+            Skin = "{level}",
+            Input = input,
+            Gate = TutorialGate.AsksForInput,
+            Locked = Phase.Loop("0_lock"),
+            Resting = Phase.Loop("1_wait"),
+            Out = Phase.UntilClipEnds("2_play"),
+            Closing = Phase.UntilClipEnds("3_end"),
+        };
+
     public Portion HandsOut { get; init; }
 
     public required Phase Resting { get; init; }

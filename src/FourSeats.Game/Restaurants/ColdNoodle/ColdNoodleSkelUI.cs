@@ -1,0 +1,8 @@
+namespace FourSeats.Game.Restaurants;
+
+/// <summary>
+/// The broth kettle, the sauce crock or the omija jug: pressed, it tips forward and hands out a portion, and stands
+/// back once that has gone. A press that the lesson does not ask for does nothing at all, and
+/// before its dishes open it stands padlocked.
+/// </summary>
+public sealed class ColdNoodleSkelUI(StuffItems stuff) : Source(SourceDescription.TippedOut(stuff));
