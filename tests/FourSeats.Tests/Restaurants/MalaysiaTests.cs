@@ -56,16 +56,7 @@ public sealed class MalaysiaTests
     public void AScoopLetGoOfAfterARefillDoesNotOverfillThePot()
     {
         using var kitchen = new OpenKitchen(AreaItems.A_3010);
-        var cooker = kitchen.Stations.OfType<MalaysiaCooker>().Single();
-        var (pot, full) = (cooker.Counter.Object, cooker.m_StuffCount);
-        Assert.Equal(cooker.m_MachineInfo!.SlotCount, full);
-
-        kitchen.PressOn(pot);
-        Assert.Equal(full - 1, cooker.m_StuffCount);
-        cooker.Counter.SetCount(full);
-        kitchen.LetGoAt(OpenKitchen.Nowhere);
-
-        Assert.Equal(full, cooker.m_StuffCount);
+        PortionTests.APortionLetGoOfAfterARefillDoesNotOverfillItsCounter<MalaysiaCooker>(kitchen);
     }
 
     [Fact]

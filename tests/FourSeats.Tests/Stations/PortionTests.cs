@@ -52,6 +52,25 @@ public sealed class PortionTests
     }
 
     /// <summary>
+    /// A portion taken from a counter and let go of after the counter was filled again goes back without lifting it
+    /// above what it holds. Its restaurant's tests run it on their own kitchen.
+    /// </summary>
+    internal static void APortionLetGoOfAfterARefillDoesNotOverfillItsCounter<TCounter>(OpenKitchen kitchen)
+        where TCounter : PortionCounter
+    {
+        var counter = kitchen.Stations.OfType<TCounter>().Single();
+        var (store, full) = (counter.Counter.Object, counter.m_StuffCount);
+        Assert.Equal(counter.m_MachineInfo!.SlotCount, full);
+
+        kitchen.PressOn(store);
+        Assert.Equal(full - 1, counter.m_StuffCount);
+        counter.Counter.SetCount(full);
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+
+        Assert.Equal(full, counter.m_StuffCount);
+    }
+
+    /// <summary>
     /// A refrigerator stays shut and makes nothing while a portion is held, or while a lesson waits for something
     /// else. Its restaurant's tests run it on their own kitchen.
     /// </summary>
