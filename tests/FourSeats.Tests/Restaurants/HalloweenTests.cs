@@ -45,11 +45,11 @@ public sealed class HalloweenTests : IDisposable
 
         oven.Tap(oven.Object);
         Assert.Null(kitchen.Shop.m_SelectObj);
-        Assert.True(oven.IsBurnt);
+        Assert.Equal(MachineBaseSlot.SLOT_BASE_MOTION.FAIL_WAIT, oven.m_curMotion);
         Assert.Equal([waste], oven.Portions);
 
         kitchen.Trash(waste);
-        Assert.True(oven.IsIdle);
+        Assert.Equal(MachineBaseSlot.SLOT_BASE_MOTION.WAIT, oven.m_curMotion);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using static FourSeats.Game.Stations.MachineBaseSlot;
 using static FourSeats.Tests.Stations.PancakeStand;
 
 namespace FourSeats.Tests.Stations;
@@ -246,6 +247,101 @@ public sealed class MachineSlotTests : IDisposable
         Assert.Equal(0, slot.m_MachineInfo?.GetInputCount());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOvensStateFollowsItsPhasesUntilTheFoodIsTakenOrBurnt(bool opened)
+    {
+        var oven = Build<OvenSlot>(Griddle);
+        var states = StatesOf(oven);
+        oven.Selected();
+        Game.Step();
+        oven.UnSelected();
+        Game.Step();
+
+        Assert.True(oven.TakeDrop(Ingredient(StuffItems.S_403001)));
+        Game.RunUntil(() => oven.IsInDanger);
+        if (opened)
+            Game.Click(oven.Object);
+        Game.RunUntil(() => oven.m_CurMotion.End == PhaseEnd.Never, limit: 10);
+
+        Assert.Equal(
+            [
+                SLOT_BASE_MOTION.WAIT,
+                SLOT_BASE_MOTION.READY,
+                SLOT_BASE_MOTION.WAIT,
+                SLOT_BASE_MOTION.CLOSED,
+                SLOT_BASE_MOTION.PLAY,
+                SLOT_BASE_MOTION.DANGER,
+                .. opened
+                    ? new[] { SLOT_BASE_MOTION.OPEN, SLOT_BASE_MOTION.OPEN_WAIT }
+                    : [SLOT_BASE_MOTION.FAIL, SLOT_BASE_MOTION.FAIL_WAIT],
+            ],
+            states
+        );
+    }
+
+    [Fact]
+    public void ABasketIsInCatchWhileItsPieceIsInTheHandAndBurnsThroughFailStart()
+    {
+        var basket = Build<BasketSlot>(Griddle);
+        var states = StatesOf(basket);
+        Assert.True(basket.TakeDrop(Ingredient(StuffItems.S_403001)));
+        Game.RunUntil(() => basket.IsInDanger);
+
+        kitchen.PressOn(basket.Object);
+        Game.Step();
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Game.RunUntil(() => basket.IsBurnt && basket.m_CurMotion.End == PhaseEnd.Never, limit: 10);
+
+        Assert.Equal(
+            [
+                SLOT_BASE_MOTION.WAIT,
+                SLOT_BASE_MOTION.START,
+                SLOT_BASE_MOTION.PLAY,
+                SLOT_BASE_MOTION.PLAY2,
+                SLOT_BASE_MOTION.DANGER,
+                SLOT_BASE_MOTION.CATCH,
+                SLOT_BASE_MOTION.DANGER,
+                SLOT_BASE_MOTION.FAIL_START,
+                SLOT_BASE_MOTION.FAIL,
+            ],
+            states
+        );
+    }
+
+    /// <summary>Each state that the slot goes through from now on, once for each time it comes to it.</summary>
+    List<SLOT_BASE_MOTION> StatesOf(Station station)
+    {
+        var slot = Assert.IsAssignableFrom<MachineBaseSlot>(station);
+        List<SLOT_BASE_MOTION> states = [slot.m_curMotion];
+        Game.Stepped += () =>
+        {
+            if (slot.m_curMotion != states[^1])
+                states.Add(slot.m_curMotion);
+        };
+        return states;
+    }
+
+    [Theory]
+    [InlineData("0_wait", SLOT_BASE_MOTION.WAIT)]
+    [InlineData("1_wiat_{product}", SLOT_BASE_MOTION.WAIT)]
+    [InlineData("03_play_1", SLOT_BASE_MOTION.PLAY)]
+    [InlineData("04_play_2", SLOT_BASE_MOTION.PLAY2)]
+    [InlineData("04_play2_lv{level}", SLOT_BASE_MOTION.PLAY2)]
+    [InlineData("3_play(long)_{product}", SLOT_BASE_MOTION.PLAY)]
+    [InlineData("5_danger(loop)_{level}", SLOT_BASE_MOTION.DANGER)]
+    [InlineData("7_fail{product}_Loop", SLOT_BASE_MOTION.FAIL)]
+    [InlineData("8_failwait{level}", SLOT_BASE_MOTION.FAIL_WAIT)]
+    [InlineData("10_fail_wait_lv{level}", SLOT_BASE_MOTION.FAIL_WAIT)]
+    [InlineData("5_end wait", SLOT_BASE_MOTION.END_WAIT)]
+    [InlineData("6_open_wait", SLOT_BASE_MOTION.OPEN_WAIT)]
+    [InlineData("2_start_2_lv{level}", SLOT_BASE_MOTION.START)]
+    [InlineData("2_set", SLOT_BASE_MOTION.NONE)]
+    [InlineData("{product}_lv{level}", SLOT_BASE_MOTION.NONE)]
+    public void AClipsNameSaysItsState(string clip, SLOT_BASE_MOTION state) =>
+        Assert.Equal(state, MachineBaseSlot.MotionNamed(clip));
+
     SceneObject Ingredient(StuffItems id) => kitchen.Shop.CreateSauce(Game.Game.InputSutff(id));
 
     Station Build<TSlot>(MachineItems id)
@@ -262,6 +358,10 @@ public sealed class MachineSlotTests : IDisposable
     }
 
     sealed class OneDropSlot() : MachineCookingSlot(Bare);
+
+    sealed class OvenSlot() : MachineCookingSlot(Usual);
+
+    sealed class BasketSlot() : MachineCookingSlot(Basket(Sizzle, lessonMakeTime: 1));
 
     /// <summary>Sweetens tea leaves of its own with the syrup dropped on it.</summary>
     sealed class SyrupingSlot()

@@ -1,3 +1,5 @@
+using static FourSeats.Game.Stations.MachineBaseSlot;
+
 namespace FourSeats.Tests.Stations;
 
 /// <summary>Takes every machine of every restaurant through all that can happen to it.</summary>
@@ -357,6 +359,22 @@ public sealed class StationCycleTests
             : null;
 
     /// <summary>Each machine gets a kitchen of its own, and its last place is the one tried.</summary>
+    /// <summary>A slot's state is one of those of burnt food exactly while its food is burnt.</summary>
+    static void AssertNamesItsState(MachineBaseSlot slot)
+    {
+        var state = slot.m_curMotion;
+        Assert.True(state != SLOT_BASE_MOTION.NONE, $"{slot.m_CurMotion.Clip} names no state of a slot");
+        if (state is not (SLOT_BASE_MOTION.WAIT or SLOT_BASE_MOTION.CATCH))
+            Assert.True(
+                slot.IsBurnt
+                    == state
+                        is SLOT_BASE_MOTION.FAIL
+                            or SLOT_BASE_MOTION.FAIL_START
+                            or SLOT_BASE_MOTION.FAIL_WAIT,
+                $"{slot.m_CurMotion.Clip} is {state} while the food is {(slot.IsBurnt ? "" : "not ")}burnt"
+            );
+    }
+
     static void ForEachMachine(AreaItems area, Action<OpenKitchen, Station> exercise)
     {
         List<MachineItems> machines;
@@ -368,7 +386,10 @@ public sealed class StationCycleTests
             machine =>
             {
                 using var kitchen = new OpenKitchen(area);
-                exercise(kitchen, kitchen.Stations.Last(station => station.Setup.Id == machine));
+                var station = kitchen.Stations.Last(station => station.Setup.Id == machine);
+                if (station is MachineBaseSlot slot)
+                    kitchen.Game.Stepped += () => AssertNamesItsState(slot);
+                exercise(kitchen, station);
                 kitchen.Game.AssertNothingMissing();
             }
         );

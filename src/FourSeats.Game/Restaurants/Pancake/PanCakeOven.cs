@@ -42,6 +42,10 @@ public class PanCakeOven(SlotDescription? variant = null) : MachineCookingSlot(v
         StretchesLoops = false,
         HandsOut = HandOut.Both,
         CatchClip = "08_open_on_lv{op}",
+        Motions = new Dictionary<string, SLOT_BASE_MOTION>
+        {
+            ["06_open_start_lv{op}"] = SLOT_BASE_MOTION.OPEN,
+        },
         OpensWhenSaved = true,
         Output = Sink.Ingredient("{product}_{level}_on"),
         Tutorial = new()

@@ -15,6 +15,7 @@ public sealed class MachinePuddingCupSlot() : MachineCookingSlot(Description)
         Idle = Phase.Still("0_wait"),
         Phases = [Phase.Still("2_set").Yielding().Playing(SND.PUDDING_COLDBREW_SND)],
         Output = Sink.Ingredient("{product}_{price}").At(Places.Laid("InCup")),
+        Motions = new Dictionary<string, SLOT_BASE_MOTION> { ["2_set"] = SLOT_BASE_MOTION.END_WAIT },
     };
 
     /// <summary>An empty cup takes only caramel.</summary>

@@ -22,6 +22,7 @@ public sealed class QuilloMakeBowl() : MachineCookingSlot(Description)
             Phase.Still("2_done").Yielding(),
         ],
         Output = Sink.Plate(BowlItems.B_504005).At(Places.Laid("OnKimbapMat")),
+        Motions = new Dictionary<string, SLOT_BASE_MOTION> { ["2_done"] = SLOT_BASE_MOTION.END_WAIT },
     };
 
     /// <summary>The kimchi in the wrapper is the kimchi that the store buys.</summary>

@@ -24,6 +24,10 @@ public sealed class VeskamallOven() : MachineCookingSlot(Description)
         ],
         HandsOut = HandOut.Product,
         CatchClip = "06_catch_lv{op}",
+        Motions = new Dictionary<string, SLOT_BASE_MOTION>
+        {
+            ["05_complete_lv{op}"] = SLOT_BASE_MOTION.END_WAIT,
+        },
         Output = Sink.Ingredient().At(Places.Laid("HotDogInOven")),
         Tutorial = new()
         {

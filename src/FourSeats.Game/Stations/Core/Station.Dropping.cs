@@ -6,6 +6,9 @@ public abstract partial class Station : IDropTarget
     Vector3 restingScale;
     bool isHovered;
 
+    /// <summary>Whether something that it would take is held over it.</summary>
+    protected bool IsHovered => isHovered;
+
     /// <summary>Its own ingredient, which goes in with the first drop; None for a station without one.</summary>
     public StuffItems Alongside =>
         field == StuffItems.None ? field = Kitchen.Own(description.Alongside) : field;

@@ -1,7 +1,7 @@
 namespace FourSeats.Game.Stations;
 
 /// <summary>One cooking place of a <see cref="MachineBaseManager"/>.</summary>
-public abstract class MachineBaseSlot(SlotDescription description) : Producer(description)
+public abstract partial class MachineBaseSlot(SlotDescription description) : Producer(description)
 {
     string? collisionSkin;
 

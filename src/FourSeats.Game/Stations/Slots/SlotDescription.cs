@@ -43,4 +43,11 @@ public sealed record SlotDescription : ProducerDescription
 
     /// <summary>The clip while what it handed out is being carried.</summary>
     public string? CatchClip { get; init; }
+
+    /// <summary>
+    /// The state of a phase whose clip's name does not say it, by the clip's pattern: see
+    /// <see cref="MachineBaseSlot.m_curMotion"/>.
+    /// </summary>
+    public IReadOnlyDictionary<string, MachineBaseSlot.SLOT_BASE_MOTION> Motions { get; init; } =
+        new Dictionary<string, MachineBaseSlot.SLOT_BASE_MOTION>();
 }
