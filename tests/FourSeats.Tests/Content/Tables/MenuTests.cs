@@ -151,6 +151,30 @@ public sealed class MenuTests : IDisposable
         Assert.Contains(expected, System.Text.RegularExpressions.Regex.Replace(text, @"\[.*?\]", ""));
     }
 
+    [Theory]
+    [InlineData("G_3005", "1. Drag the wine from the cask to the guest who ordered it.")]
+    [InlineData(
+        "G_3006",
+        "1. Tap the plate stack to lay one out.\n2. Drag the wine from the cask to the plate.\n3."
+    )]
+    public void TheRecipeBookHasTheWholeOfAStoresPortionTakenOut(string dish, string expected)
+    {
+        var cellar = Diner
+            .Replace("M_3005: { name: Cask, seconds: 30,", "M_3005: { name: Cask, seconds: 1, handle: Tap,")
+            .Replace(
+                "levelOf: S_3012 }",
+                "levelOf: S_3012 }\n  G_3006: { name: Wine tasting, plate: B_3001, of: S_3013 }"
+            );
+        var menu = sandbox.AddMenu("A_0003-diner", cellar);
+        var text = System.Text.RegularExpressions.Regex.Replace(
+            new RecipeText(menu, English(menu)).Of(menu.Dishes.Single(each => each.Id == dish)),
+            @"\[.*?\]",
+            ""
+        );
+        Assert.StartsWith(expected, text);
+        Assert.DoesNotContain("by itself", text);
+    }
+
     [Fact]
     public void ANameThatBeginsWithAProperWordKeepsItsCapitalInTheRecipeBook()
     {
