@@ -580,6 +580,19 @@ public sealed class MenuTests : IDisposable
     [InlineData("seconds: [5, 4]", "seconds: [8, 7, 6, 5, 4, 3, 2, 1]", 25, "7 at most")]
     [InlineData("{ in: S_3010, out: S_3011 }", "[]", 31, "M_3004 needs a recipe")]
     [InlineData("world: 2", "code: diner\nworld: 2", 2, "'diner' is no class name")]
+    // Steps belong on what a dish holds: on an input they would be lost where nobody brings it to its machine.
+    [InlineData(
+        "S_3010: { name: Stock }",
+        "S_3010: { name: Stock, steps: [{ tap: M_3004 }] }",
+        13,
+        "G_3004 never follows the steps of S_3010, which M_3004 is not brought"
+    )]
+    [InlineData(
+        "dispenser: true }\n  S_3002: { name: Rare steak }",
+        "dispenser: true, steps: [{ tap: UI_S_3001 }] }\n  S_3002: { name: Rare steak, steps: [{ wait: M_3001, for: S_3002 }] }",
+        4,
+        "G_3001 never follows the steps of S_3001"
+    )]
     [InlineData("{ name: Bowl, filled: true }", "{ name: Bowl, laidByDrop: true }", 21, "needs the table")]
     [InlineData(
         "Raw steak, dispenser: true }",
