@@ -19,7 +19,10 @@ sealed class StagePreload(World world, Preloader preloader, Pack pack)
     /// <summary>Those of the chef, who teaches a new dish.</summary>
     static readonly string[] TutorialTemplates = ["Prefabs/Tutorial/", "DovizSkin/"];
 
-    /// <summary>The common drawings that the code picks by name during play.</summary>
+    /// <summary>
+    /// The common drawings that the code picks by name during play, and the kit's flames, lamps, alarms and the like,
+    /// which a restaurant's rigs name: what shows them may first be set down in play, as food on a griddle is.
+    /// </summary>
     static readonly string[] CommonDrawings =
     [
         "B_",
@@ -28,6 +31,7 @@ sealed class StagePreload(World world, Preloader preloader, Pack pack)
         "guest_gage",
         "icon_shield",
         "item_",
+        "kit_",
         "time_effect",
     ];
 

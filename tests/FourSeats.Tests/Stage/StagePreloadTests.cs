@@ -9,18 +9,38 @@ public sealed class StagePreloadTests
     const int LastStage = 30;
     const int StepsBetweenLooks = 6;
 
-    [Theory]
-    [MemberData(nameof(TestPlayerTests.Areas), MemberType = typeof(TestPlayerTests))]
-    public void EveryPictureThatPlayShowsWasAnnounced(AreaItems area)
+    /// <summary>
+    /// Every area's first stage, where the fewest stations stand from the start to announce a picture that what is
+    /// set down later shares, and its last at every upgrade, where the most can appear.
+    /// </summary>
+    public static TheoryData<AreaItems, int> Stages()
     {
-        var options = new PlayOptions { Upgrades = Upgrades.Max };
+        var stages = new TheoryData<AreaItems, int>();
+        foreach (var record in RestaurantRecord.All(ContentLibrary.Shipped))
+        {
+            stages.Add(record.Area, 1);
+            stages.Add(record.Area, LastStage);
+        }
+        return stages;
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void EveryPictureThatPlayShowsWasAnnounced(AreaItems area, int stage)
+    {
+        var options = new PlayOptions { Upgrades = stage == LastStage ? Upgrades.Max : Upgrades.None };
         using var career = new Career(area, options);
         var (world, announced, list) = (career.Host.World, new Announcements(), new DrawList());
         HashSet<Picture> shown = [];
         world.Provide<Preloader>(announced);
         career.Host.Stepped += () =>
         {
-            if (world.Frame % StepsBetweenLooks != 0 || PopupUIManager.Instance.Top is not null)
+            // Popups and hints are made as they open, while the clock stands still.
+            if (
+                world.Frame % StepsBetweenLooks != 0
+                || PopupUIManager.Instance.Top is not null
+                || ImageTutorialManager.IsShowing
+            )
                 return;
             foreach (var item in list.Of(world))
             {
@@ -29,7 +49,7 @@ public sealed class StagePreloadTests
             }
         };
 
-        career.Enter(LastStage);
+        career.Enter(stage);
         new StagePlayer(career.Host, options).Play();
 
         Assert.NotEmpty(shown);

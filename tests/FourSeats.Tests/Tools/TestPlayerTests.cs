@@ -77,6 +77,18 @@ public sealed class TestPlayerTests
         Assert.DoesNotContain(report.Notes, note => note.Contains("left without G_307003"));
     }
 
+    /// <summary>
+    /// Each shake blender leaves its shake in front of itself and loses a batch finished while that one waits, so a
+    /// shake made for nobody must not have the next order's blended behind it again and again.
+    /// </summary>
+    [Fact]
+    public void ABlenderWhoseLastShakeStillWaitsIsNotStartedForAnother()
+    {
+        var report = Play(AreaItems.A_0011, new() { Stage = 21 });
+
+        Assert.True(report is { Passed: true, Lost: 0 }, report.ToString());
+    }
+
     [Fact]
     public void DoingNothingButTheTutorialEarnsNoStar()
     {

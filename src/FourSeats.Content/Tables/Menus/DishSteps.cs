@@ -118,6 +118,32 @@ static class DishSteps
         return steps;
     }
 
+    /// <summary>
+    /// The inputs of a dish's ingredients whose own steps its steps never reach, each with the product that it goes
+    /// into: what a machine that takes no drop feeds itself, what it adds, and anything behind a product that has
+    /// steps of its own.
+    /// </summary>
+    public static IEnumerable<(Ingredient Input, Ingredient Product)> UnfollowedSteps(Dish dish) =>
+        dish.Ingredients.SelectMany(Unfollowed).Distinct();
+
+    static IEnumerable<(Ingredient Input, Ingredient Product)> Unfollowed(Ingredient item)
+    {
+        if (item.MadeBy is not { Machine: var machine } recipe)
+            yield break;
+        foreach (var input in recipe.Inputs)
+        {
+            var brought =
+                item.Steps is null
+                && machine.Start is Start.Drop or Start.DropAndTap
+                && IsHandled(input)
+                && !machine.Adds.Contains(input);
+            if (!brought && input.Steps is not null)
+                yield return (input, item);
+            foreach (var deeper in Unfollowed(input))
+                yield return deeper;
+        }
+    }
+
     /// <summary>Whether the player can pick the ingredient up. A machine feeds itself any other.</summary>
     public static bool IsHandled(Ingredient item) =>
         item.HasDispenser || item.BottleAt is not null || item.MadeBy is not null || item.Steps is not null;

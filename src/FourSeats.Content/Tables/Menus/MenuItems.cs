@@ -207,6 +207,12 @@ sealed class Machine(Heading heading) : MenuItem(heading)
     public List<Recipe> Recipes { get; } = [];
 
     public Fuel? Fuel { get; set; }
+
+    /// <summary>
+    /// Whether it only keeps its product ready, as a fridge or a cooler does: it starts by itself and takes no more
+    /// than a second, so the player simply takes a portion out of it.
+    /// </summary>
+    public bool IsStore => Start == Start.Self && Seconds.All(seconds => seconds <= 1);
 }
 
 /// <summary>What a picture name shows of one input. The values are those of the machine table.</summary>

@@ -64,9 +64,27 @@ sealed class MenuReader
         };
         if (menu.Dishes.Count == 0)
             throw root.Top.Error("a menu needs at least one dish");
+        RefuseUnfollowedSteps(menu);
         ConnectOvens();
         OpeningSchedule.Settle(menu);
         return menu;
+    }
+
+    /// <summary>Steps written on an input that no dish's steps reach would be lost without a word.</summary>
+    void RefuseUnfollowedSteps(Menu menu)
+    {
+        foreach (var dish in menu.Dishes)
+        {
+            if (DishSteps.UnfollowedSteps(dish).FirstOrDefault() is not ({ } input, var product))
+                continue;
+            var steps = root.Section("ingredients")
+                .First(entry => ids.Find<Ingredient>(entry.Key) == input)
+                .Value["steps"]!;
+            throw steps.Error(
+                $"{dish.Id} never follows the steps of {input.Id}, which {product.MadeBy!.Machine.Id} is not brought: "
+                    + $"a dish's steps go on what the machine makes, {product.Id}"
+            );
+        }
     }
 
     static Node ClassName(Node code) =>

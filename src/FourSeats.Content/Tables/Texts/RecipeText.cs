@@ -58,6 +58,8 @@ sealed partial class RecipeText(Menu menu, Language language)
                 );
             case Gesture.Wait when dish.Plate?.Becomes is { Into: var pot } && pot.Id == step.Subject:
                 return (Say("burns", Say("cookWhole", Word(pot.Id))), 1);
+            case Gesture.Wait when RecipeOf(step) is { Machine: { IsStore: true } store }:
+                return TakeOut(step, store, steps);
             case Gesture.Wait when RecipeOf(step) is { Machine.Start: Start.Self }:
                 return (Say("selfMade", Item(step), Word(step.Subject)), 1);
             case Gesture.Wait:
@@ -79,6 +81,25 @@ sealed partial class RecipeText(Menu menu, Language language)
             default:
                 return (step.Target == "" ? Say("serve") : Say("convey", Word(step.Target)), 1);
         }
+    }
+
+    /// <summary>
+    /// A store makes nothing: the player takes the portion out and carries it on, which is told as one drag with the
+    /// step that carries it.
+    /// </summary>
+    (string Sentence, int Told) TakeOut(Step wait, Machine store, Step[] steps)
+    {
+        var from = Word(store.Id);
+        return
+            steps.ElementAtOrDefault(1) is { Gesture: Gesture.Drag or Gesture.Serve } next
+            && next.Item == wait.Item
+            ? (
+                next.Target == ""
+                    ? Say("serveFrom", Item(wait), from)
+                    : Say("dragFrom", Item(wait), Word(next.Target), from),
+                2
+            )
+            : (Say("takeOut", Item(wait), from), 1);
     }
 
     bool IsVessel(Step drag) =>

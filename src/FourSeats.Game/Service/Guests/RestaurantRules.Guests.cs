@@ -5,7 +5,7 @@ public sealed partial record RestaurantRules
 {
     public Seating Seating { get; init; } = Seating.Curved;
 
-    /// <summary>How far above its usual place cash appears and its worth floats up. It rests on the hall's ledge.</summary>
+    /// <summary>How far above its usual place cash appears in a hall that has no ledge; one that has rests it there.</summary>
     public int CashHeight { get; init; }
 
     /// <summary>The distance between the pictures of an order of three dishes.</summary>

@@ -11,7 +11,14 @@ public abstract class SeatDrop : Component
 
     const float Depth = -200;
     const float NumberSeconds = 1;
-    const float NumberRise = 70;
+    const float NumberRise = 40;
+
+    /// <summary>
+    /// The highest that the middle of the number goes, above a guest's feet: its figures then end under the chin.
+    /// </summary>
+    const float NumberCeiling = 280;
+
+    Vector3 feet;
 
     public MONEY_MOTION m_Motion { get; private set; }
 
@@ -44,6 +51,7 @@ public abstract class SeatDrop : Component
     protected void FallIn(string name, Vector3 feet, float lift = 0)
     {
         Object.Name = name;
+        this.feet = feet;
         Object.Position = new(feet.X, feet.Y + CounterHeight + lift, Depth);
         if (World.Scene.Find("Ledge") is { } ledge)
         {
@@ -71,13 +79,16 @@ public abstract class SeatDrop : Component
 
     void ShowNumber()
     {
+        // It pops up where the drop lay and floats a little way up, but never so far that it hides the face of
+        // the guest who paid: a high counter has it start lower.
+        var lay = Object.Position.Y + Object.Require<Collider>().Offset.Y;
+        var top = MathF.Min(lay + NumberRise, feet.Y + NumberCeiling);
         var number = World.Resources.Instantiate("Prefabs/Effect/NumberEffect");
-        number.Position = Object.Position;
+        number.Position = new(Object.Position.X, top - NumberRise, Object.Position.Z);
         number.Require<Label>().Text = Number;
+        number.LocalScale = new(0.6f, 0.6f, 1);
+        number.ScaleTo(Vector3.One, NumberSeconds / 4).With(Ease.Overshoot);
         number.FadeTo(0, NumberSeconds / 2).Delay(NumberSeconds / 2);
-        number
-            .MoveTo(number.Position + new Vector3(0, NumberRise, 0), NumberSeconds)
-            .With(Ease.Out)
-            .Then(number.Destroy);
+        number.MoveTo(number.Position with { Y = top }, NumberSeconds).With(Ease.Out).Then(number.Destroy);
     }
 }

@@ -40,6 +40,9 @@ public abstract partial class Station(StationDescription description) : Machine(
     /// <summary>What the player would take away from it now: a portion, the food, or the station itself.</summary>
     public virtual SceneObject? Product => OnOffer is not null ? Object : null;
 
+    /// <summary>Whether a batch that it finished now would be lost, as the last one still lies where it goes.</summary>
+    public virtual bool IsFull => false;
+
     /// <summary>The food that lies on it as an object of its own while it cooks.</summary>
     public virtual Stuff? Food => null;
 

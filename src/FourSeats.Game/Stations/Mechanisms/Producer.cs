@@ -31,6 +31,9 @@ public abstract class Producer(ProducerDescription description) : Station(descri
 
     public override bool AwaitsTap => IsInDanger && OnOffer is null;
 
+    public override bool IsFull =>
+        LaysOnItself && !IsBurnt && portions.Exists(portion => portion.OrNone() is not null);
+
     protected override bool MayStartItself => !description.WaitsForRoom || description.Output.HasRoom;
 
     bool IsWaitingForUse => m_CurMotion is { End: PhaseEnd.Never, Yields: not null };
@@ -74,7 +77,7 @@ public abstract class Producer(ProducerDescription description) : Station(descri
     protected override void Yield(StuffInfo product)
     {
         hasYielded = true;
-        if (LaysOnItself && !IsBurnt && portions.Exists(portion => portion.OrNone() is not null))
+        if (IsFull)
             return;
         portions.Clear();
         foreach (var portion in CreateGoods(product))

@@ -108,8 +108,11 @@ sealed partial class Plan
             need.Waits.Add($"no open station of {machine} makes {item}");
         else if (!need.MaySpoil && (recipe.Expire > 0 || recipe.Output.Count > 1))
             need.Waits.Add($"{item} would spoil if it were started now");
+        // One whose last batch still lies in front of it would lose the new one.
         else if (
-            stations.Where(station => CanStart(station, recipe)).MaxBy(station => InputsOf(station).Count) is
+            stations
+                .Where(station => CanStart(station, recipe))
+                .MaxBy(station => (!station.IsFull, InputsOf(station).Count)) is
             { } idle
         )
             Start(
@@ -138,7 +141,7 @@ sealed partial class Plan
     void Start(Station station, List<CookStep> steps, Need need)
     {
         Claim(station.Object);
-        if (!kitchen.HasRoom(station))
+        if (!kitchen.HasRoom(station) || station.IsFull)
         {
             if (need.Urgency == Urgency.StockUp)
                 return;

@@ -151,6 +151,30 @@ public sealed class MenuTests : IDisposable
         Assert.Contains(expected, System.Text.RegularExpressions.Regex.Replace(text, @"\[.*?\]", ""));
     }
 
+    [Theory]
+    [InlineData("G_3005", "1. Drag the wine from the cask to the guest who ordered it.")]
+    [InlineData(
+        "G_3006",
+        "1. Tap the plate stack to lay one out.\n2. Drag the wine from the cask to the plate.\n3."
+    )]
+    public void TheRecipeBookHasTheWholeOfAStoresPortionTakenOut(string dish, string expected)
+    {
+        var cellar = Diner
+            .Replace("M_3005: { name: Cask, seconds: 30,", "M_3005: { name: Cask, seconds: 1, handle: Tap,")
+            .Replace(
+                "levelOf: S_3012 }",
+                "levelOf: S_3012 }\n  G_3006: { name: Wine tasting, plate: B_3001, of: S_3013 }"
+            );
+        var menu = sandbox.AddMenu("A_0003-diner", cellar);
+        var text = System.Text.RegularExpressions.Regex.Replace(
+            new RecipeText(menu, English(menu)).Of(menu.Dishes.Single(each => each.Id == dish)),
+            @"\[.*?\]",
+            ""
+        );
+        Assert.StartsWith(expected, text);
+        Assert.DoesNotContain("by itself", text);
+    }
+
     [Fact]
     public void ANameThatBeginsWithAProperWordKeepsItsCapitalInTheRecipeBook()
     {
@@ -556,6 +580,19 @@ public sealed class MenuTests : IDisposable
     [InlineData("seconds: [5, 4]", "seconds: [8, 7, 6, 5, 4, 3, 2, 1]", 25, "7 at most")]
     [InlineData("{ in: S_3010, out: S_3011 }", "[]", 31, "M_3004 needs a recipe")]
     [InlineData("world: 2", "code: diner\nworld: 2", 2, "'diner' is no class name")]
+    // Steps belong on what a dish holds: on an input they would be lost where nobody brings it to its machine.
+    [InlineData(
+        "S_3010: { name: Stock }",
+        "S_3010: { name: Stock, steps: [{ tap: M_3004 }] }",
+        13,
+        "G_3004 never follows the steps of S_3010, which M_3004 is not brought"
+    )]
+    [InlineData(
+        "dispenser: true }\n  S_3002: { name: Rare steak }",
+        "dispenser: true, steps: [{ tap: UI_S_3001 }] }\n  S_3002: { name: Rare steak, steps: [{ wait: M_3001, for: S_3002 }] }",
+        4,
+        "G_3001 never follows the steps of S_3001"
+    )]
     [InlineData("{ name: Bowl, filled: true }", "{ name: Bowl, laidByDrop: true }", 21, "needs the table")]
     [InlineData(
         "Raw steak, dispenser: true }",

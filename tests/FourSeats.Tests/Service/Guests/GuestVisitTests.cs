@@ -59,6 +59,47 @@ public sealed class GuestVisitTests
         Assert.Equal(0, ChairManager.Instance.GetEmptyChairIndex());
     }
 
+    /// <summary>A guest's chin lies this far above its feet: its face is 394 up and its head 80 from there to the chin.</summary>
+    const float Chin = 314;
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(28f, 50)]
+    [InlineData(60f, 0)]
+    [InlineData(92f, 110)]
+    public void TheWorthOfCollectedCashRisesFromTheCounterAndStaysUnderTheGuestsChin(
+        float? ledge,
+        int cashHeight
+    )
+    {
+        using var room = new DiningRoom(new() { CashHeight = cashHeight });
+        if (ledge is { } height)
+            new SceneObject("Ledge").Position = new(0, height, 0);
+        var guest = room.Seat(C_0001);
+        var feet = guest.Object.Position.Y;
+        room.Serve(guest);
+        room.AwaitGone(guest);
+        var cash = Assert.Single(room.Cash);
+        var lay = cash.Object.Require<Collider>().Bounds.Center.Y;
+
+        room.Game.Click(cash.Object);
+        var number = room.Game.World.Scene.Find("NumberEffect")!;
+        var label = number.Require<Label>();
+        Assert.Equal($"+{cash.m_CashValue}", label.Text);
+        var (lowest, highest) = (number.Position.Y, number.Position.Y);
+        room.Game.RunUntil(
+            () =>
+            {
+                highest = MathF.Max(highest, number.Position.Y);
+                return number.IsDestroyed;
+            },
+            limit: 2
+        );
+
+        Assert.InRange(lowest, lay - 80, lay + 5);
+        Assert.InRange(highest + label.FontSize / 2, lowest + 1, feet + Chin);
+    }
+
     [Theory]
     [InlineData(0.7f, 45, 0, MONEY_EFFECT.TIP_100, 9)]
     [InlineData(0.4f, 45, 0, MONEY_EFFECT.TIP_50, 5)]
