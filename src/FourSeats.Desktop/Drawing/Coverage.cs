@@ -21,6 +21,18 @@ sealed class Coverage
 
     const int MostSolid = 16;
 
+    /// <summary>A small picture is judged in finer squares, and cut in fewer parts.</summary>
+    const int SmallTile = 16;
+
+    const int MostSmallInked = 8;
+
+    /// <summary>
+    /// A small picture is cut only where each part beyond the first leaves out this many texels, some six hundred
+    /// pixels at its usual size: a part's vertices go through the game's thread and the driver's setup, where a
+    /// frame waits for them, and its pixels were shared among all the renderer's threads.
+    /// </summary>
+    const int LeftOutForAPart = 1000;
+
     /// <summary>A smaller solid rectangle would cut what lies under it into more parts than it saves pixels.</summary>
     const int LeastSolid = 64 * 64;
 
@@ -32,27 +44,60 @@ sealed class Coverage
     /// <summary>Inside these every texel that a pixel blends is opaque.</summary>
     public Rect[] Solid { get; }
 
+    /// <summary>The same for a bitmap that lies in a region of a larger texture (from 0 to 1, y down).</summary>
+    public Coverage Within(Rect region)
+    {
+        return new([.. Inked.Select(Onto)], [.. Solid.Select(Onto)]);
+
+        Rect Onto(Rect part) => new(region.Min + part.Min * region.Size, region.Min + part.Max * region.Size);
+    }
+
     public static Coverage Of(SKBitmap bitmap)
     {
-        var (width, height) = (bitmap.Width, bitmap.Height);
-        var kinds = Kinds(bitmap);
+        var kinds = Kinds(bitmap, Tile);
         var solid = Rectangles(kinds, Tile, bitmap, kind => kind == Kind.Solid)
             .Where(cell => cell.Width * cell.Height >= LeastSolid)
             .OrderByDescending(cell => cell.Width * cell.Height)
             .Take(MostSolid);
-        for (var tile = Tile; ; tile *= 2, kinds = Coarser(kinds))
+        return new(
+            [.. InkedTiles(bitmap, kinds, Tile, MostInked).Select(Fraction)],
+            [.. solid.Select(Fraction)]
+        );
+
+        Rect Fraction(SKRectI texels) => FractionOf(bitmap, texels);
+    }
+
+    /// <summary>
+    /// Where a small picture has ink, when that leaves out enough of it to be worth the vertices, and nothing about
+    /// where it is solid: solid parts would take draw calls of their own.
+    /// </summary>
+    public static Coverage? OfSmall(SKBitmap bitmap)
+    {
+        var inked = InkedTiles(bitmap, Kinds(bitmap, SmallTile), SmallTile, MostSmallInked);
+        var leftOut = (long)bitmap.Width * bitmap.Height - inked.Sum(cell => (long)cell.Width * cell.Height);
+        return leftOut > 0 && leftOut >= LeftOutForAPart * (inked.Count - 1)
+            ? new([.. inked.Select(cell => FractionOf(bitmap, cell))], [])
+            : null;
+    }
+
+    /// <summary>The fewest rectangles of tiles, made coarser until there are few enough, outside which all is clear.</summary>
+    static List<SKRectI> InkedTiles(SKBitmap bitmap, Kind[,] kinds, int tile, int most)
+    {
+        for (; ; tile *= 2, kinds = Coarser(kinds))
         {
             var inked = Rectangles(kinds, tile, bitmap, kind => kind != Kind.Clear);
-            if (inked.Count > MostInked && tile < Math.Max(width, height))
-                continue;
-            return new([.. inked.Select(Fraction)], [.. solid.Select(Fraction)]);
+            if (inked.Count <= most || tile >= Math.Max(bitmap.Width, bitmap.Height))
+                return inked;
         }
+    }
 
-        Rect Fraction(SKRectI texels) =>
-            new(
-                new Vector2(texels.Left, texels.Top) / new Vector2(width, height),
-                new Vector2(texels.Right, texels.Bottom) / new Vector2(width, height)
-            );
+    static Rect FractionOf(SKBitmap bitmap, SKRectI texels)
+    {
+        var size = new Vector2(bitmap.Width, bitmap.Height);
+        return new(
+            new Vector2(texels.Left, texels.Top) / size,
+            new Vector2(texels.Right, texels.Bottom) / size
+        );
     }
 
     /// <summary>
@@ -62,23 +107,50 @@ sealed class Coverage
     /// </summary>
     public static Rect OnScreen(in Quad quad, Rect texels, bool within)
     {
+        var exact = Exact(quad, texels);
+        return within
+            ? new(
+                new(MathF.Ceiling(exact.Min.X), MathF.Ceiling(exact.Min.Y)),
+                new(MathF.Floor(exact.Max.X), MathF.Floor(exact.Max.Y))
+            )
+            : new(Vector2.Round(exact.Min), Vector2.Round(exact.Max));
+    }
+
+    /// <summary>
+    /// Where an inked part lies on the screen, in whole pixels as <see cref="OnScreen"/> has it, but for an edge
+    /// that reaches the edge of what is <paramref name="shown"/> of the picture: that one stays where it is, so
+    /// that a pixel on it is drawn or left as it would be. Rounding is never this close to a picture's edge.
+    /// </summary>
+    public static Rect OnScreen(in Quad quad, Rect inked, Rect shown)
+    {
+        const float slack = 1 / 64f;
+        var exact = Exact(quad, inked);
+        var (min, max) = (Vector2.Round(exact.Min), Vector2.Round(exact.Max));
+        return new(
+            new(
+                exact.Min.X <= shown.Min.X + slack ? shown.Min.X : Math.Max(min.X, shown.Min.X),
+                exact.Min.Y <= shown.Min.Y + slack ? shown.Min.Y : Math.Max(min.Y, shown.Min.Y)
+            ),
+            new(
+                exact.Max.X >= shown.Max.X - slack ? shown.Max.X : Math.Min(max.X, shown.Max.X),
+                exact.Max.Y >= shown.Max.Y - slack ? shown.Max.Y : Math.Min(max.Y, shown.Max.Y)
+            )
+        );
+    }
+
+    /// <summary>Where a part of the texture lies on the screen, for a quad that stays upright, in pixels and their fractions.</summary>
+    public static Rect Exact(in Quad quad, Rect texels)
+    {
         var (target, source) = (quad.Target, quad.Source);
         var (from, to) = ((texels.Min - source.Min) / source.Size, (texels.Max - source.Min) / source.Size);
         var a = Vector2.Transform(target.Min + target.Size * new Vector2(from.X, 1 - from.Y), quad.ToPixels);
         var b = Vector2.Transform(target.Min + target.Size * new Vector2(to.X, 1 - to.Y), quad.ToPixels);
-        var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
-        return within
-            ? new(
-                new(MathF.Ceiling(min.X), MathF.Ceiling(min.Y)),
-                new(MathF.Floor(max.X), MathF.Floor(max.Y))
-            )
-            : new(Vector2.Round(min), Vector2.Round(max));
+        return new(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>Each tile by the alpha of its texels and of those one texel around it, which a bilinear filter reaches.</summary>
-    static Kind[,] Kinds(SKBitmap bitmap)
+    static Kind[,] Kinds(SKBitmap bitmap, int tile)
     {
-        const int tile = Tile;
         var (width, height) = (bitmap.Width, bitmap.Height);
         var kinds = new Kind[(width + tile - 1) / tile, (height + tile - 1) / tile];
         ReadOnlySpan<byte> pixels = bitmap.GetPixelSpan();

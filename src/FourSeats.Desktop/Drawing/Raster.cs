@@ -52,7 +52,11 @@ sealed class Raster : IDisposable
             return uploaded;
         var (bitmaps, ink, coverage) = drawn.GetAwaiter().GetResult();
         if (bitmaps.Count > 1 && pages.Place(bitmaps) is { } slot)
-            uploaded = new(slot.Texture, ink, slot.Region) { Slot = slot };
+            uploaded = new(slot.Texture, ink, slot.Region)
+            {
+                Slot = slot,
+                Coverage = coverage?.Within(slot.Region),
+            };
         else
         {
             var texture = new Texture2D(
@@ -107,7 +111,7 @@ sealed class Raster : IDisposable
                 new Vector2(box.Left, size.Y - box.Bottom) / size,
                 new Vector2(box.Right, size.Y - box.Top) / size
             ),
-            halved ? null : Coverage.Of(levels[0])
+            halved ? Coverage.OfSmall(levels[0]) : Coverage.Of(levels[0])
         );
     }
 }
@@ -122,7 +126,10 @@ sealed record PictureTexture(Texture2D Texture, Rect Ink, Rect Region)
     /// <summary>The page it shares, if it shares one.</summary>
     public PicturePages.Slot? Slot { get; init; }
 
-    /// <summary>Known for a large picture, which has a texture of its own and no halved copies.</summary>
+    /// <summary>
+    /// Known for a large picture, which has a texture of its own and no halved copies, and for a small one with
+    /// much clear space around its ink, where it is clear alone. Its halved copies have ink where it has none.
+    /// </summary>
     public Coverage? Coverage { get; init; }
 
     /// <summary>

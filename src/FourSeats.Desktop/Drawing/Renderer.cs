@@ -20,6 +20,12 @@ sealed class Renderer : IDisposable
     /// </summary>
     const int MostParts = 96;
 
+    /// <summary>
+    /// Up to this many texels to a pixel, a picture is sampled from its own texels, not a halved copy: the sampler
+    /// leans to the larger copy, and takes the next only from a little over two.
+    /// </summary>
+    const float WholeCopyUpTo = 2;
+
     readonly DrawList drawList = new();
     readonly List<Found> found = [];
     readonly List<(int Item, Rect Pixels)> hidden = [];
@@ -202,7 +208,7 @@ sealed class Renderer : IDisposable
             var (target, source, within) = texture.Place(item);
             var quad = new Quad(target, item.Transform * letterbox.ToPixels, source, item.Color);
             found.Add(new(texture, quad, within));
-            if (item.Color.A < 1 || CoverageOf(item, texture) is not { } coverage)
+            if (item.Color.A < 1 || CoverageOf(item, quad, texture) is not { } coverage)
                 continue;
             foreach (var solid in coverage.Solid)
             {
@@ -218,7 +224,7 @@ sealed class Renderer : IDisposable
         var toPixels = letterbox.ToPixels;
         if (found[index] is { Texture: { } picture, Quad: var quad, Within: var within })
         {
-            if (CoverageOf(item, picture) is not { } coverage)
+            if (CoverageOf(item, quad, picture) is not { } coverage)
             {
                 batch.Use(picture.Texture, item.Clip.Transform(toPixels));
                 batch.Add(quad, item.Sweep, within);
@@ -242,17 +248,19 @@ sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// The parts of the screen, in whole pixels, where a large picture has ink that no solid picture drawn later
-    /// covers: in <see cref="solidParts"/> those where it is solid itself, and in <see cref="parts"/> the rest. A
-    /// pixel there is drawn exactly as if the picture were drawn whole; one elsewhere would end the same.
+    /// The parts of the screen, in whole pixels but for the picture's own edges, where a picture has ink that no
+    /// solid picture drawn later covers: in <see cref="solidParts"/> those where it is solid itself, and in
+    /// <see cref="parts"/> the rest. A pixel there is drawn as if the picture were drawn whole; one elsewhere would
+    /// end the same.
     /// </summary>
     void Uncover(int index, in Quad quad, Coverage coverage, Rect scissor)
     {
         parts.Clear();
         solidParts.Clear();
-        var shown = Coverage.OnScreen(quad, quad.Source, within: false).Intersect(scissor);
+        // The picture's own edges stay where they are, so that a pixel on one is drawn or left as it would be.
+        var shown = Coverage.Exact(quad, quad.Source).Intersect(scissor);
         foreach (var inked in coverage.Inked)
-            AddPart(parts, Coverage.OnScreen(quad, inked, within: false).Intersect(shown));
+            AddPart(parts, Coverage.OnScreen(quad, inked, shown));
         while (laterHidden < hidden.Count && hidden[laterHidden].Item <= index)
             laterHidden++;
         foreach (var (_, solid) in CollectionsMarshal.AsSpan(hidden)[laterHidden..])
@@ -298,9 +306,23 @@ sealed class Renderer : IDisposable
         return new(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
     }
 
-    /// <summary>Where a large picture is clear and solid, if that holds on the screen.</summary>
-    static Coverage? CoverageOf(in DrawItem item, PictureTexture picture) =>
-        IsUpright(item) ? picture.Coverage : null;
+    /// <summary>
+    /// Where a picture is clear and solid, if that holds on the screen. What is known of one with halved copies
+    /// holds only while the copy that is sampled is the picture itself.
+    /// </summary>
+    static Coverage? CoverageOf(in DrawItem item, in Quad quad, PictureTexture picture) =>
+        IsUpright(item)
+        && (picture.Texture.LevelCount == 1 || TexelsPerPixel(quad, picture.Texture) <= WholeCopyUpTo)
+            ? picture.Coverage
+            : null;
+
+    /// <summary>The most texels that a pixel steps over, along either side of an upright quad.</summary>
+    static float TexelsPerPixel(in Quad quad, Texture2D texture)
+    {
+        var pixels = quad.Target.Size * new Vector2(quad.ToPixels.M11, quad.ToPixels.M22);
+        var texels = quad.Source.Size * new Vector2(texture.Width, texture.Height);
+        return MathF.Max(MathF.Abs(texels.X / pixels.X), MathF.Abs(texels.Y / pixels.Y));
+    }
 
     /// <summary>Whether its edges stay level and upright on the screen, and it is drawn whole, not swept.</summary>
     static bool IsUpright(in DrawItem item) =>

@@ -97,6 +97,65 @@ public sealed class CoverageTests
         }
     }
 
+    [Theory]
+    [InlineData(40, 40, true)]
+    [InlineData(150, 90, false)]
+    public void ASmallPictureIsCutOnlyWhereThatLeavesOutMuch(int inkWidth, int inkHeight, bool cut)
+    {
+        // Ink in one corner and along the far edges, as a picture's ink box has it, and clear space between.
+        using var bitmap = new SKBitmap(Rasteriser.Format(new(160, 100)));
+        bitmap.Erase(SKColors.Transparent);
+        bitmap.Erase(SKColors.Red, new SKRectI(0, 0, inkWidth, inkHeight));
+        bitmap.Erase(SKColors.Red, new SKRectI(158, 98, 160, 100));
+        var coverage = Coverage.OfSmall(bitmap);
+        Assert.Equal(cut, coverage is not null);
+        if (coverage is null)
+            return;
+        Assert.Empty(coverage.Solid);
+        var inked = coverage
+            .Inked.Select(part => new SKRect(
+                part.Min.X * 160,
+                part.Min.Y * 100,
+                part.Max.X * 160,
+                part.Max.Y * 100
+            ))
+            .ToList();
+        for (var y = 0; y < 100; y++)
+        {
+            for (var x = 0; x < 160; x++)
+            {
+                if (bitmap.GetPixel(x, y).Alpha != 0)
+                    Assert.Contains(inked, part => part.Contains(x + 0.5f, y + 0.5f));
+            }
+        }
+        Assert.True(inked.Sum(part => part.Width * part.Height) < 160 * 100 / 2);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.25f)]
+    public void AnInkedPartThatReachesThePicturesEdgeKeepsItThoughItLiesBetweenPixels(float shift)
+    {
+        using var bitmap = Fixture();
+        var coverage = Coverage.Of(bitmap);
+        var size = new Vector2(Width, Height) * 0.8333f;
+        var quad = new Quad(
+            new(Vector2.Zero, size),
+            Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(shift, size.Y + shift),
+            new(Vector2.Zero, Vector2.One),
+            Color.White
+        );
+        var shown = Coverage.Exact(quad, quad.Source);
+        var parts = coverage.Inked.Select(part => Coverage.OnScreen(quad, part, shown)).ToList();
+        Assert.Equal(shown.Min.X, parts.Min(part => part.Min.X));
+        Assert.Equal(shown.Min.Y, parts.Min(part => part.Min.Y));
+        foreach (var part in parts)
+        {
+            Assert.True(part.Min.X == shown.Min.X || part.Min.X == MathF.Round(part.Min.X), $"{part}");
+            Assert.True(part.Max.X == shown.Max.X || part.Max.X == MathF.Round(part.Max.X), $"{part}");
+        }
+    }
+
     static SKRectI Texels(Rect part) =>
         new(
             (int)MathF.Round(part.Min.X * Width),
