@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace FourSeats.Engine;
@@ -10,8 +11,7 @@ readonly record struct Placed(
     Rect Clip,
     int Order,
     float Depth,
-    int DepthSign,
-    int Index
+    int DepthSign
 );
 
 /// <summary>
@@ -20,7 +20,7 @@ readonly record struct Placed(
 /// </summary>
 sealed class PaintOrder
 {
-    static readonly Placed Top = new(null, Matrix3x2.Identity, 1, Screen.Bounds, 0, 0, 1, 0);
+    static readonly Placed Top = new(null, Matrix3x2.Identity, 1, Screen.Bounds, 0, 0, 1);
 
     readonly List<Placed> sorted = [];
     readonly Stack<List<Placed>> spareLayers = new();
@@ -74,7 +74,7 @@ sealed class PaintOrder
             DepthSign = node.Mirrored ? -parent.DepthSign : parent.DepthSign,
         };
         if (panel is { Enabled: true })
-            layer.Add(place with { Item = panel, Order = panel.Depth, Index = layer.Count });
+            layer.Add(place with { Item = panel, Order = panel.Depth });
         else
             GatherContents(node, place, layer);
     }
@@ -84,7 +84,7 @@ sealed class PaintOrder
         foreach (var component in node.ComponentList)
         {
             if (component is (Visual or Collider) and { Enabled: true })
-                layer.Add(place with { Item = component, Index = layer.Count });
+                layer.Add(place with { Item = component });
         }
         foreach (var child in node.ChildList)
             Gather(child, place, layer);
@@ -92,14 +92,18 @@ sealed class PaintOrder
 
     void Flush(List<Placed> layer)
     {
-        layer.Sort(
-            static (a, b) =>
-                a.Order != b.Order ? a.Order.CompareTo(b.Order)
-                : a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth)
-                : a.Index - b.Index
-        );
-        foreach (var entry in layer)
+        // The keys are sorted rather than the entries, which are large.
+        var keys = ArrayPool<SortKey>.Shared.Rent(layer.Count);
+        var sortedKeys = keys.AsSpan(0, layer.Count);
+        for (var index = 0; index < layer.Count; index++)
         {
+            ref readonly var entry = ref CollectionsMarshal.AsSpan(layer)[index];
+            sortedKeys[index] = new(entry.Order, SortKey.NearnessOf(entry.Depth), index);
+        }
+        sortedKeys.Sort();
+        foreach (var key in sortedKeys)
+        {
+            var entry = layer[key.Index];
             if (entry.Item is not Panel panel)
             {
                 sorted.Add(entry);
@@ -112,7 +116,25 @@ sealed class PaintOrder
             GatherContents(panel.Object, entry with { Clip = clip, Order = 0 }, contents);
             Flush(contents);
         }
+        ArrayPool<SortKey>.Shared.Return(keys);
         layer.Clear();
         spareLayers.Push(layer);
+    }
+
+    /// <summary>Where an entry goes: by order, then the farthest first, then in tree order.</summary>
+    readonly record struct SortKey(int Order, uint Nearness, int Index) : IComparable<SortKey>
+    {
+        /// <summary>A number that grows as the depth falls, so that the farthest comes first.</summary>
+        public static uint NearnessOf(float depth)
+        {
+            // Adding zero makes a negative zero positive: the two are the same depth.
+            var bits = BitConverter.SingleToUInt32Bits(depth + 0f);
+            return (bits & 0x8000_0000) != 0 ? bits : ~(bits | 0x8000_0000);
+        }
+
+        public int CompareTo(SortKey other) =>
+            Order != other.Order ? Order.CompareTo(other.Order)
+            : Nearness != other.Nearness ? Nearness.CompareTo(other.Nearness)
+            : Index.CompareTo(other.Index);
     }
 }

@@ -9,13 +9,16 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void OrderBeatsDepthAndWidgetsLieOverTheWorld()
     {
-        Letter("e", z: 500, host.World.UiRoot);
-        Letter("d", z: 100).Object.Order = 1;
-        Letter("b", z: -5);
-        Letter("c", z: -5);
-        Letter("a", z: 0);
+        Letter("h", z: 500, host.World.UiRoot);
+        Letter("g", z: 100).Object.Order = 1;
+        Letter("d", z: -5);
+        Letter("e", z: -5);
+        Letter("c", z: 0);
+        Letter("f", z: -1000.5f);
+        Letter("b", z: 0.25f);
+        Letter("a", z: 1000);
 
-        Assert.Equal("abcde", string.Concat(Drawn().Select(item => item.Glyph.Rune)));
+        Assert.Equal("abcdefgh", string.Concat(Drawn().Select(item => item.Glyph.Rune)));
     }
 
     [Fact]
