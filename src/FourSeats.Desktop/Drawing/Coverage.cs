@@ -26,6 +26,8 @@ sealed class Coverage
 
     const int MostSmallInked = 8;
 
+    const int MostSmallSolid = 4;
+
     /// <summary>
     /// A small picture is cut only where each part beyond the first leaves out this many texels, some six hundred
     /// pixels at its usual size: a part's vertices go through the game's thread and the driver's setup, where a
@@ -55,30 +57,43 @@ sealed class Coverage
     public static Coverage Of(SKBitmap bitmap)
     {
         var kinds = Kinds(bitmap, Tile);
-        var solid = Rectangles(kinds, Tile, bitmap, kind => kind == Kind.Solid)
-            .Where(cell => cell.Width * cell.Height >= LeastSolid)
-            .OrderByDescending(cell => cell.Width * cell.Height)
-            .Take(MostSolid);
         return new(
             [.. InkedTiles(bitmap, kinds, Tile, MostInked).Select(Fraction)],
-            [.. solid.Select(Fraction)]
+            [.. SolidTiles(bitmap, kinds, Tile, MostSolid).Select(Fraction)]
         );
 
         Rect Fraction(SKRectI texels) => FractionOf(bitmap, texels);
     }
 
     /// <summary>
-    /// Where a small picture has ink, when that leaves out enough of it to be worth the vertices, and nothing about
-    /// where it is solid: solid parts would take draw calls of their own.
+    /// Where a small picture has ink, when that leaves out enough of it to be worth the vertices, and where it is
+    /// solid, which spares drawing what lies under it.
     /// </summary>
     public static Coverage? OfSmall(SKBitmap bitmap)
     {
-        var inked = InkedTiles(bitmap, Kinds(bitmap, SmallTile), SmallTile, MostSmallInked);
+        var kinds = Kinds(bitmap, SmallTile);
+        var inked = InkedTiles(bitmap, kinds, SmallTile, MostSmallInked);
+        var solid = SolidTiles(bitmap, kinds, SmallTile, MostSmallSolid);
         var leftOut = (long)bitmap.Width * bitmap.Height - inked.Sum(cell => (long)cell.Width * cell.Height);
-        return leftOut > 0 && leftOut >= LeftOutForAPart * (inked.Count - 1)
-            ? new([.. inked.Select(cell => FractionOf(bitmap, cell))], [])
-            : null;
+        if (leftOut <= 0 || leftOut < LeftOutForAPart * (inked.Count - 1))
+        {
+            if (solid.Count == 0)
+                return null;
+            inked = [new(0, 0, bitmap.Width, bitmap.Height)];
+        }
+        return new([.. inked.Select(Fraction)], [.. solid.Select(Fraction)]);
+
+        Rect Fraction(SKRectI texels) => FractionOf(bitmap, texels);
     }
+
+    /// <summary>The largest solid rectangles of tiles, of those large enough to be worth cutting others around.</summary>
+    static List<SKRectI> SolidTiles(SKBitmap bitmap, Kind[,] kinds, int tile, int most) =>
+        [
+            .. Rectangles(kinds, tile, bitmap, kind => kind == Kind.Solid)
+                .Where(cell => cell.Width * cell.Height >= LeastSolid)
+                .OrderByDescending(cell => cell.Width * cell.Height)
+                .Take(most),
+        ];
 
     /// <summary>The fewest rectangles of tiles, made coarser until there are few enough, outside which all is clear.</summary>
     static List<SKRectI> InkedTiles(SKBitmap bitmap, Kind[,] kinds, int tile, int most)
@@ -137,6 +152,13 @@ sealed class Coverage
             )
         );
     }
+
+    /// <summary>
+    /// The whole pixels that a solid part of the texture hides on the screen, for a quad that stays upright: only
+    /// where the quad shows it, since a quad may show only a part of its picture, as a nine-slice does.
+    /// </summary>
+    public static Rect Hidden(in Quad quad, Rect solid) =>
+        OnScreen(quad, solid.Intersect(quad.Source), within: true);
 
     /// <summary>Where a part of the texture lies on the screen, for a quad that stays upright, in pixels and their fractions.</summary>
     public static Rect Exact(in Quad quad, Rect texels)

@@ -212,7 +212,7 @@ sealed class Renderer : IDisposable
                 continue;
             foreach (var solid in coverage.Solid)
             {
-                var part = Coverage.OnScreen(quad, solid, within: true).Intersect(ScissorOf(item));
+                var part = Coverage.Hidden(quad, solid).Intersect(ScissorOf(item));
                 if (part.Size is { X: > 0, Y: > 0 })
                     hidden.Add((index, part));
             }
@@ -231,7 +231,7 @@ sealed class Renderer : IDisposable
                 return;
             }
             var clip = item.Clip.Transform(toPixels);
-            Uncover(index, quad, coverage, ScissorOf(item));
+            Uncover(index, quad, coverage, ScissorOf(item), picture.Slot is not null);
             batch.Use(picture.Texture, clip, opaque: item.Color.A >= 1);
             batch.Add(quad, CollectionsMarshal.AsSpan(solidParts));
             batch.Use(picture.Texture, clip);
@@ -251,9 +251,10 @@ sealed class Renderer : IDisposable
     /// The parts of the screen, in whole pixels but for the picture's own edges, where a picture has ink that no
     /// solid picture drawn later covers: in <see cref="solidParts"/> those where it is solid itself, and in
     /// <see cref="parts"/> the rest. A pixel there is drawn as if the picture were drawn whole; one elsewhere would
-    /// end the same.
+    /// end the same. A picture on a <paramref name="shared"/> page blends where it is solid too: replacing pixels
+    /// there would take a draw call of its own, and part the run of all the page's other pictures.
     /// </summary>
-    void Uncover(int index, in Quad quad, Coverage coverage, Rect scissor)
+    void Uncover(int index, in Quad quad, Coverage coverage, Rect scissor, bool shared)
     {
         parts.Clear();
         solidParts.Clear();
@@ -268,8 +269,11 @@ sealed class Renderer : IDisposable
             if (PixelBox.Overlap(shown, solid))
                 Cut(solid, into: null);
         }
-        foreach (var solid in coverage.Solid)
-            Cut(Coverage.OnScreen(quad, solid, within: true), into: solidParts);
+        if (!shared)
+        {
+            foreach (var solid in coverage.Solid)
+                Cut(Coverage.OnScreen(quad, solid, within: true), into: solidParts);
+        }
 
         // Cuts the parts around a box, and keeps what lay in it, if anywhere.
         void Cut(Rect box, List<Rect>? into)

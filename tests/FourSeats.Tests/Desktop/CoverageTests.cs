@@ -100,7 +100,11 @@ public sealed class CoverageTests
     [Theory]
     [InlineData(40, 40, true)]
     [InlineData(150, 90, false)]
-    public void ASmallPictureIsCutOnlyWhereThatLeavesOutMuch(int inkWidth, int inkHeight, bool cut)
+    public void ASmallPictureIsCutOnlyWhereThatLeavesOutMuchAndKnowsWhereItIsSolid(
+        int inkWidth,
+        int inkHeight,
+        bool cut
+    )
     {
         // Ink in one corner and along the far edges, as a picture's ink box has it, and clear space between.
         using var bitmap = new SKBitmap(Rasteriser.Format(new(160, 100)));
@@ -108,9 +112,15 @@ public sealed class CoverageTests
         bitmap.Erase(SKColors.Red, new SKRectI(0, 0, inkWidth, inkHeight));
         bitmap.Erase(SKColors.Red, new SKRectI(158, 98, 160, 100));
         var coverage = Coverage.OfSmall(bitmap);
-        Assert.Equal(cut, coverage is not null);
-        if (coverage is null)
+        Assert.NotNull(coverage);
+        if (!cut)
+        {
+            // Not cut, but its solid block hides what lies under it.
+            Assert.Equal([new Rect(Vector2.Zero, Vector2.One)], coverage.Inked);
+            var solid = Assert.Single(coverage.Solid);
+            Assert.Equal(new Rect(Vector2.Zero, new(144 / 160f, 80 / 100f)), solid);
             return;
+        }
         Assert.Empty(coverage.Solid);
         var inked = coverage
             .Inked.Select(part => new SKRect(
@@ -154,6 +164,20 @@ public sealed class CoverageTests
             Assert.True(part.Min.X == shown.Min.X || part.Min.X == MathF.Round(part.Min.X), $"{part}");
             Assert.True(part.Max.X == shown.Max.X || part.Max.X == MathF.Round(part.Max.X), $"{part}");
         }
+    }
+
+    [Fact]
+    public void ASolidPartHidesOnlyWhatTheQuadShowsOfIt()
+    {
+        // The top left quarter of a picture, drawn at twice its size, as a nine-slice draws a corner.
+        var quad = new Quad(
+            new(Vector2.Zero, new(100, 100)),
+            Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(10, 110),
+            new(Vector2.Zero, new(0.5f)),
+            Color.White
+        );
+        var hidden = Coverage.Hidden(quad, new(new(0.1f), new(0.9f)));
+        Assert.Equal(new Rect(new(30, 30), new(110, 110)), hidden);
     }
 
     static SKRectI Texels(Rect part) =>
