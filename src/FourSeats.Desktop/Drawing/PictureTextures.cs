@@ -27,15 +27,21 @@ sealed class PictureTextures(GraphicsDevice device, QuadBatch batch) : IDisposab
     /// <summary>How many rasters are not on the graphics card yet.</summary>
     public int Pending => pending.Count;
 
-    /// <summary>Starts on a texture for a picture at a size, unless a sharp enough one is there or on its way.</summary>
-    public void Request(Picture picture, float pixelsPerUnit)
+    /// <summary>
+    /// Starts on a texture for a picture at a size, unless one that is sharp where it is <paramref name="shownAt"/>
+    /// (by default that size) is there or on its way. One on its way that is not sharp enough gives way.
+    /// </summary>
+    public void Request(Picture picture, float pixelsPerUnit, float? shownAt = null)
     {
         if (!entries.TryGetValue(picture, out var entry))
             entries[picture] = entry = new Entry();
-        if (entry.Next is not null || entry.Current?.IsSharpAt(pixelsPerUnit) == true)
+        if ((entry.Next ?? entry.Current)?.IsSharpAt(shownAt ?? pixelsPerUnit) == true)
             return;
+        if (entry.Next is { } coarser)
+            coarser.Dispose();
+        else
+            pending.Enqueue(entry);
         entry.Next = new Raster(picture, pixelsPerUnit);
-        pending.Enqueue(entry);
     }
 
     /// <summary>The best texture there is for a picture that was requested.</summary>

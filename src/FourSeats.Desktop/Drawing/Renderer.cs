@@ -65,14 +65,12 @@ sealed class Renderer : IDisposable
     /// <summary>Whether anything that was expected is still on its way.</summary>
     bool IsPreparing => pictures.Pending + expectedPictures.Count + expectedGlyphs.Count > 0;
 
-    /// <summary>Has a picture rasterised in the background, after what the next frame needs.</summary>
-    /// <remarks>A passing enlargement may use up the oversampling.</remarks>
+    /// <summary>
+    /// Has a picture rasterised in the background, after what the next frame needs, sharp enough to be shown at a
+    /// multiple of its size.
+    /// </summary>
     public void Expect(Picture picture, float scale) =>
-        expectedPictures[picture] = Math.Clamp(
-            scale / Raster.Oversampling,
-            expectedPictures.GetValueOrDefault(picture, 1),
-            LargestScale
-        );
+        expectedPictures[picture] = Math.Clamp(scale, expectedPictures.GetValueOrDefault(picture, 1), LargestScale);
 
     /// <summary>Has a glyph made in one of the next frames.</summary>
     public void Expect(Glyph glyph) => expectedGlyphs.Enqueue(glyph);
@@ -176,7 +174,12 @@ sealed class Renderer : IDisposable
         {
             var (picture, scale) = expectedPictures.GetAt(0);
             expectedPictures.RemoveAt(0);
-            pictures.Request(picture, scale * letterbox.PixelsPerUnit);
+            // A passing enlargement may use up the oversampling.
+            pictures.Request(
+                picture,
+                MathF.Max(1, scale / Raster.Oversampling) * letterbox.PixelsPerUnit,
+                shownAt: scale * letterbox.PixelsPerUnit
+            );
         }
         for (
             var end = glyphs.Made + UploadsPerFrame;

@@ -30,13 +30,18 @@ public abstract class Preloader
     /// <summary>All that a template can show, as its own variables dress it.</summary>
     public void Prepare(Template template) => Prepare(template.Root, template.Pack);
 
-    /// <summary>A sprite's picture, or all that a figure can show in any of its clips, in its present skin.</summary>
-    public void Prepare(Visual visual)
+    /// <summary>
+    /// A sprite's picture, or all that a figure can show in any of its clips, in its present skin, at the size at
+    /// which the scene shows it, or a multiple of that to which it may grow.
+    /// </summary>
+    public void Prepare(Visual visual, float growth = 1)
     {
+        var size = Vector2.Abs(visual.Object.Scale);
+        var scale = growth * MathF.Max(size.X, size.Y);
         if (visual is ClipPlayer figure)
-            Prepare(figure.Rig, figure.Variables, figure.Pack);
+            Prepare(figure.Rig, figure.Variables, figure.Pack, scale);
         else if (visual is Sprite { Picture: { } picture })
-            Prepare(picture);
+            Prepare(picture, scale);
     }
 
     /// <summary>A drawing in every way that its optional elements allow.</summary>
@@ -86,7 +91,7 @@ public abstract class Preloader
         }
     }
 
-    void Prepare(RigDef rig, IReadOnlyDictionary<string, string> variables, Pack pack)
+    void Prepare(RigDef rig, IReadOnlyDictionary<string, string> variables, Pack pack, float scale = 1)
     {
         var tracksOf = rig.Clips.SelectMany(clip => clip.Tracks).ToLookup(track => track.Part);
         foreach (var (index, part) in rig.Parts.Index())
@@ -103,7 +108,7 @@ public abstract class Preloader
                 Prepare(
                     NamePattern.Fill(pattern, variables),
                     pack,
-                    growth * MathF.Max(part.Scale.X, part.Scale.Y)
+                    scale * growth * MathF.Max(part.Scale.X, part.Scale.Y)
                 );
         }
     }

@@ -75,7 +75,7 @@ sealed class StagePreload(World world, Preloader preloader, Pack pack)
     void Kitchen()
     {
         foreach (var visual in world.Scene.All<Visual>())
-            preloader.Prepare(visual);
+            preloader.Prepare(visual, visual.Object.GetInParents<Station>()?.HoverScale ?? 1);
         if (pack.FindPicture("World") is { } emblem)
             preloader.Prepare(emblem);
         for (var owner = pack; owner.Parent is not null; owner = owner.Parent)

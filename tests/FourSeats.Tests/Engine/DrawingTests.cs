@@ -56,6 +56,32 @@ public sealed class DrawingTests : IDisposable
 
     DrawItem[] Drawn() => new DrawList().Of(host.World).ToArray();
 
+    [Fact]
+    public void AVisualIsAnnouncedAtTheSizeItIsShownAndMayGrowTo()
+    {
+        var parent = new SceneObject("Parent") { LocalScale = new(2, 2, 1) };
+        var sprite = new SceneObject("Child", parent).Add<Sprite>();
+        sprite.Picture = host.World.Resources.FindPicture("white");
+        var announced = new Announcements();
+
+        announced.Prepare(sprite, growth: 1.1f);
+
+        Assert.Equal(2.2f, Assert.Single(announced.Scales), 3);
+    }
+
+    sealed class Announcements : Preloader
+    {
+        public List<float> Scales { get; } = [];
+
+        public override void Prepare(Picture picture, float scale = 1) => Scales.Add(scale);
+
+        public override void Prepare(Glyph glyph) { }
+
+        public override void Prepare(AudioClip clip) { }
+
+        public override void Finish() { }
+    }
+
     static Label Letter(string text, float z, SceneObject? parent = null) =>
         new SceneObject(text, parent) { LocalPosition = new(0, 0, z) }.Add(new Label { Text = text });
 }

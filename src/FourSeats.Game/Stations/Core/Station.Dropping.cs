@@ -9,6 +9,9 @@ public abstract partial class Station : IDropTarget
     /// <summary>Whether something that it would take is held over it.</summary>
     protected bool IsHovered => isHovered;
 
+    /// <summary>How much larger it grows while something that it would take is held over it.</summary>
+    public float HoverScale => description.HoverScale;
+
     /// <summary>Its own ingredient, which goes in with the first drop; None for a station without one.</summary>
     public StuffItems Alongside =>
         field == StuffItems.None ? field = Kitchen.Own(description.Alongside) : field;
