@@ -66,20 +66,7 @@ public sealed class DrawingTests : IDisposable
 
         announced.Prepare(sprite, growth: 1.1f);
 
-        Assert.Equal(2.2f, Assert.Single(announced.Scales), 3);
-    }
-
-    sealed class Announcements : Preloader
-    {
-        public List<float> Scales { get; } = [];
-
-        public override void Prepare(Picture picture, float scale = 1) => Scales.Add(scale);
-
-        public override void Prepare(Glyph glyph) { }
-
-        public override void Prepare(AudioClip clip) { }
-
-        public override void Finish() { }
+        Assert.Equal(2.2f, Assert.Single(announced.Scales).Value, 3);
     }
 
     static Label Letter(string text, float z, SceneObject? parent = null) =>

@@ -1,3 +1,4 @@
+using FourSeats.Tests.Engine;
 using FourSeats.Tests.Tools;
 using FourSeats.Tools;
 
@@ -54,18 +55,5 @@ public sealed class StagePreloadTests
 
         Assert.NotEmpty(shown);
         Assert.Empty(shown.Except(announced.Pictures).Select(picture => picture.Drawing.Id));
-    }
-
-    sealed class Announcements : Preloader
-    {
-        public HashSet<Picture> Pictures { get; } = [];
-
-        public override void Prepare(Picture picture, float scale = 1) => Pictures.Add(picture);
-
-        public override void Prepare(Glyph glyph) { }
-
-        public override void Prepare(AudioClip clip) { }
-
-        public override void Finish() { }
     }
 }

@@ -1,0 +1,18 @@
+namespace FourSeats.Tests.Engine;
+
+/// <summary>A preloader that only notes the pictures it is told of, each at the largest size it is told.</summary>
+sealed class Announcements : Preloader
+{
+    public Dictionary<Picture, float> Scales { get; } = [];
+
+    public IEnumerable<Picture> Pictures => Scales.Keys;
+
+    public override void Prepare(Picture picture, float scale = 1) =>
+        Scales[picture] = MathF.Max(scale, Scales.GetValueOrDefault(picture));
+
+    public override void Prepare(Glyph glyph) { }
+
+    public override void Prepare(AudioClip clip) { }
+
+    public override void Finish() { }
+}
