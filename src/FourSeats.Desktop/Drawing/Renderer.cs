@@ -70,7 +70,11 @@ sealed class Renderer : IDisposable
     /// multiple of its size.
     /// </summary>
     public void Expect(Picture picture, float scale) =>
-        expectedPictures[picture] = Math.Clamp(scale, expectedPictures.GetValueOrDefault(picture, 1), LargestScale);
+        expectedPictures[picture] = Math.Clamp(
+            scale,
+            expectedPictures.GetValueOrDefault(picture, 1),
+            LargestScale
+        );
 
     /// <summary>Has a glyph made in one of the next frames.</summary>
     public void Expect(Glyph glyph) => expectedGlyphs.Enqueue(glyph);
