@@ -15,12 +15,6 @@ sealed class Renderer : IDisposable
     const int MostPending = 12;
 
     /// <summary>
-    /// A large picture is cut in at most this many parts that blend, beyond which what lies under a solid one is
-    /// drawn after all. Parts are only vertices: they share a draw call.
-    /// </summary>
-    const int MostParts = 96;
-
-    /// <summary>
     /// Up to this many texels to a pixel, a picture is sampled from its own texels, not a halved copy: the sampler
     /// leans to the larger copy, and takes the next only from a little over two.
     /// </summary>
@@ -29,8 +23,7 @@ sealed class Renderer : IDisposable
     readonly DrawList drawList = new();
     readonly List<Found> found = [];
     readonly List<(int Item, Rect Pixels)> hidden = [];
-    readonly List<Rect> parts = [];
-    readonly List<Rect> solidParts = [];
+    readonly ScreenParts parts = new();
     readonly OrderedDictionary<Picture, float> expectedPictures = [];
     readonly Queue<Glyph> expectedGlyphs = [];
     readonly GraphicsDevice device;
@@ -240,9 +233,9 @@ sealed class Renderer : IDisposable
             var clip = item.Clip.Transform(toPixels);
             Uncover(index, quad, coverage, ScissorOf(item), picture.Slot is not null);
             batch.Use(picture.Texture, clip, opaque: item.Color.A >= 1);
-            batch.Add(quad, CollectionsMarshal.AsSpan(solidParts));
+            batch.Add(quad, parts.Opaque);
             batch.Use(picture.Texture, clip);
-            batch.Add(quad, CollectionsMarshal.AsSpan(parts));
+            batch.Add(quad, parts.Blended);
             return;
         }
         var (target, source) = glyphs.Find(item.Glyph, letterbox.PixelsPerUnit, ScaleOf(item));
@@ -256,57 +249,29 @@ sealed class Renderer : IDisposable
 
     /// <summary>
     /// The parts of the screen, in whole pixels but for the picture's own edges, where a picture has ink that no
-    /// solid picture drawn later covers: in <see cref="solidParts"/> those where it is solid itself, and in
-    /// <see cref="parts"/> the rest. A pixel there is drawn as if the picture were drawn whole; one elsewhere would
-    /// end the same. A picture on a <paramref name="shared"/> page blends where it is solid too: replacing pixels
-    /// there would take a draw call of its own, and part the run of all the page's other pictures.
+    /// solid picture drawn later covers, and of those the ones where it is solid itself. A pixel there is drawn as
+    /// if the picture were drawn whole; one elsewhere would end the same. A picture on a <paramref name="shared"/>
+    /// page blends where it is solid too: replacing pixels there would take a draw call of its own, and part the
+    /// run of all the page's other pictures.
     /// </summary>
     void Uncover(int index, in Quad quad, Coverage coverage, Rect scissor, bool shared)
     {
         parts.Clear();
-        solidParts.Clear();
         // The picture's own edges stay where they are, so that a pixel on one is drawn or left as it would be.
         var shown = Coverage.Exact(quad, quad.Source).Intersect(scissor);
         foreach (var inked in coverage.Inked)
-            AddPart(parts, Coverage.OnScreen(quad, inked, shown));
+            parts.Add(Coverage.OnScreen(quad, inked, shown));
         while (laterHidden < hidden.Count && hidden[laterHidden].Item <= index)
             laterHidden++;
         foreach (var (_, solid) in CollectionsMarshal.AsSpan(hidden)[laterHidden..])
         {
             if (PixelBox.Overlap(shown, solid))
-                Cut(solid, into: null);
+                parts.Hide(solid);
         }
         if (!shared)
         {
             foreach (var solid in coverage.Solid)
-                Cut(Coverage.OnScreen(quad, solid, within: true), into: solidParts);
-        }
-
-        // Cuts the parts around a box, and keeps what lay in it, if anywhere.
-        void Cut(Rect box, List<Rect>? into)
-        {
-            for (var i = parts.Count - 1; i >= 0; i--)
-            {
-                var part = parts[i];
-                if (!PixelBox.Overlap(part, box))
-                    continue;
-                if (parts.Count + 3 > MostParts)
-                    return;
-                parts.RemoveAt(i);
-                var (top, bottom) = (Math.Max(part.Min.Y, box.Min.Y), Math.Min(part.Max.Y, box.Max.Y));
-                AddPart(parts, part with { Max = new(part.Max.X, box.Min.Y) });
-                AddPart(parts, part with { Min = new(part.Min.X, box.Max.Y) });
-                AddPart(parts, new(new(part.Min.X, top), new(box.Min.X, bottom)));
-                AddPart(parts, new(new(box.Max.X, top), new(part.Max.X, bottom)));
-                if (into is not null)
-                    AddPart(into, part.Intersect(box));
-            }
-        }
-
-        static void AddPart(List<Rect> list, Rect part)
-        {
-            if (part.Size is { X: > 0, Y: > 0 })
-                list.Add(part);
+                parts.MakeOpaque(Coverage.OnScreen(quad, solid, within: true));
         }
     }
 
