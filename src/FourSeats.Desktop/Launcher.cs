@@ -34,7 +34,8 @@ public static class Launcher
                 { } fault
             )
                 throw new LaunchException(fault);
-            var log = OpenDataFolder(options.DataFolder);
+            var log = new FileLog(Path.Combine(options.DataFolder, LogFile));
+            using var dataFolder = DataFolder.Open(options.DataFolder, log);
             using var window = Display.Open(open);
             using var audio = new DesktopAudio(log);
             var world = new World(
@@ -87,20 +88,6 @@ public static class Launcher
         catch (InvalidDataException e)
         {
             throw new LaunchException($"appsettings.json cannot be read: {e.GetBaseException().Message}", e);
-        }
-    }
-
-    static FileLog OpenDataFolder(string folder)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-            File.Create(Path.Combine(folder, "write-test.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
-            return new FileLog(Path.Combine(folder, LogFile));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            throw new LaunchException($"The data folder '{folder}' cannot be written: {e.Message}", e);
         }
     }
 }
