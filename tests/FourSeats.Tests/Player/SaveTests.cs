@@ -253,6 +253,20 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
+    public void StarsOutsideNoneToThreeAreLoadedAsTheNearest()
+    {
+        Write(AreaFile, """{"STAGE":"[[\"1\",\"900\",\"7\"],[\"2\",\"800\",\"-2\"]]"}""");
+
+        using var again = host.Restart();
+        Select();
+
+        Assert.Equal(
+            (3, 0),
+            (Hub.m_StageModel.GetNormalStage(1).STAR, Hub.m_StageModel.GetNormalStage(2).STAR)
+        );
+    }
+
+    [Fact]
     public void OnlyAChangeOfAccountDeletesProgress()
     {
         Play();

@@ -26,8 +26,11 @@ public sealed partial class StageModel
             return;
         var records = new StageRecords(area);
         records.Reset(JsonParse.Instance.GetNormalStageCount(area));
+        // An edited file may say anything; a stage earns from none to three stars.
         foreach (var row in LocalData.Instance.Load(area, HashItems.STAGES).Elements())
-            records.Find(row.At(0).AsInt())?.Update(row.At(1).AsInt(), row.At(2).AsInt());
+            records
+                .Find(row.At(0).AsInt())
+                ?.Update(row.At(1).AsInt(), Math.Clamp(row.At(2).AsInt(), 0, StageData.MostStars));
         m_NormalStages[area] = records;
         m_MasterStages.Remove(area);
     }
