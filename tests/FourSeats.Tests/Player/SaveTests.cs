@@ -253,9 +253,10 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void StarsOutsideNoneToThreeAreLoadedAsTheNearest()
+    public void StarsThatNoStageCouldEarnAreLoadedAsTheNearest()
     {
         Write(AreaFile, """{"STAGE":"[[\"1\",\"900\",\"7\"],[\"2\",\"800\",\"-2\"]]"}""");
+        Write(CommonFile, """{"AREA":"[[\"A_0004\",\"999\"],[\"A_0001\",\"-4\"]]"}""");
 
         using var again = host.Restart();
         Select();
@@ -263,6 +264,11 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(
             (3, 0),
             (Hub.m_StageModel.GetNormalStage(1).STAR, Hub.m_StageModel.GetNormalStage(2).STAR)
+        );
+        var stages = JsonParse.Instance.GetNormalStageCount(Sushi);
+        Assert.Equal(
+            (stages * 3, 0),
+            (Hub.m_StageModel.GetAreaStars(Sushi), Hub.m_StageModel.GetAreaStars(AreaItems.A_0001))
         );
     }
 
