@@ -23,6 +23,10 @@ class GameWindow : Xna.Game, IScreenCapture
     PixelSize windowed;
 
     bool isFullScreen;
+
+    /// <summary>F11 and Alt+Enter ask for it; the next step does it, outside the window's events.</summary>
+    bool isSwitchAsked;
+
     bool hasShownAFrame;
 
     public GameWindow(LaunchOptions options, bool waitsForScreen = true)
@@ -47,13 +51,11 @@ class GameWindow : Xna.Game, IScreenCapture
         Renderer = new Renderer(GraphicsDevice);
     }
 
-    /// <summary>F11 and Alt+Enter ask for it; the next step does it, outside the window's events.</summary>
-    public bool WantsFullScreenSwitched { get; set; }
-
     static PixelSize Screen =>
-        GraphicsAdapter.DefaultAdapter.CurrentDisplayMode is var mode
-            ? new(mode.Width, mode.Height)
-            : default;
+        new(
+            GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Width,
+            GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height
+        );
 
     /// <summary>Fills the screen, or goes back to the size that the window had before.</summary>
     void Show(bool fullScreen)
@@ -92,7 +94,7 @@ class GameWindow : Xna.Game, IScreenCapture
             using var pixels = Rasteriser.Draw(icon, new(IconSide, IconSide));
             Sdl.SetIcon(Window.Handle, pixels.GetPixels(), IconSide);
         }
-        using (new WindowInput(world.Input, () => Letterbox, () => WantsFullScreenSwitched = true))
+        using (new WindowInput(world.Input, () => Letterbox, () => isSwitchAsked = true))
             Run();
         world.Quit();
     }
@@ -115,9 +117,9 @@ class GameWindow : Xna.Game, IScreenCapture
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        if (WantsFullScreenSwitched)
+        if (isSwitchAsked)
         {
-            WantsFullScreenSwitched = false;
+            isSwitchAsked = false;
             Show(!isFullScreen);
         }
         if (Shown is { IsQuitting: false })
