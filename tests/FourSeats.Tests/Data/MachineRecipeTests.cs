@@ -80,6 +80,33 @@ public sealed class MachineRecipeTests
         Assert.Equal("_0_1", Assert.Single(handedOut).Image);
     }
 
+    [Fact]
+    public void EveryShippedMachineCanBeBuiltWithTheRecipesItHas()
+    {
+        using var host = new HeadlessHost();
+        var tables = JsonParse.Instance;
+        tables.LoadAll();
+
+        var unbuilt = Enum.GetValues<MachineItems>()
+            .Where(id => tables.GetItemInfo(id) is not null)
+            .Where(id =>
+            {
+                try
+                {
+                    _ = new MachineInfo(tables.GetItemInfo(id, 1, 1));
+                    return false;
+                }
+                catch (DataNotFoundException)
+                {
+                    return true;
+                }
+            });
+
+        Assert.Empty(unbuilt);
+        Assert.Empty(tables.GetMachineFunc(MachineItems.M_17001));
+        Assert.Null(new MachineInfo(tables.GetItemInfo(MachineItems.M_17001, 1, 1)).IsCompleteStuff());
+    }
+
     [Theory]
     [InlineData("A1 B2 C0", "A", "_3_0")]
     [InlineData("A1 B2 C0", "CBA", "_3_1")]
