@@ -23,8 +23,9 @@ public sealed partial class JsonParse
             {
                 Goods.Add(table);
                 dishesOfPlates = Goods
+                    // A dish is filed under its key, which names it, whatever its row says.
                     .Unread.Select(entry =>
-                        (Id: EnumName.ParseOr(IdOf(entry.Row), GoodsItems.None), Plate: PlateOf(entry.Row))
+                        (Id: EnumName.ParseOr(entry.Key, GoodsItems.None), Plate: PlateOf(entry.Row))
                     )
                     .Where(dish => dish.Id != GoodsItems.None)
                     .OrderBy(dish => dish.Id)
@@ -46,9 +47,6 @@ public sealed partial class JsonParse
                 }
             }
         );
-
-    static string IdOf(PackedDocument dish) =>
-        dish.Text("id") ?? throw new DataNotFoundException("A dish has no id.");
 
     static BowlItems PlateOf(PackedDocument dish) =>
         dish.Text("bowl") is { } plate ? EnumName.Parse<BowlItems>(plate) : BowlItems.None;
