@@ -48,8 +48,11 @@ public sealed partial class JsonParse
             }
         );
 
+    /// <summary>The plate of a dish; its row must name the dish too, though its key is what counts.</summary>
     static BowlItems PlateOf(PackedDocument dish) =>
-        dish.Text("bowl") is { } plate ? EnumName.Parse<BowlItems>(plate) : BowlItems.None;
+        dish.Text("id") is null ? throw new DataNotFoundException("A dish has no id.")
+        : dish.Text("bowl") is { } plate ? EnumName.Parse<BowlItems>(plate)
+        : BowlItems.None;
 
     /// <summary>A restaurant's pages are read when its book is first asked for.</summary>
     public void LoadPictureBook(PackedDocument section)
