@@ -107,6 +107,26 @@ public sealed class MachineRecipeTests
         Assert.Null(new MachineInfo(tables.GetItemInfo(MachineItems.M_17001, 1, 1)).IsCompleteStuff());
     }
 
+    [Fact]
+    public void AMachineWithAnEmptyEntryHasNoRecipesAndOneWithoutAnEntryCannotBeBuilt()
+    {
+        using var host = new TableHost();
+        host.Write(
+            "machine_table",
+            "{ table: { M_4001: {} }, image: { M_4004: { id: 'M_4004', prefix: '', rule: {} } } }"
+        );
+
+        Assert.True(host.Tables.LoadMachineTable("machine_table"));
+
+        Assert.Empty(host.Tables.GetMachineFunc(MachineItems.M_4001));
+        Assert.Equal(
+            "Not Found Key: M_4004",
+            Assert
+                .Throws<DataNotFoundException>(() => host.Tables.GetMachineFunc(MachineItems.M_4004))
+                .Message
+        );
+    }
+
     [Theory]
     [InlineData("A1 B2 C0", "A", "_3_0")]
     [InlineData("A1 B2 C0", "CBA", "_3_1")]
