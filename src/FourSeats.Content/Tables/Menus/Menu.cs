@@ -29,6 +29,9 @@ sealed class Menu
     /// <summary>The sound of an ingredient landing on a plate, unless the ingredient states its own.</summary>
     public string? Lands { get; init; }
 
+    /// <summary>Whether the upgrades show its last price second among the prices, after the first.</summary>
+    public bool LastPriceSecond { get; init; }
+
     /// <summary>
     /// The words that keep their capital inside a sentence of the recipe book, such as a place a dish is named
     /// after: "Irish" in "Irish coffee".

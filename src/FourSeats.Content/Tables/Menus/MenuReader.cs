@@ -44,6 +44,7 @@ sealed class MenuReader
             "machines",
             "dishes",
             "decor",
+            "lastPriceSecond",
         ]);
         // Each section refers only to those read before it.
         var menu = new Menu
@@ -56,6 +57,7 @@ sealed class MenuReader
             Description = root["description"]?.Text ?? "",
             World = Within(root.Required("world"), 1, Worlds),
             Lands = root["lands"]?.Text,
+            LastPriceSecond = root["lastPriceSecond"]?.Flag == true,
             Proper = (root["proper"]?.Items.Select(word => word.Text) ?? []).ToHashSet(),
             Ingredients = Section("ingredients", "S_", ReadIngredient),
             Worktables = Section("worktables", "T_", ReadWorktable),
@@ -167,7 +169,8 @@ sealed class MenuReader
             "trash",
             "steps",
             "lands",
-            "sign"
+            "sign",
+            "badge"
         );
         var sign = item["sign"];
         if (sign is not null && supply.HasDispenser)
@@ -182,6 +185,7 @@ sealed class MenuReader
             ReturnsAtOnce = item["flyBack"]?.Flag == false,
             Trash = item["trash"]?.Flag,
             Lands = item["lands"]?.Text,
+            Badge = item["badge"] is { } badge ? Within(badge, 1, Balance.Stages) : null,
             Steps = item["steps"]?.Items.Select(step => Step.Read(step, ids, suffix)).ToList(),
         };
     }
