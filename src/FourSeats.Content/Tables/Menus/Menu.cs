@@ -21,6 +21,14 @@ sealed class Menu
 
     public Node? CodeSource { get; init; }
 
+    /// <summary>
+    /// The area's value, under which saves keep it: stated in its own menu, never inherited, never changed; null for
+    /// a menu that is only tried out.
+    /// </summary>
+    public int? Number => NumberSource?.Integer;
+
+    public Node? NumberSource { get; init; }
+
     public required string Description { get; init; }
 
     /// <summary>Counted from 1.</summary>

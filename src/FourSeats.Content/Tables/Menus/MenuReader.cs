@@ -34,6 +34,7 @@ sealed class MenuReader
         root.Allow([
             "name",
             "code",
+            "number",
             "description",
             "world",
             "lands",
@@ -54,6 +55,15 @@ sealed class MenuReader
             LaunchName = launchName,
             Name = root.Required("name").Text,
             CodeSource = root["code"] is { } code ? ClassName(code) : null,
+            NumberSource = root.Top["number"] is { } number
+                ? Within(number, 1, short.MaxValue) > 0
+                    ? number
+                    : null
+                : root["code"] is null
+                    ? null
+                    : throw root.Top.Error(
+                        "'number' is missing: the number under which saves keep this restaurant"
+                    ),
             Description = root["description"]?.Text ?? "",
             World = Within(root.Required("world"), 1, Worlds),
             Lands = root["lands"]?.Text,
