@@ -75,7 +75,7 @@ public abstract partial class Station(StationDescription description) : Machine(
         {
             var changed = value != field;
             field = value;
-            UpdateLoopSound();
+            UpdateSounds();
             if (!changed)
                 return;
             UpdateSpeed();
@@ -367,7 +367,7 @@ public abstract partial class Station(StationDescription description) : Machine(
         )
             Advance();
         else if (m_CurMotion.End == PhaseEnd.ClockThenClip)
-            UpdateLoopSound(); // A sound that has run out starts again with the next pass.
+            UpdateSounds(); // A sound that has run out starts again with the next pass.
     }
 
     void Burn()
