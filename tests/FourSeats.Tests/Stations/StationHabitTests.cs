@@ -90,6 +90,122 @@ public sealed class StationHabitTests
         Assert.Empty(Playing(kitchen, SND.BASEBALL_COLA_SND));
     }
 
+    public static TheoryData<StationRule> LaidBatches =>
+        [.. IStationRules.All.Where(rule => rule.Lays is not null)];
+
+    /// <summary>A batch lays as many portions as its rule says, when every place of its row is free.</summary>
+    [Theory]
+    [MemberData(nameof(LaidBatches))]
+    public void ABatchLaysAsManyPortionsAsItsRuleSays(StationRule rule)
+    {
+        using var kitchen = new OpenKitchen(rule.Area);
+        var station = Assert.IsAssignableFrom<Producer>(
+            kitchen.Stations.Last(station => station.Setup.Id == rule.Machine && station.IsOpen)
+        );
+        var slots = station.Setup.Data!.SlotCount;
+        kitchen.Game.RunUntil(() => station.IsIdle, limit: 60);
+        foreach (var portion in station.Portions.ToList())
+            kitchen.Use(portion);
+
+        kitchen.Start(station);
+        kitchen.Game.RunUntil(() => station.IsIdle || station.m_CurMotion.End == PhaseEnd.Never, limit: 60);
+
+        Assert.Equal(rule.Lays == Batch.One ? 1 : slots, station.Portions.Count);
+    }
+
+    /// <summary>
+    /// Every station of every area, run from its start until its food is done or burnt: a sound that it keeps stands
+    /// still while the game is paused and goes on after, and is over at the phase that hushes it and once the station
+    /// is idle; an effect lasts from the phase that shows it until one that replaces or clears it; and a clip that a
+    /// phase plays once ends in its last pose, where one that it repeats goes round.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Areas))]
+    public void EveryStationKeepsItsSoundItsEffectAndItsLastPoseAcrossItsPhases(AreaItems area)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var stations = kitchen
+            .Stations.Where(station => station.IsOpen)
+            .GroupBy(station => station.Setup.Id)
+            .Select(machine => machine.Last())
+            .ToList();
+        var watched = stations.ToDictionary(station => station, _ => new Watch());
+        foreach (var station in stations.Where(station => station.IsIdle && !station.StartsItself))
+            kitchen.Start(station);
+        for (var end = kitchen.Game.World.Time + 40; kitchen.Game.World.Time < end; )
+        {
+            kitchen.Game.Step();
+            foreach (var (station, watch) in watched)
+                watch.Check(kitchen, station);
+        }
+    }
+
+    /// <summary>What a station has shown and kept so far.</summary>
+    sealed class Watch
+    {
+        Phase? phase;
+        bool effectKnown = true;
+        Effect? effect;
+        SceneObject? holderOfEffect;
+        readonly HashSet<Sound> paused = [];
+
+        public void Check(OpenKitchen kitchen, Station station)
+        {
+            var now = station.m_CurMotion;
+            if (!ReferenceEquals(now, phase))
+            {
+                phase = now;
+                if (now.Effect is { } shown)
+                    (effect, effectKnown) = (shown, true);
+                else if (station.IsIdle || now.ClearsEffectAfter == 0)
+                    (effect, effectKnown) = (null, true);
+                else if (now.ClearsEffectAfter > 0)
+                    effectKnown = false;
+            }
+            var name = $"{station.Object.Name} in {now.Clip}";
+            // An effect that stood on the food goes with it, as the food is made into its dish.
+            if (station.ShownEffect?.Shown.Parent is { } holder)
+                holderOfEffect = holder;
+            if (effect is not null && station.ShownEffect is null && holderOfEffect.OrNone() is null)
+                effectKnown = false;
+            if (effectKnown)
+                Assert.True(
+                    effect == station.ShownEffect?.Kind,
+                    $"{name} shows {station.ShownEffect?.Kind}, not {effect}"
+                );
+            CheckSound(kitchen, station, name);
+            CheckPose(station, name);
+        }
+
+        void CheckSound(OpenKitchen kitchen, Station station, string name)
+        {
+            if (station.KeptSound is not { } kept)
+                return;
+            Assert.False(
+                station.IsIdle || station.m_CurMotion.StopsKeptSound,
+                $"{name} still keeps {kept.Name}"
+            );
+            if (!paused.Add(kept) || kept.m_State != SOUND_STAGE.PLAY)
+                return;
+            kitchen.Shop.GameManagerPauseGame();
+            kitchen.Game.Step();
+            Assert.True(kept.m_State == SOUND_STAGE.PAUSE, $"{name} plays {kept.Name} through a pause");
+            kitchen.Shop.GameManagerResumeGame();
+            Assert.True(kept.m_State == SOUND_STAGE.PLAY, $"{name} keeps {kept.Name} paused after the pause");
+        }
+
+        static void CheckPose(Station station, string name)
+        {
+            if (station.Figure is not { } figure || station.m_CurMotion.Clip is not { } pattern)
+                return;
+            if (figure.ClipName != station.Spell(pattern))
+                return;
+            Assert.True(station.m_CurMotion.Loops == figure.IsLooping, $"{name} loops {figure.IsLooping}");
+            if (!figure.IsLooping && !figure.IsPlaying)
+                Assert.True(figure.Progress == 1, $"{name} leaves its last pose");
+        }
+    }
+
     static string[] EffectsOn(Station station) =>
         [
             .. station

@@ -31,6 +31,9 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     public bool IsBurnt { get; private set; }
 
+    /// <summary>The figure that plays its phases' clips now, if it has one.</summary>
+    public ClipPlayer? Figure => m_Ani;
+
     /// <summary>Whether it is cooking and will be done by itself.</summary>
     public bool IsBusy => track.Length > 0 && m_CurMotion.End is not (PhaseEnd.Never or PhaseEnd.Burning);
 
