@@ -21,7 +21,26 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// <summary>How many portions a batch lays out; null where that is not stated.</summary>
     public Batch? Lays { get; init; }
 
+    /// <summary>
+    /// How many make times pass from its start until its food is done or its product is out, its clips apart: 1 where
+    /// it is done after exactly the make time, 0 where its clips alone time it.
+    /// </summary>
+    public float? DoneAfter { get; init; }
+
+    /// <summary>The level that its skin shows; null where that is not stated.</summary>
+    public SkinLevel? Skin { get; init; }
+
     public override string ToString() => $"{Area} {Machine}";
+}
+
+/// <summary>A level that a skin shows: the machine's own operation or slot level, or the price level of an item.</summary>
+public sealed record SkinLevel(UpgradeAttribute Level, string? Of = null)
+{
+    public static SkinLevel Operation => new(UpgradeAttribute.OperationTime);
+
+    public static SkinLevel Slots => new(UpgradeAttribute.Slot);
+
+    public static SkinLevel PriceOf(Enum item) => new(UpgradeAttribute.Price, item.ToString());
 }
 
 /// <summary>A restaurant's table of station rules. Any class of the tests that has one is gathered.</summary>

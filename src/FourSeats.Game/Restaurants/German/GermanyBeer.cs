@@ -16,7 +16,7 @@ public sealed class GermanyBeer(StuffItems beer, TABLE_TYPE shelf) : Producer(De
             Phases =
             [
                 Phase.UntilClipEnds("2_start_{op}"),
-                Phase.Stretched("3_play_{op}").Playing(SND.GERMANY_BEER_SND),
+                Phase.Stretched("3_play_{op}", measuredBy: "3_play_1").Playing(SND.GERMANY_BEER_SND),
                 Phase.UntilClipEnds("4_end_{op}"),
             ],
             Output = Sink.Dish().OnFreePlace(shelf),

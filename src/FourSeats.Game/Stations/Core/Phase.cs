@@ -60,6 +60,9 @@ public sealed record Phase(MotionInfo? Motion, PhaseEnd End)
     /// <summary>The speed at which its clip plays: at 0.5 a phase that ends with its clip lasts twice the clip.</summary>
     public float Speed { get; init; } = 1;
 
+    /// <summary>The name pattern of the clip whose length a stretched clip's speed is set by; null for its own.</summary>
+    public string? MeasuredBy { get; init; }
+
     /// <summary>Its speed while a tutorial runs, in place of any other.</summary>
     public float? TutorialSpeed { get; init; }
 
@@ -119,8 +122,13 @@ public sealed record Phase(MotionInfo? Motion, PhaseEnd End)
     public static Phase ForWholePasses(string clip, float share = 1) =>
         new(clip, PhaseEnd.ClockThenClip, loops: true) { Share = share };
 
-    public static Phase Stretched(string clip, float share = 1) =>
-        new(clip, PhaseEnd.StretchedClip) { Share = share };
+    /// <summary>A clip played once, at the speed that fits it to its share of the make time.</summary>
+    /// <param name="measuredBy">
+    /// The clip whose length sets that speed, such as the first level's, when the clip shown at a higher level is
+    /// longer or shorter; none measures the clip itself.
+    /// </param>
+    public static Phase Stretched(string clip, float share = 1, string? measuredBy = null) =>
+        new(clip, PhaseEnd.StretchedClip) { Share = share, MeasuredBy = measuredBy };
 
     /// <summary>The food is done, and burns if it is left.</summary>
     public static Phase UntilBurnt(string? clip) => new(clip, PhaseEnd.Burning, loops: true);

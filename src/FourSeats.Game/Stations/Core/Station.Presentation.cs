@@ -152,7 +152,7 @@ public abstract partial class Station
             IsTutorial && phase.TutorialSpeed is { } hurried ? hurried
             : phase.End != PhaseEnd.StretchedClip ? phase.Speed
             : IsTutorial && description.Tutorial.Speed is { } speed ? speed
-            : player.LengthOf(clip) / PaceSecondsOf(phase);
+            : player.LengthOf(phase.MeasuredBy is { } measure ? Spell(measure) : clip) / PaceSecondsOf(phase);
     }
 
     SceneObject CreateFxEffect(Effect effect)
