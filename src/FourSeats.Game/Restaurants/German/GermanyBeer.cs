@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.German;
 
 /// <summary>An oak barrel: a tap draws one stein over the make time, which stands on the first free place of the barrel's shelf.</summary>
 public sealed class GermanyBeer(StuffItems beer, TABLE_TYPE shelf) : Producer(Describe(beer, shelf))
