@@ -1,3 +1,8 @@
+using FourSeats.Game.Restaurants.Ballpark;
+using FourSeats.Game.Restaurants.Chinese;
+using FourSeats.Game.Restaurants.German;
+using FourSeats.Game.Restaurants.Mexican;
+
 namespace FourSeats.Tests.Stations;
 
 /// <summary>
