@@ -26,7 +26,7 @@ static class RestaurantChoice
     {
         var name = settings[RestaurantCatalog.Setting] =
             chosen ?? settings.GetValueOrDefault(RestaurantCatalog.Setting, "");
-        if (catalog.Named(name == "" ? RestaurantCatalog.DefaultArea.Name() : name) is { } known)
+        if (catalog.Named(name == "" ? GameExtern.StartAreaIn(catalog.Content).Name() : name) is { } known)
         {
             if (catalog.Missing(known.Area) is { } missing)
                 throw new LaunchException(

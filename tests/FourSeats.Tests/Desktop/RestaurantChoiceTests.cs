@@ -46,7 +46,9 @@ public sealed class RestaurantChoiceTests
             }
             var catalog = new RestaurantCatalog(new ContentLibrary(folder.FullName));
             string Refusal(string name) =>
-                Assert.Throws<LaunchException>(() => RestaurantChoice.Apply(name, [], catalog)).Message;
+                Assert
+                    .IsType<LaunchException>(WithoutAWorld(() => RestaurantChoice.Apply(name, [], catalog)))
+                    .Message;
 
             Assert.Equal(["A_0002"], RestaurantChoice.LinesOf(catalog).Select(line => line.Split(' ')[0]));
             RestaurantChoice.Apply("pasta", [], catalog);
@@ -75,5 +77,25 @@ public sealed class RestaurantChoiceTests
         );
         Assert.StartsWith($"There is no restaurant '{new string('x', 40)}…'. The nearest: ", failure.Message);
         Assert.True(failure.Message.Length < 200, failure.Message);
+    }
+
+    /// <summary>What an action throws on a thread of its own, where no world runs, as on the command line.</summary>
+    static Exception? WithoutAWorld(Action action)
+    {
+        Exception? thrown = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception e)
+            {
+                thrown = e;
+            }
+        });
+        thread.Start();
+        thread.Join();
+        return thrown;
     }
 }
