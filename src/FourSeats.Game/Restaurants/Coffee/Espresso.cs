@@ -27,7 +27,7 @@ public class EspressoSlot(ProducerDescription? variant = null) : Producer(varian
                 .Humming(SND.ESPRESO_MACHINE_SND)
                 .Showing("CoffeeSlot_Steam", 0, -80),
             Phase.UntilClipEnds("3_operation_end").AtSpeed(2).Showing("CoffeeSlot_Steam", 0, -80),
-            Phase.Still("4_end").Yielding(),
+            Phase.Still("4_end").AtSpeed(2).Yielding(),
         ],
         Output = Sink.Tagged().At(Places.Laid("CupUnderSpout")),
     };

@@ -12,6 +12,7 @@ public class Steam(ProducerDescription? variant = null) : Producer(variant ?? De
         ReturnsInput = true,
         Idle = Phase.Still("1_wait"),
         HoverClip = "2_operation_ready",
+        HoverScale = 1,
         Phases =
         [
             Phase.UntilClipEnds("3_operation_start").Humming(SND.MILKSTEAM_MACHINE_SND),

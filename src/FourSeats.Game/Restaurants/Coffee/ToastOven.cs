@@ -11,13 +11,12 @@ public class ToastOven(ProducerDescription? variant = null) : Producer(variant ?
         Kind = dough => dough == StuffItems.S_1012 ? "bagel" : "cookie",
         Idle = Phase.Still("wait"),
         HoverClip = "0_ready",
-        HoverScale = 1.04f,
+        HoverScale = 1,
         Phases =
         [
             Phase.UntilClipEnds("lv{level}_1_{kind}_closed"),
             Phase.ForMakeTime("lv{level}_2_{kind}_play"),
-            Phase
-                .UntilBurnt("lv{level}_3_{kind}_complete")
+            (Phase.UntilBurnt("lv{level}_3_{kind}_complete") with { Loops = false })
                 .Playing(SND.OVEN_MACHINE_SND)
                 .Showing("WhiteSteam", 30, 20),
             Phase.UntilClipEnds("lv{level}_4_{kind}_open"),
