@@ -27,7 +27,13 @@ public sealed class DonutSlot() : FoodPlace(Description)
         ],
         Burnt =
         [
-            Phase.Loop("5_donut_fail").Yielding().Playing(SND.DONUT_FAIL_SND).Showing("NewGrillBlackSteam"),
+            // A burnt donut goes on sizzling in the oil until it is taken out.
+            Phase
+                .Loop("5_donut_fail")
+                .Yielding()
+                .Playing(SND.DONUT_FAIL_SND)
+                .Humming(SND.DONUT_FRY_SND)
+                .Showing("GrillBlackSteam"),
         ],
         Tutorial = new() { NeverBurns = true },
     };
