@@ -29,18 +29,29 @@ public class ChineseTea(ProducerDescription description) : Producer(description)
         Output = Sink.Dish().At(Places.Laid("TeaCups")),
     };
 
+    /// <summary>The brazier under the pot, dressed by the operation level. It glows with the pot's clips, at its speed.</summary>
+    ClipPlayer? Brazier => field ??= Object.Find("GreenTea_Brazier")?.Get<ClipPlayer>();
+
     /// <summary>Each pot waits its turn for its first brew; after that, a cup that is used starts the next.</summary>
     protected override void OnCreate()
     {
+        Brazier?.SetSkin(Spell("{op}"));
         base.OnCreate();
         if (IsOpen)
             After(Setup.Index * Stagger, () => Begin());
     }
 
-    /// <summary>The brazier under the pot glows with the same clips.</summary>
     protected override void OnPhase(Phase phase)
     {
         if (phase.Clip is { } clip)
-            Object.Find("GreenTea_Brazier")?.Get<ClipPlayer>()?.Play(Spell(clip), loop: phase.Loops);
+            Brazier?.Play(Spell(clip), loop: phase.Loops);
+    }
+
+    /// <summary>A pause stills the brazier with the pot.</summary>
+    protected override void Update()
+    {
+        base.Update();
+        if (Brazier is { } brazier && m_Ani is { } pot)
+            brazier.Speed = pot.Speed;
     }
 }
