@@ -26,7 +26,6 @@ public sealed class RamenNoodleSlot() : Producer(Description)
         ],
         Output = Sink.Ingredient("{product}{image}_{side}", "{product}{image}_on")
             .At(Places.Laid("NoodlesInBasket")),
-        Tutorial = new() { MakeTime = 2 },
     };
 
     protected override void DefineOwnHoles() => Define("side", Setup.Index % 2 == 0 ? "right" : "left");
