@@ -21,16 +21,19 @@ public class ChineseTea(ProducerDescription description) : Producer(description)
         Phases =
         [
             Phase.ForMakeTime("1_wait").Showing("GreenTeaSteam", -10.3f, 147.6f),
-            Phase.UntilClipEnds("2_start"),
-            Phase.UntilClipEnds("3_play").Playing(SND.CHINESE_TEA_SND).Showing("GreenTeaSteam2", -32, -15),
-            Phase.UntilClipEnds("4_end").Yielding(),
+            Phase.UntilClipEnds("2_start").Clearing(),
+            Phase.UntilClipEnds("3_play").Keeping(SND.CHINESE_TEA_SND).Showing("GreenTeaSteam2", -32, -15),
+            // The pot is set down: the pour falls silent, and its steam thins away a moment later.
+            Phase.UntilClipEnds("4_end").Yielding().Hushing().Clearing(after: 0.2f),
             Phase.Still("5_endwait"),
         ],
         Output = Sink.Dish().At(Places.Laid("TeaCups")),
     };
 
-    /// <summary>The brazier under the pot, dressed by the operation level. It glows with the pot's clips, at its speed.</summary>
+    /// <summary>The brazier under the pot, dressed by the operation level. It glows with the pot's clips, and pauses with it.</summary>
     ClipPlayer? Brazier => field ??= Object.Find("GreenTea_Brazier")?.Get<ClipPlayer>();
+
+    protected override IEnumerable<ClipPlayer> Companions => Brazier is { } brazier ? [brazier] : [];
 
     /// <summary>Each pot waits its turn for its first brew; after that, a cup that is used starts the next.</summary>
     protected override void OnCreate()
@@ -45,13 +48,5 @@ public class ChineseTea(ProducerDescription description) : Producer(description)
     {
         if (phase.Clip is { } clip)
             Brazier?.Play(Spell(clip), loop: phase.Loops);
-    }
-
-    /// <summary>A pause stills the brazier with the pot.</summary>
-    protected override void Update()
-    {
-        base.Update();
-        if (Brazier is { } brazier && m_Ani is { } pot)
-            brazier.Speed = pot.Speed;
     }
 }
