@@ -19,12 +19,12 @@ public class ToastOven(ProducerDescription? variant = null) : Producer(variant ?
             (Phase.UntilBurnt("lv{level}_3_{kind}_complete") with { Loops = false })
                 .Playing(SND.OVEN_MACHINE_SND)
                 .Showing("WhiteSteam", 30, 20),
-            Phase.UntilClipEnds("lv{level}_4_{kind}_open"),
+            Phase.UntilClipEnds("lv{level}_4_{kind}_open").Clearing(),
             Phase.Still("6_complete_wait").Yielding(),
         ],
         Burnt =
         [
-            Phase.UntilClipEnds("lv{level}_5_{kind}_open_fail"),
+            Phase.UntilClipEnds("lv{level}_5_{kind}_open_fail").Clearing(),
             Phase.Still("6_complete_wait").Yielding().Playing(SND.BURNING_SND),
         ],
         Output = Sink.Dish(Sink.UsualPicture + "_off").At(Places.Laid("ToastInOven")),

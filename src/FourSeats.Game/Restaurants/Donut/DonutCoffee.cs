@@ -16,9 +16,9 @@ public sealed class DonutCoffee() : Producer(Description)
         Phases =
         [
             Phase.UntilClipEnds("{level}_1_start"),
-            Phase.Stretched("{level}_2_play").Humming(SND.DONUT_COFFEE_SND),
-            Phase.UntilClipEnds("{level}_3_end").Humming(SND.DONUT_COFFEE_SND),
-            Phase.Loop("0_wait").Yielding(),
+            Phase.Stretched("{level}_2_play").Keeping(SND.DONUT_COFFEE_SND),
+            Phase.UntilClipEnds("{level}_3_end"),
+            Phase.Loop("0_wait").Yielding().Hushing(),
         ],
         Output = Sink.Dish().At(Places.Laid("CupOnCoffee")),
     };

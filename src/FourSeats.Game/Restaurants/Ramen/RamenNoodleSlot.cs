@@ -19,9 +19,10 @@ public sealed class RamenNoodleSlot() : Producer(Description)
                 .UntilClipEnds("1_start")
                 .Counted()
                 .Playing(SND.RAMEN_MAIN_MOVE_SND)
-                .Humming(SND.RAMEN_BOIL_SND),
-            Phase.ForMakeTime("2_play").Humming(SND.RAMEN_BOIL_SND),
-            Phase.UntilClipEnds("3_end"),
+                .Keeping(SND.RAMEN_BOIL_SND),
+            Phase.ForMakeTime("2_play"),
+            // The boiling stops as the basket is lifted.
+            Phase.UntilClipEnds("3_end").Hushing(),
             Phase.Still("4_andwait").Yielding(),
         ],
         Output = Sink.Ingredient("{product}{image}_{side}", "{product}{image}_on")
