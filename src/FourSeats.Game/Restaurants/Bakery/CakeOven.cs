@@ -11,22 +11,18 @@ public class CakeOven(SlotDescription description) : MachineCookingSlot(descript
 
     protected static readonly SlotDescription Description = Usual with
     {
-        Skin = "{op}",
+        Skin = "{op}_{price}",
+        PriceOf = StuffItems.S_16022,
         Alongside = StuffItems.S_16001,
         Phases =
         [
             Phase.UntilClipEnds("2_closed").Playing(SND.BAKERY_OVENSTART_SND),
             Phase.ForMakeTime("3_play"),
-            Phase.UntilBurnt("4_danger").Showing("WhiteSteam", y: 40),
+            Phase.UntilBurnt("4_danger"),
         ],
         HandsOut = HandOut.Product,
         CatchClip = "6_open_wait",
-        Output = Sink.Ingredient().At(Places.Laid("SpongeInOven")),
-        Tutorial = new()
-        {
-            Gate = TutorialGate.Allows,
-            MakeTime = 2,
-            NeverBurns = true,
-        },
+        Output = Sink.Ingredient("{product}_{price}_on").At(Places.Laid("SpongeInOven")),
+        Tutorial = new() { Gate = TutorialGate.Allows },
     };
 }

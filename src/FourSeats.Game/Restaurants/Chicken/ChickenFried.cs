@@ -19,13 +19,9 @@ public sealed class ChickenFried() : MachineCookingSlot(Description)
             Phase.UntilClipEnds("02_start"),
             Phase.ForMakeTime("03_play_1", share: 0.5f).Playing(SND.CHICKEN_FRY_SND),
             Phase.ForMakeTime("04_play_2", share: 0.5f),
-            Phase.UntilBurnt("05_danger").Showing("WhiteSteam", y: 120),
+            Phase.UntilBurnt("05_danger"),
         ],
-        Burnt =
-        [
-            Phase.UntilClipEnds("06_fail_start"),
-            Phase.Loop("07_fail").Showing("NewBlackSteam", y: 120),
-        ],
+        Burnt = [Phase.UntilClipEnds("06_fail_start"), Phase.Loop("07_fail")],
         CatchClip = "01_wait",
         Output = Sink.Ingredient("{product}_{level}"),
     };

@@ -1,8 +1,8 @@
 namespace FourSeats.Game.Restaurants.Chicken;
 
 /// <summary>
-/// A sauce bowl. Fried chicken dropped in is tossed with the bowl's own yangnyeom glaze for the make time, and the
-/// glazed chicken waits in the bowl, never spoiling, until a press lifts it out.
+/// A sauce bowl. Fried chicken dropped in is tossed once with the bowl's own yangnyeom glaze, and the glazed chicken
+/// waits in the bowl, never spoiling, until a press lifts it out.
 /// </summary>
 public sealed class ChickenMixBowl() : MachineCookingSlot(Description)
 {
@@ -13,7 +13,7 @@ public sealed class ChickenMixBowl() : MachineCookingSlot(Description)
         Alongside = StuffItems.S_312006,
         Idle = Phase.Loop("01_wait"),
         HoverScale = 1.1f,
-        Phases = [Phase.Stretched("02_play").Playing(SND.CHICKEN_SHAKE_SND), Phase.UntilTaken("03_end")],
+        Phases = [Phase.UntilClipEnds("02_play").Playing(SND.CHICKEN_SHAKE_SND), Phase.UntilTaken("03_end")],
         HandsOut = HandOut.Product,
         CatchClip = "01_wait",
         Output = Sink.Ingredient("{product}_{level}"),

@@ -14,7 +14,9 @@ public sealed class ChocolateFrame() : Producer(Description)
         Skin = "{price}",
         PriceOf = StuffItems.S_307009,
         Start = Trigger.Drop,
-        Idle = Phase.Loop("1_wait"),
+        Idle = Phase.Still("1_wait"),
+        HoverClip = "1_wait",
+        HoverScale = 1.2f,
         Phases =
         [
             Phase.UntilClipEnds("2_start"),

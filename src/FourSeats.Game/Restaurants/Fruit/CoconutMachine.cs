@@ -26,14 +26,14 @@ public sealed class CoconutMachine() : Producer(Description)
         PriceOf = StuffItems.S_303001,
         Start = Trigger.Drop,
         Idle = Phase.Loop("1_wait_{op}"),
-        Phases = [Start, Phase.Stretched("3_play_{op}"), .. Ending],
+        Phases = [Start, Phase.Stretched("3_play_{op}", measuredBy: "3_play_1"), .. Ending],
         Burnt =
         [
             Phase.UntilClipEnds("6_fail_start_{op}").Playing(SND.FRUIT_CRASH_SND),
             Phase.UntilClipEnds("7_fail_{op}"),
             Phase.Still("8_fail_on_{op}").Yielding(),
         ],
-        Output = Sink.Dish().OnRow(TABLE_TYPE.SECOND),
+        Output = Sink.Dish().OnFreePlace(TABLE_TYPE.SECOND),
         Tutorial = new() { NeverBurns = true },
     };
 

@@ -22,6 +22,5 @@ public sealed class FruitBlender() : Producer(Description)
             Phase.ForMakeTime("4_play2_{op}", share: 0.5f),
         ],
         Output = Sink.Plate(BowlItems.B_303002).At(Places.Laid("BlenderGlass")),
-        Tutorial = new() { MakeTime = 2 },
     };
 }

@@ -15,9 +15,8 @@ public sealed class OmeletBlender() : Producer(Description)
         [
             Phase.UntilClipEnds("1_start_{input}").Playing(SND.OMELET_JUICE_SND),
             Phase.ForMakeTime("2_play_{input}"),
-            Phase.UntilClipEnds("3_end"),
+            Phase.UntilClipEnds("3_end").Yielding(),
         ],
         Output = Sink.Dish().At(Places.Laid("GlassAtBlender")),
-        Tutorial = new() { MakeTime = 2 },
     };
 }

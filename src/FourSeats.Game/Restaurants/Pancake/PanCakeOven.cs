@@ -17,6 +17,7 @@ public class PanCakeOven(SlotDescription? variant = null) : MachineCookingSlot(v
         At = Places.Laid("Ovens"),
         Skin = "{op}",
         CollisionSkin = "{input}_{level}",
+        Locked = Phase.Still("00_lock_lv{op}").Playing(SND.BAKERY_OVENSTART_SND),
         Idle = Phase.Still("01_wait_lv{op}"),
         HoverClip = "02_ready_lv{op}",
         HoverScale = 1,
@@ -34,7 +35,7 @@ public class PanCakeOven(SlotDescription? variant = null) : MachineCookingSlot(v
             {
                 Effect = Smoke,
             },
-            Phase.Loop("10_fail_wait_lv{op}") with
+            Phase.Still("10_fail_wait_lv{op}") with
             {
                 Effect = Smoke,
             },
@@ -48,12 +49,7 @@ public class PanCakeOven(SlotDescription? variant = null) : MachineCookingSlot(v
         },
         OpensWhenSaved = true,
         Output = Sink.Ingredient("{product}_{level}_on"),
-        Tutorial = new()
-        {
-            Gate = TutorialGate.Allows,
-            MakeTime = 3,
-            NeverBurns = true,
-        },
+        Tutorial = new() { Gate = TutorialGate.Allows },
     };
 
     /// <summary>

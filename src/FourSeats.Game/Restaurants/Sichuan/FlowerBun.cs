@@ -19,6 +19,5 @@ public sealed class FlowerBun() : Producer(Description)
         ],
         Locked = Phase.Still("04_lock"),
         Output = Sink.Plate(BowlItems.B_302002).OnRow(TABLE_TYPE.SECOND),
-        Tutorial = new() { MakeTime = 2 },
     };
 }

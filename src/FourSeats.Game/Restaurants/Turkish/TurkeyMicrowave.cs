@@ -6,7 +6,7 @@ namespace FourSeats.Game.Restaurants.Turkish;
 /// </summary>
 public sealed class TurkeyMicrowave() : Producer(Description)
 {
-    static readonly Phase OpenWait = Phase.Loop("6_open_wait_lv{op}");
+    static readonly Phase OpenWait = Phase.Loop("6_open_wait_lv{op}").Yielding();
 
     static readonly ProducerDescription Description = new()
     {
@@ -23,10 +23,9 @@ public sealed class TurkeyMicrowave() : Producer(Description)
         [
             Phase.UntilClipEnds("2_closed_lv{op}").Playing(SND.TURKEY_OVEN_SND),
             Phase.ForMakeTime("3_play_lv{op}"),
-            Phase.UntilClipEnds("5_open_lv{op}").Playing(SND.TURKEY_OVEN_END_SND).Yielding(),
+            Phase.UntilClipEnds("5_open_lv{op}").Playing(SND.TURKEY_OVEN_END_SND),
             OpenWait,
         ],
         Output = Sink.Dish().At(Places.Laid("LahmacunInWarmer")),
-        Tutorial = new() { MakeTime = 2 },
     };
 }

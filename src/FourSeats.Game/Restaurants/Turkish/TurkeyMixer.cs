@@ -22,6 +22,5 @@ public sealed class TurkeyMixer() : Producer(Description)
             Phase.ForMakeTime("3_play").Playing(SND.TURKEY_BLENDER_SND),
         ],
         Output = Sink.Plate(BowlItems.B_24004).OnRow(TABLE_TYPE.THIRD),
-        Tutorial = new() { MakeTime = 2 },
     };
 }

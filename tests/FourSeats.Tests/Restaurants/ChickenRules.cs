@@ -1,0 +1,17 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>The chicken restaurant's stations.</summary>
+sealed class ChickenRules : IStationRules
+{
+    /// <summary>
+    /// A fryer fries in two halves of the make time, dressed by its level; a sauce bowl is done when its toss ends,
+    /// whatever the make time.
+    /// </summary>
+    public IEnumerable<StationRule> Rules =>
+        [
+            new(AreaItems.A_3012, MachineItems.M_312002) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            new(AreaItems.A_3012, MachineItems.M_312003) { DoneAfter = 0 },
+        ];
+}

@@ -1,0 +1,17 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>The cupcake shop's stations.</summary>
+sealed class CupcakeRules : IStationRules
+{
+    /// <summary>A chocolate mould sets for the make time after its pour, dressed as its chocolate.</summary>
+    public IEnumerable<StationRule> Rules =>
+        [
+            new(AreaItems.A_3007, MachineItems.M_307002)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_307009),
+            },
+        ];
+}

@@ -1,0 +1,22 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>The fruit stand's stations.</summary>
+sealed class FruitRules : IStationRules
+{
+    /// <summary>
+    /// A coconut opener pierces and fills a nut in the make time, start included, dressed as its coconuts; a tap sets
+    /// one drink on the shelf; a batido blender whirls in two halves of the make time.
+    /// </summary>
+    public IEnumerable<StationRule> Rules =>
+        [
+            new(AreaItems.A_3003, MachineItems.M_303002)
+            {
+                Lays = Batch.One,
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_303001),
+            },
+            new(AreaItems.A_3003, MachineItems.M_303005) { DoneAfter = 1 },
+        ];
+}

@@ -1,0 +1,18 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>The Sichuan restaurant's stations.</summary>
+sealed class SichuanRules : IStationRules
+{
+    /// <summary>The bun fryer fries in two halves of the make time and sets a plate for each slot, dressed by its level.</summary>
+    public IEnumerable<StationRule> Rules =>
+        [
+            new(AreaItems.A_3002, MachineItems.M_302003)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
+        ];
+}

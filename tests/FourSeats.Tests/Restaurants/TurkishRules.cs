@@ -1,0 +1,22 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>The Turkish restaurant's stations.</summary>
+sealed class TurkishRules : IStationRules
+{
+    /// <summary>
+    /// A warmer heats a lahmacun for the make time once shut; the ayran churn churns for the make time and pours a
+    /// glass for each of its slots, dressed by its level.
+    /// </summary>
+    public IEnumerable<StationRule> Rules =>
+        [
+            new(AreaItems.A_0024, MachineItems.M_24004) { DoneAfter = 1 },
+            new(AreaItems.A_0024, MachineItems.M_24005)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
+        ];
+}
