@@ -5,7 +5,13 @@ namespace FourSeats.Tests.Restaurants;
 /// <summary>The omelet restaurant's stations.</summary>
 sealed class OmeletRules : IStationRules
 {
-    /// <summary>A milkshake blender whirls for the make time, dressed by its level.</summary>
+    /// <summary>
+    /// A milkshake blender whirls for the make time, dressed by its level; the potato kneader kneads for the make time
+    /// and lays a plate a slot.
+    /// </summary>
     public IEnumerable<StationRule> Rules =>
-        [new(AreaItems.A_3005, MachineItems.M_305004) { DoneAfter = 1, Skin = SkinLevel.Operation }];
+        [
+            new(AreaItems.A_3005, MachineItems.M_305004) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            new(AreaItems.A_3005, MachineItems.M_305003) { Lays = Batch.PerSlot, DoneAfter = 1 },
+        ];
 }

@@ -7,7 +7,8 @@ sealed class TurkishRules : IStationRules
 {
     /// <summary>
     /// A warmer heats a lahmacun for the make time once shut; the ayran churn churns for the make time and pours a
-    /// glass for each of its slots, dressed by its level.
+    /// glass for each of its slots, dressed by its level; the kumpir oven bakes for the make time and lays a potato
+    /// a slot, dressed by its potatoes and its slots together.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -18,5 +19,6 @@ sealed class TurkishRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
             },
+            new(AreaItems.A_0024, MachineItems.M_24003) { Lays = Batch.PerSlot, DoneAfter = 1 },
         ];
 }

@@ -12,7 +12,8 @@ public class TartOven(ProducerDescription? variant = null) : Producer(variant ??
     protected static readonly ProducerDescription Description = new()
     {
         Template = "{machine}_Prefab",
-        Skin = "{op}",
+        Skin = "{op}_{price}",
+        PriceOf = StuffItems.S_16014,
         Input = StuffItems.S_16014,
         Locked = Phase.Still("0_lock"),
         Idle = Phase.Loop("1_wait"),
@@ -22,6 +23,6 @@ public class TartOven(ProducerDescription? variant = null) : Producer(variant ??
             Phase.UntilClipEnds("3_end").Yielding().Playing(SND.BAKERY_OVENEND_SND),
         ],
         Output = Sink.Plate(BowlItems.B_16002).OnRow(TABLE_TYPE.SECOND),
-        Tutorial = new() { MakeTime = 3 },
+        Tutorial = new() { Gate = TutorialGate.Allows },
     };
 }

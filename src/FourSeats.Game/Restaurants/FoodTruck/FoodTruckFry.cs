@@ -10,12 +10,12 @@ public sealed class FoodTruckFry() : Producer(Description)
         Input = StuffItems.S_21026,
         Start = Trigger.Tap,
         Tutorial = new() { Gate = TutorialGate.Refuses },
-        Idle = Phase.Still("1_wait_lv{op}"),
+        Idle = Phase.Loop("1_wait_lv{level}"),
         Phases =
         [
-            Phase.UntilClipEnds("2_start_lv{op}").Playing(SND.JAPAN_STREET_FRY_SND),
-            Phase.ForMakeTime("3_play_1nd_{op}", share: 0.5f).Humming(SND.TEPAN_EGG_MACHINE_SND),
-            Phase.ForMakeTime("3_play_2nd_{op}", share: 0.5f).Humming(SND.TEPAN_EGG_MACHINE_SND),
+            Phase.UntilClipEnds("2_start_lv{level}").Playing(SND.JAPAN_STREET_FRY_SND),
+            Phase.ForMakeTime("3_play_1nd_{level}", share: 0.5f).Playing(SND.TEPAN_EGG_MACHINE_SND),
+            Phase.ForMakeTime("3_play_2nd_{level}", share: 0.5f),
         ],
         Output = Sink.Dish().OnRow(TABLE_TYPE.SECOND),
     };

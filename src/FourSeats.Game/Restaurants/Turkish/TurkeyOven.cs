@@ -20,8 +20,8 @@ public sealed class TurkeyOven() : Producer(Description)
         Phases =
         [
             Phase.ForMakeTime("3_play_lv{op}").Playing(SND.TURKEY_OVEN_SND),
-            Phase.UntilClipEnds("5_end_lv{op}").Yielding(),
-            Phase.UntilClipEnds("1_wait_start_lv{op}"),
+            Phase.UntilClipEnds("5_end_lv{op}"),
+            Phase.UntilClipEnds("1_wait_start_lv{op}").Yielding(),
         ],
         Output = Sink.Plate(BowlItems.B_24003).OnRow(TABLE_TYPE.SECOND),
         Tutorial = new() { Gate = TutorialGate.Refuses },

@@ -1,0 +1,20 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>The pizza restaurant's stations.</summary>
+sealed class PizzaRules : IStationRules
+{
+    /// <summary>
+    /// The shrimp fryer fries in two halves of the make time and lays a plate a slot, dressed by its level.
+    /// </summary>
+    public IEnumerable<StationRule> Rules =>
+        [
+            new(AreaItems.A_0017, MachineItems.M_17002)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
+        ];
+}
