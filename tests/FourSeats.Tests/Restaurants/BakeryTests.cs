@@ -164,7 +164,7 @@ public sealed class BakeryCWTests
     {
         using var kitchen = new OpenKitchen(AreaItems.A_0016_CW);
         var (game, shop) = (kitchen.Game, kitchen.Shop);
-        var teapots = kitchen.Stations.OfType<BakeryTeaCW>().ToList();
+        var teapots = kitchen.Stations.OfType<BakeryTea>().ToList();
         IEnumerable<AudioPlayer> Pours() =>
             game
                 .World.Scene.All<AudioPlayer>()

@@ -6,7 +6,8 @@ namespace FourSeats.Tests.Restaurants;
 sealed class FoodTruckRules : IStationRules
 {
     /// <summary>
-    /// The fryer fries in two halves of the make time after its start and lays a portion a slot, dressed by its level.
+    /// The fryer fries in two halves of the make time after its start and lays a portion a slot, dressed by its level;
+    /// the sake warmer heats for the make time, dressed as its sake.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -15,6 +16,11 @@ sealed class FoodTruckRules : IStationRules
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+            },
+            new(AreaItems.A_0021, MachineItems.M_21007)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_21028),
             },
         ];
 }

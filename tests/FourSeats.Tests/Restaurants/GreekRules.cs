@@ -6,7 +6,8 @@ namespace FourSeats.Tests.Restaurants;
 sealed class GreekRules : IStationRules
 {
     /// <summary>
-    /// The moussaka oven bakes for the make time and lays a portion a slot, dressed by its level.
+    /// The moussaka oven bakes for the make time and lays a portion a slot; the frappé mixer whisks for the make time.
+    /// Both are dressed by their level.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -16,5 +17,6 @@ sealed class GreekRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
             },
+            new(AreaItems.A_3001, MachineItems.M_301005) { DoneAfter = 1, Skin = SkinLevel.Operation },
         ];
 }

@@ -13,7 +13,7 @@ public sealed class BakeryShopCW() : BakeryShop(Variant)
         .WithMachine(M_16001, _ => MachineEntry.Slots<CakeOvenCW>(M_16001))
         .WithMachine(M_16002, () => new TartOvenCW())
         .WithMachine(M_16003, () => new CroissantOvenCW())
-        .WithMachine(M_16004, () => new BakeryTeaCW()) with
+        .WithMachine(M_16004, () => new BakeryTea()) with
     {
         Sources = [.. Creams.Select(cream => (Func<Source>)(() => new BakerySpriteUICW(cream)))],
     };
@@ -43,20 +43,6 @@ public sealed class CroissantOvenCW()
                 Name = "CW_Croissant",
                 Empty = Phase.Still("basket_default"),
             },
-        }
-    );
-
-/// <summary>A teapot whose poured cup steams as it fills.</summary>
-public sealed class BakeryTeaCW()
-    : BakeryTea(
-        Description with
-        {
-            Phases =
-            [
-                .. Description.Phases.Select(phase =>
-                    phase.Clip == "3_play" ? phase.Showing("GreenTeaSteam2", -78, -40) : phase
-                ),
-            ],
         }
     );
 

@@ -10,19 +10,20 @@ public class BakeryTea(ProducerDescription? variant = null) : Producer(variant ?
     {
         Template = "{machine}_Prefab",
         At = Places.Laid("Teapots"),
-        Skin = "{op}",
+        Skin = "{op}_{price}",
+        PriceOf = StuffItems.S_16020,
         Input = StuffItems.S_16020,
         Start = Trigger.Self,
         Phases =
         [
             Phase.ForMakeTime("1_wait").Showing("GreenTeaSteam", y: 60),
-            Phase.UntilClipEnds("2_start"),
-            Phase.UntilClipEnds("3_play").Humming(SND.BAKERY_TEA_SND),
-            Phase.UntilClipEnds("4_end").Yielding(),
+            Phase.UntilClipEnds("2_start").Clearing(),
+            Phase.UntilClipEnds("3_play").Keeping(SND.BAKERY_TEA_SND).Showing("GreenTeaSteam2", -78, -40),
+            // The cup is full: the pour falls silent, and its steam thins away a moment later.
+            Phase.UntilClipEnds("4_end").Yielding().Hushing().Clearing(after: 0.2f),
             Phase.Still("5_end wait"),
         ],
         Output = Sink.Dish().At(Places.Laid("TeaCups")),
-        Tutorial = new() { MakeTime = 1 },
     };
 
     const float SecondsApart = 2;

@@ -23,6 +23,6 @@ public class CakeOven(SlotDescription description) : MachineCookingSlot(descript
         HandsOut = HandOut.Product,
         CatchClip = "6_open_wait",
         Output = Sink.Ingredient("{product}_{price}_on").At(Places.Laid("SpongeInOven")),
-        Tutorial = new() { Gate = TutorialGate.Allows },
+        Tutorial = new() { Gate = TutorialGate.Allows, NeverBurns = true },
     };
 }

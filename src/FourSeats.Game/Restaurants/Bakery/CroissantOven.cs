@@ -9,7 +9,8 @@ public class CroissantOven(CounterDescription? variant = null) : PortionCounter(
     protected static readonly CounterDescription Description = new()
     {
         Template = "{machine}_Prefab",
-        Skin = "{op}",
+        Skin = "{op}_{price}",
+        PriceOf = StuffItems.S_16017,
         Input = StuffItems.S_16017,
         Locked = Phase.Still("0_lock"),
         Idle = Phase.Loop("!_wait"),
@@ -26,6 +27,5 @@ public class CroissantOven(CounterDescription? variant = null) : PortionCounter(
             Resting = Phase.Still("basket_{count}"),
             Empty = Phase.Still("basket_0"),
         },
-        Tutorial = new() { MakeTime = 3 },
     };
 }

@@ -16,6 +16,5 @@ public sealed class BarbecueEgg() : Producer(Description)
             Phase.UntilClipEnds("4_end"),
         ],
         Output = Sink.Dish().OnRow(TABLE_TYPE.THIRD),
-        Tutorial = new() { Gate = TutorialGate.Allows },
     };
 }

@@ -22,13 +22,17 @@ public sealed class DessertToast() : MachineCookingSlot(Description)
             Phase.UntilClipEnds("04_end_lv{op}").Playing(SND.DESSERT_MACHINE_2_2_SND),
             Phase.UntilBurnt("05_danger_lv{op}"),
         ],
-        Burnt = [Phase.UntilClipEnds("07_fail_start_lv{op}"), Phase.Still("08_fail_lv{op}")],
+        Burnt =
+        [
+            Phase.UntilClipEnds("07_fail_start_lv{op}").Showing("NewBlackSteam", y: 35),
+            Phase.Still("08_fail_lv{op}"),
+        ],
         StretchesLoops = false,
         HandsOut = HandOut.Both,
         // The toast, or the burnt one, is out of the toaster while it is in the hand, and so is its smoke.
         CatchClip = "{out}_lv{op}",
         Output = Sink.Ingredient("{product}_{level}_on"),
-        Tutorial = new() { Gate = TutorialGate.Allows, NeverBurns = true },
+        Tutorial = new() { Gate = TutorialGate.Allows },
     };
 
     protected override void DefineOwnHoles() => Define("out", "06_danger_on");

@@ -7,7 +7,7 @@ public sealed class SakeWine() : Producer(Description)
     {
         Template = "{machine}_Machine",
         At = Places.Laid("SakeWarmers"),
-        Skin = "{op}",
+        Skin = "{level}",
         Input = StuffItems.S_21028,
         Start = Trigger.Self,
         Phases =

@@ -49,7 +49,7 @@ public class PanCakeOven(SlotDescription? variant = null) : MachineCookingSlot(v
         },
         OpensWhenSaved = true,
         Output = Sink.Ingredient("{product}_{level}_on"),
-        Tutorial = new() { Gate = TutorialGate.Allows },
+        Tutorial = new() { Gate = TutorialGate.Allows, NeverBurns = true },
     };
 
     /// <summary>
