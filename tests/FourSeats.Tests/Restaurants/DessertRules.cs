@@ -5,13 +5,24 @@ namespace FourSeats.Tests.Restaurants;
 /// <summary>The dessert café's stations.</summary>
 sealed class DessertRules : IStationRules
 {
-    /// <summary>A toaster toasts for the make time between its start and its pop, dressed as its bread.</summary>
+    /// <summary>
+    /// A toaster toasts for the make time between its start and its pop, dressed as its bread; the milk dispenser pours
+    /// for the make time and lays a glass a slot; the chocolate fountain melts for the make time and lays a piece a
+    /// slot, dressed by its level.
+    /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
             new(AreaItems.A_0020, MachineItems.M_20004)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_20012),
+            },
+            new(AreaItems.A_0020, MachineItems.M_20003) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            new(AreaItems.A_0020, MachineItems.M_20002)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
             },
         ];
 }

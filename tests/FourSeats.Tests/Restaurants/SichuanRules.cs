@@ -23,5 +23,11 @@ sealed class SichuanRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
             },
+            new(AreaItems.A_3002, MachineItems.M_302005)
+            {
+                Lays = Batch.One,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
         ];
 }

@@ -7,7 +7,6 @@ public sealed class DessertMilk() : Producer(Description)
     {
         Template = "{machine}_Prefab",
         Name = "DessertMilk",
-        Skin = "{op}",
         Input = StuffItems.S_20017,
         Start = Trigger.Self,
         Idle = Phase.Loop("01_wait_lv{op}"),
@@ -15,6 +14,5 @@ public sealed class DessertMilk() : Producer(Description)
         Locked = Phase.Loop("03_lock"),
         Output = Sink.Plate(BowlItems.B_20005).OnRow(TABLE_TYPE.FOURTH),
         WaitsForRoom = true,
-        Tutorial = new() { MakeTime = 2 },
     };
 }

@@ -6,14 +6,8 @@ namespace FourSeats.Game.Restaurants.Dessert;
 /// </summary>
 public sealed class FondueChocolate() : Producer(Description)
 {
-    /// <summary>The first run, while the fountain warms up.</summary>
-    static readonly Phase[] First =
-    [
-        Phase.UntilClipEnds("01_wait_first"),
-        Phase.UntilClipEnds("02_start_first"),
-        Phase.ForMakeTime("03_play_first"),
-        Phase.UntilClipEnds("04_end_first").Yielding(),
-    ];
+    /// <summary>The seconds that the fountain warms up before its first run.</summary>
+    const float WarmingUp = 1;
 
     static readonly ProducerDescription Description = new()
     {
@@ -31,15 +25,25 @@ public sealed class FondueChocolate() : Producer(Description)
         Locked = Phase.Loop("09_lock"),
         Output = Sink.Ingredient("{product}{image}_on").OnRow(TABLE_TYPE.FIFTH),
         WaitsForRoom = true,
-        Tutorial = new() { MakeTime = 2 },
     };
 
     bool hasRun;
 
     protected override Phase[] CycleFor(StuffInfo? input)
     {
-        var warmingUp = !hasRun;
+        var makeTime = m_MachineInfo?.OperationTime ?? 0;
+        if (hasRun || makeTime <= 0)
+            return base.CycleFor(input);
         hasRun = true;
-        return warmingUp ? First : base.CycleFor(input);
+        return
+        [
+            Phase.ForMakeTime("01_wait_first", share: WarmingUp / makeTime) with
+            {
+                Loops = false,
+            },
+            Phase.UntilClipEnds("02_start_first"),
+            Phase.ForMakeTime("03_play_first"),
+            Phase.UntilClipEnds("04_end_first").Yielding(),
+        ];
     }
 }

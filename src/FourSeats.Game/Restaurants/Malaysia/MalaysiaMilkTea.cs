@@ -9,13 +9,13 @@ public sealed class MalaysiaMilkTea() : Producer(Description)
     static readonly ProducerDescription Description = new()
     {
         Template = "{machine}_Prefab",
-        Skin = "{op}",
+        Skin = "{input}_{op}",
         Input = StuffItems.S_310012,
         Start = Trigger.Use,
         RunsAtStart = true,
-        Idle = Phase.Loop("1_wait"),
-        Phases = [Phase.ForMakeTime("2_play"), Phase.UntilClipEnds("3_end")],
+        Idle = Phase.Still("1_wait_lv{op}"),
+        Phases = [Phase.ForMakeTime("2_play_lv{op}")],
         Output = Sink.Plate(BowlItems.B_310002).OnRow(TABLE_TYPE.THIRD),
-        Tutorial = new() { MakeTime = 3 },
+        Tutorial = new() { MakeTime = 2 },
     };
 }

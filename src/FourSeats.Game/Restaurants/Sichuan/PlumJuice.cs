@@ -15,11 +15,10 @@ public sealed class PlumJuice() : Producer(Description)
         Phases =
         [
             Phase.UntilClipEnds("02_start_lv{price}"),
-            Phase.Stretched("03_play_lv{price}").Playing(SND.SICHUAN_DRINK_SND),
+            Phase.Stretched("03_play_lv{price}", measuredBy: "03_play_lv1").Playing(SND.SICHUAN_DRINK_SND),
             Phase.UntilClipEnds("04_end_lv{price}"),
         ],
         Locked = Phase.Loop("00_lock"),
-        Output = Sink.Dish().OnRow(TABLE_TYPE.FOURTH, most: 1),
-        Tutorial = new() { MakeTime = 3 },
+        Output = Sink.Dish().OnFreePlace(TABLE_TYPE.FOURTH),
     };
 }

@@ -1,0 +1,11 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>The Malaysian restaurant's stations.</summary>
+sealed class MalaysiaRules : IStationRules
+{
+    /// <summary>The milk-tea machine pulls its tea for the make time and lays a glass a slot.</summary>
+    public IEnumerable<StationRule> Rules =>
+        [new(AreaItems.A_3010, MachineItems.M_310005) { Lays = Batch.PerSlot, DoneAfter = 1 }];
+}
