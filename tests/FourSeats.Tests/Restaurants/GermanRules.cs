@@ -5,7 +5,10 @@ namespace FourSeats.Tests.Restaurants;
 /// <summary>The beer hall's stations.</summary>
 sealed class GermanRules : IStationRules
 {
-    /// <summary>A barrel draws one stein a tap, dressed as its beer.</summary>
+    /// <summary>
+    /// A barrel draws one stein a tap, dressed as its beer. The pork-knuckle pot has no row: it refills its own basket,
+    /// which the timing and count tests cannot watch, and its skin joins a price level and a slot count.
+    /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
             new(AreaItems.A_0022, MachineItems.M_22004)

@@ -6,8 +6,9 @@ namespace FourSeats.Tests.Restaurants;
 sealed class SichuanRules : IStationRules
 {
     /// <summary>
-    /// The bun fryer fries in two halves of the make time and the wonton pot boils for the make time; each lays a plate
-    /// a slot, dressed by its level.
+    /// The bun fryer fries in two halves of the make time and the wonton pot boils for the make time, and each lays a
+    /// plate a slot; the plum-juice urn pours one cup over the make time. All four, the rice cooker too, are dressed by
+    /// their level; the cooker starts full and refills its own basket, which the timing and count tests cannot watch.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -29,5 +30,6 @@ sealed class SichuanRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
             },
+            new(AreaItems.A_3002, MachineItems.M_302001) { Skin = SkinLevel.Operation },
         ];
 }

@@ -6,8 +6,9 @@ namespace FourSeats.Tests.Restaurants;
 sealed class ThaiRules : IStationRules
 {
     /// <summary>
-    /// A drink mixer whirls for the make time; the soup pot boils for the make time and lays a bowl a slot. Both are
-    /// dressed by their level.
+    /// A drink mixer whirls for the make time; the soup pot boils for the make time and lays a bowl a slot. All four,
+    /// the noodle and rice machines too, are dressed by their level; those two start full and refill their own
+    /// baskets, which the timing and count tests cannot watch.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -18,5 +19,7 @@ sealed class ThaiRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
             },
+            new(AreaItems.A_0023, MachineItems.M_23002) { Skin = SkinLevel.Operation },
+            new(AreaItems.A_0023, MachineItems.M_23001) { Skin = SkinLevel.Operation },
         ];
 }

@@ -9,7 +9,7 @@ public sealed class PorkFeetSoup() : StockProducer(Description)
         Skin = "S_22001_{price}_slot{slots}",
         PriceOf = StuffItems.S_22001,
         Input = StuffItems.S_22001,
-        Idle = Phase.Still("1_wait_lv{op}"),
+        Idle = Phase.Loop("1_wait_lv{op}"),
         Phases =
         [
             Phase.UntilClipEnds("2_start_lv{op}").Playing(SND.GERMANY_STCOK_SND),

@@ -8,12 +8,9 @@ public sealed class SichuanCooker() : StockProducer(Description)
         Template = "{machine}_Prefab",
         Skin = "{op}",
         Input = StuffItems.S_302001,
-        Idle = Phase.Loop("01_wait"),
-        Phases =
-        [
-            Phase.ForMakeTime("02_play").Humming(SND.SICHUAN_RICE_ON_SND),
-            Phase.UntilClipEnds("03_end").Playing(SND.SICHUAN_RICE_OFF_SND),
-        ],
+        // The lid clicks open whenever the rice is laid out, the first batch included.
+        Idle = Phase.Loop("01_wait").Playing(SND.SICHUAN_RICE_OFF_SND),
+        Phases = [Phase.ForMakeTime("02_play").Playing(SND.SICHUAN_RICE_ON_SND)],
         Handle = "RiceBasket",
         RestingPicture = "S_302002_off",
         Stock = Places.Laid("Rice"),
