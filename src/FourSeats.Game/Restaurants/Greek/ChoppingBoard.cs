@@ -17,7 +17,7 @@ public sealed class ChoppingBoard() : Producer(Description)
             Phase.UntilClipEnds("1_start_{op}"),
             Phase.ForMakeTime("2_play_{op}").Playing(SND.GREECE_SALAD_SND),
         ],
-        Output = Sink.Ingredient().OnRow(TABLE_TYPE.FOURTH),
+        Output = Sink.Ingredient("{product}_{level}").OnRow(TABLE_TYPE.FOURTH),
         StartsFull = true,
         Tutorial = new() { MakeTime = 3 },
     };

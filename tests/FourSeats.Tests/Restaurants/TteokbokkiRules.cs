@@ -1,0 +1,27 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>The tteokbokki stall's stations.</summary>
+sealed class TteokbokkiRules : IStationRules
+{
+    /// <summary>
+    /// The dumpling fryer fries in two halves of the make time and the sausage pot boils for the make time; each lays a
+    /// piece a slot, dressed by its level.
+    /// </summary>
+    public IEnumerable<StationRule> Rules =>
+        [
+            new(AreaItems.A_3009, MachineItems.M_309003)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
+            new(AreaItems.A_3009, MachineItems.M_309002)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
+        ];
+}
