@@ -6,8 +6,9 @@ namespace FourSeats.Tests.Restaurants;
 sealed class HawaiiRules : IStationRules
 {
     /// <summary>
-    /// The açaí blender and the ice shaver each run for the make time after their start and lay a bowl a slot, dressed
-    /// by their level.
+    /// The açaí blender and the ice shaver each run for the make time after their start and lay a bowl a slot; the rice
+    /// cooker refills its own counter, which the timing and count tests cannot watch. All three are dressed by their
+    /// level.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -23,5 +24,6 @@ sealed class HawaiiRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
             },
+            new(AreaItems.A_3004, MachineItems.M_304004) { Skin = SkinLevel.Operation },
         ];
 }

@@ -5,7 +5,13 @@ namespace FourSeats.Tests.Restaurants;
 /// <summary>The Malaysian restaurant's stations.</summary>
 sealed class MalaysiaRules : IStationRules
 {
-    /// <summary>The milk-tea machine pulls its tea for the make time and lays a glass a slot.</summary>
+    /// <summary>
+    /// The milk-tea machine pulls its tea for the make time and lays a glass a slot; the rice cooker is dressed by its
+    /// level, and refills its own counter, which the timing and count tests cannot watch.
+    /// </summary>
     public IEnumerable<StationRule> Rules =>
-        [new(AreaItems.A_3010, MachineItems.M_310005) { Lays = Batch.PerSlot, DoneAfter = 1 }];
+        [
+            new(AreaItems.A_3010, MachineItems.M_310005) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            new(AreaItems.A_3010, MachineItems.M_310001) { Skin = SkinLevel.Operation },
+        ];
 }

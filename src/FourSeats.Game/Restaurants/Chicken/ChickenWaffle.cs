@@ -19,7 +19,7 @@ public sealed class ChickenWaffle() : PortionCounter(Description)
             Name = "UI_B_312002",
             Resting = Phase.Still("waffle_stack_{level}_{count}"),
             Empty = Phase.Still("waffle_stack_1_0"),
-            Output = Sink.Plate(BowlItems.B_312002).OnRow(TABLE_TYPE.FIRST, most: 1),
+            Output = Sink.Plate(BowlItems.B_312002).OnFreePlace(TABLE_TYPE.FIRST),
             Out = Phase.Still("waffle_stack_{level}_{count}").Playing(SND.CHICKEN_DISH_2_SND),
         },
         Tutorial = new() { MakeTime = 2 },
