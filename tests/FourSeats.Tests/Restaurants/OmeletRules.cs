@@ -7,11 +7,13 @@ sealed class OmeletRules : IStationRules
 {
     /// <summary>
     /// A milkshake blender whirls for the make time, dressed by its level; the potato kneader kneads for the make time
-    /// and lays a plate a slot.
+    /// and lays a plate a slot; the egg-water bowl, dressed by its level, refills itself, which the timing and count
+    /// tests cannot watch.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
             new(AreaItems.A_3005, MachineItems.M_305004) { DoneAfter = 1, Skin = SkinLevel.Operation },
             new(AreaItems.A_3005, MachineItems.M_305003) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            new(AreaItems.A_3005, MachineItems.M_305001) { Skin = SkinLevel.Operation },
         ];
 }

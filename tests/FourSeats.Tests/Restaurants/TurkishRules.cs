@@ -8,7 +8,8 @@ sealed class TurkishRules : IStationRules
     /// <summary>
     /// A warmer heats a lahmacun for the make time once shut; the ayran churn churns for the make time and pours a
     /// glass for each of its slots, dressed by its level; the kumpir oven bakes for the make time and lays a potato
-    /// a slot, dressed by its potatoes and its slots together.
+    /// a slot, dressed by its potatoes and its slots together. The kebab's meat is dressed as its lamb; it roasts by
+    /// itself and refills its own counter, which the timing and count tests cannot watch.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -20,5 +21,6 @@ sealed class TurkishRules : IStationRules
                 Skin = SkinLevel.Operation,
             },
             new(AreaItems.A_0024, MachineItems.M_24003) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            new(AreaItems.A_0024, MachineItems.M_24001) { Skin = SkinLevel.PriceOf(StuffItems.S_24001) },
         ];
 }

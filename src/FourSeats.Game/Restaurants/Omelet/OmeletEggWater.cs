@@ -17,9 +17,9 @@ public sealed class OmeletEggWater() : PortionCounter(Description)
         [
             Phase.UntilClipEnds("2_start").Playing(SND.OMELET_EGG_SND),
             Phase.ForMakeTime("3_play"),
-            Phase.UntilClipEnds("4_end").Playing(SND.OMELET_EGG_FINISH_SND),
+            // The bowl is filled the moment the time is up, unless one is in the hand: then it waits here.
+            Phase.Loop("4_end").Playing(SND.OMELET_EGG_FINISH_SND),
         ],
         Counter = new() { Template = "UI_{portion}", Resting = Phase.Still("S_305002_{count}_off") },
-        Tutorial = new() { MakeTime = 2 },
     };
 }

@@ -24,7 +24,6 @@ public sealed class KebabMachine() : PortionCounter(Description)
             Phase.UntilClipEnds("5_end"),
         ],
         Counter = new() { Template = "UI_{portion}", Resting = Phase.Still("doner_board_{count}") },
-        Tutorial = new() { MakeTime = 3 },
     };
 
     int Full => m_MachineInfo?.SlotCount ?? 0;
