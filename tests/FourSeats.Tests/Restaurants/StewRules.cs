@@ -6,7 +6,9 @@ namespace FourSeats.Tests.Restaurants;
 sealed class StewRules : IStationRules
 {
     /// <summary>
-    /// The wing oven starts, bakes for the make time and browns once, and lays a plate a slot, dressed by its level.
+    /// The wing oven starts, bakes for the make time and browns once, and lays a plate a slot, dressed by its level. The
+    /// bread oven and the potato fryer are dressed as their bread and potatoes; they refill their own counters, which
+    /// the timing and count tests cannot watch.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -16,5 +18,7 @@ sealed class StewRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
             },
+            new(AreaItems.A_3008, MachineItems.M_308003) { Skin = SkinLevel.PriceOf(StuffItems.S_308015) },
+            new(AreaItems.A_3008, MachineItems.M_308002) { Skin = SkinLevel.PriceOf(StuffItems.S_308017) },
         ];
 }

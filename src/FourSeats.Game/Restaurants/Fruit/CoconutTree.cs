@@ -16,7 +16,6 @@ public sealed class CoconutTree() : PortionCounter(Description)
         Idle = Phase.Loop("1_wait"),
         Phases = [Phase.ForMakeTime("2_play"), Phase.UntilClipEnds("3_end").Playing(SND.FRUIT_TREE_SND)],
         Counter = new() { Template = "UI_{portion}", Resting = Phase.Loop("slot{count}") },
-        Tutorial = new() { MakeTime = 2 },
     };
 
     protected override Stand CreateCounter(SourceDescription counter) => new FruitSkelUI(counter, this);

@@ -19,11 +19,10 @@ public abstract class FruitCutter(StuffItems fruit)
                 Phase.UntilClipEnds("2_start").Counted(),
                 Phase.Stretched("3_play", share: 0.5f),
                 Phase.UntilClipEnds("4_move").Counted(),
-                Phase.Stretched("5_play2", share: 0.5f),
+                Phase.Stretched("5_play2", share: 0.5f, measuredBy: "3_play"),
                 Phase.UntilClipEnds("6_end"),
             ],
             Counter = new() { Template = "UI_{portion}", Resting = Phase.Loop("slot{count}") },
-            Tutorial = new() { MakeTime = 2 },
         }
     )
 {
