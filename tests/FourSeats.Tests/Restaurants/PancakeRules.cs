@@ -5,6 +5,14 @@ namespace FourSeats.Tests.Restaurants;
 /// <summary>The pancake restaurant's stations.</summary>
 sealed class PancakeRules : IStationRules
 {
-    /// <summary>A cookie oven bakes for the make time, then rises once before it is done.</summary>
-    public IEnumerable<StationRule> Rules => [new(AreaItems.A_0018, MachineItems.M_18002) { DoneAfter = 1 }];
+    /// <summary>
+    /// A cookie oven bakes for the make time, then rises once before it is done; an espresso machine pours over the
+    /// make time, its start and end apart. The espresso machine is dressed by its level and its coffee's together,
+    /// which a single level cannot state.
+    /// </summary>
+    public IEnumerable<StationRule> Rules =>
+        [
+            new(AreaItems.A_0018, MachineItems.M_18002) { DoneAfter = 1 },
+            new(AreaItems.A_0018, MachineItems.M_18003) { DoneAfter = 1 },
+        ];
 }

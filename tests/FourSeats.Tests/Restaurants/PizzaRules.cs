@@ -6,7 +6,8 @@ namespace FourSeats.Tests.Restaurants;
 sealed class PizzaRules : IStationRules
 {
     /// <summary>
-    /// The shrimp fryer fries in two halves of the make time and lays a plate a slot, dressed by its level.
+    /// The shrimp fryer fries in two halves of the make time and lays a plate a slot, dressed by its level; a
+    /// fountain pours one glass over the make time, its start and end apart, dressed as its syrup.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -15,6 +16,12 @@ sealed class PizzaRules : IStationRules
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+            },
+            new(AreaItems.A_0017, MachineItems.M_17003)
+            {
+                Lays = Batch.One,
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_17012),
             },
         ];
 }

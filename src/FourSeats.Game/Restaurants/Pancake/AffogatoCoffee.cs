@@ -7,9 +7,10 @@ public class AffogatoCoffee(ProducerDescription? variant = null) : Producer(vari
     {
         Template = "CakeCoffee",
         At = Places.Laid("Coffee"),
-        Skin = "{op}",
+        Skin = "{op}_{price}",
+        PriceOf = StuffItems.S_18021,
         Input = StuffItems.S_18021,
-        Idle = Phase.Loop("1_wait"),
+        Idle = Phase.Still("1_wait"),
         Phases =
         [
             Phase.UntilClipEnds("2_start").Playing(SND.PANCAKE_COFFEE_SND),
