@@ -7,8 +7,8 @@ sealed class CupcakeRules : IStationRules
 {
     /// <summary>
     /// A chocolate mould sets for the make time after its pour, dressed as its chocolate; the muffin oven bakes for the
-    /// make time, lays a muffin a slot once it has risen, and is dressed as its batter; a tea urn pours over the make time, its start and end apart,
-    /// dressed by its level.
+    /// make time, lays a muffin a slot once it has risen, and is dressed as its batter; a tea urn pours over the make
+    /// time, its start and end apart, dressed by its level.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [

@@ -8,7 +8,7 @@ sealed class StewRules : IStationRules
     /// <summary>
     /// The wing oven starts, bakes for the make time and browns once, and lays a plate a slot, dressed by its level. The
     /// bread oven and the potato fryer are dressed as their bread and potatoes; they refill their own counters, which
-    /// the timing and count tests cannot watch.
+    /// the timing and count tests cannot watch. A drink tap pours over the make time.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -20,5 +20,6 @@ sealed class StewRules : IStationRules
             },
             new(AreaItems.A_3008, MachineItems.M_308003) { Skin = SkinLevel.PriceOf(StuffItems.S_308015) },
             new(AreaItems.A_3008, MachineItems.M_308002) { Skin = SkinLevel.PriceOf(StuffItems.S_308017) },
+            new(AreaItems.A_3008, MachineItems.M_308005) { DoneAfter = 1 },
         ];
 }

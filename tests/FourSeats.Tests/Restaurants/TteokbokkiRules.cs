@@ -7,7 +7,7 @@ sealed class TteokbokkiRules : IStationRules
 {
     /// <summary>
     /// The dumpling fryer fries in two halves of the make time and the sausage pot boils for the make time; each lays a
-    /// piece a slot, dressed by its level.
+    /// piece a slot, dressed by its level. The fish-cake broth urns pour over the make time, dressed as their cups.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -22,6 +22,16 @@ sealed class TteokbokkiRules : IStationRules
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+            },
+            new(AreaItems.A_3009, MachineItems.M_309004)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(BowlItems.B_309003),
+            },
+            new(AreaItems.A_3009, MachineItems.M_309005)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(BowlItems.B_309004),
             },
         ];
 }

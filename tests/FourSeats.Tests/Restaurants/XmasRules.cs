@@ -6,8 +6,8 @@ namespace FourSeats.Tests.Restaurants;
 sealed class XmasRules : IStationRules
 {
     /// <summary>
-    /// The cookie oven bakes for the make time and lays a tray a slot, dressed as its dough; the meringue oven
-    /// the same, dressed by its level.
+    /// The cookie oven bakes for the make time and lays a tray a slot, dressed as its dough; the meringue oven the
+    /// same, dressed by its level; a mulled-drink kettle pours over the make time, dressed as its mugs.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -22,6 +22,11 @@ sealed class XmasRules : IStationRules
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+            },
+            new(AreaItems.A_3006, MachineItems.M_306005)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(BowlItems.B_306002),
             },
         ];
 }

@@ -21,11 +21,10 @@ public sealed class StewDrink() : Producer(Description)
         Idle = Phase.Still("1_wait_{price}"),
         Phases =
         [
-            Phase.Stretched("2_play_{price}").Playing(SND.STEW_DRINK_SND, after: 1),
+            Phase.Stretched("2_play_{price}", measuredBy: "2_play_1").Playing(SND.STEW_DRINK_SND, after: 1),
             Phase.Still("3_end_{price}").Yielding(),
         ],
         Output = Sink.Plate(BowlItems.B_308003).At(Places.Laid("GlassOnTap")),
-        Tutorial = new() { Speed = 2 },
     };
 
     /// <summary>The glass wobbles as it is set down.</summary>

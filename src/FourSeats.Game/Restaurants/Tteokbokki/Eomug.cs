@@ -18,9 +18,12 @@ public sealed class Eomug(string places, BowlItems cup)
             Start = Trigger.Drop,
             ReturnsInput = true,
             HoverScale = 1.1f,
-            Idle = Phase.Loop("01_wait"),
-            Phases = [Phase.Stretched("02_play_lv{level}"), Phase.Still("03_end").Yielding()],
+            Idle = Phase.Still("01_wait"),
+            Phases =
+            [
+                Phase.Stretched("02_play_lv{level}", measuredBy: "02_play_lv1"),
+                Phase.Still("03_end").Yielding(),
+            ],
             Output = Sink.Plate(cup).At(Places.Laid(places + "Cup")),
-            Tutorial = new() { Speed = 2 },
         }
     );

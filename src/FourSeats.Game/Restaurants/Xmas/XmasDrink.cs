@@ -16,10 +16,11 @@ public sealed class XmasDrink() : Producer(Description)
         Idle = Phase.Still("01_wait"),
         Phases =
         [
-            Phase.Stretched("02_play_{input}_lv{level}").Humming(SND.XMAS_DRINK_SND),
+            Phase
+                .Stretched("02_play_{input}_lv{level}", measuredBy: "02_play_S_306019_lv1")
+                .Playing(SND.XMAS_DRINK_SND),
             Phase.Still("03_end").Yielding(),
         ],
         Output = Sink.Plate(BowlItems.B_306002).At(Places.Laid("MugOnKettle")),
-        Tutorial = new() { MakeTime = 2 },
     };
 }
