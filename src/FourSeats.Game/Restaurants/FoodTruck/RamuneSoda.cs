@@ -13,6 +13,6 @@ public sealed class RamuneSoda()
             Gate = TutorialGate.Refuses,
             Locked = Phase.Still("lock"),
             Resting = Phase.Loop("1_wait"),
-            Out = Phase.Still("3_catch") with { Sound = SND.JAPAN_STREET_BOTTLE_SND },
+            Out = Phase.Loop("3_catch") with { Sound = SND.JAPAN_STREET_BOTTLE_SND },
         }
     );

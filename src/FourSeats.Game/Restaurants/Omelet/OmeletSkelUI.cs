@@ -7,7 +7,6 @@ public sealed class OmeletSkelUI(StuffItems sauce)
         {
             Template = "UI_{input}",
             Name = "UI_{input}",
-            Skin = "{level}",
             Input = sauce,
             Gate = TutorialGate.AsksForInput,
             Resting = Phase.Loop("03_play_lv{level}"),

@@ -6,7 +6,7 @@ public class PanCakeMixer(StuffItems batter)
         new()
         {
             Template = "UI_{input}",
-            Skin = "{level}",
+            Skin = "{input}_{level}",
             Input = batter,
             Gate = TutorialGate.Refuses,
             Locked = Phase.Still("lock"),
