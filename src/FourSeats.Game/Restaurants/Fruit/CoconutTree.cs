@@ -15,7 +15,12 @@ public sealed class CoconutTree() : PortionCounter(Description)
         Locked = Phase.Still("0_closed"),
         Idle = Phase.Loop("1_wait"),
         Phases = [Phase.ForMakeTime("2_play"), Phase.UntilClipEnds("3_end").Playing(SND.FRUIT_TREE_SND)],
-        Counter = new() { Template = "UI_{portion}", Resting = Phase.Loop("slot{count}") },
+        Counter = new()
+        {
+            Template = "UI_{portion}",
+            Skin = "{level}",
+            Resting = Phase.Loop("slot{count}"),
+        },
     };
 
     protected override Stand CreateCounter(SourceDescription counter) => new FruitSkelUI(counter, this);

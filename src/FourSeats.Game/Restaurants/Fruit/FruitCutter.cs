@@ -22,7 +22,12 @@ public abstract class FruitCutter(StuffItems fruit)
                 Phase.Stretched("5_play2", share: 0.5f, measuredBy: "3_play"),
                 Phase.UntilClipEnds("6_end"),
             ],
-            Counter = new() { Template = "UI_{portion}", Resting = Phase.Loop("slot{count}") },
+            Counter = new()
+            {
+                Template = "UI_{portion}",
+                Skin = "{level}",
+                Resting = Phase.Loop("slot{count}"),
+            },
         }
     )
 {

@@ -8,7 +8,12 @@ public sealed class StewSkelUI(SourceDescription counter, PortionCounter machine
 public abstract class StewBasketMachine(CounterDescription description) : PortionCounter(description)
 {
     protected static SourceDescription Basket =>
-        new() { Template = "UI_{portion}", Resting = Phase.Loop("slot_{count}") };
+        new()
+        {
+            Template = "UI_{portion}",
+            Skin = "{level}",
+            Resting = Phase.Loop("slot_{count}"),
+        };
 
     protected override Stand CreateCounter(SourceDescription counter) => new StewSkelUI(counter, this);
 }
