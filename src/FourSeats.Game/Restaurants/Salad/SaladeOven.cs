@@ -15,8 +15,7 @@ public sealed class SaladeOven() : Producer(Description)
         Start = Trigger.Use,
         RunsAtStart = true,
         Idle = Phase.Still("1_wait"),
-        Phases = [Phase.ForMakeTime("2_play").Showing("WhiteSteam", y: 150, size: 0.5f)],
-        Output = Sink.Ingredient().OnRow(TABLE_TYPE.THIRD),
-        Tutorial = new() { MakeTime = 2 },
+        Phases = [Phase.ForMakeTime("2_play")],
+        Output = Sink.Ingredient("{product}_{level}").OnRow(TABLE_TYPE.THIRD),
     };
 }

@@ -9,7 +9,7 @@ public sealed class SaladeSpinDryer() : Producer(Description)
     static readonly ProducerDescription Description = new()
     {
         Template = "{machine}_Prefab",
-        Skin = "{op}",
+        Skin = "0{op}",
         Input = StuffItems.S_311001,
         Start = Trigger.Tap,
         Locked = Phase.Still("0_lock"),
@@ -20,7 +20,7 @@ public sealed class SaladeSpinDryer() : Producer(Description)
             Phase.ForMakeTime("2_play").Playing(SND.SALADE_VEGETABLES_SND, after: 0.1f),
             Phase.UntilClipEnds("3_end").Yielding(),
         ],
-        Output = Sink.Ingredient().OnRow(TABLE_TYPE.FIFTH),
+        Output = Sink.Ingredient("{product}_{level}").OnRow(TABLE_TYPE.FIFTH),
         Tutorial = new() { MakeTime = 0.5f },
     };
 }

@@ -1,0 +1,29 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>The salad bar's stations.</summary>
+sealed class SaladRules : IStationRules
+{
+    /// <summary>
+    /// The oven, the soup pot and the spin dryer each run for the make time, their start apart, and fill every free
+    /// place of their row; the pot and the dryer are dressed by their level, the oven by its level and its potatoes'
+    /// together, which a single level cannot state.
+    /// </summary>
+    public IEnumerable<StationRule> Rules =>
+        [
+            new(AreaItems.A_3011, MachineItems.M_311003) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            new(AreaItems.A_3011, MachineItems.M_311005)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
+            new(AreaItems.A_3011, MachineItems.M_311001)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
+        ];
+}
