@@ -29,6 +29,7 @@ public sealed class DonutShop() : Restaurant(Description)
         Interior = "DonutShopInterior",
         FirstDecor = InteriorItems.I_5001,
         Music = SND.DONUT_BGM_SND,
+        Switches = new() { WithEffects = [M_5001, M_5002] },
         Machines =
         [
             new(M_5001, () => new DonutFried()),

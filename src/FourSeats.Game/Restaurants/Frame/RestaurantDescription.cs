@@ -14,6 +14,9 @@ public sealed record RestaurantDescription
 
     public required SND Music { get; init; }
 
+    /// <summary>Which switch quiets which machine's sounds: neither by itself, unless named.</summary>
+    public KitchenSounds Switches { get; init; } = new();
+
     /// <summary>How the plates that are laid from the menu's stacks show what is on them.</summary>
     public GoodsType PlateKind { get; init; } = GoodsType.Combine;
 
