@@ -109,6 +109,20 @@ public sealed class SoundSwitchTests
         return heard;
     }
 
+    [Fact]
+    public void ALoopThatCouldNotStartWhileItsSwitchWasOffIsHeardWhenTheSwitchComesBack()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0009);
+        bool Boils() => kitchen.Loops.Any(loop => loop.Name == nameof(SND.RAMEN_BOIL_SND));
+        Switch(kitchen.Shop, SOUND_TYPE.EFFECT, on: false);
+        kitchen.Game.Click(kitchen.Find("UI_S_9003"));
+        kitchen.Game.Run(1);
+        Assert.False(Boils());
+
+        Switch(kitchen.Shop, SOUND_TYPE.EFFECT, on: true);
+        Assert.True(Boils());
+    }
+
     /// <summary>A switch as the pause popup turns it: the setting first, then the stage is told.</summary>
     static void Switch(Restaurant shop, SOUND_TYPE channel, bool on)
     {

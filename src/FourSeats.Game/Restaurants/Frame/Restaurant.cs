@@ -87,15 +87,14 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
         }
         else
             effectsOff = off;
+        // A channel that comes on lets every machine left heard start what could not start while it was off.
         foreach (var part in Pausables())
         {
             var follows = SwitchOf(part);
             var isQuiet = KitchenSounds.IsQuiet(follows, musicOff, effectsOff);
-            if (isQuiet == KitchenSounds.IsQuiet(follows, wasMusicOff, wasEffectsOff))
-                continue;
-            if (isQuiet)
+            if (isQuiet && !KitchenSounds.IsQuiet(follows, wasMusicOff, wasEffectsOff))
                 part.PauseSound();
-            else
+            else if (!isQuiet && !off)
                 part.ResumeSound();
         }
     }

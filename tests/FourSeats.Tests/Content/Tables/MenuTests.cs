@@ -563,7 +563,10 @@ public sealed class MenuTests : IDisposable
 
         copy = sandbox.AddMenu("A_0003_CW-diner", "code: Diner.DinerShopCW");
         var source = RestaurantClasses.Source([copy, diner]);
-        Assert.Matches(@"A_0003 => new Diner.DinerShop\(\),\s+AreaItems.A_0003_CW => new Diner.DinerShopCW\(\),", source);
+        Assert.Matches(
+            @"A_0003 => new Diner.DinerShop\(\),\s+AreaItems.A_0003_CW => new Diner.DinerShopCW\(\),",
+            source
+        );
     }
 
     [Theory]
@@ -581,7 +584,12 @@ public sealed class MenuTests : IDisposable
     [InlineData("{ in: S_3010, out: S_3011 }", "[]", 31, "M_3004 needs a recipe")]
     [InlineData("world: 2", "code: diner\nworld: 2", 2, "'diner' is no namespace and class name")]
     [InlineData("world: 2", "code: DinerShop\nworld: 2", 2, "'DinerShop' is no namespace and class name")]
-    [InlineData("world: 2", "code: Grill.DinerShop\nworld: 2", 2, "not in the namespace of its folders, diner")]
+    [InlineData(
+        "world: 2",
+        "code: Grill.DinerShop\nworld: 2",
+        2,
+        "not in the namespace of its folders, diner"
+    )]
     // Steps belong on what a dish holds: on an input they would be lost where nobody brings it to its machine.
     [InlineData(
         "S_3010: { name: Stock }",
