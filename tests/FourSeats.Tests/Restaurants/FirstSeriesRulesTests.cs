@@ -1,3 +1,5 @@
+using FourSeats.Tests.Stations;
+
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>How the restaurants of the first world differ in picking up a plate from beside it and in a lesson's drop.</summary>
@@ -34,5 +36,23 @@ public sealed class FirstSeriesRulesTests
         var rules = RestaurantRegistry.Create(area).Rules;
 
         Assert.Equal((near, exact), (rules.NearPick, rules.ExactTutorialTarget));
+    }
+
+    /// <summary>The stand's donut plates and the pier's affogato glasses wobble as they are laid; the sushi board does not.</summary>
+    [Theory]
+    [InlineData(AreaItems.A_0005, BowlItems.B_5001, true)]
+    [InlineData(AreaItems.A_0018, BowlItems.B_18003, true)]
+    [InlineData(AreaItems.A_0004, BowlItems.B_4001, false)]
+    public void APlateThatTheRestaurantLaysItselfWobblesWhereItsOwnWouldFromAStack(
+        AreaItems area,
+        BowlItems plate,
+        bool wobbles
+    )
+    {
+        using var kitchen = new OpenKitchen(area);
+        var laid = kitchen.Shop.m_BowlList.Where(bowl => bowl.Object.Name == plate.Name()).ToList();
+
+        Assert.NotEmpty(laid);
+        Assert.All(laid, bowl => Assert.Equal(wobbles, bowl.Object.Get<ShakeBowl>() is not null));
     }
 }

@@ -14,7 +14,7 @@ public sealed class DonutShop() : Restaurant(Description)
         Table = TableItems.T_5001,
         Pieces = ["{table}_left", "{table}_right"],
         Place = () => new WornTable(),
-        KeptLaid = new(BowlItems.B_5001),
+        KeptLaid = new(BowlItems.B_5001) { Wobbles = true },
     };
 
     /// <summary>A glaze runs over a Berliner as a cap, and over a ring donut around its hole.</summary>

@@ -116,4 +116,8 @@ public sealed record Row(TABLE_TYPE Type, Places Places)
 }
 
 /// <summary>A plate that the restaurant lays itself, and how it is filled.</summary>
-public sealed record LaidPlate(BowlItems Plate, GoodsType Kind = GoodsType.Combine);
+public sealed record LaidPlate(BowlItems Plate, GoodsType Kind = GoodsType.Combine)
+{
+    /// <summary>Whether it wobbles as it is laid, as a plate from a stack does.</summary>
+    public bool Wobbles { get; init; }
+}
