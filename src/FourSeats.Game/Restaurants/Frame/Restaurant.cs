@@ -74,6 +74,9 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
     /// </summary>
     void Switch(SOUND_TYPE type, bool off)
     {
+        // A channel that the player switched off stays off, whoever asks for it back, as an advert that ends does.
+        if (!off && !Sound.CheckPlay(music: type == SOUND_TYPE.BGM))
+            return;
         var (wasMusicOff, wasEffectsOff) = (musicOff, effectsOff);
         if (type == SOUND_TYPE.BGM)
         {
