@@ -5,4 +5,8 @@ namespace FourSeats.Game.Restaurants;
 /// basket hands out one handful, and a handful that is not used goes back in.
 /// </summary>
 public sealed class BaseballNacho()
-    : MakeStuffWithCooker(StuffItems.S_412009, SND.BASEBALL_NACHO_START_SND, stock: "nacho_stock_{count}");
+    : MakeStuffWithCooker(StuffItems.S_412009, SND.BASEBALL_NACHO_START_SND, stock: "nacho_stock_{count}")
+{
+    /// <summary>It is dressed by the chips that it warms, at the player's level of them, not by its own level.</summary>
+    protected override string? SkinPattern => "{level}";
+}

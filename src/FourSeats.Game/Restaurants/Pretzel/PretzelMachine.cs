@@ -19,6 +19,8 @@ public sealed class PretzelMachine(
             Skin = clipSuffix == "" ? "{op}" : "{level}",
             Output = Sink.Plate(plate).OnRow(row, most: 1),
             Locked = Phase.Still("0_lock"),
+            // A lesson waits out the whole spin too.
+            Tutorial = new(),
         },
         Phase.Still("1_wait" + clipSuffix),
         [Phase.UntilClipEnds("2_start" + clipSuffix), Phase.Stretched("3_play" + clipSuffix).Playing(sound)]

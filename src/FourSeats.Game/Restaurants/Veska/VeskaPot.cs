@@ -2,7 +2,7 @@ namespace FourSeats.Game.Restaurants;
 
 /// <summary>
 /// A yellow aluminium pot on the rooftop's gas stove. What goes in boils at once; once it bubbles up to the rim the
-/// player taps it to turn the gas down, and only then is the whole pot tipped over a bowl or a tray. Left bubbling,
+/// player taps it to turn the gas down, and only then is the whole pot, still steaming, tipped over a bowl or a tray. Left bubbling,
 /// it boils dry. An anti-burn charm that has saved one pot keeps its burner safe for the rest of the stage.
 /// </summary>
 public sealed class VeskaPot()
@@ -23,8 +23,8 @@ public sealed class VeskaPot()
             ],
             FinishedByTap =
             [
-                Phase.UntilClipEnds("5_end start_{input}_lv{level}"),
-                Phase.UntilTaken("5_end_{input}_lv{level}"),
+                Phase.UntilClipEnds("5_end start_{input}_lv{level}").Showing("WhiteSteam", y: 40, size: 0.6f),
+                Phase.UntilTaken("5_end_{input}_lv{level}").Showing("WhiteSteam", y: 40, size: 0.6f),
             ],
             Burnt =
             [
