@@ -64,6 +64,23 @@ public sealed class VietnamTests
         kitchen.Game.AssertNothingMissing();
     }
 
+    [Fact]
+    public void TheNoodlePotAndTheLadleAreHeardOnceAndLeaveNoSoundRunning()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0015);
+        var pot = kitchen.Stations.OfType<VietnamNoodle>().Single();
+        var before = kitchen.Loops.ToList();
+
+        kitchen.Start(pot);
+        kitchen.Game.RunUntil(() => pot.IsIdle, limit: 30);
+        kitchen.PressOn(kitchen.Find("UI_S_15003"));
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        kitchen.Game.Run(3);
+
+        Assert.Empty(kitchen.Loops.Except(before));
+        kitchen.Game.AssertNothingMissing();
+    }
+
     [Theory]
     [InlineData(AreaItems.A_0015, true)]
     [InlineData(AreaItems.A_0015_CW, false)]

@@ -16,16 +16,29 @@ public sealed class SeaFoodGrillSlot() : FoodPlace(Description)
             : raw == S_14004 ? "lobster"
             : "fish",
         Skin = "{level}",
-        Phases = Phase.TurnedOnce(
-            "1_start",
-            "2_play_1",
-            "3_turn",
-            "4_play_2",
-            "5_danger",
-            SND.SEAFOOD_GRILL_SND,
-            sizzlesFromStart: true
+        Phases = SteamingWhenDone(
+            Phase.TurnedOnce(
+                "1_start",
+                "2_play_1",
+                "3_turn",
+                "4_play_2",
+                "5_danger",
+                SND.SEAFOOD_GRILL_SND,
+                sizzlesFromStart: true
+            )
         ),
-        Burnt = [Phase.Loop("6_fail").Yielding().Showing("NewBlackSteam", y: 10, size: 0.7f)],
-        Tutorial = new() { NeverBurns = true },
+        // Burnt, it goes on sizzling under the smoke until it is thrown away; it burns in a lesson as well.
+        Burnt =
+        [
+            Phase
+                .Loop("6_fail")
+                .Yielding()
+                .Humming(SND.SEAFOOD_GRILL_SND)
+                .Showing("NewBlackSteam", y: 10, size: 0.7f),
+        ],
     };
+
+    /// <summary>Done food steams until it is taken or burns.</summary>
+    static Phase[] SteamingWhenDone(Phase[] cycle) =>
+        [.. cycle[..^1], cycle[^1].Showing("WhiteSteam", y: 10)];
 }

@@ -23,7 +23,15 @@ public sealed class VietnamGrillSlot() : FoodPlace(Description)
                 sizzlesFromStart: true
             )
         ),
-        Burnt = [Phase.Loop("8_fail").Yielding().Showing("NewBlackSteam", y: 10, size: 0.7f)],
+        // Burnt, it goes on sizzling under the smoke until it is thrown away.
+        Burnt =
+        [
+            Phase
+                .Loop("8_fail")
+                .Yielding()
+                .Humming(SND.VIET_GRILL_SND)
+                .Showing("NewBlackSteam", y: 10, size: 0.7f),
+        ],
         Tutorial = new() { MakeTime = 2, NeverBurns = true },
     };
 
