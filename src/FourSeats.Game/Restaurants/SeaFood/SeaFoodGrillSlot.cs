@@ -27,18 +27,15 @@ public sealed class SeaFoodGrillSlot() : FoodPlace(Description)
                 sizzlesFromStart: true
             )
         ),
-        // Burnt, it goes on sizzling under the smoke until it is thrown away; it burns in a lesson as well.
-        Burnt =
-        [
-            Phase
-                .Loop("6_fail")
-                .Yielding()
-                .Humming(SND.SEAFOOD_GRILL_SND)
-                .Showing("NewBlackSteam", y: 10, size: 0.7f),
-        ],
+        // It burns in a lesson as well.
+        Burnt = Charred("6_fail", SND.SEAFOOD_GRILL_SND),
     };
 
-    /// <summary>Done food steams until it is taken or burns.</summary>
-    static Phase[] SteamingWhenDone(Phase[] cycle) =>
-        [.. cycle[..^1], cycle[^1].Showing("WhiteSteam", y: 10)];
+    /// <summary>Done food on a grill place of this kind steams until it is taken or burns.</summary>
+    internal static Phase[] SteamingWhenDone(Phase[] cycle, float size = 1) =>
+        [.. cycle[..^1], cycle[^1].Showing("WhiteSteam", y: 10, size: size)];
+
+    /// <summary>Burnt food goes on sizzling under the smoke until it is thrown away.</summary>
+    internal static Phase[] Charred(string clip, SND sizzle) =>
+        [Phase.Loop(clip).Yielding().Humming(sizzle).Showing("NewBlackSteam", y: 10, size: 0.7f)];
 }

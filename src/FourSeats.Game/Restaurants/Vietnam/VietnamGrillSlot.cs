@@ -12,7 +12,7 @@ public sealed class VietnamGrillSlot() : FoodPlace(Description)
         FoodAt = (-17, -12, -1),
         Kind = meat => meat == StuffItems.S_15009 ? "pork" : "chicken",
         Skin = "{kind}_lv{level}",
-        Phases = Steaming(
+        Phases = SeaFoodGrillSlot.SteamingWhenDone(
             Phase.TurnedOnce(
                 "1_start",
                 "2_play",
@@ -21,21 +21,10 @@ public sealed class VietnamGrillSlot() : FoodPlace(Description)
                 "6_end",
                 SND.VIET_GRILL_SND,
                 sizzlesFromStart: true
-            )
+            ),
+            size: 0.6f
         ),
-        // Burnt, it goes on sizzling under the smoke until it is thrown away.
-        Burnt =
-        [
-            Phase
-                .Loop("8_fail")
-                .Yielding()
-                .Humming(SND.VIET_GRILL_SND)
-                .Showing("NewBlackSteam", y: 10, size: 0.7f),
-        ],
+        Burnt = SeaFoodGrillSlot.Charred("8_fail", SND.VIET_GRILL_SND),
         Tutorial = new() { MakeTime = 2, NeverBurns = true },
     };
-
-    /// <summary>Once done it lets off white steam.</summary>
-    static Phase[] Steaming(Phase[] cycle) =>
-        [.. cycle[..^1], cycle[^1].Showing("WhiteSteam", y: 10, size: 0.6f)];
 }
