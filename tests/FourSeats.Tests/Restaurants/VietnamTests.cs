@@ -81,6 +81,26 @@ public sealed class VietnamTests
         kitchen.Game.AssertNothingMissing();
     }
 
+    [Fact]
+    public void TheCanePressPoursAfreshWithEveryTurnUntilItsMakeTimeCutsItOff()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0015);
+        var press = kitchen.Stations.OfType<Nuocmia>().Single();
+        HashSet<Sound> pours = [];
+        kitchen.Start(press);
+        kitchen.Game.RunUntil(() =>
+        {
+            pours.UnionWith(
+                kitchen.Game.World.Scene.All<Sound>().Where(sound => sound.Name == nameof(SND.VIET_DRINK_SND))
+            );
+            return press.IsIdle;
+        });
+
+        var turns =
+            press.Setup.Data!.OperationTime / press.Object.GetInTree<ClipPlayer>()!.LengthOf("2_play");
+        Assert.InRange(pours.Count, (int)MathF.Floor(turns), (int)MathF.Ceiling(turns));
+    }
+
     [Theory]
     [InlineData(AreaItems.A_0015, true)]
     [InlineData(AreaItems.A_0015_CW, false)]
