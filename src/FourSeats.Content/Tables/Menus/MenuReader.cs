@@ -14,6 +14,7 @@ sealed class MenuReader
     readonly Layered root;
     readonly string area;
     readonly string launchName;
+    readonly string folderName;
     readonly string suffix;
     readonly MenuIds ids;
 
@@ -22,6 +23,7 @@ sealed class MenuReader
         var isVariant = area.EndsWith(ContentFolder.VariantSuffix, StringComparison.Ordinal);
         this.root = root;
         this.area = area;
+        folderName = launchName;
         this.launchName = isVariant ? $"{launchName}-cw" : launchName;
         suffix = isVariant ? ContentFolder.VariantSuffix : "";
         ids = new MenuIds(suffix);
@@ -87,12 +89,18 @@ sealed class MenuReader
         }
     }
 
-    static Node ClassName(Node code) =>
-        code.Text is [var first, ..] name
-        && char.IsAsciiLetterUpper(first)
-        && name.All(char.IsAsciiLetterOrDigit)
-            ? code
-            : throw code.Error($"'{code.Text}' is no class name");
+    /// <summary>
+    /// "Sushi.SushiShop": the restaurant's own namespace, named as its folders are in any case, and its class.
+    /// </summary>
+    Node ClassName(Node code) =>
+        code.Text.Split('.') is [var space, var name] && IsIdentifier(space) && IsIdentifier(name)
+            ? string.Equals(space, folderName, StringComparison.OrdinalIgnoreCase)
+                ? code
+                : throw code.Error($"'{code.Text}' is not in the namespace of its folders, {folderName}")
+            : throw code.Error($"'{code.Text}' is no namespace and class name, such as Sushi.SushiShop");
+
+    static bool IsIdentifier(string name) =>
+        name is [var first, ..] && char.IsAsciiLetterUpper(first) && name.All(char.IsAsciiLetterOrDigit);
 
     /// <summary>Plates and fires name an oven, which is known only when all machines are read.</summary>
     void ConnectOvens()

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Ballpark;
 
 /// <summary>
 /// A soda fountain. A syrup jug dropped on it is tipped into the machine and poured into a cup, which waits in front

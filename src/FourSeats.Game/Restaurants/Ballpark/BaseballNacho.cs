@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Ballpark;
 
 /// <summary>
 /// The nacho warmer: a tap warms a batch of tortilla chips, which fill the basket in front of it; a press on the

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Chinese;
 
 /// <summary>
 /// A teapot on its brazier. It brews by itself, pours a cup onto its own place of the tea row, and brews again

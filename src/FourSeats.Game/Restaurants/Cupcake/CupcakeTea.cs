@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Cupcake;
 
 /// <summary>
 /// A tea urn that brews into the cup that the player sets under it, and keeps the filled cup until it is taken. It

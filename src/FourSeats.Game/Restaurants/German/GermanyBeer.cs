@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.German;
 
 /// <summary>An oak barrel: a tap draws a stein over the make time, which stands on the barrel's shelf.</summary>
 public sealed class GermanyBeer(StuffItems beer, TABLE_TYPE shelf) : Producer(Describe(beer, shelf))

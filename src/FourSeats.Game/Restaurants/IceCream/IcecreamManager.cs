@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.IceCream;
 
 /// <summary>
 /// The ice-cream counter: six tubs and the holder of empty scoops. A press on the holder puts an empty scoop into the

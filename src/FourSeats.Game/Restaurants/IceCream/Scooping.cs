@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.IceCream;
 
 /// <summary>
 /// One scoop that a tub fills: the scoop dips into the cream for the make time, comes up, and the filled scoop lies in

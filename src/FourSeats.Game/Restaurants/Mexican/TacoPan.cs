@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Mexican;
 
 /// <summary>Sears beef or shrimp in two halves, and is carried whole onto a taco plate before it burns.</summary>
 public sealed class TacoPan() : Vessel(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pizza;
 
 /// <summary>Pours a glass on a tap. A pour that ends while the last glass still stands there is lost.</summary>
 public sealed class SoftDrink() : Producer(Description)

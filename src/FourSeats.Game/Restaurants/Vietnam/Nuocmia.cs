@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Vietnam;
 
 /// <summary>
 /// The sugar-cane press. A tap presses cane for the make time, pouring afresh with every turn of the press, and a

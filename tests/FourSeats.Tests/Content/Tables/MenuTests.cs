@@ -556,14 +556,14 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void EachAreaIsMadeByTheClassThatItsMenuNamesAndACopyNamesItsOwn()
     {
-        var diner = sandbox.AddMenu("A_0003-diner", $"code: DinerShop\n{Diner}");
+        var diner = sandbox.AddMenu("A_0003-diner", $"code: Diner.DinerShop\n{Diner}");
         var copy = sandbox.AddMenu("A_0003_CW-diner", "name: Night diner");
         var shared = Assert.Throws<ContentException>(() => RestaurantClasses.Source([diner, copy]));
-        Assert.Contains("A_0003_CW and A_0003 are both made by DinerShop", shared.Message);
+        Assert.Contains("A_0003_CW and A_0003 are both made by Diner.DinerShop", shared.Message);
 
-        copy = sandbox.AddMenu("A_0003_CW-diner", "code: DinerShopCW");
+        copy = sandbox.AddMenu("A_0003_CW-diner", "code: Diner.DinerShopCW");
         var source = RestaurantClasses.Source([copy, diner]);
-        Assert.Matches(@"A_0003 => new DinerShop\(\),\s+AreaItems.A_0003_CW => new DinerShopCW\(\),", source);
+        Assert.Matches(@"A_0003 => new Diner.DinerShop\(\),\s+AreaItems.A_0003_CW => new Diner.DinerShopCW\(\),", source);
     }
 
     [Theory]
@@ -579,7 +579,9 @@ public sealed class MenuTests : IDisposable
     )]
     [InlineData("seconds: [5, 4]", "seconds: [8, 7, 6, 5, 4, 3, 2, 1]", 25, "7 at most")]
     [InlineData("{ in: S_3010, out: S_3011 }", "[]", 31, "M_3004 needs a recipe")]
-    [InlineData("world: 2", "code: diner\nworld: 2", 2, "'diner' is no class name")]
+    [InlineData("world: 2", "code: diner\nworld: 2", 2, "'diner' is no namespace and class name")]
+    [InlineData("world: 2", "code: DinerShop\nworld: 2", 2, "'DinerShop' is no namespace and class name")]
+    [InlineData("world: 2", "code: Grill.DinerShop\nworld: 2", 2, "not in the namespace of its folders, diner")]
     // Steps belong on what a dish holds: on an input they would be lost where nobody brings it to its machine.
     [InlineData(
         "S_3010: { name: Stock }",
