@@ -31,11 +31,11 @@ public sealed class SeaFoodGrillSlot() : FoodPlace(Description)
         Burnt = Charred("6_fail", SND.SEAFOOD_GRILL_SND),
     };
 
-    /// <summary>Done food on a grill place of this kind steams until it is taken or burns.</summary>
-    internal static Phase[] SteamingWhenDone(Phase[] cycle, float size = 1) =>
-        [.. cycle[..^1], cycle[^1].Showing("WhiteSteam", y: 10, size: size)];
+    /// <summary>Done food steams until it is taken or burns.</summary>
+    static Phase[] SteamingWhenDone(Phase[] cycle) =>
+        [.. cycle[..^1], cycle[^1].Showing("WhiteSteam", y: 10)];
 
     /// <summary>Burnt food goes on sizzling under the smoke until it is thrown away.</summary>
-    internal static Phase[] Charred(string clip, SND sizzle) =>
+    static Phase[] Charred(string clip, SND sizzle) =>
         [Phase.Loop(clip).Yielding().Humming(sizzle).Showing("NewBlackSteam", y: 10, size: 0.7f)];
 }
