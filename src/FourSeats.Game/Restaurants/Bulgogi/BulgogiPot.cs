@@ -16,7 +16,7 @@ public sealed class BulgogiPot()
                     .ForMakeTime("02_play_{product}{image}")
                     .Playing(SND.BULGOGI_COOK_SND)
                     .Showing(Steam, y: 30, size: 0.5f),
-                Phase.UntilBurnt("03_danger_{product}{image}").Showing(Steam, y: 30, size: 0.5f),
+                Phase.UntilBurnt("03_danger_{product}{image}"),
             ],
             FirstInside = new("Stuff", "{input}{image}_pan", "FirstInPot"),
             GatherSound = _ => SND.BULGOGI_MOVE_2_SND,

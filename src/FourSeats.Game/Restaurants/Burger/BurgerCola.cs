@@ -15,7 +15,8 @@ public sealed class BurgerCola() : Producer(Description)
         Phases =
         [
             Phase.UntilClipEnds("1_start_lv{op}").Playing(SND.BURGER_SIDE_3_SND),
-            Phase.Stretched("2_play_lv{op}"),
+            // Fitted to the make time by the first level's pour, however long this level's is.
+            Phase.Stretched("2_play_lv{op}", measuredBy: "2_play_lv1"),
             Phase.UntilClipEnds("3_end_lv{op}"),
             Phase.Loop("4_wait_lv{op}").Yielding(),
         ],

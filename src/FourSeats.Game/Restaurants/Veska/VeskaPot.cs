@@ -19,17 +19,17 @@ public sealed class VeskaPot()
                     .ForMakeTime("3_play")
                     .Playing(SND.VESKO_MACHINE_1_SND)
                     .Showing("WhiteSteam", y: 40, size: 0.6f),
-                Phase.UntilBurnt("4_danger").Showing("WhiteSteam", y: 40, size: 0.6f),
+                Phase.UntilBurnt("4_danger"),
             ],
             FinishedByTap =
             [
-                Phase.UntilClipEnds("5_end start_{input}_lv{level}").Showing("WhiteSteam", y: 40, size: 0.6f),
-                Phase.UntilTaken("5_end_{input}_lv{level}").Showing("WhiteSteam", y: 40, size: 0.6f),
+                Phase.UntilClipEnds("5_end start_{input}_lv{level}"),
+                Phase.UntilTaken("5_end_{input}_lv{level}"),
             ],
             Burnt =
             [
                 Phase.UntilClipEnds("6_fail_start").Showing("NewBlackSteam", y: 30, size: 0.6f),
-                Phase.Loop("7_fail").Showing("NewBlackSteam", y: 30, size: 0.6f),
+                Phase.Loop("7_fail"),
             ],
             KeepsAntiBurnMark = true,
             HoverScale = 1.1f,
