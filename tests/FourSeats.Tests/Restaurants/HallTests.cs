@@ -31,6 +31,22 @@ public sealed class HallTests
         Assert.All(names, name => kitchen.Find(name));
     }
 
+    /// <summary>A dispenser of what a later stage opens is not in these halls at all, neither open nor greyed.</summary>
+    [Theory]
+    [InlineData(AreaItems.A_3011, "UI_S_311021")]
+    [InlineData(AreaItems.A_4007, "UI_S_407005")]
+    public void ADispenserThatIsNotOpenIsNotThere(AreaItems area, string later)
+    {
+        using var kitchen = OpenKitchen.AtFirstStage(area);
+        var names = kitchen
+            .Game.World.Scene.Roots.SelectMany(root => root.Tree())
+            .Select(part => part.Name)
+            .ToList();
+
+        Assert.DoesNotContain(later, names);
+        Assert.DoesNotContain("NotOpenStuff", names);
+    }
+
     [Fact]
     public void AnIntervalAnimationRestsBetweenItsPlaysAndIgnoresAPause()
     {

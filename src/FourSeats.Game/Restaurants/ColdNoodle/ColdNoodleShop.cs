@@ -15,8 +15,6 @@ public sealed class ColdNoodleShop() : Restaurant(Description)
         Interior = "ColdNoodleShopInterior",
         FirstDecor = InteriorItems.I_407001,
         Music = SND.COLD_NOODLE_BGM_SND,
-        // The toppings and the iron plates stand padlocked in their places until their dishes open.
-        ShownClosed = [S_407005, S_407006, S_407007, S_407008, S_407009, S_407016],
         Sources =
         [
             () => new ColdNoodleSkelUI(S_407003),
