@@ -30,10 +30,9 @@ public sealed class ColdNoodleShop() : Restaurant(Description)
                 ShowsLocked = true,
                 Row = new(TABLE_TYPE.SECOND, Places.Laid("Stove")),
             },
-            new(M_407003, () => new OmijaJuice()) { OnePerSlot = true, ShowsLocked = true },
+            new(M_407003, () => new OmijaJuice()) { OnePerSlot = true },
             new(M_407004, () => new ColdNoodleMandu())
             {
-                ShowsLocked = true,
                 Row = new(TABLE_TYPE.THIRD, Places.Laid("Mandu")) { Plates = Places.Laid("OnMandu") },
             },
         ],
