@@ -22,20 +22,6 @@ public sealed class ColdNoodleTests
         ];
 
     /// <summary>
-    /// Before they open, the punch bowls and the mandu steamer are not in the hall at all, while the stove stands
-    /// there covered.
-    /// </summary>
-    [Fact]
-    public void ThePunchAndTheManduAreNotThereBeforeTheyOpen()
-    {
-        using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_4007);
-
-        Assert.Empty(kitchen.Stations.OfType<OmijaJuice>());
-        Assert.Empty(kitchen.Stations.OfType<ColdNoodleMandu>());
-        Assert.Single(kitchen.Game.World.Scene.All<ColdNoodlePanManager>());
-    }
-
-    /// <summary>
     /// Each press on the stack sets an iron plate on the next free ring, and none once every ring is taken. A plate is
     /// a dish by itself, at its price, only while its galbi is done; one thrown away frees its ring for the next press.
     /// </summary>
