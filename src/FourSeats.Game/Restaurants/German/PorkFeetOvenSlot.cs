@@ -14,10 +14,9 @@ public sealed class PorkFeetOvenSlot() : FoodPlace(Description)
         Phases =
         [
             Phase.UntilClipEnds("1_start").Playing(SND.GERMANY_OVEN_SND),
-            Phase.Stretched("2_play"),
+            Phase.ForMakeTime("2_play"),
             Phase.UntilBurnt("3_danger").Yielding(),
         ],
-        Burnt = [Phase.UntilClipEnds("4_fail_start"), Phase.Loop("5_fail").Yielding()],
-        Tutorial = new() { NeverBurns = true },
+        Burnt = [Phase.UntilClipEnds("4_fail_start").Yielding(), Phase.Loop("5_fail")],
     };
 }
