@@ -7,7 +7,7 @@ sealed class GermanRules : IStationRules
 {
     /// <summary>
     /// A barrel draws one stein a tap, dressed as its beer; the oven roasts a knuckle for the make time, dressed by
-    /// the boiled knuckle's price level whatever goes in.
+    /// the boiled knuckle's price level whatever goes in; a pan fries for the make time after its start.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -26,5 +26,6 @@ sealed class GermanRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_22001),
             },
+            new(AreaItems.A_0022, MachineItems.M_22003) { DoneAfter = 1 },
         ];
 }
