@@ -8,7 +8,13 @@ public sealed class SaladeWokManager() : Stove(() => new SaladeWok(), skin: "{op
 
 /// <summary>
 /// A wok. Beef strips or prawns dropped in are seared at once and wait hot until they catch; the wok is carried to a
-/// salad bowl whole, and a fresh one stands in its place.
+/// salad bowl whole, and a fresh one stands in its place. In a lesson it sears in 3 s.
 /// </summary>
 public sealed class SaladeWok()
-    : Vessel(Stove.Wok(SND.SALADE_FRY_PAN_SND) with { Template = "{machine}_Wok" });
+    : Vessel(
+        Stove.Wok(SND.SALADE_FRY_PAN_SND) with
+        {
+            Template = "{machine}_Wok",
+            Tutorial = new() { MakeTime = 3, NeverBurns = true },
+        }
+    );
