@@ -18,5 +18,7 @@ public sealed class PorkFeetOvenSlot() : FoodPlace(Description)
             Phase.UntilBurnt("3_danger").Yielding(),
         ],
         Burnt = [Phase.UntilClipEnds("4_fail_start").Yielding(), Phase.Loop("5_fail")],
+        // A lesson waits on the roast, so that a newcomer who takes their time is not left with a burnt one.
+        Tutorial = new() { NeverBurns = true },
     };
 }
