@@ -88,8 +88,9 @@ public sealed class FoodTruckTests
     }
 
     /// <summary>
-    /// Makings lifted out of a simmering oden well and let go nowhere come back to simmer on with their clock held
-    /// meanwhile (8 s is longer than it takes); lifted out and put into another well, they move there and leave the first well empty.
+    /// Makings lifted out of an oden well, even as they go in, leave the well showing its empty pose; let go nowhere
+    /// they come back to simmer on with their clock held meanwhile (8 s is longer than it takes); lifted out and put
+    /// into another well, they move there and leave the first well empty.
     /// </summary>
     [Fact]
     public void MakingsLiftedOutOfASimmeringWellSimmerOnIfTheyComeBackAndMoveIfPutInAnother()
@@ -98,12 +99,13 @@ public sealed class FoodTruckTests
         var wells = kitchen.Stations.OfType<FishCakeSlot>().OrderBy(well => well.Object.Name).ToList();
         var (first, second) = (wells[0], wells[1]);
         kitchen.Start(first);
-        kitchen.Game.Run(1);
 
         var lifted = kitchen.PressOn(first.Object);
         Assert.Equal(StuffItems.S_21023, lifted.Require<Stuff>().m_StuffInfo!.ID);
+        Assert.Equal("5_catch", first.Figure!.ClipName);
         kitchen.Game.Run(8);
         kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Assert.Equal("2_play", first.Figure.ClipName);
         Assert.False(first.IsIdle || first.CanHandOut);
         kitchen.Game.RunUntil(() => first.CanHandOut);
 

@@ -52,7 +52,11 @@ public sealed class FishCakeSlot() : MachineCookingSlot(Description)
         }
         if (!MayTap())
             return;
+        // Lifted as they go in, they simmer on from where the clock stands once they come back.
+        if (m_CurMotion == RunningCycle[0])
+            Advance();
         lifted = Kitchen.CreateSauce(raw);
+        PlayClip(Phase.Loop(Description.CatchClip!));
         Kitchen.PutInHand(
             lifted,
             used =>
@@ -60,6 +64,8 @@ public sealed class FishCakeSlot() : MachineCookingSlot(Description)
                 lifted = null;
                 if (used)
                     Reset();
+                else
+                    PlayClip(m_CurMotion);
             }
         );
     }
