@@ -13,5 +13,10 @@ sealed class FruitRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(BowlItems.B_303003),
             },
+            new(AreaItems.A_3003_CW, MachineItems.M_303006_CW)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(BowlItems.B_303003_CW),
+            },
         ];
 }

@@ -13,5 +13,10 @@ sealed class GreekRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_301004),
             },
+            new(AreaItems.A_3001_CW, MachineItems.M_301001_CW)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_301004_CW),
+            },
         ];
 }
