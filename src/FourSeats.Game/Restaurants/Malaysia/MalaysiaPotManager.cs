@@ -14,7 +14,7 @@ public sealed class MalaysiaPot() : Vessel(Description)
         Template = "{machine}_Pot",
         At = Places.Laid("Pots"),
         Idle = Phase.Loop("1_wait"),
-        HoverScale = 1.12f,
+        HoverScale = 1.2f,
         Phases = [Phase.UntilClipEnds("2_start"), Phase.ForMakeTime("3_play"), Phase.UntilTaken("4_danger")],
         FirstInside = new("PotStuff", "{input}{image}_pan", "FirstInPot"),
         Tutorial = new() { MakeTime = 1 },

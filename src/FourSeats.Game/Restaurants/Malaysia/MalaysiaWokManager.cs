@@ -10,6 +10,7 @@ public sealed class MalaysiaWok()
         {
             Template = "{machine}_Wok",
             GatherSound = _ => SND.STEW_MOVE_1_SND,
+            HoverScale = 1.2f,
             Tutorial = new() { MakeTime = 3, NeverBurns = true },
         }
     );

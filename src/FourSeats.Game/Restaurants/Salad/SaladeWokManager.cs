@@ -17,6 +17,7 @@ public sealed class SaladeWok() : Vessel(Description)
     static readonly VesselDescription Description = Wok with
     {
         Template = "{machine}_Wok",
+        HoverScale = 1.2f,
         Phases =
         [
             Phase.UntilClipEnds("01_start_{product}{image}").Humming(SND.SALADE_FRY_PAN_SND),
