@@ -34,6 +34,7 @@ sealed class MenuReader
         root.Allow([
             "name",
             "code",
+            "number",
             "description",
             "world",
             "lands",
@@ -44,6 +45,7 @@ sealed class MenuReader
             "machines",
             "dishes",
             "decor",
+            "lastPriceSecond",
         ]);
         // Each section refers only to those read before it.
         var menu = new Menu
@@ -53,9 +55,19 @@ sealed class MenuReader
             LaunchName = launchName,
             Name = root.Required("name").Text,
             CodeSource = root["code"] is { } code ? ClassName(code) : null,
+            NumberSource = root.Top["number"] is { } number
+                ? Within(number, 1, short.MaxValue) > 0
+                    ? number
+                    : null
+                : root["code"] is null
+                    ? null
+                    : throw root.Top.Error(
+                        "'number' is missing: the number under which saves keep this restaurant"
+                    ),
             Description = root["description"]?.Text ?? "",
             World = Within(root.Required("world"), 1, Worlds),
             Lands = root["lands"]?.Text,
+            LastPriceSecond = root["lastPriceSecond"]?.Flag == true,
             Proper = (root["proper"]?.Items.Select(word => word.Text) ?? []).ToHashSet(),
             Ingredients = Section("ingredients", "S_", ReadIngredient),
             Worktables = Section("worktables", "T_", ReadWorktable),
@@ -167,7 +179,8 @@ sealed class MenuReader
             "trash",
             "steps",
             "lands",
-            "sign"
+            "sign",
+            "badge"
         );
         var sign = item["sign"];
         if (sign is not null && supply.HasDispenser)
@@ -182,6 +195,7 @@ sealed class MenuReader
             ReturnsAtOnce = item["flyBack"]?.Flag == false,
             Trash = item["trash"]?.Flag,
             Lands = item["lands"]?.Text,
+            Badge = item["badge"] is { } badge ? Within(badge, 1, Balance.Stages) : null,
             Steps = item["steps"]?.Items.Select(step => Step.Read(step, ids, suffix)).ToList(),
         };
     }

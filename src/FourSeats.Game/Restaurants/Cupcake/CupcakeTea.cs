@@ -19,7 +19,7 @@ public sealed class CupcakeTea() : Producer(Description)
         Phases =
         [
             Phase.UntilClipEnds("2_start_{cup}_{price}").Playing(SND.CUPCAKE_TEA_SND),
-            Phase.Stretched("3_play_{cup}_{price}"),
+            Phase.Stretched("3_play_{cup}_{price}", measuredBy: "3_play_B_307003_1"),
             Phase.UntilClipEnds("4_end_{cup}_{price}"),
             Phase.Still("5_end_wait").Yielding(),
         ],
