@@ -5,9 +5,18 @@ namespace FourSeats.Tests.Restaurants;
 /// <summary>The barbecue restaurant's stations.</summary>
 sealed class BarbecueRules : IStationRules
 {
-    /// <summary>The miso pot pours for the make time onto every free place of its row, dressed by its level; the egg steamer steams for the make time between its start and its end, and lays an egg a slot.</summary>
+    /// <summary>
+    /// The miso pot pours for the make time onto every free place of its row, dressed by its level; beef grills for the
+    /// whole make time around its turn, dressed by its price level; the egg steamer steams for the make time between
+    /// its start and its end, and lays an egg a slot.
+    /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            new(AreaItems.A_0019, MachineItems.M_19001)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_19001),
+            },
             new(AreaItems.A_0019, MachineItems.M_19002)
             {
                 Lays = Batch.PerSlot,

@@ -6,12 +6,18 @@ namespace FourSeats.Tests.Restaurants;
 sealed class ChickenRules : IStationRules
 {
     /// <summary>
-    /// A fryer fries in two halves of the make time, dressed by its level; a sauce bowl is done when its toss ends,
-    /// whatever the make time; the waffle iron, which refills its own counter, is dressed by its level; a soda
-    /// fountain pours over the make time, dressed as its cups.
+    /// A sausage grills in one stretch of the make time, dressed by its price level. A fryer fries in two halves of the
+    /// make time, dressed by its level; a sauce bowl is done when its toss ends, whatever the make time; the waffle
+    /// iron, which refills its own counter, is dressed by its level; a soda fountain pours over the make time, dressed
+    /// as its cups.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            new(AreaItems.A_3012, MachineItems.M_312004)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_312012),
+            },
             new(AreaItems.A_3012, MachineItems.M_312002) { DoneAfter = 1, Skin = SkinLevel.Operation },
             new(AreaItems.A_3012, MachineItems.M_312003) { DoneAfter = 0 },
             new(AreaItems.A_3012, MachineItems.M_312001) { Skin = SkinLevel.Operation },

@@ -6,12 +6,14 @@ namespace FourSeats.Tests.Restaurants;
 sealed class DessertRules : IStationRules
 {
     /// <summary>
-    /// A toaster toasts for the make time between its start and its pop, dressed as its bread; the milk dispenser pours
-    /// for the make time and lays a glass a slot; the chocolate fountain melts for the make time and lays a piece a
-    /// slot, dressed by its level.
+    /// An ice place shaves a new heap in one pass of its clip, slowed to last the make time. A toaster toasts for the
+    /// make time between its start and its pop, dressed as its bread; the milk dispenser pours for the make time and
+    /// lays a glass a slot; the chocolate fountain melts for the make time and lays a piece a slot, dressed by its
+    /// level.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            new(AreaItems.A_0020, MachineItems.M_20001) { DoneAfter = 1 },
             new(AreaItems.A_0020, MachineItems.M_20004)
             {
                 DoneAfter = 1,

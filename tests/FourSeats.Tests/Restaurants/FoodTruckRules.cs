@@ -6,11 +6,33 @@ namespace FourSeats.Tests.Restaurants;
 sealed class FoodTruckRules : IStationRules
 {
     /// <summary>
-    /// The fryer fries in two halves of the make time after its start and lays a portion a slot, dressed by its level;
-    /// the sake warmer heats for the make time, dressed as its sake.
+    /// Both griddles cook two halves of the make time around a turn (the takoyaki's batter going on is part of it), the
+    /// brazier and the oden pot one stretch of it; each dresses its food by the ingredient's price level. The fryer
+    /// fries in two halves of the make time after its start and lays a portion a slot, dressed by its level; the sake
+    /// warmer heats for the make time, dressed as its sake.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            new(AreaItems.A_0021, MachineItems.M_21001)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_21001),
+            },
+            new(AreaItems.A_0021, MachineItems.M_21002)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_21004),
+            },
+            new(AreaItems.A_0021, MachineItems.M_21003)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_21007),
+            },
+            new(AreaItems.A_0021, MachineItems.M_21005)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_21023),
+            },
             new(AreaItems.A_0021, MachineItems.M_21006)
             {
                 Lays = Batch.PerSlot,

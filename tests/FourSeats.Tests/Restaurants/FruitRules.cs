@@ -6,13 +6,23 @@ namespace FourSeats.Tests.Restaurants;
 sealed class FruitRules : IStationRules
 {
     /// <summary>
-    /// A coconut opener pierces and fills a nut in the make time, start included, dressed as its coconuts; a tap sets
-    /// one drink on the shelf; a batido blender whirls in two halves of the make time.
-    /// The coconut tree and the two cutters are dressed by their level; they refill their own counters, which the
-    /// timing and count tests cannot watch.
+    /// A sorbet churn churns for the make time, dressed by the sorbet cup's price level. A coconut opener pierces and
+    /// fills a nut in the make time, start included, dressed as its coconuts; a tap sets one drink on the shelf; a
+    /// batido blender whirls in two halves of the make time. The coconut tree and the two cutters are dressed by their
+    /// level; they refill their own counters, which the timing and count tests cannot watch.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            new(AreaItems.A_3003, MachineItems.M_303006)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(BowlItems.B_303003),
+            },
+            new(AreaItems.A_3003_CW, MachineItems.M_303006_CW)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(BowlItems.B_303003_CW),
+            },
             new(AreaItems.A_3003, MachineItems.M_303002)
             {
                 Lays = Batch.One,

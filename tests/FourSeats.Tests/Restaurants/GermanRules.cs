@@ -6,11 +6,19 @@ namespace FourSeats.Tests.Restaurants;
 sealed class GermanRules : IStationRules
 {
     /// <summary>
-    /// A barrel draws one stein a tap, dressed as its beer. The pork-knuckle pot has no row: it refills its own basket,
-    /// which the timing and count tests cannot watch, and its skin joins a price level and a slot count.
+    /// A barrel draws one stein a tap, dressed as its beer; the oven roasts a knuckle for the make time, dressed by the
+    /// boiled knuckle's price level whatever goes in; a pan fries for the make time after its start. The pork-knuckle
+    /// pot has no row: it refills its own basket, which the timing and count tests cannot watch, and its skin joins a
+    /// price level and a slot count.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            new(AreaItems.A_0022, MachineItems.M_22002)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_22001),
+            },
+            new(AreaItems.A_0022, MachineItems.M_22003) { DoneAfter = 1 },
             new(AreaItems.A_0022, MachineItems.M_22004)
             {
                 Lays = Batch.One,

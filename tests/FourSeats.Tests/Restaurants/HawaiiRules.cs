@@ -6,12 +6,17 @@ namespace FourSeats.Tests.Restaurants;
 sealed class HawaiiRules : IStationRules
 {
     /// <summary>
-    /// The açaí blender and the ice shaver each run for the make time after their start and lay a bowl a slot; the rice
-    /// cooker refills its own counter, which the timing and count tests cannot watch. All three are dressed by their
-    /// level.
+    /// A grill place cooks chicken in one stretch of the make time, dressed by its price level. The açaí blender and
+    /// the ice shaver each run for the make time after their start and lay a bowl a slot; the rice cooker refills its
+    /// own counter, which the timing and count tests cannot watch. All three are dressed by their level.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            new(AreaItems.A_3004, MachineItems.M_304001)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_304003),
+            },
             new(AreaItems.A_3004, MachineItems.M_304002)
             {
                 Lays = Batch.PerSlot,

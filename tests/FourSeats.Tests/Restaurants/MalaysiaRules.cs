@@ -6,11 +6,15 @@ namespace FourSeats.Tests.Restaurants;
 sealed class MalaysiaRules : IStationRules
 {
     /// <summary>
-    /// The milk-tea machine pulls its tea for the make time and lays a glass a slot; the rice cooker is dressed by its
-    /// level, and refills its own counter, which the timing and count tests cannot watch.
+    /// A noodle place boils a portion for the make time, its going in counted; a wok fries and a clay pot simmers for
+    /// it. The milk-tea machine pulls its tea for the make time and lays a glass a slot; the rice cooker is dressed by
+    /// its level, and refills its own counter, which the timing and count tests cannot watch.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            new(AreaItems.A_3010, MachineItems.M_310002) { DoneAfter = 1 },
+            new(AreaItems.A_3010, MachineItems.M_310003) { DoneAfter = 1 },
+            new(AreaItems.A_3010, MachineItems.M_310004) { DoneAfter = 1 },
             new(AreaItems.A_3010, MachineItems.M_310005) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_3010, MachineItems.M_310001) { Skin = SkinLevel.Operation },
         ];

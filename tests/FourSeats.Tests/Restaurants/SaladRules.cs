@@ -6,12 +6,20 @@ namespace FourSeats.Tests.Restaurants;
 sealed class SaladRules : IStationRules
 {
     /// <summary>
-    /// The oven, the soup pot and the spin dryer each run for the make time, their start apart, and fill every free
-    /// place of their row; the pot and the dryer are dressed by their level, the oven by its level and its potatoes'
-    /// together, which a single level cannot state.
+    /// A blender pours one drink as the make time runs out, dressed by its operation level; a wok sears for the make
+    /// time. The oven, the soup pot and the spin dryer each run for the make time, their start apart, and fill every
+    /// free place of their row; the pot and the dryer are dressed by their level, the oven by its level and its
+    /// potatoes' together, which a single level cannot state.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            new(AreaItems.A_3011, MachineItems.M_311006)
+            {
+                Lays = Batch.One,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
+            new(AreaItems.A_3011, MachineItems.M_311002) { DoneAfter = 1 },
             new(AreaItems.A_3011, MachineItems.M_311003) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_3011, MachineItems.M_311005)
             {

@@ -6,12 +6,14 @@ namespace FourSeats.Tests.Restaurants;
 sealed class SichuanRules : IStationRules
 {
     /// <summary>
-    /// The bun fryer fries in two halves of the make time and the wonton pot boils for the make time, and each lays a
-    /// plate a slot; the plum-juice urn pours one cup over the make time. All four, the rice cooker too, are dressed by
-    /// their level; the cooker starts full and refills its own basket, which the timing and count tests cannot watch.
+    /// A wok stir-fries for the make time from the drop that completes it, dressed by its operation level. The bun
+    /// fryer fries in two halves of the make time and the wonton pot boils for the make time, and each lays a plate a
+    /// slot; the plum-juice urn pours one cup over the make time. All four, the rice cooker too, are dressed by their
+    /// level; the cooker starts full and refills its own basket, which the timing and count tests cannot watch.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            new(AreaItems.A_3002, MachineItems.M_302002) { DoneAfter = 1, Skin = SkinLevel.Operation },
             new(AreaItems.A_3002, MachineItems.M_302003)
             {
                 Lays = Batch.PerSlot,

@@ -6,12 +6,14 @@ namespace FourSeats.Tests.Restaurants;
 sealed class StewRules : IStationRules
 {
     /// <summary>
-    /// The wing oven starts, bakes for the make time and browns once, and lays a plate a slot, dressed by its level. The
-    /// bread oven and the potato fryer are dressed as their bread and potatoes; they refill their own counters, which
-    /// the timing and count tests cannot watch. A drink tap pours over the make time.
+    /// A stew pot bubbles for the make time from the drop that completes it. The wing oven starts, bakes for the make
+    /// time and browns once, and lays a plate a slot, dressed by its level. The bread oven and the potato fryer are
+    /// dressed as their bread and potatoes; they refill their own counters, which the timing and count tests cannot
+    /// watch. A drink tap pours over the make time.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            new(AreaItems.A_3008, MachineItems.M_308001) { DoneAfter = 1 },
             new(AreaItems.A_3008, MachineItems.M_308004)
             {
                 Lays = Batch.PerSlot,

@@ -6,12 +6,14 @@ namespace FourSeats.Tests.Restaurants;
 sealed class ThaiRules : IStationRules
 {
     /// <summary>
-    /// A drink mixer whirls for the make time; the soup pot boils for the make time and lays a bowl a slot. All four,
-    /// the noodle and rice machines too, are dressed by their level; those two start full and refill their own
-    /// baskets, which the timing and count tests cannot watch.
+    /// A wok stir-fries for the make time from the drop that completes it, dressed by its operation level. A drink
+    /// mixer whirls for the make time; the soup pot boils for the make time and lays a bowl a slot. All four, the
+    /// noodle and rice machines too, are dressed by their level; those two start full and refill their own baskets,
+    /// which the timing and count tests cannot watch.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            new(AreaItems.A_0023, MachineItems.M_23003) { DoneAfter = 1, Skin = SkinLevel.Operation },
             new(AreaItems.A_0023, MachineItems.M_23005) { DoneAfter = 1, Skin = SkinLevel.Operation },
             new(AreaItems.A_0023, MachineItems.M_23004)
             {

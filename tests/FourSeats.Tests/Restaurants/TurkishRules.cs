@@ -6,13 +6,19 @@ namespace FourSeats.Tests.Restaurants;
 sealed class TurkishRules : IStationRules
 {
     /// <summary>
-    /// A warmer heats a lahmacun for the make time once shut; the ayran churn churns for the make time and pours a
-    /// glass for each of its slots, dressed by its level; the kumpir oven bakes for the make time and lays a potato
-    /// a slot, dressed by its potatoes and its slots together. The kebab's meat is dressed as its lamb; it roasts by
-    /// itself and refills its own counter, which the timing and count tests cannot watch.
+    /// Köfte grills for the whole make time, dressed by its price level. A warmer heats a lahmacun for the make time
+    /// once shut; the ayran churn churns for the make time and pours a glass for each of its slots, dressed by its
+    /// level; the kumpir oven bakes for the make time and lays a potato a slot, dressed by its potatoes and its slots
+    /// together. The kebab's meat is dressed as its lamb; it roasts by itself and refills its own counter, which the
+    /// timing and count tests cannot watch.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            new(AreaItems.A_0024, MachineItems.M_24002)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_24003),
+            },
             new(AreaItems.A_0024, MachineItems.M_24004) { DoneAfter = 1 },
             new(AreaItems.A_0024, MachineItems.M_24005)
             {

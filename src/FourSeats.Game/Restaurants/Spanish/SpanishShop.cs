@@ -81,6 +81,7 @@ public class SpanishShop(RestaurantDescription description) : Restaurant(descrip
         Rules = new()
         {
             CashHeight = 90,
+            NearPick = NearPick.All,
             LayerRules =
             [
                 new("{name}_rare") { On = [B_13001] },
@@ -88,6 +89,12 @@ public class SpanishShop(RestaurantDescription description) : Restaurant(descrip
             ],
         },
     };
+
+    /// <summary>The stack of paella pans shows how far the stove is upgraded, since the pans themselves are not.</summary>
+    protected override int DispenserLevel(string id) =>
+        id == Own(B_13001).Name()
+            ? ModelManager.Instance.m_ItemData.GetOperationLv(Own(M_13001).Name())
+            : base.DispenserLevel(id);
 
     protected override void CreateBowl(PlateSource source)
     {
