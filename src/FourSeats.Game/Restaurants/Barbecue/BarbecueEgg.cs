@@ -12,7 +12,7 @@ public sealed class BarbecueEgg() : Producer(Description)
         Phases =
         [
             Phase.UntilClipEnds("2_start"),
-            Phase.ForMakeTime("3_play").Playing(SND.TEPAN_EGG_MACHINE_SND),
+            Phase.ForMakeTime("3_play").Humming(SND.TEPAN_EGG_MACHINE_SND),
             Phase.UntilClipEnds("4_end"),
         ],
         Output = Sink.Dish().OnRow(TABLE_TYPE.THIRD),

@@ -14,8 +14,8 @@ public sealed class FoodTruckFry() : Producer(Description)
         Phases =
         [
             Phase.UntilClipEnds("2_start_lv{level}").Playing(SND.JAPAN_STREET_FRY_SND),
-            Phase.ForMakeTime("3_play_1nd_{level}", share: 0.5f).Playing(SND.TEPAN_EGG_MACHINE_SND),
-            Phase.ForMakeTime("3_play_2nd_{level}", share: 0.5f),
+            Phase.ForMakeTime("3_play_1nd_{level}", share: 0.5f).Humming(SND.TEPAN_EGG_MACHINE_SND),
+            Phase.ForMakeTime("3_play_2nd_{level}", share: 0.5f).Humming(SND.TEPAN_EGG_MACHINE_SND),
         ],
         Output = Sink.Dish().OnRow(TABLE_TYPE.SECOND),
     };

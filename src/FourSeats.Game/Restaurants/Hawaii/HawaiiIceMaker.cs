@@ -9,7 +9,7 @@ public sealed class HawaiiIceMaker()
         WagonBatch.Of(
             StuffItems.S_304023,
             Phase.Loop("3_wait"),
-            [Phase.UntilClipEnds("1_start"), Phase.ForMakeTime("2_play").Playing(SND.HAWAII_MACHINE_SND)],
+            [Phase.UntilClipEnds("1_start"), Phase.ForMakeTime("2_play").Humming(SND.HAWAII_MACHINE_SND)],
             BowlItems.B_304003,
             TABLE_TYPE.THIRD
         )

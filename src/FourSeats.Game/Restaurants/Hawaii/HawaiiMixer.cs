@@ -11,7 +11,7 @@ public sealed class HawaiiMixer()
             Phase.Still("3_operation_end"),
             [
                 Phase.UntilClipEnds("1_start1"),
-                Phase.ForMakeTime("2_operation_play").AtSpeed(3).Playing(SND.HAWAII_BLENDER_SND),
+                Phase.ForMakeTime("2_operation_play").AtSpeed(3).Humming(SND.HAWAII_BLENDER_SND),
             ],
             BowlItems.B_304002,
             TABLE_TYPE.SECOND

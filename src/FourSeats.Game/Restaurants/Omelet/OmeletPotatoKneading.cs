@@ -10,7 +10,7 @@ public sealed class OmeletPotatoKneading() : Producer(Description)
         Idle = Phase.Loop("1_wait_lv_{op}"),
         Phases =
         [
-            Phase.ForMakeTime("2_play_lv_{op}").Playing(SND.OMELET_BLENDER_SND),
+            Phase.ForMakeTime("2_play_lv_{op}").Humming(SND.OMELET_BLENDER_SND),
             Phase.UntilClipEnds("3_end_lv_{op}").Yielding(),
         ],
         Output = Sink.Plate(BowlItems.B_305002).OnRow(TABLE_TYPE.SECOND),

@@ -10,7 +10,7 @@ public sealed class SichuanCooker() : StockProducer(Description)
         Input = StuffItems.S_302001,
         // The lid clicks open whenever the rice is laid out, the first batch included.
         Idle = Phase.Loop("01_wait").Playing(SND.SICHUAN_RICE_OFF_SND),
-        Phases = [Phase.ForMakeTime("02_play").Playing(SND.SICHUAN_RICE_ON_SND)],
+        Phases = [Phase.ForMakeTime("02_play").Humming(SND.SICHUAN_RICE_ON_SND)],
         Handle = "RiceBasket",
         RestingPicture = "S_302002_off",
         Stock = Places.Laid("Rice"),

@@ -9,7 +9,7 @@ public sealed class Wonton() : Producer(Description)
         Skin = "{op}",
         Input = StuffItems.S_302016,
         Idle = Phase.Loop("01_wait"),
-        Phases = [Phase.ForMakeTime("02_play").Playing(SND.SICHUAN_BOIL_SND), Phase.UntilClipEnds("03_end")],
+        Phases = [Phase.ForMakeTime("02_play").Humming(SND.SICHUAN_BOIL_SND), Phase.UntilClipEnds("03_end")],
         Output = Sink.Dish().OnRow(TABLE_TYPE.THIRD),
     };
 }

@@ -14,7 +14,7 @@ public sealed class ThaiMixer() : Producer(Description)
         Phases =
         [
             Phase.UntilClipEnds("1_start").Playing(SND.THAI_DROP_IN_SND),
-            Phase.ForMakeTime("2_play").Playing(SND.THAI_MIXER_SND),
+            Phase.ForMakeTime("2_play").Humming(SND.THAI_MIXER_SND),
         ],
         Output = Sink.Dish().At(Places.Laid("DrinkOnMixer")),
     };

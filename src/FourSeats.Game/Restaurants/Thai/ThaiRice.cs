@@ -11,7 +11,7 @@ public sealed class ThaiRice() : StockProducer(Description)
         Idle = Phase.Loop("0_wait"),
         Phases =
         [
-            Phase.ForMakeTime("1_play").Playing(SND.THAI_RICE_ON_SND),
+            Phase.ForMakeTime("1_play").Humming(SND.THAI_RICE_ON_SND),
             Phase.UntilClipEnds("0_wait").Playing(SND.THAI_RICE_OFF_SND),
         ],
         Handle = "RiceBasket",

@@ -12,7 +12,7 @@ public sealed class ThaiSoup() : Producer(Description)
         Idle = Phase.Loop("0_wait"),
         Phases =
         [
-            Phase.ForMakeTime("1_play").Playing(SND.THAI_BOIL_SND),
+            Phase.ForMakeTime("1_play").Humming(SND.THAI_BOIL_SND),
             Phase.UntilClipEnds("2_end").Playing(SND.THAI_POTOPEN_SND),
         ],
         Output = Sink.Dish().OnRow(TABLE_TYPE.SECOND),

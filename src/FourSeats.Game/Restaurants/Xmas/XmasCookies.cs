@@ -12,7 +12,7 @@ public sealed class XmasCookies() : Producer(Description)
         Idle = Phase.Still("01_wait_lv{op}"),
         Phases =
         [
-            Phase.ForMakeTime("02_play_lv{op}").Playing(SND.XMAS_START_2_SND),
+            Phase.ForMakeTime("02_play_lv{op}").Humming(SND.XMAS_START_2_SND),
             Phase.UntilClipEnds("03_end_lv{op}").Yielding().Playing(SND.XMAS_END_SND),
         ],
         Output = Sink.Plate(BowlItems.B_306003).OnRow(TABLE_TYPE.SECOND),

@@ -18,7 +18,7 @@ public sealed class XmasDrink() : Producer(Description)
         [
             Phase
                 .Stretched("02_play_{input}_lv{level}", measuredBy: "02_play_S_306019_lv1")
-                .Playing(SND.XMAS_DRINK_SND),
+                .Humming(SND.XMAS_DRINK_SND),
             Phase.Still("03_end").Yielding(),
         ],
         Output = Sink.Plate(BowlItems.B_306002).At(Places.Laid("MugOnKettle")),

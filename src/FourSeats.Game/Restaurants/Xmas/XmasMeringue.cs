@@ -12,7 +12,7 @@ public sealed class XmasMeringue() : Producer(Description)
         Idle = Phase.Still("01_wait"),
         Phases =
         [
-            Phase.ForMakeTime("02_play").Playing(SND.XMAS_START_2_SND),
+            Phase.ForMakeTime("02_play").Humming(SND.XMAS_START_2_SND),
             Phase.UntilClipEnds("03_end").Yielding().Playing(SND.XMAS_END_SND),
         ],
         Output = Sink.Plate(BowlItems.B_306004).OnRow(TABLE_TYPE.THIRD),
