@@ -29,6 +29,16 @@ public sealed class MonkeyTests
         Assert.DoesNotContain('\n', refusal.Message);
     }
 
+    [Theory]
+    [InlineData(AreaItems.A_0007)]
+    [InlineData(AreaItems.A_0023)]
+    public void ACookersFullStoreIsAKitchenAtRest(AreaItems area)
+    {
+        using var kitchen = new Stations.OpenKitchen(area);
+
+        new Sweeper(kitchen.Game).Sweep();
+    }
+
     [Fact]
     public void APlaceThatIsNeverFreedIsFound()
     {

@@ -17,7 +17,10 @@ sealed class Sweeper(HeadlessHost host)
     public void Sweep()
     {
         var kitchen = new Kitchen();
-        List<SceneObject> clutter = [.. kitchen.Servables.Union(kitchen.Products).Union(kitchen.UnderWay)];
+        List<SceneObject> clutter =
+        [
+            .. kitchen.Servables.Union(kitchen.Products).Union(kitchen.UnderWay).Except(Stored()),
+        ];
         var busy = kitchen.Stations.ToDictionary(station => station, station => station.m_CurMotion);
         var mishap = "";
         for (var end = host.World.Time + LongestSeconds; clutter.Count + busy.Count > 0; kitchen = new())
@@ -25,7 +28,7 @@ sealed class Sweeper(HeadlessHost host)
             if (host.World.Time > end)
                 throw new StormDamage(
                     $"the kitchen cannot be cleared of {string.Join(", ", clutter.Concat(busy.Keys.Select(station => station.Object)))}"
-                        + $"\nlast mishap: {mishap}\nkitchen: {kitchen}"
+                        + $"\nlast mishap: {mishap}{Unreached(kitchen, clutter, busy.Keys)}\nkitchen: {kitchen}"
                 );
 
             clutter.RemoveAll(obj => obj.IsDoomed || obj.IsDestroyed || !IsRubbish(obj, kitchen));
@@ -50,6 +53,21 @@ sealed class Sweeper(HeadlessHost host)
         }
         CountPlaces(kitchen);
     }
+
+    /// <summary>
+    /// The portions that lie in a cooker's store. A store that starts full is at rest when full, and a resting portion
+    /// takes no press, since its handle hands out the top one.
+    /// </summary>
+    static IEnumerable<SceneObject> Stored() =>
+        World.Current.Scene.All<StockProducer>().SelectMany(stock => stock.Stock);
+
+    /// <summary>Why no gesture reaches what is left, for a report.</summary>
+    static string Unreached(Kitchen kitchen, List<SceneObject> clutter, IEnumerable<Station> busy) =>
+        string.Concat(
+            from move in Moves(kitchen, clutter, busy)
+            where Aim.PressPoint(move.Pressed, move.Carried) is null
+            select $"\nunreached: {Aim.Obstacle(move.Pressed)}"
+        );
 
     static bool IsFreed(Station station, Phase before, Kitchen kitchen) =>
         before.End == PhaseEnd.Never
