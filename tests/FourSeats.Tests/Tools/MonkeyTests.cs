@@ -32,7 +32,8 @@ public sealed class MonkeyTests
     [Theory]
     [InlineData(AreaItems.A_0007)]
     [InlineData(AreaItems.A_0023)]
-    public void ACookersFullStoreIsAKitchenAtRest(AreaItems area)
+    [InlineData(AreaItems.A_0024)]
+    public void AFullStoreIsAKitchenAtRest(AreaItems area)
     {
         using var kitchen = new Stations.OpenKitchen(area);
 

@@ -75,6 +75,8 @@ sealed class Sweeper(HeadlessHost host)
             station.m_CurMotion.End != PhaseEnd.Never
             // A product that the trash refuses may wait where it is.
             || kitchen.MadeBy(station).Any(product => !IsRubbish(product, kitchen))
+            // So may a run that waits for room on a full counter of its own, which is where a counter rests.
+            || (station is PortionCounter counter && counter.m_StuffCount >= counter.m_MachineInfo?.SlotCount)
         );
 
     static bool IsRubbish(SceneObject obj, Kitchen kitchen) =>
