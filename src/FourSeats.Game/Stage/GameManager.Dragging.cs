@@ -41,7 +41,7 @@ public abstract partial class GameManager
             || picked.GetInTree<Visual>() is { Enabled: false }
         )
             return false;
-        if (checkTutorial && !TutorialManager.Instance.IsButtonDown(picked.Name))
+        if (checkTutorial && !TutorialManager.Instance.MayPickUp(picked.Name))
             return false;
 
         Tell(picked, DragResult.Catch);

@@ -170,6 +170,28 @@ public sealed class RefusalTests
         Assert.Equal(["no"], Signs(kitchen.Game));
     }
 
+    /// <summary>
+    /// A lesson that asks for a tap on a pan once it is done is not finished by a press that lifts the pan while it
+    /// cooks: that would leave the lesson waiting for a dish that never comes.
+    /// </summary>
+    [Fact]
+    public void APressThatLiftsAPanFinishesNoStepThatAsksForATap()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_3009);
+        kitchen.Game.Click("UI_B_309001");
+        var pan = kitchen.Stations.OfType<Vessel>().Single();
+        kitchen.Game.Run(1);
+        Assert.True(pan.IsBusy);
+        TutorialManager.Instance.Play([OpenKitchen.LessonStep(pan.Name), OpenKitchen.LessonStep("nothing")]);
+        kitchen.Game.Run(0.5f);
+
+        Assert.False(Press(kitchen, pan.Object.Require<Collider>().Bounds.Center));
+        kitchen.Game.Run(0.5f);
+
+        Assert.Equal(0, TutorialManager.Instance.m_Step);
+        Assert.Equal(["not_yet"], Signs(kitchen.Game));
+    }
+
     /// <summary>The hand shows a gesture only once it works, so a newcomer who follows it is never refused.</summary>
     [Fact]
     public void TheTutorialsHandWaitsForFoodThatCooks()
