@@ -110,6 +110,8 @@ sealed class Sweeper(HeadlessHost host)
                     && obj.Get<Bowl>() is not { m_TableType: TABLE_TYPE.NONE }
                     && obj.GetInTree<Collider>() is { Enabled: true }
                 )
+                // A pan that a stove set on a free place holds it while it waits for its food.
+                + kitchen.Stations.Count(station => station.Setup.Rack is { SetsOnDemand: true })
         )
             throw new StormDamage(
                 $"more places are taken than things stand about: {string.Join(", ", taken.Select(place => place.Name))}\nkitchen: {kitchen}"
