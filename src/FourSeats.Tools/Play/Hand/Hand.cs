@@ -80,7 +80,7 @@ sealed class Hand(HeadlessHost host, double pace)
         }
         return Stage.m_CollisionObj is { } other
             ? $"{other} takes the drop wherever {held} is held over {target}"
-            : $"{target} wants {held}, but their colliders never meet";
+            : $"{target} wants {held}, but their colliders never meet (held at {Aim.BoxOf(held):0}, over {Aim.BoxOf(target):0})";
     }
 
     /// <summary>Takes whatever is held to where letting go only sends it back.</summary>
