@@ -41,6 +41,16 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void APanThatWaitsOnTheStoveForItsFoodHoldsItsPlace()
+    {
+        using var kitchen = new Stations.OpenKitchen(AreaItems.A_3009);
+        kitchen.Game.Click("UI_B_309002");
+        Assert.Single(kitchen.Stations.OfType<Vessel>(), pan => pan.IsIdle);
+
+        new Sweeper(kitchen.Game).Sweep();
+    }
+
+    [Fact]
     public void APlaceThatIsNeverFreedIsFound()
     {
         using var kitchen = new Stations.OpenKitchen(AreaItems.A_0003);
