@@ -50,6 +50,26 @@ public sealed class MonkeyTests
         new Sweeper(kitchen.Game).Sweep();
     }
 
+    /// <summary>The board over the bagel deli's trash takes a toasted bagel back on its way in, and the trash asks only once.</summary>
+    [Fact]
+    public void TheHandComesBackToATargetThatANeighbourTookTheDropFrom()
+    {
+        using var kitchen = new Stations.OpenKitchen(AreaItems.A_5009);
+        var oven = kitchen.Stations.OfType<MachineBagelOvenSlot>().First();
+        kitchen.Start(oven);
+        kitchen.Game.RunUntil(() => oven.IsInDanger);
+        kitchen.Game.Click(oven.Object);
+        kitchen.Game.RunUntil(() => oven.Portions.Count > 0);
+
+        var mishap = new Hand(kitchen.Game, PlayOptions.FastestPace).Make(
+            new Kitchen().Discard(oven.Portions[0])
+        );
+
+        Assert.Null(mishap);
+        kitchen.Game.Run(0.5f);
+        Assert.Empty(oven.Portions);
+    }
+
     [Fact]
     public void APlaceThatIsNeverFreedIsFound()
     {

@@ -68,15 +68,23 @@ sealed class Hand(HeadlessHost host, double pace)
         var to = Aim.DropPoints(held, target).First();
         for (var step = 1; step <= TravelSteps; step++)
             host.MoveTo(Vector2.Lerp(from, to, (float)step / TravelSteps));
-        foreach (var point in Aim.DropPoints(held, target))
+        for (var approach = 0; approach < 2; approach++)
         {
-            Hover(point);
-            if (expected is not null && held.Name != expected)
-                return $"it turned into {held} on the way";
-            if (Stage.m_CollisionObj == target)
-                return null;
-            if (Stage.m_CollisionObj is null && !Kitchen.Accepts(target, held))
-                return $"{target} does not want {held}";
+            foreach (var point in Aim.DropPoints(held, target))
+            {
+                Hover(point);
+                if (expected is not null && held.Name != expected)
+                    return $"it turned into {held} on the way";
+                if (Stage.m_CollisionObj == target)
+                    return null;
+                if (Stage.m_CollisionObj is null && !Kitchen.Accepts(target, held))
+                    return $"{target} does not want {held}";
+            }
+            // A target that asks only as the held thing comes over it, as the trash does, is lost to a neighbour
+            // that took the thing back on the way in: a player takes it out and comes in again from the side.
+            if (Stage.m_CollisionObj is not null)
+                break;
+            Hover(Aim.Beside(held, target));
         }
         return Stage.m_CollisionObj is { } other
             ? $"{other} takes the drop wherever {held} is held over {target}"
