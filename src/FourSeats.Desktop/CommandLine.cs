@@ -58,7 +58,7 @@ public static class CommandLine
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen" };
         var restaurant = new Option<string?>("--restaurant")
         {
-            Description = "The restaurant to play, such as A_0001 or coffee [default: A_0004]",
+            Description = "The restaurant to play, by id or name, as --list-restaurants lists them",
             HelpName = "ID-OR-NAME",
         };
         var list = new Option<bool>("--list-restaurants") { Description = "Print every restaurant and exit" };

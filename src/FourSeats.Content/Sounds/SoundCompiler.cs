@@ -28,9 +28,9 @@ sealed class SoundCompiler(ContentFolder folder, BuildOutput output)
     void Compile()
     {
         foreach (var file in folder.Files(EffectsKind))
-            Document(file).Allow("effects", "sounds");
+            Document(file).Allow("effects", "sounds", SoundIds.NumbersKey);
         foreach (var file in folder.Files(MusicKind))
-            Document(file).Allow("instruments", "drums", "music", "jingles");
+            Document(file).Allow("instruments", "drums", "music", "jingles", SoundIds.NumbersKey);
         CompileEffects();
         CompileMusic();
         output.Pack(

@@ -42,6 +42,7 @@ sealed class CommonTables(IReadOnlyList<ContentFolder> folders)
 
         output.Code("Items.cs", ItemEnumerations.Source(menus.SelectMany(menu => menu.Ids)));
         output.Code("Restaurants.cs", RestaurantClasses.Source(menus));
+        output.Code("Areas.cs", AreaEnumeration.Source(menus));
         WriteWrittenTables(output, languages);
         WriteRestaurants(output, menus, cast);
         output.Table("guest", Bson.Keyed(cast, guest => guest.Id, GuestRow));

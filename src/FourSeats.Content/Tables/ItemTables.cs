@@ -28,7 +28,12 @@ sealed class ItemTables(Menu menu, UpgradePrices prices)
             item => Bson.Keyed(Upgrade.Of(item), upgrade => $"{(int)upgrade.Attribute}", UpgradeRows)
         );
 
-    public BsonDocument Recipes => ById(Cookers, machine => Bson.Numbered(machine.Recipes.Select(RecipeRow)));
+    /// <summary>
+    /// Every machine has its entry, so that each can be built: one that cooks nothing, such as an oven that only
+    /// lends its places, has an empty one.
+    /// </summary>
+    public BsonDocument Recipes =>
+        ById(menu.Machines, machine => Bson.Numbered(machine.Recipes.Select(RecipeRow)));
 
     public BsonDocument NamingRules => ById(Cookers, NamingRow);
 

@@ -62,6 +62,10 @@ static class RestaurantRecordText
                     .Machines.Where(machine => machine.GathersOn is not null)
                     .ToDictionary(machine => machine.Id, machine => machine.GathersOn!.Id),
                 Dishes = menu.Dishes.ToDictionary(dish => dish.Id, dish => DishSteps.Of(menu, dish)),
+                menu.LastPriceSecond,
+                Badges = menu
+                    .Ingredients.Where(item => item.Badge is not null)
+                    .ToDictionary(item => item.Badge!.Value, item => item.Id),
             },
             Json
         );

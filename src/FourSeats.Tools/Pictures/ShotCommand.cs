@@ -12,7 +12,7 @@ static class ShotCommand
         var templates = new Argument<string[]>("templates")
         {
             Description =
-                "Each is PATH[@X,Y[,Z]][:CLIP[:SKIN]], such as Area/A_0004/Cooker@-246,-487,-100:3_play:2",
+                "Each is PATH[@X,Y[,Z]][:CLIP[:SKIN]], such as Area/AREA/NAME@-246,-487,-100:3_play:2",
             Arity = ArgumentArity.OneOrMore,
         };
         var seconds = new Option<float>("--seconds")

@@ -16,7 +16,6 @@ public sealed class GameStateTests : IDisposable
     [InlineData(A_0003, 1, None, A_0004)]
     [InlineData(A_0001, 3, A_0004, A_0002)]
     [InlineData(A_0005, 5, A_0002, A_0006)]
-    [InlineData(A_6009, 69, A_6008, None)]
     [InlineData(A_0001_CW, 0, A_0003, A_0003)]
     public void RestaurantsFollowTheThemeOrder(
         AreaItems area,
@@ -28,6 +27,20 @@ public sealed class GameStateTests : IDisposable
             (index, before, after),
             (State.GetThemeIndex(area), State.GetPreviousThemeID(area), State.GetNextThemeID(area))
         );
+
+    /// <summary>Every restaurant of the main game is met once, the last with none after it, and no copy is.</summary>
+    [Fact]
+    public void TheThemeOrderHoldsEveryRestaurantOfTheMainGameOnce()
+    {
+        var mainGame = Enum.GetValues<AreaItems>()
+            .Where(area => area != None && !GameExtern.IsCookingWorld(area));
+        Assert.Equal(mainGame.Order(), State.ThemeSeq.Order());
+        var last = State.ThemeSeq[^1];
+        Assert.Equal(
+            (mainGame.Count(), State.ThemeSeq[^2], None),
+            (State.GetThemeIndex(last), State.GetPreviousThemeID(last), State.GetNextThemeID(last))
+        );
+    }
 
     [Fact]
     public void AnUnknownAreaChangesNothing()

@@ -80,6 +80,53 @@ public sealed class MachineRecipeTests
         Assert.Equal("_0_1", Assert.Single(handedOut).Image);
     }
 
+    [Fact]
+    public void EveryShippedMachineCanBeBuiltWithTheRecipesItHas()
+    {
+        using var host = new HeadlessHost();
+        var tables = JsonParse.Instance;
+        tables.LoadAll();
+
+        var unbuilt = Enum.GetValues<MachineItems>()
+            .Where(id => tables.GetItemInfo(id) is not null)
+            .Where(id =>
+            {
+                try
+                {
+                    _ = new MachineInfo(tables.GetItemInfo(id, 1, 1));
+                    return false;
+                }
+                catch (DataNotFoundException)
+                {
+                    return true;
+                }
+            });
+
+        Assert.Empty(unbuilt);
+        Assert.Empty(tables.GetMachineFunc(MachineItems.M_17001));
+        Assert.Null(new MachineInfo(tables.GetItemInfo(MachineItems.M_17001, 1, 1)).IsCompleteStuff());
+    }
+
+    [Fact]
+    public void AMachineWithAnEmptyEntryHasNoRecipesAndOneWithoutAnEntryCannotBeBuilt()
+    {
+        using var host = new TableHost();
+        host.Write(
+            "machine_table",
+            "{ table: { M_4001: {} }, image: { M_4004: { id: 'M_4004', prefix: '', rule: {} } } }"
+        );
+
+        Assert.True(host.Tables.LoadMachineTable("machine_table"));
+
+        Assert.Empty(host.Tables.GetMachineFunc(MachineItems.M_4001));
+        Assert.Equal(
+            "Not Found Key: M_4004",
+            Assert
+                .Throws<DataNotFoundException>(() => host.Tables.GetMachineFunc(MachineItems.M_4004))
+                .Message
+        );
+    }
+
     [Theory]
     [InlineData("A1 B2 C0", "A", "_3_0")]
     [InlineData("A1 B2 C0", "CBA", "_3_1")]

@@ -84,6 +84,14 @@ public sealed class StageTableTests : IDisposable
         static string Miss(Func<object> lookup) => Assert.Throws<DataNotFoundException>(lookup).Message;
     }
 
+    [Fact]
+    public void AFileWithoutItsMasterSectionIsDamaged()
+    {
+        host.Write(Sushi.Name(), new BsonDocument { ["normal"] = Numbered([Stage("M_4001", "C_0008")]) });
+
+        Assert.Throws<TableLoadException>(() => Tables.GetStage(Sushi));
+    }
+
     static BsonDocument Stage(string opens, params string[] guests)
     {
         var stage = BsonDocument.Parse(

@@ -1,3 +1,5 @@
+using MongoDB.Bson;
+
 namespace FourSeats.Tests.Data;
 
 public sealed class StartUpLoadTests : IDisposable
@@ -29,6 +31,7 @@ public sealed class StartUpLoadTests : IDisposable
     [InlineData("goods", "cut", 55)]
     [InlineData("goods", "incomplete row", 55)]
     [InlineData("guest", "incomplete row", 11)] // Read from within the language file.
+    [InlineData("setting", "a device twice", 0)]
     public void ADamagedTableStopsTheLoadWithABoxThatNamesIt(string table, string damage, int stopsAt)
     {
         Damage(table, damage);
@@ -36,7 +39,7 @@ public sealed class StartUpLoadTests : IDisposable
         host.Tables.InitJsonParse(percentages.Add, () => timesDone++);
         host.Step(30);
 
-        Assert.Equal((stopsAt, 0, false), (percentages[^1], timesDone, host.Tables.IsDone));
+        Assert.Equal((stopsAt, 0, false), (percentages.LastOrDefault(), timesDone, host.Tables.IsDone));
         Assert.Single(host.Shown, text => text.Contains($"MySource_{table} "));
         Assert.Equal(damage != "empty", host.Errors.Any(line => line.Contains($"MySource_{table}")));
     }
@@ -69,6 +72,9 @@ public sealed class StartUpLoadTests : IDisposable
                 break;
             case "missing":
                 File.Delete(path);
+                break;
+            case "a device twice":
+                host.Change(table, rows => rows["noti_phone"] = new BsonArray { "X1", "X1" });
                 break;
             case "incomplete row":
                 host.Change(table, rows => rows[0].AsBsonDocument.Remove("id"));

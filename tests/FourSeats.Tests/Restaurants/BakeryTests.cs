@@ -1,3 +1,4 @@
+using FourSeats.Game.Restaurants.Bakery;
 using FourSeats.Tests.Stations;
 
 namespace FourSeats.Tests.Restaurants;
@@ -6,6 +7,30 @@ namespace FourSeats.Tests.Restaurants;
 [ParallelCases]
 public sealed class BakeryTests
 {
+    /// <summary>The pâtisserie's upgrades show its last price second; its night copy keeps the menu's order.</summary>
+    [Theory]
+    [InlineData(AreaItems.A_0016, true)]
+    [InlineData(AreaItems.A_0016_CW, false)]
+    public void TheUpgradesShowTheLastPriceSecondInTheDayPatisserieAlone(AreaItems area, bool moved)
+    {
+        using var game = new TestGame();
+        List<string> inOrder =
+        [
+            .. new[] { "B", "S" }
+                .SelectMany(type => JsonParse.Instance.GetItemList(area, type))
+                .Where(item => item.MaxLevel(UpgradeAttribute.Price) > 1)
+                .Select(item => item.ID),
+        ];
+        Assert.True(inOrder.Count > 2);
+
+        var shown = UpgradeOffers
+            .Kitchen(area)
+            .Where(cell => cell.UpgradeAttr == UpgradeAttribute.Price)
+            .Select(cell => cell.ID);
+
+        Assert.Equal(moved ? [inOrder[0], inOrder[^1], .. inOrder[1..^1]] : inOrder, shown);
+    }
+
     /// <summary>A sponge dropped on a free stand becomes a cake board there, and the stand takes no second one.</summary>
     [Fact]
     public void ASpongeDroppedOnAFreeStandBecomesACakeBoardThere()

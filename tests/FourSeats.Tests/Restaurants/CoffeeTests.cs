@@ -1,3 +1,4 @@
+using FourSeats.Game.Restaurants.Coffee;
 using FourSeats.Tests.Stations;
 using FourSeats.Tools;
 using static FourSeats.Game.Data.AreaItems;

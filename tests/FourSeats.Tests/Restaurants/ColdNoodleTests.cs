@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using FourSeats.Game.Restaurants.ColdNoodle;
 using FourSeats.Tests.Content;
 using FourSeats.Tests.Stations;
 using static FourSeats.Game.Data.StuffItems;

@@ -1,3 +1,4 @@
+using FourSeats.Game.Restaurants.Donut;
 using FourSeats.Tests.Stations;
 using MongoDB.Bson;
 

@@ -1,3 +1,4 @@
+using FourSeats.Game.Restaurants.Hanoi;
 using FourSeats.Tests.Stations;
 using static FourSeats.Game.Data.StuffItems;
 

@@ -1,3 +1,4 @@
+using FourSeats.Game.Restaurants.IceCream;
 using FourSeats.Tests.Stations;
 using FourSeats.Tools;
 

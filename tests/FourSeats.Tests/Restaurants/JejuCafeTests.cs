@@ -1,3 +1,4 @@
+using FourSeats.Game.Restaurants.JejuCafe;
 using FourSeats.Tests.Stations;
 
 namespace FourSeats.Tests.Restaurants;

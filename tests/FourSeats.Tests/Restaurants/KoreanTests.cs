@@ -1,3 +1,4 @@
+using FourSeats.Game.Restaurants.Korean;
 using FourSeats.Tests.Content;
 using FourSeats.Tests.Stations;
 using MongoDB.Bson;

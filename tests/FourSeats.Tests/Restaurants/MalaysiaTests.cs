@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using FourSeats.Game.Restaurants.Malaysia;
 using FourSeats.Tests.Content;
 using FourSeats.Tests.Stations;
 

@@ -1,3 +1,4 @@
+using FourSeats.Game.Restaurants.Mara;
 using FourSeats.Tests.Stations;
 using static FourSeats.Game.Data.StuffItems;
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using FourSeats.Game.Restaurants.Morocco;
 using FourSeats.Tests.Stations;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;

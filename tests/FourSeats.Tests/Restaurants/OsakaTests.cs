@@ -1,3 +1,4 @@
+using FourSeats.Game.Restaurants.Osaka;
 using FourSeats.Tests.Stations;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;

@@ -1,5 +1,6 @@
+using FourSeats.Game.Restaurants.Pizza;
 using FourSeats.Tests.Stations;
-using static FourSeats.Game.Restaurants.DOUGH_BOWL_MOTION;
+using static FourSeats.Game.Restaurants.Pizza.DOUGH_BOWL_MOTION;
 
 namespace FourSeats.Tests.Restaurants;
 

@@ -1,4 +1,6 @@
+using FourSeats.Game.Restaurants.SeaFood;
 using FourSeats.Tests.Stations;
+using FourSeats.Tests.Ui;
 
 namespace FourSeats.Tests.Restaurants;
 
@@ -15,6 +17,26 @@ public sealed class SeaFoodTests : IDisposable
     {
         Game.AssertNothingMissing();
         kitchen.Dispose();
+    }
+
+    /// <summary>Stage 7 brings the grilled sea bass, which no list of the stage opens: its button has the badge anyway.</summary>
+    [Fact]
+    public void TheSeventhStageShowsTheSeaBassBadgeOnTheWheel()
+    {
+        using var wheel = new TestGame(AreaItems.A_0014).AtWheel(cleared: 6);
+        var badge = wheel.World.Resources.LoadPicture("Area/A_0014/open_14002");
+
+        Assert.Equal(
+            [7],
+            wheel
+                .World.Scene.All<NormalStageObj>()
+                .Where(button =>
+                    button.Object.Children.Any(child =>
+                        child.Find("Texture")?.Get<Sprite>()?.Picture == badge
+                    )
+                )
+                .Select(button => button.m_StageID)
+        );
     }
 
     int Opened => Box.Plates.Sum(plate => plate.m_Count);

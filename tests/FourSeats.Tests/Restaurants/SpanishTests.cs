@@ -1,3 +1,4 @@
+using FourSeats.Game.Restaurants.Spanish;
 using FourSeats.Tests.Stations;
 using MongoDB.Bson;
 

@@ -1,3 +1,4 @@
+using FourSeats.Game.Restaurants.Sushi;
 using FourSeats.Tests.Stations;
 using MongoDB.Bson;
 using static FourSeats.Game.Data.StuffItems;

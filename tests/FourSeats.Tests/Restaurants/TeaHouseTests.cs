@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using FourSeats.Game.Restaurants.TeaHouse;
 using FourSeats.Tests.Stations;
 using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;

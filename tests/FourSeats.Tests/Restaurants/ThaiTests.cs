@@ -1,3 +1,4 @@
+using FourSeats.Game.Restaurants.Thai;
 using FourSeats.Tests.Stations;
 
 namespace FourSeats.Tests.Restaurants;

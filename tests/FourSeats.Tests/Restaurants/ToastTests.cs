@@ -1,3 +1,4 @@
+using FourSeats.Game.Restaurants.Toast;
 using FourSeats.Tests.Stations;
 using MongoDB.Bson;
 

@@ -1,3 +1,4 @@
+using FourSeats.Game.Restaurants.Tteokbokki;
 using FourSeats.Tests.Stations;
 using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.StuffItems;

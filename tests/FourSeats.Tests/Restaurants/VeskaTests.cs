@@ -1,3 +1,4 @@
+using FourSeats.Game.Restaurants.Veska;
 using FourSeats.Tests.Content;
 using FourSeats.Tests.Stations;
 

@@ -1,3 +1,4 @@
+using FourSeats.Game.Restaurants.Xmas;
 using FourSeats.Tests.Stations;
 
 namespace FourSeats.Tests.Restaurants;

@@ -11,13 +11,14 @@ sealed class OpenKitchen : IDisposable
     public OpenKitchen(AreaItems area)
         : this(area, LastStage) { }
 
-    OpenKitchen(AreaItems area, int stage, ContentLibrary? content = null)
+    OpenKitchen(AreaItems area, int stage, ContentLibrary? content = null, Action<TestGame>? prepare = null)
     {
         Game = new TestGame(area, content is null ? null : options => options with { Content = content });
         Game.Game.m_Stage = stage;
         Game.Model.m_ItemData.SetDefault(area, stage - 1);
         if (stage == LastStage)
             BuyEverything(area);
+        prepare?.Invoke(Game);
         Extern.GoScene(SCENE.GAME);
         Game.RunUntil(() => GameManager.Existing is { IsInputLive: true });
         if (TutorialManager.Existing is { m_IsTutorial: true } lesson)
@@ -79,6 +80,10 @@ sealed class OpenKitchen : IDisposable
     /// <summary>The restaurant as a new player finds it, from the shipped content or from the given one.</summary>
     public static OpenKitchen AtFirstStage(AreaItems area, ContentLibrary? content = null) =>
         new(area, 1, content);
+
+    /// <summary>The restaurant at its last stage with every upgrade, changed before it opens, as its levels or its times.</summary>
+    public static OpenKitchen Prepared(AreaItems area, Action<TestGame> prepare) =>
+        new(area, LastStage, prepare: prepare);
 
     /// <summary>The restaurant at a stage that was never played, with the upgrades that it is due.</summary>
     public static OpenKitchen AtStage(AreaItems area, int stage) => new(area, stage);

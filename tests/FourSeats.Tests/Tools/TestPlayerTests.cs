@@ -1,3 +1,4 @@
+using FourSeats.Game.Restaurants.Sushi;
 using FourSeats.Tools;
 
 namespace FourSeats.Tests.Tools;

@@ -21,6 +21,14 @@ sealed class Menu
 
     public Node? CodeSource { get; init; }
 
+    /// <summary>
+    /// The area's value, under which saves keep it: stated in its own menu, never inherited, never changed; null for
+    /// a menu that is only tried out.
+    /// </summary>
+    public int? Number => NumberSource?.Integer;
+
+    public Node? NumberSource { get; init; }
+
     public required string Description { get; init; }
 
     /// <summary>Counted from 1.</summary>
@@ -28,6 +36,9 @@ sealed class Menu
 
     /// <summary>The sound of an ingredient landing on a plate, unless the ingredient states its own.</summary>
     public string? Lands { get; init; }
+
+    /// <summary>Whether the upgrades show its last price second among the prices, after the first.</summary>
+    public bool LastPriceSecond { get; init; }
 
     /// <summary>
     /// The words that keep their capital inside a sentence of the recipe book, such as a place a dish is named

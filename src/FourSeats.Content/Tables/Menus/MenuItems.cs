@@ -62,6 +62,9 @@ sealed class Ingredient(Heading heading, Supply supply) : PricedItem(heading, su
     /// <summary>The sound that it makes landing on a plate, if not the menu's; <see cref="Menu.Silent"/> for none.</summary>
     public string? Lands { get; init; }
 
+    /// <summary>A stage whose button on the wheel shows its new badge, though no list of that stage opens it.</summary>
+    public int? Badge { get; init; }
+
     /// <summary>Hand-written steps that get it ready, where no machine's way of working says so.</summary>
     public required IReadOnlyList<Step>? Steps { get; init; }
 

@@ -14,6 +14,7 @@ sealed class MenuReader
     readonly Layered root;
     readonly string area;
     readonly string launchName;
+    readonly string folderName;
     readonly string suffix;
     readonly MenuIds ids;
 
@@ -22,6 +23,7 @@ sealed class MenuReader
         var isVariant = area.EndsWith(ContentFolder.VariantSuffix, StringComparison.Ordinal);
         this.root = root;
         this.area = area;
+        folderName = launchName;
         this.launchName = isVariant ? $"{launchName}-cw" : launchName;
         suffix = isVariant ? ContentFolder.VariantSuffix : "";
         ids = new MenuIds(suffix);
@@ -32,6 +34,7 @@ sealed class MenuReader
         root.Allow([
             "name",
             "code",
+            "number",
             "description",
             "world",
             "lands",
@@ -42,6 +45,7 @@ sealed class MenuReader
             "machines",
             "dishes",
             "decor",
+            "lastPriceSecond",
         ]);
         // Each section refers only to those read before it.
         var menu = new Menu
@@ -51,9 +55,19 @@ sealed class MenuReader
             LaunchName = launchName,
             Name = root.Required("name").Text,
             CodeSource = root["code"] is { } code ? ClassName(code) : null,
+            NumberSource = root.Top["number"] is { } number
+                ? Within(number, 1, short.MaxValue) > 0
+                    ? number
+                    : null
+                : root["code"] is null
+                    ? null
+                    : throw root.Top.Error(
+                        "'number' is missing: the number under which saves keep this restaurant"
+                    ),
             Description = root["description"]?.Text ?? "",
             World = Within(root.Required("world"), 1, Worlds),
             Lands = root["lands"]?.Text,
+            LastPriceSecond = root["lastPriceSecond"]?.Flag == true,
             Proper = (root["proper"]?.Items.Select(word => word.Text) ?? []).ToHashSet(),
             Ingredients = Section("ingredients", "S_", ReadIngredient),
             Worktables = Section("worktables", "T_", ReadWorktable),
@@ -87,12 +101,18 @@ sealed class MenuReader
         }
     }
 
-    static Node ClassName(Node code) =>
-        code.Text is [var first, ..] name
-        && char.IsAsciiLetterUpper(first)
-        && name.All(char.IsAsciiLetterOrDigit)
-            ? code
-            : throw code.Error($"'{code.Text}' is no class name");
+    /// <summary>
+    /// "Sushi.SushiShop": the restaurant's own namespace, named as its folders are in any case, and its class.
+    /// </summary>
+    Node ClassName(Node code) =>
+        code.Text.Split('.') is [var space, var name] && IsIdentifier(space) && IsIdentifier(name)
+            ? string.Equals(space, folderName, StringComparison.OrdinalIgnoreCase)
+                ? code
+                : throw code.Error($"'{code.Text}' is not in the namespace of its folders, {folderName}")
+            : throw code.Error($"'{code.Text}' is no namespace and class name, such as Sushi.SushiShop");
+
+    static bool IsIdentifier(string name) =>
+        name is [var first, ..] && char.IsAsciiLetterUpper(first) && name.All(char.IsAsciiLetterOrDigit);
 
     /// <summary>Plates and fires name an oven, which is known only when all machines are read.</summary>
     void ConnectOvens()
@@ -159,7 +179,8 @@ sealed class MenuReader
             "trash",
             "steps",
             "lands",
-            "sign"
+            "sign",
+            "badge"
         );
         var sign = item["sign"];
         if (sign is not null && supply.HasDispenser)
@@ -174,6 +195,7 @@ sealed class MenuReader
             ReturnsAtOnce = item["flyBack"]?.Flag == false,
             Trash = item["trash"]?.Flag,
             Lands = item["lands"]?.Text,
+            Badge = item["badge"] is { } badge ? Within(badge, 1, Balance.Stages) : null,
             Steps = item["steps"]?.Items.Select(step => Step.Read(step, ids, suffix)).ToList(),
         };
     }

@@ -23,6 +23,9 @@ public abstract class Blinker : Component
 /// <summary>Blinks a sprite, or else a whole object.</summary>
 public sealed class BlinkNode : Blinker
 {
+    /// <summary>A blinked-off sprite keeps a trace of itself, so that it still counts as shown.</summary>
+    const float OffAlpha = 0.003f;
+
     bool m_bActive;
 
     public Sprite? m_sprTarget { get; set; }
@@ -32,7 +35,7 @@ public sealed class BlinkNode : Blinker
     {
         m_bActive = !m_bActive;
         if (m_sprTarget is not null)
-            m_sprTarget.Color = m_sprTarget.Color with { A = m_bActive ? 1 : 0 };
+            m_sprTarget.Color = m_sprTarget.Color with { A = m_bActive ? 1 : OffAlpha };
         else
             m_objTarget?.Active = !m_objTarget.Active;
     }

@@ -10,19 +10,38 @@ public sealed partial class GameExtern
     /// <summary>The first restaurant offers play items once this stage has a star.</summary>
     public const int InventoryUnlockStage = 2;
 
-    static readonly AreaItems[] m_ThemeSeq =
-    [
-        AreaItems.A_0003,
-        AreaItems.A_0004,
-        AreaItems.A_0001,
-        AreaItems.A_0002,
-        .. Enum.GetValues<AreaItems>().Where(area => area > AreaItems.A_0004 && !IsCookingWorld(area)),
-    ];
+    /// <summary>The content's table of the restaurants that come first, and of the one that the title leads to.</summary>
+    const string OrderTable = "Data/ThemeOrder";
 
     readonly Dictionary<AreaItems, int> m_ThemeStar = [];
 
     /// <summary>The main game's restaurants in the order in which they are met.</summary>
     public IReadOnlyList<AreaItems> ThemeSeq => m_ThemeSeq;
+
+    AreaItems[] m_ThemeSeq =>
+        field ??= Ordered(
+            BuiltInTable
+                .Load(OrderTable)
+                .At("opening")
+                .Elements()
+                .Select(area => EnumName.Parse<AreaItems>(area.AsText()))
+        );
+
+    /// <summary>The restaurant that the title leads to, unless the command line names another.</summary>
+    public static AreaItems StartArea =>
+        EnumName.Parse<AreaItems>(BuiltInTable.Load(OrderTable).Text("start"));
+
+    /// <summary>The opening restaurants, then every other one of the main game in order of id.</summary>
+    static AreaItems[] Ordered(IEnumerable<AreaItems> opening)
+    {
+        AreaItems[] first = [.. opening];
+        return
+        [
+            .. first,
+            .. Enum.GetValues<AreaItems>()
+                .Where(area => area != AreaItems.None && !IsCookingWorld(area) && !first.Contains(area)),
+        ];
+    }
 
     public static bool IsCookingWorld(AreaItems area) =>
         area.Name().EndsWith(Pack.VariantSuffix, StringComparison.Ordinal);
@@ -88,7 +107,7 @@ public sealed partial class GameExtern
         area != m_ThemeSeq[0]
         || ModelManager.Instance.m_StageModel.GetNoramlStage(InventoryUnlockStage, area).STAR > 0;
 
-    static AreaItems Neighbour(AreaItems area, int step)
+    AreaItems Neighbour(AreaItems area, int step)
     {
         var index = Array.IndexOf(m_ThemeSeq, area);
         return index < 0 ? m_ThemeSeq[0] : m_ThemeSeq.ElementAtOrDefault(index + step);

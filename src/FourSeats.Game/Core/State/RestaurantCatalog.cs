@@ -8,14 +8,13 @@ public sealed class RestaurantCatalog(ContentLibrary content)
     /// <summary>The launch setting that names it, by id or by name.</summary>
     public const string Setting = "Restaurant";
 
-    const AreaItems DefaultArea = AreaItems.A_0004;
     const int Suggestions = 3;
 
     /// <summary>The restaurant that the title leads to.</summary>
     public static AreaItems StartArea =>
         World.Current.Setting(Setting) is { Length: > 0 } name
-            ? new RestaurantCatalog(World.Current.Resources.Library).Find(name)?.Area ?? DefaultArea
-            : DefaultArea;
+            ? new RestaurantCatalog(World.Current.Resources.Library).Find(name)?.Area ?? GameExtern.StartArea
+            : GameExtern.StartArea;
 
     /// <summary>Every restaurant's record, in order of id. This reads them all: the game asks by name.</summary>
     public IEnumerable<RestaurantRecord> All => RestaurantRecord.All(content);

@@ -23,8 +23,9 @@ public sealed partial class JsonParse
             {
                 Goods.Add(table);
                 dishesOfPlates = Goods
+                    // A dish is filed under its key, which names it, whatever its row says.
                     .Unread.Select(entry =>
-                        (Id: EnumName.ParseOr(IdOf(entry.Row), GoodsItems.None), Plate: PlateOf(entry.Row))
+                        (Id: EnumName.ParseOr(entry.Key, GoodsItems.None), Plate: PlateOf(entry.Row))
                     )
                     .Where(dish => dish.Id != GoodsItems.None)
                     .OrderBy(dish => dish.Id)
@@ -47,11 +48,11 @@ public sealed partial class JsonParse
             }
         );
 
-    static string IdOf(PackedDocument dish) =>
-        dish.Text("id") ?? throw new DataNotFoundException("A dish has no id.");
-
+    /// <summary>The plate of a dish; its row must name the dish too, though its key is what counts.</summary>
     static BowlItems PlateOf(PackedDocument dish) =>
-        dish.Text("bowl") is { } plate ? EnumName.Parse<BowlItems>(plate) : BowlItems.None;
+        dish.Text("id") is null ? throw new DataNotFoundException("A dish has no id.")
+        : dish.Text("bowl") is { } plate ? EnumName.Parse<BowlItems>(plate)
+        : BowlItems.None;
 
     /// <summary>A restaurant's pages are read when its book is first asked for.</summary>
     public void LoadPictureBook(PackedDocument section)

@@ -20,6 +20,10 @@ namespace FourSeats.Game.Data;
 /// <param name="Adds">What the stations of a machine put into every recipe themselves, though the hall hands it out.</param>
 /// <param name="GathersOn">The plate on which the stations of a machine show what they have gathered so far.</param>
 /// <param name="Dishes">The steps that cook and serve each dish.</param>
+/// <param name="LastPriceSecond">The upgrades show the last price second among the prices.</param>
+/// <param name="Badges">
+/// The stages whose button on the wheel shows an ingredient's new badge, though no list of the stage opens it.
+/// </param>
 public sealed record RestaurantRecord(
     AreaItems Area,
     string LaunchName,
@@ -39,7 +43,9 @@ public sealed record RestaurantRecord(
     IReadOnlyDictionary<string, PictureRule> Pictures,
     IReadOnlyDictionary<MachineItems, IReadOnlyList<StuffItems>> Adds,
     IReadOnlyDictionary<MachineItems, BowlItems> GathersOn,
-    IReadOnlyDictionary<GoodsItems, IReadOnlyList<CookStep>> Dishes
+    IReadOnlyDictionary<GoodsItems, IReadOnlyList<CookStep>> Dishes,
+    bool LastPriceSecond,
+    IReadOnlyDictionary<int, StuffItems> Badges
 )
 {
     const string ResourceName = "RestaurantRecord";

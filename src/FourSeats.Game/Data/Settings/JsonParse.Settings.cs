@@ -8,7 +8,7 @@ public sealed partial class JsonParse
     List<int> m_StarPackageDic = [];
     List<string> m_GameReportUser = [];
     List<string> m_ShowShopList = [];
-    List<string> m_NotiPhoneDic = [];
+    Dictionary<string, string> m_NotiPhoneDic = [];
     List<string> m_DownLoadFontList = [];
     List<SystemLanguageEx> m_SupportLanguages = [];
     string m_CdnUrl = "";
@@ -35,7 +35,8 @@ public sealed partial class JsonParse
                 m_StarPackageDic = table.Has("star_bonus") ? table.Ints("star_bonus") : [];
                 m_GameReportUser = table.OptionalTexts("gamereport");
                 m_ShowShopList = table.OptionalTexts("open_package");
-                m_NotiPhoneDic = table.Texts("noti_phone");
+                // A model listed twice is a fault of the table.
+                m_NotiPhoneDic = table.Texts("noti_phone").ToDictionary(model => model);
                 m_DownLoadFontList = table.OptionalTexts("font");
                 m_SpecialGuest = table.Texts("special_guest");
                 m_SupportLanguages =
@@ -71,7 +72,7 @@ public sealed partial class JsonParse
     public IReadOnlyList<string> GetNotMoveGuest(AreaItems area) => m_SpecialGuest;
 
     /// <summary>Only a host that runs on a phone names its model.</summary>
-    public bool IsNotiPhone() => m_NotiPhoneDic.Contains(DeviceInfo.Current.Model);
+    public bool IsNotiPhone() => m_NotiPhoneDic.ContainsKey(DeviceInfo.Current.Model);
 
     public bool IsEventDate()
     {

@@ -8,6 +8,8 @@ static class StageFile
     /// <summary>The stages by number, in file order.</summary>
     public static OrderedDictionary<int, StageStruct> Read(BsonDocument file)
     {
+        // Master stages are not played yet, but a file without their section is damaged.
+        _ = file.Doc("master");
         OrderedDictionary<int, StageStruct> stages = [];
         var opened = OpenItems.Nothing;
         foreach (var (name, row) in file.Doc("normal"))

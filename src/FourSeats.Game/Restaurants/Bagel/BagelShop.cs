@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Bagel;
 
 /// <summary>Bagels are toasted, filled on a board, and served on a plate or packed to go.</summary>
 public sealed class BagelShop() : BaseShop(Description, Machines)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Bagel;
 
 /// <summary>Takes a toasted bagel, which can still be lifted off again, and then fills it with a spread.</summary>
 public sealed class MachineBagelBoardSlot() : MachineCookingSlot(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Bagel;
 
 /// <summary>Toasts a bagel behind its door, which a tap opens.</summary>
 public sealed class MachineBagelOvenSlot() : MachineCookingSlot(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Bagel;
 
 /// <summary>Heats the soup on a tap and fills a bowl on each free place.</summary>
 public sealed class MachineBagelSoupSlot() : MachineInstantSlot(Description)

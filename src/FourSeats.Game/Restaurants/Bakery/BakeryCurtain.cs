@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Bakery;
 
 /// <summary>
 /// The velvet drapes over the shop window: drawn as the stage begins, opened a moment later, and drawn once more as

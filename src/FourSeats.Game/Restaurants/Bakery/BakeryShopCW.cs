@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Bakery;
 
 /// <summary>
 /// The pâtisserie of the Cooking World, open into the Paris evening. Its drapes stay open all night, its meringue is

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Bakery;
 
 /// <summary>A piping bag of cream or meringue on its hook, lit while its portion is in the hand.</summary>
 public class BakerySpriteUI(SourceDescription description) : Source(description)

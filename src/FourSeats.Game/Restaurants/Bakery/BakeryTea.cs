@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Bakery;
 
 /// <summary>
 /// A teapot that brews and pours a cup of Earl Grey by itself, and the next once that one is served. The pots begin

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Bakery;
 
 /// <summary>
 /// One cake oven. Batter dropped in bakes with the oven's own flour; once the sponge is golden a press lifts it

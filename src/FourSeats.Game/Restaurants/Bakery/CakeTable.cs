@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Bakery;
 
 /// <summary>A cake stand. A sponge dropped on it while it is free becomes a cake board standing there.</summary>
 public sealed class CakeTable : Worktable

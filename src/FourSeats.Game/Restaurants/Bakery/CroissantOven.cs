@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Bakery;
 
 /// <summary>
 /// A tap bakes a batch of croissants into the basket beside the oven, which starts empty. A press on the basket

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Bakery;
 
 /// <summary>A tap bakes a tart shell for every free place of the tart rack, each on its plate.</summary>
 public class TartOven(ProducerDescription? variant = null) : Producer(variant ?? Description)

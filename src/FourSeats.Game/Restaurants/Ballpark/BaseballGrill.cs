@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Ballpark;
 
 /// <summary>One place on the hot-dog grill. A frank rolls on the bars for the make time, then waits browned until it chars.</summary>
 public sealed class BaseballGrill() : FoodPlace(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Ballpark;
 
 /// <summary>The hot-dog roller grill. Each place not bought yet keeps its steel cover on.</summary>
 public sealed class BaseballGrillManager()

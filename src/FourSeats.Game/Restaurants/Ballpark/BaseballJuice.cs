@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Ballpark;
 
 /// <summary>
 /// A soda fountain. A syrup jug dropped on it is tipped into the machine and poured into a cup, which waits in front
@@ -6,7 +6,8 @@ namespace FourSeats.Game.Restaurants;
 /// </summary>
 public sealed class BaseballJuice() : Producer(Description)
 {
-    static readonly Phase Pouring = Phase.Stretched("02_play").Humming(SND.BASEBALL_COLA_SND);
+    /// <summary>The pour lasts its clip, whatever the make time; the cup is full as it ends.</summary>
+    static readonly Phase Pouring = Phase.UntilClipEnds("02_play").Keeping(SND.BASEBALL_COLA_SND);
 
     static readonly ProducerDescription Description = new()
     {
@@ -17,7 +18,7 @@ public sealed class BaseballJuice() : Producer(Description)
         Kind = syrup => syrup == StuffItems.S_412017 ? "lemon" : "cola",
         Idle = Phase.Still("01_wait"),
         HoverScale = 1.2f,
-        Phases = [Pouring, Phase.UntilClipEnds("03_end"), Phase.Still("01_wait").Yielding()],
+        Phases = [Pouring, Phase.Still("03_end").Yielding().Hushing()],
         Output = Sink.Dish().At(Places.Laid("CupAtFountain")),
         Tutorial = new() { Gate = TutorialGate.Allows },
     };

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Ballpark;
 
 /// <summary>
 /// The fry station: a tap drops a basket of potatoes into the oil, and after two halves of the make time the fries

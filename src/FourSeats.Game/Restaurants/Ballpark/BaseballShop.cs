@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.MachineItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Ballpark;
 
 /// <summary>A concession stand behind home plate: franks off the roller grill, nachos, fries and fountain drinks.</summary>
 public class BaseballShop() : Restaurant(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Barbecue;
 
 /// <summary>
 /// The sliding doors at the back of the hall. A moment after the stage is built the middle pair slides open and the

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Barbecue;
 
 /// <summary>The egg steamer: a tap steams a batch of chawanmushi, a cup on every free place beside it.</summary>
 public sealed class BarbecueEgg() : Producer(Description)

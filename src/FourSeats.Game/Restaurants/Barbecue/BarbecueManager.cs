@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Barbecue;
 
 /// <summary>The table grill: a place for each slot, and a shut grate on every place that the player has not bought.</summary>
 public sealed class BarbecueManager()

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Barbecue;
 
 /// <summary>The miso pot: a tap ladles soup, and sets a bowl on every free place beside it.</summary>
 public sealed class BarbecueMiso() : Producer(Description)

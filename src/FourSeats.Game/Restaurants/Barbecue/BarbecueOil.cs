@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Barbecue;
 
 /// <summary>
 /// The bottle of grill oil: a few portions a stage and no refill. A portion poured on a grilling cut costs one, and

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.InteriorItems;
 using static FourSeats.Game.Data.MachineItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Barbecue;
 
 /// <summary>
 /// A yakiniku house under smoke hoods: beef, pork, chicken and prawns grill on the table grill beside the guests,

@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Barbecue;
 
 /// <summary>
 /// One place on the table grill. A cut goes on, grills one side, is turned, grills the other and is done, then burns

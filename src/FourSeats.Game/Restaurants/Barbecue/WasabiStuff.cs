@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Barbecue;
 
 /// <summary>A fresh wasabi root on its grater: it grates a dab into the hand, and is turned again once that is used.</summary>
 public sealed class WasabiStuff() : Source(Description)

@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Bulgogi;
 
 /// <summary>
 /// The pancake pan. Batter and what goes in it are poured on one at a time and wait there, in sight, until they make

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Bulgogi;
 
 /// <summary>
 /// A brass pot on the stove. The first ingredient waits in it, to be seen, until the rest of a recipe comes; then it

@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Bulgogi;
 
 /// <summary>
 /// A bulgogi house in an old Jongno alley: beef and pork cooked in brass pots over rice, seafood pancakes from the

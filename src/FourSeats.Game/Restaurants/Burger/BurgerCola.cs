@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Burger;
 
 /// <summary>Pours a cola into a paper cup of its own when syrup is dropped on it, and waits until the cup is taken.</summary>
 public sealed class BurgerCola() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Burger;
 
 /// <summary>One place on the griddle. A patty goes on, is turned once half way, and is done brown on both sides.</summary>
 public sealed class BurgerGrillSlot() : FoodPlace(Description)

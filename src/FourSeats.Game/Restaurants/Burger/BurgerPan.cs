@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Burger;
 
 /// <summary>A pan on an induction plate that fries an egg or bacon, and is carried to the bun.</summary>
 public sealed class BurgerPan() : Vessel(Description)

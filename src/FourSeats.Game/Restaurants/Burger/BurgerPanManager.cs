@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Burger;
 
 /// <summary>The induction stove: a lit plate and a pan at every burner that the player has.</summary>
 public sealed class BurgerPanManager()

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Burger;
 
 /// <summary>Fries a batch of potatoes on a tap, in two halves, and sets out a basket on each free place of the side row.</summary>
 public sealed class BurgerPotato() : Producer(Description)

@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.MachineItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Burger;
 
 /// <summary>A food truck at a summer fair: patties off the griddle, eggs and bacon from the pans, fries and cola.</summary>
 public sealed class BurgerShop() : Restaurant(Description)

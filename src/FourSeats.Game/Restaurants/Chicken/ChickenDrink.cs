@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Chicken;
 
 /// <summary>
 /// A soda fountain. It pours a cup by itself as the stage begins and again each time its cup is served; nothing

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Chicken;
 
 /// <summary>
 /// One fryer of the truck. Raw chicken dropped in fries in two halves of the make time and waits golden until it

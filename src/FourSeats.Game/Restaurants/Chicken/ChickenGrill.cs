@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Chicken;
 
 /// <summary>One place on the sausage grill. A sausage sizzles for the whole make time, then waits until it burns.</summary>
 public sealed class ChickenGrill() : FoodPlace(Description)

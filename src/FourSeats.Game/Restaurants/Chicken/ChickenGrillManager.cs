@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Chicken;
 
 /// <summary>The sausage grill. It always stands on the counter; each slot level lifts the lid off one more place.</summary>
 public sealed class ChickenGrillManager()

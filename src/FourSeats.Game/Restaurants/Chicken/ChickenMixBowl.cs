@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Chicken;
 
 /// <summary>
 /// A sauce bowl. Fried chicken dropped in is tossed with the bowl's own yangnyeom glaze for the make time, and the

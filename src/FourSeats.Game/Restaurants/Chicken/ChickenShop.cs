@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Chicken;
 
 /// <summary>
 /// A chicken truck parked on the sand at sundown: fried and yangnyeom chicken in baskets, waffles from the iron,

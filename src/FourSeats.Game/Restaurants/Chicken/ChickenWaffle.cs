@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Chicken;
 
 /// <summary>
 /// The waffle iron, with its stack of waffles beside it. A tap bakes a fresh stack whatever is left; a press on the

@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.MachineItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Chinese;
 
 /// <summary>
 /// A dim-sum teahouse. Dumplings steam in bamboo baskets, mains are tossed in woks over gas and flared with fire

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.GoodsItems;
 using static FourSeats.Game.Data.MachineItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Chinese;
 
 /// <summary>
 /// The teahouse of the Cooking World, open into the night: the same kitchen laid out anew, with the woks beside the

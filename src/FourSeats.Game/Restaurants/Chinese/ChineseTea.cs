@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Chinese;
 
 /// <summary>
 /// A teapot on its brazier. It brews by itself, pours a cup onto its own place of the tea row, and brews again
@@ -21,9 +21,10 @@ public class ChineseTea(ProducerDescription description) : Producer(description)
         Phases =
         [
             Phase.ForMakeTime("1_wait").Showing("GreenTeaSteam", -10.3f, 147.6f),
-            Phase.UntilClipEnds("2_start"),
-            Phase.UntilClipEnds("3_play").Playing(SND.CHINESE_TEA_SND).Showing("GreenTeaSteam2", -32, -15),
-            Phase.UntilClipEnds("4_end").Yielding(),
+            Phase.UntilClipEnds("2_start").Clearing(),
+            Phase.UntilClipEnds("3_play").Keeping(SND.CHINESE_TEA_SND).Showing("GreenTeaSteam2", -32, -15),
+            // The pot is set down: the pour falls silent, and its steam thins away a moment later.
+            Phase.UntilClipEnds("4_end").Yielding().Hushing().Clearing(after: 0.2f),
             Phase.Still("5_endwait"),
         ],
         Output = Sink.Dish().At(Places.Laid("TeaCups")),
@@ -37,10 +38,14 @@ public class ChineseTea(ProducerDescription description) : Producer(description)
             After(Setup.Index * Stagger, () => Begin());
     }
 
+    ClipPlayer? Brazier => Object.Find("GreenTea_Brazier")?.Get<ClipPlayer>();
+
+    protected override IEnumerable<ClipPlayer> Companions => Brazier is { } brazier ? [brazier] : [];
+
     /// <summary>The brazier under the pot glows with the same clips.</summary>
     protected override void OnPhase(Phase phase)
     {
         if (phase.Clip is { } clip)
-            Object.Find("GreenTea_Brazier")?.Get<ClipPlayer>()?.Play(Spell(clip), loop: phase.Loops);
+            Brazier?.Play(Spell(clip), loop: phase.Loops);
     }
 }

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Chinese;
 
 /// <summary>
 /// One basket of the steamer. A raw dumpling steams in two halves, and then the basket is served on its plate:

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Chinese;
 
 /// <summary>
 /// The bamboo steamer: always five baskets, of which the player has the first few. It stands closed, with every

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Chinese;
 
 /// <summary>Roasts a batch of ducks on a tap, in three thirds, and hangs them on the free hooks of the duck row.</summary>
 public class DuckOven(ProducerDescription description) : Producer(description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Chinese;
 
 /// <summary>
 /// A bottle of fire oil with a few uses a stage and no refill. It opens a moment into the stage; a portion

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Chinese;
 
 /// <summary>
 /// A wok that cooks its main in two halves of one clock, and is carried whole onto a plate. Fire oil poured on it

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Chinese;
 
 /// <summary>Five gas stoves, whatever the slot count: a wok on each of the player's, the rest covered.</summary>
 public class WokManager(RackDescription description) : Rack(description)

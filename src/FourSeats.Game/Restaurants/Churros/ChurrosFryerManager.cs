@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Churros;
 
 /// <summary>The churro fryer. Its template holds every basket; each one not bought yet wears a lid of its own.</summary>
 public sealed class ChurrosFryerManager() : Rack(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Churros;
 
 /// <summary>
 /// One basket of the churro fryer. It swells a little under dough that it would take, rings when the churros are

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Churros;
 
 /// <summary>
 /// A soft-serve machine. A tap swirls a cone for each free holder of its row, and a cone that is used frees its

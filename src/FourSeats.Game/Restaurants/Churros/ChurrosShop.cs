@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Churros;
 
 /// <summary>
 /// An old chocolatería in a Madrid alley, all tiles and marble: churros fried to order with thick hot chocolate,

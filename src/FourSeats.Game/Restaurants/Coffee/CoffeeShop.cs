@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Coffee;
 
 /// <summary>Drinks are poured together in three kinds of cup, while the ovens and the blender work on the side.</summary>
 public class CoffeeShop(RestaurantDescription? variant = null) : Restaurant(variant ?? Description)

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Coffee;
 
 /// <summary>The coffee shop of the Cooking World, where chocolate comes from a dispenser.</summary>
 public sealed class CoffeeShopCW() : CoffeeShop(Variant)

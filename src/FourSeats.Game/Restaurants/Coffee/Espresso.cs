@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Coffee;
 
 /// <summary>The espresso machine: one tap brews a shot under every free spout.</summary>
 public class Espresso(RackDescription? variant = null) : TappedRack(variant ?? Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Coffee;
 
 /// <summary>Blends a batch of smoothies on a tap and sets them down in front of itself.</summary>
 public class Mixer(ProducerDescription? variant = null) : Producer(variant ?? Description)

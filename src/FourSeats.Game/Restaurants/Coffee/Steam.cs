@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Coffee;
 
 /// <summary>Steams a jug of the milk that is poured into it, and keeps it until it is used.</summary>
 public class Steam(ProducerDescription? variant = null) : Producer(variant ?? Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Coffee;
 
 /// <summary>Bakes a cookie or a bagel behind its door, which a tap must open before that burns.</summary>
 public class ToastOven(ProducerDescription? variant = null) : Producer(variant ?? Description)

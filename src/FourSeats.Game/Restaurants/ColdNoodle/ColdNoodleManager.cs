@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.ColdNoodle;
 
 /// <summary>The noodle boiler: a steel tank of rolling water with a basket in each well that the player has
 /// and a steel lid on each of the others.</summary>

@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.ColdNoodle;
 
 /// <summary>
 /// The bamboo steamer tower: a tap steams a batch of kimchi mandu, which it lays in a basket on each free place

@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.ColdNoodle;
 
 /// <summary>
 /// An iron plate of marinated galbi. It sizzles by itself as soon as it is set on the stove, browning in two stages,

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.ColdNoodle;
 
 /// <summary>
 /// The galbi stove: a row of gas rings, going back to the wall, on which a press on the stack of iron plates sets a

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.ColdNoodle;
 
 /// <summary>
 /// A naengmyeon house in high summer: buckwheat noodles boiled and rinsed in ice water, served in brass bowls with icy

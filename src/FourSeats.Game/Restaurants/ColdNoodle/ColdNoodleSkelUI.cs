@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.ColdNoodle;
 
 /// <summary>
 /// The broth kettle, the sauce crock or the omija jug: pressed, it tips forward and hands out a portion, and stands

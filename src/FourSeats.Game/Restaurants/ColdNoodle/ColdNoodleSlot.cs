@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.ColdNoodle;
 
 /// <summary>
 /// A well of the boiler. Buckwheat noodles dropped in boil, then are lifted and rinsed in ice water, and wait on the

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.ColdNoodle;
 
 /// <summary>
 /// A spout of the omija fountain. Omija syrup dropped on it goes back to its jug while it pours a frosted glass of

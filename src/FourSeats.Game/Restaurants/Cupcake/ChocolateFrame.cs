@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Cupcake;
 
 /// <summary>
 /// A mould that sets poured chocolate into bonbons. Once they have set, a tap turns them out onto the mould, where

@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Cupcake;
 
 /// <summary>A Victorian tea room: cupcakes piped to order, boxes of bonbons from the moulds, and tea from the urns.</summary>
 public sealed class CupCakeShop() : Restaurant(Description)

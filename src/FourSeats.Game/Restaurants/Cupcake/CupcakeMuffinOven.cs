@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Cupcake;
 
 /// <summary>A tap bakes a tray of muffins. They come out when the oven door has opened, one on each free case.</summary>
 public sealed class CupcakeMuffinOven() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Cupcake;
 
 /// <summary>A piping bag or a jug that is pressed for its filling. It squeezes while the filling is in the hand.</summary>
 public sealed class CupcakeSkelUI(StuffItems stuff)

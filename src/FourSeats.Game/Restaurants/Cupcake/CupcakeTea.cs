@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Cupcake;
 
 /// <summary>
 /// A tea urn that brews into the cup that the player sets under it, and keeps the filled cup until it is taken. It
@@ -19,7 +19,7 @@ public sealed class CupcakeTea() : Producer(Description)
         Phases =
         [
             Phase.UntilClipEnds("2_start_{cup}_{price}").Playing(SND.CUPCAKE_TEA_SND),
-            Phase.Stretched("3_play_{cup}_{price}"),
+            Phase.Stretched("3_play_{cup}_{price}", measuredBy: "3_play_B_307003_1"),
             Phase.UntilClipEnds("4_end_{cup}_{price}"),
             Phase.Still("5_end_wait").Yielding(),
         ],

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Curry;
 
 /// <summary>Cooks basmati on a tap and tops up the basket beside it; the top portion is taken first.</summary>
 public sealed class CurryCooker() : StockProducer(Description)

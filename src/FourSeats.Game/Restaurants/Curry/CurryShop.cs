@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.MachineItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Curry;
 
 /// <summary>A courtyard curry house: curries from their pots, naan and chicken from the tandoor, rice, samosas and lassi.</summary>
 public sealed class CurryShop() : Restaurant(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Curry;
 
 /// <summary>Blends a mango lassi by itself, and the next one once that has been served.</summary>
 public sealed class RassiMixer() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Curry;
 
 /// <summary>Fries samosas on a tap, in two halves of the make time, and lays them on the free places beside it.</summary>
 public sealed class SamosaFry() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Curry;
 
 /// <summary>The clay oven: six places in three rows, of which the player has the first few; the rest stay sealed.</summary>
 public sealed class Tandoori()

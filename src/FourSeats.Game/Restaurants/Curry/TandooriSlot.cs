@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Curry;
 
 /// <summary>
 /// One mouth of the tandoor. Naan or chicken bakes in one stretched clip that lasts the make time, and stands

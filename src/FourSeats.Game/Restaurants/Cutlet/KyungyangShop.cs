@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.MachineItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Cutlet;
 
 /// <summary>
 /// An old-style Western diner in Myeongdong: pork cutlets fried golden and smothered in demi-glace, hambak steaks from

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Cutlet;
 
 /// <summary>
 /// One basket of the cutlet fryer. A press lifts the golden cutlet out in the hand, or the burnt one for the trash; one

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Cutlet;
 
 /// <summary>
 /// A pan on a gas ring: it fries one hambak patty or one egg, and is carried whole onto a plate once that is done, or

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Cutlet;
 
 /// <summary>The bread oven: a tap bakes a tray of rolls, and sets a plate of them on each free place of its shelf.</summary>
 public sealed class MachineKyungyangOvenSlot() : MachineInstantSlot(Description)

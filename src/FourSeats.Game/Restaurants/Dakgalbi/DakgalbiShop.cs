@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Dakgalbi;
 
 /// <summary>
 /// A dakgalbi alley by Soyang Lake: chicken is stir-fried in pans on the range and tipped, pan and all, onto a round

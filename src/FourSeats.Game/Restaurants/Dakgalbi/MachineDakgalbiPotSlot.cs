@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Dakgalbi;
 
 /// <summary>Boils buckwheat noodles on a tap, and sets a bowl of makguksu on each free place beside the pot.</summary>
 public sealed class MachineDakgalbiPotSlot() : MachineInstantSlot(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Dakgalbi;
 
 /// <summary>
 /// A pan on the range: marinated chicken dropped in it stir-fries at once, and the whole pan is tipped onto a griddle

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Dessert;
 
 /// <summary>The banana milk churn. Whenever a bottle's place is free it churns a batch and bottles it by itself.</summary>
 public sealed class DessertMilk() : Producer(Description)

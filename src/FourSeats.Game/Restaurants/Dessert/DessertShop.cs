@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.MachineItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Dessert;
 
 /// <summary>
 /// A bingsu cafe in Seoul: snowy milk ice from the shaver, heaped with red bean, fruit and chocolate from the

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Dessert;
 
 /// <summary>
 /// A toaster. A tap toasts a thick brioche slice into honey butter toast, which pops up and waits; a tap lifts it

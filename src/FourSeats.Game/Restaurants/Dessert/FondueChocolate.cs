@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Dessert;
 
 /// <summary>
 /// The chocolate fountain. Its first batch melts a moment after the doors open; after that it melts another

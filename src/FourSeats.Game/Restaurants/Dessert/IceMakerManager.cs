@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Dessert;
 
 /// <summary>
 /// The ice shaver: its drum turns and its lamp glows all day, over a tray with a heap of milk ice at each place. The

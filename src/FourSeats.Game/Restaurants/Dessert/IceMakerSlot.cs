@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Dessert;
 
 /// <summary>
 /// One place of the ice shaver. Its heap is ready as the stage begins; once the ice has been used it shaves a new

@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Dimsum;
 
 /// <summary>
 /// A Hong Kong tea house of the sixties, where the regulars hang their birdcages: dumplings steamed in bamboo

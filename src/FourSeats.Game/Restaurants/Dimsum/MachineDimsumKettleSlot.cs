@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Dimsum;
 
 /// <summary>
 /// Brews a pot of pu-erh on a tap and leaves it on the kettle's stand until it is poured. A lesson may point at the

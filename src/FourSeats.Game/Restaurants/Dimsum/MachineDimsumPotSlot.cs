@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Dimsum;
 
 /// <summary>Simmers congee on a tap, and ladles a bowl onto each free place beside the pot.</summary>
 public sealed class MachineDimsumPotSlot() : MachineInstantSlot(Description)

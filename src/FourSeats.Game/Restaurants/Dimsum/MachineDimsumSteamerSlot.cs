@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Dimsum;
 
 /// <summary>
 /// A bamboo basket of the steamer: a dumpling dropped in steams, and the whole basket is carried to the plate, or to

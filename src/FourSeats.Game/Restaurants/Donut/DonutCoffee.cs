@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Donut;
 
 /// <summary>Brews a cup by itself from the start of the stage, and the next once that one has been used.</summary>
 public sealed class DonutCoffee() : Producer(Description)

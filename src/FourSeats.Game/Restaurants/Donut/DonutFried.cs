@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Donut;
 
 /// <summary>
 /// The fryer. It has six places in its oil, of which the player has the first few; the others are covered. Its oil

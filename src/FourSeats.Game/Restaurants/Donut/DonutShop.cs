@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Donut;
 
 /// <summary>
 /// A donut stand on the boardwalk. Donuts come out of the fryer onto plates that the stand lays itself, and are

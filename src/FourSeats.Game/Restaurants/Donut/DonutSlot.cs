@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Donut;
 
 /// <summary>One place in the fryer's oil. A donut fries there in three shades, is done for a while, and then darkens and burns.</summary>
 public sealed class DonutSlot() : FoodPlace(Description)

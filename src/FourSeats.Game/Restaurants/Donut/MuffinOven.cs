@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Donut;
 
 /// <summary>A tap bakes a muffin for each of its slots. They wait on a row of their own; one that finds no place is lost.</summary>
 public sealed class MuffinOven() : Producer(Description)

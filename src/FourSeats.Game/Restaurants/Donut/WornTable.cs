@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Donut;
 
 /// <summary>A place on the donut counter. Crumbs and glaze build up on it with the plates that it has carried.</summary>
 public sealed class WornTable : Tables

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Espresso;
 
 /// <summary>
 /// A gilded café under the arcades of Turin: shots pulled at the brass machine, bicerin and marocchino in glasses,

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Espresso;
 
 /// <summary>Drips cold brew through the tower on a tap, filling a carafe on each free place beside it.</summary>
 public sealed class MachineEspressoColdSlot() : MachineInstantSlot(Description)

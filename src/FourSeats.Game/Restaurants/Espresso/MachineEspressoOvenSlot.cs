@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Espresso;
 
 /// <summary>
 /// Bakes a cornetto behind its door. A tap opens the door on the baked one and a second hands it over; one that is not

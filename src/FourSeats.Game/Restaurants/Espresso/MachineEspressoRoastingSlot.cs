@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Espresso;
 
 /// <summary>
 /// Roasts chestnuts in its drum on a tap: the drum fills, turns, tips and cools, and each free paper cone beside it

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Espresso;
 
 /// <summary>Shakes a shot over ice and pours a shakerato into each free glass beside it.</summary>
 public sealed class MachineEspressoShakeSlot() : MachineCookingSlot(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Espresso;
 
 /// <summary>
 /// One group head of the espresso machine: a tap pulls a shot into the cup beneath it, and the head rests until that

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>
 /// The oden pot of four wells. Each slot level takes the lid off one more well, while the wells that work follow the

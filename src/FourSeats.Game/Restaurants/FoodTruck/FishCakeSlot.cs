@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>
 /// One well of the oden pot: fish cakes and daikon go in, simmer for the make time and then wait in the broth for as

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>
 /// The plank shelf over the brazier. It cooks nothing: it shows a rest for each place bought, where a grilled skewer

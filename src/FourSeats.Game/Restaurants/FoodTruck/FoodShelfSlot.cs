@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>
 /// A rest on the shelf over the brazier where a grilled skewer is parked until it is wanted. Taking one from the

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>
 /// The long charcoal brazier of skewers; as many coal beds glow as places are bought. The brazier itself does

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>A skewer on the coals: it sears, glazes as it grills, and chars if it is left there.</summary>
 public sealed class FoodTruckBrazierSlot() : FoodPlace(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>The fryer: a tap drops a basket of chicken into the oil, and the karaage comes out onto its rack.</summary>
 public sealed class FoodTruckFry() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>A string of paper lanterns that flickers on as the stall opens and then sways, dressed by its level.</summary>
 public sealed class FoodTruckLight(int level) : Component

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>A jug of batter that lights up while a ladle of it is in the hand.</summary>
 public sealed class FoodTruckUI(StuffItems batter)

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>A yatai truck on an Osaka night street: skewers over charcoal, okonomiyaki and takoyaki off the griddles.</summary>
 public sealed class JapanishFoodTruck() : Restaurant(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>
 /// The big iron griddle at the front of the truck; its back half lies under a board until it is bought. The griddle

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>A round of okonomiyaki on the griddle, turned once with the spatulas.</summary>
 public sealed class OkonomoyakiSlot()

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>A tub of ice with ramune bottles: a press hands one out, already popped open.</summary>
 public sealed class RamuneSoda()

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>A sake warmer: it heats a tokkuri in its water bath by itself, and the next once that one is served.</summary>
 public sealed class SakeWine() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>
 /// The takoyaki pan of round hollows. A place not bought yet keeps its lid on; a locked pan takes nothing. The pan

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>
 /// A tray of takoyaki balls, turned once with the picks. Once an anti-burn charm has saved a tray on a place, it saves

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>
 /// A place on one of the truck's griddles: batter goes on, one side sets, it is turned, the other side browns, and it

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.French;
 
 /// <summary>
 /// The baguette board lays a baguette on each free place as the stage begins, and bakes a fresh batch whenever one

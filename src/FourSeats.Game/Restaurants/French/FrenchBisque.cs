@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.French;
 
 /// <summary>A copper pot of lobster bisque: a tap simmers a batch, ladled into a bowl on each free place beside it.</summary>
 public sealed class FrenchBisque() : Producer(Description)

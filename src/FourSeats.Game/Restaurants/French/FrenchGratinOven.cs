@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.French;
 
 /// <summary>
 /// A gratin oven. Whatever is dropped in goes with the oven's own cream and garlic; a press on the done gratin

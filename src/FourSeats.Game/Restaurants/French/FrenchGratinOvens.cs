@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.French;
 
 /// <summary>The row of gratin ovens down the left wall, one for each that the player has bought.</summary>
 public sealed class FrenchGratinOvens()

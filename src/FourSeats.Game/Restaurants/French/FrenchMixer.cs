@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.French;
 
 /// <summary>Stirs white wine with cassis on a tap, and pours a glass of kir on each free place once it has finished.</summary>
 public sealed class FrenchMixer() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.French;
 
 /// <summary>
 /// The ratatouille pot, which stands on the stove all year and is padlocked until it is bought. A tap stews a batch,

@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.MachineItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.French;
 
 /// <summary>
 /// A corner bistro in Paris: gratins from the ovens, baguettes from the board, lobster bisque, ratatouille and a kir

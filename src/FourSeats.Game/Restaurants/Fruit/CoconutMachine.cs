@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Fruit;
 
 /// <summary>
 /// The coconut opener. A coconut dropped on it is pierced and topped with a straw; a tap then sets the coconut water

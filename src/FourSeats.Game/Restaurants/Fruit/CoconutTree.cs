@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Fruit;
 
 /// <summary>
 /// The coconut palm keeps a basket of coconuts. When one is used it grows another, and goes on, one coconut at a

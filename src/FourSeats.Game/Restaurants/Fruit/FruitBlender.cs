@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Fruit;
 
 /// <summary>
 /// A batido blender. A fruit dropped in joins the blender's own milk and sugar; it whirls in two bursts and pours the

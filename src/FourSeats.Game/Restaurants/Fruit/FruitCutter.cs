@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Fruit;
 
 /// <summary>
 /// A cutter that slices a whole fruit into its tray. Once a piece is used it cuts the next fruit, in two strokes with a

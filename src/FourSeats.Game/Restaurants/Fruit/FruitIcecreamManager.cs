@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Fruit;
 
 /// <summary>The sorbet machine: a churn at each place that the player has, and the others shut under their lids.</summary>
 public sealed class FruitIcecreamManager()

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Fruit;
 
 /// <summary>
 /// One churn of the sorbet machine. It takes an empty sorbet cup, churns its own coconut mix for the make time and

@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Fruit;
 
 /// <summary>
 /// A fruit bar on the Havana harbour: wedges and spears from the cutters, coconuts from the palm, batidos from the

@@ -1,6 +1,6 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.German;
 
-/// <summary>An oak barrel: a tap draws a stein over the make time, which stands on the barrel's shelf.</summary>
+/// <summary>An oak barrel: a tap draws one stein over the make time, which stands on the first free place of the barrel's shelf.</summary>
 public sealed class GermanyBeer(StuffItems beer, TABLE_TYPE shelf) : Producer(Describe(beer, shelf))
 {
     static ProducerDescription Describe(StuffItems beer, TABLE_TYPE shelf) =>
@@ -16,10 +16,10 @@ public sealed class GermanyBeer(StuffItems beer, TABLE_TYPE shelf) : Producer(De
             Phases =
             [
                 Phase.UntilClipEnds("2_start_{op}"),
-                Phase.Stretched("3_play_{op}").Playing(SND.GERMANY_BEER_SND),
+                Phase.Stretched("3_play_{op}", measuredBy: "3_play_1").Playing(SND.GERMANY_BEER_SND),
                 Phase.UntilClipEnds("4_end_{op}"),
             ],
-            Output = Sink.Dish().OnRow(shelf),
+            Output = Sink.Dish().OnFreePlace(shelf),
         };
 
     /// <summary>A barrel is dressed as the beer it holds even before it opens, when it has none to draw yet.</summary>

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.German;
 
 /// <summary>A cast-iron pan that fries a schnitzel or a bratwurst, and is carried to the plate once it is done.</summary>
 public sealed class GermanyPan() : Vessel(Description)

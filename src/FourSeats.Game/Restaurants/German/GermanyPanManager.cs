@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.German;
 
 /// <summary>
 /// The range of gas rings, a pan on each that the player has; before it opens its rings are lidded and it is

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.German;
 
 /// <summary>A Bavarian beer hall: knuckles boiled and roasted, schnitzel and bratwurst fried, beer drawn from the barrel.</summary>
 public sealed class GermanyShop() : Restaurant(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.German;
 
 /// <summary>
 /// The roasting oven of two shelves; one that is not bought stays dark and shut. The oven itself does nothing

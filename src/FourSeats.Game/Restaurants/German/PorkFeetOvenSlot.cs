@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.German;
 
 /// <summary>One shelf of the roasting oven: a boiled knuckle goes in and comes out a crackling Schweinshaxe.</summary>
 public sealed class PorkFeetOvenSlot() : FoodPlace(Description)

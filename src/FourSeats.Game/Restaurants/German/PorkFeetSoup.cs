@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.German;
 
 /// <summary>The copper pot where the knuckles simmer; a tap boils a batch, and the boiled ones wait in its basket.</summary>
 public sealed class PorkFeetSoup() : StockProducer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Greek;
 
 /// <summary>A tap chops a portion of salad for every free place in front of it. The first batch is ready.</summary>
 public sealed class ChoppingBoard() : Producer(Description)

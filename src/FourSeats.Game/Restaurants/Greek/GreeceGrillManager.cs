@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Greek;
 
 /// <summary>The charcoal grill. Each slot level uncovers a row of two places.</summary>
 public sealed class GreeceGrillManager()

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Greek;
 
 /// <summary>One skewer's place on the grill. It cooks in one stretch, without being turned.</summary>
 public sealed class GreeceGrillSlot() : FoodPlace(Description)

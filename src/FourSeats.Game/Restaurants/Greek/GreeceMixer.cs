@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Greek;
 
 /// <summary>Whisks a frappé by itself, and the next one when that is gone.</summary>
 public sealed class GreeceMixer() : Producer(Description)

@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Greek;
 
 /// <summary>A taverna: skewers from the grill, salads from the board, moussaka from the oven and iced coffee.</summary>
 public class GreeceShop() : Restaurant(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Greek;
 
 /// <summary>A tap bakes a moussaka for every free place behind the oven.</summary>
 public sealed class Moussaka() : Producer(Description)

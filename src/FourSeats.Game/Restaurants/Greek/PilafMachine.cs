@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Greek;
 
 /// <summary>Cooks a fresh pan of pilaf by itself as soon as a portion has been used.</summary>
 public sealed class PilafMachine() : PortionCounter(Description)

@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Halloween;
 
 /// <summary>
 /// A witch's cottage in the pumpkin patch: lanterns of soup are carved on the bench, fruit is candied in the cauldron,

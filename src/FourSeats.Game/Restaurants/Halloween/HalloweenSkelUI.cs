@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Halloween;
 
 /// <summary>A skeleton that holds out a tray of witch-finger cookies, and shows the tray empty while one is taken.</summary>
 public sealed class HalloweenSkelUI()

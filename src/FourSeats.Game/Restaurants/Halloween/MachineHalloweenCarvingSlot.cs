@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Halloween;
 
 /// <summary>Carves a pumpkin into a lantern on a tap and fills it with soup, one on each free place beside the bench.</summary>
 public sealed class MachineHalloweenCarvingSlot() : MachineInstantSlot(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Halloween;
 
 /// <summary>Drips blood-orange punch from its bag on a tap, filling a goblet on each free place below.</summary>
 public sealed class MachineHalloweenIVSlot() : MachineInstantSlot(Description)

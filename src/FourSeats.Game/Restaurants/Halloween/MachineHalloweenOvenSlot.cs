@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Halloween;
 
 /// <summary>
 /// Bakes a pie behind its door. A tap on the baked pie hands it over; one that is not used goes back in and bakes on

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Halloween;
 
 /// <summary>
 /// Candies the apple or pear dropped into it, and stands it on the first free place. With none free the batch is lost.

@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.MachineItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Hanoi;
 
 /// <summary>
 /// A shophouse kitchen in Hanoi's Old Quarter: rice rolls are cut on the board, turmeric fish and pork patties are

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Hanoi;
 
 /// <summary>
 /// The rice-roll board: a tap rolls and cuts a batch of steamed rice sheets and lays a roll on each free place of

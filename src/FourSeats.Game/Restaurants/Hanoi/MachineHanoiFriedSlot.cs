@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Hanoi;
 
 /// <summary>
 /// The nem fryer: a tap drops a batch of rolls into the oil, and a tap once they are golden lifts them out onto a

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Hanoi;
 
 /// <summary>
 /// A frying pan on a gas ring: turmeric fish or pork patties dropped in it fry, and the whole pan is tipped onto a

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Hanoi;
 
 /// <summary>
 /// One of the egg-coffee whisks: a tap whips egg yolk and sugar into a cream, and after the make time a cup of

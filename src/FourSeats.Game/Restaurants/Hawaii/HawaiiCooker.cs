@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Hawaii;
 
 /// <summary>
 /// The rice cooker, whose pot of rice stands beside it and starts full. A tap cooks a fresh pot whatever is left; a

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Hawaii;
 
 /// <summary>The huli-huli grill under its lava-rock hood. Each slot level lifts the lid off a row of two places.</summary>
 public sealed class HawaiiGrillManager()

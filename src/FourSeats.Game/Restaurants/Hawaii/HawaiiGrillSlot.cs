@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Hawaii;
 
 /// <summary>
 /// One place on the grill. Chicken and patties cook for the whole make time over a deep sizzle; shrimp and mahi-mahi

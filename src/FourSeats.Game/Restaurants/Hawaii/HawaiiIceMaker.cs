@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Hawaii;
 
 /// <summary>
 /// The ice shaver: it shaves a cup of snow for each free place beside it as the stage begins, and again once one of

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Hawaii;
 
 /// <summary>
 /// The acai blender whirls a batch of bowls by itself as the stage begins, sets one on each free place beside it,

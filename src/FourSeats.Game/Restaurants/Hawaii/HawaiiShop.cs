@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Hawaii;
 
 /// <summary>
 /// A plate-lunch wagon on a North Shore surf lot: huli-huli chicken and patties off the grill on rice, acai bowls

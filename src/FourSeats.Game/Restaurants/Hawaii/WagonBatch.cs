@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Hawaii;
 
 /// <summary>
 /// What the wagon's blender and ice shaver share: each sets a batch on every free place of its row by itself, as the

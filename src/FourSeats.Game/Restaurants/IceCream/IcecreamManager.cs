@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.IceCream;
 
 /// <summary>
 /// The ice-cream counter: six tubs and the holder of empty scoops. A press on the holder puts an empty scoop into the
@@ -55,7 +55,7 @@ public sealed class IcecreamManager()
         var tubs = Places.Laid("Tubs");
         for (var index = 0; index < MAX_ICECREAM_SLOT; index++)
         {
-            var flavour = Scooping.Flavours[index];
+            var flavour = Scooping.FlavourAt(index);
             var tub = Kitchen.Make($"IceCreamCover_{index}", Object);
             (tub.LocalPosition, tub.LocalScale) = (tubs[index].Position, tubs[index].Scale);
             tub.Name = $"{Setup.Id.Name()}_{index + 1}";

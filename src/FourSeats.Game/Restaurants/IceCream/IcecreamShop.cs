@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.IceCream;
 
 /// <summary>An ice-cream truck on the beach: scoops from six tubs go into cups, sundae glasses and onto waffles, and into shakes.</summary>
 public sealed class IcecreamShop() : Restaurant(Description)

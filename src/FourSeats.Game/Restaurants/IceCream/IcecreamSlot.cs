@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.IceCream;
 
 /// <summary>
 /// One tub of the counter. An empty scoop dropped into it is filled with its flavour, and the filled scoops lie in

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.IceCream;
 
 /// <summary>
 /// A shake blender. It takes a scoop and milk in either order, blends for the make time and leaves the shake in

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.IceCream;
 
 /// <summary>
 /// One scoop that a tub fills: the scoop dips into the cream for the make time, comes up, and the filled scoop lies in
@@ -70,32 +70,26 @@ public sealed class Scooping(IcecreamSlot tub, StuffItems flavour) : Station(Des
         tub.Lay(scoop.Object, this);
     }
 
-    /// <summary>The tubs' flavours, in the order of the tubs.</summary>
-    public static readonly StuffItems[] Flavours =
-    [
-        StuffItems.S_11001,
-        StuffItems.S_11002,
-        StuffItems.S_11003,
-        StuffItems.S_11004,
-        StuffItems.S_11005,
-        StuffItems.S_11006,
-    ];
+    /// <summary>The counter, whose recipes pair each tub's flavour with its scoop, in the order of the tubs.</summary>
+    const MachineItems Counter = MachineItems.M_11003;
 
-    static readonly StuffItems[] Scoops =
-    [
-        StuffItems.S_11011,
-        StuffItems.S_11012,
-        StuffItems.S_11013,
-        StuffItems.S_11014,
-        StuffItems.S_11015,
-        StuffItems.S_11016,
-    ];
-
+    /// <summary>By tub, the word that names its flavour's skins and clips.</summary>
     static readonly string[] Words = ["strawberry", "mango", "blueberry", "chocolate", "greentea", "yogurt"];
 
+    /// <summary>The flavour of a tub, counted from 0.</summary>
+    public static StuffItems FlavourAt(int tub) => JsonParse.Instance.GetMachineFunc(Counter)[tub].Input1[0];
+
     /// <summary>The word for a flavour or its scoop, which names skins and clips.</summary>
-    public static string FlavourOf(StuffItems item) =>
-        Words[Math.Max(0, Math.Max(Array.IndexOf(Flavours, item), Array.IndexOf(Scoops, item)))];
+    public static string FlavourOf(StuffItems item)
+    {
+        var recipes = JsonParse.Instance.GetMachineFunc(Counter);
+        for (var tub = 0; tub < recipes.Count && tub < Words.Length; tub++)
+        {
+            if (recipes[tub].Input1.Contains(item) || recipes[tub].Output.Contains(item))
+                return Words[tub];
+        }
+        return Words[0];
+    }
 
     sealed record ScoopDescription : StationDescription;
 }

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.IceCream;
 
 /// <summary>
 /// The waffle iron. A tap pours the batter; once it is done a tap opens the iron and the waffles go to the holder.

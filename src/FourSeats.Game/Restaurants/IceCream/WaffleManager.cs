@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.IceCream;
 
 /// <summary>
 /// The waffle holder, and the iron that fills it. The holder starts empty; each batch that is taken off the iron in

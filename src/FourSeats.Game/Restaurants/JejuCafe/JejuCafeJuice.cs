@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.JejuCafe;
 
 /// <summary>
 /// The ade fountain. A tap presses hallabong over ice; it pours in whole passes until the make time is over, then

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.JejuCafe;
 
 /// <summary>
 /// A small cast-iron pan of the griddle. Batter poured in rises into a stack of pancakes, and the whole pan is

@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.JejuCafe;
 
 /// <summary>
 /// A cafe by the sea on Jeju, behind a basalt wall among tangerine trees: pancakes from the griddle, Udo peanut

@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Kimbob;
 
 /// <summary>
 /// A gimbap stall on the Han River in cherry-blossom time: rolls laid up layer by layer on a bamboo mat, fillings

@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Kimbob;
 
 /// <summary>
 /// The bamboo mat on which a roll is laid up, layer by layer, and then rolled. A done pan is emptied onto it as one

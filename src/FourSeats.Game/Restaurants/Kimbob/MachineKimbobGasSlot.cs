@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Kimbob;
 
 /// <summary>
 /// A pan on a gas ring: it fries one filling, and is carried whole onto a plate or onto the rolling mat. An egg

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Kimbob;
 
 /// <summary>A slush machine: a tap churns a cup of its drink onto each free place below its spout.</summary>
 public sealed class MachineKimbobSlushSlot(SlotDescription description) : MachineInstantSlot(description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Kimbob;
 
 /// <summary>Steams a basket of mandu on a tap, and sets a helping on each free place beside it.</summary>
 public sealed class MachineKimbobStreamerSlot() : MachineInstantSlot(Description)

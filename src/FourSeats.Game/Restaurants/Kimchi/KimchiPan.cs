@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Kimchi;
 
 /// <summary>
 /// A black steel pan on one of the yard's gas stoves. What goes in first waits in it, in sight, until the rest of a

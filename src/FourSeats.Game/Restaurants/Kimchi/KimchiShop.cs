@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Kimchi;
 
 /// <summary>
 /// A country yard at kimjang time: kimchi fried with rice or pork in pans on two gas stoves, kimchi-jjigae from the

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Korean;
 
 /// <summary>Grills a patty of tteok-galbi over charcoal, which burns if it is left there.</summary>
 public class Brazier(FoodPlaceDescription? variant = null) : FoodPlace(variant ?? Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Korean;
 
 /// <summary>Up to three charcoal braziers, each a little further back.</summary>
 public class BrazierManager(RackDescription? variant = null) : Rack(variant ?? Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Korean;
 
 /// <summary>
 /// The rice cauldron. It starts full, and a tap steams a fresh pot whatever is left; a press on its rice lays a stone

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Korean;
 
 /// <summary>Pours sikhye or sujeonggwa into a brass cup from a dropped base, which goes back to its crock.</summary>
 public class KoreanJuice(ProducerDescription? variant = null) : Producer(variant ?? Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Korean;
 
 /// <summary>Fries an egg, bulgogi or a pajeon, and is carried whole to a plate.</summary>
 public class KoreanPan(VesselDescription? variant = null) : FryingPan(variant ?? Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Korean;
 
 /// <summary>The gas range: a lit burner and a pan for each place the player has, and a knob panel that counts them.</summary>
 public class KoreanPanManager(RackDescription? variant = null) : Rack(variant ?? Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Korean;
 
 /// <summary>A crock that is pressed for a spoon of gochujang, or a jug of a drink's base.</summary>
 public class KoreanSkelUI(SourceDescription description) : Source(description)

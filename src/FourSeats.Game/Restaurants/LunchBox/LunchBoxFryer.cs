@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.LunchBox;
 
 /// <summary>One basket of the fryer. A press lifts the fried piece out, and one that is not used drops back in.</summary>
 public sealed class LunchBoxFryer() : MachineCookingSlot(Description)

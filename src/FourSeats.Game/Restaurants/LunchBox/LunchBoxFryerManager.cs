@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.LunchBox;
 
 /// <summary>The fryer. Its template holds every basket, and a cover for each that is not bought yet.</summary>
 public sealed class LunchBoxFryerManager() : Rack(Description)

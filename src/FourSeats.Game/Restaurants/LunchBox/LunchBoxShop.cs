@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.LunchBox;
 
 /// <summary>A kiosk on a railway platform: rice and fried food are packed into boxes and bowls.</summary>
 public sealed class LunchBoxShop() : Restaurant(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Malaysia;
 
 /// <summary>
 /// The rice cooker of coconut rice, its pot beside it full as the stage begins. A tap cooks a fresh pot whatever is

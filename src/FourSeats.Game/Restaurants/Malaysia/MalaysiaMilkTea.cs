@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Malaysia;
 
 /// <summary>
 /// The teh tarik machine: it pulls a glass of milk tea for each free place beside it as the stage begins, and again

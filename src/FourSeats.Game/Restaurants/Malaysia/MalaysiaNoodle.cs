@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Malaysia;
 
 /// <summary>The noodle boiler: a tap on the noodle basket drops a portion into the first boiling place that is free.</summary>
 public sealed class MalaysiaNoodle()

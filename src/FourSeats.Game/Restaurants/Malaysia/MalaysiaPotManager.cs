@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Malaysia;
 
 /// <summary>The clay-pot ranges: a lit ring and a pot for every place that the player has; the others stand empty.</summary>
 public sealed class MalaysiaPotManager() : Stove(() => new MalaysiaPot(), skin: "{op}");

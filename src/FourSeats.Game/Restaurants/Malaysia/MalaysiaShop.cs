@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Malaysia;
 
 /// <summary>
 /// A corner kopitiam in George Town: nasi lemak off the rice cooker, mee goreng and char kway teow from the woks, bak

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Malaysia;
 
 /// <summary>The gas wok stove: a lit burner and a wok on every place that the player has, and a cover on the others.</summary>
 public sealed class MalaysiaWokManager() : Stove(() => new MalaysiaWok(), skin: "{op}");

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Mara;
 
 /// <summary>Cooks rice on a tap, and fills a bowl of it on each free place in front of the cooker.</summary>
 public sealed class MachineMaraCookerSlot() : MachineInstantSlot(Description)

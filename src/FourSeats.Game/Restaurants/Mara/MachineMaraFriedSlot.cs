@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Mara;
 
 /// <summary>
 /// A basket of the fryer: battered pork or a rice cake dropped in fries, and a tap on it when golden sets a dish of it

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Mara;
 
 /// <summary>
 /// A pot of mala broth or a dry-pot wok on the range. What goes in is shown inside until a dish is complete; then it

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Mara;
 
 /// <summary>A tap on the fridge hands over a glass of iced soy milk; one that is not served is poured away.</summary>
 public sealed class MachineMaraRefrigeratorSlot() : MachineRefrigeratorSlot(Description)

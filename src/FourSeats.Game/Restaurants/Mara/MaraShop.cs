@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Mara;
 
 /// <summary>
 /// A malatang shop in the hillside lanes of Chongqing: greens and beef simmer in mala broth in pots, and dry pots

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Mexican;
 
 /// <summary>Blends a glass of horchata by itself, and the next one when that glass is gone.</summary>
 public sealed class MexicanMixer() : Producer(Description)

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Mexican;
 
 /// <summary>A market cantina: tacos from the pans, nachos from the box, papas from the fryer, horchata and beer.</summary>
 public sealed class MexicanShop() : Restaurant(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Mexican;
 
 /// <summary>Fries a batch of totopos on a tap and fills its basket, from which they are dragged one by one.</summary>
 public sealed class NachoBox() : StockProducer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Mexican;
 
 /// <summary>Fries potatoes on a tap and lays a portion on each free place behind it; the rest are lost.</summary>
 public sealed class PotatoFry() : Producer(Description)

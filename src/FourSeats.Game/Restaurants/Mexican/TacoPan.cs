@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Mexican;
 
 /// <summary>Sears beef or shrimp in two halves, and is carried whole onto a taco plate before it burns.</summary>
 public sealed class TacoPan() : Vessel(Description)
@@ -13,7 +13,8 @@ public sealed class TacoPan() : Vessel(Description)
         HoverScale = 1.2f,
         Phases =
         [
-            Phase.UntilClipEnds("2_start_lv{op}").Playing(SND.TACO_FRYPAN_SND),
+            Phase.UntilClipEnds("2_start_lv{op}").Keeping(SND.TACO_FRYPAN_SND),
+            // The steam rises from the first half until the pan burns.
             Phase.ForMakeTime("3_play_1nd_lv{op}", 0.5f).Showing("WhiteSteam", -15, 20, size: 0.45f),
             // No lesson teaches the pans, so none ever waits for one to be done.
             Phase.ForMakeTime("3_play_2nd_lv{op}", 0.5f).WaitsOutTutorial(),

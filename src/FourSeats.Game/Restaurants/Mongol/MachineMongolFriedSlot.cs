@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Mongol;
 
 /// <summary>Fries a batch of khuushuur on a tap, and lays a plate of them on each free place beside the fryer.</summary>
 public sealed class MachineMongolFriedSlot() : MachineInstantSlot(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Mongol;
 
 /// <summary>The iron wok: it fries tsuivan, and is carried to the plate whole, or to the trash once burnt.</summary>
 public sealed class MachineMongolGasSlot() : MachineVesselSlot(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Mongol;
 
 /// <summary>
 /// Boils a bowl of salty milk tea on a tap and leaves it on the kettle's stand until it is served. A lesson may point at

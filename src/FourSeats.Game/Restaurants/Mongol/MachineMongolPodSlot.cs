@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Mongol;
 
 /// <summary>
 /// The stew pot: mutton and what goes with it are dropped in one by one and shown on its broth until a stew is

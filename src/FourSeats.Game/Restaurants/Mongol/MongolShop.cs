@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.MachineItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Mongol;
 
 /// <summary>
 /// A felt ger on the steppe: mutton stews in the pot and tsuivan in the wok, both carried to the plate whole, khuushuur

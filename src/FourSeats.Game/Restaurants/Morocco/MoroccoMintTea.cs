@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Morocco;
 
 /// <summary>
 /// A brass teapot. Tea and mint tipped in from the tin steep for the make time, then it pours a glass from high

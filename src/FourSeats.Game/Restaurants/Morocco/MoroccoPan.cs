@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Morocco;
 
 /// <summary>
 /// A black iron pan on the stove: eggs set into an omelette, kefta browns or prawns sizzle in it, and the whole

@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Morocco;
 
 /// <summary>
 /// A riad in Marrakech, round a tiled courtyard under brass lanterns: omelettes, kefta and prawns from the pans,

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Omelet;
 
 /// <summary>A milkshake blender. Fruit dropped in whirls for the make time, and the glass stands at its foot until it is served; one glass at a time.</summary>
 public sealed class OmeletBlender() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Omelet;
 
 /// <summary>
 /// The bowl of beaten eggs. Each ladle taken from it lowers the bowl; the cook cracks and whisks a fresh bowlful

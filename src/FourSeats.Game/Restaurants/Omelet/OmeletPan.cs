@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Omelet;
 
 /// <summary>
 /// An omelette pan. The first thing poured in shows until the recipe is complete; then it fries, folds itself over,

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Omelet;
 
 /// <summary>The hash-brown press: a tap grates and presses a batch, and sets a plate of hash browns on each free place of the side counter.</summary>
 public sealed class OmeletPotatoKneading() : Producer(Description)

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Omelet;
 
 /// <summary>A roadside diner at dusk: omelettes fried to order in the pans, hash browns from the kneader, and shakes from the blenders.</summary>
 public sealed class OmeletShop() : Restaurant(Description)

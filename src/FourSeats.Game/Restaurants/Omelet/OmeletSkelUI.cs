@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Omelet;
 
 /// <summary>The hot-sauce bottle in its caddy, dancing on the counter; a press hands out a dash of sauce.</summary>
 public sealed class OmeletSkelUI(StuffItems sauce)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Osaka;
 
 /// <summary>Fries a batch of kushikatsu on a tap, and stands a skewer on each free place beside the fryer.</summary>
 public sealed class MachineOsakaFriedSlot() : MachineInstantSlot(Description)

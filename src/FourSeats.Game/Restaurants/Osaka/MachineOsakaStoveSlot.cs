@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Osaka;
 
 /// <summary>
 /// One place on a griddle: batter dropped on it cooks and then burns. A tap lifts the cooked food, or the burnt

@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.MachineItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Osaka;
 
 /// <summary>
 /// A teppan stall on the canal at night: batter is cooked on two griddles and dressed on iron plates, kushikatsu

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pancake;
 
 /// <summary>Pulls a shot of espresso on a tap, into a cup that waits on its drip tray until it is poured over ice cream.</summary>
 public class AffogatoCoffee(ProducerDescription? variant = null) : Producer(variant ?? Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pancake;
 
 /// <summary>
 /// The Ferris wheel behind the pier. It stands a moment after the doors open, and then turns through pauses and after

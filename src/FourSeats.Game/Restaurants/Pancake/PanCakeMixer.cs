@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pancake;
 
 /// <summary>A stand mixer that keeps its batter turning; a press lifts a ladle of it. It is not used in a lesson.</summary>
 public class PanCakeMixer(StuffItems batter)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pancake;
 
 /// <summary>
 /// A cookie oven. Dough dropped in bakes; a tap on the done tray opens the door, and a press then lifts the cookies

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pancake;
 
 /// <summary>The two cookie ovens. One that is not bought yet stands there locked, and clanks shut as the stage is built.</summary>
 public class PanCakeOvens(RackDescription? variant = null) : Rack(variant ?? Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pancake;
 
 /// <summary>
 /// A pan that takes a ladle of batter, which flies back to its mixer. The pancake sets, is flipped half way, and is

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pancake;
 
 /// <summary>The griddle stove: a lit ring and a pan on every burner that the player has, and a lid on the others.</summary>
 public class PanCakePanManager(RackDescription? variant = null) : Rack(variant ?? Description)

@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.MachineItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pancake;
 
 /// <summary>
 /// The pancake house of the Cooking World, open in the evening. Its batters come from plain jugs, so its first lesson

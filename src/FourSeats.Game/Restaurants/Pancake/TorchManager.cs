@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pancake;
 
 /// <summary>
 /// The stand of kitchen torches: one for each slot level of the stand. A press lends one; it comes back at once when

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pasta;
 
 /// <summary>The hob that keeps the sauce pots warm. It is only for show.</summary>
 public sealed class ElectricStove : Component

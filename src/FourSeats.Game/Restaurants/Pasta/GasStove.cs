@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pasta;
 
 /// <summary>Six burners: a flame and a pan on each that the player has, and a cover on the rest.</summary>
 public sealed class GasStove() : Rack(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pasta;
 
 /// <summary>The pasta boiler. Its front is an object of its own, so that the baskets hang behind it.</summary>
 public sealed class Noodle() : TappedRack(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pasta;
 
 /// <summary>A basket that boils a portion of pasta by itself, and the next when that one has been used.</summary>
 public sealed class NoodleSlot() : Producer(Description)

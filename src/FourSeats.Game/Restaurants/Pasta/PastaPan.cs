@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pasta;
 
 /// <summary>Gathers boiled pasta and a sauce in either order, cooks them, and is carried to a plate.</summary>
 public sealed class PastaPan() : Vessel(Description)

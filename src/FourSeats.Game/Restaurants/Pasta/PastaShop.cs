@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pasta;
 
 /// <summary>Pasta is boiled, tossed in a pan with its sauce and tipped onto a plate. Pizza and wine go with it.</summary>
 public sealed class PastaShop() : Restaurant(Description)

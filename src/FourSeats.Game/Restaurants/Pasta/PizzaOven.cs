@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pasta;
 
 /// <summary>Bakes a batch of pizzas on a tap and lays them on the side row.</summary>
 public sealed class PizzaOven() : Producer(Description)

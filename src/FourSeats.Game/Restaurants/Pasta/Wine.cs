@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pasta;
 
 /// <summary>Fills its glass from a dropped bottle, which is missing from its place while it pours.</summary>
 public sealed class Wine() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pizza;
 
 /// <summary>Lets off bursts of fireworks over the bay, through pauses and after closing time too.</summary>
 public sealed class FireworkManager : Singleton<FireworkManager>

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pizza;
 
 /// <summary>Pizzas are topped on boards, baked in a wood-fired oven and garnished back on a board.</summary>
 public sealed class PizzaShop() : Restaurant(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pizza;
 
 /// <summary>Fries prawns on a tap and sets a basket of them on every free mat.</summary>
 public sealed class ShrimpFried() : Producer(Description)

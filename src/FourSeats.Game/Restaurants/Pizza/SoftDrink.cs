@@ -1,9 +1,11 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pizza;
 
 /// <summary>Pours a glass on a tap. A pour that ends while the last glass still stands there is lost.</summary>
 public sealed class SoftDrink() : Producer(Description)
 {
-    static readonly Phase Pouring = Phase.Stretched("02_play_lv{op}").Playing(SND.RAMEN_DRAFT_BEER_SND);
+    static readonly Phase Pouring = Phase
+        .Stretched("02_play_lv{op}", measuredBy: "02_play_lv1")
+        .Playing(SND.RAMEN_DRAFT_BEER_SND);
 
     static readonly ProducerDescription Description = new()
     {

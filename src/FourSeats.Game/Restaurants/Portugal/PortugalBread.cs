@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Portugal;
 
 /// <summary>
 /// The wood-fired bread oven. A tray of papo-seco rolls lies on the bread board as the stage begins; a tap bakes

@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Portugal;
 
 /// <summary>
 /// A copper cataplana on one burner of the tasca's stove. What goes in first lies in it, in sight, until the rest of

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Portugal;
 
 /// <summary>
 /// A tiled tasca in an Alfama lane: cataplanas simmered in copper pots, papo-seco rolls from the bread oven,

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pretzel;
 
 /// <summary>One basket of the fryer: a battered sausage comes out a corn dog, breaded chicken comes out nuggets.</summary>
 public sealed class PretzelFryer() : MachineCookingSlot(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pretzel;
 
 /// <summary>The basket fryer. Its template holds every basket, and a lid over each that is not bought yet.</summary>
 public sealed class PretzelFryerManager() : Rack(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pretzel;
 
 /// <summary>
 /// A machine that a tap starts with its own ingredient: it spins or swirls for its make time and sets one finished

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pretzel;
 
 /// <summary>
 /// One pretzel oven. A rope of dough dropped in is twisted and baked; once the pretzel is

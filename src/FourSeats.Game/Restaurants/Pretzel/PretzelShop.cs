@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pretzel;
 
 /// <summary>
 /// A pretzel stand on a seaside boardwalk: soft pretzels twisted and baked to order, corn dogs and nuggets from the

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pudding;
 
 /// <summary>
 /// A glass cup on its saucer. Caramel goes in first, then the custard or matcha base, and the purin then stands where

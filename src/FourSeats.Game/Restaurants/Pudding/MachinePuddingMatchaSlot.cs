@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pudding;
 
 /// <summary>Whisks matcha into milk on a tap, a jug of matcha base on each free place beside the whisk.</summary>
 public sealed class MachinePuddingMatchaSlot() : PuddingWarmerSlot(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pudding;
 
 /// <summary>Warms milk and eggs into custard base on a tap, a jug on each free place beside the kettle.</summary>
 public sealed class MachinePuddingMilkSlot() : PuddingWarmerSlot(Description)

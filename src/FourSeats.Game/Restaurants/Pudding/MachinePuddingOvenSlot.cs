@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pudding;
 
 /// <summary>
 /// Steams a jug of base into baked pudding. A tap on the done pudding hands it over; one that is not used goes back in

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pudding;
 
 /// <summary>Fizzes melon syrup into soda on a tap, filling a glass on each free place beside the fountain.</summary>
 public sealed class MachinePuddingSparklingSlot() : MachineInstantSlot(Description)

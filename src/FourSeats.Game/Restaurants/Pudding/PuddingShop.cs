@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pudding;
 
 /// <summary>
 /// A velvet-booth coffee house of old Tokyo: custard and matcha are warmed at the bar, set into purin in glass cups,

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pudding;
 
 /// <summary>A glass dome over the castella, which lights up while a slice is out.</summary>
 public sealed class PuddingSkelUI()

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pudding;
 
 /// <summary>
 /// What the milk kettle and the matcha whisk share: a tap warms a batch of base, which is poured into a jug on each

@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Quillo;
 
 /// <summary>
 /// A 24-hour corner store in a Seoul side street: yubu chobap and triangle kimbap made behind the till, sausages

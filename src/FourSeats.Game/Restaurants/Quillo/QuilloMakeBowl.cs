@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Quillo;
 
 /// <summary>
 /// A triangle-kimbap wrapper lying open on its mat. Rice, a filling and gim go in one by one; once they make a

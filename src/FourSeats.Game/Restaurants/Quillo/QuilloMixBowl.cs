@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Quillo;
 
 /// <summary>
 /// The mixing bowl: rice and gochujang are tossed together, and the bibimbap waits in the bowl, never spoiling,

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Quillo;
 
 /// <summary>
 /// The frying pan on the hot plate. Sausages dropped in fry in the pan's own oil; a tap lifts them, or what is

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Quillo;
 
 /// <summary>
 /// The yubu sushi maker: a seasoned tofu pocket goes on it first and rice after, and the pressed chobap lies on

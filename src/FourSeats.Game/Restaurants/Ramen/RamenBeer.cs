@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Ramen;
 
 /// <summary>A beer tap that pours a glass by itself, over the make time, and the next once that glass is served.</summary>
 public sealed class RamenBeer() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Ramen;
 
 /// <summary>The noodle boiler. Its front is an object of its own, so that the baskets hang inside it.</summary>
 public sealed class RamenNoodle() : Rack(Description)

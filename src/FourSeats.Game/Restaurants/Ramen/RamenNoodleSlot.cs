@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Ramen;
 
 /// <summary>A basket of the noodle boiler. Noodles tipped into it boil, and wait there until they are taken.</summary>
 public sealed class RamenNoodleSlot() : Producer(Description)

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Ramen;
 
 /// <summary>A ramen stall in a back alley: broth from the pots, noodles from the boiler, fried sides and draft beer.</summary>
 public sealed class RamenShop() : Restaurant(Description)

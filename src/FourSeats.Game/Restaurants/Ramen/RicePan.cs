@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Ramen;
 
 /// <summary>Fries rice or gyoza, and is carried whole to the plate once they are done.</summary>
 public sealed class RicePan() : Vessel(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Ramen;
 
 /// <summary>The induction hob of the side dishes, with a pan on each of its places.</summary>
 public sealed class RicePanManager() : Rack(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Ramen;
 
 /// <summary>A stock pot: each press hands out a ladle of its broth, and the lid drops back once that is gone.</summary>
 public sealed class Soup(StuffItems stock)

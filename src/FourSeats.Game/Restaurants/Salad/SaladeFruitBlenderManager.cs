@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Salad;
 
 /// <summary>
 /// The smoothie bench: a blender for each of the machine's slots, the nearest biggest, and the glasses they pour

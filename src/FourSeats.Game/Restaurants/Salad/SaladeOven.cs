@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Salad;
 
 /// <summary>
 /// The roasting oven on the back counter. It roasts a tray of baby potatoes by itself as the stage begins, and again

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Salad;
 
 /// <summary>
 /// A bright salad bar in a greenhouse: greens from the spinner, beef and prawns seared in the woks, roast potatoes

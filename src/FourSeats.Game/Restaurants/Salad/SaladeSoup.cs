@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Salad;
 
 /// <summary>
 /// The soup pot. It simmers tomato soup by itself as the stage begins, and again whenever a bowl of it is served;

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Salad;
 
 /// <summary>
 /// The salad spinner at the front of the bar. A tap washes and spins a basket of lettuce, which fills every place

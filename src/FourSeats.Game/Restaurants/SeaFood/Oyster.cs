@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.SeaFood;
 
 /// <summary>
 /// One plate under the shucker. It shows as many opened oysters as it holds, and nothing while it is empty. With

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.SeaFood;
 
 /// <summary>
 /// The shucker: a box that opens oysters one at a time onto a stack of plates, six to a plate, for as many plates as

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.SeaFood;
 
 /// <summary>The charcoal grill. Its template holds six places, and a cover over each that is not bought yet.</summary>
 public sealed class SeaFoodGrillManager()

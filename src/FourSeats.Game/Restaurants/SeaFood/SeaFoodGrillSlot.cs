@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.SeaFood;
 
 /// <summary>One place on the grill. A fish or a lobster goes on, is turned once half way, and is done on both sides.</summary>
 public sealed class SeaFoodGrillSlot() : FoodPlace(Description)

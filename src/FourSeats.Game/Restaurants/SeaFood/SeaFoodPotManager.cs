@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.SeaFood;
 
 /// <summary>The induction stove: a plate lit at every burner that the player has, and a pot on each; the rest stand covered.</summary>
 public sealed class SeaFoodPotManager()

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.InteriorItems;
 using static FourSeats.Game.Data.MachineItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.SeaFood;
 
 /// <summary>
 /// A harbour fish house on the quay: fish and lobster off the charcoal grill, octopus, lobster and mussels boiled in

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.SeaFood;
 
 /// <summary>
 /// A piece of the quay that moves now and then: a gull, a boat, a swinging buoy. It keeps out of sight through its

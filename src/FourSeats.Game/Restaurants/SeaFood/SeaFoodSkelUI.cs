@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.SeaFood;
 
 /// <summary>
 /// A wine bottle in its cooler. A press lifts it and puts its wine in the hand; it is stood back once a glass has

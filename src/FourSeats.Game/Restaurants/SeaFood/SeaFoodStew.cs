@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.SeaFood;
 
 /// <summary>The chowder pot. A tap simmers a batch and ladles a bowl onto each free place of the row beside it.</summary>
 public sealed class SeaFoodStew() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sichuan;
 
 /// <summary>The bun fryer. Condensed milk dropped on it joins its own mantou; it fries them golden in two turns and sets a plate on each free place beside it.</summary>
 public sealed class FlowerBun() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sichuan;
 
 /// <summary>The plum urn. Whenever a cup's place is free it pours a cup of suanmeitang by itself, one at a time.</summary>
 public sealed class PlumJuice() : Producer(Description)

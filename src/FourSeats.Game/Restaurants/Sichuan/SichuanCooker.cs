@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sichuan;
 
 /// <summary>The rice cooker. Its basket starts full; a tap steams a batch that fills the gaps, and a press on the basket hands out the last portion.</summary>
 public sealed class SichuanCooker() : StockProducer(Description)

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sichuan;
 
 /// <summary>A Chengdu teahouse by a bamboo grove: mapo tofu from the woks, rice, wontons in red oil, fried buns and sour plum tea.</summary>
 public sealed class SichuanShop() : Restaurant(Description)

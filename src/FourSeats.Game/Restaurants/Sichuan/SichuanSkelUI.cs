@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sichuan;
 
 /// <summary>A crock on the counter that a press dips a portion from: chilli oil, or mantou from the steamer basket.</summary>
 public sealed class SichuanSkelUI(StuffItems input, string resting)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sichuan;
 
 /// <summary>A wok of the teahouse's range, which gathers its ingredients with a clatter.</summary>
 public sealed class SichuanWok()

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sichuan;
 
 /// <summary>The wonton pot. A tap boils a batch, and it sets a bowl of chao shou in red oil on each free place beside it.</summary>
 public sealed class Wonton() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Spanish;
 
 /// <summary>
 /// The gambas pan: a tap sizzles a batch in garlic oil, and each portion is served in a clay dish on the row. Until it

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Spanish;
 
 /// <summary>
 /// The ham stand: a leg of jamón on its cradle, and a small plate for each slot level in front of it. A tap carves

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Spanish;
 
 /// <summary>
 /// An open paella pan on its burner. It is laid holding rice, takes what its recipe allows layer by layer, and is

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Spanish;
 
 /// <summary>The sounds of the paella stove: a pan laid, an ingredient landing in it, and the pot's cooking.</summary>
 public sealed record PaellaSounds(

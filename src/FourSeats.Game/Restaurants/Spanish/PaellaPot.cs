@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Spanish;
 
 public enum PAELLA_POT_MOTION
 {

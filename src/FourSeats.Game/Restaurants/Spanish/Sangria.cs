@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Spanish;
 
 /// <summary>
 /// The sangria jug: a press tips it and puts sangria in the hand, and it rights itself once that has been poured or

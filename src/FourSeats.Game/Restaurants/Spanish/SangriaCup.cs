@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Spanish;
 
 /// <summary>
 /// A sangria glass: the jug's sangria dropped on it pours for the make time and goes back to the jug, and the full

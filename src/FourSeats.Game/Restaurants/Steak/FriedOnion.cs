@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Steak;
 
 /// <summary>Fries a batch of onion rings on a tap and lays the portions on the side row.</summary>
 public class FriedOnion(ProducerDescription? variant = null) : Producer(variant ?? Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Steak;
 
 /// <summary>The charcoal grill, with a place for each steak.</summary>
 public class Grill(RackDescription? variant = null) : Rack(variant ?? Description)

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Steak;
 
 /// <summary>Steaks are grilled to order and plated with sides and sauces; wine and onion rings go with them.</summary>
 public class GrillShop(RestaurantDescription? variant = null) : Restaurant(variant ?? Description)

@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.GoodsItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Steak;
 
 /// <summary>The steak house of the Cooking World. Its counter is higher, and it shows no hint pictures.</summary>
 public sealed class GrillShopCW() : GrillShop(Variant)

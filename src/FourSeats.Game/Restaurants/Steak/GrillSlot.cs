@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.GoodsItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Steak;
 
 /// <summary>A place on the grill. Its steak turns by itself to rare, medium and well done, and then burns.</summary>
 public class GrillSlot() : FoodPlace(Description)

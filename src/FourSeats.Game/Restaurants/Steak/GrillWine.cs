@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Steak;
 
 /// <summary>Pours one glass by itself, and the next when that one has been used.</summary>
 public class GrillWine(ProducerDescription? variant = null) : Producer(variant ?? Description)

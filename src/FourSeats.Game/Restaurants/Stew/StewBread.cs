@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Stew;
 
 /// <summary>A tap bakes a batch of soda bread, which fills the basket beside the oven.</summary>
 public sealed class StewBread() : StewBasketMachine(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Stew;
 
 /// <summary>
 /// A drinks tap on its own little stand. Apples or lemons dropped on it go back to their crate, and it pours a pint

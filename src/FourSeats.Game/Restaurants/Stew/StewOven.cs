@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Stew;
 
 /// <summary>A tap roasts a tray of wings; they come out tossed in hot sauce, a basket on each free place beside the oven.</summary>
 public sealed class StewOven() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Stew;
 
 /// <summary>
 /// A stew pot on the range. The meat waits in it, to be seen, until the vegetables come; then it bubbles, and the

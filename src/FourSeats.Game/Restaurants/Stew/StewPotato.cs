@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Stew;
 
 /// <summary>The chip fryer. Each time chips from its basket are used it fries another batch, in two turns of the basket.</summary>
 public sealed class StewPotato() : StewBasketMachine(Description)

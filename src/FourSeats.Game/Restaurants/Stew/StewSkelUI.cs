@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Stew;
 
 /// <summary>The basket of the bread oven or of the chip fryer: it shows how many portions are left in it.</summary>
 public sealed class StewSkelUI(SourceDescription counter, PortionCounter machine)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Stew;
 
 /// <summary>A crate of apples or of lemons beside the taps: a press takes a handful, as often as wanted.</summary>
 public sealed class StewSkelUIWithOutMotion(StuffItems stuff)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.SuperBurger;
 
 /// <summary>
 /// One basket of the deep fryer: cut potatoes or battered onion go in, fry in two halves and wait golden until a

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.SuperBurger;
 
 /// <summary>
 /// The deep fryer. Its template holds every basket; each slot level lifts the lid with its number, and a fryer that

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.SuperBurger;
 
 /// <summary>
 /// The milkshake mixer. A tap whips a tall glass for each free holder of its row, and glasses that find no holder

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.SuperBurger;
 
 /// <summary>
 /// A steel skillet on the stove: a patty sears, bacon crisps, an egg fries or mushrooms brown in it, and the whole

@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.SuperBurger;
 
 /// <summary>
 /// A comic-book burger bar high over the city at night: burgers built from the pans, fries and onion rings from the

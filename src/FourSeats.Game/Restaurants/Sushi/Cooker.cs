@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sushi;
 
 /// <summary>Cooks rice on a tap and tops up the basket beside it.</summary>
 public sealed class Cooker() : StockProducer(Description)

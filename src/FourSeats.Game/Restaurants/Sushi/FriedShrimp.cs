@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sushi;
 
 /// <summary>Fries prawns on a tap and hands them out on a second tap, unless they have burnt by then.</summary>
 public sealed class FriedShrimp() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sushi;
 
 /// <summary>Brews one cup by itself, and the next when that one has been used.</summary>
 public class GreenTea(ProducerDescription? variant = null) : Producer(variant ?? Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sushi;
 
 /// <summary>Builds the conveyor and loads it, one a step, with the finished plates that were dropped on it.</summary>
 /// <param name="template">The conveyor's template. Its places are where the belt and its start stand.</param>

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sushi;
 
 /// <summary>Steams egg custard on a tap, and rests until a cup has been used.</summary>
 public sealed class SteamEgg() : Producer(Description)

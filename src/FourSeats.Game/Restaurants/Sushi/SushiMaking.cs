@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sushi;
 
 /// <summary>The pictures of the sushi board, and the pair of hands that shapes a finished piece.</summary>
 public static class SushiMaking

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sushi;
 
 /// <summary>Sushi is shaped on one board, which is replaced at once, and reaches the guests on a conveyor.</summary>
 public class SushiShop(RestaurantDescription? variant = null) : Restaurant(variant ?? Description)

@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.MachineItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sushi;
 
 /// <summary>The sushi restaurant of the Cooking World.</summary>
 public sealed class SushiShopCW() : SushiShop(Variant)

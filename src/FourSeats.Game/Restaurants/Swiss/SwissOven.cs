@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Swiss;
 
 /// <summary>
 /// A stone oven. Raclette or rösti slid in bakes behind the shut door; a press on the done dish lifts it out in the

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Swiss;
 
 /// <summary>The stone ovens stacked up the left wall, one for each that the player has bought.</summary>
 public sealed class SwissOvens()

@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Swiss;
 
 /// <summary>
 /// A timber chalet under the Matterhorn: cheese and chocolate fondue from the bain-maries, raclette and rösti from

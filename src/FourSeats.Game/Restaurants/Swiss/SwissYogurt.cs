@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Swiss;
 
 /// <summary>
 /// The yogurt churn. A tap stirs oats into yogurt with the season's fruit, and it spoons a bowl of Bircher-Müesli onto

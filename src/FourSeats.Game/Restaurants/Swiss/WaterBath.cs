@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Swiss;
 
 /// <summary>
 /// A bain-marie. Cheese or chocolate dropped in melts over the simmering water, first in lumps and then smooth; a

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Swiss;
 
 /// <summary>
 /// The bain-maries in two rows on the stove, one for each that the player has bought; a lidded, padlocked pot stands

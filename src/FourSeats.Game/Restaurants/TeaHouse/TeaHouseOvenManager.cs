@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.TeaHouse;
 
 /// <summary>
 /// The clay oven of two chambers, one above the other. Each chamber is a place of its template; one not bought yet,

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.TeaHouse;
 
 /// <summary>
 /// One chamber of the clay oven. Batter or a sweet potato dropped in bakes behind the door; a tap opens it once

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.TeaHouse;
 
 /// <summary>
 /// A hanok tea room behind paper doors: green tea steeped at the tea places by the window, walnut cakes and sweet

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.TeaHouse;
 
 /// <summary>The tea places by the window, nearer ones larger; each bought place stands on its own low table.</summary>
 public sealed class TeaHouseTeaManager()

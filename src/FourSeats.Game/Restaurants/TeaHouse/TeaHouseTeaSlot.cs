@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.TeaHouse;
 
 /// <summary>
 /// One tea place. The kettle poured on it fills a bowl with leaves, which steep for the make time; the bowl of tea

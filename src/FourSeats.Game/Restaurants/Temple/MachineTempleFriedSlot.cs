@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Temple;
 
 /// <summary>Deep-fries mushrooms on a tap, and sets a dish of them on each free place.</summary>
 public sealed class MachineTempleFriedSlot() : MachineInstantSlot(Description)

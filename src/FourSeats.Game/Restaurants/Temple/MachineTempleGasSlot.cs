@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Temple;
 
 /// <summary>A pan on a gas ring: it fries one vegetable, and is carried to the plate.</summary>
 public sealed class MachineTempleGasSlot() : MachineVesselSlot(Description)

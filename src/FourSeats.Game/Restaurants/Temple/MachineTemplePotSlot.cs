@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Temple;
 
 /// <summary>Cooks a batch of rice on a tap. It replaces what is left on the pot's tray, which gives a portion a press.</summary>
 public sealed class MachineTemplePotSlot() : MachineInstantSlot(Description), IStock

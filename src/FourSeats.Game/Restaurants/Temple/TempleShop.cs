@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Temple;
 
 /// <summary>Rice from the pot is topped with side dishes, vegetables are pan-fried, and mushrooms deep-fried.</summary>
 public sealed class TempleShop() : BaseShop(Description, Machines)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Thai;
 
 /// <summary>A drink mixer. A dropped ingredient whirls for the make time, and the glass stands on the mixer's own place until it is served.</summary>
 public sealed class ThaiMixer() : Producer(Description)

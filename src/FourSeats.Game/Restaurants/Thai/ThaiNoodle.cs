@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Thai;
 
 /// <summary>
 /// The noodle cooker. Its basket starts full; a tap soaks a batch that fills the gaps, and a press on the basket hands

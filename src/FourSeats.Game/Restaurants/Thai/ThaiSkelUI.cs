@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Thai;
 
 /// <summary>A curry pot on the counter, simmering; a press ladles out a portion of its curry.</summary>
 public sealed class ThaiSkelUI(StuffItems curry)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Thai;
 
 /// <summary>The tom yum pot. A tap simmers a batch, and the lid lifts to set a bowl on each free place beside it. It never boils dry.</summary>
 public sealed class ThaiSoup() : Producer(Description)

@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Thai;
 
 /// <summary>A shophouse on a Bangkok canal: curries over jasmine rice, stir-fries from the woks, tom yum and cool drinks.</summary>
 public sealed class ThailandShop() : Restaurant(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Toast;
 
 /// <summary>A countertop oven: a tap bakes a tray of chocolate chip cookies, which wait on their own places.</summary>
 public sealed class ToastCookieOven() : Producer(Description)

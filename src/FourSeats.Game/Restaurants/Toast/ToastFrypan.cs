@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Toast;
 
 /// <summary>A pan on the griddle that fries an egg or bacon, and is carried whole over the toast.</summary>
 public sealed class ToastFrypan() : FryingPan(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Toast;
 
 /// <summary>The griddle: a pan on each place that the player has, each over a lit burner. Nothing stands here until it opens.</summary>
 public sealed class ToastFrypanManager()

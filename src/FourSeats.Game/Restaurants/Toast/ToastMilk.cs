@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Toast;
 
 /// <summary>
 /// The milk chiller fills its jars by itself: once as the stage begins, and again whenever one of its jars is used.

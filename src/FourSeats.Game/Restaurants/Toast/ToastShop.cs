@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Toast;
 
 /// <summary>
 /// A street-toast stall at the morning rush: toast from the toaster's rack, eggs and bacon from the griddle pans,

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Toast;
 
 /// <summary>
 /// The toaster, which keeps its slices on a rack beside it. The rack starts full and a tap toasts a fresh batch

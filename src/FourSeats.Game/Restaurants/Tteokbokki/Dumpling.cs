@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Tteokbokki;
 
 /// <summary>
 /// The mandu fryer: a tap fries a batch of dumplings, turned once, and lays one on each free place of its racks. It

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Tteokbokki;
 
 /// <summary>
 /// A pot at the back of the stall: fish-cake soup, or a flat pan of cup tteokbokki. What is dropped on it goes back to

@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Tteokbokki;
 
 /// <summary>
 /// A yellow ramyeon pot on the stove. It waits with its water on the boil until kimchi or an egg is dropped in, which

@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Tteokbokki;
 
 /// <summary>
 /// A wok of bubbling oil that keeps the sausage rack beside it filled: a batch is ready as the stage begins, and each

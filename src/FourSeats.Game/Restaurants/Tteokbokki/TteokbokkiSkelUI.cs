@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Tteokbokki;
 
 /// <summary>
 /// A tray of fish cake skewers or a bowl of mini rice cakes by the pots: a press takes a handful, as often as wanted.

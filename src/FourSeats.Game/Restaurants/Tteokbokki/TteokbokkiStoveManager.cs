@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Tteokbokki;
 
 /// <summary>
 /// The long gas stove of the tent. Its places stand empty until a press on a stack of pans sets a tteokbokki or a

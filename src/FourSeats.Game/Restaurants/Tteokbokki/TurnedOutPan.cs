@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Tteokbokki;
 
 /// <summary>
 /// A pan of the tent's stove. Done, it waits for a tap, and then is turned out: it goes, and its food lies on a serving

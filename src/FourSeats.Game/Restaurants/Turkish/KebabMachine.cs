@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Turkish;
 
 /// <summary>
 /// The döner spit roasts by itself, and its carved lamb fills the board beside it. With the board full, the next

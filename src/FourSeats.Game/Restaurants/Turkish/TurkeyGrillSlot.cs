@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Turkish;
 
 /// <summary>
 /// One place on the grill. Köfte sizzles for the whole make time; sucuk and chicken şiş are thin and take a quarter

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Turkish;
 
 /// <summary>
 /// One of the two stone warmers: a cold lahmacun goes in, and comes out hot on its own paper. It waits there until

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Turkish;
 
 /// <summary>Churns dropped water with its own yoğurt, and pours a glass of ayran on every free place beside it.</summary>
 public sealed class TurkeyMixer() : Producer(Description)

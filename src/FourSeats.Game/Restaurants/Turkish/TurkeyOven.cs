@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Turkish;
 
 /// <summary>A tap bakes a potato for every free place beside the oven, split and buttered as kumpir.</summary>
 public sealed class TurkeyOven() : Producer(Description)

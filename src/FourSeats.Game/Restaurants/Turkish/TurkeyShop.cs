@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Turkish;
 
 /// <summary>An ocakbaşı on the Bosphorus: döner from the spit, köfte from the coals, kumpir, lahmacun and ayran.</summary>
 public sealed class TurkeyShop() : Restaurant(Description)

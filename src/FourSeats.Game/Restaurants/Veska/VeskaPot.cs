@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Veska;
 
 /// <summary>
 /// A yellow aluminium pot on the rooftop's gas stove. What goes in boils at once; once it bubbles up to the rim the

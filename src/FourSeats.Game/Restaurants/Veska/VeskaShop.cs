@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Veska;
 
 /// <summary>
 /// A rooftop kitchen above Seoul at dusk: ramyeon and budae-jjigae boiled in yellow pots on a gas stove, rice from

@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.VeskaMall;
 
 /// <summary>A food court in a Seoul shopping mall: hot dogs from the oven, ramyeon, mandu, tteokbokki and fried rice.</summary>
 public sealed class VeskaMall() : Restaurant(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.VeskaMall;
 
 /// <summary>
 /// The air fryer fries a batch of nuggets by itself: once as the stage begins, and again whenever one of its

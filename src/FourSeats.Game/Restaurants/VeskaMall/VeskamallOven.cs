@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.VeskaMall;
 
 /// <summary>
 /// One hot-dog oven. A bun dropped in bakes with a sausage of the oven's own; the finished hot dog waits in the

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.VeskaMall;
 
 /// <summary>A frying pan on the range: rice cakes or kimchi and rice cook in it, each shown as itself, and the whole pan is carried to the bowl.</summary>
 public sealed class VeskamallPan() : Vessel(Description)

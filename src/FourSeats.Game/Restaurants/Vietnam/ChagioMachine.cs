@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Vietnam;
 
 /// <summary>The spring-roll fryer. A tap fries a batch of chả giò and sets a plate of them on each free place beside it.</summary>
 public sealed class ChagioMachine() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Vietnam;
 
 /// <summary>The sugar-cane press. A tap presses cane for the make time, and a glass of juice stands on each free place beside it.</summary>
 public sealed class Nuocmia() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Vietnam;
 
 /// <summary>The charcoal grill. Each slot level uncovers a row of two places; a grill not yet bought stands cold.</summary>
 public sealed class VietnamGrillManager()

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Vietnam;
 
 /// <summary>One place on the charcoal grill. The meat sizzles from the moment it goes on, is turned half way, and is done on both sides.</summary>
 public sealed class VietnamGrillSlot() : FoodPlace(Description)

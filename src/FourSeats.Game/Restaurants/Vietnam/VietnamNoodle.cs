@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Vietnam;
 
 /// <summary>The noodle pot. Its basket starts full; a tap boils a batch that fills the gaps, and a press on the basket hands out the last portion.</summary>
 public sealed class VietnamNoodle() : StockProducer(Description)

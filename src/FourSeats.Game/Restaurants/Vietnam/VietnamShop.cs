@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.MachineItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Vietnam;
 
 /// <summary>A riverside eatery by a waterfall: bún and phở from the noodle pot and the charcoal grill, bánh mì, chả giò and nước mía.</summary>
 public class VietnamShop() : Restaurant(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Vietnam;
 
 /// <summary>
 /// The Vietnamese garden of the Cooking World, at night on the river under strings of lanterns. It has no

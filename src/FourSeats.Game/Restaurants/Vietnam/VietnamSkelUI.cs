@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Vietnam;
 
 /// <summary>The stock pot's ladle. It is lifted while a ladle of stock is in the hand and dips back once that is poured or dropped.</summary>
 public sealed class VietnamSkelUI() : Source(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Waffle;
 
 /// <summary>
 /// The waffle irons in two rows behind the counter, one for each that the player has bought; a padlocked iron

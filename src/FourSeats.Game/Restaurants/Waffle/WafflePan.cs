@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Waffle;
 
 /// <summary>
 /// A cast-iron waffle iron. Batter or Liège dough dropped on it bakes under the closed lid; a press on the golden

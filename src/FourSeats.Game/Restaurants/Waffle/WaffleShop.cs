@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Waffle;
 
 /// <summary>
 /// A waffle stand under a striped awning on the Grand-Place: Brussels and Liège waffles from the cast irons, with

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.WinterCafe;
 
 /// <summary>
 /// The rack of iron fish moulds over the gas ring. Its template holds every mould; each slot level lifts the lid with

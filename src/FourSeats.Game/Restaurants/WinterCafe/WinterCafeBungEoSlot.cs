@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.WinterCafe;
 
 /// <summary>
 /// One fish mould. It is filled in two drops, batter first and red-bean paste on top, and shows the batter alone in

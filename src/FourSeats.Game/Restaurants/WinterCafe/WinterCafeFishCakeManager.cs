@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.WinterCafe;
 
 /// <summary>The long steel pot of broth. Each slot level takes the lid off one more place.</summary>
 public sealed class WinterCafeFishCakeManager() : Rack(Description)

@@ -1,6 +1,6 @@
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.WinterCafe;
 
 /// <summary>
 /// One place in the broth. A skewer dropped in simmers and then waits for as long as it takes; a tap ladles it into

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.WinterCafe;
 
 /// <summary>
 /// The flat iron griddle of hotteok, with a place for each hotteok bought; a place not bought yet is a cold patch

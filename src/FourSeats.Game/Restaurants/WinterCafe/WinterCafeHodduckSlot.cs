@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.WinterCafe;
 
 /// <summary>
 /// One place on the griddle. A ball of dough is pressed flat, fries golden and then scorches if it is left; the

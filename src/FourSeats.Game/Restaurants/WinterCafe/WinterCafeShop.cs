@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.BowlItems;
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.WinterCafe;
 
 /// <summary>
 /// A wooden snack cart on a snowy street at night: hotteok off the griddle, bungeoppang from the iron fish moulds,

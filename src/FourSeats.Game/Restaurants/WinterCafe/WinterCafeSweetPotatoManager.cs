@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.WinterCafe;
 
 /// <summary>The iron drum of embers with its drawers; a drawer not bought yet is shut with a bolt.</summary>
 public sealed class WinterCafeSweetPotatoManager() : Rack(Description)

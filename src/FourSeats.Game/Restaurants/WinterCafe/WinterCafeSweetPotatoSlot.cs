@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.WinterCafe;
 
 /// <summary>
 /// One drawer of the drum. A sweet potato dropped in roasts in the embers, the drawer slides open, and the potato

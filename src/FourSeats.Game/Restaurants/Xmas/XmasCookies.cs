@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Xmas;
 
 /// <summary>The gingerbread oven: a tap bakes a plate of cookies for each free place of its row.</summary>
 public sealed class XmasCookies() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Xmas;
 
 /// <summary>A drinks kettle on its own little table. Cider or cocoa dropped in heats into a mug that stands on it until served; the jug goes back.</summary>
 public sealed class XmasDrink() : Producer(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Xmas;
 
 /// <summary>One lobster's place on the grill: it goes on, glazes in one stretch and is done until taken or charred.</summary>
 public sealed class XmasGrill() : FoodPlace(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Xmas;
 
 /// <summary>The meringue piper: a tap pipes a plate of meringue snowmen for each free place of its row.</summary>
 public sealed class XmasMeringue() : Producer(Description)

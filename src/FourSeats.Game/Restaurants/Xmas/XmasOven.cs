@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Xmas;
 
 /// <summary>One turkey's place in the oven: it roasts in one stretch and is done until taken or burnt.</summary>
 public sealed class XmasOven() : FoodPlace(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Xmas;
 
 /// <summary>
 /// The roasting oven, shown in every stage. Its body plays its glow once and rests on the last frame; in a stage

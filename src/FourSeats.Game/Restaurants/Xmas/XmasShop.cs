@@ -1,7 +1,7 @@
 using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Xmas;
 
 /// <summary>A Christmas-market cabin on a snowy night: turkey from the oven, lobster from the grill, gingerbread, meringue snowmen and hot drinks.</summary>
 public sealed class XmasShop() : Restaurant(Description)

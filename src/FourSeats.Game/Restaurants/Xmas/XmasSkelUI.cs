@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Xmas;
 
 /// <summary>A jug of cider or cocoa rocking on its hook; a press hands out a pour, and the jug sways until it comes back.</summary>
 public sealed class XmasSkelUI(StuffItems drink)

@@ -5,8 +5,6 @@ sealed class ClockGift(Vector3 from, int seconds) : Component, IBezierListener
 {
     const float CurveStep = 0.02f;
 
-    static readonly Vector2 StageClock = new(-904, 497);
-
     public static void Send(Vector3 from, int seconds)
     {
         Sound.Play(SND.GUEST_EVENT_2_SND);
@@ -24,11 +22,16 @@ sealed class ClockGift(Vector3 from, int seconds) : Component, IBezierListener
 
     void ShowTimeIcon()
     {
+        if (GameManager.Instance.m_GameUI?.ClockPlace is not { } clock)
+        {
+            DestroyBezier();
+            return;
+        }
         var icon = World.Resources.Instantiate("Prefabs/Effect/TimeEffect", World.UiRoot);
         icon.LocalPosition = from;
-        var dip = new Vector2(from.X, from.Y - MathF.Abs(from.Y - StageClock.Y) / 2);
+        var dip = new Vector2(from.X, from.Y - MathF.Abs(from.Y - clock.Y) / 2);
         Bezier
             .Create()
-            .InitBezier(this, icon, from.XY(), dip, StageClock, CurveStep, scale: true, autoDestroy: true);
+            .InitBezier(this, icon, from.XY(), dip, clock, CurveStep, scale: true, autoDestroy: true);
     }
 }

@@ -55,6 +55,9 @@ public sealed class GameInterface : Component, IBackKeyHandler
 
     internal LowTimeWarning Warning { get; }
 
+    /// <summary>Where the clock stands, for what flies to it.</summary>
+    public Vector2 ClockPlace => clock.Display.Place;
+
     /// <summary>The whole seconds left.</summary>
     public int GetRemainingTime() => (int)clock.Remaining;
 

@@ -26,8 +26,8 @@ public sealed record MotionInfo(string m_name, bool m_loop);
 
 /// <summary>
 /// One state of a station: the motion that it plays, and what ends it. The motion's clip is a name pattern: see
-/// <see cref="Station.Spell"/> for the holes. A loop sound or an effect that the next phase also has goes on without a
-/// break.
+/// <see cref="Station.Spell"/> for the holes. A loop sound that the next phase also has goes on without a break. An
+/// effect lasts from the phase that shows it until one that shows another or clears it, or until the station is idle.
 /// </summary>
 public sealed record Phase(MotionInfo? Motion, PhaseEnd End)
 {
@@ -60,6 +60,9 @@ public sealed record Phase(MotionInfo? Motion, PhaseEnd End)
     /// <summary>The speed at which its clip plays: at 0.5 a phase that ends with its clip lasts twice the clip.</summary>
     public float Speed { get; init; } = 1;
 
+    /// <summary>The name pattern of the clip whose length a stretched clip's speed is set by; null for its own.</summary>
+    public string? MeasuredBy { get; init; }
+
     /// <summary>Its speed while a tutorial runs, in place of any other.</summary>
     public float? TutorialSpeed { get; init; }
 
@@ -75,14 +78,23 @@ public sealed record Phase(MotionInfo? Motion, PhaseEnd End)
     public float SoundDelay { get; init; }
 
     /// <summary>
-    /// Started on entering and kept through the phases that follow, burning included, until the station is idle
-    /// again. It pauses while the food rests in the hand and goes on when the food is back; once over, it is over.
+    /// Started on entering and kept through the phases that follow, burning included, until one that
+    /// <see cref="Hushing">hushes</see> it, or another kept sound, or until the station is idle again. It pauses while
+    /// the food rests in the hand, while the stage is paused and while the station is muted, and goes on after; once
+    /// over, it is over. One that was muted as its phase began starts when the sound comes back, if its phase still lasts.
     /// </summary>
     public SND? KeptSound { get; init; }
+
+    /// <summary>Whether entering stops the kept sound.</summary>
+    public bool StopsKeptSound { get; init; }
+
+    /// <summary>The seconds after entering at which the effect shown so far goes; null keeps it.</summary>
+    public float? ClearsEffectAfter { get; init; }
 
     /// <summary>Runs while the phase lasts and its food is not in the player's hand.</summary>
     public SND? LoopSound { get; init; }
 
+    /// <summary>Shown on entering, in place of the effect before it, and kept through the phases that follow.</summary>
     public Effect? Effect { get; init; }
 
     /// <summary>Whether its clock stands still while a tutorial runs, so that no lesson waits on it.</summary>
@@ -110,8 +122,13 @@ public sealed record Phase(MotionInfo? Motion, PhaseEnd End)
     public static Phase ForWholePasses(string clip, float share = 1) =>
         new(clip, PhaseEnd.ClockThenClip, loops: true) { Share = share };
 
-    public static Phase Stretched(string clip, float share = 1) =>
-        new(clip, PhaseEnd.StretchedClip) { Share = share };
+    /// <summary>A clip played once, at the speed that fits it to its share of the make time.</summary>
+    /// <param name="measuredBy">
+    /// The clip whose length sets that speed, such as the first level's, when the clip shown at a higher level is
+    /// longer or shorter; none measures the clip itself.
+    /// </param>
+    public static Phase Stretched(string clip, float share = 1, string? measuredBy = null) =>
+        new(clip, PhaseEnd.StretchedClip) { Share = share, MeasuredBy = measuredBy };
 
     /// <summary>The food is done, and burns if it is left.</summary>
     public static Phase UntilBurnt(string? clip) => new(clip, PhaseEnd.Burning, loops: true);
@@ -175,6 +192,12 @@ public sealed record Phase(MotionInfo? Motion, PhaseEnd End)
     public Phase Humming(SND loop) => this with { LoopSound = loop };
 
     public Phase Keeping(SND sound) => this with { KeptSound = sound };
+
+    /// <summary>Stops the kept sound on entering, as a pour's sound stops when the pot is lifted.</summary>
+    public Phase Hushing() => this with { StopsKeptSound = true };
+
+    /// <summary>Ends the effect shown so far, on entering or some seconds in, without showing another.</summary>
+    public Phase Clearing(float after = 0) => this with { ClearsEffectAfter = after };
 
     public Phase Showing(string effect, float x = 0, float y = 0, float size = 1) =>
         this with

@@ -1,10 +1,16 @@
 namespace FourSeats.Game.Stations;
 
-// What a phase looks and sounds like. Pausing and holding are flags of their own, so they never disturb a speed.
+// What a phase looks and sounds like. Pausing and holding are flags of their own, so they never disturb a speed. A
+// paused stage freezes the station's clips and every sound that it has started; a muted one silences what it keeps.
 public abstract partial class Station
 {
     (SND Id, Sound Playing)? m_Sound;
-    Sound? keptSound;
+
+    /// <summary>The kept sound: its id, what plays (none while it was muted as it began), and the phase that began it.</summary>
+    (SND Id, Sound? Playing, int Entry)? keptSound;
+
+    /// <summary>The phases' one-shot sounds that may still be heard, so that a pause holds them too.</summary>
+    readonly List<Sound> shots = [];
     (Effect Kind, SceneObject Shown)? m_FxEffect;
     bool isPaused;
     bool isMuted;
@@ -25,21 +31,30 @@ public abstract partial class Station
     public void PauseSound()
     {
         isMuted = true;
-        m_Sound?.Playing.Pause();
-        keptSound?.Pause();
+        UpdateSounds();
     }
 
+    /// <summary>Lets its sounds be heard again; a kept sound that was muted as its phase began starts now.</summary>
     public void ResumeSound()
     {
         isMuted = false;
-        m_Sound?.Playing.Resume();
-        UpdateLoopSound();
+        if (keptSound is (var id, null, var entry) && entry == entries)
+            keptSound = (id, Sound.Play(id), entry);
+        UpdateSounds();
     }
+
+    /// <summary>The sound kept since the phase that started it, while it plays or waits paused.</summary>
+    public Sound? KeptSound =>
+        keptSound?.Playing is { m_State: not SOUND_STAGE.STOP } playing ? playing : null;
+
+    /// <summary>The effect shown now, and the object that shows it.</summary>
+    public (Effect Kind, SceneObject Shown)? ShownEffect =>
+        m_FxEffect is { Shown: var shown } effect && shown.OrNone() is not null ? effect : null;
 
     protected override void OnDestroy()
     {
         StopSound();
-        keptSound?.Stop();
+        StopKeptSound();
         gauge?.Destroy();
     }
 
@@ -52,9 +67,26 @@ public abstract partial class Station
     {
         isPaused = paused;
         UpdateSpeed();
+        UpdateSounds();
+        shots.RemoveAll(shot => shot.m_State == SOUND_STAGE.STOP);
+        foreach (var shot in shots)
+        {
+            if (paused)
+                shot.Pause();
+            else
+                shot.Resume();
+        }
     }
 
-    void UpdateSpeed() => m_Ani?.Speed = isPaused || (RestsInHand && description.FreezesInHand) ? 0 : 1;
+    /// <summary>Figures of its own beside its main one, such as the brazier under a pot, which pause with it.</summary>
+    protected virtual IEnumerable<ClipPlayer> Companions => [];
+
+    void UpdateSpeed()
+    {
+        m_Ani?.Speed = isPaused || (RestsInHand && description.FreezesInHand) ? 0 : 1;
+        foreach (var companion in Companions)
+            companion.Speed = isPaused ? 0 : 1;
+    }
 
     void Present(Phase phase)
     {
@@ -64,16 +96,48 @@ public abstract partial class Station
             phase.Sound is { } sound && phase.SoundDelay > 0 ? (entry, phase.SoundDelay, sound) : null;
         if (lateSound is null && phase.Sound is { } now)
             PlayIfStill(entry, now);
-        if (IsIdle || phase.KeptSound is not null)
+        if (track.Length == 0 || phase.KeptSound is not null || phase.StopsKeptSound)
         {
-            keptSound?.Stop();
-            keptSound = phase.KeptSound is { } kept && !isMuted ? Sound.Play(kept) : null;
+            StopKeptSound();
+            if (phase.KeptSound is { } kept)
+                keptSound = (kept, isMuted ? null : Sound.Play(kept), entry);
         }
-        UpdateLoopSound();
-        if (phase.Effect == m_FxEffect?.Kind)
+        UpdateSounds();
+        PresentEffect(phase);
+    }
+
+    /// <summary>An effect stays until another replaces it, a phase clears it, or the station is idle or locked.</summary>
+    void PresentEffect(Phase phase)
+    {
+        if (phase.Effect is { } effect)
+        {
+            if (effect != ShownEffect?.Kind)
+            {
+                ClearEffect();
+                m_FxEffect = (effect, CreateFxEffect(effect));
+            }
+        }
+        else if (track.Length == 0)
+            ClearEffect();
+        if (phase.ClearsEffectAfter is not { } after)
             return;
-        m_FxEffect?.Shown.Destroy();
-        m_FxEffect = phase.Effect is { } effect ? (effect, CreateFxEffect(effect)) : null;
+        if (after <= 0)
+            ClearEffect();
+        else if (ShownEffect?.Shown is { } shown)
+            After(
+                after,
+                () =>
+                {
+                    if (ShownEffect?.Shown == shown)
+                        ClearEffect();
+                }
+            );
+    }
+
+    void ClearEffect()
+    {
+        m_FxEffect?.Shown.OrNone()?.Destroy();
+        m_FxEffect = null;
     }
 
     /// <summary>Shows a phase's clip without entering the phase.</summary>
@@ -88,7 +152,7 @@ public abstract partial class Station
             IsTutorial && phase.TutorialSpeed is { } hurried ? hurried
             : phase.End != PhaseEnd.StretchedClip ? phase.Speed
             : IsTutorial && description.Tutorial.Speed is { } speed ? speed
-            : player.LengthOf(clip) / PaceSecondsOf(phase);
+            : player.LengthOf(phase.MeasuredBy is { } measure ? Spell(measure) : clip) / PaceSecondsOf(phase);
     }
 
     SceneObject CreateFxEffect(Effect effect)
@@ -99,18 +163,29 @@ public abstract partial class Station
         return shown;
     }
 
-    void UpdateLoopSound()
+    /// <summary>Starts, stops, pauses and resumes the kept sound and the phase's loop as the station's state wants.</summary>
+    void UpdateSounds()
     {
-        if (RestsInHand || isMuted)
-            keptSound?.Pause();
-        else
-            keptSound?.Resume();
+        if (keptSound?.Playing is { } kept)
+        {
+            if (RestsInHand || isMuted || isPaused)
+                kept.Pause();
+            else
+                kept.Resume();
+        }
         var wanted = RestsInHand ? null : m_CurMotion.LoopSound;
-        if (wanted == m_Sound?.Id && m_Sound?.Playing.m_State != SOUND_STAGE.STOP)
+        if (wanted != m_Sound?.Id || m_Sound?.Playing.m_State == SOUND_STAGE.STOP)
+        {
+            StopSound();
+            if (wanted is { } id && !isMuted && Sound.Play(id) is { } started)
+                m_Sound = (id, started);
+        }
+        if (m_Sound?.Playing is not { } playing)
             return;
-        StopSound();
-        if (wanted is { } id && !isMuted && Sound.Play(id) is { } playing)
-            m_Sound = (id, playing);
+        if (isPaused || isMuted)
+            playing.Pause();
+        else
+            playing.Resume();
     }
 
     /// <summary>Counts down to a phase's late sound, except while the stage is paused.</summary>
@@ -127,13 +202,21 @@ public abstract partial class Station
     /// <summary>Plays a phase's sound unless that phase is over or the station is muted.</summary>
     void PlayIfStill(int entry, SND sound)
     {
-        if (entry == entries && !isMuted)
-            Sound.Play(sound);
+        if (entry != entries || isMuted || Sound.Play(sound) is not { } shot)
+            return;
+        shots.RemoveAll(played => played.m_State == SOUND_STAGE.STOP);
+        shots.Add(shot);
     }
 
     void StopSound()
     {
         m_Sound?.Playing.Stop();
         m_Sound = null;
+    }
+
+    void StopKeptSound()
+    {
+        keptSound?.Playing?.Stop();
+        keptSound = null;
     }
 }

@@ -31,6 +31,9 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     public bool IsBurnt { get; private set; }
 
+    /// <summary>The figure that plays its phases' clips now, if it has one.</summary>
+    public ClipPlayer? Figure => m_Ani;
+
     /// <summary>Whether it is cooking and will be done by itself.</summary>
     public bool IsBusy => track.Length > 0 && m_CurMotion.End is not (PhaseEnd.Never or PhaseEnd.Burning);
 
@@ -75,7 +78,7 @@ public abstract partial class Station(StationDescription description) : Machine(
         {
             var changed = value != field;
             field = value;
-            UpdateLoopSound();
+            UpdateSounds();
             if (!changed)
                 return;
             UpdateSpeed();
@@ -367,7 +370,7 @@ public abstract partial class Station(StationDescription description) : Machine(
         )
             Advance();
         else if (m_CurMotion.End == PhaseEnd.ClockThenClip)
-            UpdateLoopSound(); // A sound that has run out starts again with the next pass.
+            UpdateSounds(); // A sound that has run out starts again with the next pass.
     }
 
     void Burn()

@@ -54,8 +54,18 @@ public sealed record Sink
     public static Sink Plate(BowlItems id, GoodsType kind = GoodsType.Combine) =>
         new() { PlateId = id, Kind = kind };
 
-    /// <summary>A portion for each of the machine's slots, on the free places of a row. Those that find none are lost.</summary>
+    /// <summary>
+    /// A portion for each of the machine's slots, at most <paramref name="most"/>, on the free places of a row. Those
+    /// that find none are lost. A batch that makes one portion whatever the slots, such as one pour, is
+    /// <see cref="OnFreePlace"/>.
+    /// </summary>
     public Sink OnRow(TABLE_TYPE row, int most = int.MaxValue) => this with { Row = row, Most = most };
+
+    /// <summary>One portion a batch, on the first free place of a row; none when the row is full.</summary>
+    public Sink OnFreePlace(TABLE_TYPE row) => OnRow(row, most: 1);
+
+    /// <summary>How many portions a batch makes at most with the machine's slots, whether or not there is room for them.</summary>
+    public int PortionsFor(int slots) => LiesOnStation ? 1 : Math.Min(Most, slots);
 
     /// <summary>A dish or plate that stays off the restaurant's plate list, so that a press beside it never picks it up.</summary>
     public Sink Unlisted() => this with { Listed = false };
@@ -68,7 +78,7 @@ public sealed record Sink
         Row == TABLE_TYPE.NONE
             ? [Create(station, product, station.Object)]
             : Enumerable
-                .Range(0, Math.Min(Most, station.Setup.Data?.SlotCount ?? 0))
+                .Range(0, PortionsFor(station.Setup.Data?.SlotCount ?? 0))
                 .Select(_ => Machine.Kitchen.GetBowlData(Row))
                 .TakeWhile(place => place.idx >= 0)
                 .Select(place => Create(station, product, Row, place));

@@ -6,19 +6,21 @@ namespace FourSeats.Game.Stations;
 /// <param name="stock">The pattern of the stock's picture, where one serves for every count.</param>
 /// <param name="endClip">The pattern of the clip that ends a batch.</param>
 /// <param name="at">Where it stands, if not where its template has it. The stock stands where its own template has it.</param>
+/// <param name="skin">The pattern of its skin: its operation level, unless it is dressed as what it cooks.</param>
 public class MakeStuffWithCooker(
     StuffItems input,
     SND sound,
     string? stock = null,
     string endClip = "4_end",
-    Spot? at = null
+    Spot? at = null,
+    string skin = "{op}"
 )
     : PortionCounter(
         new()
         {
             Template = "{machine}_Prefab",
             At = at is { } spot ? [spot] : [],
-            Skin = "{op}",
+            Skin = skin,
             Input = input,
             Idle = Phase.Still("1_wait"),
             Phases =

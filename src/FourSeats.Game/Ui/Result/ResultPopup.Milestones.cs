@@ -3,9 +3,6 @@ namespace FourSeats.Game.Ui;
 // What a result opens beyond the next stage.
 public sealed partial class ResultPopup
 {
-    /// <summary>The restaurant whose stages introduce the rest of the game.</summary>
-    const AreaItems TutorialArea = AreaItems.A_0003;
-
     bool IsFirstPass => Result is { OldStars: 0, IsPassed: true };
 
     /// <summary>Whether the stars now reach the price of the next restaurant, which has earned nothing yet.</summary>
@@ -33,7 +30,7 @@ public sealed partial class ResultPopup
             _ => null,
         };
         return IsFirstPass
-            && Game.m_AreaItem == TutorialArea
+            && Game.m_AreaItem == Game.ThemeSeq[0]
             && tutorial is not null
             && !GameSetting.Instance.GetCompleteTutorial(tutorial);
     }

@@ -3,14 +3,11 @@ namespace FourSeats.Game.Ui;
 /// <summary>Lists what can be upgraded in a restaurant, in the order in which it is shown.</summary>
 public static class UpgradeOffers
 {
-    /// <summary>The restaurant whose last ingredient is shown second among its prices.</summary>
-    const AreaItems ReordersPrices = AreaItems.A_0016;
-
     /// <summary>Places first, then cooking times, then prices.</summary>
     public static List<UPGRADE_CELL_INFOMATION> Kitchen(AreaItems area)
     {
         var prices = Offers(area, UpgradeAttribute.Price, "B", "S");
-        if (area == ReordersPrices && prices.Count > 2)
+        if (RestaurantRecord.Of(area).LastPriceSecond && prices.Count > 2)
             prices = [prices[0], prices[^1], .. prices[1..^1]];
         return
         [

@@ -8,13 +8,6 @@ public sealed class NormalStageObj : Component
     /// <summary>Small enough not to hide the stage behind.</summary>
     const float GuestScale = 0.42f;
 
-    /// <summary>A stage whose new ingredient is in none of its lists, and the badge that shows it.</summary>
-    static readonly (AreaItems Area, int Stage, string Badge) UnlistedNovelty = (
-        AreaItems.A_0014,
-        7,
-        "open_14002"
-    );
-
     /// <summary>The least share of its full size at which a "new" tag is seen, however far back its button is.</summary>
     const float TagLeast = 0.75f;
 
@@ -87,8 +80,8 @@ public sealed class NormalStageObj : Component
 
     void Announce(AreaItems area, StageOpen? novelty)
     {
-        if (area == UnlistedNovelty.Area && m_StageID == UnlistedNovelty.Stage)
-            AddBadge(area, UnlistedNovelty.Badge);
+        if (RestaurantRecord.Of(area).Badges.TryGetValue(m_StageID, out var unlisted))
+            AddBadge(area, unlisted.Name().Replace("S_", "open_"));
         if (novelty is { Type: STAGE_OPEN_TYPE.STUFF })
             AddBadge(area, novelty.ID.Replace("S_", "open_"));
         if (novelty is not { Type: STAGE_OPEN_TYPE.EVENT })

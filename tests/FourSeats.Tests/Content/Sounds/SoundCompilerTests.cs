@@ -147,7 +147,8 @@ public sealed class SoundCompilerTests : IDisposable
 
         Write("restaurants/A_0001-cafe", "sounds.yaml", "sounds:\n  WASTE_SND: hiss\n  BOILS_SND: hiss\n");
         var mistake = Assert.Throws<ContentException>(Ids);
-        Assert.Equal((3, "'BOILS_SND' is no sound id of ids.yaml"), (mistake.Line, mistake.Message));
+        Assert.Equal(3, mistake.Line);
+        Assert.StartsWith("'BOILS_SND' has no number", mistake.Message, StringComparison.Ordinal);
 
         Dictionary<string, byte[]> Ids()
         {
@@ -155,6 +156,31 @@ public sealed class SoundCompilerTests : IDisposable
             SoundIds.Job(ContentFolder.Discover(source.FullName)).Run(output);
             return output.Files;
         }
+    }
+
+    /// <summary>A new restaurant numbers its new ids in its own files, and no number or id is given twice.</summary>
+    [Theory]
+    [InlineData("numbers: { BOILS_SND: 8 }", 0, null)]
+    [InlineData("numbers: { BOILS_SND: 7 }", 1, "7 is the number of another id")]
+    [InlineData("numbers: { BOILS_SND: 8, WASTE_SND: 9 }", 1, "'WASTE_SND' has a number already, 0")]
+    public void ARestaurantNumbersItsOwnNewSounds(string numbers, int line, string? reason)
+    {
+        Write("common", "ids.yaml", "NONE: -1\nWASTE_SND: 0\nBOIL_SND: 7\n");
+        Write(
+            "restaurants/A_0001-cafe",
+            "sounds.yaml",
+            $"{numbers}\nsounds:\n  WASTE_SND: hiss\n  BOILS_SND: hiss\n"
+        );
+        var output = new BuildOutput();
+        var job = SoundIds.Job(ContentFolder.Discover(source.FullName));
+        if (reason is null)
+        {
+            job.Run(output);
+            Assert.Contains("    BOILS_SND = 8,\n", Encoding.UTF8.GetString(output.Files["code/SND.cs"]));
+            return;
+        }
+        var mistake = Assert.Throws<ContentException>(() => job.Run(output));
+        Assert.Equal((line, reason), (mistake.Line, mistake.Message));
     }
 
     Dictionary<string, byte[]> Compile(string file, string text)

@@ -556,14 +556,36 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void EachAreaIsMadeByTheClassThatItsMenuNamesAndACopyNamesItsOwn()
     {
-        var diner = sandbox.AddMenu("A_0003-diner", $"code: DinerShop\n{Diner}");
-        var copy = sandbox.AddMenu("A_0003_CW-diner", "name: Night diner");
+        var diner = sandbox.AddMenu("A_0003-diner", $"code: Diner.DinerShop\nnumber: 3\n{Diner}");
+        var copy = sandbox.AddMenu("A_0003_CW-diner", "name: Night diner\nnumber: 71");
         var shared = Assert.Throws<ContentException>(() => RestaurantClasses.Source([diner, copy]));
-        Assert.Contains("A_0003_CW and A_0003 are both made by DinerShop", shared.Message);
+        Assert.Contains("A_0003_CW and A_0003 are both made by Diner.DinerShop", shared.Message);
 
-        copy = sandbox.AddMenu("A_0003_CW-diner", "code: DinerShopCW");
+        copy = sandbox.AddMenu("A_0003_CW-diner", "name: Night diner\ncode: Diner.DinerShopCW\nnumber: 71");
         var source = RestaurantClasses.Source([copy, diner]);
-        Assert.Matches(@"A_0003 => new DinerShop\(\),\s+AreaItems.A_0003_CW => new DinerShopCW\(\),", source);
+        Assert.Matches(
+            @"A_0003 => new Diner.DinerShop\(\),\s+AreaItems.A_0003_CW => new Diner.DinerShopCW\(\),",
+            source
+        );
+        Assert.Matches(
+            @"A_0003 = 3,\s+/// <summary>Night diner</summary>\s+A_0003_CW = 71,",
+            AreaEnumeration.Source([copy, diner])
+        );
+    }
+
+    /// <summary>Saves keep an area by its number, so a copy states its own and no two areas share one.</summary>
+    [Theory]
+    [InlineData("code: Diner.DinerShopCW", 1, "'number' is missing")]
+    [InlineData("code: Diner.DinerShopCW\nnumber: 3", 2, "3 is the number of A_0003 too")]
+    [InlineData("code: Diner.DinerShopCW\nnumber: 0", 2, "expected a number from 1")]
+    public void EachAreaHasANumberOfItsOwn(string copyMenu, int line, string reason)
+    {
+        var diner = sandbox.AddMenu("A_0003-diner", $"code: Diner.DinerShop\nnumber: 3\n{Diner}");
+        var mistake = Assert.Throws<ContentException>(() =>
+            AreaEnumeration.Source([diner, sandbox.AddMenu("A_0003_CW-diner", copyMenu)])
+        );
+        Assert.Contains(reason, mistake.Message);
+        Assert.Equal(line, mistake.Line);
     }
 
     [Theory]
@@ -579,7 +601,14 @@ public sealed class MenuTests : IDisposable
     )]
     [InlineData("seconds: [5, 4]", "seconds: [8, 7, 6, 5, 4, 3, 2, 1]", 25, "7 at most")]
     [InlineData("{ in: S_3010, out: S_3011 }", "[]", 31, "M_3004 needs a recipe")]
-    [InlineData("world: 2", "code: diner\nworld: 2", 2, "'diner' is no class name")]
+    [InlineData("world: 2", "code: diner\nworld: 2", 2, "'diner' is no namespace and class name")]
+    [InlineData("world: 2", "code: DinerShop\nworld: 2", 2, "'DinerShop' is no namespace and class name")]
+    [InlineData(
+        "world: 2",
+        "code: Grill.DinerShop\nworld: 2",
+        2,
+        "not in the namespace of its folders, diner"
+    )]
     // Steps belong on what a dish holds: on an input they would be lost where nobody brings it to its machine.
     [InlineData(
         "S_3010: { name: Stock }",

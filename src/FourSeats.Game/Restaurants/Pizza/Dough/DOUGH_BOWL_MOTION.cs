@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pizza;
 
 /// <summary>The life of a pizza.</summary>
 public enum DOUGH_BOWL_MOTION

@@ -1,6 +1,6 @@
-using static FourSeats.Game.Restaurants.DOUGH_BOWL_MOTION;
+using static FourSeats.Game.Restaurants.Pizza.DOUGH_BOWL_MOTION;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pizza;
 
 // The oven only lends a place: each pizza keeps its own clock.
 public sealed partial class DoughBowl

@@ -1,6 +1,6 @@
-using static FourSeats.Game.Restaurants.DOUGH_BOWL_MOTION;
+using static FourSeats.Game.Restaurants.Pizza.DOUGH_BOWL_MOTION;
 
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pizza;
 
 /// <summary>A pizza: a plate that takes toppings while it is raw, goes into the oven whole, and then takes garnishes.</summary>
 public sealed partial class DoughBowl(BowlItems m_ID) : Component, IServable, IPlate, IDropTarget

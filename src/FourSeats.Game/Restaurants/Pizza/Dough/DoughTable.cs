@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pizza;
 
 /// <summary>A board on which dough is topped, and to which a pizza comes back from the oven once it is baked.</summary>
 public sealed class DoughTable : Worktable

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pizza;
 
 /// <summary>The brick oven. It opens one floor for each slot level, and flares up when the fire is fed.</summary>
 public sealed class PizzaFirePot() : Machine(Description)

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pizza;
 
 /// <summary>One floor of the oven. A place on it is taken until its pizza is served, thrown away or laid on a board.</summary>
 public sealed class PizzaFirePotSlot(int m_FloorID, Vector3[] m_Pos) : Component, IDropTarget

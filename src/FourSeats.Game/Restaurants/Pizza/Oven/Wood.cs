@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pizza;
 
 /// <summary>The woodpile: a log for each slot level. One that is not burnt goes back, and nothing refills it.</summary>
 public sealed class Wood() : Source(Description)

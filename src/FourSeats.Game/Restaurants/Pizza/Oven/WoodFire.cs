@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Pizza;
 
 /// <summary>The fire under the oven. It burns one log at a time, and each hurries every pizza that is baking.</summary>
 public sealed class WoodFire() : Machine(Description), IDropTarget

@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sushi;
 
 /// <summary>One carrier of the conveyor. A finished plate can be dropped straight on it as it passes.</summary>
 public sealed class RAIL_DISH : Component, IDropTarget

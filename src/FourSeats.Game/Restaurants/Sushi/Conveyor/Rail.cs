@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sushi;
 
 /// <summary>The conveyor: dishes circle an ellipse along the counter, and guests take what they ordered as it passes.</summary>
 public sealed class Rail : Component, IDropTarget, IPausable

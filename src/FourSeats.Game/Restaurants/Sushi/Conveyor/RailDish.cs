@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sushi;
 
 /// <summary>Goods that ride on the conveyor.</summary>
 public sealed class RailDish(GoodsItems dish) : Component, ISnapsBack

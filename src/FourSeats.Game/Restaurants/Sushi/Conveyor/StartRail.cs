@@ -1,4 +1,4 @@
-namespace FourSeats.Game.Restaurants;
+namespace FourSeats.Game.Restaurants.Sushi;
 
 /// <summary>The short belt on which two plates queue for the next free dish of the conveyor.</summary>
 sealed class StartRail(Rail rail, int level) : Component, IPausable

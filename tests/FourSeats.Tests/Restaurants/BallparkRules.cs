@@ -1,0 +1,25 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>The ballpark concession stand's stations.</summary>
+sealed class BallparkRules : IStationRules
+{
+    /// <summary>
+    /// A sausage grills for the make time; the fries cook in two halves and fill every free place, dressed as their
+    /// potatoes; the nachos are dressed as their chips; a fountain pours for as long as its pour
+    /// lasts, whatever the make time.
+    /// </summary>
+    public IEnumerable<StationRule> Rules =>
+        [
+            new(AreaItems.A_4012, MachineItems.M_412001) { DoneAfter = 1 },
+            new(AreaItems.A_4012, MachineItems.M_412002)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_412011),
+            },
+            new(AreaItems.A_4012, MachineItems.M_412003) { Skin = SkinLevel.PriceOf(StuffItems.S_412009) },
+            new(AreaItems.A_4012, MachineItems.M_412004) { DoneAfter = 0 },
+        ];
+}

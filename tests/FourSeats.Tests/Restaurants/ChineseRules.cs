@@ -1,0 +1,31 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>The Chinese restaurant's stations.</summary>
+sealed class ChineseRules : IStationRules
+{
+    /// <summary>
+    /// The oven roasts in three thirds of the make time and lays a duck on each free place; a basket steams in two
+    /// halves, and is dressed as its dumpling; a teapot brews for the make time, and is dressed as its tea.
+    /// </summary>
+    public IEnumerable<StationRule> Rules =>
+        [
+            new(AreaItems.A_0006, MachineItems.M_6003)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
+            new(AreaItems.A_0006, MachineItems.M_6002)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_6013),
+            },
+            new(AreaItems.A_0006, MachineItems.M_6004)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_6019),
+            },
+        ];
+}

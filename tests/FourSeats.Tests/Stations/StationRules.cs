@@ -1,0 +1,60 @@
+using System.Reflection;
+
+namespace FourSeats.Tests.Stations;
+
+/// <summary>How many portions one batch of a station lays out, when its row has room for them all.</summary>
+public enum Batch
+{
+    /// <summary>One, on the first free place, as a barrel draws one stein.</summary>
+    One,
+
+    /// <summary>One for each of the machine's slots, as an oven's ducks.</summary>
+    PerSlot,
+}
+
+/// <summary>
+/// What one station of a restaurant must do, as its kitchen's rules state it. Each restaurant keeps its own table of
+/// them beside its tests (an <see cref="IStationRules"/>); the station tests gather every table.
+/// </summary>
+public sealed record StationRule(AreaItems Area, MachineItems Machine)
+{
+    /// <summary>How many portions a batch lays out; null where that is not stated.</summary>
+    public Batch? Lays { get; init; }
+
+    /// <summary>
+    /// How many make times pass from its start until its food is done or its product is out, its clips apart: 1 where
+    /// it is done after exactly the make time, 0 where its clips alone time it.
+    /// </summary>
+    public float? DoneAfter { get; init; }
+
+    /// <summary>The level that its skin shows; null where that is not stated.</summary>
+    public SkinLevel? Skin { get; init; }
+
+    public override string ToString() => $"{Area} {Machine}";
+}
+
+/// <summary>A level that a skin shows: the machine's own operation or slot level, or the price level of an item.</summary>
+public sealed record SkinLevel(UpgradeAttribute Level, string? Of = null)
+{
+    public static SkinLevel Operation => new(UpgradeAttribute.OperationTime);
+
+    public static SkinLevel Slots => new(UpgradeAttribute.Slot);
+
+    public static SkinLevel PriceOf(Enum item) => new(UpgradeAttribute.Price, item.ToString());
+}
+
+/// <summary>A restaurant's table of station rules. Any class of the tests that has one is gathered.</summary>
+public interface IStationRules
+{
+    IEnumerable<StationRule> Rules { get; }
+
+    /// <summary>The rules of every table in the tests.</summary>
+    static IEnumerable<StationRule> All =>
+        typeof(IStationRules)
+            .Assembly.GetTypes()
+            .Where(type =>
+                type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IStationRules))
+            )
+            .OrderBy(type => type.FullName, StringComparer.Ordinal)
+            .SelectMany(type => ((IStationRules)Activator.CreateInstance(type)!).Rules);
+}
