@@ -1,4 +1,5 @@
 using FourSeats.Desktop;
+using FourSeats.Game.Restaurants.Bagel;
 using FourSeats.Tools;
 
 namespace FourSeats.Tests.Tools;
