@@ -118,6 +118,8 @@ public abstract partial class GameManager
         var pointer = World.Input;
         if (pointer.Pressed && m_SelectObj is null && World.Ui.HitTest(pointer.Position) is null)
             PressAnswering(World.Physics.HitTest(pointer.Position));
+        else if (pointer.Released && m_SelectObj is null)
+            AnswerRefusedDrag();
         else if (m_SelectObj is not { } held || !IsCarrying)
             return true;
         else if (pointer.Released)

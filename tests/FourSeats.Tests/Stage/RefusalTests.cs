@@ -192,6 +192,37 @@ public sealed class RefusalTests
         Assert.Equal(["not_yet"], Signs(kitchen.Game));
     }
 
+    /// <summary>
+    /// A lesson that wants the beef first refuses the onions at the press; dragged onto the pot anyway, they are
+    /// refused again where the drag ends, as a drop that the pot refused would be in free play.
+    /// </summary>
+    [Fact]
+    public void AMoveThatALessonDoesNotTakeIsRefusedWhereItEnds()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_4004);
+        var pot = kitchen.Find("M_404002_0");
+        TutorialManager.Instance.Play([OpenKitchen.LessonStep("UI_S_404001", pot.Name)]);
+        kitchen.Game.Run(0.5f);
+
+        kitchen.Game.Press(kitchen.Find("UI_S_404011").Require<Collider>().Bounds.Center);
+        kitchen.Game.Step();
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        kitchen.Game.Run(1);
+        var over = pot.GetInTree<Collider>()!.Bounds.Center;
+        kitchen.Game.MoveTo(over);
+        kitchen.Game.Step();
+        kitchen.Game.Release();
+        kitchen.Game.Step();
+
+        var sign = Assert.Single(
+            kitchen.Game.World.Scene.All<ClipPlayer>(),
+            clips => clips.Object.Name == "Refusal" && clips.IsActive
+        );
+        Assert.Equal("no", sign.ClipName);
+        Assert.True(Vector2.Distance(sign.Object.Position.XY(), over) < 1);
+        Assert.Equal(0, TutorialManager.Instance.m_Step);
+    }
+
     /// <summary>The hand shows a gesture only once it works, so a newcomer who follows it is never refused.</summary>
     [Fact]
     public void TheTutorialsHandWaitsForFoodThatCooks()
