@@ -20,6 +20,14 @@ public readonly record struct PixelSize(int Width, int Height)
 
     public override string ToString() => $"{Width}x{Height}";
 
+    /// <summary>This size, made smaller in proportion where it does not fit on a screen.</summary>
+    public PixelSize FittedIn(PixelSize screen) =>
+        Width <= screen.Width && Height <= screen.Height
+            ? this
+            : Scaled(Math.Min((float)screen.Width / Width, (float)screen.Height / Height));
+
+    public PixelSize Scaled(float share) => new((int)(Width * share), (int)(Height * share));
+
     static PixelSize? Parse(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
@@ -54,8 +62,15 @@ public static class CommandLine
             Description = "Where saves and the log are kept [default: your application data folder]",
             HelpName = "DIR",
         };
-        var window = PixelSize.Option("--window", "The size of the window in pixels");
-        var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen" };
+        var window = PixelSize.Option(
+            "--window",
+            "The size of the window in pixels, made smaller to fit on the screen"
+        );
+        var fullscreen = new Option<bool>("--fullscreen")
+        {
+            Description =
+                "Start full screen, even with --window, whose size F11 or Alt+Enter then goes back to",
+        };
         var restaurant = new Option<string?>("--restaurant")
         {
             Description = "The restaurant to play, by id or name, as --list-restaurants lists them",

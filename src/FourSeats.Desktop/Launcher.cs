@@ -12,6 +12,8 @@ public static class Launcher
 {
     internal const string LogFile = "game.log";
 
+    const string SettingsFile = "appsettings.json";
+
     public static int Run(LaunchOptions options) =>
         Run(options, () => new GameWindow(options), world => world);
 
@@ -34,7 +36,8 @@ public static class Launcher
                 { } fault
             )
                 throw new LaunchException(fault);
-            var log = OpenDataFolder(options.DataFolder);
+            var log = new FileLog(Path.Combine(options.DataFolder, LogFile));
+            using var dataFolder = DataFolder.Open(options.DataFolder, log);
             using var window = Display.Open(open);
             using var audio = new DesktopAudio(log);
             var world = new World(
@@ -69,12 +72,21 @@ public static class Launcher
     }
 
     /// <summary>The settings of appsettings.json beside the program, under the environment variables FOURSEATS_Name.</summary>
-    public static Dictionary<string, string> LoadSettings()
+    /// <exception cref="LaunchException">The file is missing or cannot be read.</exception>
+    public static Dictionary<string, string> LoadSettings() => LoadSettings(AppContext.BaseDirectory);
+
+    internal static Dictionary<string, string> LoadSettings(string folder)
     {
+        var file = Path.Combine(folder, SettingsFile);
+        // Without it there are no keys to the saves, and the first setting to be missed would be blamed.
+        if (!File.Exists(file))
+            throw new LaunchException(
+                $"The settings file {file} is missing. Put it back, or install the game again."
+            );
         try
         {
             return new ConfigurationBuilder()
-                .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), optional: true)
+                .AddJsonFile(file, optional: false)
                 .AddEnvironmentVariables("FOURSEATS_")
                 .Build()
                 .AsEnumerable()
@@ -84,23 +96,9 @@ public static class Launcher
                     StringComparer.OrdinalIgnoreCase
                 );
         }
-        catch (InvalidDataException e)
+        catch (Exception e) when (e is InvalidDataException or IOException)
         {
-            throw new LaunchException($"appsettings.json cannot be read: {e.GetBaseException().Message}", e);
-        }
-    }
-
-    static FileLog OpenDataFolder(string folder)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-            File.Create(Path.Combine(folder, "write-test.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
-            return new FileLog(Path.Combine(folder, LogFile));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            throw new LaunchException($"The data folder '{folder}' cannot be written: {e.Message}", e);
+            throw new LaunchException($"{SettingsFile} cannot be read: {e.GetBaseException().Message}", e);
         }
     }
 }

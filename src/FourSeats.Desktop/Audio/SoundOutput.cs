@@ -62,6 +62,7 @@ sealed unsafe class SoundOutput : IDisposable
     {
         try
         {
+            Alsa.Silence();
             var device = OpenAl.OpenDevice(null);
             if (device == 0)
                 return null;

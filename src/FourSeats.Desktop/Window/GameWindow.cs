@@ -14,22 +14,29 @@ class GameWindow : Xna.Game, IScreenCapture
 
     const int IconSide = 128;
 
+    readonly Xna.GraphicsDeviceManager graphics;
+
+    /// <summary>Where nobody answers a request to fill the screen, a borderless window of its size does the same.</summary>
+    readonly bool coversScreenItself;
+
+    /// <summary>The size that the window takes when it is not full screen.</summary>
+    PixelSize windowed;
+
+    bool isFullScreen;
+
+    /// <summary>F11 and Alt+Enter ask for it; the next step does it, outside the window's events.</summary>
+    bool isSwitchAsked;
+
     bool hasShownAFrame;
 
     public GameWindow(LaunchOptions options, bool waitsForScreen = true)
     {
-        var screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        var size = options.Fullscreen
-            ? new(screen.Width, screen.Height)
-            : options.Window ?? new((int)(screen.Width * ScreenShare), (int)(screen.Height * ScreenShare));
-        // Where nobody answers a request to fill the screen, a borderless window of its size does the same.
-        var coversScreenItself = options.Fullscreen && !WindowManager.FillsScreenOnRequest;
-        var graphics = new Xna.GraphicsDeviceManager(this)
+        var screen = Screen;
+        windowed = options.Window?.FittedIn(screen) ?? screen.Scaled(ScreenShare);
+        coversScreenItself = !WindowManager.FillsScreenOnRequest;
+        graphics = new Xna.GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = size.Width,
-            PreferredBackBufferHeight = size.Height,
             PreferredDepthStencilFormat = DepthFormat.None,
-            IsFullScreen = options.Fullscreen && !coversScreenItself,
             HardwareModeSwitch = false,
             SynchronizeWithVerticalRetrace = waitsForScreen,
         };
@@ -39,12 +46,33 @@ class GameWindow : Xna.Game, IScreenCapture
 
         // After a stall the game goes on from where it was, rather than racing to catch up.
         MaxElapsedTime = TimeSpan.FromSeconds(0.1);
-        Window.IsBorderless = coversScreenItself;
-        graphics.ApplyChanges();
-        if (coversScreenItself)
-            Window.Position = Xna.Point.Zero;
+        Show(options.Fullscreen);
         Window.Title = "Four Seats";
         Renderer = new Renderer(GraphicsDevice);
+    }
+
+    static PixelSize Screen =>
+        new(
+            GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Width,
+            GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height
+        );
+
+    /// <summary>Fills the screen, or goes back to the size that the window had before.</summary>
+    void Show(bool fullScreen)
+    {
+        if (fullScreen && !isFullScreen && hasShownAFrame)
+            windowed = new(Window.ClientBounds.Width, Window.ClientBounds.Height);
+        var size = fullScreen ? Screen : windowed;
+        graphics.PreferredBackBufferWidth = size.Width;
+        graphics.PreferredBackBufferHeight = size.Height;
+        graphics.IsFullScreen = fullScreen && !coversScreenItself;
+        Window.IsBorderless = fullScreen && coversScreenItself;
+        graphics.ApplyChanges();
+        if (fullScreen && coversScreenItself)
+            Window.Position = Xna.Point.Zero;
+        else if (!fullScreen && isFullScreen)
+            Window.Position = new((Screen.Width - size.Width) / 2, (Screen.Height - size.Height) / 2);
+        isFullScreen = fullScreen;
     }
 
     protected Renderer Renderer { get; }
@@ -66,7 +94,7 @@ class GameWindow : Xna.Game, IScreenCapture
             using var pixels = Rasteriser.Draw(icon, new(IconSide, IconSide));
             Sdl.SetIcon(Window.Handle, pixels.GetPixels(), IconSide);
         }
-        using (new WindowInput(world.Input, () => Letterbox))
+        using (new WindowInput(world.Input, () => Letterbox, () => isSwitchAsked = true))
             Run();
         world.Quit();
     }
@@ -89,6 +117,11 @@ class GameWindow : Xna.Game, IScreenCapture
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        if (isSwitchAsked)
+        {
+            isSwitchAsked = false;
+            Show(!isFullScreen);
+        }
         if (Shown is { IsQuitting: false })
             Shown.Step();
         else

@@ -112,6 +112,9 @@ readonly struct SdlEvent
     [FieldOffset(20)]
     public readonly int Key;
 
+    [FieldOffset(24)]
+    public readonly ushort Modifiers;
+
     [FieldOffset(16)]
     public readonly long Finger;
 

@@ -8,20 +8,30 @@ sealed class WindowInput : IDisposable
 {
     const byte LeftButton = 1;
     const int Escape = 27;
+    const int Enter = 13;
+    const int KeypadEnter = 0x40000058;
+    const int F11 = 0x40000044;
+    const ushort EitherAlt = 0x0300;
 
     /// <summary>The mouse id of events that only echo a touch.</summary>
     const uint TouchEcho = uint.MaxValue;
 
     readonly Input input;
     readonly Func<Letterbox> letterbox;
+    readonly Action switchFullScreen;
 
     // Native code holds this delegate, so it must stay referenced.
     readonly Sdl.EventWatch watch;
     long? firstFinger;
 
-    public WindowInput(Input input, Func<Letterbox> letterbox)
+    public WindowInput(Input input, Func<Letterbox> letterbox, Action switchFullScreen)
     {
-        (this.input, this.letterbox, watch) = (input, letterbox, OnEvent);
+        (this.input, this.letterbox, this.switchFullScreen, watch) = (
+            input,
+            letterbox,
+            switchFullScreen,
+            OnEvent
+        );
         Sdl.AddEventWatch(watch, 0);
     }
 
@@ -33,6 +43,9 @@ sealed class WindowInput : IDisposable
         {
             case SdlEventType.KeyDown when e.Key == Escape && e.KeyRepeat == 0:
                 input.QueueBack();
+                break;
+            case SdlEventType.KeyDown when e.KeyRepeat == 0 && SwitchesFullScreen(e):
+                switchFullScreen();
                 break;
             case SdlEventType.MouseWheel:
                 input.QueueWheel(e.WheelY);
@@ -48,6 +61,9 @@ sealed class WindowInput : IDisposable
         }
         return 0;
     }
+
+    static bool SwitchesFullScreen(in SdlEvent e) =>
+        e.Key == F11 || (e.Key is Enter or KeypadEnter && (e.Modifiers & EitherAlt) != 0);
 
     /// <summary>The first finger down is the pointer until it lifts; any other only pinches.</summary>
     void OnFinger(in SdlEvent e)

@@ -7,22 +7,25 @@ public static class AtomicFile
 {
     public const string DamagedEnding = ".damaged";
 
+    /// <summary>Ends the name of the file that a write fills before it takes the place of the old one.</summary>
+    public const string TemporaryEnding = ".tmp";
+
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>
+    /// Fills a temporary file of this write's own, then puts it in the place of the old one. Two writes of one
+    /// file at the same time, even from two processes, each leave a whole file: the last one stays.
+    /// </summary>
     /// <param name="ownerOnly">Keeps other users out. On Windows the user's own folder already does.</param>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
-        var temporary = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())
-        {
-            // Only a new file takes the mode.
-            File.Delete(temporary);
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
+        var (temporary, stream) = CreateTemporary(path, options);
         try
         {
-            using (var stream = new FileStream(temporary, options))
+            using (stream)
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -38,6 +41,24 @@ public static class AtomicFile
     }
 
     /// <summary>
+    /// Deletes the temporary files that writes cut short by a kill or a crash left in a folder (not in the
+    /// folders inside it), and answers the names of those that are no files and stay. Only for a folder that
+    /// no other process is writing in at the time: its writes would lose their files.
+    /// </summary>
+    public static IReadOnlyList<string> Sweep(string folder)
+    {
+        List<string> kept = [];
+        foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos("*" + TemporaryEnding))
+        {
+            if (entry is DirectoryInfo)
+                kept.Add(entry.Name);
+            else
+                TryDelete(entry.FullName);
+        }
+        return kept;
+    }
+
+    /// <summary>
     /// Moves a file that cannot be read out of the way, to the first free name of <c>NAME.damaged</c>,
     /// <c>NAME.damaged-2</c> and so on, and answers that name. Nothing is ever saved over it.
     /// </summary>
@@ -49,6 +70,23 @@ public static class AtomicFile
             kept = $"{path}{DamagedEnding}-{copy}";
         File.Move(path, kept);
         return kept;
+    }
+
+    /// <summary>A new file beside the path, such as <c>NAME.1f3a9c0e.tmp</c>, which no other write uses.</summary>
+    static (string Path, FileStream Stream) CreateTemporary(string path, FileStreamOptions options)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var temporary = $"{path}.{Random.Shared.Next():x8}{TemporaryEnding}";
+            try
+            {
+                return (temporary, new FileStream(temporary, options));
+            }
+            catch (IOException) when (attempt < 3 && Path.Exists(temporary))
+            {
+                // Taken, by a file or a folder of that name: another name will do.
+            }
+        }
     }
 
     static void TryDelete(string path)

@@ -30,10 +30,35 @@ public sealed class ContentLibrary
 
     public Pack? Find(string id) => packs.TryGetValue(id, out var pack) ? pack : packs.GetOrAdd(id, Open(id));
 
+    /// <summary>
+    /// Where the first of the files lies that a pack, and the one it is built on, should hold but do not: those
+    /// that the content build writes for every pack and the <paramref name="needed"/> ones, by their paths in a
+    /// pack. Null when none is missing. A pack that is not whole shows missing pictures and breaks its stages.
+    /// </summary>
+    public string? Missing(string id, params string[] needed)
+    {
+        for (var pack = id; IsId(pack); pack = pack[..^Pack.VariantSuffix.Length])
+        {
+            var path = Path.Combine(folder, pack);
+            if (!Directory.Exists(path))
+                return path;
+            foreach (var file in (string[])[Pack.PicturesFile, Pack.LayoutFile, Pack.SoundsFile, .. needed])
+            {
+                if (!File.Exists(Path.Combine(path, file)))
+                    return Path.Combine(path, file);
+            }
+            if (!pack.EndsWith(Pack.VariantSuffix, StringComparison.Ordinal))
+                return null;
+        }
+        return Path.Combine(folder, id);
+    }
+
+    static bool IsId(string id) => id != "" && id.All(c => char.IsAsciiLetterOrDigit(c) || c == '_');
+
     Pack? Open(string id)
     {
         var path = Path.Combine(folder, id);
-        if (id == "" || !id.All(c => char.IsAsciiLetterOrDigit(c) || c == '_') || !Directory.Exists(path))
+        if (!IsId(id) || !Directory.Exists(path))
             return null;
         var inherited = id.EndsWith(Pack.VariantSuffix, StringComparison.Ordinal)
             ? Find(id[..^Pack.VariantSuffix.Length])

@@ -86,8 +86,11 @@ public sealed class Pack
             this
         );
 
+    /// <summary>Where a pack holds a text, by its path in the pack.</summary>
+    public static string TextFile(string name) => $"texts/{name}.txt";
+
     public string? FindText(string name) =>
-        FindFile($"texts/{name}.txt") is { } path ? File.ReadAllText(path) : null;
+        FindFile(TextFile(name)) is { } path ? File.ReadAllText(path) : null;
 
     /// <summary>
     /// What a text, as it is stored in UTF-8, is made into: once for all the worlds that share the pack, so
@@ -99,7 +102,7 @@ public sealed class Pack
             madeOfTexts.GetOrAdd(
                 name,
                 static (name, state) =>
-                    state.Pack.FindFile($"texts/{name}.txt") is { } path
+                    state.Pack.FindFile(TextFile(name)) is { } path
                         ? state.Make(File.ReadAllBytes(path))
                         : null,
                 (Pack: this, Make: make)

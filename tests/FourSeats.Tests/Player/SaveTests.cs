@@ -172,47 +172,47 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteLeavesTheOldFileAndTheNextSaveTriesAgain()
+    public void AFolderNamedLikeATemporaryFileDoesNotStopTheSave()
     {
         Hub.m_UserData.Update(0, 5);
-        var obstacle = Directory.CreateDirectory(host.PathOf(CommonFile + ".tmp"));
+        Directory.CreateDirectory(host.PathOf(CommonFile + AtomicFile.TemporaryEnding));
 
         Hub.m_UserData.Update(0, 5);
-        Assert.Contains("""[\"0\",\"5\"]""", Plain(CommonFile));
+        host.Step();
 
-        obstacle.Delete();
-        Hub.m_UserData.Update(0, 0);
         Assert.Contains("""[\"0\",\"10\"]""", Plain(CommonFile));
+        Assert.Empty(host.World.Scene.All<DefaultPopup>());
     }
 
     [Theory]
-    [InlineData("a folder in the file's place", true)]
-    [InlineData("a full disk", false)]
-    public void ProgressThatCannotBeSavedIsToldOnceAndLeavesNothingBehind(string obstacle, bool atTheRead)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFolderInTheFilesPlaceIsNamedToThePlayerOnceAndTheSaveTriesAgain(bool atTheRead)
     {
         string path = host.PathOf(CommonFile);
         if (atTheRead)
             Directory.CreateDirectory(path);
-        else if (OperatingSystem.IsLinux())
-            File.CreateSymbolicLink(path + ".tmp", "/dev/full");
-        else
-            return;
 
         using var again = host.Restart();
+        if (!atTheRead)
+            Directory.CreateDirectory(path);
         Hub.m_UserData.Update(0, 5);
         again.Step();
         Hub.m_UserData.Update(0, 5);
         again.Step();
 
-        Assert.False(Path.Exists(path + ".tmp"), obstacle);
+        Assert.Empty(Directory.GetFiles(again.World.DataFolder, "*" + AtomicFile.TemporaryEnding));
         Assert.Equal(
             atTheRead,
-            again.Log.Lines.Any(line =>
-                line.Message.StartsWith($"Cannot read {CommonFile}", StringComparison.Ordinal)
-            )
+            again.Log.Lines.Any(line => line.Message == $"Cannot read {CommonFile}: a folder is in its place")
         );
-        var told = Assert.Single(again.World.Scene.All<DefaultPopup>());
-        Assert.Contains("cannot be saved", told.labelMessage.Text);
+        var told = Assert.Single(again.World.Scene.All<DefaultPopup>()).labelMessage.Text;
+        Assert.Contains("a folder stands where the game keeps it", told);
+        Assert.Contains(path, told);
+
+        Directory.Delete(path);
+        Hub.m_UserData.Update(0, 5);
+        Assert.Contains("""[\"0\",\"15\"]""", Plain(CommonFile));
     }
 
     [Fact]
@@ -250,6 +250,26 @@ public sealed class SaveTests : IDisposable
             (Hub.m_ItemData.GetOperationLv("M_4001"), Hub.m_ItemData.GetOperationLv("M_4999"))
         );
         Assert.Contains("M_4999", Plain(AreaFile));
+    }
+
+    [Fact]
+    public void StarsThatNoStageCouldEarnAreLoadedAsTheNearest()
+    {
+        Write(AreaFile, """{"STAGE":"[[\"1\",\"900\",\"7\"],[\"2\",\"800\",\"-2\"]]"}""");
+        Write(CommonFile, """{"AREA":"[[\"A_0004\",\"999\"],[\"A_0001\",\"-4\"]]"}""");
+
+        using var again = host.Restart();
+        Select();
+
+        Assert.Equal(
+            (3, 0),
+            (Hub.m_StageModel.GetNormalStage(1).STAR, Hub.m_StageModel.GetNormalStage(2).STAR)
+        );
+        var stages = JsonParse.Instance.GetNormalStageCount(Sushi);
+        Assert.Equal(
+            (stages * 3, 0),
+            (Hub.m_StageModel.GetAreaStars(Sushi), Hub.m_StageModel.GetAreaStars(AreaItems.A_0001))
+        );
     }
 
     [Fact]

@@ -43,6 +43,25 @@ public sealed class LinkTests : IBrowser
         Assert.Equal(["https://example.org/terms", "https://example.org/privacy"], opened.Distinct());
     }
 
+    [Theory]
+    [InlineData("https://example.org/store")]
+    [InlineData("")]
+    public void MoreToCookLeadsToTheStorePageOrSaysHowToCookElsewhere(string url)
+    {
+        using var game = Start(("StoreUrl", url));
+        PLDownloadPopup.Instance.Init();
+        game.AwaitPopup<PLDownloadPopup>();
+
+        Assert.Equal(url == "", game.Texts.Any(text => text.Contains("--restaurant pizza")));
+        game.Click("DownloadBtn");
+        game.Run(1);
+
+        Assert.Equal(url == "" ? [] : [url], opened);
+        Assert.Null(DefaultToast.Existing);
+        Assert.Equal(url != "", game.Popup is PLDownloadPopup);
+        game.AssertNothingMissing();
+    }
+
     TestGame Start(params (string, string)[] settings)
     {
         var game = new TestGame(configure: TestGame.With(settings));

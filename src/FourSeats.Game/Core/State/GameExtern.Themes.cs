@@ -28,8 +28,11 @@ public sealed partial class GameExtern
         );
 
     /// <summary>The restaurant that the title leads to, unless the command line names another.</summary>
-    public static AreaItems StartArea =>
-        EnumName.Parse<AreaItems>(BuiltInTable.Load(OrderTable).Text("start"));
+    public static AreaItems StartArea => StartAreaIn(World.Current.Resources.Library);
+
+    /// <summary>As <see cref="StartArea"/>, for the command line, before any world runs.</summary>
+    public static AreaItems StartAreaIn(ContentLibrary content) =>
+        EnumName.Parse<AreaItems>(LenientJson.Parse(content.Common.FindText(OrderTable) ?? "").Text("start"));
 
     /// <summary>The opening restaurants, then every other one of the main game in order of id.</summary>
     static AreaItems[] Ordered(IEnumerable<AreaItems> opening)

@@ -5,6 +5,9 @@ namespace FourSeats.Game.Core;
 /// <summary>The restaurants that this build holds, for choosing the one to start in.</summary>
 public sealed class RestaurantCatalog(ContentLibrary content)
 {
+    /// <summary>Where the restaurants are read from.</summary>
+    public ContentLibrary Content => content;
+
     /// <summary>The launch setting that names it, by id or by name.</summary>
     public const string Setting = "Restaurant";
 
@@ -27,6 +30,17 @@ public sealed class RestaurantCatalog(ContentLibrary content)
                 Json
             ) ?? [];
 
+    /// <summary>The restaurants whose content this copy holds whole, in order of id: those a player may choose.</summary>
+    public IReadOnlyList<RestaurantNames> Offered =>
+        field ??= [.. Names.Where(names => Missing(names.Area) is null)];
+
+    /// <summary>The names of a restaurant that the build knows, whether or not its content is here, by any of them.</summary>
+    public RestaurantNames? Named(string name) =>
+        Names.FirstOrDefault(names => names.All.Contains(name, StringComparer.OrdinalIgnoreCase));
+
+    /// <summary>Null when this copy holds the restaurant's content whole; else where the first missing piece should be.</summary>
+    public string? Missing(AreaItems area) => content.Missing(area.Name(), RestaurantRecord.RecordFile);
+
     const string NamesResource = "Data/RestaurantNames";
 
     static readonly JsonSerializerOptions Json = new() { Converters = { new EnumNameConverter() } };
@@ -34,16 +48,11 @@ public sealed class RestaurantCatalog(ContentLibrary content)
     /// <summary>The restaurant of an id, a launch name or a full name, in any case.</summary>
     public RestaurantRecord? Find(string name) =>
         RestaurantRecord.Read(content, name)
-        ?? (
-            Names.FirstOrDefault(names => names.All.Contains(name, StringComparer.OrdinalIgnoreCase))
-                is { } found
-                ? RestaurantRecord.Read(content, found.Area.Name())
-                : null
-        );
+        ?? (Named(name) is { } found ? RestaurantRecord.Read(content, found.Area.Name()) : null);
 
-    /// <summary>The few restaurants that a misspelt name most likely means, the likeliest first.</summary>
+    /// <summary>The few offered restaurants that a misspelt name most likely means, the likeliest first.</summary>
     public IEnumerable<RestaurantNames> Nearest(string name) =>
-        Names
+        Offered
             .OrderBy(names =>
                 names.All.Min(known => Distance(known.ToUpperInvariant(), name.ToUpperInvariant()))
             )

@@ -50,6 +50,9 @@ public sealed record RestaurantRecord(
 {
     const string ResourceName = "RestaurantRecord";
 
+    /// <summary>Where a restaurant's pack holds its record.</summary>
+    public static string RecordFile => Pack.TextFile(ResourceName);
+
     static readonly JsonSerializerOptions Json = new() { Converters = { new EnumNameConverter() } };
 
     /// <exception cref="DataNotFoundException">The area has no menu.</exception>

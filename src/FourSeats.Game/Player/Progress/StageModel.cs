@@ -11,7 +11,7 @@ public sealed partial class StageModel
         foreach (var pair in LocalData.Instance.Load(HashItems.AREAS).Elements())
         {
             if (EnumName.TryParse(pair.At(0).AsText(), out AreaItems area))
-                m_AreaInfo[area] = pair.At(1).AsInt();
+                m_AreaInfo[area] = Math.Max(0, pair.At(1).AsInt());
         }
     }
 
@@ -25,9 +25,15 @@ public sealed partial class StageModel
         if (area == AreaItems.None)
             return;
         var records = new StageRecords(area);
-        records.Reset(JsonParse.Instance.GetNormalStageCount(area));
+        var stages = JsonParse.Instance.GetNormalStageCount(area);
+        records.Reset(stages);
+        if (m_AreaInfo.TryGetValue(area, out var total))
+            m_AreaInfo[area] = Math.Min(total, stages * StageData.MostStars);
+        // An edited file may say anything; a stage earns from none to three stars.
         foreach (var row in LocalData.Instance.Load(area, HashItems.STAGES).Elements())
-            records.Find(row.At(0).AsInt())?.Update(row.At(1).AsInt(), row.At(2).AsInt());
+            records
+                .Find(row.At(0).AsInt())
+                ?.Update(row.At(1).AsInt(), Math.Clamp(row.At(2).AsInt(), 0, StageData.MostStars));
         m_NormalStages[area] = records;
         m_MasterStages.Remove(area);
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace FourSeats.Game.Player;
 
 /// <summary>
@@ -12,6 +14,9 @@ sealed class SaveFile(string name)
 
     const string SaveFailedNotice = "SAVE_FAILED";
 
+    /// <summary>Names the folder that stands where the file must go; nothing else is wrong with the disk.</summary>
+    const string FolderInTheWayNotice = "SAVE_FOLDER_IN_THE_WAY";
+
     readonly string path = Extern.GetFilePath(name);
 
     // True while an unreadable file could not be moved out of the way; nothing is written over it.
@@ -22,8 +27,8 @@ sealed class SaveFile(string name)
     {
         if (Directory.Exists(path))
         {
-            // Somebody else's folder, which is not ours to move. Every save will fail, and say so.
-            Debug.LogError($"Cannot read {name}: a folder is in its place");
+            // Somebody else's folder, which is not ours to move. Every save fails, and says why.
+            Debug.LogError($"Cannot read {name}: {FolderInTheWay}");
             return null;
         }
         if (!File.Exists(path))
@@ -63,7 +68,7 @@ sealed class SaveFile(string name)
         }
         catch (Exception e) when (IsFileError(e))
         {
-            return Refuse(e.Message);
+            return Directory.Exists(path) ? Refuse(FolderInTheWay, FolderInTheWayNotice) : Refuse(e.Message);
         }
     }
 
@@ -99,15 +104,17 @@ sealed class SaveFile(string name)
         return wellFormed?.Invoke(content) ?? true ? content : null;
     }
 
-    bool Refuse(string cause)
+    const string FolderInTheWay = "a folder is in its place";
+
+    bool Refuse(string cause, string notice = SaveFailedNotice)
     {
         Debug.LogError($"Cannot save {name}: {cause}");
-        TellThePlayer(World.Current);
+        TellThePlayer(World.Current, notice, path);
         return false;
     }
 
     // Once a run: a player who keeps playing unwarned would lose all of it.
-    static void TellThePlayer(World world)
+    static void TellThePlayer(World world, string notice, string path)
     {
         var told = world.State<Told>();
         if (told.Done)
@@ -115,7 +122,13 @@ sealed class SaveFile(string name)
         told.Done = true;
         // Not in the middle of whatever was saving, which may be building the very objects that a box needs.
         world.Post(() =>
-            GameExtern.Instance.OkBox(BuiltInTable.Load("Data/Notices").InDeviceLanguage(SaveFailedNotice))
+            GameExtern.Instance.OkBox(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    BuiltInTable.Load("Data/Notices").InDeviceLanguage(notice),
+                    path
+                )
+            )
         );
     }
 

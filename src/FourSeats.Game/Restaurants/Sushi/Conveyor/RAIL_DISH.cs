@@ -1,10 +1,8 @@
 namespace FourSeats.Game.Restaurants.Sushi;
 
 /// <summary>One carrier of the conveyor. A finished plate can be dropped straight on it as it passes.</summary>
-public sealed class RAIL_DISH : Component, IDropTarget
+public sealed class RAIL_DISH(Rail rail) : Component, IDropTarget
 {
-    const float Depth = -150;
-
     bool m_bCatch;
 
     /// <summary>Degrees on the ellipse.</summary>
@@ -23,9 +21,9 @@ public sealed class RAIL_DISH : Component, IDropTarget
     public void MoveTo(float angle)
     {
         m_Angle = angle;
-        Object.Position = Rail.GetPos(angle).WithZ(Depth);
+        Object.Position = rail.GetPos(angle).WithZ(rail.Depth);
         if (!m_bCatch)
-            m_Goods?.Object.LocalScale = Rail.GetScale(Object.Position.Y);
+            m_Goods?.Object.LocalScale = rail.GetScale(Object.Position.Y);
     }
 
     /// <summary>Lets the guest on a seat take the goods, if they are what the guest is waiting for.</summary>
@@ -72,7 +70,7 @@ public sealed class RAIL_DISH : Component, IDropTarget
         else if (m_Goods?.Object is { } goods)
         {
             goods.SetParent(Object);
-            (goods.LocalPosition, goods.LocalScale) = (-Vector3.UnitZ, Rail.GetScale(Object.Position.Y));
+            (goods.LocalPosition, goods.LocalScale) = (-Vector3.UnitZ, rail.GetScale(Object.Position.Y));
         }
     }
 }

@@ -5,9 +5,11 @@ public sealed class Rail : Component, IDropTarget, IPausable
 {
     public const int MAX_DISH = 30;
 
-    const float RADIUS_X = 1140;
-    const float RADIUS_Y = 360;
-    const float FOCUS_Y = -327;
+    /// <summary>The layout's spots of the ellipse that the dishes run on: its top, then its right end.</summary>
+    const string PathPlaces = "RailPath";
+
+    /// <summary>The layout's spots, one a seat, at which a guest begins to reach a dish that runs above them.</summary>
+    const string ReachPlaces = "RailReach";
 
     /// <summary>Dishes skip the degrees between these, at the bottom of the ellipse.</summary>
     const float GapStart = -140;
@@ -20,16 +22,13 @@ public sealed class Rail : Component, IDropTarget, IPausable
     const float PickUpStart = -275;
     const float PickUpEnd = -285;
 
-    /// <summary>The height above which a dish runs along the counter.</summary>
-    const float CounterY = -200;
-
     /// <summary>How much smaller goods are at the top of the ellipse than at its bottom.</summary>
     const float Shrinkage = 0.2f;
 
     const float SeatWidth = 30;
 
-    /// <summary>By seat, the x at which its guest can begin to reach a dish.</summary>
-    static readonly float[] SeatStarts = [-310, 280, -650, 620];
+    /// <summary>By seat, where its guest can begin to reach a dish: from its x, above its y.</summary>
+    Vector2[] seatStarts = [];
 
     readonly List<RAIL_DISH> dishes = [];
     Action<SceneObject>? m_Func;
@@ -39,6 +38,18 @@ public sealed class Rail : Component, IDropTarget, IPausable
     float m_MaxTime;
 
     public IReadOnlyList<RAIL_DISH> m_RailDish => dishes;
+
+    /// <summary>The half-axes of the ellipse, and the y of its centre, whose x is the top's.</summary>
+    public float RADIUS_X { get; private set; }
+
+    public float RADIUS_Y { get; private set; }
+
+    public float FOCUS_Y { get; private set; }
+
+    float focusX;
+
+    /// <summary>The depth at which the dishes run.</summary>
+    public float Depth { get; private set; }
 
     /// <param name="machine">Its operation time is that of one round.</param>
     /// <param name="func">Told of each plate that was accepted, which it must hand to <see cref="InputStartRail"/>.</param>
@@ -52,6 +63,9 @@ public sealed class Rail : Component, IDropTarget, IPausable
     )
     {
         (m_Func, m_MaxTime) = (func, machine.OperationTime / TravelledShare);
+        var (top, end) = (Places.Laid(PathPlaces)[0].Position, Places.Laid(PathPlaces)[1].Position);
+        (focusX, FOCUS_Y, RADIUS_X, RADIUS_Y, Depth) = (top.X, end.Y, end.X - top.X, top.Y - end.Y, top.Z);
+        seatStarts = [.. Places.Laid(ReachPlaces).Select(spot => spot.Position.XY())];
         Object.Position = railpos;
         StartBelt(Object, machine, machine.ID.Name());
 
@@ -63,7 +77,7 @@ public sealed class Rail : Component, IDropTarget, IPausable
         for (var id = 0; id < MAX_DISH; id++)
         {
             var angle = GapEnd - Turn * TravelledShare / MAX_DISH * id;
-            var dish = GameManager.Instance.Make("RailSpot_Hide", Object).Add(new RAIL_DISH());
+            var dish = GameManager.Instance.Make("RailSpot_Hide", Object).Add(new RAIL_DISH(this));
             dish.m_Time = angle * m_MaxTime / -Turn;
             dish.MoveTo(angle);
             dishes.Add(dish);
@@ -71,24 +85,25 @@ public sealed class Rail : Component, IDropTarget, IPausable
     }
 
     /// <summary>The point at an angle: 0 is the top, and dishes move clockwise, towards the negative.</summary>
-    public static Vector2 GetPos(float angle)
+    public Vector2 GetPos(float angle)
     {
         var (sin, cos) = Math.SinCos(double.DegreesToRadians(angle + 90.0));
-        return new((float)(RADIUS_X * cos), (float)(RADIUS_Y * sin + FOCUS_Y));
+        return new((float)(RADIUS_X * cos + focusX), (float)(RADIUS_Y * sin + FOCUS_Y));
     }
 
-    public static Vector3 GetScale(float y)
+    public Vector3 GetScale(float y)
     {
         var size = 1 - Shrinkage * MathF.Abs(y - (FOCUS_Y - RADIUS_Y)) / (2 * RADIUS_Y);
         return new(size, size, 1);
     }
 
-    /// <summary>The seat that a dish at an x serves; -1 for none.</summary>
-    public static int GetCustomerIndex(float x)
+    /// <summary>The seat that a dish at a point serves; -1 for none.</summary>
+    public int GetCustomerIndex(Vector3 at)
     {
-        for (var seat = 0; seat < SeatStarts.Length; seat++)
+        for (var seat = 0; seat < seatStarts.Length; seat++)
         {
-            if (x > SeatStarts[seat] && x < SeatStarts[seat] + SeatWidth)
+            var start = seatStarts[seat];
+            if (at.Y >= start.Y && at.X > start.X && at.X < start.X + SeatWidth)
                 return seat;
         }
         return -1;
@@ -151,8 +166,7 @@ public sealed class Rail : Component, IDropTarget, IPausable
         if (dish.m_Angle is > GapEnd and <= GapStart)
             dish.m_Time += m_MaxTime * (1 - TravelledShare);
 
-        var at = dish.Object.Position;
-        if (at.Y >= CounterY && GetCustomerIndex(at.X) is >= 0 and var seat)
+        if (GetCustomerIndex(dish.Object.Position) is >= 0 and var seat)
             dish.Offer(seat);
     }
 }

@@ -3,10 +3,8 @@ namespace FourSeats.Game.Restaurants.Sushi;
 /// <summary>The short belt on which two plates queue for the next free dish of the conveyor.</summary>
 sealed class StartRail(Rail rail, int level) : Component, IPausable
 {
-    const float FrontX = -930;
-    const float Spacing = 180;
-    const float PlateY = -285;
-    const float PlateDepth = -150;
+    /// <summary>The layout's spots of the plates on the belt, relative to it: front, back, and where one leaves it.</summary>
+    const string PlatePlaces = "FeederPlates";
 
     readonly float moveSeconds = 1.5f - 0.25f * level;
 
@@ -25,6 +23,10 @@ sealed class StartRail(Rail rail, int level) : Component, IPausable
 
     bool isPaused;
 
+    Vector3 frontPlace;
+    Vector3 backPlace;
+    Vector3 exit;
+
     public bool HasRoom => back is null && advancing is null;
 
     public bool Load(Bowl plate)
@@ -33,7 +35,7 @@ sealed class StartRail(Rail rail, int level) : Component, IPausable
             return false;
         var atFront = front is null && leaving is null;
         (front, back) = atFront ? (plate, null) : (front, plate);
-        plate.Object.Position = new(atFront ? FrontX : FrontX + Spacing, PlateY, PlateDepth);
+        plate.Object.Position = atFront ? frontPlace : backPlace;
         plate.Object.Require<Collider>().Enabled = false;
         plate.ClearTable();
         plate.Object.Get<MyCallBack>()?.ActionCallBack(DragResult.Success);
@@ -47,7 +49,7 @@ sealed class StartRail(Rail rail, int level) : Component, IPausable
         if (front is null && back is { } behind)
         {
             (advancing, back) = (behind, null);
-            Slide(behind, FrontX, DoneMoveNextSlot);
+            Slide(behind, frontPlace.X, DoneMoveNextSlot);
         }
     }
 
@@ -55,14 +57,21 @@ sealed class StartRail(Rail rail, int level) : Component, IPausable
 
     public void Resume() => SetPaused(false);
 
-    protected override void OnCreate() => RunBelt();
+    protected override void OnCreate()
+    {
+        var places = Places.Laid(PlatePlaces);
+        (frontPlace, backPlace, exit) = (At(places[0]), At(places[1]), At(places[2]));
+        RunBelt();
+
+        Vector3 At(Spot spot) => Object.Position + spot.Position;
+    }
 
     void SendTo(RAIL_DISH dish, Bowl plate)
     {
         if (plate == front)
             front = null;
         (leaving, stranded) = (plate, null);
-        Slide(plate, FrontX - Spacing, () => SetGoodsToRotationRail(dish, plate));
+        Slide(plate, exit.X, () => SetGoodsToRotationRail(dish, plate));
     }
 
     void SetGoodsToRotationRail(RAIL_DISH dish, Bowl plate) =>
