@@ -7,7 +7,8 @@ sealed class ChineseRules : IStationRules
 {
     /// <summary>
     /// The oven roasts in three thirds of the make time and lays a duck on each free place; a basket steams in two
-    /// halves, and is dressed as its dumpling; a teapot brews for the make time, and is dressed as its tea.
+    /// halves, and is dressed as its dumpling; a wok cooks in two halves, and is dressed as its main; a teapot brews
+    /// for the make time, and is dressed as its tea.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -21,6 +22,11 @@ sealed class ChineseRules : IStationRules
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_6013),
+            },
+            new(AreaItems.A_0006, MachineItems.M_6001)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_6001),
             },
             new(AreaItems.A_0006, MachineItems.M_6004)
             {

@@ -34,7 +34,7 @@ public sealed class ChineseTests
     }
 
     [Theory]
-    [InlineData(AreaItems.A_0006, StuffItems.S_6015, "siumai_")]
+    [InlineData(AreaItems.A_0006, StuffItems.S_6015, "mandoo_")]
     [InlineData(AreaItems.A_0006_CW, StuffItems.S_6013, "dimsum_")]
     [InlineData(AreaItems.A_0006_CW, StuffItems.S_6015, "mandoo_")]
     public void EachDumplingSteamsInTheSkinOfItsKind(AreaItems area, StuffItems dumpling, string skin)

@@ -6,7 +6,7 @@ namespace FourSeats.Tests.Restaurants;
 public sealed class CurryTests
 {
     [Fact]
-    public void TheTandoorBakesInOneStretchedClipThatStandsStillWhileTheFoodIsLiftedOut()
+    public void TheTandoorBakesInOneStretchedClipThatStandsStillWhileTheFoodIsLiftedOutAndThenSettlesIntoItsGlow()
     {
         using var kitchen = new OpenKitchen(AreaItems.A_0007);
         var mouth = kitchen.Stations.OfType<TandooriSlot>().First();
@@ -31,6 +31,9 @@ public sealed class CurryTests
         Assert.Equal((false, true), (food.Find("Catch")!.Active, food.Find("Burn")!.Active));
         kitchen.Game.RunUntil(() => mouth.IsInDanger);
         Assert.DoesNotContain("_Raw", food.Name);
+        Assert.Equal("3_danger_start", figure.ClipName);
+        kitchen.Game.Run(figure.LengthOf("3_danger_start") + 0.1f);
+        Assert.Equal((true, "3_danger"), (mouth.IsInDanger, figure.ClipName));
 
         kitchen.Trash(food);
         Assert.True(mouth.IsIdle);

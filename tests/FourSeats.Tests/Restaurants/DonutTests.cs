@@ -42,14 +42,14 @@ public sealed class DonutTests
     [Fact]
     public void AHeldDonutStopsFryingAndSizzlesOnceAgainWhenItFliesBack()
     {
-        (string Clip, string Donut, bool Sizzles)[] shades =
+        (string Clip, string Donut)[] shades =
         [
-            ("0_donut", "S_5001_Raw", true),
-            ("1_donut", "S_5001_Raw", true),
-            ("2_donut", "S_5001_Raw", true),
-            ("3_donut", "S_5003", true),
-            ("4_donut_danger", "S_5003", true),
-            ("5_donut_fail", "S_5004", false),
+            ("0_donut", "S_5001_Raw"),
+            ("1_donut", "S_5001_Raw"),
+            ("2_donut", "S_5001_Raw"),
+            ("3_donut", "S_5003"),
+            ("4_donut_danger", "S_5003"),
+            ("5_donut_fail", "S_5004"),
         ];
         using var kitchen = new OpenKitchen(AreaItems.A_0005);
         var place = kitchen.Stations.OfType<DonutSlot>().First();
@@ -57,7 +57,7 @@ public sealed class DonutTests
         kitchen.Start(place);
         var donut = Assert.IsType<Stuff>(place.m_Stuff).Object;
 
-        foreach (var (clip, name, sizzles) in shades)
+        foreach (var (clip, name) in shades)
         {
             kitchen.Game.RunUntil(() => place.m_CurMotion.Clip == clip);
             Assert.Equal(donut, kitchen.PressOn(donut));
@@ -66,7 +66,7 @@ public sealed class DonutTests
 
             kitchen.LetGoAt(OpenKitchen.Nowhere);
             kitchen.Game.Run(0.5f);
-            Assert.Equal((name, sizzles ? 1 : 0), (donut.Name, sizzle.Count()));
+            Assert.Equal((name, 1), (donut.Name, sizzle.Count()));
         }
     }
 

@@ -69,7 +69,7 @@ public sealed class KoreanTests
     }
 
     [Fact]
-    public void MeatHeldOverTheCoalsNeitherGrillsNorBurns()
+    public void MeatHeldOverTheCoalsNeitherGrillsNorBurnsAndBurntMeatIsWaste()
     {
         using var kitchen = new OpenKitchen(AreaItems.A_0010);
         var brazier = kitchen.Stations.OfType<Brazier>().First();
@@ -85,6 +85,9 @@ public sealed class KoreanTests
         kitchen.LetGoAt(OpenKitchen.Nowhere);
         kitchen.Game.RunUntil(() => brazier.IsInDanger);
         Assert.Equal("S_10020", brazier.Food?.Object.Name);
+
+        kitchen.Game.RunUntil(() => brazier.IsBurnt, limit: 60);
+        Assert.Equal(brazier.m_MachineInfo!.Waste!.ID.Name(), brazier.Food?.Object.Name);
     }
 
     [Fact]

@@ -67,4 +67,33 @@ public sealed class MexicanTests
             kitchen.Game.RunUntil(() => fryer.IsIdle);
         }
     }
+
+    /// <summary>A batch that finishes under a held nacho shows the box ready and tops the basket up once the hand is free.</summary>
+    [Fact]
+    public void TheNachoBoxWaitsForAHeldNachoAndRingsForEveryBatch()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0008);
+        var box = kitchen.Stations.OfType<NachoBox>().Single();
+        var full = box.Stock.Count;
+        var figure = box.Object.GetInTree<ClipPlayer>()!;
+        kitchen.Game.Click(box.Object);
+        var nacho = kitchen.PressOn(box.Object.Find("NachoBasket")!);
+        kitchen.Game.RunUntil(() => box.m_CurMotion.Clip == "4_end_lv{op}");
+        kitchen.Game.Run(figure.LengthOf(figure.ClipName) + 0.5f);
+        Assert.Equal((full, box.Spell("1_ready_lv{op}")), (box.Stock.Count, figure.ClipName));
+        Assert.False(box.IsIdle);
+
+        kitchen.Use(nacho);
+        kitchen.Game.Release();
+        kitchen.Game.Run(0.2f);
+        Assert.Equal((full, true), (box.Stock.Count, box.IsIdle));
+
+        kitchen.Game.Click(box.Object);
+        kitchen.Game.RunUntil(() => box.m_CurMotion.Clip == "4_end_lv{op}");
+        kitchen.Game.RunUntil(() => box.IsIdle);
+        Assert.Contains(
+            kitchen.Game.World.Scene.All<AudioPlayer>(),
+            audio => audio.Name == nameof(SND.TACO_NACHO_ALARM_SND)
+        );
+    }
 }

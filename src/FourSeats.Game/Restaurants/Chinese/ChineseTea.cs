@@ -30,19 +30,20 @@ public class ChineseTea(ProducerDescription description) : Producer(description)
         Output = Sink.Dish().At(Places.Laid("TeaCups")),
     };
 
+    /// <summary>The brazier under the pot, dressed by the operation level. It glows with the pot's clips, and pauses with it.</summary>
+    ClipPlayer? Brazier => field ??= Object.Find("GreenTea_Brazier")?.Get<ClipPlayer>();
+
+    protected override IEnumerable<ClipPlayer> Companions => Brazier is { } brazier ? [brazier] : [];
+
     /// <summary>Each pot waits its turn for its first brew; after that, a cup that is used starts the next.</summary>
     protected override void OnCreate()
     {
+        Brazier?.SetSkin(Spell("{op}"));
         base.OnCreate();
         if (IsOpen)
             After(Setup.Index * Stagger, () => Begin());
     }
 
-    ClipPlayer? Brazier => Object.Find("GreenTea_Brazier")?.Get<ClipPlayer>();
-
-    protected override IEnumerable<ClipPlayer> Companions => Brazier is { } brazier ? [brazier] : [];
-
-    /// <summary>The brazier under the pot glows with the same clips.</summary>
     protected override void OnPhase(Phase phase)
     {
         if (phase.Clip is { } clip)

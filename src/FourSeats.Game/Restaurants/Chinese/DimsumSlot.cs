@@ -18,17 +18,16 @@ public class DimsumSlot(FoodPlaceDescription description) : FoodPlace(descriptio
         At = Places.Laid("Baskets"),
         Food = "Dimsum",
         Skin = "{kind}{level}",
-        Kind = dumpling => dumpling == StuffItems.S_6013 ? "dimsum_" : "siumai_",
+        Kind = dumpling => dumpling == StuffItems.S_6013 ? "dimsum_" : "mandoo_",
         HoverScale = 1.2f,
         Phases =
         [
             Phase.UntilClipEnds("1_start"),
-            Phase.ForMakeTime("2_play_1nd", 0.5f).Showing("WhiteSteam", y: 30),
-            Phase.ForMakeTime("2_play_2nd", 0.5f).Showing("WhiteSteam", y: 30),
+            Phase.ForMakeTime("2_play_1nd", 0.5f),
+            Phase.ForMakeTime("2_play_2nd", 0.5f),
             Phase.UntilClipEnds("3_end").AtSpeed(3).Playing(SND.CHINESE_BOIL_SND),
             Phase.Still(null).Yielding(),
         ],
-        Tutorial = new() { MakeTime = 4 },
     };
 
     /// <summary>The plate that waits in the basket for a guest.</summary>

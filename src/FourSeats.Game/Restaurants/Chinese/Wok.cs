@@ -26,13 +26,13 @@ public class Wok(VesselDescription description) : Vessel(description)
         Phases =
         [
             Phase.UntilClipEnds("1_start_lv{op}").Playing(SND.CHINESE_WOK_SND),
-            Cooking(Phase.ForMakeTime(FirstHalf, 0.5f)),
-            Cooking(Phase.ForMakeTime(SecondHalf, 0.5f)).WaitsOutTutorial(),
-            Phase.UntilBurnt("4_danger_lv{op}"),
+            Steaming(Phase.ForMakeTime(FirstHalf, 0.5f)),
+            Steaming(Phase.ForMakeTime(SecondHalf, 0.5f)).WaitsOutTutorial(),
+            Steaming(Phase.UntilBurnt("4_danger_lv{op}")),
         ],
         Burnt =
         [
-            Phase.UntilClipEnds("5_failstart_lv{op}"),
+            Steaming(Phase.UntilClipEnds("5_failstart_lv{op}")),
             Phase.Loop("5_fail_lv{op}").Showing("NewBlackSteam", y: 40, size: 0.6f),
         ],
     };
@@ -59,7 +59,8 @@ public class Wok(VesselDescription description) : Vessel(description)
             ? Restaurant.GetMachineInfo(oil)?.OperationTime ?? 0
             : 0;
 
-    static Phase Cooking(Phase half) => half.Showing("WhiteSteam", y: 40, size: 0.6f);
+    /// <summary>The steam rises from the first half on, until the smoke of burnt food takes its place.</summary>
+    static Phase Steaming(Phase phase) => phase.Showing("WhiteSteam", y: 40, size: 0.6f);
 
     protected override void OnCreate()
     {

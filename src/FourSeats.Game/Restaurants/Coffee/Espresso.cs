@@ -21,13 +21,10 @@ public class EspressoSlot(ProducerDescription? variant = null) : Producer(varian
         Idle = Phase.Still("0_wait"),
         Phases =
         [
-            Phase.UntilClipEnds("1_operation_start").AtSpeed(2).Humming(SND.ESPRESO_MACHINE_SND),
-            Phase
-                .Stretched("2_operation_play")
-                .Humming(SND.ESPRESO_MACHINE_SND)
-                .Showing("CoffeeSlot_Steam", 0, -80),
-            Phase.UntilClipEnds("3_operation_end").AtSpeed(2).Showing("CoffeeSlot_Steam", 0, -80),
-            Phase.Still("4_end").Yielding(),
+            Phase.UntilClipEnds("1_operation_start").AtSpeed(2).Keeping(SND.ESPRESO_MACHINE_SND),
+            Phase.Stretched("2_operation_play").Showing("CoffeeSlot_Steam", 0, -80),
+            Phase.UntilClipEnds("3_operation_end").AtSpeed(2).Hushing(),
+            Phase.Still("4_end").AtSpeed(2).Yielding().Clearing(),
         ],
         Output = Sink.Tagged().At(Places.Laid("CupUnderSpout")),
     };

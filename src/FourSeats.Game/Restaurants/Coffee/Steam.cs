@@ -12,11 +12,12 @@ public class Steam(ProducerDescription? variant = null) : Producer(variant ?? De
         ReturnsInput = true,
         Idle = Phase.Still("1_wait"),
         HoverClip = "2_operation_ready",
+        HoverScale = 1,
         Phases =
         [
-            Phase.UntilClipEnds("3_operation_start").Humming(SND.MILKSTEAM_MACHINE_SND),
-            Phase.ForMakeTime("4_operation_play").Humming(SND.MILKSTEAM_MACHINE_SND).Showing("Milk_Steam"),
-            Phase.UntilClipEnds("5_operation_end").Yielding(),
+            Phase.UntilClipEnds("3_operation_start").Keeping(SND.MILKSTEAM_MACHINE_SND),
+            Phase.ForMakeTime("4_operation_play").Showing("Milk_Steam"),
+            Phase.UntilClipEnds("5_operation_end").Yielding().Hushing().Clearing(),
             Phase.Still("6_end"),
         ],
         Output = Sink.Tagged(),

@@ -18,6 +18,5 @@ public sealed class RassiMixer() : Producer(Description)
             Phase.Loop("0_wait").AtSpeed(2).Yielding(),
         ],
         Output = Sink.Dish().At(Places.Laid("LassiFromMixer")),
-        Tutorial = new() { MakeTime = 1 },
     };
 }

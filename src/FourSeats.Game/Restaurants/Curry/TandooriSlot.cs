@@ -12,6 +12,13 @@ public sealed class TandooriSlot() : FoodPlace(Description)
 
     static readonly string[] Flickers = ["wait_0", "wait_1", "wait_3"];
 
+    const string DangerStart = "3_danger_start";
+
+    /// <summary>The food is done: it settles with "3_danger_start", then glows with "3_danger", on one burn clock.</summary>
+    static readonly Phase Baked = Phase.UntilBurnt(DangerStart).Yielding().Showing("WhiteSteam", y: 20);
+
+    static readonly Phase Glowing = Phase.Loop("3_danger");
+
     static readonly FoodPlaceDescription Description = new()
     {
         Template = "{machine}_Slot",
@@ -21,12 +28,7 @@ public sealed class TandooriSlot() : FoodPlace(Description)
         Kind = raw => raw == S_7004 ? "chicken" : "naan",
         Skin = "{kind}_{level}",
         FreezesInHand = true,
-        Phases =
-        [
-            Phase.UntilClipEnds("1_start").Playing(SND.TANDOOR_SND),
-            Phase.Stretched("2_play"),
-            Phase.UntilBurnt("3_danger").Yielding().Showing("WhiteSteam", y: 20),
-        ],
+        Phases = [Phase.UntilClipEnds("1_start").Playing(SND.TANDOOR_SND), Phase.Stretched("2_play"), Baked],
         Burnt =
         [
             Phase.UntilClipEnds("4_fail_start").Yielding().Showing("NewBlackSteam", y: 10),
@@ -34,6 +36,9 @@ public sealed class TandooriSlot() : FoodPlace(Description)
         ],
         Tutorial = new() { NeverBurns = true },
     };
+
+    /// <summary>When the food was done.</summary>
+    double bakedAt;
 
     SceneObject? m_LightEffect
     {
@@ -44,6 +49,8 @@ public sealed class TandooriSlot() : FoodPlace(Description)
     protected override void OnCooking()
     {
         base.OnCooking();
+        if (m_Ani is { } food)
+            food.Completed += () => Settle(food);
         m_LightEffect?.Destroy();
         m_LightEffect = Kitchen.Make("CurryLightEffect", Object);
         m_LightEffect.LocalPosition = new(0, 0, -2);
@@ -56,6 +63,8 @@ public sealed class TandooriSlot() : FoodPlace(Description)
 
     protected override void OnPhase(Phase phase)
     {
+        if (phase == Baked)
+            bakedAt = World.Time;
         if (IsIdle)
             m_LightEffect?.Destroy();
     }
@@ -67,6 +76,14 @@ public sealed class TandooriSlot() : FoodPlace(Description)
             return;
         food.Find("Catch")?.Active = held;
         food.Find("Burn")?.Active = !held;
+    }
+
+    /// <summary>The first pass of the settling clip gives way to the glow; the burn clock runs on through both.</summary>
+    void Settle(ClipPlayer food)
+    {
+        // The end of the baking clip that started the settling one is not a pass of it.
+        if (m_CurMotion == Baked && food.ClipName == DangerStart && World.Time > bakedAt)
+            PlayClip(Glowing);
     }
 
     void Flicker(ClipPlayer flicker) => flicker.Play(Flickers[World.Random.Next(Flickers.Length)]);

@@ -19,15 +19,16 @@ public sealed class DonutSlot() : FoodPlace(Description)
         Skin = "{kind}",
         Phases =
         [
-            Frying("0_donut").Playing(SND.DONUT_IN_SND),
+            Frying("0_donut").Playing(SND.DONUT_IN_SND).Keeping(SND.DONUT_FRY_SND),
             Frying("1_donut"),
             Frying("2_donut"),
             Done,
-            Phase.UntilBurnt("4_donut_danger").Humming(SND.DONUT_FRY_SND),
+            Phase.UntilBurnt("4_donut_danger"),
         ],
         Burnt =
         [
-            Phase.Loop("5_donut_fail").Yielding().Playing(SND.DONUT_FAIL_SND).Showing("NewGrillBlackSteam"),
+            // A burnt donut goes on sizzling in the oil until it is taken out.
+            Phase.Loop("5_donut_fail").Yielding().Playing(SND.DONUT_FAIL_SND).Showing("GrillBlackSteam"),
         ],
         Tutorial = new() { NeverBurns = true },
     };
@@ -56,5 +57,5 @@ public sealed class DonutSlot() : FoodPlace(Description)
             (Setup.Rack as DonutFried)?.CheckMotion();
     }
 
-    static Phase Frying(string clip) => Phase.ForMakeTime(clip, Third).Humming(SND.DONUT_FRY_SND);
+    static Phase Frying(string clip) => Phase.ForMakeTime(clip, Third);
 }

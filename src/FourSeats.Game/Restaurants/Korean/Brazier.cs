@@ -19,7 +19,7 @@ public class Brazier(FoodPlaceDescription? variant = null) : FoodPlace(variant ?
         ],
         Burnt =
         [
-            Phase.UntilClipEnds("5_fail_start_lv{op}").Showing("NewBlackSteam"),
+            Phase.UntilClipEnds("5_fail_start_lv{op}").Yielding().Showing("NewBlackSteam"),
             Phase.Loop("6_fail_lv{op}").Showing("NewBlackSteam"),
         ],
         Tutorial = new() { NeverBurns = true },

@@ -15,9 +15,8 @@ public sealed class MexicanMixer() : Producer(Description)
         [
             Phase.UntilClipEnds("0_wait"),
             Phase.ForMakeTime("1_play{price}").AtSpeed(2).Playing(SND.TACO_MIXER_SND),
-            Phase.Loop("0_wait").Yielding(),
+            Phase.Loop("0_wait").AtSpeed(2).Yielding(),
         ],
         Output = Sink.Plate(BowlItems.B_8005).At(Places.Laid("GlassFromMixer")),
-        Tutorial = new() { MakeTime = 0.5f },
     };
 }

@@ -21,10 +21,18 @@ public sealed class NachoBox() : StockProducer(Description)
         Stock = Places.Laid("NachoBasket"),
     };
 
+    /// <summary>A batch that finishes under a held nacho waits to be tipped in, showing the box ready again.</summary>
+    protected override void OnCycleEnd()
+    {
+        if (Kitchen.m_SelectObj is { } held && Stock.Contains(held))
+            PlayClip(Description.Idle);
+        base.OnCycleEnd();
+    }
+
+    /// <summary>The alarm rings for every batch tipped in, even one that finds the basket full.</summary>
     protected override void Yield(StuffInfo product)
     {
-        if (Stock.Count < (Setup.Data?.SlotCount ?? 0))
-            Sound.Play(SND.TACO_NACHO_ALARM_SND);
+        Sound.Play(SND.TACO_NACHO_ALARM_SND);
         base.Yield(product);
     }
 }

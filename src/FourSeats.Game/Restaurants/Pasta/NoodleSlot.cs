@@ -15,7 +15,7 @@ public sealed class NoodleSlot() : Producer(Description)
             Phase.UntilClipEnds("{side}_1_heat").Counted(),
             Phase.ForWholePasses("{side}_2_heat").Humming(SND.BOIL_SND),
             Phase.UntilClipEnds("{side}_3_wait").AtSpeed(2),
-            Phase.Still("{side}_4_end").Yielding(),
+            Phase.Still("{side}_4_end").AtSpeed(2).Yielding(),
         ],
         Output = Sink.Tagged("{side}_off").At(Places.Laid("PastaInBasket")),
     };

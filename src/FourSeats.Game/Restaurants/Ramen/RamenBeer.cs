@@ -7,6 +7,7 @@ public sealed class RamenBeer() : Producer(Description)
     {
         Template = "RamenBeer",
         At = Places.Laid("BeerTaps"),
+        Skin = "{level}",
         Input = StuffItems.S_9009,
         Start = Trigger.Self,
         Phases =

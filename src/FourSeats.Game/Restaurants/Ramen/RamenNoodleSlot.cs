@@ -19,14 +19,14 @@ public sealed class RamenNoodleSlot() : Producer(Description)
                 .UntilClipEnds("1_start")
                 .Counted()
                 .Playing(SND.RAMEN_MAIN_MOVE_SND)
-                .Humming(SND.RAMEN_BOIL_SND),
-            Phase.ForMakeTime("2_play").Humming(SND.RAMEN_BOIL_SND),
-            Phase.UntilClipEnds("3_end"),
+                .Keeping(SND.RAMEN_BOIL_SND),
+            Phase.ForMakeTime("2_play"),
+            // The boiling stops as the basket is lifted.
+            Phase.UntilClipEnds("3_end").Hushing(),
             Phase.Still("4_andwait").Yielding(),
         ],
         Output = Sink.Ingredient("{product}{image}_{side}", "{product}{image}_on")
             .At(Places.Laid("NoodlesInBasket")),
-        Tutorial = new() { MakeTime = 2 },
     };
 
     protected override void DefineOwnHoles() => Define("side", Setup.Index % 2 == 0 ? "right" : "left");

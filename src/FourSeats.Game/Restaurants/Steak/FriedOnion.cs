@@ -11,8 +11,8 @@ public class FriedOnion(ProducerDescription? variant = null) : Producer(variant 
         Idle = Phase.Still("1_wait_lv{level}"),
         Phases =
         [
-            Phase.ForMakeTime("2_play_lv{level}", share: 0.5f).Humming(SND.ONION_FRY_SND),
-            Phase.ForMakeTime("3_play_lv{level}", share: 0.5f).Humming(SND.ONION_FRY_SND),
+            Phase.ForMakeTime("2_play_lv{level}", share: 0.5f).Keeping(SND.ONION_FRY_SND),
+            Phase.ForMakeTime("3_play_lv{level}", share: 0.5f),
         ],
         Output = Sink.Dish().OnRow(TABLE_TYPE.SECOND),
     };

@@ -17,8 +17,8 @@ public class GrillWine(ProducerDescription? variant = null) : Producer(variant ?
     protected static Phase[] Pouring(string clipSuffix) =>
         [
             Phase.UntilClipEnds($"1_start{clipSuffix}"),
-            Phase.Stretched($"2_play{clipSuffix}").Humming(SND.GRILL_WINE_SND),
-            Phase.UntilClipEnds($"3_end{clipSuffix}").Humming(SND.GRILL_WINE_SND),
-            Phase.Loop($"4_complete{clipSuffix}").Yielding(),
+            Phase.Stretched($"2_play{clipSuffix}").Keeping(SND.GRILL_WINE_SND),
+            Phase.UntilClipEnds($"3_end{clipSuffix}"),
+            Phase.Loop($"4_complete{clipSuffix}").Yielding().Hushing(),
         ];
 }

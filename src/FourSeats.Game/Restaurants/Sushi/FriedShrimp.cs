@@ -11,8 +11,8 @@ public sealed class FriedShrimp() : Producer(Description)
         Idle = Phase.Still("1_wait_lv{op}"),
         Phases =
         [
-            Phase.ForMakeTime("2_play_lv{op}").Humming(SND.SHRIMP_FRY_SND),
-            Phase.UntilBurnt("3_danger_lv{op}").Humming(SND.SHRIMP_FRY_SND).Playing(SND.SUSHI_FRY_SND),
+            Phase.ForMakeTime("2_play_lv{op}").Keeping(SND.SHRIMP_FRY_SND),
+            Phase.UntilBurnt("3_danger_lv{op}").Playing(SND.SUSHI_FRY_SND),
         ],
         Output = Sink.Dish().OnRow(TABLE_TYPE.SECOND),
     };

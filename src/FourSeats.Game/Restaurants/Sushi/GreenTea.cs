@@ -16,12 +16,13 @@ public class GreenTea(ProducerDescription? variant = null) : Producer(variant ??
     protected static Phase[] Brewing(float kettleSteamX, float cupSteamX) =>
         [
             Phase.ForMakeTime("1_wait_lv{op}").Showing("GreenTeaSteam", kettleSteamX, 232),
-            Phase.UntilClipEnds("2_start_lv{op}"),
+            Phase.UntilClipEnds("2_start_lv{op}").Clearing(),
             Phase
                 .UntilClipEnds("3_play_lv{op}")
                 .Playing(SND.GREEN_TEA_SND)
                 .Showing("GreenTeaSteam2", cupSteamX, 87),
-            Phase.UntilClipEnds("4_end_lv{op}").Showing("GreenTeaSteam2", cupSteamX, 87),
-            Phase.Still("5_endwait_lv{op}").Yielding(),
+            Phase.UntilClipEnds("4_end_lv{op}"),
+            // The cup is set down, and its steam thins away a moment later.
+            Phase.Still("5_endwait_lv{op}").Yielding().Clearing(after: 0.2f),
         ];
 }

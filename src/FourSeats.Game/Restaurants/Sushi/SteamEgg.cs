@@ -12,7 +12,7 @@ public sealed class SteamEgg() : Producer(Description)
         Phases =
         [
             Phase.Stretched("3_play_lv{op}").Showing("EggSteam", -10, 70),
-            Phase.UntilClipEnds("4_end_lv{op}"),
+            Phase.UntilClipEnds("4_end_lv{op}").Clearing(),
             Phase.Still("1_wait_lv{op}").Yielding(),
         ],
         Output = Sink.Dish().OnRow(TABLE_TYPE.THIRD),

@@ -1,0 +1,32 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>The Korean house's stations.</summary>
+sealed class KoreanRules : IStationRules
+{
+    /// <summary>
+    /// A brazier grills for the make time, dressed as its meat; the cauldron is dressed by its operation level; a drink urn pours for as long as its pour lasts and sets one cup out, dressed as its base; a pan fries
+    /// for the make time, dressed as what it fries.
+    /// </summary>
+    public IEnumerable<StationRule> Rules =>
+        [
+            new(AreaItems.A_0010, MachineItems.M_10003)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_10019),
+            },
+            new(AreaItems.A_0010, MachineItems.M_10001) { Skin = SkinLevel.Operation },
+            new(AreaItems.A_0010, MachineItems.M_10004)
+            {
+                Lays = Batch.One,
+                DoneAfter = 0,
+                Skin = SkinLevel.PriceOf(StuffItems.S_10024),
+            },
+            new(AreaItems.A_0010, MachineItems.M_10002)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_10010),
+            },
+        ];
+}
