@@ -17,10 +17,7 @@ sealed class Sweeper(HeadlessHost host)
     public void Sweep()
     {
         var kitchen = new Kitchen();
-        List<SceneObject> clutter =
-        [
-            .. kitchen.Servables.Union(kitchen.Products).Union(kitchen.UnderWay).Except(Stored()),
-        ];
+        List<SceneObject> clutter = [.. kitchen.Servables.Union(kitchen.Products).Union(kitchen.UnderWay)];
         var busy = kitchen.Stations.ToDictionary(station => station, station => station.m_CurMotion);
         var mishap = "";
         for (var end = host.World.Time + LongestSeconds; clutter.Count + busy.Count > 0; kitchen = new())
@@ -53,13 +50,6 @@ sealed class Sweeper(HeadlessHost host)
         }
         CountPlaces(kitchen);
     }
-
-    /// <summary>
-    /// The portions that lie in a cooker's store. A store that starts full is at rest when full, and a resting portion
-    /// takes no press, since its handle hands out the top one.
-    /// </summary>
-    static IEnumerable<SceneObject> Stored() =>
-        World.Current.Scene.All<StockProducer>().SelectMany(stock => stock.Stock);
 
     /// <summary>Why no gesture reaches what is left, for a report.</summary>
     static string Unreached(Kitchen kitchen, List<SceneObject> clutter, IEnumerable<Station> busy) =>
