@@ -60,7 +60,7 @@ sealed class Hand(HeadlessHost host, double pace)
     string? Carry(Move move, string? expected, SceneObject target)
     {
         if (Stage.m_SelectObj is not { } held)
-            return $"the press at {host.World.Input.Position:0} picked nothing up";
+            return $"the press at {host.World.Input.Position:0} on {Aim.HitAt(host.World.Input.Position)?.Name ?? "nothing"} picked nothing up";
         if (expected is not null && held != move.Carried && held.Name != expected)
             return $"the press picked up {held}";
 
