@@ -62,6 +62,7 @@ public abstract partial class MachineBaseSlot
     /// </summary>
     public SLOT_BASE_MOTION m_curMotion =>
         !IsOpen ? SLOT_BASE_MOTION.LOCK
+        : m_bCatch && IsBurnt && description.WasteCatchClip is not null ? SLOT_BASE_MOTION.FAIL_WAIT
         : m_bCatch && description.CatchClip is not null ? SLOT_BASE_MOTION.CATCH
         : IsIdle
             ? (
@@ -115,6 +116,8 @@ public abstract partial class MachineBaseSlot
             yield return (SLOT_BASE_MOTION.CATCH, Phase.Still(carried));
         foreach (var phase in description.Burnt)
             yield return (MotionOf(phase, burnt: true), phase);
+        if (description.WasteCatchClip is { } wasted)
+            yield return (SLOT_BASE_MOTION.FAIL_WAIT, Phase.Still(wasted));
     }
 
     float SpeedOf(Phase phase) =>
