@@ -6,13 +6,14 @@ namespace FourSeats.Tests.Restaurants;
 sealed class KimbobRules : IStationRules
 {
     /// <summary>
-    /// The pan fries for the make time after its start; the mandu steamer and the two slush machines work for what
+    /// The pan fries for the make time after its start, and the mat rolls for what its start and end leave of it; the mandu steamer and the two slush machines work for what
     /// their start and end leave of the make time, fill each free place and are dressed by the price of what they make
     /// it from.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
             new(AreaItems.A_6004, MachineItems.M_604001) { DoneAfter = 1 },
+            new(AreaItems.A_6004, MachineItems.M_604002) { DoneAfter = 1 },
             new(AreaItems.A_6004, MachineItems.M_604003)
             {
                 DoneAfter = 1,
