@@ -18,6 +18,9 @@ public sealed class SlotShopLandingTests
             { AreaItems.A_5011, StuffItems.S_511019, null },
             { AreaItems.A_6004, StuffItems.S_604023, SND.KIMBOB_MOVE1_SND },
             { AreaItems.A_6004, StuffItems.S_604027, SND.KIMBOB_MOVE1_SND },
+            { AreaItems.A_6007, StuffItems.S_607002, SND.HANOI_MOVE_SND },
+            { AreaItems.A_6007, StuffItems.S_607005, SND.HANOI_MOVE_SND },
+            { AreaItems.A_6007, StuffItems.S_607008, SND.HANOI_MOVE_SND },
         };
 
     [Theory]
