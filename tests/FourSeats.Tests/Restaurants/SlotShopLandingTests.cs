@@ -21,6 +21,12 @@ public sealed class SlotShopLandingTests
             { AreaItems.A_6007, StuffItems.S_607002, SND.HANOI_MOVE_SND },
             { AreaItems.A_6007, StuffItems.S_607005, SND.HANOI_MOVE_SND },
             { AreaItems.A_6007, StuffItems.S_607008, SND.HANOI_MOVE_SND },
+            { AreaItems.A_6009, StuffItems.S_609006, SND.MARA_MOVE_SND },
+            { AreaItems.A_6009, StuffItems.S_609028, SND.MARA_MOVE_SND },
+            { AreaItems.A_6009, StuffItems.S_609010, SND.MARA_MOVE_SND },
+            { AreaItems.A_6009, StuffItems.S_609014, SND.MARA_MOVE_SND },
+            { AreaItems.A_6009, StuffItems.S_609016, SND.MARA_SAUSE_SND },
+            { AreaItems.A_6009, StuffItems.S_609017, SND.MARA_SAUSE_SND },
         };
 
     [Theory]
