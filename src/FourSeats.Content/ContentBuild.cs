@@ -15,6 +15,10 @@ public sealed class ContentBuild(string sourceDir, string buildDir)
     readonly ConcurrentDictionary<string, byte[]> fileHashes = new();
     readonly ConcurrentBag<string> currentFiles = [];
     readonly ConcurrentBag<ContentException> mistakes = [];
+    int finished;
+
+    /// <summary>Told, from any thread, how many jobs of how many are finished, as each one finishes.</summary>
+    public Action<int, int>? Progress { get; init; }
 
     /// <summary>Runs the build and answers the mistakes found, none when it succeeded.</summary>
     public IReadOnlyList<ContentException> Run() => Run(Jobs);
@@ -25,11 +29,17 @@ public sealed class ContentBuild(string sourceDir, string buildDir)
     {
         Directory.CreateDirectory(buildDir);
         Attempt(() =>
+        {
+            var all = jobs(ContentFolder.Discover(sourceDir)).ToList();
             Parallel.ForEach(
-                jobs(ContentFolder.Discover(sourceDir)).ToList(),
-                job => Attempt(() => Update(job))
-            )
-        );
+                all,
+                job =>
+                {
+                    Attempt(() => Update(job));
+                    Progress?.Invoke(Interlocked.Increment(ref finished), all.Count);
+                }
+            );
+        });
         if (mistakes.IsEmpty)
             RemoveStaleFiles();
         return

@@ -1,4 +1,5 @@
 using FourSeats.Content;
+using FourSeats.Content.Sources;
 
 if (args is not [var sourceDir, var buildDir])
 {
@@ -6,7 +7,9 @@ if (args is not [var sourceDir, var buildDir])
     return 2;
 }
 
-var mistakes = new ContentBuild(sourceDir, buildDir).Run();
+IReadOnlyList<ContentException> mistakes;
+using (var progress = new TerminalProgress())
+    mistakes = new ContentBuild(sourceDir, buildDir) { Progress = progress.Report }.Run();
 foreach (var mistake in mistakes)
     Console.Error.WriteLine(mistake.ToBuildError());
 return mistakes.Count == 0 ? 0 : 1;

@@ -3,7 +3,8 @@ namespace FourSeats.Desktop;
 /// <summary>The computer's sound device. Where there is none, the game runs silently.</summary>
 sealed class DesktopAudio : IAudioDevice, IDisposable
 {
-    readonly Dictionary<string, SoundSource> sources = [];
+    /// <summary>Each file's sound, read on other cores: a restaurant's first stage announces some hundred of them.</summary>
+    readonly Dictionary<string, Task<SoundSource>> sources = [];
     readonly SoundMixer mixer = new();
     readonly ILog log;
 
@@ -36,12 +37,25 @@ sealed class DesktopAudio : IAudioDevice, IDisposable
         }
     }
 
-    /// <summary>Reads a clip's file, once: a short one whole, a long one only as far as its format.</summary>
+    /// <summary>Starts reading a clip's file, once: a short one whole, a long one only as far as its format.</summary>
+    public void Prepare(AudioClip clip)
+    {
+        if (!sources.ContainsKey(clip.Path) && Output is not null)
+            sources[clip.Path] = Task.Run(() => SoundSource.Load(clip.Path));
+    }
+
+    /// <summary>A clip's sound, waited for if it is still being read.</summary>
     public SoundSource? Load(AudioClip clip)
     {
-        if (!sources.TryGetValue(clip.Path, out var source) && Output is not null)
-            sources[clip.Path] = source = SoundSource.Load(clip.Path);
-        return source;
+        Prepare(clip);
+        return sources.TryGetValue(clip.Path, out var source) ? source.GetAwaiter().GetResult() : null;
+    }
+
+    /// <summary>Waits for every file that is being read, and lets a file that cannot be read say so.</summary>
+    public void FinishLoading()
+    {
+        foreach (var source in sources.Values)
+            source.GetAwaiter().GetResult();
     }
 
     /// <summary>Queues sound ahead, before the game's thread stops the whole process for a moment.</summary>

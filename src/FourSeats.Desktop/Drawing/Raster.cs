@@ -17,9 +17,12 @@ sealed class Raster : IDisposable
     /// <summary>The fewest texels to a pixel that still look sharp.</summary>
     const float Coarsest = 0.9f;
 
-    /// <summary>A picture takes several times its own memory while it is drawn, so only a few are drawn at once.</summary>
+    /// <summary>
+    /// A picture takes more than its own memory while it is drawn, so only a few are drawn at once. A hall's wall
+    /// and counter are drawn side by side, as its first frame waits for both.
+    /// </summary>
     static readonly TaskFactory SmallPictures = AtOnce(3);
-    static readonly TaskFactory LargePictures = AtOnce(1);
+    static readonly TaskFactory LargePictures = AtOnce(2);
 
     readonly float scale;
     readonly float largestScale;

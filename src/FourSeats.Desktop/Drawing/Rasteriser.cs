@@ -18,7 +18,13 @@ public static class Rasteriser
         using var parser = new SKSvg();
         canvas.Clear();
         canvas.Scale(size.Width / picture.Bounds.Size.X, size.Height / picture.Bounds.Size.Y);
-        canvas.DrawPicture(parser.FromSvg(picture.ToSvg()));
+        parser.FromSvg(picture.ToSvg());
+        if (parser.Model is { } model)
+        {
+            LayerBounds.Apply(model);
+            parser.RebuildFromModel();
+        }
+        canvas.DrawPicture(parser.Picture);
         return bitmap;
     }
 

@@ -7,13 +7,14 @@ sealed class DesktopPreloader(Renderer renderer, DesktopAudio? audio) : Preloade
 
     public override void Prepare(Glyph glyph) => renderer.Expect(glyph);
 
-    public override void Prepare(AudioClip clip) => audio?.Load(clip);
+    public override void Prepare(AudioClip clip) => audio?.Prepare(clip);
 
     public override void Finish()
     {
         // Rasterising on every core and then tidying the heaps may keep the sound's thread waiting.
         audio?.Brace();
         renderer.FinishPreparing();
+        audio?.FinishLoading();
         Heaps.Tidy();
     }
 }

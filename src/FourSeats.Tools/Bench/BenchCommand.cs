@@ -19,17 +19,28 @@ static class BenchCommand
             Description = "The restaurant to measure [default: the busiest]",
             HelpName = "ID",
         };
+        var loads = new Option<bool>("--stage-loads")
+        {
+            Description = "Only time the loads of stages, in every restaurant or the one given",
+        };
         var replay = new Option<string>("--replay") { Hidden = true };
+        var loadsOf = new Option<string>("--loads-of") { Hidden = true };
         var command = new Command("bench", "Measures speed and memory in a real window.")
         {
             restaurant,
+            loads,
             replay,
+            loadsOf,
         };
         command.SetAction(given =>
-            given.GetValue(replay) is { } tape
-                ? ReplayWindow.Run(tape)
-                : Run(PlayCommand.AreasOf(given.GetValue(restaurant) ?? PlayCommand.All))
-        );
+        {
+            var areas = PlayCommand.AreasOf(given.GetValue(restaurant) ?? PlayCommand.All);
+            if (given.GetValue(replay) is { } tape)
+                return ReplayWindow.Run(tape);
+            if (given.GetValue(loadsOf) is { } folder)
+                return StageLoadWindow.Run(areas[0], folder);
+            return given.GetValue(loads) ? StageLoads(areas) : Run(areas);
+        });
         return command;
     }
 
@@ -61,6 +72,36 @@ static class BenchCommand
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Each restaurant in a process of its own, one after another, so that each has the computer to itself.</summary>
+    static int StageLoads(List<AreaItems> areas)
+    {
+        using var display = VirtualDisplay.StartIfNeeded();
+        foreach (var area in areas)
+        {
+            var folder = Directory.CreateTempSubdirectory("four-seats-loads-");
+            try
+            {
+                using var loads = Start(
+                    display,
+                    "FourSeats.Tools",
+                    "bench",
+                    "--restaurant",
+                    $"{area}",
+                    "--loads-of",
+                    folder.FullName
+                );
+                loads.WaitForExit();
+                if (loads.ExitCode != 0)
+                    return loads.ExitCode;
+            }
+            finally
+            {
+                folder.Delete(recursive: true);
+            }
+        }
+        return 0;
     }
 
     static double Median(Func<int, double> measure) =>

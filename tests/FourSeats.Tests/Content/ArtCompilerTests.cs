@@ -148,6 +148,28 @@ public sealed class ArtCompilerTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ProgressCountsEveryJobOnceWhetherItRanOrWasUpToDate()
+    {
+        var source = Path.Combine(root.FullName, "source.txt");
+        File.WriteAllText(source, "text");
+        List<BuildJob> jobs =
+        [
+            .. Enumerable
+                .Range(0, 5)
+                .Select(n => new BuildJob($"job{n}", [source], output => output.Code($"{n}.cs", ""))),
+        ];
+        foreach (var _ in new[] { "built", "up to date" })
+        {
+            var told = new System.Collections.Concurrent.ConcurrentBag<(int, int)>();
+            new ContentBuild(root.FullName, BuildDir) { Progress = (done, all) => told.Add((done, all)) }.Run(
+                _ => jobs
+            );
+
+            Assert.Equal([(1, 5), (2, 5), (3, 5), (4, 5), (5, 5)], told.Order());
+        }
+    }
+
     string BuildDir => Path.Combine(root.FullName, "built");
 
     ContentLibrary Library => new(Path.Combine(BuildDir, "packs"));

@@ -44,6 +44,21 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void AnAdvertGivesBackNoChannelThatThePlayerSwitchedOff()
+    {
+        Extern.GoScene(SCENE.GAME);
+        game.RunUntil(() => GameManager.Existing is { IsInputLive: true });
+        var music = game.World.Scene.All<Sound>().Single(sound => sound.Name == nameof(SND.SUSHI_BGM_SND));
+        GameSetting.Instance.Music = 0;
+        GameManager.Instance.PauseSound(SOUND_TYPE.BGM);
+
+        Extern.PauseSoundBeforeAds();
+        Extern.ResumeSoundAfterAds();
+
+        Assert.False(music.IsPlaying());
+    }
+
+    [Fact]
     public void CopiesOfAnEffectThatStartTogetherAreHeardOnce()
     {
         var device = new CountingDevice();

@@ -145,9 +145,13 @@ public sealed class IceCreamTests : IDisposable
         Tap(iron.Object);
         Game.Run(30);
         Assert.True(iron.IsBurnt);
+        // It smokes from both sides of the lid until the burnt waffle is thrown away.
+        int Smokes() => iron.Object.Children.Count(child => child.Name.Contains("NewBlackSteam"));
+        Assert.Equal(2, Smokes());
         kitchen.Trash(Assert.Single(iron.Portions));
+        Game.Step();
         Assert.True(iron.IsIdle);
-        Assert.Equal(2, holder.m_WaffleCnt);
+        Assert.Equal((2, 0), (holder.m_WaffleCnt, Smokes()));
     }
 
     [Theory]

@@ -76,6 +76,40 @@ public sealed class SeaFoodTests : IDisposable
     }
 
     [Fact]
+    public void TheBoxLiftsItsLidOnceToFillEveryPlateAndShutsItAfterTheLastOyster()
+    {
+        List<string> clips = [];
+        void Note()
+        {
+            if (Box.m_CurMotion.Clip?.Split("_lv")[0] is { } clip && (clips.Count == 0 || clips[^1] != clip))
+                clips.Add(clip);
+        }
+        Game.RunUntil(
+            () =>
+            {
+                Note();
+                return Box.m_StuffCount == Box.m_SlotLv && Box.IsIdle;
+            },
+            limit: 120
+        );
+
+        var oysters = Box.m_SlotLv * Oyster.COMPLETE_CNT;
+        Assert.Equal(
+            [
+                "1_wait",
+                "2_start",
+                .. Enumerable
+                    .Repeat<string[]>(["3_take", "4_play", "5_finish"], oysters)
+                    .SelectMany(run => run),
+                "6_end",
+                "1_wait",
+            ],
+            clips
+        );
+        Assert.Equal($"{DishView.LevelOf(StuffItems.S_14015)}", Box.Object.GetInTree<ClipPlayer>()?.Skin);
+    }
+
+    [Fact]
     public void APressBesideBothAPlatterAndOystersTakesThePlatterAndThenTheOysters()
     {
         Game.RunUntil(() => Box.m_StuffCount > 0);

@@ -65,6 +65,43 @@ public sealed class VietnamTests
         kitchen.Game.AssertNothingMissing();
     }
 
+    [Fact]
+    public void TheNoodlePotAndTheLadleAreHeardOnceAndLeaveNoSoundRunning()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0015);
+        var pot = kitchen.Stations.OfType<VietnamNoodle>().Single();
+        var before = kitchen.Loops.ToList();
+
+        kitchen.Start(pot);
+        kitchen.Game.RunUntil(() => pot.IsIdle, limit: 30);
+        kitchen.PressOn(kitchen.Find("UI_S_15003"));
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        kitchen.Game.Run(3);
+
+        Assert.Empty(kitchen.Loops.Except(before));
+        kitchen.Game.AssertNothingMissing();
+    }
+
+    [Fact]
+    public void TheCanePressPoursAfreshWithEveryTurnUntilItsMakeTimeCutsItOff()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0015);
+        var press = kitchen.Stations.OfType<Nuocmia>().Single();
+        HashSet<Sound> pours = [];
+        kitchen.Start(press);
+        kitchen.Game.RunUntil(() =>
+        {
+            pours.UnionWith(
+                kitchen.Game.World.Scene.All<Sound>().Where(sound => sound.Name == nameof(SND.VIET_DRINK_SND))
+            );
+            return press.IsIdle;
+        });
+
+        var turns =
+            press.Setup.Data!.OperationTime / press.Object.GetInTree<ClipPlayer>()!.LengthOf("2_play");
+        Assert.InRange(pours.Count, (int)MathF.Floor(turns), (int)MathF.Ceiling(turns));
+    }
+
     [Theory]
     [InlineData(AreaItems.A_0015, true)]
     [InlineData(AreaItems.A_0015_CW, false)]

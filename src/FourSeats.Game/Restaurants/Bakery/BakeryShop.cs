@@ -28,6 +28,9 @@ public class BakeryShop(RestaurantDescription? variant = null) : Restaurant(vari
         Interior = "BakeryShopInterior",
         FirstDecor = InteriorItems.I_16001,
         Music = SND.BAKERY_BGM_SND,
+        // Only the teapots go quiet with the effects switch.
+        Switches = new() { WithEffects = [M_16004] },
+        ShownClosed = [S_16009, S_16010],
         Sources = [.. Creams.Select(cream => (Func<Source>)(() => new BakerySpriteUI(cream)))],
         Machines =
         [

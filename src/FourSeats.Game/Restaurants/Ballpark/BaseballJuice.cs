@@ -13,7 +13,8 @@ public sealed class BaseballJuice() : Producer(Description)
     {
         Template = "{machine}_Prefab",
         At = Places.Laid("Fountains"),
-        Skin = "{op}_{kind}",
+        // Dressed as the syrup that it pours, at the player's level of that syrup.
+        Skin = "{level}_{kind}",
         Start = Trigger.Drop,
         Kind = syrup => syrup == StuffItems.S_412017 ? "lemon" : "cola",
         Idle = Phase.Still("01_wait"),

@@ -16,7 +16,7 @@ public sealed class BaseballPotato() : Producer(Description)
         Idle = Phase.Loop("01_wait_lv{op}"),
         Phases =
         [
-            Phase.ForMakeTime("03_play_lv{op}", share: 0.5f).Playing(SND.BASEBALL_FRY_START_SND),
+            Phase.ForMakeTime("03_play_lv{op}", share: 0.5f),
             Phase.ForMakeTime("04_play_lv{op}", share: 0.5f),
         ],
         Output = Sink.Ingredient().OnRow(TABLE_TYPE.THIRD),

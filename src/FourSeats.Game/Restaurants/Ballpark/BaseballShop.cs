@@ -11,6 +11,8 @@ public class BaseballShop() : Restaurant(Description)
         Interior = "BaseballShopInterior",
         FirstDecor = InteriorItems.I_412001,
         Music = SND.BASEBALL_BGM_SND,
+        // Only the drink machines go quiet with the effects switch.
+        Switches = new() { WithEffects = [M_412004] },
         Machines =
         [
             new(M_412001, () => new BaseballGrillManager()) { ShowsLocked = true },

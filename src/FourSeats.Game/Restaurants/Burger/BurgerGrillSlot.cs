@@ -24,7 +24,8 @@ public sealed class BurgerGrillSlot() : FoodPlace(Description)
             )
         ),
         Burnt = [Phase.Loop("5_fail").Yielding().Showing("NewGrillBlackSteam", y: 10, size: 0.7f)],
-        Tutorial = new() { MakeTime = 4, NeverBurns = true },
+        // A patty left during the lesson would burn while the player reads, and the lesson wait for it for ever.
+        Tutorial = new() { NeverBurns = true },
     };
 
     /// <summary>It steams from the moment it goes on, and makes a hiss as it lands.</summary>

@@ -30,7 +30,7 @@ public sealed class BurgerShop() : Restaurant(Description)
             },
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new() { CashHeight = 110 },
+        Rules = new() { CashHeight = 110, NearPick = NearPick.All },
     };
 
     /// <summary>The truck's shutter rolls up a little after the stage is built, and stays up.</summary>

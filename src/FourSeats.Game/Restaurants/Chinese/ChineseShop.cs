@@ -17,6 +17,8 @@ public class ChineseShop(RestaurantDescription description) : Restaurant(descrip
         Interior = "ChineseInterior",
         FirstDecor = InteriorItems.I_6001,
         Music = SND.CHINESE_BGM_SND,
+        // Only the teapots go quiet with the effects switch.
+        Switches = new() { WithEffects = [M_6004] },
         Machines =
         [
             new(M_6005, () => new FireOil()),

@@ -15,7 +15,7 @@ public sealed class ChurrosIcecream(StuffItems input, TABLE_TYPE row)
         Phase.Still("1_wait"),
         [
             Phase.UntilClipEnds("2_start_{level}"),
-            Phase.Stretched("3_play_{level}").Playing(SND.CHURROS_ICECREAM_SND),
+            Phase.Stretched("3_play_{level}", measuredBy: "3_play_1").Playing(SND.CHURROS_ICECREAM_SND),
             Phase.UntilClipEnds("4_end_{level}"),
         ]
     );

@@ -13,6 +13,8 @@ public class CoffeeShop(RestaurantDescription? variant = null) : Restaurant(vari
         Interior = "CoffeeShopInterior",
         FirstDecor = InteriorItems.I_1001,
         Music = SND.COFFEE_BGM_SND,
+        // The toast oven goes on through the effects switch.
+        Switches = new() { WithEffects = [M_1001, M_1002, M_1004] },
         PlateKind = GoodsType.Completion,
         Machines =
         [

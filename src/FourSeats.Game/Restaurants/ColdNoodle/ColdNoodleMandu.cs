@@ -16,9 +16,6 @@ public sealed class ColdNoodleMandu()
         Phase.Still("1_wait"),
         [
             Phase.UntilClipEnds("2_start_dum{level}"),
-            Phase
-                .ForMakeTime("3_play_dum{level}")
-                .Playing(SND.COLD_NOODLE_MACHINE_3_SND)
-                .Showing("WhiteSteam"),
+            Phase.ForMakeTime("3_play_dum{level}").Playing(SND.COLD_NOODLE_MACHINE_3_SND),
         ]
     );

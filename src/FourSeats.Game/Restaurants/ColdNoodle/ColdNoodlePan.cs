@@ -17,11 +17,11 @@ public sealed class ColdNoodlePan()
             Phases =
             [
                 Phase.UntilClipEnds("1_start").Playing(SND.COLD_NOODLE_MACHINE_2_SND),
-                Phase.ForMakeTime("2_play", share: 0.5f).Showing("WhiteSteam", y: 30, size: 0.5f),
-                Phase.ForMakeTime("3_play", share: 0.5f).Showing("WhiteSteam", y: 30, size: 0.5f),
-                Phase.UntilBurnt("4_danger").Showing("WhiteSteam", y: 30, size: 0.5f),
+                Phase.ForMakeTime("2_play", share: 0.5f),
+                Phase.ForMakeTime("3_play", share: 0.5f),
+                Phase.UntilBurnt("4_danger"),
             ],
-            Burnt = [Phase.Loop("5_fail").Showing("NewBlackSteam", y: 20, size: 0.6f)],
+            Burnt = [Phase.Still("5_fail")],
             Tutorial = new() { MakeTime = 2, NeverBurns = true },
         }
     );

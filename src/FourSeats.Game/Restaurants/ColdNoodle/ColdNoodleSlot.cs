@@ -20,8 +20,9 @@ public sealed class ColdNoodleSlot()
             Idle = Phase.Loop("1_wait"),
             Phases =
             [
-                Phase.UntilClipEnds("2_start").Playing(SND.COLD_NOODLE_MACHINE_1_SND),
-                Phase.ForMakeTime("3_play").Showing("WhiteSteam", y: 30, size: 0.5f),
+                // The make time runs from the drop: the basket's dip is part of it.
+                Phase.UntilClipEnds("2_start").Playing(SND.COLD_NOODLE_MACHINE_1_SND).Counted(),
+                Phase.ForMakeTime("3_play"),
                 Phase.UntilClipEnds("4_end"),
                 Phase.Still("5_end_wait").Yielding(),
             ],

@@ -12,7 +12,7 @@ public sealed class OmijaJuice()
             Name = "{machine}_{index}",
             At = Places.Laid("Omija"),
             Skin = "{price}",
-            PriceOf = BowlItems.B_407002,
+            PriceOf = StuffItems.S_407012,
             Start = Trigger.Drop,
             ReturnsInput = true,
             HoverScale = 1.2f,

@@ -35,6 +35,8 @@ public sealed class CurryShop() : Restaurant(Description)
         Rules = new()
         {
             CashHeight = 110,
+            NearPick = NearPick.All,
+            ExactTutorialTarget = false,
             PlateStyles =
             [
                 new(BowlItems.B_7001) { OrderTemplate = "ThaliOrder" },

@@ -14,7 +14,7 @@ public sealed class DonutShop() : Restaurant(Description)
         Table = TableItems.T_5001,
         Pieces = ["{table}_left", "{table}_right"],
         Place = () => new WornTable(),
-        KeptLaid = new(BowlItems.B_5001),
+        KeptLaid = new(BowlItems.B_5001) { Wobbles = true },
     };
 
     /// <summary>A glaze runs over a Berliner as a cap, and over a ring donut around its hole.</summary>
@@ -29,6 +29,7 @@ public sealed class DonutShop() : Restaurant(Description)
         Interior = "DonutShopInterior",
         FirstDecor = InteriorItems.I_5001,
         Music = SND.DONUT_BGM_SND,
+        Switches = new() { WithEffects = [M_5001, M_5002] },
         Machines =
         [
             new(M_5001, () => new DonutFried()),

@@ -12,6 +12,8 @@ public sealed class JapanishFoodTruck() : Restaurant(Description)
         Interior = "JapanishFoodTruckInterior",
         FirstDecor = InteriorItems.I_21001,
         Music = SND.JAPAN_STREET_BGM_SND,
+        // The griddle, the takoyaki plate and the brazier sizzle with the street music.
+        Switches = new() { WithMusic = [M_21001, M_21002, M_21003] },
         Sources = [() => new FoodTruckUI(S_21001), () => new FoodTruckUI(S_21004)],
         Machines =
         [

@@ -112,7 +112,9 @@ public abstract partial class Restaurant
         {
             while (row.KeptLaid is { } laid && GetBowlData(type) is { idx: >= 0 } place)
             {
-                CreatePlate(Own(laid.Plate), type, place, laid.Kind);
+                var plate = CreatePlate(Own(laid.Plate), type, place, laid.Kind);
+                if (laid.Wobbles)
+                    plate.Object.Add<ShakeBowl>();
                 places[place.idx].OnLaid();
             }
         }

@@ -14,6 +14,10 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
         set;
     }
 
+    /// <summary>Which channels are off, as the switches, the stage's end or an advert last left them.</summary>
+    bool musicOff,
+        effectsOff;
+
     /// <summary>What it was built from.</summary>
     public RestaurantDescription Blueprint => description;
 
@@ -37,6 +41,7 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
             [.. description.Appetizers.Select(spot => spot.Size)]
         );
         OnBuilt();
+        (musicOff, effectsOff) = (!Sound.CheckPlay(music: true), !Sound.CheckPlay(music: false));
         m_Bgm = Sound.Play(description.Music, music: true);
         After(OpeningDelay, OpenAnimation);
     }
@@ -59,23 +64,48 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
 
     public override void ResumeGame() => Pausables().ForEach(part => part.Resume());
 
-    public override void PauseSound(SOUND_TYPE type)
+    public override void PauseSound(SOUND_TYPE type) => Switch(type, off: true);
+
+    public override void ResumeSound(SOUND_TYPE type) => Switch(type, off: false);
+
+    /// <summary>
+    /// A switch, the stage's end or an advert turns a channel off or on: the music goes with the music, and each
+    /// machine's sounds with the switch that the restaurant names for it.
+    /// </summary>
+    void Switch(SOUND_TYPE type, bool off)
     {
+        // A channel that the player switched off stays off, whoever asks for it back, as an advert that ends does.
+        if (!off && !Sound.CheckPlay(music: type == SOUND_TYPE.BGM))
+            return;
+        var (wasMusicOff, wasEffectsOff) = (musicOff, effectsOff);
         if (type == SOUND_TYPE.BGM)
-            m_Bgm?.Pause();
+        {
+            musicOff = off;
+            if (off)
+                m_Bgm?.Pause();
+            else if (m_Bgm is { } music)
+                music.Resume();
+            else
+                m_Bgm = Sound.Play(description.Music, music: true);
+        }
         else
-            Pausables().ForEach(part => part.PauseSound());
+            effectsOff = off;
+        // A channel that comes on lets every machine left heard start what could not start while it was off.
+        foreach (var part in Pausables())
+        {
+            var follows = SwitchOf(part);
+            var isQuiet = KitchenSounds.IsQuiet(follows, musicOff, effectsOff);
+            if (isQuiet && !KitchenSounds.IsQuiet(follows, wasMusicOff, wasEffectsOff))
+                part.PauseSound();
+            else if (!isQuiet && !off)
+                part.ResumeSound();
+        }
     }
 
-    public override void ResumeSound(SOUND_TYPE type)
-    {
-        if (type != SOUND_TYPE.BGM)
-            Pausables().ForEach(part => part.ResumeSound());
-        else if (m_Bgm is { } music)
-            music.Resume();
-        else
-            m_Bgm = Sound.Play(description.Music, music: true);
-    }
+    SoundSwitch SwitchOf(IPausable part) =>
+        part is Machine { Setup.Id: var id and not MachineItems.None }
+            ? description.Switches.Of(Plain(id))
+            : description.Switches.Others;
 
     /// <summary>Runs when everything described is built.</summary>
     protected virtual void OnBuilt() { }

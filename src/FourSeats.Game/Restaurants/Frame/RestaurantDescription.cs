@@ -14,6 +14,9 @@ public sealed record RestaurantDescription
 
     public required SND Music { get; init; }
 
+    /// <summary>Which switch quiets which machine's sounds: neither by itself, unless named.</summary>
+    public KitchenSounds Switches { get; init; } = new();
+
     /// <summary>How the plates that are laid from the menu's stacks show what is on them.</summary>
     public GoodsType PlateKind { get; init; } = GoodsType.Combine;
 
@@ -113,4 +116,8 @@ public sealed record Row(TABLE_TYPE Type, Places Places)
 }
 
 /// <summary>A plate that the restaurant lays itself, and how it is filled.</summary>
-public sealed record LaidPlate(BowlItems Plate, GoodsType Kind = GoodsType.Combine);
+public sealed record LaidPlate(BowlItems Plate, GoodsType Kind = GoodsType.Combine)
+{
+    /// <summary>Whether it wobbles as it is laid, as a plate from a stack does.</summary>
+    public bool Wobbles { get; init; }
+}

@@ -18,7 +18,11 @@ public sealed class FrenchBaguette() : Producer(Description)
         Phases =
         [
             Phase.UntilClipEnds("1_start_{op}"),
-            Phase.Stretched("2_play_{op}").Playing(SND.FRENCH_BAGUETTE_SND).Hurried(),
+            // Fitted to the make time by the first level's bake, however long this level's is.
+            Phase
+                .Stretched("2_play_{op}", measuredBy: "2_play_1")
+                .Playing(SND.FRENCH_BAGUETTE_SND)
+                .Hurried(),
         ],
         Output = Sink.Ingredient().OnRow(TABLE_TYPE.THIRD),
     };

@@ -6,11 +6,14 @@ public sealed class FrenchBisque() : Producer(Description)
     static readonly ProducerDescription Description = new()
     {
         Template = "{machine}_Prefab",
-        Skin = "pot_0{op}",
+        Skin = "pot_{op2}",
         Input = StuffItems.S_401009,
         Idle = Phase.Still("1_wait"),
         Phases = [Phase.UntilClipEnds("2_start").Playing(SND.FRENCH_BISQUE_SND), Phase.ForMakeTime("3_play")],
         Output = Sink.Ingredient().OnRow(TABLE_TYPE.FIFTH),
         Tutorial = new() { MakeTime = 2 },
     };
+
+    /// <summary>Its skins write the operation level in two digits at least, such as "pot_01".</summary>
+    protected override void DefineOwnHoles() => Define("op2", $"{Setup.Data?.OperationLv ?? 1:00}");
 }

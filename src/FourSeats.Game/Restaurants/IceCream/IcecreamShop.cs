@@ -35,6 +35,11 @@ public sealed class IcecreamShop() : Restaurant(Description)
             },
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new() { CashHeight = 90, NeverGarbage = [IcecreamManager.EmptyScoop] },
+        Rules = new()
+        {
+            CashHeight = 90,
+            NearPick = NearPick.All,
+            NeverGarbage = [IcecreamManager.EmptyScoop],
+        },
     };
 }

@@ -1,7 +1,7 @@
 namespace FourSeats.Game.Restaurants.IceCream;
 
 /// <summary>
-/// A shake blender. It takes a scoop and milk in either order, blends for the make time and leaves the shake in
+/// A shake blender. It takes a scoop and milk in either order, whirs round for the make time and leaves the shake in
 /// front of itself. It blends again while that shake waits, but a batch that ends before the shake is taken is lost.
 /// The milk is poured from its carton, which goes back to its place.
 /// </summary>
@@ -17,7 +17,7 @@ public sealed class MilkShake() : Producer(Description)
         Start = Trigger.Drop,
         Gathers = true,
         Idle = Phase.Still("0_wait"),
-        Phases = [Phase.Stretched("3_{flavour}_play").Playing(SND.ICECREAM_BLENDER_SND)],
+        Phases = [Phase.ForMakeTime("3_{flavour}_play").Playing(SND.ICECREAM_BLENDER_SND)],
         Output = Sink.Dish().At(Places.Laid("ShakeAtBlender")),
         Tutorial = new() { Gate = TutorialGate.Allows },
     };

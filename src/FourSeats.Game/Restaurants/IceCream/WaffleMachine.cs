@@ -24,14 +24,32 @@ public sealed class WaffleMachine(WaffleManager holder) : Producer(Description)
         ],
         Burnt =
         [
-            Phase.UntilClipEnds("5_end_start").Showing(Smoke, -46, 30).Playing(SND.BURNING_SND),
+            Phase.UntilClipEnds("5_end_start").Showing(Smoke, -46, 30),
             Phase.Loop("5_end_wait").Showing(Smoke, -46, 30).Yielding(),
         ],
         Output = Sink.Ingredient().At(Places.Laid("BurntOnIron")),
     };
 
+    /// <summary>The smoke over the iron's right side, beside the phases' own over its left, while the batch is burnt.</summary>
+    SceneObject? m_FxEffect_2;
+
     /// <summary>Its waffles are taken from the holder.</summary>
     public override SceneObject? Product => holder.m_WaffleCnt > 0 ? holder.Object : base.Product;
+
+    protected override void OnPhase(Phase phase)
+    {
+        if (IsBurnt)
+        {
+            if (m_FxEffect_2 is null)
+            {
+                m_FxEffect_2 = World.Resources.Instantiate($"Prefabs/Effect/{Smoke}", Object);
+                m_FxEffect_2.LocalPosition = new(87, 30, -2);
+            }
+            return;
+        }
+        m_FxEffect_2?.Destroy();
+        m_FxEffect_2 = null;
+    }
 
     /// <summary>Only a batch that burnt leaves something on the iron; a good one goes to the holder.</summary>
     protected override void OnCycleEnd()

@@ -20,7 +20,7 @@ public sealed class JejuCafePan() : Vessel(Description)
         Burnt =
         [
             Phase.UntilClipEnds("4_fail_start_lv{op}").Showing("NewBlackSteam", y: 20, size: 0.6f),
-            Phase.Loop("5_fail_lv{op}").Showing("NewBlackSteam", y: 20, size: 0.6f),
+            Phase.Still("5_fail_lv{op}"),
         ],
         Tutorial = new() { MakeTime = 2, NeverBurns = true },
     };

@@ -43,6 +43,6 @@ public class KoreanShop(RestaurantDescription? variant = null) : Restaurant(vari
         ],
         Tables = [BibimbapTable, TteokgalbiTable],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new() { ExactTutorialTarget = false },
+        Rules = new() { NearPick = NearPick.All, ExactTutorialTarget = false },
     };
 }

@@ -32,5 +32,6 @@ public sealed class MexicanShop() : Restaurant(Description)
         ],
         Tables = [TacoTable, NachoTable],
         Appetizers = Places.Laid("Appetizers"),
+        Rules = new() { NearPick = NearPick.All, ExactTutorialTarget = false },
     };
 }

@@ -23,7 +23,8 @@ public sealed class MoroccoPan() : Vessel(Description)
             Phase.ForMakeTime("3_play_{op}").Showing("WhiteSteam", y: 20, size: 0.5f),
             Phase.UntilBurnt("4_danger_{op}"),
         ],
-        Burnt = [Phase.Loop("5_fail_{op}").Showing("NewBlackSteam", y: 20, size: 0.6f)],
+        // The steam that cooking raised stays after the food burns, until the pan goes.
+        Burnt = [Phase.Still("5_fail_{op}")],
         Tutorial = new() { MakeTime = 2, NeverBurns = true },
     };
 }

@@ -48,7 +48,7 @@ public class PanCakeShop(RestaurantDescription? variant = null) : Restaurant(var
                 Table = TableItems.T_18003,
                 Pieces = ["{table}"],
                 Plates = Places.Laid("OnAffogatoGlasses"),
-                KeptLaid = new(B_18003),
+                KeptLaid = new(B_18003) { Wobbles = true },
             },
         ],
         Appetizers = Places.Laid("Appetizers"),

@@ -12,6 +12,7 @@ public sealed class PastaShop() : Restaurant(Description)
         Interior = "PastaShopInterior",
         FirstDecor = InteriorItems.I_2001,
         Music = SND.PASTA_BGM_SND,
+        Switches = KitchenSounds.Effects,
         Machines =
         [
             new(M_2001, () => new Noodle()),

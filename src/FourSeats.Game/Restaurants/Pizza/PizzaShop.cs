@@ -12,6 +12,8 @@ public sealed class PizzaShop() : Restaurant(Description)
         Interior = "PizzaShopInterior",
         FirstDecor = InteriorItems.I_17001,
         Music = SND.PIZZA_BGM_SND,
+        // The fire under the oven crackles with the music.
+        Switches = new() { WithMusic = [M_17004] },
         ShownClosed = [S_17014],
         Machines =
         [

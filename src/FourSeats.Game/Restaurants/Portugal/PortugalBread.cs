@@ -13,14 +13,14 @@ public sealed class PortugalBread() : Producer(Description)
         Input = StuffItems.S_408009,
         PriceOf = StuffItems.S_408009,
         StartsFull = true,
-        Locked = Phase.Still("0_lock"),
-        Idle = Phase.Still("1_wait"),
+        Locked = Phase.Loop("0_lock"),
+        Idle = Phase.Loop("1_wait"),
         Phases =
         [
             Phase.ForMakeTime("2_play").Playing(SND.MINIOVEN_START_SND),
             Phase.UntilClipEnds("3_end").Yielding(),
         ],
+        // A lesson bakes for the whole make time too.
         Output = Sink.Ingredient().OnRow(TABLE_TYPE.THIRD),
-        Tutorial = new() { MakeTime = 2 },
     };
 }

@@ -17,9 +17,17 @@ public sealed class PretzelMachine(
         {
             Plate = plate,
             Skin = clipSuffix == "" ? "{op}" : "{level}",
-            Output = Sink.Plate(plate).OnRow(row, most: 1),
+            Output = Sink.Plate(plate).OnFreePlace(row),
             Locked = Phase.Still("0_lock"),
+            // A lesson waits out the whole spin too.
+            Tutorial = new(),
         },
         Phase.Still("1_wait" + clipSuffix),
-        [Phase.UntilClipEnds("2_start" + clipSuffix), Phase.Stretched("3_play" + clipSuffix).Playing(sound)]
+        [
+            Phase.UntilClipEnds("2_start" + clipSuffix),
+            // A machine whose clips go by its level is fitted to the make time by its first level's spin.
+            Phase
+                .Stretched("3_play" + clipSuffix, measuredBy: clipSuffix == "" ? null : "3_play_1")
+                .Playing(sound),
+        ]
     );

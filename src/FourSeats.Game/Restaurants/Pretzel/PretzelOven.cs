@@ -15,7 +15,7 @@ public sealed class PretzelOven() : MachineCookingSlot(Description)
         [
             Phase.UntilClipEnds("2_closed").Playing(SND.PRETZEL_OVEN_SND),
             Phase.ForMakeTime("3_play"),
-            Phase.UntilBurnt("4_danger").Showing("WhiteSteam", y: 40),
+            Phase.UntilBurnt("4_danger"),
         ],
         HandsOut = HandOut.Product,
         CatchClip = "6_open_wait",

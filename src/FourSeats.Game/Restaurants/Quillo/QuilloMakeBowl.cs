@@ -18,7 +18,8 @@ public sealed class QuilloMakeBowl() : MachineCookingSlot(Description)
         GatherSound = _ => SND.QUILLO_MOVE_1_SND,
         Phases =
         [
-            Phase.UntilClipEnds("1_play_{product}").Playing(SND.QUILLO_MACHINE_1_SND),
+            // The last ingredient lands as the others did; the wrapper folds without a sound of its own.
+            Phase.UntilClipEnds("1_play_{product}").Playing(SND.QUILLO_MOVE_1_SND),
             Phase.Still("2_done").Yielding(),
         ],
         Output = Sink.Plate(BowlItems.B_504005).At(Places.Laid("OnKimbapMat")),

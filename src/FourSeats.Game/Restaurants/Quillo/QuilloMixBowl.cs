@@ -10,7 +10,10 @@ public sealed class QuilloMixBowl() : MachineCookingSlot(Description)
     {
         Template = "{machine}_Prefab",
         Gathers = true,
-        Skin = "{op}",
+        GatherSound = _ => SND.QUILLO_MACHINE_3_SND,
+        // The bowl wears the kimchi's level.
+        Skin = "{price}",
+        PriceOf = StuffItems.S_504011,
         Idle = Phase.Still("0_wait"),
         HoverScale = 1.1f,
         Phases =

@@ -10,7 +10,9 @@ public sealed class QuilloPan() : MachineCookingSlot(Description)
     {
         Template = "{machine}_Prefab",
         Alongside = StuffItems.S_504006,
-        Skin = "{op}",
+        // The pan wears its own oil's level.
+        Skin = "{price}",
+        PriceOf = StuffItems.S_504006,
         Idle = Phase.Still("0_wait"),
         HoverScale = 1.1f,
         Phases =
@@ -19,7 +21,7 @@ public sealed class QuilloPan() : MachineCookingSlot(Description)
             Phase.ForMakeTime("2_play"),
             Phase.UntilBurnt("3_danger"),
         ],
-        Burnt = [Phase.UntilClipEnds("4_fail_start"), Phase.Still("5_fail")],
+        Burnt = [Phase.UntilClipEnds("4_fail_start"), Phase.Loop("5_fail")],
         HandsOut = HandOut.Both,
         CatchClip = "6_catch",
         Output = Sink.Ingredient(),

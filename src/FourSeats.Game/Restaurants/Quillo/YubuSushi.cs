@@ -11,6 +11,7 @@ public sealed class YubuSushi() : MachineCookingSlot(Description)
         Template = "{machine}_Prefab",
         At = Places.Laid("SushiMakers"),
         Gathers = true,
+        GatherSound = _ => SND.QUILLO_MOVE_1_SND,
         Skin = "{op}",
         Idle = Phase.Still("1_wait"),
         HoverScale = 1.1f,

@@ -14,12 +14,14 @@ public sealed class OysterManager() : Producer(Description), INearPickup, IStock
     static readonly ProducerDescription Description = new()
     {
         Template = "{machine}_Oyster",
+        Skin = "{level}",
         Input = StuffItems.S_14015,
         Start = Trigger.Use,
         Idle = Phase.Loop("1_wait_lv{op}"),
         Locked = Phase.Loop("0_lock_lv1"),
         Phases =
         [
+            Phase.UntilClipEnds("2_start_lv{op}"),
             Phase.UntilClipEnds("3_take_lv{op}"),
             Phase.ForMakeTime("4_play_lv{op}", share: 1f / Oyster.COMPLETE_CNT),
             Phase.UntilClipEnds("5_finish_lv{op}").Playing(SND.SEAFOOD_OYSTER_OPEN_SND),
@@ -27,7 +29,13 @@ public sealed class OysterManager() : Producer(Description), INearPickup, IStock
         Output = Sink.Ingredient(),
     };
 
+    /// <summary>The lid goes down once every plate is full, and the oyster of the run that fills the last one lands as it does.</summary>
+    static readonly Phase Closing = Phase.UntilClipEnds("6_end_lv{op}").Yielding();
+
     readonly List<Oyster> m_OysterList = [];
+
+    /// <summary>Whether the lid is up: between a start and the run that fills every plate.</summary>
+    bool isOpened;
 
     /// <summary>How many plates it fills: its slot level.</summary>
     public int m_SlotLv => IsOpen ? Math.Min(Setup.Data!.SlotLv, PlateSpots.Most) : 0;
@@ -52,6 +60,25 @@ public sealed class OysterManager() : Producer(Description), INearPickup, IStock
             .FirstOrDefault(plate =>
                 plate is not null && Vector2.Distance(plate.Position.XY(), point) < reach
             );
+
+    /// <summary>
+    /// A run opens one oyster. The lid goes up before the first of a stretch of runs, and down after the one that
+    /// leaves no plate with room.
+    /// </summary>
+    protected override Phase[] CycleFor(StuffInfo? input)
+    {
+        var cycle = isOpened ? Description.Phases[1..] : Description.Phases;
+        isOpened = OystersWanted() > 1;
+        return isOpened ? cycle : [.. cycle, Closing];
+    }
+
+    /// <summary>The oysters that the plates have room for, counting a plate that was taken as an empty one.</summary>
+    int OystersWanted() =>
+        m_OysterList.Sum(plate =>
+            plate.IsFull && FullPlate(plate) is null
+                ? Oyster.COMPLETE_CNT
+                : Oyster.COMPLETE_CNT - plate.m_Count
+        );
 
     /// <summary>It goes on opening while a plate has room.</summary>
     protected override void OnCycleEnd()

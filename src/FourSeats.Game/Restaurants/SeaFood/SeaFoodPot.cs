@@ -24,22 +24,12 @@ public sealed class SeaFoodPot() : Vessel(Description)
         HoverScale = 1.2f,
         Phases =
         [
-            Phase.UntilClipEnds("2_start").Humming(SND.SEAFOOD_BOIL_SND),
-            Phase.ForMakeTime("3_play").Humming(SND.SEAFOOD_BOIL_SND),
-            Phase
-                .UntilBurnt("4_danger")
-                .Yielding()
-                .Humming(SND.SEAFOOD_BOIL_SND)
-                .Showing(Steam, y: 40, size: 0.6f),
+            // It boils from the moment it is closed until the pot is served or thrown away, burnt or not.
+            Phase.UntilClipEnds("2_start").Keeping(SND.SEAFOOD_BOIL_SND),
+            Phase.ForMakeTime("3_play"),
+            Phase.UntilBurnt("4_danger").Yielding().Showing(Steam, y: 40, size: 0.6f),
         ],
-        Burnt =
-        [
-            Phase
-                .UntilClipEnds("5_fail_start")
-                .Humming(SND.SEAFOOD_BOIL_SND)
-                .Showing(Smoke, y: 40, size: 0.6f),
-            Phase.Loop("6_fail").Humming(SND.SEAFOOD_BOIL_SND).Showing(Smoke, y: 40, size: 0.6f),
-        ],
+        Burnt = [Phase.UntilClipEnds("5_fail_start").Showing(Smoke, y: 40, size: 0.6f), Phase.Loop("6_fail")],
         Tutorial = new() { NeverBurns = true },
     };
 }

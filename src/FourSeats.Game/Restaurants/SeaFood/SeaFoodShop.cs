@@ -21,6 +21,8 @@ public sealed class SeaFoodShop() : Restaurant(Description)
         Interior = "SeaFoodShopInterior",
         FirstDecor = I_14001,
         Music = SND.SEAFOOD_BGM_SND,
+        // Only the wine glasses go quiet with the effects switch.
+        Switches = new() { WithEffects = [M_14005] },
         Sources = [() => new SeaFoodSkelUI(StuffItems.S_14025), () => new SeaFoodSkelUI(StuffItems.S_14027)],
         Machines =
         [

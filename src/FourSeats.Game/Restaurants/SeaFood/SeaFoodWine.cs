@@ -3,7 +3,7 @@ using static FourSeats.Game.Data.StuffItems;
 namespace FourSeats.Game.Restaurants.SeaFood;
 
 /// <summary>
-/// A wine glass. A bottle's wine dropped on it pours for the make time, the bottle is stood back up, and the full
+/// A wine glass. A bottle's wine dropped on it pours for as long as the pour takes, the bottle is stood back up, and the full
 /// glass waits on its coaster until it is served.
 /// </summary>
 public sealed class SeaFoodWine() : Producer(Description)
@@ -18,7 +18,12 @@ public sealed class SeaFoodWine() : Producer(Description)
         Start = Trigger.Drop,
         HoverScale = 1.2f,
         Idle = Phase.Still("1_wait"),
-        Phases = [Phase.Stretched("2_play").Humming(SND.SEAFOOD_DRINK_SND), Phase.Still("3_end").Yielding()],
+        // The pour lasts its clip, whatever the make time, and is heard until the glass is full.
+        Phases =
+        [
+            Phase.UntilClipEnds("2_play").Keeping(SND.SEAFOOD_DRINK_SND),
+            Phase.Still("3_end").Yielding().Hushing(),
+        ],
         Output = Sink.Dish().At(Places.Laid("PouredGlass")),
         Tutorial = new() { Gate = TutorialGate.Allows },
     };

@@ -11,7 +11,7 @@ public class Gambas() : Producer(Description)
         Template = "{machine}_Prefab",
         Skin = "lv{level}",
         Input = StuffItems.S_13012,
-        Idle = Phase.Still("1_wait_pot_lv{op}"),
+        Idle = Phase.Loop("1_wait_pot_lv{op}"),
         Locked = Phase.Still("0_lock_pot"),
         Phases =
         [

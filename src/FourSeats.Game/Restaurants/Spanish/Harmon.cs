@@ -26,7 +26,10 @@ public class Harmon(ProducerDescription description) : Producer(description), IN
         Locked = Phase.Still("1_wait_hamonknife_lv1"),
         Phases =
         [
-            Phase.Stretched("2_play_hamonknife_lv{op}", share: 1f / CutsPerPlate).Playing(SND.SPAIN_CUT_SND),
+            // The knife is heard as it bites, a second into the stroke.
+            Phase
+                .Stretched("2_play_hamonknife_lv{op}", share: 1f / CutsPerPlate)
+                .Playing(SND.SPAIN_CUT_SND, after: 1),
         ],
         Output = Sink.Ingredient(),
         Tutorial = new() { Gate = TutorialGate.Asks },

@@ -18,7 +18,12 @@ public class SangriaCup() : Producer(Description)
         HoverScale = 1.2f,
         Idle = Phase.Still("1_wait"),
         Locked = Phase.Still("0_lock"),
-        Phases = [Phase.Stretched("2_play").Playing(SND.SPAIN_DRINK_SND), Phase.Still("3_end").Yielding()],
+        // The sangria is heard a second into the pour, as it reaches the glass.
+        Phases =
+        [
+            Phase.Stretched("2_play").Playing(SND.SPAIN_DRINK_SND, after: 1),
+            Phase.Still("3_end").Yielding(),
+        ],
         Output = Sink.Plate(BowlItems.B_13004).At(Places.Laid("GlassPlates")),
         Tutorial = new() { Gate = TutorialGate.Allows },
     };

@@ -81,6 +81,7 @@ public class SpanishShop(RestaurantDescription description) : Restaurant(descrip
         Rules = new()
         {
             CashHeight = 90,
+            NearPick = NearPick.All,
             LayerRules =
             [
                 new("{name}_rare") { On = [B_13001] },

@@ -18,6 +18,7 @@ public class GrillShop(RestaurantDescription? variant = null) : Restaurant(varia
         Interior = "GrillShopInterior",
         FirstDecor = InteriorItems.I_3001,
         Music = SND.STEAK_BGM_SND,
+        Switches = KitchenSounds.Effects,
         Machines =
         [
             new(M_3001, () => new Grill()),

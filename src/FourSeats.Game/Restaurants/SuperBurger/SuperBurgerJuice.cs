@@ -11,7 +11,9 @@ public sealed class SuperBurgerJuice()
         Phase.Still("1_wait_lv{op}"),
         [
             Phase.UntilClipEnds("2_start_lv{op}"),
-            Phase.Stretched("3_play_lv{op}").Playing(SND.SUPER_BURGER_MILKSHAKE_SND),
+            Phase
+                .Stretched("3_play_lv{op}", measuredBy: "3_play_lv1")
+                .Playing(SND.SUPER_BURGER_MILKSHAKE_SND),
             Phase.UntilClipEnds("4_end_lv{op}"),
         ]
     )

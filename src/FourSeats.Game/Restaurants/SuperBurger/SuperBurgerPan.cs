@@ -27,7 +27,8 @@ public sealed class SuperBurgerPan() : Vessel(Description)
                 .Showing("WhiteSteam", y: 10, size: 0.5f),
             Phase.UntilBurnt("4_danger_{op}"),
         ],
-        Burnt = [Phase.Loop("5_fail_{op}").Showing("NewBlackSteam", y: 10, size: 0.6f)],
+        // The steam that cooking raised stays after the food burns, until the pan goes.
+        Burnt = [Phase.Still("5_fail_{op}")],
         Tutorial = new() { MakeTime = 1, NeverBurns = true },
     };
 }

@@ -14,6 +14,8 @@ public class SushiShop(RestaurantDescription? variant = null) : Restaurant(varia
         Interior = "SushiShopInterior",
         FirstDecor = InteriorItems.I_4001,
         Music = SND.SUSHI_BGM_SND,
+        // Only the prawn fryer goes quiet with the effects switch.
+        Switches = new() { WithEffects = [M_4005] },
         Machines =
         [
             new(M_4001, () => new Cooker()),

@@ -3,7 +3,7 @@ using static FourSeats.Game.Data.StuffItems;
 namespace FourSeats.Game.Restaurants.Swiss;
 
 /// <summary>
-/// A bain-marie. Cheese or chocolate dropped in melts over the simmering water, first in lumps and then smooth; a
+/// A bain-marie. Cheese or chocolate dropped in melts quietly over the hot water, first in lumps and then smooth; a
 /// press on the smooth pot pours it into the hand, and what is let go of over nothing goes back in to wait. Melted
 /// too long it scorches, and is lifted out the same way, for the bin.
 /// </summary>
@@ -12,7 +12,7 @@ public sealed class WaterBath() : MachineCookingSlot(Description)
     static readonly SlotDescription Description = DropIn(
         Phase.Still("1_wait_lv{op}"),
         [
-            Phase.ForMakeTime("3_play_lv{op}", share: 0.3f).Playing(SND.SWISS_BOIL_SND),
+            Phase.ForMakeTime("3_play_lv{op}", share: 0.3f),
             Phase.ForMakeTime("4_play_lv{op}", share: 0.7f),
             Phase.UntilBurnt("5_danger_lv{op}"),
         ],

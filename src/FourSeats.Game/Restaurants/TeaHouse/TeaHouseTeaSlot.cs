@@ -19,7 +19,7 @@ public sealed class TeaHouseTeaSlot() : Producer(Description)
         Phases =
         [
             Phase.UntilClipEnds("2_start_lv{op}").Counted().Playing(SND.TEAHOUSE_DRINK_SND),
-            Phase.Stretched("3_play_lv{op}"),
+            Phase.Stretched("3_play_lv{op}", measuredBy: "3_play_lv1"),
             Phase.UntilClipEnds("4_end_lv{op}").Counted(),
             Phase.Still("5_finish").Yielding(),
         ],

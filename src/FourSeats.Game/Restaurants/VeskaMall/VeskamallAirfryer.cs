@@ -16,8 +16,8 @@ public sealed class VeskamallAirfryer() : Producer(Description)
         Idle = Phase.Still("01_wait"),
         Phases =
         [
-            Phase.UntilClipEnds("02_start_lv{op}").Playing(SND.VESKAMALL_MACHINE_3_SND),
-            Phase.ForMakeTime("03_play"),
+            Phase.UntilClipEnds("02_start_lv{price}"),
+            Phase.ForMakeTime("03_play").Playing(SND.VESKAMALL_MACHINE_3_SND),
             Phase.UntilClipEnds("04_end_lv{price}"),
         ],
         PriceOf = StuffItems.S_501013,

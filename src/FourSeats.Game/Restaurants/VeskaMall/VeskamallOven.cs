@@ -20,7 +20,10 @@ public sealed class VeskamallOven() : MachineCookingSlot(Description)
             Phase.UntilClipEnds("03_start_lv{op}").Playing(SND.VESKAMALL_MACHINE_1_SND),
             Phase.ForMakeTime("03_play_lv{op}"),
             Phase.UntilClipEnds("04_end_lv{op}"),
-            Phase.UntilTaken("05_complete_lv{op}"),
+            Phase.UntilTaken("05_complete_lv{op}") with
+            {
+                Loops = false,
+            },
         ],
         HandsOut = HandOut.Product,
         CatchClip = "06_catch_lv{op}",

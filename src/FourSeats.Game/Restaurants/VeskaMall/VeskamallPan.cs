@@ -16,9 +16,10 @@ public sealed class VeskamallPan() : Vessel(Description)
                 .ForMakeTime("2_play_{level}")
                 .Playing(SND.VESKAMALL_MACHINE_2_SND)
                 .Showing("WhiteSteam", y: 20, size: 0.5f),
-            Phase.UntilBurnt("3_danger_{level}").Showing("WhiteSteam", y: 20, size: 0.5f).Yielding(),
+            Phase.UntilBurnt("3_danger_{level}").Yielding(),
         ],
-        Burnt = [Phase.Still("4_fail_{level}").Showing("NewBlackSteam", y: 20, size: 0.6f)],
+        // The steam that cooking raised stays while the food is done and after it burns, until the pan goes.
+        Burnt = [Phase.Still("4_fail_{level}")],
         Tutorial = new() { MakeTime = 3, NeverBurns = true },
     };
 }

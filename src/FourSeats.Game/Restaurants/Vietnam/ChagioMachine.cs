@@ -17,7 +17,7 @@ public sealed class ChagioMachine() : Producer(Description)
             Phase.UntilClipEnds("5_end_lv{op}"),
         ],
         Locked = Phase.Loop("6_closed_lv1"),
+        // A lesson fries for the whole make time too.
         Output = Sink.Plate(BowlItems.B_15004).OnRow(TABLE_TYPE.THIRD),
-        Tutorial = new() { MakeTime = 2 },
     };
 }

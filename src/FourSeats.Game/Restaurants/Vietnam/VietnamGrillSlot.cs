@@ -3,6 +3,8 @@ namespace FourSeats.Game.Restaurants.Vietnam;
 /// <summary>One place on the charcoal grill. The meat sizzles from the moment it goes on, is turned half way, and is done on both sides.</summary>
 public sealed class VietnamGrillSlot() : FoodPlace(Description)
 {
+    const string Smoke = "NewBlackSteam";
+
     static readonly FoodPlaceDescription Description = new()
     {
         Template = "{machine}_Place",
@@ -23,7 +25,11 @@ public sealed class VietnamGrillSlot() : FoodPlace(Description)
                 sizzlesFromStart: true
             )
         ),
-        Burnt = [Phase.Loop("8_fail").Yielding().Showing("NewBlackSteam", y: 10, size: 0.7f)],
+        // Burnt, it goes on sizzling under the smoke until it is thrown away.
+        Burnt =
+        [
+            Phase.Loop("8_fail").Yielding().Humming(SND.VIET_GRILL_SND).Showing(Smoke, y: 10, size: 0.7f),
+        ],
         Tutorial = new() { MakeTime = 2, NeverBurns = true },
     };
 

@@ -11,6 +11,7 @@ public class VietnamShop() : Restaurant(Description)
         Interior = "VietnamShopInterior",
         FirstDecor = InteriorItems.I_15001,
         Music = SND.VIET_BGM_SND,
+        ShownClosed = [BowlItems.B_15003],
         Sources = [() => new VietnamSkelUI()],
         Machines =
         [

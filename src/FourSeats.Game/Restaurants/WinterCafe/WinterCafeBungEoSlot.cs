@@ -19,7 +19,7 @@ public sealed class WinterCafeBungEoSlot() : MachineCookingSlot(Description)
         [
             Phase.UntilClipEnds("2_start_2_lv{op}").Playing(SND.WINTER_CAFE_MOVE1_SND),
             Phase.ForMakeTime("3_play_lv{op}").Playing(SND.WINTER_CAFE_BUNG_SND),
-            Phase.UntilBurnt("5_danger_lv{op}").Showing("WhiteSteam", y: 10, size: 0.5f),
+            Phase.UntilBurnt("5_danger_lv{op}"),
         ],
         Burnt = [Phase.UntilClipEnds("6_fail_lv{op}"), Phase.Still("7_fail_wait_lv{op}")],
         StretchesLoops = false,
@@ -39,5 +39,5 @@ public sealed class WinterCafeBungEoSlot() : MachineCookingSlot(Description)
         && Stuff.Of(held)?.ID == Kitchen.Own(m_MachineInfo?.GetInputCount() > 0 ? S_506008 : S_506005);
 
     /// <summary>The batter lies in the mould, waiting for its filling.</summary>
-    protected override void OnGathered(StuffInfo stuff) => PlayClip(Phase.Loop("1_start_lv{op}"));
+    protected override void OnGathered(StuffInfo stuff) => PlayClip(Phase.Still("1_start_lv{op}"));
 }

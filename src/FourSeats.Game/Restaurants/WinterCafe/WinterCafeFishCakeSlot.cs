@@ -19,7 +19,10 @@ public sealed class WinterCafeFishCakeSlot() : MachineCookingSlot(Description)
             Phase.UntilClipEnds("1_start").Playing(SND.WINTER_CAFE_FISHCAKE_SND),
             Phase.ForMakeTime("2_play"),
             Phase.UntilClipEnds("3_end_start"),
-            Phase.UntilTaken("4_end_wait").Showing("WhiteSteam", y: 20, size: 0.5f),
+            Phase.UntilTaken("4_end_wait") with
+            {
+                Loops = false,
+            },
         ],
         StretchesLoops = false,
         HandsOut = HandOut.Product,

@@ -18,9 +18,9 @@ public sealed class WinterCafeHodduckSlot() : FoodPlace(Description)
         [
             Phase.UntilClipEnds("1_start").Keeping(SND.WINTER_CAFE_HODDUCK_SND),
             Phase.ForMakeTime("2_play"),
-            Phase.UntilBurnt("3_danger").Yielding().Showing("WhiteSteam", y: 10, size: 0.6f),
+            Phase.UntilBurnt("3_danger").Yielding(),
         ],
-        Burnt = [Phase.Loop("7_fail").Yielding().Showing("NewBlackSteam", y: 10, size: 0.6f)],
+        Burnt = [Phase.Loop("7_fail").Yielding()],
         Tutorial = new() { MakeTime = 1, NeverBurns = true },
     };
 }

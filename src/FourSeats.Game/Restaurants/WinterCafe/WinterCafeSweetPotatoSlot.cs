@@ -15,7 +15,7 @@ public sealed class WinterCafeSweetPotatoSlot() : MachineCookingSlot(Description
             Phase.UntilClipEnds("1_start_lv{op}").Playing(SND.WINTER_CAFE_SWEETPOTATO_SND),
             Phase.ForMakeTime("2_play_lv{op}"),
             Phase.UntilClipEnds("3_open_lv{op}"),
-            Phase.UntilTaken("4_end_wait_lv{op}").Showing("WhiteSteam", y: 20, size: 0.5f),
+            Phase.UntilTaken("4_end_wait_lv{op}"),
         ],
         StretchesLoops = false,
         HandsOut = HandOut.Product,

@@ -34,11 +34,11 @@ public abstract partial class Station
         UpdateSounds();
     }
 
-    /// <summary>Lets its sounds be heard again; a kept sound that was muted as its phase began starts now.</summary>
+    /// <summary>Lets its sounds be heard again; a kept sound that was muted as it began starts now, if it is still kept.</summary>
     public void ResumeSound()
     {
         isMuted = false;
-        if (keptSound is (var id, null, var entry) && entry == entries)
+        if (keptSound is (var id, null, var entry))
             keptSound = (id, Sound.Play(id), entry);
         UpdateSounds();
     }

@@ -115,10 +115,20 @@ sealed class Kitchen
 
     /// <summary>The drag that takes an object, or the load of a station, to the trash.</summary>
     public Move Discard(SceneObject obj) =>
-        new(Urgency.Tidy, "not needed", GripOf(obj, obj.Name), Trash)
+        new(Urgency.Tidy, "not needed", GripOf(obj, HandleOf(obj)), Trash)
         {
             Carried = obj.Get<Station>()?.OnOffer is null ? obj : null,
         };
+
+    /// <summary>The name of what a press takes an object by: a portion in a machine's store, by the store's handle.</summary>
+    string HandleOf(SceneObject obj) =>
+        Stations.OfType<StockProducer>().Any(store => store.Stock.Contains(obj))
+            ? CookStep
+                .InOrder(GameManager.Instance.Record.Dishes.Values.SelectMany(steps => steps))
+                .FirstOrDefault(drag => drag.Gesture == Gesture.Drag && drag.Item == ItemOf(obj))
+                ?.Subject
+                ?? obj.Name
+            : obj.Name;
 
     /// <summary>The state of every station and plate, for a report.</summary>
     public override string ToString() =>

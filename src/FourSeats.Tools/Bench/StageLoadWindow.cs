@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using FourSeats.Desktop;
+using static FourSeats.Tools.BenchCommand;
+using GameTime = Microsoft.Xna.Framework.GameTime;
+
+namespace FourSeats.Tools;
+
+/// <summary>
+/// One restaurant in the game's own window: from the logo to its wheel as a new player goes, and then into its
+/// stages, timing each from leaving the wheel to the stage's first frame.
+/// </summary>
+sealed class StageLoadWindow : Desktop.GameWindow
+{
+    readonly AreaItems area;
+    readonly IEnumerator<Wait> script;
+    long frameEnded;
+
+    StageLoadWindow(LaunchOptions options, AreaItems area)
+        : base(options, waitsForScreen: false) => (this.area, script) = (area, Script().GetEnumerator());
+
+    static World World => World.Current;
+
+    public static int Run(AreaItems area, string dataFolder)
+    {
+        var options = new LaunchOptions(dataFolder, WindowSize, Fullscreen: false, area.Name());
+        return Launcher.Run(options, () => new StageLoadWindow(options, area), Tape.Repeatable);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (!script.MoveNext())
+            World.Quit();
+        base.Update(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        frameEnded = Stopwatch.GetTimestamp();
+    }
+
+    IEnumerable<Wait> Script()
+    {
+        while (TermsPopup.Existing is not { IsOpen: true })
+            yield return Wait.NextStep;
+        foreach (
+            var frame in Click(
+                TermsPopup.Instance.objPrefab.Require("YesBtn").Require<Collider>().Bounds.Center
+            )
+        )
+            yield return frame;
+        while (GameManager.Existing is null && World.SceneName != "CircleStage")
+        {
+            foreach (var frame in Click(Vector2.Zero))
+                yield return frame;
+            for (var step = 0; step < World.StepsPerSecond; step++)
+                yield return Wait.NextStep;
+        }
+
+        // The last stage shows the most. A frame is drawn after each step, as the slowest load is timed to it.
+        IsFixedTimeStep = false;
+        var last = JsonParse.Instance.GetNormalStageCount(area);
+        List<double> loads = [];
+        foreach (var stage in (int[])[last, 1, last])
+        {
+            Extern.GoScene(SCENE.CIRCLE_STAGE);
+            for (var step = 0; step < 3; step++)
+                yield return Wait.NextStep;
+            Career.GoToStage(area, stage, Tape.Options.Upgrades);
+            var began = Stopwatch.GetTimestamp();
+            yield return Wait.NextStep;
+            loads.Add((frameEnded - began) * 1000.0 / Stopwatch.Frequency);
+            World.Service<Preloader>()?.Finish();
+            for (var step = 0; step < 3; step++)
+                yield return Wait.NextStep;
+        }
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"stage_load_ms {area} {loads.Max():0} ({string.Join(' ', loads.Select(ms => $"{ms:0}"))})"
+            )
+        );
+    }
+
+    static IEnumerable<Wait> Click(Vector2 at)
+    {
+        World.Input.QueuePress(at);
+        yield return Wait.NextStep;
+        World.Input.QueueRelease(at);
+        yield return Wait.NextStep;
+    }
+}

@@ -1,0 +1,26 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>The churros stand's stations.</summary>
+sealed class ChurrosRules : IStationRules
+{
+    /// <summary>
+    /// A fryer basket fries in two halves of the make time, in the look of the dough that goes in; a soft-serve
+    /// machine swirls for the make time, wears its own level and sets a cone for each of its slots.
+    /// </summary>
+    public IEnumerable<StationRule> Rules =>
+        [
+            new(AreaItems.A_5008, MachineItems.M_508002)
+            {
+                DoneAfter = 1,
+                Lays = Batch.PerSlot,
+                Skin = SkinLevel.Operation,
+            },
+            new(AreaItems.A_5008, MachineItems.M_508001)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_508001),
+            },
+        ];
+}

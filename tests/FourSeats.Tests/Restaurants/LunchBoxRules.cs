@@ -1,0 +1,19 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>The lunch-box shop's stations.</summary>
+sealed class LunchBoxRules : IStationRules
+{
+    /// <summary>
+    /// A fryer basket fries for two halves of the make time, dressed by what was dropped in it.
+    /// </summary>
+    public IEnumerable<StationRule> Rules =>
+        [
+            new(AreaItems.A_4003, MachineItems.M_403001)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_403003),
+            },
+        ];
+}
