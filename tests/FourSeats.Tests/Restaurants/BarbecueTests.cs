@@ -17,6 +17,24 @@ public sealed class BarbecueTests : IDisposable
     }
 
     [Fact]
+    public void AnOrderOfThreeSpreadsItsPicturesWiderThanElsewhere()
+    {
+        GoodsItems[] dishes = [GoodsItems.G_19001, GoodsItems.G_19002, GoodsItems.G_19003];
+        var guest = Customer.CreateCustomer(
+            new(GuestItems.C_0001, 0, 0, dishes),
+            ChairManager.Instance.GetEmptyChairIndex()
+        );
+        kitchen.Game.RunUntil(() => guest.HasOpenOrder);
+
+        Assert.Equal(
+            [-115f, 0, 115],
+            guest
+                .m_OrderBalloon!.Children.Where(part => part.Name.StartsWith("G_", StringComparison.Ordinal))
+                .Select(p => p.LocalPosition.X)
+        );
+    }
+
+    [Fact]
     public void EachCutSizzlesItsOwnSoundOnceThroughAPickUpAndTheNextCut()
     {
         var place = Place;

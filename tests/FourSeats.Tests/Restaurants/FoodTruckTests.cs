@@ -7,6 +7,33 @@ namespace FourSeats.Tests.Restaurants;
 public sealed class FoodTruckTests
 {
     /// <summary>
+    /// Both griddles turn their food half way through the make time, but the takoyaki's batter going on is part of its
+    /// make time while the okonomiyaki's is not: from the drop, one is done after the make time and the turn, the
+    /// other after the batter, the make time and the turn.
+    /// </summary>
+    [Theory]
+    [InlineData("M_21002_0", false)]
+    [InlineData("M_21001_0", true)]
+    public void AGriddleIsDoneAfterItsMakeTimeAndItsTurnWithItsBatterCountedOnlyForTakoyaki(
+        string name,
+        bool batterAdds
+    )
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0021);
+        var place = kitchen.Stations.Single(station => station.Object.Name == name);
+        var started = kitchen.Game.World.Time;
+        kitchen.Start(place);
+        var food = place.Figure!;
+        kitchen.Game.RunUntil(() => place.IsInDanger);
+
+        var expected =
+            place.m_MachineInfo!.OperationTime
+            + food.LengthOf("3_action")
+            + (batterAdds ? food.LengthOf("1_start") : 0);
+        Assert.Equal(expected, (float)(kitchen.Game.World.Time - started), 0.1f);
+    }
+
+    /// <summary>
     /// Food on each of the three grills sizzles while it lies there, falls silent in the hand and sizzles once again
     /// when it flies back; left to burn and thrown away, it leaves its place free for the next.
     /// </summary>
@@ -61,8 +88,9 @@ public sealed class FoodTruckTests
     }
 
     /// <summary>
-    /// Makings lifted out of a simmering oden well and let go nowhere come back to simmer on with their clock held
-    /// meanwhile (8 s is longer than it takes); lifted out and put into another well, they move there and leave the first well empty.
+    /// Makings lifted out of an oden well, even as they go in, leave the well showing its empty pose; let go nowhere
+    /// they come back to simmer on with their clock held meanwhile (8 s is longer than it takes); lifted out and put
+    /// into another well, they move there and leave the first well empty.
     /// </summary>
     [Fact]
     public void MakingsLiftedOutOfASimmeringWellSimmerOnIfTheyComeBackAndMoveIfPutInAnother()
@@ -71,12 +99,13 @@ public sealed class FoodTruckTests
         var wells = kitchen.Stations.OfType<FishCakeSlot>().OrderBy(well => well.Object.Name).ToList();
         var (first, second) = (wells[0], wells[1]);
         kitchen.Start(first);
-        kitchen.Game.Run(1);
 
         var lifted = kitchen.PressOn(first.Object);
         Assert.Equal(StuffItems.S_21023, lifted.Require<Stuff>().m_StuffInfo!.ID);
+        Assert.Equal("5_catch", first.Figure!.ClipName);
         kitchen.Game.Run(8);
         kitchen.LetGoAt(OpenKitchen.Nowhere);
+        Assert.Equal("2_play", first.Figure.ClipName);
         Assert.False(first.IsIdle || first.CanHandOut);
         kitchen.Game.RunUntil(() => first.CanHandOut);
 

@@ -5,7 +5,10 @@ namespace FourSeats.Tests.Restaurants;
 /// <summary>The beer hall's stations.</summary>
 sealed class GermanRules : IStationRules
 {
-    /// <summary>A barrel draws one stein a tap, dressed as its beer.</summary>
+    /// <summary>
+    /// A barrel draws one stein a tap, dressed as its beer; the oven roasts a knuckle for the make time, dressed by
+    /// the boiled knuckle's price level whatever goes in; a pan fries for the make time after its start.
+    /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
             new(AreaItems.A_0022, MachineItems.M_22004)
@@ -18,5 +21,11 @@ sealed class GermanRules : IStationRules
                 Lays = Batch.One,
                 Skin = SkinLevel.PriceOf(StuffItems.S_22019),
             },
+            new(AreaItems.A_0022, MachineItems.M_22002)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_22001),
+            },
+            new(AreaItems.A_0022, MachineItems.M_22003) { DoneAfter = 1 },
         ];
 }

@@ -31,6 +31,29 @@ public sealed class HallTests
         Assert.All(names, name => kitchen.Find(name));
     }
 
+    /// <summary>
+    /// What a later stage opens is not in these halls at all, neither open nor greyed: a dispenser, or a machine that
+    /// stands only once it is bought.
+    /// </summary>
+    [Theory]
+    [InlineData(AreaItems.A_3011, "UI_S_311021")]
+    [InlineData(AreaItems.A_4007, "UI_S_407005")]
+    [InlineData(AreaItems.A_4007, "M_407003")]
+    [InlineData(AreaItems.A_4007, "M_407004")]
+    [InlineData(AreaItems.A_5007, "M_507001")]
+    [InlineData(AreaItems.A_5008, "M_508005")]
+    public void WhatALaterStageOpensIsNotThereAtAll(AreaItems area, string later)
+    {
+        using var kitchen = OpenKitchen.AtFirstStage(area);
+        var names = kitchen
+            .Game.World.Scene.Roots.SelectMany(root => root.Tree())
+            .Select(part => part.Name)
+            .ToList();
+
+        Assert.DoesNotContain(names, name => name.Contains(later, StringComparison.Ordinal));
+        Assert.DoesNotContain("NotOpenStuff", names);
+    }
+
     [Fact]
     public void AnIntervalAnimationRestsBetweenItsPlaysAndIgnoresAPause()
     {

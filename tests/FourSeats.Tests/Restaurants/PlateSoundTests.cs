@@ -19,6 +19,27 @@ public sealed class PlateSoundTests
     // The kebab shop's yoğurt is not one of its sauces.
     [InlineData(AreaItems.A_0024, StuffItems.S_24010, SND.TURKEY_SAUCE_SND)]
     [InlineData(AreaItems.A_0024, StuffItems.S_24029, null)]
+    // The tteokbokki stall's dipping sauces pour onto the fried platter without a sound.
+    [InlineData(AreaItems.A_3009, StuffItems.S_309010, null)]
+    [InlineData(AreaItems.A_3009, StuffItems.S_309009, SND.TTEOKBOKKI_MOVE_2_SND)]
+    // The bistro's gratin is heard whichever the oven baked.
+    [InlineData(AreaItems.A_4001, StuffItems.S_401017, SND.FRENCH_DISH_2_SND)]
+    // The waffle house hears the toppings, never the waffle itself.
+    [InlineData(AreaItems.A_4006, StuffItems.S_406005, null)]
+    [InlineData(AreaItems.A_4006, StuffItems.S_406007, SND.WAFFLE_MOVE_2_SND)]
+    // The Moroccan pans' dishes land with the sound the raw ingredient would.
+    [InlineData(AreaItems.A_5003, StuffItems.S_503005, SND.MOROCCO_SAUSE_2_SND)]
+    // The convenience store's lunch boxes take their cooked parts quietly and their toppings aloud.
+    [InlineData(AreaItems.A_5004, StuffItems.S_504003, null)]
+    [InlineData(AreaItems.A_5004, StuffItems.S_504012, null)]
+    [InlineData(AreaItems.A_5004, StuffItems.S_504011, SND.QUILLO_MOVE_1_SND)]
+    // The tea house's sweets from the dispensers are the second sound; the honey lands quietly.
+    [InlineData(AreaItems.A_5007, StuffItems.S_507002, SND.TEAHOUSE_SAUSE1_SND)]
+    [InlineData(AreaItems.A_5007, StuffItems.S_507011, SND.TEAHOUSE_SAUSE2_SND)]
+    [InlineData(AreaItems.A_5007, StuffItems.S_507016, null)]
+    // A soft-serve goes onto the churros tray without a sound.
+    [InlineData(AreaItems.A_5008, StuffItems.S_508012, null)]
+    [InlineData(AreaItems.A_5008, StuffItems.S_508015, SND.CHURROS_HONEY_SND)]
     public void AnIngredientLandsWithItsRestaurantsSound(AreaItems area, StuffItems landing, SND? sound)
     {
         using var game = new TestGame(area);

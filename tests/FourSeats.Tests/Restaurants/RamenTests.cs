@@ -47,8 +47,12 @@ public sealed class RamenTests
         Assert.Null(kitchen.Shop.m_SelectObj);
         Assert.Equal("4_closed", lid.ClipName);
 
-        kitchen.Game.Click(pots.Single(pot => pot.Input == StuffItems.S_9001).Object);
+        // A broth pours back into its pot the moment it is let go, so the hand is looked at while it holds it.
+        var tonkotsu = pots.Single(pot => pot.Input == StuffItems.S_9001).Object;
+        kitchen.Game.Press(tonkotsu.Require<Collider>().Bounds.Center);
         Assert.Equal(nameof(StuffItems.S_9001), kitchen.Shop.m_SelectObj?.Name);
+        kitchen.Game.Release();
+        Assert.Null(kitchen.Shop.m_SelectObj);
     }
 
     [Fact]

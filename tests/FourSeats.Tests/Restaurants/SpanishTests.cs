@@ -137,6 +137,27 @@ public sealed class SpanishTests : IDisposable
         first.Game.Release();
     }
 
+    [Theory]
+    [InlineData(AreaItems.A_0013)]
+    [InlineData(AreaItems.A_0013_CW)]
+    public void TheStackOfPansShowsTheStovesLevel(AreaItems area)
+    {
+        using var game = new TestGame(area);
+        game.Model.m_ItemData.SetDefault(area, 0);
+        var suffix = area == AreaItems.A_0013_CW ? "_CW" : "";
+        JsonObject stove = new() { ["M_13001" + suffix] = 3 };
+        game.Model.m_ItemData.Update(
+            area.Name(),
+            new JsonObject { [((int)UpgradeAttribute.OperationTime).Digits()] = stove },
+            Cmds.ITEM_UPGRADE
+        );
+        Extern.GoScene(SCENE.GAME);
+        game.RunUntil(() => GameManager.Existing is { m_bPlayGame: true });
+
+        var pans = game.World.Scene.Find($"UI_B_13001{suffix}")!.Require<Sprite>();
+        Assert.Equal($"UI_B_13001{suffix}_3", pans.SpriteName);
+    }
+
     /// <summary>Before they open, the gambas pan stands under its lid and one glass upside down, and neither makes anything.</summary>
     [Theory]
     [InlineData(AreaItems.A_0013)]

@@ -63,6 +63,32 @@ public sealed class TteokbokkiTests
             ];
     }
 
+    /// <summary>
+    /// A tteokbokki pan set on the stove is done after its start and the make time, and simmers without steam; left, it
+    /// scorches, and smokes only once it is scorched through.
+    /// </summary>
+    [Fact]
+    public void ATteokbokkiPanIsDoneAfterItsStartAndItsMakeTimeAndSmokesOnlyOnceScorchedThrough()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_3009);
+        var started = kitchen.Game.World.Time;
+        kitchen.Game.Click(kitchen.Find("UI_B_309001"));
+        var pan = kitchen.Stations.OfType<TteokbokkiPan>().Single();
+        var start = pan.Figure!.LengthOf(pan.Spell("01_start_lv{price}"));
+        kitchen.Game.RunUntil(() => pan.IsInDanger);
+        Assert.Equal(
+            pan.m_MachineInfo!.OperationTime + start,
+            (float)(kitchen.Game.World.Time - started),
+            0.1f
+        );
+        Assert.Null(pan.ShownEffect);
+
+        kitchen.Game.RunUntil(() => pan.IsBurnt);
+        Assert.Null(pan.ShownEffect);
+        kitchen.Game.RunUntil(() => pan.Figure.ClipName.StartsWith("07_fail", StringComparison.Ordinal));
+        Assert.Equal("NewBlackSteam", pan.ShownEffect?.Kind.Template);
+    }
+
     [Fact]
     public void ARamyeonPotWaitsForWhatGoesInWithItsNoodlesIsCarriedWhileItCooksAndThrownAwayFreesItsPlace()
     {

@@ -1,3 +1,4 @@
+using FourSeats.Desktop;
 using FourSeats.Tests.Service;
 using MongoDB.Bson;
 using static FourSeats.Tests.Service.Diner;
@@ -99,6 +100,35 @@ public sealed class DraggingTests(Diner diner) : IClassFixture<Diner>
         Stage.GameManagerResumeGame();
         game.Press(new(30, -200));
         Assert.Same(portion, Stage.m_SelectObj);
+    }
+
+    /// <summary>Broths, syrups and batters poured from a dispenser are back under it at once when let go.</summary>
+    [Fact]
+    public void OnlyPouredIngredientsReturnWithoutAFlight()
+    {
+        var atOnce = RestaurantRecord
+            .All(ContentLibrary.Shipped)
+            .Where(record => record.ReturnedAtOnce.Count > 0)
+            .ToDictionary(record => record.Area, record => string.Join(' ', record.ReturnedAtOnce.Order()));
+
+        Assert.Equal(
+            new Dictionary<AreaItems, string>
+            {
+                [AreaItems.A_0009] = "S_9001 S_9002",
+                [AreaItems.A_0010] = "S_10009 S_10024 S_10026",
+                [AreaItems.A_0013] = "S_13014",
+                [AreaItems.A_0015] = "S_15003",
+                [AreaItems.A_3006] = "S_306019 S_306021",
+                [AreaItems.A_3008] = "S_308022 S_308024",
+                [AreaItems.A_4004] = "S_404017",
+                [AreaItems.A_4007] = "S_407003 S_407004 S_407012",
+                [AreaItems.A_0010_CW] = "S_10009_CW S_10024_CW S_10026_CW",
+                [AreaItems.A_0013_CW] = "S_13014_CW",
+                [AreaItems.A_0015_CW] = "S_15003_CW",
+                [AreaItems.A_4004_CW] = "S_404017_CW",
+            },
+            atOnce
+        );
     }
 
     [Fact]

@@ -36,6 +36,8 @@ public sealed class BarbecueShop() : Restaurant(Description)
             },
         ],
         Appetizers = Places.Laid("Appetizers"),
+        // Its dishes are drawn on wider plates, which three to a balloon would crowd.
+        Rules = new() { ThreeDishSpacing = 115 },
     };
 
     static ItemModel Levels => ModelManager.Instance.m_ItemData;

@@ -30,7 +30,7 @@ public sealed class BarbecueSlot() : FoodPlace(Description)
         Burnt =
         [
             Phase.UntilClipEnds("6_fail_start").Yielding().Showing(Smoke, y: 10, size: 0.7f),
-            Phase.Loop("7_fail").Showing(Smoke, y: 10, size: 0.7f),
+            Phase.Loop("7_fail").Hushing(),
         ],
         Tutorial = new() { NeverBurns = true },
     };
@@ -48,16 +48,20 @@ public sealed class BarbecueSlot() : FoodPlace(Description)
             ? Restaurant.GetMachineInfo(oil)?.OperationTime ?? 0
             : 0;
 
+    /// <summary>
+    /// It steams from going on until it burns, and sizzles from the first side on, through the turn, until it is taken
+    /// or has burnt through.
+    /// </summary>
     static Phase[] Cycle(float share, SND landing, SND sizzle) =>
         [
             Phase.UntilClipEnds("1_start").Playing(landing).Showing(Steam, y: 10),
-            Phase.ForMakeTime(FirstSide, share / 2).Humming(sizzle).Showing(Steam, y: 10),
-            Phase.UntilClipEnds(Turn).Humming(sizzle).Showing(Steam, y: 10),
-            Phase.ForMakeTime("4_play_2nd", share / 2).Humming(sizzle).Showing(Steam, y: 10) with
+            Phase.ForMakeTime(FirstSide, share / 2).Keeping(sizzle),
+            Phase.UntilClipEnds(Turn),
+            Phase.ForMakeTime("4_play_2nd", share / 2) with
             {
                 Loops = false,
             },
-            Phase.UntilBurnt("5_danger").Yielding().Humming(sizzle).Showing(Steam, y: 10),
+            Phase.UntilBurnt("5_danger").Yielding(),
         ];
 
     protected override Phase[] CycleFor(StuffInfo? input) =>

@@ -37,7 +37,6 @@ public sealed class ChurrosShop() : Restaurant(Description)
             IceCream(M_508004, S_508013, TABLE_TYPE.FIFTH, "GreenTeaCones"),
             new(M_508005, () => new FillUpTheJuice(Cake, waitsByLevel: true))
             {
-                ShowsLocked = true,
                 Row = new(TABLE_TYPE.SIXTH, Places.Laid("CakeStands")),
             },
             new(M_508006, () => new RefrigeratorWithGoods(S_508021)) { ShowsLocked = true },

@@ -15,8 +15,6 @@ public sealed class ColdNoodleShop() : Restaurant(Description)
         Interior = "ColdNoodleShopInterior",
         FirstDecor = InteriorItems.I_407001,
         Music = SND.COLD_NOODLE_BGM_SND,
-        // The toppings and the iron plates stand padlocked in their places until their dishes open.
-        ShownClosed = [S_407005, S_407006, S_407007, S_407008, S_407009, S_407016],
         Sources =
         [
             () => new ColdNoodleSkelUI(S_407003),
@@ -32,10 +30,9 @@ public sealed class ColdNoodleShop() : Restaurant(Description)
                 ShowsLocked = true,
                 Row = new(TABLE_TYPE.SECOND, Places.Laid("Stove")),
             },
-            new(M_407003, () => new OmijaJuice()) { OnePerSlot = true, ShowsLocked = true },
+            new(M_407003, () => new OmijaJuice()) { OnePerSlot = true },
             new(M_407004, () => new ColdNoodleMandu())
             {
-                ShowsLocked = true,
                 Row = new(TABLE_TYPE.THIRD, Places.Laid("Mandu")) { Plates = Places.Laid("OnMandu") },
             },
         ],

@@ -19,12 +19,15 @@ public sealed class FishCakeSlot() : MachineCookingSlot(Description)
             Phase.UntilClipEnds("1_start").Playing(SND.JAPAN_STREET_PLOP_SND),
             Phase.ForMakeTime("2_play").Playing(SND.JAPAN_STREET_BOIL_SND),
             Phase.UntilClipEnds("3_end_start").Showing("WhiteSteam", y: 20, size: 0.6f),
-            Phase.UntilTaken("4_end_wait").Yielding(),
+            Phase.UntilTaken("4_end_wait").Yielding() with
+            {
+                Loops = false,
+            },
         ],
         HandsOut = HandOut.Product,
         CatchClip = "5_catch",
         Output = Sink.Dish(),
-        Tutorial = new() { NeverBurns = true },
+        Tutorial = new(),
     };
 
     /// <summary>The makings lifted out while they simmer, until they are used or come back.</summary>
@@ -49,7 +52,11 @@ public sealed class FishCakeSlot() : MachineCookingSlot(Description)
         }
         if (!MayTap())
             return;
+        // Lifted as they go in, they simmer on from where the clock stands once they come back.
+        if (m_CurMotion == RunningCycle[0])
+            Advance();
         lifted = Kitchen.CreateSauce(raw);
+        PlayClip(Phase.Loop(Description.CatchClip!));
         Kitchen.PutInHand(
             lifted,
             used =>
@@ -57,6 +64,8 @@ public sealed class FishCakeSlot() : MachineCookingSlot(Description)
                 lifted = null;
                 if (used)
                     Reset();
+                else
+                    PlayClip(m_CurMotion);
             }
         );
     }

@@ -2,7 +2,8 @@ namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>
 /// The plank shelf over the brazier. It cooks nothing: it shows a rest for each place bought, where a grilled skewer
-/// waits until it is wanted, and stands padlocked until it opens.
+/// waits until it is wanted, and stands padlocked until it opens, or when its levels cannot be read, for then it has
+/// no places.
 /// </summary>
 public sealed class FoodShelfManager() : Machine(Description)
 {
@@ -11,6 +12,6 @@ public sealed class FoodShelfManager() : Machine(Description)
     protected override void OnCreate()
     {
         ApplySkin();
-        m_Ani?.Play(IsOpen ? Spell("{slots}") : "lock", loop: true);
+        m_Ani?.Play(IsOpen && Setup.Data is not null ? Spell("{slots}") : "lock", loop: true);
     }
 }

@@ -1,7 +1,7 @@
 namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>
-/// A tray of takoyaki balls, turned once with the picks. Once an anti-burn charm has saved a tray on a place, it saves
+/// A tray of takoyaki balls, turned once with the picks; the batter going on counts toward the make time. Once an anti-burn charm has saved a tray on a place, it saves
 /// every later tray on that place for the rest of the stage.
 /// </summary>
 public sealed class TakoyakiSlot() : FoodPlace(Description)
@@ -10,7 +10,8 @@ public sealed class TakoyakiSlot() : FoodPlace(Description)
         "Takoyaki",
         "{machine}_{number}_Stuff",
         SND.JAPAN_STREET_GETIN_2_80_SND,
-        SND.JAPAN_STREET_START_2_SND
+        SND.JAPAN_STREET_START_2_SND,
+        startIsCounted: true
     ) with
     {
         KeepsAntiBurnMark = true,

@@ -2,7 +2,8 @@ namespace FourSeats.Game.Restaurants.Fruit;
 
 /// <summary>
 /// One churn of the sorbet machine. It takes an empty sorbet cup, churns its own coconut mix for the make time and
-/// hands back the cup filled, which waits on the churn until it is taken.
+/// hands back the cup filled, which waits on the churn until it is taken. The churning is paced by the first
+/// level's clip, so that a churn of any level takes the make time.
 /// </summary>
 public sealed class FruitIcecreamSlot() : Producer(Description)
 {
@@ -19,7 +20,7 @@ public sealed class FruitIcecreamSlot() : Producer(Description)
         Phases =
         [
             Phase.UntilClipEnds("2_start_{op}").Playing(SND.FRUIT_ICE_SND),
-            Phase.Stretched("3_play_{op}"),
+            Phase.Stretched("3_play_{op}", measuredBy: "3_play_1"),
             Phase.UntilClipEnds("4_end_{op}"),
             Phase.Loop("1_wait_{op}").Yielding(),
         ],

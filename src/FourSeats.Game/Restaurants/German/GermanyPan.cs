@@ -8,7 +8,7 @@ public sealed class GermanyPan() : Vessel(Description)
         Kind = fried => fried == StuffItems.S_22012 ? "wurst" : "schnitzel",
         Skin = "{kind}_{level}",
         Idle = Phase.Still("1_wait"),
-        HoverScale = 1.15f,
+        HoverScale = 1.2f,
         Phases =
         [
             Phase

@@ -14,10 +14,11 @@ public sealed class PorkFeetOvenSlot() : FoodPlace(Description)
         Phases =
         [
             Phase.UntilClipEnds("1_start").Playing(SND.GERMANY_OVEN_SND),
-            Phase.Stretched("2_play"),
+            Phase.ForMakeTime("2_play"),
             Phase.UntilBurnt("3_danger").Yielding(),
         ],
-        Burnt = [Phase.UntilClipEnds("4_fail_start"), Phase.Loop("5_fail").Yielding()],
+        Burnt = [Phase.UntilClipEnds("4_fail_start").Yielding(), Phase.Loop("5_fail")],
+        // A lesson waits on the roast, so that a newcomer who takes their time is not left with a burnt one.
         Tutorial = new() { NeverBurns = true },
     };
 }

@@ -4,8 +4,8 @@ namespace FourSeats.Game.Restaurants.Malaysia;
 public sealed class MalaysiaPotManager() : Stove(() => new MalaysiaPot(), skin: "{op}");
 
 /// <summary>
-/// A clay pot of bak kut teh. The ribs wait in it, to be seen, until the herbs come; then it simmers, and the soup
-/// keeps hot in the pot, never burning, until the pot is carried to a bowl.
+/// A clay pot of bak kut teh. The ribs wait in it, to be seen, until the herbs come; then it simmers quietly, its bubbles
+/// its only sign, and the soup keeps hot in the pot, never burning, until the pot is carried to a bowl.
 /// </summary>
 public sealed class MalaysiaPot() : Vessel(Description)
 {
@@ -14,13 +14,8 @@ public sealed class MalaysiaPot() : Vessel(Description)
         Template = "{machine}_Pot",
         At = Places.Laid("Pots"),
         Idle = Phase.Loop("1_wait"),
-        HoverScale = 1.12f,
-        Phases =
-        [
-            Phase.UntilClipEnds("2_start"),
-            Phase.ForMakeTime("3_play").Showing("WhiteSteam", y: 40, size: 0.5f),
-            Phase.UntilTaken("4_danger"),
-        ],
+        HoverScale = 1.2f,
+        Phases = [Phase.UntilClipEnds("2_start"), Phase.ForMakeTime("3_play"), Phase.UntilTaken("4_danger")],
         FirstInside = new("PotStuff", "{input}{image}_pan", "FirstInPot"),
         Tutorial = new() { MakeTime = 1 },
     };

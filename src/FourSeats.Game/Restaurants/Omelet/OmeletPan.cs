@@ -10,6 +10,7 @@ public sealed class OmeletPan()
         {
             Skin = "{op}",
             Idle = Phase.Still("1_wait"),
+            HoverScale = 1.2f,
             Phases =
             [
                 Phase

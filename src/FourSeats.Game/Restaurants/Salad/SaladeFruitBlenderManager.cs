@@ -16,7 +16,7 @@ public sealed class SaladeFruitBlenderManager()
 
 /// <summary>
 /// A blender. Strawberries or mango dropped in whirl into a smoothie, which is poured into
-/// a glass on the first free place of the line; with none free the smoothie is lost. The jug shows the fruit.
+/// a glass on the first free place of the line as the blending stops; with none free the smoothie is lost. The jug shows the fruit.
 /// </summary>
 public sealed class SaladeFruitBlender() : Producer(Description)
 {
@@ -33,7 +33,7 @@ public sealed class SaladeFruitBlender() : Producer(Description)
         [
             Phase.UntilClipEnds("1_start"),
             Phase.ForMakeTime("2_operation_play").Playing(SND.SALADE_BLENDER_SND),
-            Phase.UntilClipEnds("3_operation_end"),
+            Phase.UntilClipEnds("3_operation_end").Yielding(),
         ],
         Output = Sink.Plate(BowlItems.B_311002).OnRow(TABLE_TYPE.SECOND, most: 1),
         Tutorial = new() { MakeTime = 0.1f },

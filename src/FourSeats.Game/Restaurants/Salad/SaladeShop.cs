@@ -16,20 +16,6 @@ public sealed class SaladeShop() : Restaurant(Description)
         Interior = "SaladeShopInterior",
         FirstDecor = InteriorItems.I_311001,
         Music = SND.SALADE_BGM_SND,
-        // Every bowl of the bar stands from the first stage, covered with a cloth until what it holds is on the menu.
-        ShownClosed =
-        [
-            S_311010,
-            S_311011,
-            S_311025,
-            S_311014,
-            S_311015,
-            S_311016,
-            S_311003,
-            S_311006,
-            S_311021,
-            S_311023,
-        ],
         Machines =
         [
             new(M_311001, () => new SaladeSpinDryer())

@@ -7,8 +7,22 @@ namespace FourSeats.Game.Restaurants.Salad;
 public sealed class SaladeWokManager() : Stove(() => new SaladeWok(), skin: "{op}");
 
 /// <summary>
-/// A wok. Beef strips or prawns dropped in are seared at once and wait hot until they catch; the wok is carried to a
-/// salad bowl whole, and a fresh one stands in its place.
+/// A wok. Beef strips or prawns dropped in are tipped in with a flare, seared, and wait hot until they catch; the wok
+/// is carried to a salad bowl whole, and a fresh one stands in its place. In a lesson it sears in 3 s.
 /// </summary>
-public sealed class SaladeWok()
-    : Vessel(Stove.Wok(SND.SALADE_FRY_PAN_SND) with { Template = "{machine}_Wok" });
+public sealed class SaladeWok() : Vessel(Description)
+{
+    static readonly VesselDescription Wok = Stove.Wok(SND.SALADE_FRY_PAN_SND);
+
+    static readonly VesselDescription Description = Wok with
+    {
+        Template = "{machine}_Wok",
+        HoverScale = 1.2f,
+        Phases =
+        [
+            Phase.UntilClipEnds("01_start_{product}{image}").Humming(SND.SALADE_FRY_PAN_SND),
+            .. Wok.Phases,
+        ],
+        Tutorial = new() { MakeTime = 3, NeverBurns = true },
+    };
+}

@@ -6,6 +6,7 @@ public sealed class SichuanWok()
         Stove.Wok(SND.SICHUAN_WOK_SND) with
         {
             GatherSound = _ => SND.SICHUAN_MOVE_1_SND,
+            HoverScale = 1.2f,
             Tutorial = new() { MakeTime = 3, NeverBurns = true },
         }
     );

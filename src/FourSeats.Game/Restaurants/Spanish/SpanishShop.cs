@@ -90,6 +90,12 @@ public class SpanishShop(RestaurantDescription description) : Restaurant(descrip
         },
     };
 
+    /// <summary>The stack of paella pans shows how far the stove is upgraded, since the pans themselves are not.</summary>
+    protected override int DispenserLevel(string id) =>
+        id == Own(B_13001).Name()
+            ? ModelManager.Instance.m_ItemData.GetOperationLv(Own(M_13001).Name())
+            : base.DispenserLevel(id);
+
     protected override void CreateBowl(PlateSource source)
     {
         switch (source.Plate)

@@ -10,7 +10,7 @@ public sealed class StewPot() : Vessel(Description)
     {
         Template = "{machine}_Pot",
         Idle = Phase.Still("1_wait"),
-        HoverScale = 1.15f,
+        HoverScale = 1.2f,
         Phases =
         [
             Phase

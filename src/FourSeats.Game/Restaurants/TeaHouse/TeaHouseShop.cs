@@ -17,7 +17,7 @@ public sealed class TeaHouseShop() : Restaurant(Description)
         Music = SND.TEAHOUSE_BGM_SND,
         Machines =
         [
-            new(M_507001, () => new TeaHouseOvenManager()) { ShowsLocked = true },
+            new(M_507001, () => new TeaHouseOvenManager()),
             new(M_507002, () => new TeaHouseTeaManager()),
         ],
         Tables =

@@ -4,7 +4,8 @@ namespace FourSeats.Game.Restaurants.Tteokbokki;
 
 /// <summary>
 /// A flat pan of rice cakes in gochujang, which starts to simmer as soon as it is set on the stove and thickens in two
-/// stages. Done, it is tapped to turn it out onto a serving pan; left too long, it scorches.
+/// stages. Done, it is tapped to turn it out onto a serving pan; left too long, it scorches and smokes once
+/// scorched through.
 /// </summary>
 public sealed class TteokbokkiPan() : TurnedOutPan(Description, BowlItems.B_309001)
 {
@@ -19,17 +20,14 @@ public sealed class TteokbokkiPan() : TurnedOutPan(Description, BowlItems.B_3090
         Phases =
         [
             Phase.UntilClipEnds("01_start_lv{price}"),
-            Phase
-                .ForMakeTime("02_play_lv{price}", share: 0.5f)
-                .Playing(SND.TTEOKBOKKI_BOIL_1_SND)
-                .Showing("WhiteSteam", y: 30, size: 0.5f),
-            Phase.ForMakeTime("03_play_lv{price}", share: 0.5f).Showing("WhiteSteam", y: 30, size: 0.5f),
-            Phase.UntilBurnt("04_danger_lv{price}").Showing("WhiteSteam", y: 30, size: 0.5f),
+            Phase.ForMakeTime("02_play_lv{price}", share: 0.5f).Playing(SND.TTEOKBOKKI_BOIL_1_SND),
+            Phase.ForMakeTime("03_play_lv{price}", share: 0.5f),
+            Phase.UntilBurnt("04_danger_lv{price}"),
         ],
         Burnt =
         [
-            Phase.UntilClipEnds("06_fail_start_lv{price}").Showing("NewBlackSteam", y: 30, size: 0.6f),
-            Phase.Loop("07_fail_lv{price}").Showing("NewBlackSteam", y: 30, size: 0.6f),
+            Phase.UntilClipEnds("06_fail_start_lv{price}"),
+            Phase.Still("07_fail_lv{price}").Showing("NewBlackSteam", y: 30, size: 0.6f),
         ],
         FinishedByTap = TurnedOut("05_end_lv{price}", speed: 3),
         Tutorial = new() { MakeTime = 2, NeverBurns = true },

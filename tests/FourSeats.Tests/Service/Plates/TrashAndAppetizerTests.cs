@@ -60,3 +60,23 @@ public sealed class TrashAndAppetizerTests : IDisposable
         kitchen.Game.AssertNothingMissing();
     }
 }
+
+/// <summary>What the trash takes in halls whose menus say so for themselves.</summary>
+public sealed class HallTrashTests
+{
+    [Theory]
+    [InlineData(AreaItems.A_0021, "S_21001", true)]
+    [InlineData(AreaItems.A_0021, "S_21007", true)]
+    [InlineData(AreaItems.A_0021, "S_21024", true)]
+    [InlineData(AreaItems.A_0021, "S_21019", false)]
+    [InlineData(AreaItems.A_3005, "S_305002", false)]
+    public void RawStreetFoodGoesInTheTrashButTheOmeletteBowlsEggsDoNot(
+        AreaItems area,
+        string name,
+        bool taken
+    )
+    {
+        using var kitchen = new OpenKitchen(area);
+        Assert.Equal(taken, kitchen.Game.World.Scene.All<Trash>().Single().Wants(new SceneObject(name)));
+    }
+}
