@@ -41,7 +41,7 @@ public abstract partial class GameManager
             || picked.GetInTree<Visual>() is { Enabled: false }
         )
             return false;
-        if (checkTutorial && !TutorialManager.Instance.IsButtonDown(picked.Name))
+        if (checkTutorial && !TutorialManager.Instance.MayPickUp(picked.Name))
             return false;
 
         Tell(picked, DragResult.Catch);
@@ -118,6 +118,8 @@ public abstract partial class GameManager
         var pointer = World.Input;
         if (pointer.Pressed && m_SelectObj is null && World.Ui.HitTest(pointer.Position) is null)
             PressAnswering(World.Physics.HitTest(pointer.Position));
+        else if (pointer.Released && m_SelectObj is null)
+            AnswerRefusedDrag();
         else if (m_SelectObj is not { } held || !IsCarrying)
             return true;
         else if (pointer.Released)

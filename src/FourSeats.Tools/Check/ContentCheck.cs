@@ -29,6 +29,7 @@ static class ContentCheck
         GuestRules.OrderListsAreSound,
         GuestRules.TutorialsCanBeFinished,
         TutorialRules.StepsTalkPointAndPause,
+        TutorialRules.TalksNameTheirGestures,
         TutorialRules.WhatTheHandShowsWorks,
         PictureRules.PicturesExist,
         PictureRules.TemplatesExist,

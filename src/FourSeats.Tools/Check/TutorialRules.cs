@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace FourSeats.Tools;
 
 /// <summary>
@@ -37,6 +39,23 @@ static class TutorialRules
                 )
             )
         select $"the tutorial of stage {stage.Stage} has a step of kind {step.Type}, which nothing moves on";
+
+    /// <summary>
+    /// A talk names a gesture as the player makes it, a tap or a drag: none bids the player press a thing, since a
+    /// new player takes a press that is not a drag for a tap.
+    /// </summary>
+    public static IEnumerable<string> TalksNameTheirGestures(CheckedRestaurant restaurant) =>
+        from stage in TaughtStages(restaurant)
+        let steps = restaurant.Tables.GetTutorialList(stage.OpenGoods[0]) ?? []
+        from talk in steps.Where(step => step.Type == TutorialTypes.Ment)
+        let text = talk.Text
+        where PressWords.IsMatch(text)
+        select $"the tutorial of stage {stage.Stage} bids the player press what is tapped or dragged: \"{text}\"";
+
+    static readonly Regex PressWords = new(
+        @"\bpress(es|ing)? (the|it|its|a|an|one)\b",
+        RegexOptions.IgnoreCase
+    );
 
     /// <summary>What the hand shows takes the gesture at once, and nothing burns that the tutorial does not throw away.</summary>
     public static IEnumerable<string> WhatTheHandShowsWorks(CheckedRestaurant restaurant) =>

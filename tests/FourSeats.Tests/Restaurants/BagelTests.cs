@@ -68,8 +68,72 @@ public sealed class BagelTests : IDisposable
     }
 
     [Fact]
-    public void ARowThatWasNotBuiltHasNoFreePlace() =>
-        Assert.Equal(-1, kitchen.Shop.GetEmptyTableIndex(TABLE_TYPE.THIRD));
+    public void ARowThatWasNotBuiltHasNoFreePlace()
+    {
+        var shop = Assert.IsType<BagelShop>(kitchen.Shop);
+        Assert.Equal(-1, shop.GetEmptyTableIndex(TABLE_TYPE.THIRD));
+        Assert.Null(shop.GetEmptyTable(TABLE_TYPE.THIRD));
+        Assert.Null(shop.GetTable(TABLE_TYPE.THIRD, 0));
+        Assert.Equal(0, shop.GetTableSlotCount(TABLE_TYPE.THIRD));
+        Assert.False(shop.isOpenTable(TABLE_TYPE.THIRD));
+    }
+
+    [Fact]
+    public void AWorktableRowHasAsManyPlacesAsItsLevelGivesAndHandsOutTheFirstFree()
+    {
+        var shop = Assert.IsType<BagelShop>(kitchen.Shop);
+        var places = shop.PlacesOf(TABLE_TYPE.FIRST);
+        Assert.True(shop.isOpenTable(TABLE_TYPE.FIRST));
+        Assert.Equal(places.Count, shop.GetTableSlotCount(TABLE_TYPE.FIRST));
+        Assert.Same(places[1], shop.GetTable(TABLE_TYPE.FIRST, 1));
+
+        Assert.Same(places[0].Object, shop.GetEmptyTable(TABLE_TYPE.FIRST));
+        Assert.False(places[0].Empty);
+        Assert.Equal(1, shop.GetEmptyTableIndex(TABLE_TYPE.FIRST));
+    }
+
+    [Fact]
+    public void EachSlotNamesTheClipAndSpeedOfEveryStateItShows()
+    {
+        var oven = Slots<MachineBagelOvenSlot>()[0];
+        Assert.Equal(
+            new Dictionary<MachineBaseSlot.SLOT_BASE_MOTION, MotionInfo>
+            {
+                [MachineBaseSlot.SLOT_BASE_MOTION.WAIT] = new("0_wait", false),
+                [MachineBaseSlot.SLOT_BASE_MOTION.READY] = new("1_ready", false),
+                [MachineBaseSlot.SLOT_BASE_MOTION.CLOSED] = new("2_closed", false),
+                [MachineBaseSlot.SLOT_BASE_MOTION.PLAY] = new("3_play", true),
+                [MachineBaseSlot.SLOT_BASE_MOTION.DANGER] = new("4_danger", true),
+                [MachineBaseSlot.SLOT_BASE_MOTION.OPEN] = new("5_open", false),
+                [MachineBaseSlot.SLOT_BASE_MOTION.OPEN_WAIT] = new("6_open_wait", false),
+                [MachineBaseSlot.SLOT_BASE_MOTION.FAIL] = new("7_fail", false),
+                [MachineBaseSlot.SLOT_BASE_MOTION.FAIL_WAIT] = new("8_fail_wait", false),
+            },
+            oven.m_motionNameList
+        );
+
+        var kettle = Slots<MachineBagelSoupSlot>().Single();
+        var op = kettle.m_MachineInfo!.OperationLv;
+        var motions = kettle.m_motionNameList;
+        Assert.Equal(
+            [$"1_wait{op}", $"2_start{op}", $"3_play{op}"],
+            [
+                .. new[]
+                {
+                    MachineBaseSlot.SLOT_BASE_MOTION.WAIT,
+                    MachineBaseSlot.SLOT_BASE_MOTION.START,
+                    MachineBaseSlot.SLOT_BASE_MOTION.PLAY,
+                }.Select(state => motions[state].m_name),
+            ]
+        );
+        var clips = kettle.Object.Require<ClipPlayer>();
+        Assert.Equal(
+            clips.LengthOf($"3_play{op}") / kettle.m_MachineInfo.OperationTime,
+            kettle.m_motionTimeScaleList[MachineBaseSlot.SLOT_BASE_MOTION.PLAY],
+            3
+        );
+        Assert.Equal(1, kettle.m_motionTimeScaleList[MachineBaseSlot.SLOT_BASE_MOTION.START]);
+    }
 
     static TutorialStruct Tap(string name) =>
         new(new BsonDocument { ["type"] = (int)TutorialTypes.Action, ["focus"] = name });

@@ -37,6 +37,11 @@ public sealed class OsakaTests : IDisposable
 
         var food = kitchen.PressOn(place.Object);
         Assert.Equal(cooked, Stuff.Of(food)?.ID);
+        var op = place.m_MachineInfo!.OperationLv;
+        Assert.Equal(
+            (MachineBaseSlot.SLOT_BASE_MOTION.CATCH, $"5_end_wait_{op}"),
+            (place.m_curMotion, place.Figure?.ClipName)
+        );
         kitchen.LetGoAt(OpenKitchen.Nowhere);
         Assert.Null(food.OrNone());
         Assert.True(place.IsInDanger);
@@ -47,6 +52,10 @@ public sealed class OsakaTests : IDisposable
         // Burnt food let go of is gone too, and the griddle waits to be cleared again.
         var waste = kitchen.PressOn(place.Object);
         Assert.Equal(burnt, Stuff.Of(waste)?.ID);
+        Assert.Equal(
+            (MachineBaseSlot.SLOT_BASE_MOTION.FAIL_WAIT, $"7_fail_wait{op}"),
+            (place.m_curMotion, place.Figure?.ClipName)
+        );
         kitchen.LetGoAt(OpenKitchen.Nowhere);
         Assert.Null(waste.OrNone());
         Assert.True(place.IsBurnt);

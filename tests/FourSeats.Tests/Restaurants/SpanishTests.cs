@@ -47,6 +47,25 @@ public sealed class SpanishTests : IDisposable
         Assert.Equal((0, true), (Stove.Pots.Count, places.All(place => place.Empty)));
     }
 
+    /// <summary>A pot's steam rises as any station's does, and does not spread a haze over the hall.</summary>
+    [Fact]
+    public void APotThatIsDoneSteamsAtTheSizeOfTheOtherStations()
+    {
+        Game.Click(kitchen.Find("UI_B_13001"));
+        var pan = Assert.Single(Stove.Pans).Object;
+        kitchen.Drag(Stock, pan);
+        kitchen.Drag(Prawns, pan);
+        kitchen.Drag(Stock, pan);
+        var pot = Assert.Single(Stove.Pots);
+        Game.RunUntil(() => pot.IsInDanger);
+
+        var steam = Assert.Single(
+            pot.Object.Tree(),
+            part => part.Name.Contains("Steam", StringComparison.Ordinal)
+        );
+        Assert.InRange(steam.LocalScale.X, 0.3f, 1.5f);
+    }
+
     [Theory]
     [InlineData(AreaItems.A_0013)]
     [InlineData(AreaItems.A_0013_CW)]

@@ -170,6 +170,59 @@ public sealed class RefusalTests
         Assert.Equal(["no"], Signs(kitchen.Game));
     }
 
+    /// <summary>
+    /// A lesson that asks for a tap on a pan once it is done is not finished by a press that lifts the pan while it
+    /// cooks: that would leave the lesson waiting for a dish that never comes.
+    /// </summary>
+    [Fact]
+    public void APressThatLiftsAPanFinishesNoStepThatAsksForATap()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_3009);
+        kitchen.Game.Click("UI_B_309001");
+        var pan = kitchen.Stations.OfType<Vessel>().Single();
+        kitchen.Game.Run(1);
+        Assert.True(pan.IsBusy);
+        TutorialManager.Instance.Play([OpenKitchen.LessonStep(pan.Name), OpenKitchen.LessonStep("nothing")]);
+        kitchen.Game.Run(0.5f);
+
+        Assert.False(Press(kitchen, pan.Object.Require<Collider>().Bounds.Center));
+        kitchen.Game.Run(0.5f);
+
+        Assert.Equal(0, TutorialManager.Instance.m_Step);
+        Assert.Equal(["not_yet"], Signs(kitchen.Game));
+    }
+
+    /// <summary>
+    /// A lesson that wants the beef first refuses the onions at the press; dragged onto the pot anyway, they are
+    /// refused again where the drag ends, as a drop that the pot refused would be in free play.
+    /// </summary>
+    [Fact]
+    public void AMoveThatALessonDoesNotTakeIsRefusedWhereItEnds()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_4004);
+        var pot = kitchen.Find("M_404002_0");
+        TutorialManager.Instance.Play([OpenKitchen.LessonStep("UI_S_404001", pot.Name)]);
+        kitchen.Game.Run(0.5f);
+
+        kitchen.Game.Press(kitchen.Find("UI_S_404011").Require<Collider>().Bounds.Center);
+        kitchen.Game.Step();
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        kitchen.Game.Run(1);
+        var over = pot.GetInTree<Collider>()!.Bounds.Center;
+        kitchen.Game.MoveTo(over);
+        kitchen.Game.Step();
+        kitchen.Game.Release();
+        kitchen.Game.Step();
+
+        var sign = Assert.Single(
+            kitchen.Game.World.Scene.All<ClipPlayer>(),
+            clips => clips.Object.Name == "Refusal" && clips.IsActive
+        );
+        Assert.Equal("no", sign.ClipName);
+        Assert.True(Vector2.Distance(sign.Object.Position.XY(), over) < 1);
+        Assert.Equal(0, TutorialManager.Instance.m_Step);
+    }
+
     /// <summary>The hand shows a gesture only once it works, so a newcomer who follows it is never refused.</summary>
     [Fact]
     public void TheTutorialsHandWaitsForFoodThatCooks()

@@ -78,6 +78,11 @@ public sealed class ContentCheckTests
     [InlineData("drag: UI_S_4005", "drag: UI_S_4007", "needs S_4007, which opens later")]
     [InlineData("{ wait: 3 }", "{ hint: true }", "stage 1 has a step of kind ImagePopup")]
     [InlineData(
+        "Drag a rice ball from the basket onto the board.",
+        "Press the basket for a rice ball and put it on the board.",
+        "bids the player press what is tapped or dragged"
+    )]
+    [InlineData(
         "drag: UI_S_4003, onto: B_4001",
         "drag: UI_S_4003, onto: M_4003",
         "refuses the gesture that its hand shows"

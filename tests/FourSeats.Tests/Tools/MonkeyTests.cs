@@ -1,4 +1,5 @@
 using FourSeats.Desktop;
+using FourSeats.Game.Restaurants.Bagel;
 using FourSeats.Tools;
 
 namespace FourSeats.Tests.Tools;
@@ -27,6 +28,47 @@ public sealed class MonkeyTests
 
         Assert.Contains("2147483647", refusal.Message);
         Assert.DoesNotContain('\n', refusal.Message);
+    }
+
+    [Theory]
+    [InlineData(AreaItems.A_0007)]
+    [InlineData(AreaItems.A_0023)]
+    [InlineData(AreaItems.A_0024)]
+    public void AFullStoreIsAKitchenAtRest(AreaItems area)
+    {
+        using var kitchen = new Stations.OpenKitchen(area);
+
+        new Sweeper(kitchen.Game).Sweep();
+    }
+
+    [Fact]
+    public void APanThatWaitsOnTheStoveForItsFoodHoldsItsPlace()
+    {
+        using var kitchen = new Stations.OpenKitchen(AreaItems.A_3009);
+        kitchen.Game.Click("UI_B_309002");
+        Assert.Single(kitchen.Stations.OfType<Vessel>(), pan => pan.IsIdle);
+
+        new Sweeper(kitchen.Game).Sweep();
+    }
+
+    /// <summary>The board over the bagel deli's trash takes a toasted bagel back on its way in, and the trash asks only once.</summary>
+    [Fact]
+    public void TheHandComesBackToATargetThatANeighbourTookTheDropFrom()
+    {
+        using var kitchen = new Stations.OpenKitchen(AreaItems.A_5009);
+        var oven = kitchen.Stations.OfType<MachineBagelOvenSlot>().First();
+        kitchen.Start(oven);
+        kitchen.Game.RunUntil(() => oven.IsInDanger);
+        kitchen.Game.Click(oven.Object);
+        kitchen.Game.RunUntil(() => oven.Portions.Count > 0);
+
+        var mishap = new Hand(kitchen.Game, PlayOptions.FastestPace).Make(
+            new Kitchen().Discard(oven.Portions[0])
+        );
+
+        Assert.Null(mishap);
+        kitchen.Game.Run(0.5f);
+        Assert.Empty(oven.Portions);
     }
 
     [Fact]

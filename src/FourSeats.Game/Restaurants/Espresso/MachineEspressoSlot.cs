@@ -11,7 +11,7 @@ public sealed class MachineEspressoSlot() : MachineInstantSlot(Description)
     static readonly SlotDescription Description = Usual with
     {
         Input = StuffItems.S_510001,
-        Skin = "{price}",
+        Skin = "{op}",
         PriceOf = StuffItems.S_510001,
         Idle = Phase.Still("0_lock_lv{price}"),
         Phases =

@@ -85,6 +85,40 @@ public abstract class BaseShop : Restaurant
                 ?.FreeTable
             : null;
 
+    /// <summary>How many places the worktable of a row has at the player's level; 0 for a row it does not have.</summary>
+    public int GetTableSlotCount(TABLE_TYPE row) =>
+        WorktableOf(row) is { } table
+            ? JsonParse
+                .Instance.GetItemInfo(table, ModelManager.Instance.m_ItemData.GetSlotLv(table.Name()))
+                .Slot
+            : 0;
+
+    /// <summary>Whether the worktable of a row is open in this stage.</summary>
+    public bool isOpenTable(TABLE_TYPE row) => WorktableOf(row) is { } table && IsOpen(table);
+
+    /// <summary>One place of a row, counted from 0; null for a place or a row that is not built.</summary>
+    public Tables? GetTable(TABLE_TYPE row, int index) =>
+        HasRow(row) ? PlacesOf(row).ElementAtOrDefault(index) : null;
+
+    /// <summary>Reserves the first free place of a row, as a plate does; null when none is free.</summary>
+    public SceneObject? GetEmptyTable(TABLE_TYPE row) =>
+        HasRow(row) && GetEmptyTableIndex(row) is >= 0 and var index ? PlacesOf(row)[index].Object : null;
+
+    /// <summary>The worktable of one of its rows, by this area's id; null for a row it does not have.</summary>
+    TableItems? WorktableOf(TABLE_TYPE row) =>
+        Blueprint.Tables.FirstOrDefault(each => each.Type == row && each.Table != TableItems.T_0000)
+            is { } found
+            ? Own(found.Table)
+            : null;
+
+    bool HasRow(TABLE_TYPE row)
+    {
+        if (PlacesOf(row).Count > 0)
+            return true;
+        Debug.LogError($"BaseShop GetEmptyTableIndex() {row}");
+        return false;
+    }
+
     static IEnumerable<MachineEntry> Entries(OrderedDictionary<MachineItems, ShopMachineInfo> list)
     {
         var most = Enum.GetValues<MACHINE_TYPE>().Length;

@@ -1,7 +1,8 @@
 namespace FourSeats.Game.Restaurants.Halloween;
 
 /// <summary>
-/// Candies the apple or pear dropped into it, and stands it on the first free place. With none free the batch is lost.
+/// Candies the apple or pear dropped into it, dressed as that fruit at its price level, and stands it on the first free
+/// place. With none free the batch is lost.
 /// </summary>
 public sealed class MachineHalloweenPotSlot() : MachineCookingSlot(Description)
 {
@@ -9,8 +10,9 @@ public sealed class MachineHalloweenPotSlot() : MachineCookingSlot(Description)
 
     static readonly SlotDescription Description = Bare with
     {
-        Skin = "empty",
-        CollisionSkin = "{product}{image}",
+        Skin = "Apple_1",
+        CollisionSkin = "{kind}_{level}",
+        Kind = input => input == StuffItems.S_512010 ? "Fruit" : "Apple",
         Idle = Phase.Still("1_wait_{op}"),
         Phases =
         [

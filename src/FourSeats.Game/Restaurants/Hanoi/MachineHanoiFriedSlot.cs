@@ -22,7 +22,7 @@ public sealed class MachineHanoiFriedSlot() : MachineInstantSlot(Description)
         ],
         Burnt = [Phase.UntilClipEnds("6_failstart{op}"), Phase.Loop("7_fail{op}_Loop").Yielding()],
         HandsOut = HandOut.Waste,
-        CatchClip = "8_failwait{op}",
+        WasteCatchClip = "8_failwait{op}",
         Output = Sink.Plate(BowlItems.B_607002),
         Tables = new(Baskets),
     };

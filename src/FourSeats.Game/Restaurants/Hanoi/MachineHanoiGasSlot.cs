@@ -16,7 +16,10 @@ public sealed class MachineHanoiGasSlot() : MachineVesselSlot(Description)
         Phases =
         [
             Phase.UntilClipEnds("2_start{op}").Playing(SND.HANOI_FRYPAN_SND),
-            Phase.ForMakeTime("3_play{op}").Hurried(),
+            Phase.ForMakeTime("3_play{op}").Hurried() with
+            {
+                Loops = false,
+            },
             Phase.UntilBurnt("4_danger{op}_Loop"),
         ],
         Burnt = [Phase.Still("6_fail{op}")],

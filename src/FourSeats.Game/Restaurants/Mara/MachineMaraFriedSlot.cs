@@ -20,9 +20,9 @@ public sealed class MachineMaraFriedSlot() : MachineCookingSlot(Description)
             Phase.ForMakeTime("3_play(loop)").Playing(SND.MARA_FRY_SND),
             Phase.UntilBurnt("4_danger(loop)"),
         ],
-        Burnt = [Phase.UntilClipEnds("5_failstart").Hurried(), Phase.Still("6_fail")],
+        Burnt = [Phase.UntilClipEnds("5_failstart"), Phase.Still("6_fail").Hurried()],
         HandsOut = HandOut.Waste,
-        CatchClip = "7_failwait",
+        WasteCatchClip = "7_failwait",
         Output = Sink.Dish().At(Places.Laid("OnFryerRack")),
         Tables = new(Rack) { Most = 1 },
     };

@@ -5,7 +5,6 @@ public sealed class MachineMaraRefrigeratorSlot() : MachineRefrigeratorSlot(Desc
 {
     static readonly SlotDescription Description = Handing(StuffItems.S_609024) with
     {
-        PriceOf = StuffItems.S_609024,
         Idle = Phase.Loop("1_wait(loop)"),
     };
 }

@@ -8,7 +8,7 @@ public sealed class MachineOsakaFriedSlot() : MachineInstantSlot(Description)
     static readonly SlotDescription Description = Usual with
     {
         Input = StuffItems.S_602022,
-        Skin = "{price}",
+        Skin = "{level}",
         Idle = Phase.Still("1_wait_{op}"),
         Phases =
         [

@@ -22,6 +22,7 @@ public sealed class MachineOsakaStoveSlot() : MachineCookingSlot(Description)
         PacedWithout = ["2_start_{op}"],
         HandsOut = HandOut.Both,
         CatchClip = "5_end_wait_{op}",
+        WasteCatchClip = "7_fail_wait{op}",
         Output = Sink.Ingredient().At(Places.Laid("OnGriddle")),
     };
 }

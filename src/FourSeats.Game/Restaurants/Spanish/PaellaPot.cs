@@ -18,8 +18,10 @@ public enum PAELLA_POT_MOTION
 /// </summary>
 public class PaellaPot : Component, IServable, IPlate
 {
-    const float WhiteSteamSize = 30;
-    const float BlackSteamSize = 25;
+    /// <summary>The sizes of its steam and smoke, as a wide pan's among the stations' effects.</summary>
+    const float WhiteSteamSize = 1;
+
+    const float BlackSteamSize = 0.9f;
 
     PaellaManager m_Manager = null!;
     ClipPlayer? m_Ani;

@@ -19,6 +19,9 @@ public abstract partial class GameManager
     int answers;
     Vector2 pickedAt;
 
+    /// <summary>Where the last press was refused, until the button goes up.</summary>
+    Vector2? refusedAt;
+
     /// <summary>Something in the kitchen moved on: a press that leads to this was not for nothing.</summary>
     public void Answered() => answers++;
 
@@ -36,6 +39,7 @@ public abstract partial class GameManager
     void PressAnswering(SceneObject? hit)
     {
         var before = answers;
+        refusedAt = null;
         Press(hit);
         if (
             answers != before
@@ -45,12 +49,34 @@ public abstract partial class GameManager
         )
             return;
         var at = World.Input.Position;
+        refusedAt = at;
         if (hit?.GetInParents<ITappable>() is { } tapped)
             Refuse(at, tapped.IsBusy ? Refusal.NotYet : Refusal.No);
         else if (hit is not null && IsPortable(hit) || IsShutAt(hit, at))
             Refuse(at, Refusal.No);
         else if (IsBeingFinished(at))
             Refuse(at, Refusal.NotYet);
+        else
+            refusedAt = null;
+    }
+
+    /// <summary>
+    /// A refused press that the player drags on anyway, as in a lesson that wants another thing first, is answered
+    /// again where it ends over something that takes drops, which is where the player looks, as a refused drop is.
+    /// </summary>
+    void AnswerRefusedDrag()
+    {
+        if (refusedAt is not { } pressed)
+            return;
+        refusedAt = null;
+        var at = World.Input.Position;
+        if (
+            Vector2.Distance(at, pressed) >= LeastDrag
+            && World
+                .Physics.AllAt(at)
+                .Any(found => found.IsLive && found.Object.Get<IDropTarget>() is not null)
+        )
+            Refuse(at, Refusal.No);
     }
 
     /// <summary>Answers a drop that nobody took, over something that takes drops, or one the tutorial did not ask for.</summary>

@@ -84,6 +84,12 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         return true;
     }
 
+    /// <summary>
+    /// Whether the object of a name may be picked up now. Only a drag's step lets it be, and the pick-up finishes no
+    /// step: a step that asks for a tap is finished by a tap alone, as one on a pan that is still cooking is not.
+    /// </summary>
+    public bool MayPickUp(string name) => checkFocusTarget(name) && CurrentStep is not { Target: "" };
+
     /// <summary>Whether the held object may be dropped on the object of a name now. The drop finishes the step.</summary>
     /// <param name="name">The name of the drop target.</param>
     /// <param name="fullname">False also accepts a name that is only a part of the step's target.</param>

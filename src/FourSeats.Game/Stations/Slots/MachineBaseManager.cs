@@ -74,7 +74,8 @@ public sealed class MachineBaseManager(
 
     protected override void OnCreate()
     {
-        Object.Find<ClipPlayer>(BodyNode)?.SetSkin(Spell("{op}"));
+        // A machine at operation level 0 is dressed as at level 1.
+        Object.Find<ClipPlayer>(BodyNode)?.SetSkin($"{Math.Max(1, Setup.Data?.OperationLv ?? 1)}");
         base.OnCreate();
 
         var (bought, fires) = (m_SlotList.Count, ChildrenOf(FireNode));

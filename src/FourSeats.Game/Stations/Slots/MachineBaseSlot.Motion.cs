@@ -62,6 +62,7 @@ public abstract partial class MachineBaseSlot
     /// </summary>
     public SLOT_BASE_MOTION m_curMotion =>
         !IsOpen ? SLOT_BASE_MOTION.LOCK
+        : m_bCatch && IsBurnt && description.WasteCatchClip is not null ? SLOT_BASE_MOTION.FAIL_WAIT
         : m_bCatch && description.CatchClip is not null ? SLOT_BASE_MOTION.CATCH
         : IsIdle
             ? (
@@ -72,16 +73,72 @@ public abstract partial class MachineBaseSlot
         : MotionOf(m_CurMotion);
 
     /// <summary>
+    /// The motion table: the clip of each state that the slot has one for, spelled for this slot, as the first phase
+    /// of that state plays it (its idle, hover, catch and locked clips, its cycle, then its burnt phases).
+    /// </summary>
+    public IReadOnlyDictionary<SLOT_BASE_MOTION, MotionInfo> m_motionNameList =>
+        field ??= GetMotionNameList();
+
+    /// <summary>
+    /// The speed table: the speed at which each state of the motion table plays its clip. A clip stretched or repeated
+    /// over the make time gets the speed that fits it into that time, as far as the figure knows its length.
+    /// </summary>
+    public IReadOnlyDictionary<SLOT_BASE_MOTION, float> m_motionTimeScaleList => GetMotionTimeScaleList();
+
+    protected virtual IReadOnlyDictionary<SLOT_BASE_MOTION, MotionInfo> GetMotionNameList()
+    {
+        Dictionary<SLOT_BASE_MOTION, MotionInfo> table = [];
+        foreach (var (state, phase) in StatePhases())
+            if (phase.Motion is { } motion)
+                table.TryAdd(state, motion with { m_name = Spell(motion.m_name) });
+        return table;
+    }
+
+    protected virtual IReadOnlyDictionary<SLOT_BASE_MOTION, float> GetMotionTimeScaleList()
+    {
+        Dictionary<SLOT_BASE_MOTION, float> table = [];
+        foreach (var (state, phase) in StatePhases())
+            if (phase.Motion is not null)
+                table.TryAdd(state, SpeedOf(phase));
+        return table;
+    }
+
+    /// <summary>Each phase that the slot may show, with the state it is in while it shows it.</summary>
+    IEnumerable<(SLOT_BASE_MOTION State, Phase Phase)> StatePhases()
+    {
+        yield return (SLOT_BASE_MOTION.LOCK, description.Locked);
+        yield return (SLOT_BASE_MOTION.WAIT, description.Idle);
+        if (description.HoverClip is { } hover)
+            yield return (SLOT_BASE_MOTION.READY, Phase.Still(hover));
+        foreach (var phase in description.Phases)
+            yield return (MotionOf(phase, burnt: false), phase);
+        if (description.CatchClip is { } carried)
+            yield return (SLOT_BASE_MOTION.CATCH, Phase.Still(carried));
+        foreach (var phase in description.Burnt)
+            yield return (MotionOf(phase, burnt: true), phase);
+        if (description.WasteCatchClip is { } wasted)
+            yield return (SLOT_BASE_MOTION.FAIL_WAIT, Phase.Still(wasted));
+    }
+
+    float SpeedOf(Phase phase) =>
+        phase.End == PhaseEnd.StretchedClip || (phase.End == PhaseEnd.Clock && description.StretchesLoops)
+            ? (m_Ani?.LengthOf(phase.MeasuredBy is { } measure ? Spell(measure) : Spell(phase.Clip!)) ?? 0)
+                / PaceSecondsOf(phase)
+            : phase.Speed;
+
+    SLOT_BASE_MOTION MotionOf(Phase phase) => MotionOf(phase, IsBurnt);
+
+    /// <summary>
     /// Burnt food is in one of the states of failure, whatever clip it borrows: FAIL while it burns, FAIL_WAIT once it
     /// waits to be thrown away. A phase that shows nothing of its own is named by what ends it.
     /// </summary>
-    SLOT_BASE_MOTION MotionOf(Phase phase)
+    SLOT_BASE_MOTION MotionOf(Phase phase, bool burnt)
     {
         var named =
             phase.Clip is not { } clip ? SLOT_BASE_MOTION.NONE
             : description.Motions.TryGetValue(clip, out var state) ? state
             : MotionNamed(clip);
-        if (IsBurnt)
+        if (burnt)
             return named is SLOT_BASE_MOTION.FAIL or SLOT_BASE_MOTION.FAIL_START or SLOT_BASE_MOTION.FAIL_WAIT
                     ? named
                 : phase.End == PhaseEnd.Never ? SLOT_BASE_MOTION.FAIL_WAIT

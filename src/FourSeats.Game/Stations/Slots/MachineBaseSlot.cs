@@ -150,7 +150,9 @@ public abstract partial class MachineBaseSlot(SlotDescription description) : Pro
             return;
         var followed = IsTutorial ? FocusOnHandOut?.Name() : null;
         m_bCatch = true;
-        PlayClip(Phase.Still(description.CatchClip));
+        PlayClip(
+            Phase.Still(IsBurnt ? description.WasteCatchClip ?? description.CatchClip : description.CatchClip)
+        );
         PutInHand(
             contents,
             used =>

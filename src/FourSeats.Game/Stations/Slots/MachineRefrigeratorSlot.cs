@@ -12,6 +12,7 @@ public abstract class MachineRefrigeratorSlot(SlotDescription description) : Mac
         {
             Input = portion,
             Skin = "{price}",
+            PriceOf = portion,
             Idle = Phase.Still("1_wait"),
             Phases = [Phase.Still("2_open")],
             Output = Sink.Dish(),

@@ -44,6 +44,9 @@ public sealed record SlotDescription : ProducerDescription
     /// <summary>The clip while what it handed out is being carried.</summary>
     public string? CatchClip { get; init; }
 
+    /// <summary>The clip while the waste that it handed out is being carried, where it differs from <see cref="CatchClip"/>.</summary>
+    public string? WasteCatchClip { get; init; }
+
     /// <summary>
     /// The state of a phase whose clip's name does not say it, by the clip's pattern: see
     /// <see cref="MachineBaseSlot.m_curMotion"/>.

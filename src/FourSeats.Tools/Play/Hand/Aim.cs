@@ -39,6 +39,14 @@ static class Aim
             .Select(pivot => Screen.Bounds.Nearest(pivot - lift));
     }
 
+    /// <summary>A point level with the first drop point, from which the held object lies clear of the target, towards the middle.</summary>
+    public static Vector2 Beside(SceneObject held, SceneObject target)
+    {
+        var at = DropPoints(held, target).First();
+        var clear = BoxOf(held).Size.X / 2 + BoxOf(target).Size.X / 2 + 1;
+        return Screen.Bounds.Nearest(at with { X = BoxOf(target).Center.X + (at.X < 0 ? clear : -clear) });
+    }
+
     /// <summary>What a press at a point would go to: a widget, or else the frontmost collider.</summary>
     public static SceneObject? HitAt(Vector2 point) =>
         World.Current.Ui.HitTest(point) ?? World.Current.Physics.HitTest(point);

@@ -60,7 +60,7 @@ sealed class Hand(HeadlessHost host, double pace)
     string? Carry(Move move, string? expected, SceneObject target)
     {
         if (Stage.m_SelectObj is not { } held)
-            return $"the press at {host.World.Input.Position:0} picked nothing up";
+            return $"the press at {host.World.Input.Position:0} on {Aim.HitAt(host.World.Input.Position)?.Name ?? "nothing"} picked nothing up";
         if (expected is not null && held != move.Carried && held.Name != expected)
             return $"the press picked up {held}";
 
@@ -68,19 +68,27 @@ sealed class Hand(HeadlessHost host, double pace)
         var to = Aim.DropPoints(held, target).First();
         for (var step = 1; step <= TravelSteps; step++)
             host.MoveTo(Vector2.Lerp(from, to, (float)step / TravelSteps));
-        foreach (var point in Aim.DropPoints(held, target))
+        for (var approach = 0; approach < 2; approach++)
         {
-            Hover(point);
-            if (expected is not null && held.Name != expected)
-                return $"it turned into {held} on the way";
-            if (Stage.m_CollisionObj == target)
-                return null;
-            if (Stage.m_CollisionObj is null && !Kitchen.Accepts(target, held))
-                return $"{target} does not want {held}";
+            foreach (var point in Aim.DropPoints(held, target))
+            {
+                Hover(point);
+                if (expected is not null && held.Name != expected)
+                    return $"it turned into {held} on the way";
+                if (Stage.m_CollisionObj == target)
+                    return null;
+                if (Stage.m_CollisionObj is null && !Kitchen.Accepts(target, held))
+                    return $"{target} does not want {held}";
+            }
+            // A target that asks only as the held thing comes over it, as the trash does, is lost to a neighbour
+            // that took the thing back on the way in: a player takes it out and comes in again from the side.
+            if (Stage.m_CollisionObj is not null)
+                break;
+            Hover(Aim.Beside(held, target));
         }
         return Stage.m_CollisionObj is { } other
             ? $"{other} takes the drop wherever {held} is held over {target}"
-            : $"{target} wants {held}, but their colliders never meet";
+            : $"{target} wants {held}, but their colliders never meet (held at {Aim.BoxOf(held):0}, over {Aim.BoxOf(target):0})";
     }
 
     /// <summary>Takes whatever is held to where letting go only sends it back.</summary>

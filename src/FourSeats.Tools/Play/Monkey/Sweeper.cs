@@ -25,7 +25,7 @@ sealed class Sweeper(HeadlessHost host)
             if (host.World.Time > end)
                 throw new StormDamage(
                     $"the kitchen cannot be cleared of {string.Join(", ", clutter.Concat(busy.Keys.Select(station => station.Object)))}"
-                        + $"\nlast mishap: {mishap}\nkitchen: {kitchen}"
+                        + $"\nlast mishap: {mishap}{Unreached(kitchen, clutter, busy.Keys)}\nkitchen: {kitchen}"
                 );
 
             clutter.RemoveAll(obj => obj.IsDoomed || obj.IsDestroyed || !IsRubbish(obj, kitchen));
@@ -51,12 +51,22 @@ sealed class Sweeper(HeadlessHost host)
         CountPlaces(kitchen);
     }
 
+    /// <summary>Why no gesture reaches what is left, for a report.</summary>
+    static string Unreached(Kitchen kitchen, List<SceneObject> clutter, IEnumerable<Station> busy) =>
+        string.Concat(
+            from move in Moves(kitchen, clutter, busy)
+            where Aim.PressPoint(move.Pressed, move.Carried) is null
+            select $"\nunreached: {Aim.Obstacle(move.Pressed)}"
+        );
+
     static bool IsFreed(Station station, Phase before, Kitchen kitchen) =>
         before.End == PhaseEnd.Never
         && (
             station.m_CurMotion.End != PhaseEnd.Never
             // A product that the trash refuses may wait where it is.
             || kitchen.MadeBy(station).Any(product => !IsRubbish(product, kitchen))
+            // So may a run that waits for room on a full counter of its own, which is where a counter rests.
+            || (station is PortionCounter counter && counter.m_StuffCount >= counter.m_MachineInfo?.SlotCount)
         );
 
     static bool IsRubbish(SceneObject obj, Kitchen kitchen) =>
@@ -90,6 +100,8 @@ sealed class Sweeper(HeadlessHost host)
                     && obj.Get<Bowl>() is not { m_TableType: TABLE_TYPE.NONE }
                     && obj.GetInTree<Collider>() is { Enabled: true }
                 )
+                // A pan that a stove set on a free place holds it while it waits for its food.
+                + kitchen.Stations.Count(station => station.Setup.Rack is { SetsOnDemand: true })
         )
             throw new StormDamage(
                 $"more places are taken than things stand about: {string.Join(", ", taken.Select(place => place.Name))}\nkitchen: {kitchen}"

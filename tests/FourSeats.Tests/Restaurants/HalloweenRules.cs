@@ -1,0 +1,40 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>The Halloween restaurant's stations.</summary>
+sealed class HalloweenRules : IStationRules
+{
+    /// <summary>
+    /// The oven bakes for the make time after it closes, dressed by its pie's price; the carving bench carves for the
+    /// make time and fills each free place, dressed by its pumpkin's price; the cauldron candies for the make time and
+    /// stands one fruit on a stick, dressed by the fruit's price; the punch drip drips for the make time and fills each
+    /// free place, dressed by its oranges' price.
+    /// </summary>
+    public IEnumerable<StationRule> Rules =>
+        [
+            new(AreaItems.A_5012, MachineItems.M_512001)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_512001),
+            },
+            new(AreaItems.A_5012, MachineItems.M_512002)
+            {
+                DoneAfter = 1,
+                Lays = Batch.PerSlot,
+                Skin = SkinLevel.PriceOf(StuffItems.S_512008),
+            },
+            new(AreaItems.A_5012, MachineItems.M_512003)
+            {
+                DoneAfter = 1,
+                Lays = Batch.One,
+                Skin = SkinLevel.PriceOf(StuffItems.S_512012),
+            },
+            new(AreaItems.A_5012, MachineItems.M_512004)
+            {
+                DoneAfter = 1,
+                Lays = Batch.PerSlot,
+                Skin = SkinLevel.PriceOf(StuffItems.S_512015),
+            },
+        ];
+}

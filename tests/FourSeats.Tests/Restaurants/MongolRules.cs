@@ -1,0 +1,35 @@
+using FourSeats.Tests.Stations;
+
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>The Mongolian ger's stations.</summary>
+sealed class MongolRules : IStationRules
+{
+    /// <summary>
+    /// The stew pot and the wok cook for the make time after their start, the wok dressed by its noodles' price; the
+    /// khuushuur fryer fries for what its start leaves of the make time, lays a plate on each free place and is dressed
+    /// by its pastry's price; each kettle boils for the make time, leaves one bowl of tea and is dressed by its tea's
+    /// price.
+    /// </summary>
+    public IEnumerable<StationRule> Rules =>
+        [
+            new(AreaItems.A_6006, MachineItems.M_606001) { DoneAfter = 1 },
+            new(AreaItems.A_6006, MachineItems.M_606002)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_606006),
+            },
+            new(AreaItems.A_6006, MachineItems.M_606003)
+            {
+                DoneAfter = 1,
+                Lays = Batch.PerSlot,
+                Skin = SkinLevel.PriceOf(StuffItems.S_606011),
+            },
+            new(AreaItems.A_6006, MachineItems.M_606004)
+            {
+                DoneAfter = 1,
+                Lays = Batch.One,
+                Skin = SkinLevel.PriceOf(StuffItems.S_606015),
+            },
+        ];
+}
