@@ -54,7 +54,12 @@ sealed partial class Plan
             if (station.IsBurnt && load is not null)
                 waste.Add(load);
             if (congested.Contains(station.Setup.Id.Name()))
-                inTheWay.AddRange(load is null ? made : [load]);
+                inTheWay.AddRange(
+                    load is not null ? [load]
+                    // An empty pan of the wrong kind holds the place that a new one needs.
+                    : station is { IsIdle: true } and IVessel && IsSetOnDemand(station) ? [station.Object]
+                    : made
+                );
         }
 
         var isWatched = Kitchen.Guests.Any(guest =>

@@ -111,7 +111,9 @@ sealed partial class Plan
         // One whose last batch still lies in front of it would lose the new one.
         else if (
             stations
-                .Where(station => CanStart(station, recipe))
+                .Where(station =>
+                    CanStart(station, recipe) && !(StartsOnlyNew(steps, wait) && IsSetOnDemand(station))
+                )
                 .MaxBy(station => (!station.IsFull, InputsOf(station).Count)) is
             { } idle
         )
@@ -202,6 +204,15 @@ sealed partial class Plan
 
     bool CanStart(Station station, MachineTable recipe) =>
         station.IsIdle && IsFree(station.Object) && InputsOf(station).TrueForAll(recipe.Input1.Contains);
+
+    /// <summary>
+    /// Whether nothing is dropped in before the wait, so that what starts it is the press that sets a new station,
+    /// as a stack of pans does: one set earlier that stands idle is of another kind.
+    /// </summary>
+    static bool StartsOnlyNew(IReadOnlyList<CookStep> steps, CookStep wait) =>
+        steps.TakeWhile(step => !ReferenceEquals(step, wait)).All(step => step.Gesture != Gesture.Drag);
+
+    static bool IsSetOnDemand(Station station) => station.Setup.Rack is { SetsOnDemand: true };
 
     static List<StuffItems> InputsOf(Station station) =>
         station.m_MachineInfo?.Input1.ConvertAll(stuff => stuff.ID) ?? [];
