@@ -95,8 +95,13 @@ sealed partial class Plan
         {
             Claim(working.Object);
             need.Waits.Add($"{working.Name} is making {item}");
-            if (steps[^1] is { Gesture: Gesture.Tap } tap && working.AwaitsTap)
-                TakeOut(working, tap.Subject, need.Purpose);
+            // Done food that waits for a tap, as behind an oven's door, is tapped out whether or not the steps say so.
+            if (working.AwaitsTap)
+                TakeOut(
+                    working,
+                    steps[^1] is { Gesture: Gesture.Tap } tap ? tap.Subject : working.Setup.Id.Name(),
+                    need.Purpose
+                );
             return;
         }
 
