@@ -158,8 +158,19 @@ sealed partial class Plan
             step.Gesture == Gesture.Drag && !InputsOf(station).Contains(step.Item)
         );
         var sources = missing.ConvertAll(step => Obtain(step, need));
+        var target = sources is [not null, ..] ? PartOf(station, missing[0].Target) : station.Object;
+        if (
+            sources is [{ IsItself: true } refused, ..]
+            && InputsOf(station).Count > 0
+            && !Kitchen.Accepts(target, refused.Object)
+        )
+        {
+            // What lies on it already refuses what must go on next: another order may finish it, or else it is cleared.
+            claims[station.Object]--;
+            congested.Add(station.Setup.Id.Name());
+        }
         if (sources is [{ } source, ..])
-            Bring(source, PartOf(station, missing[0].Target), need, need.Urgency);
+            Bring(source, target, need, need.Urgency);
         else if (missing.Count == 0 && steps.Find(step => step.Gesture == Gesture.Tap) is { } tap)
             moves.Add(new(need.Urgency, need.Purpose, TapPartOf(station, tap.Subject)));
         else if (missing.Count == 0)
