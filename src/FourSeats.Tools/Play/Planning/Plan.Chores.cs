@@ -3,13 +3,18 @@ namespace FourSeats.Tools;
 // What no order asks for: taking cash, clearing up, and keeping machines busy.
 sealed partial class Plan
 {
+    /// <summary>How much patience a guest has left once it has been kept waiting: a guest who has just sat down needs no appetizer.</summary>
+    const float KeptWaitingShare = 0.9f;
+
     /// <summary>An appetizer stands in for a dish of the least patient guest who is kept waiting.</summary>
     void OfferAppetizer(List<Order> cooking)
     {
         var appetizer = kitchen.Servables.Find(obj => obj.Get<IServable>() is { IsWildcard: true });
         var guest = cooking
             .Where(order =>
-                order is { Plate: null, Guest.IsWaiting: true } && order.Guest.m_OrderList[0] == order.Dish
+                order is { Plate: null, Guest.IsWaiting: true }
+                && order.Guest.m_OrderList[0] == order.Dish
+                && order.Guest.PatienceLeft < KeptWaitingShare
             )
             .MinBy(order => order.Guest.PatienceLeft)
             ?.Guest;
@@ -53,13 +58,14 @@ sealed partial class Plan
             var load = Kitchen.LoadOf(station);
             if (station.IsBurnt && load is not null)
                 waste.Add(load);
-            if (congested.Contains(station.Setup.Id.Name()))
-                inTheWay.AddRange(
-                    load is not null ? [load]
-                    // An empty pan of the wrong kind holds the place that a new one needs.
-                    : station is { IsIdle: true } and IVessel && IsSetOnDemand(station) ? [station.Object]
-                    : made
-                );
+            if (!congested.Contains(station.Setup.Id.Name()))
+                continue;
+            inTheWay.AddRange(
+                load is not null ? [load]
+                // An empty pan of the wrong kind holds the place that a new one needs.
+                : station is { IsIdle: true } and IVessel && IsSetOnDemand(station) ? [station.Object]
+                : made
+            );
         }
 
         var isWatched = Kitchen.Guests.Any(guest =>
