@@ -66,6 +66,8 @@ sealed partial class Plan
                 : station is { IsIdle: true } and IVessel && IsSetOnDemand(station) ? [station.Object]
                 : made
             );
+            if (load is null && station.IsIdle && IsFree(station.Object) && InputsOf(station).Count > 0)
+                Complete(station);
         }
 
         var isWatched = Kitchen.Guests.Any(guest =>
@@ -88,6 +90,28 @@ sealed partial class Plan
                     }
                 );
         }
+    }
+
+    /// <summary>
+    /// A station that holds part of a batch that no order asks for, and that nothing takes out, is given the rest, as
+    /// a player would, so that the batch can go into the trash.
+    /// </summary>
+    void Complete(Station station)
+    {
+        var inputs = InputsOf(station);
+        var plainDrags = CookStep
+            .InOrder(GameManager.Instance.Record.Dishes.Values.SelectMany(steps => steps))
+            .Where(step => step is { Gesture: Gesture.Drag, Prepare.Count: 0 })
+            .ToList();
+        var rest = Kitchen
+            .RecipesOf(station)
+            .Where(recipe => inputs.TrueForAll(recipe.Input1.Contains))
+            .SelectMany(recipe => recipe.Input1.Except(inputs))
+            .Select(item => plainDrags.Find(step => step.Item == item))
+            .FirstOrDefault(step => step is not null);
+        var need = new Need($"emptying {station.Name}", [], Urgency.Tidy);
+        if (rest is not null && Obtain(rest, need) is { } source)
+            Bring(source, station.Object, need, Urgency.Tidy);
     }
 
     bool IsBegun(SceneObject plate) =>
