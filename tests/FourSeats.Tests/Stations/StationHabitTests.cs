@@ -113,8 +113,16 @@ public sealed class StationHabitTests
             kitchen.Use(portion);
 
         kitchen.Start(station);
-        kitchen.Game.RunUntil(() => station.IsIdle || station.m_CurMotion.End == PhaseEnd.Never, limit: 60);
+        bool IsDone() => station.IsIdle || station.m_CurMotion.End == PhaseEnd.Never;
+        kitchen.Game.RunUntil(() => IsDone() || station.AwaitsTap, limit: 60);
+        // One that hands out its batch on a tap, as the coconut opener, is tapped before it can spoil.
+        if (station.AwaitsTap)
+        {
+            kitchen.PressOn(station);
+            kitchen.Game.RunUntil(IsDone, limit: 60);
+        }
 
+        Assert.False(station.IsBurnt, $"{station.Object.Name} burnt before it laid its batch");
         Assert.Equal(rule.Lays == Batch.One ? 1 : slots, station.Portions.Count);
     }
 
