@@ -95,6 +95,35 @@ public sealed class StationHabitTests
         Assert.Empty(Playing(kitchen, SND.BASEBALL_COLA_SND));
     }
 
+    /// <summary>
+    /// A toaster's or an oven's smoke, or the steam over a bowl of oden, goes out of sight while what it rose from is
+    /// in the hand, and is there again when that comes back.
+    /// </summary>
+    [Theory]
+    [InlineData(AreaItems.A_0020, MachineItems.M_20004)]
+    [InlineData(AreaItems.A_0018, MachineItems.M_18002)]
+    [InlineData(AreaItems.A_0018_CW, MachineItems.M_18002_CW)]
+    [InlineData(AreaItems.A_0021, MachineItems.M_21005)]
+    public void AnEffectGoesWithTheFoodIntoTheHandAndComesBack(AreaItems area, MachineItems machine)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var station = kitchen.Stations.First(station => station.Setup.Id == machine && station.IsOpen);
+        kitchen.Start(station);
+        kitchen.Game.RunUntil(() => station.ShownEffect is not null, limit: 60);
+        kitchen.Game.Run(1);
+        var effect = station.ShownEffect!.Value.Shown;
+
+        kitchen.PressOn(station);
+        Assert.NotNull(kitchen.Shop.m_SelectObj);
+        Assert.False(effect.Active);
+
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        kitchen.Game.Run(1);
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        Assert.Same(effect, station.ShownEffect?.Shown);
+        Assert.True(effect.Active);
+    }
+
     public static TheoryData<StationRule> LaidBatches =>
         [.. IStationRules.All.Where(rule => rule.Lays is not null)];
 

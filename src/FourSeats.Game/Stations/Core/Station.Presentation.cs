@@ -115,6 +115,7 @@ public abstract partial class Station
             {
                 ClearEffect();
                 m_FxEffect = (effect, CreateFxEffect(effect));
+                UpdateEffectSight();
             }
         }
         else if (track.Length == 0)
@@ -132,6 +133,13 @@ public abstract partial class Station
                         ClearEffect();
                 }
             );
+    }
+
+    /// <summary>Puts the effect out of sight while the food is in the hand, for a station whose effect goes with it.</summary>
+    void UpdateEffectSight()
+    {
+        if (description.HidesEffectInHand && ShownEffect?.Shown is { } shown)
+            shown.Active = !m_bCatch;
     }
 
     void ClearEffect()
