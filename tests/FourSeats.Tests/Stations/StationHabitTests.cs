@@ -15,7 +15,10 @@ public sealed class StationHabitTests
     public static TheoryData<AreaItems> Areas =>
         [.. RestaurantRecord.All(ContentLibrary.Shipped).Select(record => record.Area)];
 
-    /// <summary>A teapot's pour is heard while it pours, stands still with the game, and falls silent as the pot is set down.</summary>
+    /// <summary>
+    /// A teapot's pour is heard while it pours, steams a moment after it starts, stands still with the game, and falls
+    /// silent as the pot is set down.
+    /// </summary>
     [Fact]
     public void ATeapotsPourFreezesWithTheGameAndStopsWhenThePotIsSetDown()
     {
@@ -23,6 +26,10 @@ public sealed class StationHabitTests
         var pot = kitchen.Stations.OfType<ChineseTea>().First();
         kitchen.Game.RunUntil(() => pot.m_CurMotion.Clip == "3_play", limit: 60);
         var pour = Assert.Single(Playing(kitchen, SND.CHINESE_TEA_SND));
+        // The steam of the pour rises a moment after the tea begins to run.
+        Assert.NotEqual("GreenTeaSteam2", pot.ShownEffect?.Kind.Template);
+        kitchen.Game.Run(0.1f);
+        Assert.Equal("GreenTeaSteam2", pot.ShownEffect?.Kind.Template);
 
         kitchen.Shop.GameManagerPauseGame();
         kitchen.Game.Run(1);
@@ -189,6 +196,9 @@ public sealed class StationHabitTests
         bool effectKnown = true;
         Effect? effect;
         SceneObject? holderOfEffect;
+
+        /// <summary>When the effect of the phase is due: a pour's steam may rise a moment after it starts.</summary>
+        double knownFrom;
         readonly HashSet<Sound> paused = [];
 
         public void Check(OpenKitchen kitchen, Station station)
@@ -198,7 +208,11 @@ public sealed class StationHabitTests
             {
                 phase = now;
                 if (now.Effect is { } shown)
-                    (effect, effectKnown) = (shown, true);
+                    (effect, effectKnown, knownFrom) = (
+                        shown,
+                        true,
+                        kitchen.Game.World.Time + now.EffectDelay
+                    );
                 else if (station.IsIdle || now.ClearsEffectAfter == 0)
                     (effect, effectKnown) = (null, true);
                 else if (now.ClearsEffectAfter > 0)
@@ -210,7 +224,7 @@ public sealed class StationHabitTests
                 holderOfEffect = holder;
             if (effect is not null && station.ShownEffect is null && holderOfEffect.OrNone() is null)
                 effectKnown = false;
-            if (effectKnown)
+            if (effectKnown && kitchen.Game.World.Time >= knownFrom)
                 Assert.True(
                     effect == station.ShownEffect?.Kind,
                     $"{name} shows {station.ShownEffect?.Kind}, not {effect}"

@@ -111,12 +111,18 @@ public abstract partial class Station
     {
         if (phase.Effect is { } effect)
         {
-            if (effect != ShownEffect?.Kind)
-            {
-                ClearEffect();
-                m_FxEffect = (effect, CreateFxEffect(effect));
-                UpdateEffectSight();
-            }
+            var entry = entries;
+            if (phase.EffectDelay <= 0)
+                ShowEffect(effect);
+            else
+                After(
+                    phase.EffectDelay,
+                    () =>
+                    {
+                        if (entry == entries)
+                            ShowEffect(effect);
+                    }
+                );
         }
         else if (track.Length == 0)
             ClearEffect();
@@ -133,6 +139,15 @@ public abstract partial class Station
                         ClearEffect();
                 }
             );
+    }
+
+    void ShowEffect(Effect effect)
+    {
+        if (effect == ShownEffect?.Kind)
+            return;
+        ClearEffect();
+        m_FxEffect = (effect, CreateFxEffect(effect));
+        UpdateEffectSight();
     }
 
     /// <summary>Puts the effect out of sight while the food is in the hand, for a station whose effect goes with it.</summary>
