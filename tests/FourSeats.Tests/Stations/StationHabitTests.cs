@@ -140,12 +140,10 @@ public sealed class StationHabitTests
     public void ABatchLaysAsManyPortionsAsItsRuleSays(StationRule rule)
     {
         using var kitchen = new OpenKitchen(rule.Area);
-        var station = Assert.IsAssignableFrom<Producer>(
-            kitchen.Stations.Last(station => station.Setup.Id == rule.Machine && station.IsOpen)
-        );
+        var station = kitchen.Stations.Last(station => station.Setup.Id == rule.Machine && station.IsOpen);
         var slots = station.Setup.Data!.SlotCount;
         kitchen.Game.RunUntil(() => station.IsIdle, limit: 60);
-        foreach (var portion in station.Portions.ToList())
+        foreach (var portion in StationRuleTests.Made(station))
             kitchen.Use(portion);
 
         kitchen.Start(station);
@@ -159,7 +157,7 @@ public sealed class StationHabitTests
         }
 
         Assert.False(station.IsBurnt, $"{station.Object.Name} burnt before it laid its batch");
-        Assert.Equal(rule.Lays == Batch.One ? 1 : slots, station.Portions.Count);
+        Assert.Equal(rule.Lays == Batch.One ? 1 : slots, StationRuleTests.Made(station).Count);
     }
 
     /// <summary>

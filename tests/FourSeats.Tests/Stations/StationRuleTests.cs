@@ -55,7 +55,7 @@ public sealed partial class StationRuleTests
         Assert.Equal(makeTime, station.m_MachineInfo?.OperationTime);
         // What it made before, as a batch ready when the stage begins, is taken, so that its places are free.
         kitchen.Game.RunUntil(() => station.IsIdle || station.StartsItself, limit: LongMakeTime);
-        foreach (var made in (station as Producer)?.Portions.ToList() ?? [])
+        foreach (var made in Made(station))
             kitchen.Use(made);
         var before = Products(kitchen, station).ToHashSet();
         var started = kitchen.Game.World.Time;
@@ -117,10 +117,14 @@ public sealed partial class StationRuleTests
     static Station StationOf(OpenKitchen kitchen, StationRule rule) =>
         kitchen.Stations.Last(station => station.Setup.Id == rule.Machine && station.IsOpen);
 
+    /// <summary>What the station has made and not yet handed over: its last batch, or what lies in its own store.</summary>
+    public static List<SceneObject> Made(Station station) =>
+        [.. (station as Producer)?.Portions ?? [], .. (station as StockProducer)?.Stock ?? []];
+
     /// <summary>What the station has made so far and not yet handed over: its portions, or what it offers to take.</summary>
     static IEnumerable<SceneObject> Products(OpenKitchen kitchen, Station station) =>
         [
-            .. (station as Producer)?.Portions ?? [],
+            .. Made(station),
             .. kitchen.ProductOf(station) is { } offered && !station.IsInDanger
                 ? [offered]
                 : Array.Empty<SceneObject>(),
