@@ -145,6 +145,7 @@ public sealed class StationHabitTests
         kitchen.Game.RunUntil(() => station.IsIdle, limit: 60);
         foreach (var portion in StationRuleTests.Made(station))
             kitchen.Use(portion);
+        StationRuleTests.EmptyCounter(kitchen, station);
 
         kitchen.Start(station);
         bool IsDone() => station.IsIdle || station.m_CurMotion.End == PhaseEnd.Never;
@@ -157,7 +158,10 @@ public sealed class StationHabitTests
         }
 
         Assert.False(station.IsBurnt, $"{station.Object.Name} burnt before it laid its batch");
-        Assert.Equal(rule.Lays == Batch.One ? 1 : slots, StationRuleTests.Made(station).Count);
+        Assert.Equal(
+            rule.Lays == Batch.One ? 1 : slots,
+            StationRuleTests.Made(station).Count + StationRuleTests.Counted(station)
+        );
     }
 
     /// <summary>

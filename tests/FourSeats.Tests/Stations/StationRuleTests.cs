@@ -57,12 +57,17 @@ public sealed partial class StationRuleTests
         kitchen.Game.RunUntil(() => station.IsIdle || station.StartsItself, limit: LongMakeTime);
         foreach (var made in Made(station))
             kitchen.Use(made);
+        EmptyCounter(kitchen, station);
         var before = Products(kitchen, station).ToHashSet();
+        var counted = Counted(station);
         var started = kitchen.Game.World.Time;
         if (station.IsIdle && !station.StartsItself)
             kitchen.Start(station);
         kitchen.Game.RunUntil(
-            () => station.IsInDanger || Products(kitchen, station).Any(product => !before.Contains(product)),
+            () =>
+                station.IsInDanger
+                || Products(kitchen, station).Any(product => !before.Contains(product))
+                || Counted(station) > counted,
             limit: 4 * LongMakeTime,
             $"{rule} is done"
         );
@@ -120,6 +125,24 @@ public sealed partial class StationRuleTests
     /// <summary>What the station has made and not yet handed over: its last batch, or what lies in its own store.</summary>
     public static List<SceneObject> Made(Station station) =>
         [.. (station as Producer)?.Portions ?? [], .. (station as StockProducer)?.Stock ?? []];
+
+    /// <summary>How many portions the counter beside the station holds; 0 for one that has none.</summary>
+    public static int Counted(Station station) => (station as PortionCounter)?.m_StuffCount ?? 0;
+
+    /// <summary>Takes and uses every portion on the counter beside the station, as a player would.</summary>
+    internal static void EmptyCounter(OpenKitchen kitchen, Station station)
+    {
+        if (station is not PortionCounter { Counter: var counter })
+            return;
+        for (var most = counter.m_StuffCount; most > 0 && counter.m_StuffCount > 0; most--)
+        {
+            counter.Tap(counter.Object);
+            if (kitchen.Shop.m_SelectObj is null)
+                return;
+            kitchen.Shop.DeleteSelectObj(DragResult.Success);
+            kitchen.Game.Step();
+        }
+    }
 
     /// <summary>What the station has made so far and not yet handed over: its portions, or what it offers to take.</summary>
     static IEnumerable<SceneObject> Products(OpenKitchen kitchen, Station station) =>
