@@ -14,7 +14,12 @@ sealed class GreekRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_3001, MachineItems.M_301003) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            new(AreaItems.A_3001, MachineItems.M_301003)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_301001).With(SkinLevel.Operation),
+            },
             new(AreaItems.A_3001, MachineItems.M_301001)
             {
                 DoneAfter = 1,

@@ -34,15 +34,17 @@ public sealed partial class StationRuleTests
     }
 
     /// <summary>
-    /// Sets the named level to 2 and every other level of the machine and its inputs to 1, then the other way round:
-    /// the skin shows 2 only in the first.
+    /// Sets each level that the rule names to 2 in turn and every other level of the machine and its inputs to 1: the
+    /// skin shows a 2 each time. Then the named levels at 1 and the others at 2: it shows none.
     /// </summary>
     [Theory]
     [MemberData(nameof(SkinnedStations))]
     public void AStationsSkinShowsTheLevelThatItsRuleNames(StationRule rule)
     {
-        Assert.Contains(2, LevelsInSkin(rule, named: 2, others: 1));
-        Assert.DoesNotContain(2, LevelsInSkin(rule, named: 1, others: 2));
+        var named = rule.Skin!.Levels.ToList();
+        foreach (var level in named)
+            Assert.Contains(2, LevelsInSkin(rule, shown => shown == level ? 2 : 1));
+        Assert.DoesNotContain(2, LevelsInSkin(rule, shown => named.Contains(shown) ? 1 : 2));
     }
 
     static float SecondsToDone(StationRule rule, int makeTime)
@@ -74,9 +76,10 @@ public sealed partial class StationRuleTests
         return (float)(kitchen.Game.World.Time - started);
     }
 
-    static int[] LevelsInSkin(StationRule rule, int named, int others)
+    /// <summary>The numbers in the skin that the station shows as it starts, with each level set as asked.</summary>
+    static int[] LevelsInSkin(StationRule rule, Func<SkinLevel, int> levelOf)
     {
-        var skin = rule.Skin!;
+        var priced = rule.Skin!.Levels.Select(level => level.Of).OfType<string>();
         using var kitchen = OpenKitchen.Prepared(
             rule.Area,
             game =>
@@ -89,20 +92,21 @@ public sealed partial class StationRuleTests
                 JsonObject levels = [];
                 Set(UpgradeAttribute.OperationTime, [machine]);
                 Set(UpgradeAttribute.Slot, [machine]);
-                Set(
-                    UpgradeAttribute.Price,
-                    [.. inputs, .. skin.Of is { } item ? [item] : Array.Empty<string>()]
-                );
+                Set(UpgradeAttribute.Price, [.. inputs, .. priced]);
                 game.Model.m_ItemData.Update(rule.Area.Name(), levels, Cmds.ITEM_UPGRADE);
 
                 void Set(UpgradeAttribute attribute, IEnumerable<string> items)
                 {
-                    var target = attribute == skin.Level ? skin.Of ?? machine : null;
                     levels[((int)attribute).Digits()] = new JsonObject(
                         items
                             .Distinct()
                             .Select(item =>
-                                KeyValuePair.Create(item, (JsonNode?)(item == target ? named : others))
+                                KeyValuePair.Create(
+                                    item,
+                                    (JsonNode?)levelOf(
+                                        new(attribute, attribute == UpgradeAttribute.Price ? item : null)
+                                    )
+                                )
                             )
                     );
                 }
