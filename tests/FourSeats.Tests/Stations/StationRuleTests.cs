@@ -53,16 +53,19 @@ public sealed partial class StationRuleTests
             rule.Area,
             game => SetMakeTime(game, rule.Machine, makeTime)
         );
+        // A pan that its stove sets on demand starts as it is set.
+        var setNow = kitchen.Game.World.Time;
+        var isSetNow = SetOnDemand(kitchen, rule);
         var station = StationOf(kitchen, rule);
         Assert.Equal(makeTime, station.m_MachineInfo?.OperationTime);
         // What it made before, as a batch ready when the stage begins, is taken, so that its places are free.
-        kitchen.Game.RunUntil(() => station.IsIdle || station.StartsItself, limit: LongMakeTime);
+        kitchen.Game.RunUntil(() => isSetNow || station.IsIdle || station.StartsItself, limit: LongMakeTime);
         foreach (var made in Made(station))
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
         var before = Products(kitchen, station).ToHashSet();
         var counted = Counted(station);
-        var started = kitchen.Game.World.Time;
+        var started = isSetNow ? setNow : kitchen.Game.World.Time;
         if (station.IsIdle && !station.StartsItself)
             kitchen.Start(station);
         kitchen.Game.RunUntil(
@@ -123,8 +126,21 @@ public sealed partial class StationRuleTests
         ];
     }
 
-    static Station StationOf(OpenKitchen kitchen, StationRule rule) =>
-        kitchen.Stations.Last(station => station.Setup.Id == rule.Machine && station.IsOpen);
+    /// <summary>The machine's last open station, set first if its stove sets its pans on demand.</summary>
+    static Station StationOf(OpenKitchen kitchen, StationRule rule)
+    {
+        SetOnDemand(kitchen, rule);
+        return kitchen.Stations.Last(station => station.Setup.Id == rule.Machine && station.IsOpen);
+    }
+
+    /// <summary>Sets a pan on a stove of the machine that sets its pans on demand, if none stands yet.</summary>
+    static bool SetOnDemand(OpenKitchen kitchen, StationRule rule) =>
+        !kitchen.Stations.Any(station => station.Setup.Id == rule.Machine && station.IsOpen)
+        && kitchen
+            .Game.World.Scene.All<Rack>()
+            .Where(rack => rack.Setup.Id == rule.Machine && rack.SetsOnDemand)
+            .ToList()
+            .Any(rack => rack.PlaceNew());
 
     /// <summary>What the station has made and not yet handed over: its last batch, or what lies in its own store.</summary>
     public static List<SceneObject> Made(Station station) =>
