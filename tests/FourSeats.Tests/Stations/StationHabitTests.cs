@@ -131,6 +131,28 @@ public sealed class StationHabitTests
         Assert.True(effect.Active);
     }
 
+    /// <summary>
+    /// While the waste that a place hands out is carried, the place shows a clip of its own, not the one that it shows
+    /// for carried food.
+    /// </summary>
+    [Theory]
+    [InlineData(AreaItems.A_0018, MachineItems.M_18002, "11_fail_on_lv")]
+    [InlineData(AreaItems.A_0020, MachineItems.M_20004, "09_fail_on_lv")]
+    [InlineData(AreaItems.A_5004, MachineItems.M_504002, "7_fail_catch")]
+    [InlineData(AreaItems.A_6002, MachineItems.M_602001, "7_fail_wait")]
+    [InlineData(AreaItems.A_6009, MachineItems.M_609003, "7_failwait")]
+    public void CarriedWasteShowsAClipOfItsOwn(AreaItems area, MachineItems machine, string clip)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var place = kitchen.Stations.First(station => station.Setup.Id == machine && station.IsOpen);
+        kitchen.Start(place);
+        kitchen.Game.RunUntil(() => place.IsBurnt && place.m_CurMotion.End == PhaseEnd.Never, limit: 90);
+
+        kitchen.PressOn(place);
+        Assert.NotNull(kitchen.Shop.m_SelectObj);
+        Assert.StartsWith(clip, place.Figure!.ClipName, StringComparison.Ordinal);
+    }
+
     public static TheoryData<StationRule> LaidBatches =>
         [.. IStationRules.All.Where(rule => rule.Lays is not null)];
 
