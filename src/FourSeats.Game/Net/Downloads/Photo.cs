@@ -11,7 +11,7 @@ public sealed class Photo : Component
     SceneObject? m_Loading;
 
     /// <summary>Starts the download in place of any other. A failure leaves the sprite as it is.</summary>
-    /// <returns>False for an empty address while no download runs; an empty one leaves a running download alone.</returns>
+    /// <returns>True unless the address is empty while a download runs, which then goes on.</returns>
     public bool SetInfoFromUrl(string url, Sprite target)
     {
         if (url == m_ImgUrl)
