@@ -24,6 +24,10 @@ public sealed class PlateSoundTests
     [InlineData(AreaItems.A_3009, StuffItems.S_309009, SND.TTEOKBOKKI_MOVE_2_SND)]
     // The bistro's gratin is heard whichever the oven baked.
     [InlineData(AreaItems.A_4001, StuffItems.S_401017, SND.FRENCH_DISH_2_SND)]
+    // The bulgogi house hears its soy and pork pots land, but not the hot pot with glass noodles.
+    [InlineData(AreaItems.A_4004, StuffItems.S_404002, SND.BULGOGI_MOVE_2_SND)]
+    [InlineData(AreaItems.A_4004, StuffItems.S_404006, null)]
+    [InlineData(AreaItems.A_4004_CW, StuffItems.S_404006_CW, null)]
     // The waffle house hears the toppings, never the waffle itself.
     [InlineData(AreaItems.A_4006, StuffItems.S_406005, null)]
     [InlineData(AreaItems.A_4006, StuffItems.S_406007, SND.WAFFLE_MOVE_2_SND)]
