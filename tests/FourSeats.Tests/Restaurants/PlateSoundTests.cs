@@ -31,6 +31,9 @@ public sealed class PlateSoundTests
     // The waffle house hears the toppings, never the waffle itself.
     [InlineData(AreaItems.A_4006, StuffItems.S_406005, null)]
     [InlineData(AreaItems.A_4006, StuffItems.S_406007, SND.WAFFLE_MOVE_2_SND)]
+    // The pretzel stand hears its own pretzel, but the floss sugar is no topping.
+    [InlineData(AreaItems.A_4011, StuffItems.S_411002, SND.PRETZEL_PRETZEL_SND)]
+    [InlineData(AreaItems.A_4011, StuffItems.S_411014, null)]
     // The Moroccan pans' dishes land with the sound the raw ingredient would.
     [InlineData(AreaItems.A_5003, StuffItems.S_503005, SND.MOROCCO_SAUSE_2_SND)]
     // The convenience store's lunch boxes take their cooked parts quietly and their toppings aloud.

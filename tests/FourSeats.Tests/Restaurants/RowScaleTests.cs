@@ -24,6 +24,13 @@ public sealed class RowScaleTests
     [InlineData(AreaItems.A_4006, TABLE_TYPE.THIRD, new[] { 0.8f, 0.7f })]
     [InlineData(AreaItems.A_4006, TABLE_TYPE.FOURTH, new[] { 1f, 0.9f })]
     [InlineData(AreaItems.A_4007, TABLE_TYPE.FIRST, new[] { 1f, 1f, 0.9f, 0.9f })]
+    [InlineData(AreaItems.A_4008, TABLE_TYPE.FIRST, new[] { 1f, 1f, 0.9f, 0.9f })]
+    [InlineData(AreaItems.A_4008, TABLE_TYPE.SECOND, new[] { 1f, 0.9f })]
+    [InlineData(AreaItems.A_4009, TABLE_TYPE.FIRST, new[] { 0.95f, 0.95f, 0.85f, 0.85f })]
+    [InlineData(AreaItems.A_4009, TABLE_TYPE.SECOND, new[] { 0.9f, 1f })]
+    [InlineData(AreaItems.A_4009, TABLE_TYPE.THIRD, new[] { 0.9f, 1f })]
+    [InlineData(AreaItems.A_4010, TABLE_TYPE.FIRST, new[] { 1f, 1f, 0.9f, 0.9f })]
+    [InlineData(AreaItems.A_4010, TABLE_TYPE.SECOND, new[] { 1f, 0.9f })]
     public void APlateStandsAsLargeAsItsPlaceSays(AreaItems area, TABLE_TYPE row, float[] sizes)
     {
         using var kitchen = new OpenKitchen(area);
