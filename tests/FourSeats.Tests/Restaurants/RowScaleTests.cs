@@ -31,6 +31,22 @@ public sealed class RowScaleTests
     [InlineData(AreaItems.A_4009, TABLE_TYPE.THIRD, new[] { 0.9f, 1f })]
     [InlineData(AreaItems.A_4010, TABLE_TYPE.FIRST, new[] { 1f, 1f, 0.9f, 0.9f })]
     [InlineData(AreaItems.A_4010, TABLE_TYPE.SECOND, new[] { 1f, 0.9f })]
+    [InlineData(AreaItems.A_4011, TABLE_TYPE.FIRST, new[] { 1f, 0.9f, 0.8f })]
+    [InlineData(AreaItems.A_5001, TABLE_TYPE.FIRST, new[] { 1f, 0.9f, 0.9f, 0.9f })]
+    [InlineData(AreaItems.A_5002, TABLE_TYPE.FIRST, new[] { 1f, 1f, 0.9f, 0.9f })]
+    [InlineData(AreaItems.A_5002, TABLE_TYPE.SECOND, new[] { 0.9f, 1f })]
+    [InlineData(AreaItems.A_5002, TABLE_TYPE.THIRD, new[] { 0.9f, 1f })]
+    [InlineData(AreaItems.A_5003, TABLE_TYPE.FIRST, new[] { 1f, 1f, 0.9f, 0.9f })]
+    [InlineData(AreaItems.A_5003, TABLE_TYPE.SECOND, new[] { 0.9f, 1f })]
+    [InlineData(AreaItems.A_5003, TABLE_TYPE.THIRD, new[] { 1f, 0.9f })]
+    [InlineData(AreaItems.A_5004, TABLE_TYPE.FIRST, new[] { 1f, 1f, 0.9f, 0.9f })]
+    [InlineData(AreaItems.A_5005, TABLE_TYPE.FIRST, new[] { 1f, 1f, 0.9f, 0.9f })]
+    [InlineData(AreaItems.A_5005, TABLE_TYPE.SECOND, new[] { 1f, 0.9f, 0.8f, 0.7f })]
+    [InlineData(AreaItems.A_5005, TABLE_TYPE.THIRD, new[] { 1f, 0.9f })]
+    [InlineData(AreaItems.A_5006, TABLE_TYPE.FIRST, new[] { 1f, 1f, 0.9f, 0.9f })]
+    [InlineData(AreaItems.A_5008, TABLE_TYPE.FIRST, new[] { 1f, 0.9f, 0.8f })]
+    [InlineData(AreaItems.A_5008, TABLE_TYPE.FOURTH, new[] { 0.9f, 0.9f })]
+    [InlineData(AreaItems.A_5008, TABLE_TYPE.SIXTH, new[] { 0.8f, 0.9f, 1f })]
     public void APlateStandsAsLargeAsItsPlaceSays(AreaItems area, TABLE_TYPE row, float[] sizes)
     {
         using var kitchen = new OpenKitchen(area);
