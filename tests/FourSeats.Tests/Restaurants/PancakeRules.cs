@@ -10,6 +10,7 @@ sealed class PancakeRules : IStationRules
     /// oven bakes for the make time, then rises once before it is done; an espresso machine pours over the make time,
     /// its start and end apart. The espresso machine is dressed by its level and its coffee's together, which a single
     /// level cannot state.
+    /// The evening's cookie oven is done as its clock runs out.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -17,5 +18,7 @@ sealed class PancakeRules : IStationRules
             new(AreaItems.A_0018_CW, MachineItems.M_18001_CW) { DoneAfter = 1, Skin = SkinLevel.Operation },
             new(AreaItems.A_0018, MachineItems.M_18002) { DoneAfter = 1 },
             new(AreaItems.A_0018, MachineItems.M_18003) { DoneAfter = 1 },
+            new(AreaItems.A_0018_CW, MachineItems.M_18002_CW) { DoneAfter = 1 },
+            new(AreaItems.A_0018_CW, MachineItems.M_18003_CW) { Lays = Batch.One, DoneAfter = 1 },
         ];
 }
