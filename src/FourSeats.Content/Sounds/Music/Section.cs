@@ -24,10 +24,10 @@ sealed class Section
     const float DrumVolume = 0.5f;
 
     /// <summary>How far from the middle the outermost of several leads in unison stands.</summary>
-    const float LeadSpread = 0.25f;
+    const float LeadSpread = 0.45f;
 
-    /// <summary>Backing players take turns left and right of the lead, this far out.</summary>
-    const float BackingSpread = 0.4f;
+    /// <summary>Backing players take turns left and right of the lead, this far out, which leaves the middle to it.</summary>
+    const float BackingSpread = 0.65f;
 
     /// <summary>A bass this many octaves down stands in the middle.</summary>
     const int BassOctave = -2;
@@ -36,17 +36,19 @@ sealed class Section
     readonly Chord[][] chords;
     readonly int barTicks;
 
-    public Section(Node node, Node tune, int beats, Band band)
+    /// <summary>A section <c>like</c> another takes the other's chords, melody and players, save those it names.</summary>
+    public Section(Node node, Node? model, Node tune, int beats, Band band)
     {
-        node.Allow("chords", "melody", "lead", "backing", "drums");
-        chords = Chord.ReadBars(node.Required("chords"));
+        node.Allow("like", "chords", "melody", "lead", "backing", "drums");
+        Node? Own(string key) => node[key] ?? model?[key];
+        chords = Chord.ReadBars(Own("chords") ?? node.Required("chords"));
         barTicks = beats * Phrase.TicksPerBeat;
-        if (node["melody"] is { } melody)
+        if (Own("melody") is { } melody)
         {
             var phrase = new Phrase(melody, beats, isDrum: false);
             if (phrase.Bars != Bars)
                 throw melody.Error($"the melody has {phrase.Bars} bars and the chords have {Bars}");
-            var leads = (node["lead"] ?? tune.Required("lead")).Items;
+            var leads = (Own("lead") ?? tune.Required("lead")).Items;
             foreach (var (index, lead) in leads.Index())
             {
                 var pan = leads.Count == 1 ? 0 : LeadSpread * (2f * index / (leads.Count - 1) - 1);
@@ -56,7 +58,7 @@ sealed class Section
             }
         }
         var turn = 0;
-        foreach (var player in (node["backing"] ?? tune["backing"])?.Items ?? [])
+        foreach (var player in (Own("backing") ?? tune["backing"])?.Items ?? [])
         {
             var line = ReadBacking(player.Allow("play", "pattern", "octave", "volume"), beats, band);
             lines.Add(
@@ -68,7 +70,7 @@ sealed class Section
                     }
             );
         }
-        foreach (var (drum, pattern) in (node["drums"] ?? tune["drums"])?.Entries ?? [])
+        foreach (var (drum, pattern) in (Own("drums") ?? tune["drums"])?.Entries ?? [])
         {
             var voice = band.Drums[drum];
             lines.Add(

@@ -41,7 +41,7 @@ sealed class Tune
         var sections = new Catalog<Section>(
             "section",
             written,
-            entry => new Section(entry, node, beats, band)
+            entry => new Section(entry, Model(entry, written), node, beats, band)
         );
         var order = node.Required("form");
         form = [.. order.Words().Select(name => sections.Find(name, order))];
@@ -50,6 +50,17 @@ sealed class Tune
             { } unused
         )
             throw unused.Error($"the form never plays the section '{unused.Text}'");
+    }
+
+    /// <summary>The section that a section is written like, which is itself like none.</summary>
+    static Node? Model(Node section, IReadOnlyList<(Node Key, Node Value)> written)
+    {
+        if (section["like"] is not { } like)
+            return null;
+        Node? model = written.FirstOrDefault(entry => entry.Key.Text == like.Text).Value;
+        return model is null ? throw like.Error($"there is no section '{like.Text}'")
+            : model["like"] is not null ? throw like.Error($"'{like.Text}' is itself like another section")
+            : model;
     }
 
     public float[][] Render()

@@ -22,6 +22,17 @@ static class Mastering
     /// <summary>The highest sample: -1 dB.</summary>
     public const float Ceiling = Limiter.Ceiling;
 
+    /// <summary>
+    /// The highest sample of music: -7 dB, which keeps it under -6 dB between the samples too, and leaves the
+    /// effects room above it before the game's own limiter has to act.
+    /// </summary>
+    public const float MusicPeak = 0.447f;
+
+    /// <summary>How near its loudness music must come, and in how many passes of the limiter at most.</summary>
+    const double MusicTolerance = 0.03;
+
+    const int MusicPasses = 4;
+
     /// <summary>Peaks are limited by 6 dB at most; a sharper sound is made quieter instead.</summary>
     const float MostLimiting = 2;
 
@@ -33,6 +44,12 @@ static class Mastering
 
     static readonly Filter Rumble = new(Pass.High, new Sweep(35));
 
+    /// <summary>A tune's air: what lies above this frequency, the top of the instruments and the cymbals, is lifted.</summary>
+    static readonly Filter Air = new(Pass.High, new Sweep(3500));
+
+    /// <summary>How much the air is lifted: 5 dB.</summary>
+    const float AirLift = 0.78f;
+
     public static float[][] Finish(float[][] mix, float seconds, bool loop, float room, Level level)
     {
         var count = Signal.Count(seconds);
@@ -41,6 +58,8 @@ static class Mastering
         {
             mix[channel].CopyTo(samples, 0);
             Rumble.Apply(samples, count);
+            if (level == Level.Whole)
+                Lift(samples);
         }
         if (room > 0)
             Room.Apply(ringing, room);
@@ -57,12 +76,29 @@ static class Mastering
                 Signal.Scale(samples, loud);
             return Limit(finished, loop);
         }
-        var gain = (float)
-            Math.Pow(10, (MusicLoudness - Engine.Loudness.Integrated(new(Signal.Rate, finished))) / 20);
-        gain = MathF.Min(gain, Ceiling / Signal.Peak(finished));
-        foreach (var samples in finished)
-            Signal.Scale(samples, gain);
+        // Limiting a peak takes a little loudness away, which the next pass gives back.
+        for (var pass = 0; pass < MusicPasses; pass++)
+        {
+            var loudness = Engine.Loudness.Integrated(new(Signal.Rate, finished));
+            if (pass > 0 && Math.Abs(loudness - MusicLoudness) < MusicTolerance)
+                break;
+            foreach (var samples in finished)
+                Signal.Scale(
+                    samples,
+                    (float)Math.Pow(10, (MusicLoudness - loudness) / 20) * Ceiling / MusicPeak
+                );
+            Limit(finished, loop);
+            foreach (var samples in finished)
+                Signal.Scale(samples, MusicPeak / Ceiling);
+        }
         return finished;
+    }
+
+    static void Lift(float[] samples)
+    {
+        var air = samples.ToArray();
+        Air.Apply(air, air.Length);
+        Signal.Mix(air, samples, 0, AirLift);
     }
 
     /// <summary>A loop is limited on its second pass, so that its end leads into its start as it does in play.</summary>
