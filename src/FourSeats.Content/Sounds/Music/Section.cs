@@ -15,7 +15,13 @@ enum Role
 }
 
 /// <summary>One player's phrase, which repeats until its section ends, and where the player stands.</summary>
-sealed record Line(Role Role, Voice Voice, Phrase Phrase, float Volume, int Octave = 0, float Pan = 0);
+sealed record Line(Role Role, Voice Voice, Phrase Phrase, float Volume, int Octave = 0, float Pan = 0)
+{
+    /// <summary>A backing player this many octaves down is the bass, which stands in the middle, out of the room.</summary>
+    public const int BassOctave = -2;
+
+    public bool IsBass => Role == Role.Backing && Octave <= BassOctave;
+}
 
 /// <summary>Some bars of a tune: chords, a melody, and the tune's players unless it names its own.</summary>
 sealed class Section
@@ -24,13 +30,10 @@ sealed class Section
     const float DrumVolume = 0.5f;
 
     /// <summary>How far from the middle the outermost of several leads in unison stands.</summary>
-    const float LeadSpread = 0.45f;
+    const float LeadSpread = 0.25f;
 
     /// <summary>Backing players take turns left and right of the lead, this far out, which leaves the middle to it.</summary>
-    const float BackingSpread = 0.65f;
-
-    /// <summary>A bass this many octaves down stands in the middle.</summary>
-    const int BassOctave = -2;
+    const float BackingSpread = 0.7f;
 
     readonly List<Line> lines = [];
     readonly Chord[][] chords;
@@ -61,14 +64,7 @@ sealed class Section
         foreach (var player in (Own("backing") ?? tune["backing"])?.Items ?? [])
         {
             var line = ReadBacking(player.Allow("play", "pattern", "octave", "volume"), beats, band);
-            lines.Add(
-                line.Octave <= BassOctave
-                    ? line
-                    : line with
-                    {
-                        Pan = (turn++ % 2 == 0 ? -1 : 1) * BackingSpread,
-                    }
-            );
+            lines.Add(line.IsBass ? line : line with { Pan = (turn++ % 2 == 0 ? -1 : 1) * BackingSpread });
         }
         foreach (var (drum, pattern) in (Own("drums") ?? tune["drums"])?.Entries ?? [])
         {

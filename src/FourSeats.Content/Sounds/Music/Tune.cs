@@ -35,7 +35,7 @@ sealed class Tune
         scale = new Scale(node.Required("key"));
         beatSeconds = 60 / node.Required("tempo").Within(40, 300);
         swing = node["swing"]?.Within(0, 0.5f) ?? 0;
-        room = node["room"]?.Within(0, 1) ?? 0.35f;
+        room = node["room"]?.Within(0, 1) ?? 0.4f;
         var beats = (int)(node["beats"]?.Within(2, 12) ?? 4);
         var written = node.Required("sections").Entries;
         var sections = new Catalog<Section>(
@@ -65,12 +65,12 @@ sealed class Tune
 
     public float[][] Render()
     {
-        var track = new Track();
+        var (track, bass) = (new Track(), new Track());
         var ticks = 0;
         foreach (var section in form)
         {
             foreach (var (line, note) in section.Notes)
-                Play(track, line, note, section.ChordAt(note.Start), SecondsAt(ticks));
+                Play(line.IsBass ? bass : track, line, note, section.ChordAt(note.Start), SecondsAt(ticks));
             ticks += section.Ticks;
         }
         var seconds = SecondsAt(ticks) + (loop ? 0 : RingOut);
@@ -79,7 +79,8 @@ sealed class Tune
             seconds,
             loop,
             room,
-            loop ? Level.Whole : Level.Moment
+            loop ? Level.Whole : Level.Moment,
+            dry: bass.MixDown(channels: 2)
         );
     }
 

@@ -44,25 +44,42 @@ static class Mastering
 
     static readonly Filter Rumble = new(Pass.High, new Sweep(35));
 
-    /// <summary>A tune's air: what lies above this frequency, the top of the instruments and the cymbals, is lifted.</summary>
-    static readonly Filter Air = new(Pass.High, new Sweep(3500));
+    /// <summary>
+    /// A tune's air, the top of the instruments and the cymbals, which is lifted: from here up to where a hiss would
+    /// begin.
+    /// </summary>
+    static readonly Filter[] Air = [new(Pass.High, new Sweep(3500)), new(Pass.Low, new Sweep(13000))];
 
     /// <summary>How much the air is lifted: 5 dB.</summary>
     const float AirLift = 0.78f;
 
-    public static float[][] Finish(float[][] mix, float seconds, bool loop, float room, Level level)
+    /// <summary>What is <paramref name="dry"/> is kept out of the room, as a tune's bass is.</summary>
+    public static float[][] Finish(
+        float[][] mix,
+        float seconds,
+        bool loop,
+        float room,
+        Level level,
+        float[][]? dry = null
+    )
     {
         var count = Signal.Count(seconds);
-        var ringing = Signal.Channels(mix.Length, Math.Max(count, mix[0].Length) + Signal.Count(Room.Tail));
+        var length = new[] { count, mix[0].Length, dry?[0].Length ?? 0 }.Max() + Signal.Count(Room.Tail);
+        var ringing = Signal.Channels(mix.Length, length);
         foreach (var (channel, samples) in ringing.Index())
         {
             mix[channel].CopyTo(samples, 0);
-            Rumble.Apply(samples, count);
-            if (level == Level.Whole)
-                Lift(samples);
+            Shape(samples, count, level);
         }
         if (room > 0)
             Room.Apply(ringing, room);
+        foreach (var (channel, samples) in (dry ?? []).Index())
+        {
+            var kept = new float[length];
+            samples.CopyTo(kept, 0);
+            Shape(kept, count, level);
+            Signal.Mix(kept, ringing[channel], 0, 1);
+        }
         var finished = ringing
             .Select(samples => loop ? Wrap(samples, count) : FadeOut(samples[..count]))
             .ToArray();
@@ -94,10 +111,15 @@ static class Mastering
         return finished;
     }
 
-    static void Lift(float[] samples)
+    /// <summary>Takes out what is too deep to hear, and lifts a tune's air.</summary>
+    static void Shape(float[] samples, int count, Level level)
     {
+        Rumble.Apply(samples, count);
+        if (level == Level.Moment)
+            return;
         var air = samples.ToArray();
-        Air.Apply(air, air.Length);
+        foreach (var filter in Air)
+            filter.Apply(air, air.Length);
         Signal.Mix(air, samples, 0, AirLift);
     }
 

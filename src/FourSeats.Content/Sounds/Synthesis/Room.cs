@@ -17,24 +17,25 @@ static class Room
     /// <summary>The treble that each echo loses, from 0 to 1: a soft room for effects, a brighter one for tunes.</summary>
     const float EffectAbsorption = 0.63f;
 
-    const float TuneAbsorption = 0.42f;
+    const float TuneAbsorption = 0.5f;
 
     /// <summary>Seconds before a tune's first echo, which keeps the room apart from the note that it answers.</summary>
     const float PreDelay = 0.018f;
 
-    /// <summary>The share of its own side that each side of a tune's room hears; the rest comes from the other.</summary>
-    const float OwnSide = 0.3f;
-
     /// <summary>How loud a tune's room is for an amount of 1, against an effect's.</summary>
-    const float TuneLevel = 2f;
+    const float TuneLevel = 1.8f;
+
+    /// <summary>How loud the first reflection off the far wall is, for an amount of 1.</summary>
+    const float ReflectionLevel = 0.8f;
 
     /// <summary>
-    /// Samples after the pre-delay at which each side hears the other's first reflection, off the far wall, so
-    /// that what plays in the middle is answered from the two sides a little apart.
+    /// Samples after the pre-delay at which each side hears the other's first reflection, so that what plays in
+    /// the middle is answered from the two sides a little apart.
     /// </summary>
     static readonly int[] Reflections = [0, 229];
 
-    static readonly Filter Bass = new(Pass.High, new Sweep(220));
+    /// <summary>The deep notes are kept out of a tune's room, twice over, so that the bass stays firm and in the middle.</summary>
+    static readonly Filter Bass = new(Pass.High, new Sweep(250));
 
     // In samples, and prime, so that no two echoes reinforce one pitch: a set for each channel.
     static readonly int[][] EchoDelays =
@@ -57,28 +58,29 @@ static class Room
             return;
         }
         var delay = Signal.Count(PreDelay);
-        var feeds = channels
-            .Select(
-                (own, index) =>
-                {
-                    var feed = new float[own.Length];
-                    foreach (var (other, channel) in channels.Index())
-                        Signal.Mix(
-                            channel.AsSpan(0, feed.Length - delay),
-                            feed,
-                            delay,
-                            other == index ? OwnSide : 1 - OwnSide
-                        );
-                    Bass.Apply(feed, feed.Length);
-                    return feed;
-                }
-            )
-            .ToArray();
+        var length = channels[0].Length;
+        // Each side's echoes are fed by both sides; its reflection by the other side alone.
+        var both = new float[length];
+        var reflected = channels.Select(_ => new float[length]).ToArray();
         foreach (var (index, channel) in channels.Index())
         {
-            AddRoom(feeds[index], channel, index, TuneLevel * amount, TuneAbsorption);
-            var reflection = Reflections[index];
-            Signal.Mix(feeds[index].AsSpan(0, channel.Length - reflection), channel, reflection, amount);
+            Signal.Mix(channel.AsSpan(0, length - delay), both, delay, 1f / channels.Length);
+            Signal.Mix(
+                channel.AsSpan(0, length - delay - Reflections[1 - index]),
+                reflected[1 - index],
+                delay + Reflections[1 - index],
+                1
+            );
+        }
+        foreach (var feed in reflected.Append(both))
+        {
+            Bass.Apply(feed, length);
+            Bass.Apply(feed, length);
+        }
+        foreach (var (index, channel) in channels.Index())
+        {
+            AddRoom(both, channel, index, TuneLevel * amount, TuneAbsorption);
+            Signal.Mix(reflected[index], channel, 0, ReflectionLevel * amount);
         }
     }
 
