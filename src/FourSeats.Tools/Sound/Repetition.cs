@@ -8,11 +8,17 @@ static class Repetition
     /// <summary>A sound that comes back sooner is a drone or a tick, not a tune that repeats.</summary>
     const double ShortestSeconds = 0.5;
 
-    /// <summary>How long a recording must go on after a repeat starts for it to count.</summary>
-    const double LeastOverlapSeconds = 4;
+    /// <summary>
+    /// The end of a recording that is looked for earlier in it: long enough to be a passage of its own, and it may
+    /// be all music though the recording begins with something else.
+    /// </summary>
+    const double EndSeconds = 8;
 
     /// <summary>What the rough search must reach for a place to be looked at closely.</summary>
     const double Rough = 0.8;
+
+    /// <summary>How long after a near match the repeat itself may come.</summary>
+    const double MomentSeconds = 0.25;
 
     /// <summary>The correlation at which a stretch is the same again, rounding and a limiter's breath aside.</summary>
     const double Same = 0.99;
@@ -22,55 +28,87 @@ static class Repetition
 
     /// <summary>
     /// Seconds until the sound repeats. A loop is heard round its seam, so it repeats after its own length at the
-    /// latest; a recording repeats only if a later stretch is its start again, and otherwise null.
+    /// latest; a recording repeats if its end was heard earlier in it, and otherwise the answer is null.
     /// </summary>
     public static double? Period(SoundWave wave, bool loop)
     {
         var mono = Mono(wave);
-        var frames = mono.Length;
         var rough = SoundFigures.Shrink(mono);
         var count = rough.Length;
-        var correlation = Spectrum.Correlate(loop ? [.. rough, .. rough] : rough, rough, count);
+        var end = (int)(EndSeconds * wave.Rate / Coarse);
+        var shortest = (int)Math.Ceiling(ShortestSeconds * wave.Rate / Coarse);
+        if (!loop && count < end + shortest + 2)
+            return null;
+        // What is looked for: the whole of a loop, round its seam, or the end of a recording.
+        var (from, length) = loop ? (0, count) : (count - end, end);
+        var correlation = Spectrum.Correlate(
+            loop ? [.. rough, .. rough] : rough,
+            rough[from..(from + length)],
+            loop ? count : from + 1
+        );
         var energy = new double[count + 1];
         for (var i = 0; i < count; i++)
             energy[i + 1] = energy[i] + (double)rough[i] * rough[i];
-        var shortest = (int)Math.Ceiling(ShortestSeconds * wave.Rate / Coarse);
-        var longest = loop ? count - 1 : count - (int)(LeastOverlapSeconds * wave.Rate / Coarse);
+        var sought = energy[from + length] - energy[from];
+        int Place(int lag) => loop ? lag : from - lag;
         double Normalised(int lag) =>
-            correlation[lag]
+            correlation[Place(lag)]
             / Math.Sqrt(
-                Math.Max(
-                    1e-30,
-                    loop ? energy[count] * energy[count] : energy[count - lag] * (energy[count] - energy[lag])
-                )
+                Math.Max(1e-30, sought * (loop ? sought : energy[Place(lag) + length] - energy[Place(lag)]))
             );
+        bool IsPeak(int lag) =>
+            Normalised(lag) is var here
+            && here >= Rough
+            && here >= Normalised(lag - 1)
+            && here >= Normalised(lag + 1);
+        var span = (from * Coarse, length * Coarse);
+        var longest = loop ? count - 1 : from;
         for (var lag = shortest; lag < longest; lag++)
         {
-            var here = Normalised(lag);
-            if (here < Rough || here < Normalised(lag - 1) || here < Normalised(lag + 1))
+            if (!IsPeak(lag) || Closest(mono, lag, span, loop) is not { Alike: >= Same } found)
                 continue;
-            for (var exact = (lag - 1) * Coarse; exact <= (lag + 1) * Coarse; exact++)
+            // A near match may come just before the repeat itself, which is the best match a moment on.
+            var moment = lag + (int)(MomentSeconds * wave.Rate / Coarse);
+            for (var later = lag + 1; later < Math.Min(moment, longest); later++)
             {
-                if (Alike(mono, exact, loop) >= Same)
-                    return (double)exact / wave.Rate;
+                if (
+                    IsPeak(later)
+                    && Closest(mono, later, span, loop) is var other
+                    && other.Alike > found.Alike
+                )
+                    found = other;
             }
+            return (double)found.Lag / wave.Rate;
         }
-        return loop ? (double)frames / wave.Rate : null;
+        return loop ? (double)mono.Length / wave.Rate : null;
     }
 
-    /// <summary>The correlation of the sound with itself a lag later, over every sample they share.</summary>
-    static double Alike(float[] samples, int lag, bool loop)
+    /// <summary>The exact lag near a rough one at which the sound is most like itself.</summary>
+    static (int Lag, double Alike) Closest(
+        float[] samples,
+        int rough,
+        (int From, int Length) span,
+        bool loop
+    ) =>
+        Enumerable
+            .Range((rough - 1) * Coarse, 2 * Coarse + 1)
+            .Where(lag => loop || lag <= span.From)
+            .Select(lag => (lag, Alike(samples, lag, span, loop)))
+            .DefaultIfEmpty()
+            .MaxBy(found => found.Item2);
+
+    /// <summary>The correlation of a span of the sound with the sound a lag before it (or after it, round a loop).</summary>
+    static double Alike(float[] samples, int lag, (int From, int Length) span, bool loop)
     {
         double product = 0,
-            early = 0,
-            late = 0;
-        var end = loop ? samples.Length : samples.Length - lag;
-        for (var i = 0; i < end; i += Stride)
+            sought = 0,
+            other = 0;
+        for (var i = span.From; i < span.From + span.Length; i += Stride)
         {
-            var (a, b) = (samples[i], samples[loop ? (i + lag) % samples.Length : i + lag]);
-            (product, early, late) = (product + a * b, early + a * a, late + b * b);
+            var (a, b) = (samples[i], samples[loop ? (i + lag) % samples.Length : i - lag]);
+            (product, sought, other) = (product + a * b, sought + a * a, other + b * b);
         }
-        return product / Math.Sqrt(Math.Max(1e-30, early * late));
+        return product / Math.Sqrt(Math.Max(1e-30, sought * other));
     }
 
     static float[] Mono(SoundWave wave)
