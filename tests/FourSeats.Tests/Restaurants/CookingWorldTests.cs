@@ -33,12 +33,12 @@ public sealed class CookingWorldTests
     {
         using var game = new TestGame(copy).AtWheel();
         Assert.Equal((true, GameMode.NORMAL), (game.Game.CWorld, game.Game.m_GameMode));
-        // Its wheel offers the upgrades and the recipe book, as any restaurant's does.
+        // Its wheel offers the upgrades and the store, as any restaurant's does; the recipe book stays by day.
         foreach (
             var (button, opens) in new[]
             {
                 ("KitchenBtn", typeof(UpgradePopup)),
-                ("RecipeBtn", typeof(RecipesPopup)),
+                ("LinkButton", typeof(PLDownloadPopup)),
             }
         )
         {

@@ -136,6 +136,27 @@ public sealed class CupcakeTests
         );
     }
 
+    /// <summary>The appetizers stand in the corner at the right, and the last of them still wholly on the screen.</summary>
+    [Fact]
+    public void EveryAppetizerStandsWhollyOnTheScreen()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_3007);
+        for (var place = 0; place < 3; place++)
+            AppetizerManager.Instance.Create(3);
+
+        var plates = kitchen.Shop.m_BowlList.Where(plate => plate.Object.Name == Bowl.WildcardName).ToList();
+
+        Assert.Equal(3, plates.Count);
+        Assert.All(
+            plates.Select(plate => Drawn(plate.Object)),
+            drawn =>
+                Assert.True(
+                    Screen.Bounds.Contains(drawn.Min) && Screen.Bounds.Contains(drawn.Max),
+                    $"{drawn}"
+                )
+        );
+    }
+
     static Rect Drawn(SceneObject thing) =>
         thing
             .AllInTree<Visual>()
