@@ -103,8 +103,12 @@ public sealed class TutorialReplayTests
                 game.Drag(donut.XY(), onOther);
         }
         FollowTutorial(game, untilFocus: "UI_S_5007");
-
         Assert.Equal(onOther, TutorialHand.Aim("B_5001")?.XY());
+
+        FollowTutorial(game, untilFocus: "B_5001");
+        Assert.Equal(onOther, TutorialHand.Aim("B_5001")?.XY());
+        FollowTutorial(game);
+        game.RunUntil(() => CustomerManager.Instance.m_ServiceCnt > 0, limit: DishLimit);
     }
 
     [Fact]
