@@ -122,15 +122,24 @@ public sealed class TutorialReplayTests
     [MemberData(nameof(Restaurants))]
     public void TheChefNamesTheOneSpotThatTheLessonTakes(AreaItems area)
     {
-        using var game = Enter(area, 1);
+        foreach (var stage in TaughtStages(area))
+            FollowNamingSpots(area, stage);
+    }
+
+    static void FollowNamingSpots(AreaItems area, int stage)
+    {
+        using var game = Enter(area, stage);
         var steps = JsonParse.Instance.GetTutorialList(Tutorial.m_Goods) ?? [];
         var tried = new HashSet<string>();
         FollowTutorial(
             game,
             imitate: (game, step) =>
             {
+                // A drag that no talk comes before follows the hand alone.
+                var talk = steps.Take(Tutorial.m_Step).LastOrDefault(talk => talk.Type == TutorialTypes.Ment);
                 if (
-                    MachineOf(step.Target) is not { } machine
+                    talk is not { Text: var words }
+                    || MachineOf(step.Target) is not { } machine
                     || TutorialHand.Aim(step.Focus) is not { } from
                     || !tried.Add(step.Target)
                     || TutorialManager.Locate(step.Target) is not { } shown
@@ -139,7 +148,6 @@ public sealed class TutorialReplayTests
                     Imitate(game, step);
                     return;
                 }
-                var words = steps.Take(Tutorial.m_Step).Last(talk => talk.Type == TutorialTypes.Ment).Text;
                 var others = game
                     .World.Scene.All<Collider>()
                     .Where(spot => spot.Object != shown && spot.Object.IsActiveInScene)
@@ -151,7 +159,10 @@ public sealed class TutorialReplayTests
                     if (Tutorial.CurrentStep != step)
                         return;
                     var named = SpotWords.Match(words);
-                    Assert.True(named.Success, $"\"{words}\" lets the player drop anywhere on {machine}");
+                    Assert.True(
+                        named.Success,
+                        $"Stage {stage}: \"{words}\" lets the player drop anywhere on {machine}"
+                    );
                     var at = shown.Require<Collider>().Bounds.Center;
                     var side = named.Value switch
                     {
@@ -160,7 +171,7 @@ public sealed class TutorialReplayTests
                         "front" => at.Y < other.Y,
                         _ => true,
                     };
-                    Assert.True(side, $"\"{words}\" names the wrong side of {machine}");
+                    Assert.True(side, $"Stage {stage}: \"{words}\" names the wrong side of {machine}");
                 }
             }
         );
