@@ -49,10 +49,16 @@ public sealed class ChineseTests
         kitchen.Game.AssertNothingMissing();
     }
 
-    [Fact]
-    public void ABasketIsServedOnItsPlateAndTakesTheNextDumplingOnceThatPlateIsGone()
+    /// <summary>
+    /// The copy's basket waits for its plate as well: serving the plate empties the basket's recipe, which would leave
+    /// a dumpling steaming there meanwhile without a plate to come.
+    /// </summary>
+    [Theory]
+    [InlineData(AreaItems.A_0006)]
+    [InlineData(AreaItems.A_0006_CW)]
+    public void ABasketIsServedOnItsPlateAndTakesTheNextDumplingOnceThatPlateIsGone(AreaItems area)
     {
-        using var kitchen = new OpenKitchen(AreaItems.A_0006);
+        using var kitchen = new OpenKitchen(area);
         var basket = kitchen.Stations.OfType<DimsumSlot>().First();
         kitchen.Start(basket);
         kitchen.Game.RunUntil(() => basket.Served is not null);

@@ -21,6 +21,33 @@ public sealed class HallTests
         Assert.Equal(50, kitchen.Shop.m_TotalCoin);
     }
 
+    /// <summary>Every appetizer that a hall can hold at once stands wholly on the screen, none cut off at its edge.</summary>
+    [Theory]
+    [MemberData(nameof(StationCycleTests.Areas), MemberType = typeof(StationCycleTests))]
+    public void EveryAppetizerStandsWhollyOnTheScreen(AreaItems area)
+    {
+        using var kitchen = new OpenKitchen(area);
+        for (var place = 0; place < 3; place++)
+            AppetizerManager.Instance.Create(3);
+
+        Assert.All(
+            kitchen.Shop.m_BowlList.Where(plate => plate.Object.Name == Bowl.WildcardName),
+            plate =>
+            {
+                var drawn = plate
+                    .Object.AllInTree<Visual>()
+                    .Where(visual => visual.IsActive)
+                    .Select(visual => visual.MeasureDrawn())
+                    .OfType<Rect>()
+                    .Aggregate((all, one) => all.Union(one));
+                Assert.True(
+                    Screen.Bounds.Contains(drawn.Min) && Screen.Bounds.Contains(drawn.Max),
+                    $"{drawn}"
+                );
+            }
+        );
+    }
+
     [Theory]
     [InlineData(AreaItems.A_0017, "M_17001", "WoodFire", "UI_S_17058", "ShrimpFried", "NotOpenStuff")]
     [InlineData(AreaItems.A_4003, "M_403001", "M_403002", "Refrigerator")]

@@ -10,7 +10,7 @@ namespace FourSeats.Game.Restaurants.Quillo;
 /// </summary>
 public sealed class Quillo24Shop() : Restaurant(Description)
 {
-    static readonly FillerDescription Microwave = new(S_504018, TABLE_TYPE.FOURTH, SND.QUILLO_MACHINE_2_SND)
+    static readonly FillerDescription Microwave = new(S_504018, TABLE_TYPE.FOURTH, SND.QUILLO_MACHINE_4_SND)
     {
         Output = Sink.Dish().OnRow(TABLE_TYPE.FOURTH),
         Skin = "microwave_{op}",

@@ -200,8 +200,15 @@ sealed partial class Plan
             ? machine.Output.FindIndex(output => output.ID == Kitchen.ItemOf(food.Object))
             : -1;
 
+    /// <summary>
+    /// Whether an idle station could begin a recipe: what is in it goes into that recipe, and so does the ingredient of
+    /// its own, as the noodles of a ramyeon pot, which cooks nothing else of its machine's.
+    /// </summary>
     bool CanStart(Station station, MachineTable recipe) =>
-        station.IsIdle && IsFree(station.Object) && InputsOf(station).TrueForAll(recipe.Input1.Contains);
+        station.IsIdle
+        && IsFree(station.Object)
+        && InputsOf(station).TrueForAll(recipe.Input1.Contains)
+        && (station.Alongside == StuffItems.None || recipe.Input1.Contains(station.Alongside));
 
     static List<StuffItems> InputsOf(Station station) =>
         station.m_MachineInfo?.Input1.ConvertAll(stuff => stuff.ID) ?? [];
