@@ -80,9 +80,15 @@ sealed class StageLoadWindow : Desktop.GameWindow
         }
         Console.WriteLine(
             FormattableString.Invariant(
-                $"stage_load_ms {area} {loads.Max():0} ({Each(loads)}) compiling {Each(compiling)}"
+                $"stage_load_ms {area} {loads.Max():0} ({Each(loads)}) compiling {Each(compiling)} peak_rss_mb {PeakMegabytes():0}"
             )
         );
+    }
+
+    static double PeakMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 / (1024.0 * 1024);
     }
 
     static string Each(List<double> milliseconds) => string.Join(' ', milliseconds.Select(ms => $"{ms:0}"));
