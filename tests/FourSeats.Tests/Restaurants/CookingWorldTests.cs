@@ -27,6 +27,34 @@ public sealed class CookingWorldTests
         Assert.Null(kitchen.Game.World.Scene.Find("S_4011_CW"));
     }
 
+    /// <summary>
+    /// A copy's floor and counter lie in the evening's dusk from the ledge down, and everything the player cooks with
+    /// stands in front of it, in its own colours.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Copies))]
+    public void ACopysCounterLiesInTheDuskBehindAllThatIsCookedOnIt(AreaItems copy)
+    {
+        using var kitchen = new OpenKitchen(copy);
+        var dusk = kitchen.Find("Evening");
+
+        Assert.Equal(kitchen.Find("Ledge").Position.Y, dusk.Position.Y);
+        var pressed = kitchen
+            .Stations.Select(station => station.Object)
+            .Concat(
+                kitchen
+                    .Game.World.Scene.All<Collider>()
+                    .Select(collider => collider.Object)
+                    .Where(thing =>
+                        thing.Name.StartsWith(Restaurant.DispenserPrefix, StringComparison.Ordinal)
+                    )
+            );
+        Assert.All(
+            pressed,
+            thing => Assert.True(thing.Position.Z < dusk.Position.Z, $"{thing.Name} is in the dusk")
+        );
+    }
+
     [Theory]
     [MemberData(nameof(Copies))]
     public void ACopyIsPlayedFromItsWheelAndKeepsItsOwnProgress(AreaItems copy)
