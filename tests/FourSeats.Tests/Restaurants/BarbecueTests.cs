@@ -130,6 +130,25 @@ public sealed class BarbecueTests : IDisposable
         Assert.Contains(kitchen.Game.World.Scene.All<AudioPlayer>(), audio => audio.Name == sound.ToString());
     }
 
+    /// <summary>The wasabi root is turned on its grater once its dab is used, and not when the dab goes unused.</summary>
+    [Fact]
+    public void TheWasabiRootTurnsOnlyWhenItsDabIsUsed()
+    {
+        kitchen.Game.Run(2);
+        var root = kitchen.Find("UI_S_19027");
+        var figure = root.GetInTree<ClipPlayer>()!;
+        kitchen.PressOn(root);
+        Assert.Equal("3_catch", figure.ClipName);
+
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        kitchen.Game.RunUntil(() => kitchen.Shop.m_SelectObj is null);
+        Assert.Equal("2_wait", figure.ClipName);
+
+        kitchen.PressOn(root);
+        kitchen.Use(kitchen.Shop.m_SelectObj!);
+        Assert.Equal("1_play", figure.ClipName);
+    }
+
     /// <summary>A grill not bought yet is a lid with a padlock, and a press on it is refused.</summary>
     [Fact]
     public void APressOnAShutGrillIsRefused()

@@ -8,7 +8,7 @@ sealed class ChickenRules : IStationRules
     /// <summary>
     /// A sausage grills in one stretch of the make time, dressed by its price level. A fryer fries in two halves of the
     /// make time, dressed by its level; a sauce bowl is done when its toss ends, whatever the make time; the waffle
-    /// iron, which refills its own counter, is dressed by its level; a soda fountain pours over the make time, dressed
+    /// iron bakes for the make time and fills its counter to a waffle a slot, dressed by its level; a soda fountain pours over the make time, dressed
     /// as its cups.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
@@ -20,7 +20,12 @@ sealed class ChickenRules : IStationRules
             },
             new(AreaItems.A_3012, MachineItems.M_312002) { DoneAfter = 1, Skin = SkinLevel.Operation },
             new(AreaItems.A_3012, MachineItems.M_312003) { DoneAfter = 0 },
-            new(AreaItems.A_3012, MachineItems.M_312001) { Skin = SkinLevel.Operation },
+            new(AreaItems.A_3012, MachineItems.M_312001)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
             new(AreaItems.A_3012, MachineItems.M_312005)
             {
                 DoneAfter = 1,

@@ -6,7 +6,7 @@ namespace FourSeats.Tests.Restaurants;
 sealed class CurryRules : IStationRules
 {
     /// <summary>
-    /// A tandoor mouth bakes for the make time, dressed as its food; the rice cooker is dressed by its level; the samosa fryer
+    /// A tandoor mouth bakes for the make time, dressed as its food; the rice cooker cooks for the make time and tops its basket up to a portion a slot, dressed by its level; the samosa fryer
     /// fries in two halves and lays a plate a slot; a lassi churn churns for it and sets one glass out. The last three
     /// are dressed by their operation level.
     /// </summary>
@@ -17,7 +17,12 @@ sealed class CurryRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_7001),
             },
-            new(AreaItems.A_0007, MachineItems.M_7002) { Skin = SkinLevel.Operation },
+            new(AreaItems.A_0007, MachineItems.M_7002)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
             new(AreaItems.A_0007, MachineItems.M_7003)
             {
                 Lays = Batch.PerSlot,

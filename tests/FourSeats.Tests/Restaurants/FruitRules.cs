@@ -8,8 +8,8 @@ sealed class FruitRules : IStationRules
     /// <summary>
     /// A sorbet churn churns for the make time, dressed by the sorbet cup's price level. A coconut opener pierces and
     /// fills a nut in the make time, start included, dressed as its coconuts; a tap sets one drink on the shelf; a
-    /// batido blender whirls in two halves of the make time. The coconut tree and the two cutters are dressed by their
-    /// level; they refill their own counters, which the timing and count tests cannot watch.
+    /// batido blender whirls in two halves of the make time. The coconut tree grows a coconut a make time until its
+    /// counter is full; the two cutters fill theirs in one make time; all three are dressed by their level.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -30,8 +30,23 @@ sealed class FruitRules : IStationRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_303001),
             },
             new(AreaItems.A_3003, MachineItems.M_303005) { DoneAfter = 1 },
-            new(AreaItems.A_3003, MachineItems.M_303001) { Skin = SkinLevel.Operation },
-            new(AreaItems.A_3003, MachineItems.M_303003) { Skin = SkinLevel.Operation },
-            new(AreaItems.A_3003, MachineItems.M_303004) { Skin = SkinLevel.Operation },
+            new(AreaItems.A_3003, MachineItems.M_303001)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
+            new(AreaItems.A_3003, MachineItems.M_303003)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
+            new(AreaItems.A_3003, MachineItems.M_303004)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
         ];
 }

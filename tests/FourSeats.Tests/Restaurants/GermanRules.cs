@@ -8,11 +8,12 @@ sealed class GermanRules : IStationRules
     /// <summary>
     /// A barrel draws one stein a tap, dressed as its beer; the oven roasts a knuckle for the make time, dressed by the
     /// boiled knuckle's price level whatever goes in; a pan fries for the make time after its start. The pork-knuckle
-    /// pot has no row: it refills its own basket, which the timing and count tests cannot watch, and its skin joins a
-    /// price level and a slot count.
+    /// pot boils for the make time and tops its basket up to a knuckle a slot; its skin joins a price level and a slot
+    /// count, so it has no skin row.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            new(AreaItems.A_0022, MachineItems.M_22001) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_0022, MachineItems.M_22002)
             {
                 DoneAfter = 1,

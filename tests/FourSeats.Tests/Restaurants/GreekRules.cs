@@ -9,10 +9,17 @@ sealed class GreekRules : IStationRules
     /// A grill place cooks a skewer in one stretch of the make time, dressed by the skewer's price level. The moussaka
     /// oven bakes for the make time and lays a portion a slot; the frappé mixer whisks for the make time. Both are
     /// dressed by their level. The chopping board chops for the make time after its start and lays a salad a slot,
-    /// dressed as its vegetables.
+    /// dressed as its vegetables. The pilaf pot, once a pilaf is used, cooks for the make time and fills its counter
+    /// to a pilaf a slot.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            new(AreaItems.A_3001, MachineItems.M_301003)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_301001).With(SkinLevel.Operation),
+            },
             new(AreaItems.A_3001, MachineItems.M_301001)
             {
                 DoneAfter = 1,

@@ -7,8 +7,8 @@ sealed class HawaiiRules : IStationRules
 {
     /// <summary>
     /// A grill place cooks chicken in one stretch of the make time, dressed by its price level. The açaí blender and
-    /// the ice shaver each run for the make time after their start and lay a bowl a slot; the rice cooker refills its
-    /// own counter, which the timing and count tests cannot watch. All three are dressed by their level.
+    /// the ice shaver each run for the make time after their start and lay a bowl a slot; the rice cooker cooks for
+    /// the make time and fills its counter to a portion a slot. All three are dressed by their level.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -29,6 +29,11 @@ sealed class HawaiiRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
             },
-            new(AreaItems.A_3004, MachineItems.M_304004) { Skin = SkinLevel.Operation },
+            new(AreaItems.A_3004, MachineItems.M_304004)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
         ];
 }

@@ -7,8 +7,8 @@ sealed class MalaysiaRules : IStationRules
 {
     /// <summary>
     /// A noodle place boils a portion for the make time, its going in counted; a wok fries and a clay pot simmers for
-    /// it. The milk-tea machine pulls its tea for the make time and lays a glass a slot; the rice cooker is dressed by
-    /// its level, and refills its own counter, which the timing and count tests cannot watch.
+    /// it. The milk-tea machine pulls its tea for the make time and lays a glass a slot; the rice cooker cooks for
+    /// the make time and fills its counter to a portion a slot, dressed by its level.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -16,6 +16,11 @@ sealed class MalaysiaRules : IStationRules
             new(AreaItems.A_3010, MachineItems.M_310003) { DoneAfter = 1 },
             new(AreaItems.A_3010, MachineItems.M_310004) { DoneAfter = 1 },
             new(AreaItems.A_3010, MachineItems.M_310005) { Lays = Batch.PerSlot, DoneAfter = 1 },
-            new(AreaItems.A_3010, MachineItems.M_310001) { Skin = SkinLevel.Operation },
+            new(AreaItems.A_3010, MachineItems.M_310001)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
         ];
 }

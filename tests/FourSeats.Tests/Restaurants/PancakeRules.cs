@@ -8,14 +8,17 @@ sealed class PancakeRules : IStationRules
     /// <summary>
     /// A pancake cooks two halves of the make time around its flip, in a pan dressed by its operation level. A cookie
     /// oven bakes for the make time, then rises once before it is done; an espresso machine pours over the make time,
-    /// its start and end apart. The espresso machine is dressed by its level and its coffee's together, which a single
-    /// level cannot state.
+    /// its start and end apart. The espresso machine is dressed by its level and its coffee's together.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
             new(AreaItems.A_0018, MachineItems.M_18001) { DoneAfter = 1, Skin = SkinLevel.Operation },
             new(AreaItems.A_0018_CW, MachineItems.M_18001_CW) { DoneAfter = 1, Skin = SkinLevel.Operation },
             new(AreaItems.A_0018, MachineItems.M_18002) { DoneAfter = 1 },
-            new(AreaItems.A_0018, MachineItems.M_18003) { DoneAfter = 1 },
+            new(AreaItems.A_0018, MachineItems.M_18003)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_18021)),
+            },
         ];
 }

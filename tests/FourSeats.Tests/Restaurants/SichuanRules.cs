@@ -9,7 +9,7 @@ sealed class SichuanRules : IStationRules
     /// A wok stir-fries for the make time from the drop that completes it, dressed by its operation level. The bun
     /// fryer fries in two halves of the make time and the wonton pot boils for the make time, and each lays a plate a
     /// slot; the plum-juice urn pours one cup over the make time. All four, the rice cooker too, are dressed by their
-    /// level; the cooker starts full and refills its own basket, which the timing and count tests cannot watch.
+    /// level; the cooker starts full, cooks for the make time and tops its basket up to a bowl a slot.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -32,6 +32,11 @@ sealed class SichuanRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
             },
-            new(AreaItems.A_3002, MachineItems.M_302001) { Skin = SkinLevel.Operation },
+            new(AreaItems.A_3002, MachineItems.M_302001)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
         ];
 }

@@ -6,13 +6,18 @@ namespace FourSeats.Tests.Restaurants;
 sealed class SushiRules : IStationRules
 {
     /// <summary>
-    /// The cooker is dressed by its operation level; the egg steamer's steaming lasts the
+    /// The cooker cooks for the make time and fills its basket, a bowl a slot, dressed by its operation level; the egg steamer's steaming lasts the
     /// make time and lays a cup a slot; the fryer fries for the make time and lays a plate a slot; the brewer waits
     /// the make time before it pours its one cup. Each of the last three is dressed by the level of its ingredient.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_0004, MachineItems.M_4001) { Skin = SkinLevel.Operation },
+            new(AreaItems.A_0004, MachineItems.M_4001)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
             new(AreaItems.A_0004, MachineItems.M_4004)
             {
                 Lays = Batch.PerSlot,

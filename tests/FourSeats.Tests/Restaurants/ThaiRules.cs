@@ -8,8 +8,8 @@ sealed class ThaiRules : IStationRules
     /// <summary>
     /// A wok stir-fries for the make time from the drop that completes it, dressed by its operation level. A drink
     /// mixer whirls for the make time; the soup pot boils for the make time and lays a bowl a slot. All four, the
-    /// noodle and rice machines too, are dressed by their level; those two start full and refill their own baskets,
-    /// which the timing and count tests cannot watch.
+    /// noodle and rice machines too, are dressed by their level; those two start full, run for the make time and top
+    /// their baskets up to a portion a slot.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -21,7 +21,17 @@ sealed class ThaiRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
             },
-            new(AreaItems.A_0023, MachineItems.M_23002) { Skin = SkinLevel.Operation },
-            new(AreaItems.A_0023, MachineItems.M_23001) { Skin = SkinLevel.Operation },
+            new(AreaItems.A_0023, MachineItems.M_23002)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
+            new(AreaItems.A_0023, MachineItems.M_23001)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
         ];
 }

@@ -178,7 +178,7 @@ sealed class OpenKitchen : IDisposable
     /// Taps a station with the pointer down, as a player's press is. A portion that the press puts straight into the
     /// hand, as a refrigerator's glass, stays held there and is what the station offers until it is used.
     /// </summary>
-    void PressOn(Station station)
+    public void PressOn(Station station)
     {
         Game.Press(Aside);
         station.Object.GetInParents<ITappable>()?.Tap(station.Object);

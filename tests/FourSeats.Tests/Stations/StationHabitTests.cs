@@ -15,7 +15,10 @@ public sealed class StationHabitTests
     public static TheoryData<AreaItems> Areas =>
         [.. RestaurantRecord.All(ContentLibrary.Shipped).Select(record => record.Area)];
 
-    /// <summary>A teapot's pour is heard while it pours, stands still with the game, and falls silent as the pot is set down.</summary>
+    /// <summary>
+    /// A teapot's pour is heard while it pours, steams a moment after it starts, stands still with the game, and falls
+    /// silent as the pot is set down.
+    /// </summary>
     [Fact]
     public void ATeapotsPourFreezesWithTheGameAndStopsWhenThePotIsSetDown()
     {
@@ -23,6 +26,10 @@ public sealed class StationHabitTests
         var pot = kitchen.Stations.OfType<ChineseTea>().First();
         kitchen.Game.RunUntil(() => pot.m_CurMotion.Clip == "3_play", limit: 60);
         var pour = Assert.Single(Playing(kitchen, SND.CHINESE_TEA_SND));
+        // The steam of the pour rises a moment after the tea begins to run.
+        Assert.NotEqual("GreenTeaSteam2", pot.ShownEffect?.Kind.Template);
+        kitchen.Game.Run(0.1f);
+        Assert.Equal("GreenTeaSteam2", pot.ShownEffect?.Kind.Template);
 
         kitchen.Shop.GameManagerPauseGame();
         kitchen.Game.Run(1);
@@ -95,6 +102,57 @@ public sealed class StationHabitTests
         Assert.Empty(Playing(kitchen, SND.BASEBALL_COLA_SND));
     }
 
+    /// <summary>
+    /// A toaster's or an oven's smoke, or the steam over a bowl of oden, goes out of sight while what it rose from is
+    /// in the hand, and is there again when that comes back.
+    /// </summary>
+    [Theory]
+    [InlineData(AreaItems.A_0020, MachineItems.M_20004)]
+    [InlineData(AreaItems.A_0018, MachineItems.M_18002)]
+    [InlineData(AreaItems.A_0018_CW, MachineItems.M_18002_CW)]
+    [InlineData(AreaItems.A_0021, MachineItems.M_21005)]
+    public void AnEffectGoesWithTheFoodIntoTheHandAndComesBack(AreaItems area, MachineItems machine)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var station = kitchen.Stations.First(station => station.Setup.Id == machine && station.IsOpen);
+        kitchen.Start(station);
+        kitchen.Game.RunUntil(() => station.ShownEffect is not null, limit: 60);
+        kitchen.Game.Run(1);
+        var effect = station.ShownEffect!.Value.Shown;
+
+        kitchen.PressOn(station);
+        Assert.NotNull(kitchen.Shop.m_SelectObj);
+        Assert.False(effect.Active);
+
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        kitchen.Game.Run(1);
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        Assert.Same(effect, station.ShownEffect?.Shown);
+        Assert.True(effect.Active);
+    }
+
+    /// <summary>
+    /// While the waste that a place hands out is carried, the place shows a clip of its own, not the one that it shows
+    /// for carried food.
+    /// </summary>
+    [Theory]
+    [InlineData(AreaItems.A_0018, MachineItems.M_18002, "11_fail_on_lv")]
+    [InlineData(AreaItems.A_0020, MachineItems.M_20004, "09_fail_on_lv")]
+    [InlineData(AreaItems.A_5004, MachineItems.M_504002, "7_fail_catch")]
+    [InlineData(AreaItems.A_6002, MachineItems.M_602001, "7_fail_wait")]
+    [InlineData(AreaItems.A_6009, MachineItems.M_609003, "7_failwait")]
+    public void CarriedWasteShowsAClipOfItsOwn(AreaItems area, MachineItems machine, string clip)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var place = kitchen.Stations.First(station => station.Setup.Id == machine && station.IsOpen);
+        kitchen.Start(place);
+        kitchen.Game.RunUntil(() => place.IsBurnt && place.m_CurMotion.End == PhaseEnd.Never, limit: 90);
+
+        kitchen.PressOn(place);
+        Assert.NotNull(kitchen.Shop.m_SelectObj);
+        Assert.StartsWith(clip, place.Figure!.ClipName, StringComparison.Ordinal);
+    }
+
     public static TheoryData<StationRule> LaidBatches =>
         [.. IStationRules.All.Where(rule => rule.Lays is not null)];
 
@@ -104,18 +162,28 @@ public sealed class StationHabitTests
     public void ABatchLaysAsManyPortionsAsItsRuleSays(StationRule rule)
     {
         using var kitchen = new OpenKitchen(rule.Area);
-        var station = Assert.IsAssignableFrom<Producer>(
-            kitchen.Stations.Last(station => station.Setup.Id == rule.Machine && station.IsOpen)
-        );
+        var station = kitchen.Stations.Last(station => station.Setup.Id == rule.Machine && station.IsOpen);
         var slots = station.Setup.Data!.SlotCount;
         kitchen.Game.RunUntil(() => station.IsIdle, limit: 60);
-        foreach (var portion in station.Portions.ToList())
+        foreach (var portion in StationRuleTests.Made(station))
             kitchen.Use(portion);
+        StationRuleTests.EmptyCounter(kitchen, station);
 
         kitchen.Start(station);
-        kitchen.Game.RunUntil(() => station.IsIdle || station.m_CurMotion.End == PhaseEnd.Never, limit: 60);
+        bool IsDone() => station.IsIdle || station.m_CurMotion.End == PhaseEnd.Never;
+        kitchen.Game.RunUntil(() => IsDone() || station.AwaitsTap, limit: 60);
+        // One that hands out its batch on a tap, as the coconut opener, is tapped before it can spoil.
+        if (station.AwaitsTap)
+        {
+            kitchen.PressOn(station);
+            kitchen.Game.RunUntil(IsDone, limit: 60);
+        }
 
-        Assert.Equal(rule.Lays == Batch.One ? 1 : slots, station.Portions.Count);
+        Assert.False(station.IsBurnt, $"{station.Object.Name} burnt before it laid its batch");
+        Assert.Equal(
+            rule.Lays == Batch.One ? 1 : slots,
+            StationRuleTests.Made(station).Count + StationRuleTests.Counted(station)
+        );
     }
 
     /// <summary>
@@ -152,6 +220,9 @@ public sealed class StationHabitTests
         bool effectKnown = true;
         Effect? effect;
         SceneObject? holderOfEffect;
+
+        /// <summary>When the effect of the phase is due: a pour's steam may rise a moment after it starts.</summary>
+        double knownFrom;
         readonly HashSet<Sound> paused = [];
 
         public void Check(OpenKitchen kitchen, Station station)
@@ -161,7 +232,11 @@ public sealed class StationHabitTests
             {
                 phase = now;
                 if (now.Effect is { } shown)
-                    (effect, effectKnown) = (shown, true);
+                    (effect, effectKnown, knownFrom) = (
+                        shown,
+                        true,
+                        kitchen.Game.World.Time + now.EffectDelay
+                    );
                 else if (station.IsIdle || now.ClearsEffectAfter == 0)
                     (effect, effectKnown) = (null, true);
                 else if (now.ClearsEffectAfter > 0)
@@ -173,7 +248,7 @@ public sealed class StationHabitTests
                 holderOfEffect = holder;
             if (effect is not null && station.ShownEffect is null && holderOfEffect.OrNone() is null)
                 effectKnown = false;
-            if (effectKnown)
+            if (effectKnown && kitchen.Game.World.Time >= knownFrom)
                 Assert.True(
                     effect == station.ShownEffect?.Kind,
                     $"{name} shows {station.ShownEffect?.Kind}, not {effect}"

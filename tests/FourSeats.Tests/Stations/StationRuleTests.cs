@@ -34,15 +34,17 @@ public sealed partial class StationRuleTests
     }
 
     /// <summary>
-    /// Sets the named level to 2 and every other level of the machine and its inputs to 1, then the other way round:
-    /// the skin shows 2 only in the first.
+    /// Sets each level that the rule names to 2 in turn and every other level of the machine and its inputs to 1: the
+    /// skin shows a 2 each time. Then the named levels at 1 and the others at 2: it shows none.
     /// </summary>
     [Theory]
     [MemberData(nameof(SkinnedStations))]
     public void AStationsSkinShowsTheLevelThatItsRuleNames(StationRule rule)
     {
-        Assert.Contains(2, LevelsInSkin(rule, named: 2, others: 1));
-        Assert.DoesNotContain(2, LevelsInSkin(rule, named: 1, others: 2));
+        var named = rule.Skin!.Levels.ToList();
+        foreach (var level in named)
+            Assert.Contains(2, LevelsInSkin(rule, shown => shown == level ? 2 : 1));
+        Assert.DoesNotContain(2, LevelsInSkin(rule, shown => named.Contains(shown) ? 1 : 2));
     }
 
     static float SecondsToDone(StationRule rule, int makeTime)
@@ -51,27 +53,36 @@ public sealed partial class StationRuleTests
             rule.Area,
             game => SetMakeTime(game, rule.Machine, makeTime)
         );
+        // A pan that its stove sets on demand starts as it is set.
+        var setNow = kitchen.Game.World.Time;
+        var isSetNow = SetOnDemand(kitchen, rule);
         var station = StationOf(kitchen, rule);
         Assert.Equal(makeTime, station.m_MachineInfo?.OperationTime);
         // What it made before, as a batch ready when the stage begins, is taken, so that its places are free.
-        kitchen.Game.RunUntil(() => station.IsIdle || station.StartsItself, limit: LongMakeTime);
-        foreach (var made in (station as Producer)?.Portions.ToList() ?? [])
+        kitchen.Game.RunUntil(() => isSetNow || station.IsIdle || station.StartsItself, limit: LongMakeTime);
+        foreach (var made in Made(station))
             kitchen.Use(made);
+        EmptyCounter(kitchen, station);
         var before = Products(kitchen, station).ToHashSet();
-        var started = kitchen.Game.World.Time;
+        var counted = Counted(station);
+        var started = isSetNow ? setNow : kitchen.Game.World.Time;
         if (station.IsIdle && !station.StartsItself)
             kitchen.Start(station);
         kitchen.Game.RunUntil(
-            () => station.IsInDanger || Products(kitchen, station).Any(product => !before.Contains(product)),
+            () =>
+                station.IsInDanger
+                || Products(kitchen, station).Any(product => !before.Contains(product))
+                || Counted(station) > counted,
             limit: 4 * LongMakeTime,
             $"{rule} is done"
         );
         return (float)(kitchen.Game.World.Time - started);
     }
 
-    static int[] LevelsInSkin(StationRule rule, int named, int others)
+    /// <summary>The numbers in the skin that the station shows as it starts, with each level set as asked.</summary>
+    static int[] LevelsInSkin(StationRule rule, Func<SkinLevel, int> levelOf)
     {
-        var skin = rule.Skin!;
+        var priced = rule.Skin!.Levels.Select(level => level.Of).OfType<string>();
         using var kitchen = OpenKitchen.Prepared(
             rule.Area,
             game =>
@@ -84,20 +95,21 @@ public sealed partial class StationRuleTests
                 JsonObject levels = [];
                 Set(UpgradeAttribute.OperationTime, [machine]);
                 Set(UpgradeAttribute.Slot, [machine]);
-                Set(
-                    UpgradeAttribute.Price,
-                    [.. inputs, .. skin.Of is { } item ? [item] : Array.Empty<string>()]
-                );
+                Set(UpgradeAttribute.Price, [.. inputs, .. priced]);
                 game.Model.m_ItemData.Update(rule.Area.Name(), levels, Cmds.ITEM_UPGRADE);
 
                 void Set(UpgradeAttribute attribute, IEnumerable<string> items)
                 {
-                    var target = attribute == skin.Level ? skin.Of ?? machine : null;
                     levels[((int)attribute).Digits()] = new JsonObject(
                         items
                             .Distinct()
                             .Select(item =>
-                                KeyValuePair.Create(item, (JsonNode?)(item == target ? named : others))
+                                KeyValuePair.Create(
+                                    item,
+                                    (JsonNode?)levelOf(
+                                        new(attribute, attribute == UpgradeAttribute.Price ? item : null)
+                                    )
+                                )
                             )
                     );
                 }
@@ -114,13 +126,48 @@ public sealed partial class StationRuleTests
         ];
     }
 
-    static Station StationOf(OpenKitchen kitchen, StationRule rule) =>
-        kitchen.Stations.Last(station => station.Setup.Id == rule.Machine && station.IsOpen);
+    /// <summary>The machine's last open station, set first if its stove sets its pans on demand.</summary>
+    static Station StationOf(OpenKitchen kitchen, StationRule rule)
+    {
+        SetOnDemand(kitchen, rule);
+        return kitchen.Stations.Last(station => station.Setup.Id == rule.Machine && station.IsOpen);
+    }
+
+    /// <summary>Sets a pan on a stove of the machine that sets its pans on demand, if none stands yet.</summary>
+    static bool SetOnDemand(OpenKitchen kitchen, StationRule rule) =>
+        !kitchen.Stations.Any(station => station.Setup.Id == rule.Machine && station.IsOpen)
+        && kitchen
+            .Game.World.Scene.All<Rack>()
+            .Where(rack => rack.Setup.Id == rule.Machine && rack.SetsOnDemand)
+            .ToList()
+            .Any(rack => rack.PlaceNew());
+
+    /// <summary>What the station has made and not yet handed over: its last batch, or what lies in its own store.</summary>
+    public static List<SceneObject> Made(Station station) =>
+        [.. (station as Producer)?.Portions ?? [], .. (station as StockProducer)?.Stock ?? []];
+
+    /// <summary>How many portions the counter beside the station holds; 0 for one that has none.</summary>
+    public static int Counted(Station station) => (station as PortionCounter)?.m_StuffCount ?? 0;
+
+    /// <summary>Takes and uses every portion on the counter beside the station, as a player would.</summary>
+    internal static void EmptyCounter(OpenKitchen kitchen, Station station)
+    {
+        if (station is not PortionCounter { Counter: var counter })
+            return;
+        for (var most = counter.m_StuffCount; most > 0 && counter.m_StuffCount > 0; most--)
+        {
+            counter.Tap(counter.Object);
+            if (kitchen.Shop.m_SelectObj is null)
+                return;
+            kitchen.Shop.DeleteSelectObj(DragResult.Success);
+            kitchen.Game.Step();
+        }
+    }
 
     /// <summary>What the station has made so far and not yet handed over: its portions, or what it offers to take.</summary>
     static IEnumerable<SceneObject> Products(OpenKitchen kitchen, Station station) =>
         [
-            .. (station as Producer)?.Portions ?? [],
+            .. Made(station),
             .. kitchen.ProductOf(station) is { } offered && !station.IsInDanger
                 ? [offered]
                 : Array.Empty<SceneObject>(),

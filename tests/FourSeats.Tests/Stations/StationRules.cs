@@ -33,9 +33,21 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     public override string ToString() => $"{Area} {Machine}";
 }
 
-/// <summary>A level that a skin shows: the machine's own operation or slot level, or the price level of an item.</summary>
+/// <summary>
+/// A level that a skin shows: the machine's own operation or slot level, or the price level of an item; and any other
+/// that it shows beside it, as an oven dressed by its own level and its dough's.
+/// </summary>
 public sealed record SkinLevel(UpgradeAttribute Level, string? Of = null)
 {
+    SkinLevel? Also { get; init; }
+
+    /// <summary>Every level that the skin shows.</summary>
+    public IEnumerable<SkinLevel> Levels =>
+        Also is null ? [this] : [this with { Also = null }, .. Also.Levels];
+
+    /// <summary>A skin that shows another level beside this one.</summary>
+    public SkinLevel With(SkinLevel other) => this with { Also = other };
+
     public static SkinLevel Operation => new(UpgradeAttribute.OperationTime);
 
     public static SkinLevel Slots => new(UpgradeAttribute.Slot);

@@ -18,7 +18,10 @@ public class BakeryTea(ProducerDescription? variant = null) : Producer(variant ?
         [
             Phase.ForMakeTime("1_wait").Showing("GreenTeaSteam", y: 60),
             Phase.UntilClipEnds("2_start").Clearing(),
-            Phase.UntilClipEnds("3_play").Keeping(SND.BAKERY_TEA_SND).Showing("GreenTeaSteam2", -78, -40),
+            Phase
+                .UntilClipEnds("3_play")
+                .Keeping(SND.BAKERY_TEA_SND)
+                .Showing("GreenTeaSteam2", -78, -40, after: 0.05f),
             // The cup is full: the pour falls silent, and its steam thins away a moment later.
             Phase.UntilClipEnds("4_end").Yielding().Hushing().Clearing(after: 0.2f),
             Phase.Still("5_end wait"),

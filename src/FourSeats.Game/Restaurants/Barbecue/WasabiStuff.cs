@@ -1,6 +1,9 @@
 namespace FourSeats.Game.Restaurants.Barbecue;
 
-/// <summary>A fresh wasabi root on its grater: it grates a dab into the hand, and is turned again once that is used.</summary>
+/// <summary>
+/// A fresh wasabi root on its grater: it grates a dab into the hand, and is turned again once that is used; a dab that
+/// is not used leaves it as it was.
+/// </summary>
 public sealed class WasabiStuff() : Source(Description)
 {
     static readonly SourceDescription Description = new()
@@ -13,5 +16,6 @@ public sealed class WasabiStuff() : Source(Description)
         Resting = Phase.Loop("2_wait"),
         Out = Phase.Still("3_catch").Playing(SND.TEPAN_SETTING_5_SND),
         Closing = Phase.UntilClipEnds("1_play"),
+        ClosesOnlyWhenUsed = true,
     };
 }

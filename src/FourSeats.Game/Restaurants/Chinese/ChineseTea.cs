@@ -22,7 +22,10 @@ public class ChineseTea(ProducerDescription description) : Producer(description)
         [
             Phase.ForMakeTime("1_wait").Showing("GreenTeaSteam", -10.3f, 147.6f),
             Phase.UntilClipEnds("2_start").Clearing(),
-            Phase.UntilClipEnds("3_play").Keeping(SND.CHINESE_TEA_SND).Showing("GreenTeaSteam2", -32, -15),
+            Phase
+                .UntilClipEnds("3_play")
+                .Keeping(SND.CHINESE_TEA_SND)
+                .Showing("GreenTeaSteam2", -32, -15, after: 0.05f),
             // The pot is set down: the pour falls silent, and its steam thins away a moment later.
             Phase.UntilClipEnds("4_end").Yielding().Hushing().Clearing(after: 0.2f),
             Phase.Still("5_endwait"),

@@ -30,16 +30,10 @@ public sealed class DessertToast() : MachineCookingSlot(Description)
         StretchesLoops = false,
         HandsOut = HandOut.Both,
         // The toast, or the burnt one, is out of the toaster while it is in the hand, and so is its smoke.
-        CatchClip = "{out}_lv{op}",
+        CatchClip = "06_danger_on_lv{op}",
+        WasteCatchClip = "09_fail_on_lv{op}",
+        HidesEffectInHand = true,
         Output = Sink.Ingredient("{product}_{level}_on"),
         Tutorial = new() { Gate = TutorialGate.Allows },
     };
-
-    protected override void DefineOwnHoles() => Define("out", "06_danger_on");
-
-    protected override void OnPhase(Phase phase)
-    {
-        base.OnPhase(phase);
-        Define("out", IsBurnt ? "09_fail_on" : "06_danger_on");
-    }
 }

@@ -26,6 +26,7 @@ public sealed class FishCakeSlot() : MachineCookingSlot(Description)
         ],
         HandsOut = HandOut.Product,
         CatchClip = "5_catch",
+        HidesEffectInHand = true,
         Output = Sink.Dish(),
         Tutorial = new(),
     };

@@ -43,6 +43,8 @@ public class PanCakeOven(SlotDescription? variant = null) : MachineCookingSlot(v
         StretchesLoops = false,
         HandsOut = HandOut.Both,
         CatchClip = "08_open_on_lv{op}",
+        WasteCatchClip = "11_fail_on_lv{op}",
+        HidesEffectInHand = true,
         Motions = new Dictionary<string, SLOT_BASE_MOTION>
         {
             ["06_open_start_lv{op}"] = SLOT_BASE_MOTION.OPEN,

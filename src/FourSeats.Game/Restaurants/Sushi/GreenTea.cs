@@ -20,7 +20,7 @@ public class GreenTea(ProducerDescription? variant = null) : Producer(variant ??
             Phase
                 .UntilClipEnds("3_play_lv{op}")
                 .Playing(SND.GREEN_TEA_SND)
-                .Showing("GreenTeaSteam2", cupSteamX, 87),
+                .Showing("GreenTeaSteam2", cupSteamX, 87, after: 0.05f),
             Phase.UntilClipEnds("4_end_lv{op}"),
             // The cup is set down, and its steam thins away a moment later.
             Phase.Still("5_endwait_lv{op}").Yielding().Clearing(after: 0.2f),

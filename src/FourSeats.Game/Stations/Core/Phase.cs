@@ -94,8 +94,14 @@ public sealed record Phase(MotionInfo? Motion, PhaseEnd End)
     /// <summary>Runs while the phase lasts and its food is not in the player's hand.</summary>
     public SND? LoopSound { get; init; }
 
-    /// <summary>Shown on entering, in place of the effect before it, and kept through the phases that follow.</summary>
+    /// <summary>
+    /// Shown on entering, or <see cref="EffectDelay"/> seconds later, in place of the effect before it, and kept
+    /// through the phases that follow.
+    /// </summary>
     public Effect? Effect { get; init; }
+
+    /// <summary>The seconds from entering to its effect, which is not shown if the phase is over by then.</summary>
+    public float EffectDelay { get; init; }
 
     /// <summary>Whether its clock stands still while a tutorial runs, so that no lesson waits on it.</summary>
     public bool HoldsInTutorial { get; init; }
@@ -199,10 +205,12 @@ public sealed record Phase(MotionInfo? Motion, PhaseEnd End)
     /// <summary>Ends the effect shown so far, on entering or some seconds in, without showing another.</summary>
     public Phase Clearing(float after = 0) => this with { ClearsEffectAfter = after };
 
-    public Phase Showing(string effect, float x = 0, float y = 0, float size = 1) =>
+    /// <summary>Shows an effect on entering, or some seconds in, as a pour's steam rises once the tea runs.</summary>
+    public Phase Showing(string effect, float x = 0, float y = 0, float size = 1, float after = 0) =>
         this with
         {
             Effect = new(effect, x, y, size),
+            EffectDelay = after,
         };
 
     /// <summary>Never ends while a tutorial runs: the food stays at this point until the lesson is over.</summary>

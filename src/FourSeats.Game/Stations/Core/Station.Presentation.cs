@@ -111,11 +111,18 @@ public abstract partial class Station
     {
         if (phase.Effect is { } effect)
         {
-            if (effect != ShownEffect?.Kind)
-            {
-                ClearEffect();
-                m_FxEffect = (effect, CreateFxEffect(effect));
-            }
+            var entry = entries;
+            if (phase.EffectDelay <= 0)
+                ShowEffect(effect);
+            else
+                After(
+                    phase.EffectDelay,
+                    () =>
+                    {
+                        if (entry == entries)
+                            ShowEffect(effect);
+                    }
+                );
         }
         else if (track.Length == 0)
             ClearEffect();
@@ -132,6 +139,22 @@ public abstract partial class Station
                         ClearEffect();
                 }
             );
+    }
+
+    void ShowEffect(Effect effect)
+    {
+        if (effect == ShownEffect?.Kind)
+            return;
+        ClearEffect();
+        m_FxEffect = (effect, CreateFxEffect(effect));
+        UpdateEffectSight();
+    }
+
+    /// <summary>Puts the effect out of sight while the food is in the hand, for a station whose effect goes with it.</summary>
+    void UpdateEffectSight()
+    {
+        if (description.HidesEffectInHand && ShownEffect?.Shown is { } shown)
+            shown.Active = !m_bCatch;
     }
 
     void ClearEffect()

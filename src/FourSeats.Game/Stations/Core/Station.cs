@@ -82,6 +82,7 @@ public abstract partial class Station(StationDescription description) : Machine(
             if (!changed)
                 return;
             UpdateSpeed();
+            UpdateEffectSight();
             OnCarried(value);
         }
     }

@@ -117,6 +117,9 @@ public abstract record StationDescription : MachineDescription
     /// <summary>Whether food goes on cooking while it is carried. It never burns there.</summary>
     public bool CooksInHand { get; init; }
 
+    /// <summary>Whether its effect goes out of sight while its food is in the hand, and comes back if the food does.</summary>
+    public bool HidesEffectInHand { get; init; }
+
     /// <summary>
     /// Whether its clips stand still while its food rests in the hand, so that a phase that its clip ends waits
     /// too, and goes on where it stopped once the food is back.

@@ -157,7 +157,9 @@ public abstract class Source(SourceDescription description) : Machine(descriptio
     {
         Carried = null;
         awaitsClose = used && description.OutUntilClosed;
-        if (!awaitsClose)
+        if (!used && description.ClosesOnlyWhenUsed)
+            m_CurMotion = description.Resting;
+        else if (!awaitsClose)
             Closed();
         SetCount(used || Capacity is null ? m_StuffCount : m_StuffCount + 1);
         if (used)

@@ -49,6 +49,9 @@ public sealed record SourceDescription : MachineDescription
     /// <summary>Played once between that and resting, with its sound.</summary>
     public Phase? Closing { get; init; }
 
+    /// <summary>Whether it plays <see cref="Closing"/> only once its portion was used, and rests at once otherwise.</summary>
+    public bool ClosesOnlyWhenUsed { get; init; }
+
     /// <summary>
     /// Whether it stays out after its portion was used, taking no presses, until something calls
     /// <see cref="Source.Close"/>: a bottle that waits until its glass is poured.
