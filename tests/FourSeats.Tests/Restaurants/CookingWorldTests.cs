@@ -28,31 +28,35 @@ public sealed class CookingWorldTests
     }
 
     /// <summary>
-    /// A copy's floor and counter lie in the evening's dusk from the ledge down, and everything the player cooks with
-    /// stands in front of it, in its own colours.
+    /// A copy's floor and counter lie in the evening's dusk, which its original's do not.
     /// </summary>
     [Theory]
     [MemberData(nameof(Copies))]
-    public void ACopysCounterLiesInTheDuskBehindAllThatIsCookedOnIt(AreaItems copy)
+    public void ACopysFloorAndCounterLieInTheDusk(AreaItems copy)
     {
         using var kitchen = new OpenKitchen(copy);
-        var dusk = kitchen.Find("Evening");
-
-        Assert.Equal(kitchen.Find("Ledge").Position.Y, dusk.Position.Y);
-        var pressed = kitchen
-            .Stations.Select(station => station.Object)
-            .Concat(
-                kitchen
-                    .Game.World.Scene.All<Collider>()
-                    .Select(collider => collider.Object)
-                    .Where(thing =>
-                        thing.Name.StartsWith(Restaurant.DispenserPrefix, StringComparison.Ordinal)
-                    )
-            );
-        Assert.All(
-            pressed,
-            thing => Assert.True(thing.Position.Z < dusk.Position.Z, $"{thing.Name} is in the dusk")
+        var dusk = kitchen.Game.World.Resources.Instantiate("Kit/Dusk").Require<Sprite>().Color;
+        using var original = new OpenKitchen(
+            EnumName.Parse<AreaItems>(copy.Name().Replace(Pack.VariantSuffix, ""))
         );
+
+        Assert.All(
+            new[] { (kitchen, dusk), (original, Color.White) },
+            hall =>
+            {
+                var floor = FloorAndCounter(hall.Item1);
+                Assert.NotEmpty(floor);
+                Assert.All(floor, part => Assert.Equal(hall.Item2, part.Require<Sprite>().Color));
+            }
+        );
+
+        static SceneObject[] FloorAndCounter(OpenKitchen hall) =>
+            [
+                .. new[] { "Counter", "Worktop", "Bar" }
+                    .Select(name => hall.Game.World.Scene.Find(name))
+                    .OfType<SceneObject>()
+                    .Where(part => part.Get<Sprite>() is not null),
+            ];
     }
 
     [Theory]
