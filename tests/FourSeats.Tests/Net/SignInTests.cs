@@ -152,6 +152,37 @@ public sealed class SignInTests : OnlineTest
     }
 
     [Fact]
+    public void EachCommandThatWaitsSignsInForItselfAndOnlyOutsideTheTitle()
+    {
+        Server.On("social/", Output());
+        Server.On(CommandPaths.All[Cmds.PUPPY], Output());
+
+        Command(Cmds.SOCIAL).Send();
+        Command(Cmds.PUPPY).Send();
+        Until(() => Results.Count == 2);
+        var paths = Server.Received.Select(r => r.Path[1..]).ToList();
+        Assert.Equal([Session, Session, SignIn, SignIn], paths.Where(IsAccount).Order());
+        Assert.Equal(["social/", CommandPaths.All[Cmds.PUPPY]], paths.Where(path => !IsAccount(path)));
+
+        Config.Instance.AcceptTerms = true;
+        Extern.GoTitleScene();
+        Host.RunUntil(() => GlobalTitleManager.Existing?.m_nowTitleStep == E_TITLE_STEP.CREATE_TOUCH_SCREEN);
+        int before = Server.Received.Count;
+        Command(Cmds.SOCIAL).Send();
+        Until(() => VirtualServer.Instance.m_IsConnected);
+        Host.Run(1);
+        Command(Cmds.PUPPY).Send();
+        Until(() => Results.Count == 3);
+
+        Assert.Equal(
+            [Session, SignIn, CommandPaths.All[Cmds.PUPPY]],
+            Server.Received.Skip(before).Select(r => r.Path[1..])
+        );
+
+        static bool IsAccount(string path) => path.StartsWith("accountv4/", StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void ALostSessionIsOpenedAgainAndTheCommandSentAnew()
     {
         Server.On(Session, Ok("""{"session_key":"first"}"""), Ok("""{"session_key":"second"}"""));

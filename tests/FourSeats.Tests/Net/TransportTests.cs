@@ -18,8 +18,7 @@ public sealed class TransportTests : OnlineTest
         ["broken escape"] = Ok("""{"result":0,"output":{"a":"\ud800"}}"""),
         ["repeated key"] = Ok("""{"result":0,"output":{"a":1,"a":2}}"""),
         ["nested without end"] = Ok(new string('[', 100_000)),
-        ["no result"] = Ok("""{"output":{}}"""),
-        ["result is an object"] = Ok("""{"result":{}}"""),
+        ["not an object"] = Ok("""[{"result":0}]"""),
         ["output is a number"] = Ok("""{"result":0,"output":5}"""),
         ["oversized"] = connection =>
             Send(
@@ -153,6 +152,19 @@ public sealed class TransportTests : OnlineTest
         Assert.Equal(SavesAtStart, Saves);
         (Settings["NetworkTimeout"], Settings["GameUrl"]) = ("", Server.Url);
         Assert.Equal(Errors.NO_ERROR, Exchange(Cmds.PUPPY, Output()));
+    }
+
+    [Theory]
+    [InlineData("""{"output":{"user":{"coin":"777"}}}""", 777)]
+    [InlineData("""{"result":{},"output":{"user":{"coin":"777"}}}""", 777)]
+    [InlineData("""{"result":"","msg":"fine"}""", 340)]
+    public void AReplyWithoutAResultCodeIsASuccess(string reply, int coins)
+    {
+        Assert.Equal(Errors.NO_ERROR, Exchange(Cmds.PUPPY, Ok(reply)));
+
+        Host.Run(1);
+        Assert.Null(Host.Popup);
+        Assert.Equal(coins, Hub.m_UserData.Coin);
     }
 
     [Theory]

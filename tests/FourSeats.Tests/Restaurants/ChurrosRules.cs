@@ -7,7 +7,7 @@ sealed class ChurrosRules : IStationRules
 {
     /// <summary>
     /// A fryer basket fries in two halves of the make time, in the look of the dough that goes in; a soft-serve
-    /// machine swirls for the make time, wears its own level and sets a cone for each of its slots.
+    /// machine swirls for the make time, wears its own level and sets a cone for each of its slots; the cake cabinet fills for the make time and sets a cake for each of its slots.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -17,6 +17,7 @@ sealed class ChurrosRules : IStationRules
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.Operation,
             },
+            new(AreaItems.A_5008, MachineItems.M_508005) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_5008, MachineItems.M_508001)
             {
                 DoneAfter = 1,

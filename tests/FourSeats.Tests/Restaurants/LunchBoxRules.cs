@@ -7,6 +7,7 @@ sealed class LunchBoxRules : IStationRules
 {
     /// <summary>
     /// A fryer basket fries for two halves of the make time, dressed by what was dropped in it.
+    /// The noodle pot sets a bowl for each of its slots.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -15,5 +16,6 @@ sealed class LunchBoxRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_403003),
             },
+            new(AreaItems.A_4003, MachineItems.M_403003) { Lays = Batch.PerSlot },
         ];
 }

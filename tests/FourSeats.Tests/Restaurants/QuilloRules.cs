@@ -8,6 +8,7 @@ sealed class QuilloRules : IStationRules
     /// <summary>
     /// Each cooks for the make time; the sushi maker wears its own level, the pan its oil's and the mixing bowl the
     /// kimchi's.
+    /// The coffee machine pours for the make time, and it and the microwave set one for each of their slots.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -22,5 +23,7 @@ sealed class QuilloRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_504011),
             },
+            new(AreaItems.A_5004, MachineItems.M_504006) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            new(AreaItems.A_5004, MachineItems.M_504005) { Lays = Batch.PerSlot },
         ];
 }

@@ -190,4 +190,27 @@ public sealed class SuperBurgerTests
         Assert.Null(scene.Find("UI_B_505002"));
         Assert.Equal(3, scene.Roots.SelectMany(root => root.Tree()).Count(obj => obj.Name == "NotOpenStuff"));
     }
+
+    /// <summary>
+    /// Back at the first stage with the mixer long bought, the mixer stands locked and its glass holders stand empty
+    /// beside it, as many as it has.
+    /// </summary>
+    [Fact]
+    public void AReplayedEarlyStageShowsTheLockedMixersEmptyHolders()
+    {
+        using var kitchen = OpenKitchen.Prepared(AreaItems.A_5005, game => game.Game.m_Stage = 1);
+        var mixer = kitchen.StandingOnce(nameof(MachineItems.M_505003));
+
+        kitchen.Game.Click(mixer.Object);
+        kitchen.Game.Run(10);
+
+        Assert.StartsWith("0_lock", mixer.Object.GetInTree<ClipPlayer>()!.ClipName, StringComparison.Ordinal);
+        Assert.Equal(2, kitchen.Shop.PlacesOf(TABLE_TYPE.THIRD).Count(place => place.Empty));
+        Assert.Equal(
+            2,
+            kitchen
+                .Game.World.Scene.Roots.SelectMany(root => root.Tree())
+                .Count(obj => obj.Name == "GlassHolder")
+        );
+    }
 }

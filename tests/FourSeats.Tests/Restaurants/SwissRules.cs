@@ -9,6 +9,7 @@ sealed class SwissRules : IStationRules
     /// A bain-marie melts for three tenths and then seven tenths of the make time, dressed by what melts in it; a stone
     /// oven bakes for the make time; the yogurt churn stirs for it and lays a bowl for each slot, dressed by the
     /// yogurt's level.
+    /// The cider press sets a tankard for each of its slots.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -24,5 +25,6 @@ sealed class SwissRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_405019),
             },
+            new(AreaItems.A_4005, MachineItems.M_405003) { Lays = Batch.PerSlot },
         ];
 }

@@ -9,6 +9,7 @@ sealed class VeskaMallRules : IStationRules
     /// A pan cooks for the make time and wears the range's level; a hot-dog oven bakes for the make time and wears
     /// the sausage's level; the air fryer fries for the make time and sets a
     /// boat on a free place for each of its slots.
+    /// The water heater pours for the make time, and it and the mandu steamer set a plate for each of their slots.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -24,5 +25,7 @@ sealed class VeskaMallRules : IStationRules
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.Operation,
             },
+            new(AreaItems.A_5001, MachineItems.M_501003) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            new(AreaItems.A_5001, MachineItems.M_501004) { Lays = Batch.PerSlot },
         ];
 }

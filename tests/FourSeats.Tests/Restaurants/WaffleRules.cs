@@ -7,6 +7,7 @@ sealed class WaffleRules : IStationRules
 {
     /// <summary>
     /// A waffle iron bakes for the make time after its lid closes, dressed by the batter's level.
+    /// Each pourer pours for the make time and sets a cup for each of its slots.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -15,5 +16,8 @@ sealed class WaffleRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_406001),
             },
+            new(AreaItems.A_4006, MachineItems.M_406002) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            new(AreaItems.A_4006, MachineItems.M_406003) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            new(AreaItems.A_4006, MachineItems.M_406004) { Lays = Batch.PerSlot, DoneAfter = 1 },
         ];
 }

@@ -200,6 +200,33 @@ public sealed class TestPlayerTests
         Assert.Contains(plan.Moves, move => move.Purpose.Contains(staying.ID.Name()));
     }
 
+    /// <summary>
+    /// A ramyeon pot waiting on the only place of the stove cooks nothing but ramyeon: the stack of tteokbokki pans
+    /// sets none while it stands there, so the pot is filled for a ramyeon order rather than the stack pressed in vain.
+    /// </summary>
+    [Fact]
+    public void AWaitingRamyeonPotIsFilledForRamyeonAndNotTakenForTteokbokki()
+    {
+        using var kitchen = Stations.OpenKitchen.AtStage(AreaItems.A_3009, 28);
+        Assert.Single(kitchen.Shop.PlacesOf(TABLE_TYPE.SIXTH));
+        kitchen.Game.Click(kitchen.Find("UI_B_309002"));
+        var pot = kitchen.Find("M_309001_0");
+        var guests = CustomerManager.Instance;
+        var guest = guests.m_OrderList[0].Guest;
+        guests.Expect([new(guest, 1, 0, [GoodsItems.G_309009]), new(guest, 2, 0, [GoodsItems.G_309010])]);
+        for (var seat = 0; seat < 2; seat++)
+            guests.CreateCustomer(ChairManager.Instance.GetEmptyChairIndex());
+        kitchen.Game.RunUntil(() => guests.m_CustomerList.Count(each => each.IsWaiting) == 2, limit: 60);
+
+        var moves = new Plan(new CookMemory()).Moves.ToList();
+
+        Assert.DoesNotContain(moves, move => move.Purpose.StartsWith("S_309002", StringComparison.Ordinal));
+        Assert.Contains(
+            moves,
+            move => move.Target == pot && move.Purpose.StartsWith("S_309016", StringComparison.Ordinal)
+        );
+    }
+
     static (List<StageReport> Reports, List<string> Gestures) PlayTraced(PlayOptions options)
     {
         List<string> gestures = [];

@@ -82,10 +82,52 @@ public sealed class AdvertTests : IDisposable
         Assert.True(record.IsReady());
     }
 
+    [Theory]
+    [InlineData(AdOutcome.Rewarded, "load end reward", "load end reward")]
+    [InlineData(AdOutcome.Closed, "end", "load end reward")]
+    [InlineData(AdOutcome.Failed, "end", "end reward")]
+    public void AnAdvertEndsOnceAndPaysOnlyWhenEarned(AdOutcome outcome, string rewarded, string interstitial)
+    {
+        var service = new ScriptedAds(outcome, calls);
+        game.World.Provide<IAdService>(service);
+
+        Assert.True(Ask());
+        Assert.Equal(rewarded, string.Join(' ', calls));
+
+        calls.Clear();
+        MediationAdsMgr.instance.showInterstitialAdForCompensation(
+            CompensationAdsType.AD_1004,
+            _ => calls.Add("reward"),
+            () => calls.Add("end")
+        );
+        Assert.Equal(interstitial, string.Join(' ', calls));
+        Assert.Equal(["rw_off_gem3", "Interstitial"], service.Shown);
+    }
+
     bool Ask() =>
         MediationAdsMgr.instance.showRewardedAdForCompensation(
             CompensationAdsType.AD_1001,
             _ => calls.Add("reward"),
             () => calls.Add("end")
         );
+
+    /// <summary>Has every advert ready, and ends each one the same way as soon as it is shown.</summary>
+    sealed class ScriptedAds(AdOutcome outcome, List<string> calls) : IAdService
+    {
+        public List<string> Shown { get; } = [];
+        public bool IsRewardedAvailable => true;
+        public bool IsInterstitialReady => true;
+
+        public void Initialize(string appKey, Action ready) => ready();
+
+        public void LoadRewarded() => calls.Add("load");
+
+        public void LoadInterstitial() => calls.Add("load");
+
+        public void Show(string placement, Action<AdOutcome> ended)
+        {
+            Shown.Add(placement);
+            ended(outcome);
+        }
+    }
 }

@@ -140,6 +140,26 @@ public class StageWheelTests
         Assert.Equal($"{gems + 3}", game.World.UiRoot.Require<Label>("GemCount").Text);
     }
 
+    [Theory]
+    [InlineData(AreaItems.A_0004, true)]
+    [InlineData(AreaItems.A_0004_CW, false)]
+    public void OnlyADayRestaurantHasARecipeBookAndTheStoreTakesItsCornerAtNight(AreaItems area, bool book)
+    {
+        using var game = new TestGame(area).AtWheel();
+        var recipes = game
+            .World.Scene.Roots.SelectMany(root => root.Tree())
+            .Single(o => o.Name == "RecipeBtn");
+        var corner = recipes.Position;
+
+        Assert.Equal(book, recipes.IsActiveInScene);
+        Assert.Equal(!book, game.World.Scene.Find("LinkButton")!.Position == corner);
+        game.Click(corner.XY());
+        if (book)
+            game.AwaitPopup<RecipesPopup>();
+        else
+            game.AwaitPopup<PLDownloadPopup>();
+    }
+
     [Fact]
     public void TheKitchenIsMarkedUntilThePlayerHasSeenItsNewItems()
     {

@@ -11,13 +11,13 @@ public sealed class Photo : Component
     SceneObject? m_Loading;
 
     /// <summary>Starts the download in place of any other. A failure leaves the sprite as it is.</summary>
-    /// <returns>False for an empty address.</returns>
+    /// <returns>True unless the address is empty while a download runs, which then goes on.</returns>
     public bool SetInfoFromUrl(string url, Sprite target)
     {
-        if (url == "")
-            return false;
         if (url == m_ImgUrl)
             return true;
+        if (url == "")
+            return false;
 
         Stop();
         m_ImgUrl = url;

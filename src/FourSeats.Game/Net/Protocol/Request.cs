@@ -94,15 +94,17 @@ public sealed class Request(Cmds command, Action<JsonNode?, Errors>? done = null
             m_RecvJson = m_RecvJson,
         };
 
-    /// <summary>The reply in a text, or null when it lacks a result code or its output is no object.</summary>
+    /// <summary>
+    /// The reply in a text, or null when it is no JSON object or a success whose output is no object. The server
+    /// leaves the result code out of a success.
+    /// </summary>
     internal JsonNode? ReadReply(string text)
     {
         if (Encoding == EncodingType.Base64)
             text = System.Text.Encoding.UTF8.GetString(Crypt.TryFrom64(text) ?? []);
-        var reply = LenientJson.Parse(text);
         return
-            reply.At("result").TryInt(out int result)
-            && (result != 0 || reply.At("output") is null or JsonObject)
+            LenientJson.Parse(text) is JsonObject reply
+            && (reply.Int("result") != 0 || reply["output"] is null or JsonObject)
             ? reply
             : null;
     }

@@ -71,13 +71,13 @@ sealed class SendQueue(Network network)
 
     void WWWSend(Request request)
     {
+        if (request.m_nCmd == Cmds.USER_INFO && Extern.m_CurScene == SCENE.TITLE)
+            GlobalTitleManager.Existing?.UpdateLoginStep(UserInfoLoginStep);
         if (request.URL == "")
         {
             request.Fail(NOT_FOUND);
             return;
         }
-        if (request.m_nCmd == Cmds.USER_INFO && Extern.m_CurScene == SCENE.TITLE)
-            GlobalTitleManager.Existing?.UpdateLoginStep(UserInfoLoginStep);
 
         request.m_nState = NETWORK_STATE.SEND;
         Debug.Log($"[SEND] ::: {request.m_nCmd} : url --> {request.URL} :  Data --> {request.MaskedBody}");

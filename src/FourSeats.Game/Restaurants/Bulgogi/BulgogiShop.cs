@@ -33,11 +33,13 @@ public class BulgogiShop() : Restaurant(Description)
             new(M_404004, () => new FillUpTheJuice(Urn(S_404012, TABLE_TYPE.THIRD)))
             {
                 ShowsLocked = true,
+                RowWhileLocked = true,
                 Row = new(TABLE_TYPE.THIRD, Places.Laid("Sikhye")) { Plates = Places.Laid("OnSikhye") },
             },
             new(M_404005, () => new FillUpTheJuice(Urn(S_404014, TABLE_TYPE.FOURTH)))
             {
                 ShowsLocked = true,
+                RowWhileLocked = true,
                 Row = new(TABLE_TYPE.FOURTH, Places.Laid("Sujeonggwa"))
                 {
                     Plates = Places.Laid("OnSujeonggwa"),

@@ -14,6 +14,7 @@ public sealed class ChurrosShop() : Restaurant(Description)
         new(id, () => new ChurrosIcecream(input, row))
         {
             ShowsLocked = true,
+            RowWhileLocked = true,
             Row = new(row, Places.Laid(cones)),
         };
 

@@ -168,7 +168,12 @@ public abstract partial class Restaurant
         var slots = setup is { Open: true, Data: { } data } ? data.SlotCount : 0;
         var slotLevel = setup is { Open: true, Data: { } level } ? level.SlotLv : 0;
         if (entry.Row is { } row)
-            CreateTable(row, entry.RowBySlotLevel ? slotLevel : slots);
+            CreateTable(
+                row,
+                entry.RowBySlotLevel ? slotLevel
+                    : entry.RowWhileLocked && setup.Data is { } known ? known.SlotCount
+                    : slots
+            );
         var most = entry.Create().MostPlaces;
         var perSlot = entry.OnePerSlotLevel ? slotLevel : slots;
         var count =

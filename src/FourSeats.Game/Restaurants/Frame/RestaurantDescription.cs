@@ -89,6 +89,11 @@ public sealed record MachineEntry(MachineItems Id, Func<IMachine> Create)
 
     /// <summary>Whether its row has a place for each of its slot levels rather than for each slot.</summary>
     public bool RowBySlotLevel { get; init; }
+
+    /// <summary>
+    /// Whether the places of its row stand, empty, in a stage in which it is not open yet, as many as it would fill.
+    /// </summary>
+    public bool RowWhileLocked { get; init; }
 }
 
 /// <summary>A row of places for plates.</summary>

@@ -25,16 +25,19 @@ public sealed class JejuCafeShop() : Restaurant(Description)
             new(M_502002, () => new FillUpTheJuice(IceCream(S_502009, TABLE_TYPE.SECOND, B_502002)))
             {
                 ShowsLocked = true,
+                RowWhileLocked = true,
                 Row = new(TABLE_TYPE.SECOND, Places.Laid("PeanutCups")),
             },
             new(M_502003, () => new FillUpTheJuice(IceCream(S_502011, TABLE_TYPE.THIRD, B_502003)))
             {
                 ShowsLocked = true,
+                RowWhileLocked = true,
                 Row = new(TABLE_TYPE.THIRD, Places.Laid("CoconutBowls")),
             },
             new(M_502004, () => new JejuCafeJuice())
             {
                 ShowsLocked = true,
+                RowWhileLocked = true,
                 Row = new(TABLE_TYPE.FOURTH, Places.Laid("AdeGlasses")),
             },
         ],

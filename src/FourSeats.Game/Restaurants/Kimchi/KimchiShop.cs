@@ -33,6 +33,7 @@ public sealed class KimchiShop() : Restaurant(Description)
             )
             {
                 ShowsLocked = true,
+                RowWhileLocked = true,
                 Row = new(TABLE_TYPE.THIRD, Places.Laid("Sikhye")) { Plates = Places.Laid("OnSikhye") },
             },
             new(

@@ -39,7 +39,10 @@ public sealed class PretzelShop() : Restaurant(Description)
             new(M_411002, () => new PretzelFryerManager()) { ShowsLocked = true },
             Spinner(M_411003, S_411014, B_411003, TABLE_TYPE.SECOND, SND.PRETZEL_COTTONCANDY_SND),
             Spinner(M_411004, S_411017, B_411004, TABLE_TYPE.THIRD, SND.PRETZEL_ICECREAM_SND),
-            new(M_411005, () => new RefrigeratorWithGoods(S_411022)) { ShowsLocked = true },
+            new(M_411005, () => new RefrigeratorWithGoods(S_411022, SND.PRETZEL_SOFTDRINK_SND))
+            {
+                ShowsLocked = true,
+            },
         ],
         Tables =
         [

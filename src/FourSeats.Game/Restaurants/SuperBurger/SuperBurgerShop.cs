@@ -21,9 +21,11 @@ public sealed class SuperBurgerShop() : Restaurant(Description)
         [
             new(M_505001, () => new SuperBurgerPanManager()),
             new(M_505002, () => new SuperBurgerFryerManager()) { ShowsLocked = true },
+            // The glass holders stand by the mixer before it opens.
             new(M_505003, () => new SuperBurgerJuice())
             {
                 ShowsLocked = true,
+                RowWhileLocked = true,
                 Row = new(TABLE_TYPE.THIRD, Places.Laid("GlassHolders")) { Pieces = ["GlassHolder"] },
             },
         ],

@@ -10,7 +10,7 @@ namespace FourSeats.Game.Restaurants.Swiss;
 /// </summary>
 public sealed class SwissShop() : Restaurant(Description)
 {
-    static readonly FillerDescription CiderPress = new(S_405017, TABLE_TYPE.SECOND, SND.SWISS_COOK_SND)
+    static readonly FillerDescription CiderPress = new(S_405017, TABLE_TYPE.SECOND, SND.SWISS_BOIL_SND)
     {
         Plate = B_405004,
     };

@@ -76,9 +76,16 @@ public sealed partial class MediationAdsMgr : SingletonObject<MediationAdsMgr>
     {
         (m_endCallBackForCompensation, m_endCallBackForEnd) = (reward, end);
         if (Service.IsInterstitialReady)
-            Service.Show(getPlacementName(kind), _ => EndInterstitial());
+        {
+            Service.Show(
+                getPlacementName(kind),
+                outcome => EndInterstitial(loadAnother: outcome != AdOutcome.Failed)
+            );
+        }
         else
-            EndInterstitial();
+        {
+            EndInterstitial(loadAnother: true);
+        }
     }
 
     public void ResumeSound() => Extern.ResumeSoundAfterAds();
@@ -91,9 +98,11 @@ public sealed partial class MediationAdsMgr : SingletonObject<MediationAdsMgr>
         Finish(outcome == AdOutcome.Rewarded);
     }
 
-    void EndInterstitial()
+    // One that failed to show is still the service's to load; one that was seen or missing is asked for anew.
+    void EndInterstitial(bool loadAnother)
     {
-        requestInterstitialAd();
+        if (loadAnother)
+            requestInterstitialAd();
         Finish(rewarded: true);
     }
 

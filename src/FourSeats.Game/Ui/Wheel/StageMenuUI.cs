@@ -118,9 +118,14 @@ public sealed class StageMenuUI : Singleton<StageMenuUI>
     void InitLeftUI()
     {
         var group = Group("Left");
-        Bind(group, "RecipeBtn", "STAGE_MENU_RECIPES", ClickRecipe);
-        Bind(group, "LinkButton", "STAGE_MENU_STORE", () => PLDownloadPopup.Instance.Init());
+        var recipes = Bind(group, "RecipeBtn", "STAGE_MENU_RECIPES", ClickRecipe);
+        var store = Bind(group, "LinkButton", "STAGE_MENU_STORE", () => PLDownloadPopup.Instance.Init());
         Bind(group, "OptionBtn", "STAGE_MENU_OPTIONS", () => OptionPopup.Instance.Init());
+        if (!GameExtern.Instance.CWorld)
+            return;
+        // The night restaurants keep no recipe book; the store takes its corner.
+        recipes.Active = false;
+        store.LocalPosition = recipes.LocalPosition;
     }
 
     static void PayGems(SceneObject button)
