@@ -33,6 +33,28 @@ public sealed class ChineseTests
         Assert.DoesNotContain(kitchen.Shop.m_BowlList, bowl => bowl.Object.Parent == basket.Object);
     }
 
+    /// <summary>A dumpling lifted out as its basket finishes steaming waits in the hand, and the basket waits for it.</summary>
+    [Theory]
+    [InlineData(AreaItems.A_0006)]
+    [InlineData(AreaItems.A_0006_CW)]
+    public void ADumplingHeldAsItsBasketFinishesStaysInTheHandAndIsServedOnceBack(AreaItems area)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var basket = kitchen.Stations.OfType<DimsumSlot>().First();
+        kitchen.Start(basket);
+        kitchen.Game.RunUntil(() => basket.m_CurMotion.Clip == "3_end");
+
+        var dumpling = kitchen.PressOn(Assert.IsType<Stuff>(basket.m_Stuff).Object);
+        kitchen.Game.Run(3);
+        Assert.Same(dumpling, kitchen.Shop.m_SelectObj);
+        Assert.Null(basket.Served);
+
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        kitchen.Game.RunUntil(() => basket.Served is not null, limit: 3);
+        Assert.False(basket.m_bCatch);
+        Assert.Null(kitchen.Shop.m_SelectObj);
+    }
+
     [Theory]
     [InlineData(AreaItems.A_0006, StuffItems.S_6015, "mandoo_")]
     [InlineData(AreaItems.A_0006_CW, StuffItems.S_6013, "dimsum_")]
