@@ -147,7 +147,7 @@ public abstract partial class GameManager
     {
         var target = m_CollisionObj;
         var isAllowed =
-            target is null || TutorialManager.Instance.IsButtonUp(target.Name, Rules.ExactTutorialTarget);
+            target is null || TutorialManager.Instance.IsButtonUp(target, Rules.ExactTutorialTarget);
         if (target is null)
             AnswerRefusedDrop(held, askedFor: true);
         else if (!isAllowed)

@@ -36,12 +36,13 @@ static class SoundCommand
         };
         var measure = new Option<string?>("--measure")
         {
-            Description = "Instead, finds each loop in a recording of the game and measures it there",
+            Description =
+                "Instead, measures a recording, and finds each loop named in it and measures it there",
             HelpName = "RECORDING.wav",
         };
         var command = new Command(
             "sound",
-            "Writes sounds as the game plays them, with their loudness, peak, bandwidth and seam."
+            "Writes sounds as the game plays them, with their loudness, peaks, brightness, width, seam and repeat."
         )
         {
             ids,
@@ -52,9 +53,14 @@ static class SoundCommand
         };
         command.SetAction(given =>
         {
-            var clips = Clips(given.GetRequiredValue(ids), given.GetValue(restaurant));
+            var (named, where) = (given.GetRequiredValue(ids), given.GetValue(restaurant));
             if (given.GetValue(measure) is { } recording)
-                return Measure(WaveFile.Read(recording), clips, Console.Out);
+                return Measure(
+                    WaveFile.Read(recording),
+                    named.Length == 0 && where is null ? [] : Clips(named, where),
+                    Console.Out
+                );
+            var clips = Clips(named, where);
             var file =
                 given.GetValue(output) ?? throw new LaunchException("Say where to write it, with --out.");
             var wave = Render(clips, given.GetValue(seconds), out var leastGain);
@@ -62,7 +68,10 @@ static class SoundCommand
             SoundFigures.Level(Console.Out, wave, 0, wave.Frames);
             SoundFigures.Print(Console.Out, "limiter_least_gain_db", 20 * Math.Log10(leastGain));
             if (clips is [{ Def.Loop: true } loop])
+            {
                 SoundFigures.Seam(Console.Out, wave, Frames(loop) + SoundMixer.Delay);
+                SoundFigures.Repeat(Console.Out, WaveFile.Read(loop.Path), loop: true);
+            }
             return 0;
         });
         return command;
@@ -95,6 +104,7 @@ static class SoundCommand
     {
         output.WriteLine("recording");
         SoundFigures.Level(output, recording, 0, recording.Frames);
+        SoundFigures.Repeat(output, recording, loop: false);
         foreach (var clip in clips.Where(clip => clip.Def.Loop))
         {
             var loop = WaveFile.Read(clip.Path);

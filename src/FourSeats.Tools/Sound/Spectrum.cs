@@ -12,7 +12,39 @@ static class Spectrum
     const double Tolerance = 1e-3;
 
     /// <summary>The highest frequency whose average power is within <see cref="Floor"/> dB of the strongest.</summary>
-    public static double Bandwidth(SoundWave wave, int start, int frames)
+    public static double Bandwidth(SoundWave wave, int start, int frames) =>
+        Bandwidth(Power(wave, start, frames), wave.Rate);
+
+    public static double Bandwidth(double[] power, int rate)
+    {
+        var threshold = power.Max() * Math.Pow(10, -Floor / 10);
+        var highest = Array.FindLastIndex(power, bin => bin > threshold);
+        return (double)Math.Max(0, highest) * rate / Size;
+    }
+
+    /// <summary>The share of the energy, from 0 to 1, that lies above a frequency.</summary>
+    public static double ShareAbove(double[] power, int rate, double hertz)
+    {
+        var total = power.Sum();
+        var first = (int)Math.Ceiling(hertz * Size / rate);
+        return total > 0 ? power.Skip(first).Sum() / total : 0;
+    }
+
+    /// <summary>The frequency under which a share of the energy lies, as "99% of it is below 2.6 kHz".</summary>
+    public static double FrequencyUnder(double[] power, int rate, double share)
+    {
+        var (total, sum) = (power.Sum(), 0.0);
+        for (var bin = 0; bin < power.Length; bin++)
+        {
+            sum += power[bin];
+            if (sum >= share * total)
+                return (double)bin * rate / Size;
+        }
+        return (double)power.Length * rate / Size;
+    }
+
+    /// <summary>The power of each band, summed over the channels and over half-overlapping windows.</summary>
+    public static double[] Power(SoundWave wave, int start, int frames)
     {
         var power = new double[Size / 2];
         var window = new double[Size];
@@ -32,9 +64,7 @@ static class Spectrum
                     power[bin] += buffer[bin].Magnitude * buffer[bin].Magnitude;
             }
         }
-        var threshold = power.Max() * Math.Pow(10, -Floor / 10);
-        var highest = Array.FindLastIndex(power, bin => bin > threshold);
-        return (double)Math.Max(0, highest) * wave.Rate / Size;
+        return power;
     }
 
     /// <summary>
@@ -42,6 +72,14 @@ static class Spectrum
     /// a recording of a loop is its first whole pass.
     /// </summary>
     public static int Find(float[] haystack, float[] needle)
+    {
+        var correlation = Correlate(haystack, needle, haystack.Length - needle.Length + 1);
+        var most = correlation.Max();
+        return Array.FindIndex(correlation, value => value >= most * (1 - Tolerance));
+    }
+
+    /// <summary>For each of the first <paramref name="places"/> places, the sum of the needle times the haystack there.</summary>
+    public static double[] Correlate(float[] haystack, float[] needle, int places)
     {
         var size = (int)
             System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(haystack.Length + needle.Length));
@@ -55,9 +93,7 @@ static class Spectrum
         for (var i = 0; i < size; i++)
             big[i] *= Complex.Conjugate(small[i]);
         Transform(big, inverse: true);
-        var last = haystack.Length - needle.Length;
-        var most = big.Take(last + 1).Max(value => value.Real);
-        return Array.FindIndex(big, 0, last + 1, value => value.Real >= most * (1 - Tolerance));
+        return [.. big.Take(places).Select(value => value.Real / size)];
     }
 
     /// <summary>In place; the length is a power of two. The inverse is not divided by the length.</summary>

@@ -9,6 +9,7 @@ sealed class ChineseRules : IStationRules
     /// The oven roasts in three thirds of the make time and lays a duck on each free place; a basket steams in two
     /// halves, and is dressed as its dumpling; a wok cooks in two halves, and is dressed as its main; a teapot brews
     /// for the make time, and is dressed as its tea.
+    /// The evening's stations keep the same rules, and each of its teapots pours one cup onto its own place.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -32,6 +33,28 @@ sealed class ChineseRules : IStationRules
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_6019),
+            },
+            new(AreaItems.A_0006_CW, MachineItems.M_6003_CW)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+            },
+            new(AreaItems.A_0006_CW, MachineItems.M_6002_CW)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_6013_CW),
+            },
+            new(AreaItems.A_0006_CW, MachineItems.M_6001_CW)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_6001_CW),
+            },
+            new(AreaItems.A_0006_CW, MachineItems.M_6004_CW)
+            {
+                Lays = Batch.One,
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_6019_CW),
             },
         ];
 }

@@ -33,6 +33,28 @@ public sealed class ChineseTests
         Assert.DoesNotContain(kitchen.Shop.m_BowlList, bowl => bowl.Object.Parent == basket.Object);
     }
 
+    /// <summary>A dumpling lifted out as its basket finishes steaming waits in the hand, and the basket waits for it.</summary>
+    [Theory]
+    [InlineData(AreaItems.A_0006)]
+    [InlineData(AreaItems.A_0006_CW)]
+    public void ADumplingHeldAsItsBasketFinishesStaysInTheHandAndIsServedOnceBack(AreaItems area)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var basket = kitchen.Stations.OfType<DimsumSlot>().First();
+        kitchen.Start(basket);
+        kitchen.Game.RunUntil(() => basket.m_CurMotion.Clip == "3_end");
+
+        var dumpling = kitchen.PressOn(Assert.IsType<Stuff>(basket.m_Stuff).Object);
+        kitchen.Game.Run(3);
+        Assert.Same(dumpling, kitchen.Shop.m_SelectObj);
+        Assert.Null(basket.Served);
+
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        kitchen.Game.RunUntil(() => basket.Served is not null, limit: 3);
+        Assert.False(basket.m_bCatch);
+        Assert.Null(kitchen.Shop.m_SelectObj);
+    }
+
     [Theory]
     [InlineData(AreaItems.A_0006, StuffItems.S_6015, "mandoo_")]
     [InlineData(AreaItems.A_0006_CW, StuffItems.S_6013, "dimsum_")]
@@ -49,10 +71,16 @@ public sealed class ChineseTests
         kitchen.Game.AssertNothingMissing();
     }
 
-    [Fact]
-    public void ABasketIsServedOnItsPlateAndTakesTheNextDumplingOnceThatPlateIsGone()
+    /// <summary>
+    /// The copy's basket waits for its plate as well: serving the plate empties the basket's recipe, which would leave
+    /// a dumpling steaming there meanwhile without a plate to come.
+    /// </summary>
+    [Theory]
+    [InlineData(AreaItems.A_0006)]
+    [InlineData(AreaItems.A_0006_CW)]
+    public void ABasketIsServedOnItsPlateAndTakesTheNextDumplingOnceThatPlateIsGone(AreaItems area)
     {
-        using var kitchen = new OpenKitchen(AreaItems.A_0006);
+        using var kitchen = new OpenKitchen(area);
         var basket = kitchen.Stations.OfType<DimsumSlot>().First();
         kitchen.Start(basket);
         kitchen.Game.RunUntil(() => basket.Served is not null);

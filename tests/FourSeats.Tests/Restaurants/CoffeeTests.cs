@@ -65,6 +65,23 @@ public sealed class CoffeeTests
         Assert.Equal(kitchen.Shop.Own(GoodsItems.G_1011), oven.Portions[0].Require<Bowl>().m_CompleteGoods);
     }
 
+    /// <summary>The alarm rings once and rests lit; the steam stays in until the door opens.</summary>
+    [Theory]
+    [MemberData(nameof(Shops))]
+    public void ADoneOvenRingsOnceAndLetsItsSteamOutAsItOpens(AreaItems area)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var oven = kitchen.Stations.OfType<ToastOven>().First();
+        kitchen.Start(oven);
+        kitchen.Game.RunUntil(() => oven.IsInDanger, limit: 30);
+        Assert.Equal((false, "WhiteSteam"), (oven.m_CurMotion.Loops, oven.ShownEffect?.Kind.Template));
+
+        kitchen.Game.Click(oven.Object);
+        kitchen.Game.RunUntil(() => oven.Portions.Count == 1);
+
+        Assert.Null(oven.ShownEffect);
+    }
+
     [Theory]
     [InlineData(A_0001, true)]
     [InlineData(A_0001_CW, false)]

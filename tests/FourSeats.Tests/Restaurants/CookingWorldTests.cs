@@ -1,6 +1,8 @@
 using FourSeats.Tests.Stations;
 using FourSeats.Tests.Ui;
 using FourSeats.Tools;
+using static FourSeats.Game.Data.AreaItems;
+using static FourSeats.Game.Data.MachineItems;
 
 namespace FourSeats.Tests.Restaurants;
 
@@ -67,5 +69,88 @@ public sealed class CookingWorldTests
         var copied = EnumName.Parse<AreaItems>(copy.Name().Replace(Pack.VariantSuffix, ""));
         using var elsewhere = again.Restart(copied).AtWheel();
         Assert.Equal((false, 0), (elsewhere.Game.CWorld, elsewhere.Model.m_StageModel.GetClearStage()));
+    }
+
+    /// <summary>
+    /// The seconds that a copy's station spends on its clock in a lesson, from its start until its food is done, which
+    /// no make time changes: a second a side or a doneness, half a second for an oven.
+    /// </summary>
+    const int MakeTime = 20;
+
+    public static TheoryData<AreaItems, MachineItems, float> LessonClocks =>
+        new()
+        {
+            { A_0001_CW, M_1002_CW, 1 },
+            { A_0003_CW, M_3001_CW, 4 },
+            { A_0006_CW, M_6001_CW, 1 },
+            { A_0010_CW, M_10002_CW, 1 },
+            { A_0010_CW, M_10003_CW, 1 },
+            { A_0016_CW, M_16001_CW, 0.5f },
+            { A_0018_CW, M_18001_CW, 2 },
+            { A_0018_CW, M_18002_CW, 0.5f },
+        };
+
+    [Theory]
+    [MemberData(nameof(LessonClocks))]
+    public void InALessonACopysStationCooksInTheSecondsItsKitchenGives(
+        AreaItems copy,
+        MachineItems machine,
+        float seconds
+    )
+    {
+        using var kitchen = InLesson(copy, machine, out var station);
+        Assert.Equal(MakeTime, station.m_MachineInfo?.OperationTime);
+        var clocked = 0f;
+
+        kitchen.Start(station);
+        for (var end = kitchen.Game.World.Time + MakeTime; !IsDone(); kitchen.Game.Step())
+        {
+            Assert.True(kitchen.Game.World.Time < end, $"{station.Name} is done in the lesson");
+            if (station.m_CurMotion.End is PhaseEnd.Clock or PhaseEnd.ClockThenClip)
+                clocked += World.DeltaTime;
+        }
+
+        Assert.Equal(seconds, clocked, 0.1f);
+
+        bool IsDone() => station.IsInDanger || (station as Producer)?.Portions.Count > 0;
+    }
+
+    /// <summary>The speed at which a copy's stretched pour or cut plays in a lesson, whatever its make time.</summary>
+    [Theory]
+    [InlineData(A_0001_CW, M_1001_CW, 3)]
+    [InlineData(A_0013_CW, M_13002_CW, 2)]
+    [InlineData(A_0018_CW, M_18003_CW, 4)]
+    public void InALessonACopysStretchedClipPlaysAtTheSpeedItsKitchenGives(
+        AreaItems copy,
+        MachineItems machine,
+        float speed
+    )
+    {
+        using var kitchen = InLesson(copy, machine, out var station);
+
+        kitchen.Start(station);
+        kitchen.Game.RunUntil(() => station.m_CurMotion.End == PhaseEnd.StretchedClip, limit: 10);
+
+        Assert.Equal(speed, station.Figure!.ClipSpeed);
+    }
+
+    /// <summary>
+    /// A kitchen of the copy in which a lesson goes on, and which lets the player start the station, whose make time is
+    /// longer than any lesson's.
+    /// </summary>
+    static OpenKitchen InLesson(AreaItems copy, MachineItems machine, out Station station)
+    {
+        var kitchen = OpenKitchen.Prepared(
+            copy,
+            game => StationRuleTests.SetMakeTime(game, machine, MakeTime)
+        );
+        var found = kitchen.Stations.First(each => each.Setup.Id == machine && each.IsOpen);
+        kitchen.Game.RunUntil(() => found.IsIdle, limit: 60);
+        TutorialManager.Instance.Play([
+            OpenKitchen.LessonStep(found.Name),
+            OpenKitchen.LessonStep("nothing"),
+        ]);
+        station = found;
+        return kitchen;
     }
 }

@@ -21,6 +21,62 @@ public sealed class HallTests
         Assert.Equal(50, kitchen.Shop.m_TotalCoin);
     }
 
+    /// <summary>
+    /// What a guest leaves at any seat, the end seats among them, is drawn over every station and plate of the
+    /// kitchen that it overlaps, and never under one.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StationCycleTests.Areas), MemberType = typeof(StationCycleTests))]
+    public void WhatAGuestLeavesIsDrawnOverTheKitchen(AreaItems area)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var seats = ChairManager.Instance;
+        var guests = CustomerManager.Instance;
+        for (var seat = 0; seat < seats.m_ChairList.Count; seat++)
+            guests.CreateCustomer(seat);
+        kitchen.Game.Run(6);
+        foreach (var guest in guests.m_CustomerList)
+            seats.SetMoneyToChair(MONEY_EFFECT.TIP_50, guest.m_ChairID, 50, 5, guest.Object.Position);
+        kitchen.Game.Step();
+        var kitchenParts = kitchen
+            .Stations.Select(station => station.Object)
+            .Concat(kitchen.Shop.m_BowlList.Select(plate => plate.Object))
+            .SelectMany(part => part.AllInTree<Visual>())
+            .Where(visual => visual.IsActive && visual.MeasureDrawn() is not null)
+            .ToList();
+
+        foreach (var left in seats.m_ChairList.SelectMany(chair => chair.Drops))
+        {
+            foreach (var cash in left.Object.AllInTree<Visual>().Where(visual => visual.IsActive))
+            {
+                if (cash.MeasureDrawn() is not { } drawn)
+                    continue;
+                foreach (var part in kitchenParts.Where(part => part.MeasureDrawn()!.Value.Overlaps(drawn)))
+                    Assert.True(
+                        PaintPlace(cash.Object).CompareTo(PaintPlace(part.Object)) > 0,
+                        $"{part.Object.Name} is drawn over what a guest left"
+                    );
+            }
+        }
+    }
+
+    /// <summary>Where a part is painted among the others: by its order, then the nearer the later.</summary>
+    static (int Order, float Nearness) PaintPlace(SceneObject part)
+    {
+        var line = new List<SceneObject>();
+        for (var node = part; node is not null; node = node.Parent)
+            line.Insert(0, node);
+        var (order, depth, sign) = (0, 0f, 1);
+        foreach (var node in line)
+        {
+            order = node.Order ?? order;
+            depth += node.LocalPosition.Z * sign;
+            if (node.Mirrored)
+                sign = -sign;
+        }
+        return (order, -depth);
+    }
+
     /// <summary>Every appetizer that a hall can hold at once stands wholly on the screen, none cut off at its edge.</summary>
     [Theory]
     [MemberData(nameof(StationCycleTests.Areas), MemberType = typeof(StationCycleTests))]

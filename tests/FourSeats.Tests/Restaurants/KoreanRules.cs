@@ -8,6 +8,7 @@ sealed class KoreanRules : IStationRules
     /// <summary>
     /// A brazier grills for the make time, dressed as its meat; the cauldron is dressed by its operation level; a drink urn pours for as long as its pour lasts and sets one cup out, dressed as its base; a pan fries
     /// for the make time, dressed as what it fries.
+    /// The evening's stations keep the same rules.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -27,6 +28,23 @@ sealed class KoreanRules : IStationRules
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_10010),
+            },
+            new(AreaItems.A_0010_CW, MachineItems.M_10003_CW)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_10019_CW),
+            },
+            new(AreaItems.A_0010_CW, MachineItems.M_10001_CW) { Skin = SkinLevel.Operation },
+            new(AreaItems.A_0010_CW, MachineItems.M_10004_CW)
+            {
+                Lays = Batch.One,
+                DoneAfter = 0,
+                Skin = SkinLevel.PriceOf(StuffItems.S_10024_CW),
+            },
+            new(AreaItems.A_0010_CW, MachineItems.M_10002_CW)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_10010_CW),
             },
         ];
 }

@@ -116,6 +116,25 @@ public sealed class KoreanTests
         Assert.Null(kitchen.Game.World.Scene.Find("S_10009_CW"));
     }
 
+    /// <summary>The copy's gochujang is scooped by hand: its crock's lid stays shut while it is out and after it is back.</summary>
+    [Fact]
+    public void TheCopysGochujangCrockKeepsItsLidShut()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0010_CW);
+        var crock = kitchen.Find("UI_S_10009_CW").Require<ClipPlayer>();
+        HashSet<string?> shown = [crock.ClipName];
+
+        kitchen.PressOn(kitchen.Find("UI_S_10009_CW"));
+        kitchen.LetGoAt(OpenKitchen.Nowhere);
+        for (var step = 0; step < 60; step++)
+        {
+            kitchen.Game.Step();
+            shown.Add(crock.ClipName);
+        }
+
+        Assert.Equal(["1_wait"], shown);
+    }
+
     [Fact]
     public void TheCopysBraziersCountFromNoughtAndTheMeatIsSmallerOnTheOnesFurtherBack()
     {

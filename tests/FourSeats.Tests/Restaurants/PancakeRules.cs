@@ -9,6 +9,7 @@ sealed class PancakeRules : IStationRules
     /// A pancake cooks two halves of the make time around its flip, in a pan dressed by its operation level. A cookie
     /// oven bakes for the make time, then rises once before it is done; an espresso machine pours over the make time,
     /// its start and end apart. The espresso machine is dressed by its level and its coffee's together.
+    /// The evening's cookie oven is done as its clock runs out.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -19,6 +20,13 @@ sealed class PancakeRules : IStationRules
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_18021)),
+            },
+            new(AreaItems.A_0018_CW, MachineItems.M_18002_CW) { DoneAfter = 1 },
+            new(AreaItems.A_0018_CW, MachineItems.M_18003_CW)
+            {
+                Lays = Batch.One,
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_18021_CW)),
             },
         ];
 }

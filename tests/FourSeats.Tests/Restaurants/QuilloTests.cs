@@ -1,6 +1,7 @@
 using FourSeats.Game.Restaurants.Quillo;
 using FourSeats.Tests.Stations;
 using static FourSeats.Game.Data.BowlItems;
+using static FourSeats.Game.Data.MachineItems;
 using static FourSeats.Game.Data.StuffItems;
 
 namespace FourSeats.Tests.Restaurants;
@@ -11,6 +12,32 @@ public sealed class QuilloTests : IDisposable
     readonly OpenKitchen kitchen = new(AreaItems.A_5004);
 
     public void Dispose() => kitchen.Dispose();
+
+    /// <summary>
+    /// On the first day every plinth of a machine holds it: the one sushi maker bought, and the second maker, both
+    /// wrappers, the pan, the mixing bowl and the microwave padlocked until they are.
+    /// </summary>
+    [Fact]
+    public void EveryMachinePlinthHoldsItsMachinePadlockedUntilItIsBought()
+    {
+        using var firstDay = OpenKitchen.AtFirstStage(AreaItems.A_5004);
+        firstDay.Game.Run(1);
+        MachineItems[] plinths = [M_504001, M_504002, M_504003, M_504004, M_504005];
+        var stations = firstDay.Stations.Where(station => plinths.Contains(station.Setup.Id)).ToList();
+        Assert.Equal(7, stations.Count);
+        Assert.Equal(
+            ["M_504001_0"],
+            stations.Where(station => station.IsOpen).Select(station => station.Name)
+        );
+        Assert.All(
+            stations.Where(station => !station.IsOpen),
+            station =>
+                Assert.Equal(
+                    (station.Name, "0_lock"),
+                    (station.Name, station.Object.GetInTree<ClipPlayer>()?.ClipName)
+                )
+        );
+    }
 
     /// <summary>
     /// Rice needs a tofu pocket to go into; the pressed chobap stays on the maker when it is dropped where nothing

@@ -123,6 +123,29 @@ public sealed class SoundSwitchTests
         Assert.True(Boils());
     }
 
+    /// <summary>
+    /// A switch turned off before the stage quiets its machines from the start: the food truck's griddles follow the
+    /// music, and with the effects off too nothing may go on.
+    /// </summary>
+    [Fact]
+    public void AKitchenOpenedWithASwitchOffKeepsQuietWhatThatSwitchQuiets()
+    {
+        using var kitchen = OpenKitchen.Prepared(AreaItems.A_0021, _ => GameSetting.Instance.Music = 0);
+        var griddles = kitchen.Stations.Where(station =>
+            SwitchOf(AreaItems.A_0021, station.Setup.Id) == SoundSwitch.Music
+        );
+        var griddle = griddles.First(station => station is FoodPlace);
+        kitchen.Start(griddle);
+        LetGo(kitchen);
+        kitchen.Game.RunUntil(() => griddle.m_CurMotion.KeptSound is not null);
+        kitchen.Game.Run(0.5f);
+        Assert.Null(griddle.KeptSound is { } kept && kept.IsPlaying() ? kept : null);
+
+        Switch(kitchen.Shop, SOUND_TYPE.EFFECT, on: false);
+        kitchen.Game.Run(0.5f);
+        Assert.DoesNotContain(kitchen.Loops, loop => loop.IsPlaying);
+    }
+
     /// <summary>A switch as the pause popup turns it: the setting first, then the stage is told.</summary>
     static void Switch(Restaurant shop, SOUND_TYPE channel, bool on)
     {

@@ -9,6 +9,7 @@ sealed class SpanishRules : IStationRules
     /// The ham stand carves a portion in three cuts, each a third of the make time, dressed by the ham's level; the
     /// gambas pan sizzles for the make time and lays a dish for each slot, dressed by the prawns' level; a glass pours
     /// one sangria in the make time, dressed by the sangria's level.
+    /// The evening's stations keep the same rules.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
@@ -28,6 +29,23 @@ sealed class SpanishRules : IStationRules
                 Lays = Batch.One,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_13014),
+            },
+            new(AreaItems.A_0013_CW, MachineItems.M_13002_CW)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_13009_CW),
+            },
+            new(AreaItems.A_0013_CW, MachineItems.M_13003_CW)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_13012_CW),
+            },
+            new(AreaItems.A_0013_CW, MachineItems.M_13004_CW)
+            {
+                Lays = Batch.One,
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_13014_CW),
             },
         ];
 }

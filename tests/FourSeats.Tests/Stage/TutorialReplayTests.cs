@@ -81,6 +81,36 @@ public sealed class TutorialReplayTests
         Assert.NotNull(game.World.Scene.Find(steak));
     }
 
+    /// <summary>
+    /// The donut shop lays out two plates of one name. A newcomer who fries the donut onto the other one than the
+    /// hand shows must be shown the glaze and the serving on the plate that holds the donut, not on the empty one.
+    /// </summary>
+    [Fact]
+    public void TheHandGoesOnToThePlateThatThePlayerFilled()
+    {
+        using var game = Enter(AreaItems.A_0005, 1);
+        FollowTutorial(game, untilFocus: "S_5003");
+        var shown = game.World.Scene.Find("B_5001");
+        var other = game
+            .World.Scene.All<Bowl>()
+            .Select(bowl => bowl.Object)
+            .First(plate => plate.Name == "B_5001" && plate != shown);
+        var onOther = other.Require<Collider>().Bounds.Center;
+        for (var end = game.World.Time + StepLimit; Tutorial.CurrentStep?.Focus == "S_5003"; game.Run(0.2f))
+        {
+            Assert.True(game.World.Time < end, "The donut never went onto the plate");
+            if (TutorialHand.Aim("S_5003") is { } donut && !TutorialHand.IsCooking("S_5003"))
+                game.Drag(donut.XY(), onOther);
+        }
+        FollowTutorial(game, untilFocus: "UI_S_5007");
+        Assert.Equal(onOther, TutorialHand.Aim("B_5001")?.XY());
+
+        FollowTutorial(game, untilFocus: "B_5001");
+        Assert.Equal(onOther, TutorialHand.Aim("B_5001")?.XY());
+        FollowTutorial(game);
+        game.RunUntil(() => CustomerManager.Instance.m_ServiceCnt > 0, limit: DishLimit);
+    }
+
     [Fact]
     public void TheFryerHintHoldsTheStageUntilItIsClosed()
     {

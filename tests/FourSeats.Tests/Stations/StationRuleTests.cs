@@ -174,7 +174,7 @@ public sealed partial class StationRuleTests
         ];
 
     /// <summary>Gives a machine another make time at the level that the player has of it.</summary>
-    static void SetMakeTime(TestGame game, MachineItems machine, int seconds)
+    internal static void SetMakeTime(TestGame game, MachineItems machine, int seconds)
     {
         var (name, level) = (machine.ToString(), game.Model.m_ItemData.GetOperationLv(machine.ToString()));
         var row = new BsonDocument

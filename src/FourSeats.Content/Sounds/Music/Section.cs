@@ -15,7 +15,13 @@ enum Role
 }
 
 /// <summary>One player's phrase, which repeats until its section ends, and where the player stands.</summary>
-sealed record Line(Role Role, Voice Voice, Phrase Phrase, float Volume, int Octave = 0, float Pan = 0);
+sealed record Line(Role Role, Voice Voice, Phrase Phrase, float Volume, int Octave = 0, float Pan = 0)
+{
+    /// <summary>A backing player this many octaves down is the bass, which stands in the middle, out of the room.</summary>
+    public const int BassOctave = -2;
+
+    public bool IsBass => Role == Role.Backing && Octave <= BassOctave;
+}
 
 /// <summary>Some bars of a tune: chords, a melody, and the tune's players unless it names its own.</summary>
 sealed class Section
@@ -26,27 +32,26 @@ sealed class Section
     /// <summary>How far from the middle the outermost of several leads in unison stands.</summary>
     const float LeadSpread = 0.25f;
 
-    /// <summary>Backing players take turns left and right of the lead, this far out.</summary>
-    const float BackingSpread = 0.4f;
-
-    /// <summary>A bass this many octaves down stands in the middle.</summary>
-    const int BassOctave = -2;
+    /// <summary>Backing players take turns left and right of the lead, this far out, which leaves the middle to it.</summary>
+    const float BackingSpread = 0.7f;
 
     readonly List<Line> lines = [];
     readonly Chord[][] chords;
     readonly int barTicks;
 
-    public Section(Node node, Node tune, int beats, Band band)
+    /// <summary>A section <c>like</c> another takes the other's chords, melody and players, save those it names.</summary>
+    public Section(Node node, Node? model, Node tune, int beats, Band band)
     {
-        node.Allow("chords", "melody", "lead", "backing", "drums");
-        chords = Chord.ReadBars(node.Required("chords"));
+        node.Allow("like", "chords", "melody", "lead", "backing", "drums");
+        Node? Own(string key) => node[key] ?? model?[key];
+        chords = Chord.ReadBars(Own("chords") ?? node.Required("chords"));
         barTicks = beats * Phrase.TicksPerBeat;
-        if (node["melody"] is { } melody)
+        if (Own("melody") is { } melody)
         {
             var phrase = new Phrase(melody, beats, isDrum: false);
             if (phrase.Bars != Bars)
                 throw melody.Error($"the melody has {phrase.Bars} bars and the chords have {Bars}");
-            var leads = (node["lead"] ?? tune.Required("lead")).Items;
+            var leads = (Own("lead") ?? tune.Required("lead")).Items;
             foreach (var (index, lead) in leads.Index())
             {
                 var pan = leads.Count == 1 ? 0 : LeadSpread * (2f * index / (leads.Count - 1) - 1);
@@ -56,19 +61,12 @@ sealed class Section
             }
         }
         var turn = 0;
-        foreach (var player in (node["backing"] ?? tune["backing"])?.Items ?? [])
+        foreach (var player in (Own("backing") ?? tune["backing"])?.Items ?? [])
         {
             var line = ReadBacking(player.Allow("play", "pattern", "octave", "volume"), beats, band);
-            lines.Add(
-                line.Octave <= BassOctave
-                    ? line
-                    : line with
-                    {
-                        Pan = (turn++ % 2 == 0 ? -1 : 1) * BackingSpread,
-                    }
-            );
+            lines.Add(line.IsBass ? line : line with { Pan = (turn++ % 2 == 0 ? -1 : 1) * BackingSpread });
         }
-        foreach (var (drum, pattern) in (node["drums"] ?? tune["drums"])?.Entries ?? [])
+        foreach (var (drum, pattern) in (Own("drums") ?? tune["drums"])?.Entries ?? [])
         {
             var voice = band.Drums[drum];
             lines.Add(

@@ -35,13 +35,13 @@ sealed class Tune
         scale = new Scale(node.Required("key"));
         beatSeconds = 60 / node.Required("tempo").Within(40, 300);
         swing = node["swing"]?.Within(0, 0.5f) ?? 0;
-        room = node["room"]?.Within(0, 1) ?? 0.35f;
+        room = node["room"]?.Within(0, 1) ?? 0.4f;
         var beats = (int)(node["beats"]?.Within(2, 12) ?? 4);
         var written = node.Required("sections").Entries;
         var sections = new Catalog<Section>(
             "section",
             written,
-            entry => new Section(entry, node, beats, band)
+            entry => new Section(entry, Model(entry, written), node, beats, band)
         );
         var order = node.Required("form");
         form = [.. order.Words().Select(name => sections.Find(name, order))];
@@ -52,14 +52,25 @@ sealed class Tune
             throw unused.Error($"the form never plays the section '{unused.Text}'");
     }
 
+    /// <summary>The section that a section is written like, which is itself like none.</summary>
+    static Node? Model(Node section, IReadOnlyList<(Node Key, Node Value)> written)
+    {
+        if (section["like"] is not { } like)
+            return null;
+        Node? model = written.FirstOrDefault(entry => entry.Key.Text == like.Text).Value;
+        return model is null ? throw like.Error($"there is no section '{like.Text}'")
+            : model["like"] is not null ? throw like.Error($"'{like.Text}' is itself like another section")
+            : model;
+    }
+
     public float[][] Render()
     {
-        var track = new Track();
+        var (track, bass) = (new Track(), new Track());
         var ticks = 0;
         foreach (var section in form)
         {
             foreach (var (line, note) in section.Notes)
-                Play(track, line, note, section.ChordAt(note.Start), SecondsAt(ticks));
+                Play(line.IsBass ? bass : track, line, note, section.ChordAt(note.Start), SecondsAt(ticks));
             ticks += section.Ticks;
         }
         var seconds = SecondsAt(ticks) + (loop ? 0 : RingOut);
@@ -68,7 +79,8 @@ sealed class Tune
             seconds,
             loop,
             room,
-            loop ? Level.Whole : Level.Moment
+            loop ? Level.Whole : Level.Moment,
+            dry: bass.MixDown(channels: 2)
         );
     }
 

@@ -22,6 +22,17 @@ static class Mastering
     /// <summary>The highest sample: -1 dB.</summary>
     public const float Ceiling = Limiter.Ceiling;
 
+    /// <summary>
+    /// The highest sample of music: -7 dB, which keeps it under -6 dB between the samples too, and leaves the
+    /// effects room above it before the game's own limiter has to act.
+    /// </summary>
+    public const float MusicPeak = 0.447f;
+
+    /// <summary>How near its loudness music must come, and in how many passes of the limiter at most.</summary>
+    const double MusicTolerance = 0.03;
+
+    const int MusicPasses = 4;
+
     /// <summary>Peaks are limited by 6 dB at most; a sharper sound is made quieter instead.</summary>
     const float MostLimiting = 2;
 
@@ -33,17 +44,42 @@ static class Mastering
 
     static readonly Filter Rumble = new(Pass.High, new Sweep(35));
 
-    public static float[][] Finish(float[][] mix, float seconds, bool loop, float room, Level level)
+    /// <summary>
+    /// A tune's air, the top of the instruments and the cymbals, which is lifted: from here up to where a hiss would
+    /// begin.
+    /// </summary>
+    static readonly Filter[] Air = [new(Pass.High, new Sweep(3500)), new(Pass.Low, new Sweep(13000))];
+
+    /// <summary>How much the air is lifted: 5 dB.</summary>
+    const float AirLift = 0.78f;
+
+    /// <summary>What is <paramref name="dry"/> is kept out of the room, as a tune's bass is.</summary>
+    public static float[][] Finish(
+        float[][] mix,
+        float seconds,
+        bool loop,
+        float room,
+        Level level,
+        float[][]? dry = null
+    )
     {
         var count = Signal.Count(seconds);
-        var ringing = Signal.Channels(mix.Length, Math.Max(count, mix[0].Length) + Signal.Count(Room.Tail));
+        var length = new[] { count, mix[0].Length, dry?[0].Length ?? 0 }.Max() + Signal.Count(Room.Tail);
+        var ringing = Signal.Channels(mix.Length, length);
         foreach (var (channel, samples) in ringing.Index())
         {
             mix[channel].CopyTo(samples, 0);
-            Rumble.Apply(samples, count);
+            Shape(samples, count, level);
         }
         if (room > 0)
             Room.Apply(ringing, room);
+        foreach (var (channel, samples) in (dry ?? []).Index())
+        {
+            var kept = new float[length];
+            samples.CopyTo(kept, 0);
+            Shape(kept, count, level);
+            Signal.Mix(kept, ringing[channel], 0, 1);
+        }
         var finished = ringing
             .Select(samples => loop ? Wrap(samples, count) : FadeOut(samples[..count]))
             .ToArray();
@@ -57,12 +93,34 @@ static class Mastering
                 Signal.Scale(samples, loud);
             return Limit(finished, loop);
         }
-        var gain = (float)
-            Math.Pow(10, (MusicLoudness - Engine.Loudness.Integrated(new(Signal.Rate, finished))) / 20);
-        gain = MathF.Min(gain, Ceiling / Signal.Peak(finished));
-        foreach (var samples in finished)
-            Signal.Scale(samples, gain);
+        // Limiting a peak takes a little loudness away, which the next pass gives back.
+        for (var pass = 0; pass < MusicPasses; pass++)
+        {
+            var loudness = Engine.Loudness.Integrated(new(Signal.Rate, finished));
+            if (pass > 0 && Math.Abs(loudness - MusicLoudness) < MusicTolerance)
+                break;
+            foreach (var samples in finished)
+                Signal.Scale(
+                    samples,
+                    (float)Math.Pow(10, (MusicLoudness - loudness) / 20) * Ceiling / MusicPeak
+                );
+            Limit(finished, loop);
+            foreach (var samples in finished)
+                Signal.Scale(samples, MusicPeak / Ceiling);
+        }
         return finished;
+    }
+
+    /// <summary>Takes out what is too deep to hear, and lifts a tune's air.</summary>
+    static void Shape(float[] samples, int count, Level level)
+    {
+        Rumble.Apply(samples, count);
+        if (level == Level.Moment)
+            return;
+        var air = samples.ToArray();
+        foreach (var filter in Air)
+            filter.Apply(air, air.Length);
+        Signal.Mix(air, samples, 0, AirLift);
     }
 
     /// <summary>A loop is limited on its second pass, so that its end leads into its start as it does in play.</summary>

@@ -6,7 +6,7 @@ static class PluckedString
     /// <summary>Where the string is pulled aside, as a share of its length.</summary>
     const float PluckPoint = 0.17f;
 
-    const float PickNoise = 0.25f;
+    const float PickNoise = 0.6f;
 
     /// <summary>The treble that a string of <see cref="DampedPeriod"/> samples or more loses in a trip.</summary>
     const float Damping = 0.3f;

@@ -13,7 +13,7 @@ public sealed class BakeryShopCW() : BakeryShop(Variant)
         .WithMachine(M_16001, _ => MachineEntry.Slots<CakeOvenCW>(M_16001))
         .WithMachine(M_16002, () => new TartOvenCW())
         .WithMachine(M_16003, () => new CroissantOvenCW())
-        .WithMachine(M_16004, () => new BakeryTea()) with
+        .WithMachine(M_16004, () => new BakeryTeaCW()) with
     {
         Sources = [.. Creams.Select(cream => (Func<Source>)(() => new BakerySpriteUICW(cream)))],
     };
@@ -27,6 +27,9 @@ public sealed class BakeryShopCW() : BakeryShop(Variant)
 /// <summary>A cake oven whose sponge is golden in half a second during a lesson.</summary>
 public sealed class CakeOvenCW()
     : CakeOven(Description with { Tutorial = Description.Tutorial with { MakeTime = 0.5f } });
+
+/// <summary>The evening teapots, which brew and pour as the day's do.</summary>
+public sealed class BakeryTeaCW() : BakeryTea();
 
 /// <summary>The evening tart oven, which bakes as the day's does.</summary>
 public sealed class TartOvenCW() : TartOven(Description);

@@ -20,6 +20,8 @@ public class DimsumSlot(FoodPlaceDescription description) : FoodPlace(descriptio
         Skin = "{kind}{level}",
         Kind = dumpling => dumpling == StuffItems.S_6013 ? "dimsum_" : "mandoo_",
         HoverScale = 1.2f,
+        // A dumpling lifted out as it finishes would otherwise be served from under the hand.
+        FreezesInHand = true,
         Phases =
         [
             Phase.UntilClipEnds("1_start"),

@@ -48,7 +48,10 @@ public sealed class SteamCW() : Steam(Variant)
     };
 }
 
-/// <summary>The Cooking World's oven: its clips name its level, and its skin what it bakes.</summary>
+/// <summary>
+/// The Cooking World's oven: its clips name its level, and its skin what it bakes. Its alarm rings once and rests lit
+/// until the door is opened, which lets the steam out.
+/// </summary>
 public sealed class ToastOvenCW() : ToastOven(Variant)
 {
     const string Opened = "08_complete_wait_lv{op}";
@@ -62,11 +65,10 @@ public sealed class ToastOvenCW() : ToastOven(Variant)
         [
             Phase.UntilClipEnds("03_start_lv{op}"),
             Phase.ForMakeTime("04_play_lv{op}"),
-            Phase
-                .UntilBurnt("05_complete_lv{op}")
+            (Phase.UntilBurnt("05_complete_lv{op}") with { Loops = false })
                 .Playing(SND.OVEN_MACHINE_SND)
                 .Showing("WhiteSteam", 0, -40),
-            Phase.UntilClipEnds("06_open_lv{op}"),
+            Phase.UntilClipEnds("06_open_lv{op}").Clearing(),
             Phase.Still(Opened).Yielding(),
         ],
         Burnt = Phase.WithClips(Description.Burnt, "07_fail_lv{op}", Opened),

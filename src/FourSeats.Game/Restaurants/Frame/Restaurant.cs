@@ -25,6 +25,7 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
 
     public override void InitShop()
     {
+        (musicOff, effectsOff) = (!Sound.CheckPlay(music: true), !Sound.CheckPlay(music: false));
         LoadOpen();
         InitGame();
         LoadHallBg();
@@ -41,7 +42,6 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
             [.. description.Appetizers.Select(spot => spot.Size)]
         );
         OnBuilt();
-        (musicOff, effectsOff) = (!Sound.CheckPlay(music: true), !Sound.CheckPlay(music: false));
         m_Bgm = Sound.Play(description.Music, music: true);
         After(OpeningDelay, OpenAnimation);
     }
@@ -101,6 +101,9 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
                 part.ResumeSound();
         }
     }
+
+    /// <summary>Whether the switches as they stand quiet a part of the kitchen, which a part built now starts as.</summary>
+    public bool IsQuiet(IPausable part) => KitchenSounds.IsQuiet(SwitchOf(part), musicOff, effectsOff);
 
     SoundSwitch SwitchOf(IPausable part) =>
         part is Machine { Setup.Id: var id and not MachineItems.None }

@@ -90,6 +90,9 @@ public sealed class BrazierCW()
 /// <summary>The drink urn.</summary>
 public sealed class KoreanJuiceCW() : KoreanJuice(Description with { Template = "{machine}_Prefab" });
 
-/// <summary>The Cooking World's crocks. The gochujang crock stays still while its spoon is out.</summary>
+/// <summary>
+/// The Cooking World's crocks. The gochujang is scooped from the crock by hand, so its lid neither opens for it nor
+/// closes after it.
+/// </summary>
 public sealed class KoreanSkelUICW(StuffItems stuff)
-    : KoreanSkelUI(stuff == S_10009 ? Crock(stuff) with { Out = null } : Crock(stuff));
+    : KoreanSkelUI(stuff == S_10009 ? Crock(stuff) with { Out = null, Closing = null } : Crock(stuff));

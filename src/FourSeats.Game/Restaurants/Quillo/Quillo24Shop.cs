@@ -31,12 +31,14 @@ public sealed class Quillo24Shop() : Restaurant(Description)
         Music = SND.QUILLO_BGM_SND,
         Machines =
         [
-            new(M_504001, () => new YubuSushi()) { OnePerSlot = true },
-            new(M_504002, () => new QuilloPan()) { OnePerSlot = true },
-            new(M_504003, () => new QuilloMixBowl()) { OnePerSlot = true },
-            new(M_504004, () => new QuilloMakeBowl()) { OnePerSlot = true },
+            // Each machine stands on its plinth, padlocked until it is bought.
+            new(M_504001, () => new YubuSushi()) { BuildsAll = true },
+            new(M_504002, () => new QuilloPan()) { OnePerSlot = true, ShowsLocked = true },
+            new(M_504003, () => new QuilloMixBowl()) { OnePerSlot = true, ShowsLocked = true },
+            new(M_504004, () => new QuilloMakeBowl()) { BuildsAll = true },
             new(M_504005, () => new MakeGoodsWithClick(Microwave, Finish.EndClip))
             {
+                ShowsLocked = true,
                 Row = new(TABLE_TYPE.FOURTH, Places.Laid("BurgerSleeves")),
             },
             new(M_504006, () => new FillUpTheJuice(Coffee))

@@ -14,6 +14,7 @@ public sealed class QuilloMakeBowl() : MachineCookingSlot(Description)
         Gathers = true,
         Skin = "{kimchi}",
         Idle = Phase.Still("0_wait"),
+        Locked = Phase.Still("0_lock"),
         HoverScale = 1.1f,
         GatherSound = _ => SND.QUILLO_MOVE_1_SND,
         Phases =

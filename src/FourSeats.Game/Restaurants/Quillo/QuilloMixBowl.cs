@@ -15,6 +15,7 @@ public sealed class QuilloMixBowl() : MachineCookingSlot(Description)
         Skin = "{price}",
         PriceOf = StuffItems.S_504011,
         Idle = Phase.Still("0_wait"),
+        Locked = Phase.Still("0_lock"),
         HoverScale = 1.1f,
         Phases =
         [

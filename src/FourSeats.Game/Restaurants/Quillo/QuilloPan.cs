@@ -14,6 +14,7 @@ public sealed class QuilloPan() : MachineCookingSlot(Description)
         Skin = "{price}",
         PriceOf = StuffItems.S_504006,
         Idle = Phase.Still("0_wait"),
+        Locked = Phase.Still("0_lock"),
         HoverScale = 1.1f,
         Phases =
         [

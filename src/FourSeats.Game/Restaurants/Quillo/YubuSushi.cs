@@ -14,6 +14,7 @@ public sealed class YubuSushi() : MachineCookingSlot(Description)
         GatherSound = _ => SND.QUILLO_MOVE_1_SND,
         Skin = "{op}",
         Idle = Phase.Still("1_wait"),
+        Locked = Phase.Still("0_lock"),
         HoverScale = 1.1f,
         Phases =
         [

@@ -38,7 +38,7 @@ public class Trash : Component, IDropTarget
             || Stage.Rules.NeverGarbage.Contains(held.Name)
         )
             return false;
-        if (TutorialManager.Instance.m_IsTutorial)
+        if (TutorialManager.Existing is { m_IsTutorial: true })
             return held.Name == Stage.Own(Stage.Rules.TutorialGarbage).Name();
         return IsGarbage(held);
     }

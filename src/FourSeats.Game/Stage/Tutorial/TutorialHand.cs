@@ -33,7 +33,7 @@ public sealed class TutorialHand(TutorialStruct step) : Component
 
     /// <summary>A pivot may lie at an object's foot or outside it, so the hand aims at what can be touched.</summary>
     public static Vector3? Aim(string name) =>
-        World.Current.Scene.Find(name) switch
+        TutorialManager.Locate(name) switch
         {
             null => null,
             { Name: TutorialManager.OrderBalloon } balloon => new(balloon.Position.X, GuestY, Depth),
@@ -45,7 +45,7 @@ public sealed class TutorialHand(TutorialStruct step) : Component
     /// its last touch is done. Food that lies in a station at work may be done already.
     /// </summary>
     public static bool IsCooking(string name) =>
-        World.Current.Scene.Find(name) is { } found
+        TutorialManager.Locate(name) is { } found
         && (
             found.Get<Station>() is { IsBusy: true }
             || (found.Get<IServable>() is not null && found.Get<Collider>() is { Enabled: false })

@@ -46,6 +46,12 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     /// <summary>When a press last moved the talk on, or brought a talk: that press was not for the kitchen.</summary>
     long talkMovedOn = -1;
 
+    /// <summary>
+    /// The thing of each name that the lesson's drops went onto: of two plates of one name, the hand goes on to the
+    /// one that the player filled, not to the first of that name.
+    /// </summary>
+    readonly Dictionary<string, SceneObject> used = [];
+
     /// <summary>The index of the current step.</summary>
     public int m_Step { get; private set; }
 
@@ -105,6 +111,23 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         return true;
     }
 
+    /// <summary>As <see cref="IsButtonUp(string, bool)"/>, and the lesson goes on with the thing that was dropped on.</summary>
+    public bool IsButtonUp(SceneObject target, bool fullname)
+    {
+        var named = CurrentStep is { Target: var wanted } && wanted == target.Name;
+        if (!IsButtonUp(target.Name, fullname))
+            return false;
+        if (named)
+            used[target.Name] = target;
+        return true;
+    }
+
+    /// <summary>The thing that a step's name stands for: the one that a drop of this lesson went onto, while it is there.</summary>
+    public static SceneObject? Locate(string name) =>
+        Existing?.used.GetValueOrDefault(name) is { IsActiveInScene: true } kept
+            ? kept
+            : World.Current.Scene.Find(name);
+
     /// <summary>Moves the step on to the object that a tap has just made.</summary>
     public void ChangeFocusName(string name) => CurrentStep?.Focus = name;
 
@@ -128,6 +151,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         Tint(Color.White);
         speaker.Leave();
         (m_CurList, m_Step) = ([], 0);
+        used.Clear();
         Object.Destroy();
         GameManager.Instance.OnTutorialEnded();
     }
@@ -209,7 +233,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
             if (name is "" or OrderBalloon || TutorialHand.Aim(name) is not { } aim)
                 continue;
             yield return new(Rect.Around(aim.XY(), new(2 * TutorialHand.Reach)), PointWeight);
-            if (World.Scene.Find(name) is { } thing && Drawn(thing) is { } drawn)
+            if (Locate(name) is { } thing && Drawn(thing) is { } drawn)
                 yield return new(drawn, ThingWeight);
         }
         if (Cooking() is { } cooking && Drawn(cooking) is { } cooked)
@@ -223,7 +247,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         m_CurList.Take(m_Step).LastOrDefault(step => step.Type == TutorialTypes.Action) is { } last
         && (last.Target is "" ? last.Focus : last.Target) is var name
         && TutorialHand.IsCooking(name)
-            ? World.Scene.Find(name)
+            ? Locate(name)
             : null;
 
     /// <summary>Where the chef's figure stands while she talks.</summary>

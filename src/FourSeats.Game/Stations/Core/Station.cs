@@ -168,6 +168,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     {
         m_MachineInfo = IsOpen && Setup.Data is { } data ? new MachineInfo(data) : null;
         restingScale = Object.LocalScale;
+        isMuted = GameManager.Existing is Restaurant shop && shop.IsQuiet(this);
         m_Ani?.Completed += EndMotion;
         if (!IsOpen)
         {

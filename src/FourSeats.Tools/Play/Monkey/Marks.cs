@@ -40,8 +40,9 @@ sealed class Marks(World world, Random random)
         OneOf([.. OneOf([.. DropTargets.GroupBy(obj => obj.Get<IDropTarget>()?.GetType())])?.ToList() ?? []]);
 
     /// <summary>Some target that would take an object, the right one or not.</summary>
+    /// <remarks>The targets are listed before any is asked, since asking may add to the scene.</remarks>
     public SceneObject? Taker(SceneObject held) =>
-        OneOf([.. DropTargets.Where(obj => obj != held && Kitchen.Accepts(obj, held))]);
+        OneOf([.. DropTargets.ToList().Where(obj => obj != held && Kitchen.Accepts(obj, held))]);
 
     /// <summary>Where the pointer holds an object over a target: on its middle, or on a rim that neighbours share.</summary>
     public Vector2 Over(SceneObject? target, SceneObject held) =>

@@ -84,6 +84,13 @@ sealed class Sweeper(HeadlessHost host)
             .Concat(
                 busy.Where(station => station.AwaitsTap)
                     .Select(station => new Move(Urgency.Tidy, "taking out", station.Object))
+            )
+            // Coins lying over a station are tapped away first, as a player would.
+            .Concat(
+                ChairManager
+                    .Instance.m_ChairList.SelectMany(chair => chair.Drops)
+                    .Where(drop => drop.m_Motion == MONEY_MOTION.WAIT)
+                    .Select(drop => new Move(Urgency.Collect, "cash", drop.Object))
             );
     }
 

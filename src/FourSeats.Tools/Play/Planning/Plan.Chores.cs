@@ -3,13 +3,18 @@ namespace FourSeats.Tools;
 // What no order asks for: taking cash, clearing up, and keeping machines busy.
 sealed partial class Plan
 {
+    /// <summary>How much patience a guest has left once it has been kept waiting: a guest who has just sat down needs no appetizer.</summary>
+    const float KeptWaitingShare = 0.9f;
+
     /// <summary>An appetizer stands in for a dish of the least patient guest who is kept waiting.</summary>
     void OfferAppetizer(List<Order> cooking)
     {
         var appetizer = kitchen.Servables.Find(obj => obj.Get<IServable>() is { IsWildcard: true });
         var guest = cooking
             .Where(order =>
-                order is { Plate: null, Guest.IsWaiting: true } && order.Guest.m_OrderList[0] == order.Dish
+                order is { Plate: null, Guest.IsWaiting: true }
+                && order.Guest.m_OrderList[0] == order.Dish
+                && order.Guest.PatienceLeft < KeptWaitingShare
             )
             .MinBy(order => order.Guest.PatienceLeft)
             ?.Guest;
@@ -53,8 +58,16 @@ sealed partial class Plan
             var load = Kitchen.LoadOf(station);
             if (station.IsBurnt && load is not null)
                 waste.Add(load);
-            if (congested.Contains(station.Setup.Id.Name()))
-                inTheWay.AddRange(load is null ? made : [load]);
+            if (!congested.Contains(station.Setup.Id.Name()))
+                continue;
+            inTheWay.AddRange(
+                load is not null ? [load]
+                // An empty pan of the wrong kind holds the place that a new one needs.
+                : station is { IsIdle: true } and IVessel && IsSetOnDemand(station) ? [station.Object]
+                : made
+            );
+            if (load is null && station.IsIdle && IsFree(station.Object) && InputsOf(station).Count > 0)
+                Complete(station);
         }
 
         var isWatched = Kitchen.Guests.Any(guest =>
@@ -77,6 +90,28 @@ sealed partial class Plan
                     }
                 );
         }
+    }
+
+    /// <summary>
+    /// A station that holds part of a batch that no order asks for, and that nothing takes out, is given the rest, as
+    /// a player would, so that the batch can go into the trash.
+    /// </summary>
+    void Complete(Station station)
+    {
+        var inputs = InputsOf(station);
+        var plainDrags = CookStep
+            .InOrder(GameManager.Instance.Record.Dishes.Values.SelectMany(steps => steps))
+            .Where(step => step is { Gesture: Gesture.Drag, Prepare.Count: 0 })
+            .ToList();
+        var rest = Kitchen
+            .RecipesOf(station)
+            .Where(recipe => inputs.TrueForAll(recipe.Input1.Contains))
+            .SelectMany(recipe => recipe.Input1.Except(inputs))
+            .Select(item => plainDrags.Find(step => step.Item == item))
+            .FirstOrDefault(step => step is not null);
+        var need = new Need($"emptying {station.Name}", [], Urgency.Tidy);
+        if (rest is not null && Obtain(rest, need) is { } source)
+            Bring(source, station.Object, need, Urgency.Tidy);
     }
 
     bool IsBegun(SceneObject plate) =>

@@ -95,8 +95,13 @@ sealed partial class Plan
         {
             Claim(working.Object);
             need.Waits.Add($"{working.Name} is making {item}");
-            if (steps[^1] is { Gesture: Gesture.Tap } tap && working.AwaitsTap)
-                TakeOut(working, tap.Subject, need.Purpose);
+            // Done food that waits for a tap, as behind an oven's door, is tapped out whether or not the steps say so.
+            if (working.AwaitsTap)
+                TakeOut(
+                    working,
+                    steps[^1] is { Gesture: Gesture.Tap } tap ? tap.Subject : working.Setup.Id.Name(),
+                    need.Purpose
+                );
             return;
         }
 
@@ -111,7 +116,9 @@ sealed partial class Plan
         // One whose last batch still lies in front of it would lose the new one.
         else if (
             stations
-                .Where(station => CanStart(station, recipe))
+                .Where(station =>
+                    CanStart(station, recipe) && !(StartsOnlyNew(steps, wait) && IsSetOnDemand(station))
+                )
                 .MaxBy(station => (!station.IsFull, InputsOf(station).Count)) is
             { } idle
         )
@@ -151,8 +158,19 @@ sealed partial class Plan
             step.Gesture == Gesture.Drag && !InputsOf(station).Contains(step.Item)
         );
         var sources = missing.ConvertAll(step => Obtain(step, need));
+        var target = sources is [not null, ..] ? PartOf(station, missing[0].Target) : station.Object;
+        if (
+            sources is [{ IsItself: true } refused, ..]
+            && InputsOf(station).Count > 0
+            && !Kitchen.Accepts(target, refused.Object)
+        )
+        {
+            // What lies on it already refuses what must go on next: another order may finish it, or else it is cleared.
+            claims[station.Object]--;
+            congested.Add(station.Setup.Id.Name());
+        }
         if (sources is [{ } source, ..])
-            Bring(source, PartOf(station, missing[0].Target), need, need.Urgency);
+            Bring(source, target, need, need.Urgency);
         else if (missing.Count == 0 && steps.Find(step => step.Gesture == Gesture.Tap) is { } tap)
             moves.Add(new(need.Urgency, need.Purpose, TapPartOf(station, tap.Subject)));
         else if (missing.Count == 0)
@@ -209,6 +227,15 @@ sealed partial class Plan
         && IsFree(station.Object)
         && InputsOf(station).TrueForAll(recipe.Input1.Contains)
         && (station.Alongside == StuffItems.None || recipe.Input1.Contains(station.Alongside));
+
+    /// <summary>
+    /// Whether nothing is dropped in before the wait, so that what starts it is the press that sets a new station,
+    /// as a stack of pans does: one set earlier that stands idle is of another kind.
+    /// </summary>
+    static bool StartsOnlyNew(IReadOnlyList<CookStep> steps, CookStep wait) =>
+        steps.TakeWhile(step => !ReferenceEquals(step, wait)).All(step => step.Gesture != Gesture.Drag);
+
+    static bool IsSetOnDemand(Station station) => station.Setup.Rack is { SetsOnDemand: true };
 
     static List<StuffItems> InputsOf(Station station) =>
         station.m_MachineInfo?.Input1.ConvertAll(stuff => stuff.ID) ?? [];

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using FourSeats.Content.Sounds;
 using FourSeats.Game.Core;
+using FourSeats.Tools;
 
 namespace FourSeats.Tests.Content.Sounds;
 
@@ -75,6 +76,42 @@ public sealed class ShippedSoundTests
                     );
             }
         );
+    }
+
+    /// <summary>
+    /// Music is heard for minutes: it is wide, with the melody in the middle and the room around it; it has air,
+    /// the top of its instruments and its cymbals; its peaks keep under -6 dB; and the title runs a minute and a
+    /// half before it comes round.
+    /// </summary>
+    [Fact]
+    public void EveryTuneIsWideAndBrightAndTheTitleIsLong()
+    {
+        var tunes = LoadSounds()
+            .Select(sound => sound.Clip)
+            .OfType<AudioClip>()
+            .Where(clip =>
+                clip.Def.Loop && Enum.GetNames<SND>().Contains(Path.GetFileNameWithoutExtension(clip.Path))
+            )
+            .DistinctBy(clip => clip.Path)
+            .ToList();
+
+        Assert.NotEmpty(tunes);
+        Assert.All(
+            tunes,
+            clip =>
+            {
+                var wave = WaveFile.Read(clip.Path);
+                Assert.InRange(Signal.Peak(wave.Channels), 0, Mastering.MusicPeak + 0.001);
+                Assert.InRange(SoundFigures.Width(wave).Correlation, 0.3, 0.8);
+                // Its first ten seconds, which is enough to hear its colours.
+                var power = Spectrum.Power(wave, 0, Math.Min(wave.Frames, 10 * wave.Rate));
+                Assert.InRange(Spectrum.ShareAbove(power, wave.Rate, 4000), 0.003, 0.1);
+            }
+        );
+        var title = WaveFile.Read(
+            tunes.Single(clip => clip.Path.EndsWith("TITLE_SND.wav", StringComparison.Ordinal)).Path
+        );
+        Assert.InRange(Repetition.Period(title, loop: true) ?? 0, 90, double.PositiveInfinity);
     }
 
     [Fact]

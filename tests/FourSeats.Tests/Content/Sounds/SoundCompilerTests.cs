@@ -71,30 +71,59 @@ public sealed class SoundCompilerTests : IDisposable
     }
 
     [Theory]
-    // The room answers each side a little differently, so the middle is only nearly even.
     [InlineData("lead: [sine, pluck], melody: '1 3'", 0.8, 1.25)] // leads in unison share the middle
-    [InlineData("backing: { play: pluck, pattern: '1 3' }", 2.5, 10)] // the first backing player stands left
+    [InlineData("backing: { play: pluck, pattern: '1 3' }", 10, 30)] // the first backing player stands left
     [InlineData(
         "backing: [{ play: sine, octave: -2, pattern: '1' }, { play: pluck, pattern: '1 3' }]",
-        1.2,
-        10
+        1.5,
+        30
     )]
-    [InlineData("backing: { play: sine, octave: -2, pattern: '1 5' }", 0.8, 1.25)] // a bass stands in the middle
+    [InlineData("backing: { play: sine, octave: -2, pattern: '1 5' }", 0.99, 1.01)] // a bass stands in the middle
     [InlineData(
         "backing: [{ play: sine, pattern: '1' }, { play: pluck, volume: 1, pattern: '1 3 5 3' }]",
-        0.1,
+        0.05,
         0.5
     )]
     [InlineData("drums: { tick: x.x. }", 0.05, 0.3)] // a drum stands where its kit puts it
     public void PlayersStandApartInStereo(string players, double leastLeftOverRight, double mostLeftOverRight)
     {
-        var wave = WaveFile.Decode(
-            Compile("music.yaml", Score($"chords: 1, {players}"))["packs/A_0001/sounds/BGM.wav"]
-        );
+        var wave = Tune($"chords: 1, {players}", room: "0");
 
         var power = wave.Channels.Select(channel => channel.Sum(sample => (double)sample * sample)).ToArray();
         Assert.InRange(power[0] / power[1], leastLeftOverRight, mostLeftOverRight);
     }
+
+    /// <summary>
+    /// The room answers a melody in the middle from both sides, each a little differently, which makes it wide
+    /// without moving it (a phrase this short meets the two sides' echoes a little unevenly); the bass stays out
+    /// of the room, firm in the middle.
+    /// </summary>
+    [Theory]
+    [InlineData("lead: pluck, melody: '1 3 5 3'", 0.3, 0.85)]
+    [InlineData("backing: { play: sine, octave: -2, pattern: '1 5' }", 0.97, 1)]
+    public void TheRoomWidensWhatStandsInTheMiddle(string players, double least, double most)
+    {
+        var (dry, roomy) = (
+            Tune($"chords: 1, {players}", room: "0"),
+            Tune($"chords: 1, {players}", room: "0.5")
+        );
+
+        var power = roomy
+            .Channels.Select(channel => channel.Sum(sample => (double)sample * sample))
+            .ToArray();
+        Assert.InRange(power[0] / power[1], 0.67, 1.5);
+        Assert.Equal(1, Correlation(dry), 0.001);
+        Assert.InRange(Correlation(roomy), least, most);
+    }
+
+    SoundWave Tune(string section, string room) =>
+        WaveFile.Decode(
+            Compile("music.yaml", Score(section).Replace("form: A", $"room: {room}\n    form: A"))[
+                "packs/A_0001/sounds/BGM.wav"
+            ]
+        );
+
+    static double Correlation(SoundWave wave) => FourSeats.Tools.SoundFigures.Width(wave).Correlation;
 
     [Theory]
     [InlineData("sounds:\n  BOIL_SND: his", "unknown effect 'his'")]

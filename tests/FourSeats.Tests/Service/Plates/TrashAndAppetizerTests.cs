@@ -22,6 +22,16 @@ public sealed class TrashAndAppetizerTests : IDisposable
     public void TheTrashTakesWhatWasMadeButNothingBoughtOrKept(string name, bool taken) =>
         Assert.Equal(taken, Trash.Wants(new SceneObject(name)));
 
+    /// <summary>Asking the trash is only asking: with no lesson about, it makes none.</summary>
+    [Fact]
+    public void AskingTheTrashWithNoLessonAboutLeavesTheSceneAsItWas()
+    {
+        TutorialManager.Existing?.Object.Destroy();
+        kitchen.Game.Step();
+        Assert.True(Trash.Wants(new SceneObject("S_4016")));
+        Assert.Null(TutorialManager.Existing);
+    }
+
     [Fact]
     public void APlateThrownAwayFreesItsPlaceUnlessTheTrashIsOutOfUse()
     {
