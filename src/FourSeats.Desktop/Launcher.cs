@@ -12,6 +12,8 @@ public static class Launcher
 {
     internal const string LogFile = "game.log";
 
+    internal const string CompiledCodeFile = "compiled-code.profile";
+
     const string SettingsFile = "appsettings.json";
 
     public static int Run(LaunchOptions options) =>
@@ -38,6 +40,7 @@ public static class Launcher
                 throw new LaunchException(fault);
             var log = new FileLog(Path.Combine(options.DataFolder, LogFile));
             using var dataFolder = DataFolder.Open(options.DataFolder, log);
+            CompileAhead(dataFolder.Path);
             using var window = Display.Open(open);
             using var audio = new DesktopAudio(log);
             var world = new World(
@@ -56,6 +59,16 @@ public static class Launcher
             window.Play(world);
             return 0;
         });
+
+    /// <summary>
+    /// The runtime notes which code this run compiles, and compiles what the last run noted on other cores as the
+    /// program starts, so that a first stage need not wait for it.
+    /// </summary>
+    static void CompileAhead(string dataFolder)
+    {
+        System.Runtime.ProfileOptimization.SetProfileRoot(dataFolder);
+        System.Runtime.ProfileOptimization.StartProfile(CompiledCodeFile);
+    }
 
     /// <summary>Runs a program; a failure to launch becomes one line and the exit code 1.</summary>
     public static int Reporting(Func<int> program)

@@ -16,7 +16,7 @@ static class BenchCommand
     {
         var restaurant = new Option<string>("--restaurant")
         {
-            Description = "The restaurant to measure [default: the busiest]",
+            Description = "The restaurant to measure, or several with commas between [default: the busiest]",
             HelpName = "ID",
         };
         var loads = new Option<bool>("--stage-loads")
@@ -34,7 +34,10 @@ static class BenchCommand
         };
         command.SetAction(given =>
         {
-            var areas = PlayCommand.AreasOf(given.GetValue(restaurant) ?? PlayCommand.All);
+            List<AreaItems> areas =
+            [
+                .. (given.GetValue(restaurant) ?? PlayCommand.All).Split(',').SelectMany(PlayCommand.AreasOf),
+            ];
             if (given.GetValue(replay) is { } tape)
                 return ReplayWindow.Run(tape);
             if (given.GetValue(loadsOf) is { } folder)
@@ -74,34 +77,53 @@ static class BenchCommand
         }
     }
 
-    /// <summary>Each restaurant in a process of its own, one after another, so that each has the computer to itself.</summary>
+    /// <summary>
+    /// Each restaurant in a process of its own, one after another, so that each has the computer to itself. Each
+    /// starts as a player's later launches do, with the notes of the code that the run before it compiled; the
+    /// first restaurant is loaded twice, first as on a new computer.
+    /// </summary>
     static int StageLoads(List<AreaItems> areas)
     {
         using var display = VirtualDisplay.StartIfNeeded();
-        foreach (var area in areas)
+        var compiled = Path.Combine(Path.GetTempPath(), $"four-seats-compiled-{Environment.ProcessId}");
+        try
         {
-            var folder = Directory.CreateTempSubdirectory("four-seats-loads-");
-            try
+            foreach (var area in areas.Take(1).Concat(areas))
             {
-                using var loads = Start(
-                    display,
-                    "FourSeats.Tools",
-                    "bench",
-                    "--restaurant",
-                    $"{area}",
-                    "--loads-of",
-                    folder.FullName
-                );
-                loads.WaitForExit();
-                if (loads.ExitCode != 0)
-                    return loads.ExitCode;
+                var folder = Directory.CreateTempSubdirectory("four-seats-loads-");
+                try
+                {
+                    if (File.Exists(compiled))
+                        File.Copy(compiled, Path.Combine(folder.FullName, Launcher.CompiledCodeFile));
+                    using var loads = Start(
+                        display,
+                        "FourSeats.Tools",
+                        "bench",
+                        "--restaurant",
+                        $"{area}",
+                        "--loads-of",
+                        folder.FullName
+                    );
+                    loads.WaitForExit();
+                    if (loads.ExitCode != 0)
+                        return loads.ExitCode;
+                    File.Copy(
+                        Path.Combine(folder.FullName, Launcher.CompiledCodeFile),
+                        compiled,
+                        overwrite: true
+                    );
+                }
+                finally
+                {
+                    folder.Delete(recursive: true);
+                }
             }
-            finally
-            {
-                folder.Delete(recursive: true);
-            }
+            return 0;
         }
-        return 0;
+        finally
+        {
+            File.Delete(compiled);
+        }
     }
 
     static double Median(Func<int, double> measure) =>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using FourSeats.Desktop;
 using static FourSeats.Tools.BenchCommand;
 using GameTime = Microsoft.Xna.Framework.GameTime;
@@ -61,6 +62,7 @@ sealed class StageLoadWindow : Desktop.GameWindow
         IsFixedTimeStep = false;
         var last = JsonParse.Instance.GetNormalStageCount(area);
         List<double> loads = [];
+        List<double> compiling = [];
         foreach (var stage in (int[])[last, 1, last])
         {
             Extern.GoScene(SCENE.CIRCLE_STAGE);
@@ -68,18 +70,28 @@ sealed class StageLoadWindow : Desktop.GameWindow
                 yield return Wait.NextStep;
             Career.GoToStage(area, stage, Tape.Options.Upgrades);
             var began = Stopwatch.GetTimestamp();
+            var compiled = JitInfo.GetCompilationTime(currentThread: true);
             yield return Wait.NextStep;
             loads.Add((frameEnded - began) * 1000.0 / Stopwatch.Frequency);
+            compiling.Add((JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds);
             World.Service<Preloader>()?.Finish();
             for (var step = 0; step < 3; step++)
                 yield return Wait.NextStep;
         }
         Console.WriteLine(
             FormattableString.Invariant(
-                $"stage_load_ms {area} {loads.Max():0} ({string.Join(' ', loads.Select(ms => $"{ms:0}"))})"
+                $"stage_load_ms {area} {loads.Max():0} ({Each(loads)}) compiling {Each(compiling)} peak_rss_mb {PeakMegabytes():0}"
             )
         );
     }
+
+    static double PeakMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 / (1024.0 * 1024);
+    }
+
+    static string Each(List<double> milliseconds) => string.Join(' ', milliseconds.Select(ms => $"{ms:0}"));
 
     static IEnumerable<Wait> Click(Vector2 at)
     {

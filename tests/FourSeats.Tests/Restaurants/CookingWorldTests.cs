@@ -29,6 +29,38 @@ public sealed class CookingWorldTests
         Assert.Null(kitchen.Game.World.Scene.Find("S_4011_CW"));
     }
 
+    /// <summary>
+    /// A copy's floor and counter lie in the evening's dusk, which its original's do not.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Copies))]
+    public void ACopysFloorAndCounterLieInTheDusk(AreaItems copy)
+    {
+        using var kitchen = new OpenKitchen(copy);
+        var dusk = kitchen.Game.World.Resources.Instantiate("Kit/Dusk").Require<Sprite>().Color;
+        using var original = new OpenKitchen(
+            EnumName.Parse<AreaItems>(copy.Name().Replace(Pack.VariantSuffix, ""))
+        );
+
+        Assert.All(
+            new[] { (kitchen, dusk), (original, Color.White) },
+            hall =>
+            {
+                var floor = FloorAndCounter(hall.Item1);
+                Assert.NotEmpty(floor);
+                Assert.All(floor, part => Assert.Equal(hall.Item2, part.Require<Sprite>().Color));
+            }
+        );
+
+        static SceneObject[] FloorAndCounter(OpenKitchen hall) =>
+            [
+                .. new[] { "Counter", "Worktop", "Bar" }
+                    .Select(name => hall.Game.World.Scene.Find(name))
+                    .OfType<SceneObject>()
+                    .Where(part => part.Get<Sprite>() is not null),
+            ];
+    }
+
     [Theory]
     [MemberData(nameof(Copies))]
     public void ACopyIsPlayedFromItsWheelAndKeepsItsOwnProgress(AreaItems copy)
