@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace FourSeats.Tests.Stage;
 
 /// <summary>A tutorial cannot be skipped, so one wrong step would lock its stage for good.</summary>
@@ -113,6 +115,78 @@ public sealed class TutorialReplayTests
         game.RunUntil(() => CustomerManager.Instance.m_ServiceCnt > 0, limit: DishLimit);
     }
 
+    /// <summary>
+    /// A machine may have several spots while the lesson takes only the one that its hand shows. Where the chef
+    /// first sends the player to such a spot, her words name it, on the side where it is, so that a newcomer who
+    /// drops onto the free spot beside it because she said "a pan" is not sent back.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Restaurants))]
+    public void TheChefNamesTheOneSpotThatTheLessonTakes(AreaItems area)
+    {
+        foreach (var stage in TaughtStages(area))
+            FollowNamingSpots(area, stage);
+    }
+
+    static void FollowNamingSpots(AreaItems area, int stage)
+    {
+        using var game = Enter(area, stage);
+        var steps = JsonParse.Instance.GetTutorialList(Tutorial.m_Goods) ?? [];
+        var tried = new HashSet<string>();
+        FollowTutorial(
+            game,
+            imitate: (game, step) =>
+            {
+                // A drag that no talk comes before follows the hand alone.
+                var talk = steps.Take(Tutorial.m_Step).LastOrDefault(talk => talk.Type == TutorialTypes.Ment);
+                if (
+                    talk is not { Text: var words }
+                    || MachineOf(step.Target) is not { } machine
+                    || TutorialHand.Aim(step.Focus) is not { } from
+                    || !tried.Add(step.Target)
+                    || TutorialManager.Locate(step.Target) is not { } shown
+                )
+                {
+                    Imitate(game, step);
+                    return;
+                }
+                var others = game
+                    .World.Scene.All<Collider>()
+                    .Where(spot => spot.Object != shown && spot.Object.IsActiveInScene)
+                    .Where(spot => MachineOf(spot.Object.Name) == machine);
+                foreach (var other in others.Select(spot => spot.Bounds.Center).ToList())
+                {
+                    game.Drag(from.XY(), other);
+                    game.Run(0.2f);
+                    if (Tutorial.CurrentStep != step)
+                        return;
+                    var named = SpotWords.Match(words);
+                    Assert.True(
+                        named.Success,
+                        $"Stage {stage}: \"{words}\" lets the player drop anywhere on {machine}"
+                    );
+                    var at = shown.Require<Collider>().Bounds.Center;
+                    var side = named.Value switch
+                    {
+                        "left" => at.X < other.X,
+                        "right" => at.X > other.X,
+                        "front" => at.Y < other.Y,
+                        _ => true,
+                    };
+                    Assert.True(side, $"Stage {stage}: \"{words}\" names the wrong side of {machine}");
+                }
+            }
+        );
+    }
+
+    /// <summary>The machine whose numbered spot a name is: M_6002 for M_6002_0.</summary>
+    static string? MachineOf(string name) =>
+        NumberedSpot.Match(name) is { Success: true } spot ? spot.Groups[1].Value : null;
+
+    static readonly Regex NumberedSpot = new(@"^([A-Z]+_\d+(?:_CW)?)_\d+$");
+
+    static readonly Regex SpotWords = new(@"\b(left|right|front|where the hand points)\b");
+
     [Fact]
     public void TheFryerHintHoldsTheStageUntilItIsClosed()
     {
@@ -156,7 +230,11 @@ public sealed class TutorialReplayTests
         return game;
     }
 
-    static void FollowTutorial(TestGame game, string? untilFocus = null)
+    static void FollowTutorial(
+        TestGame game,
+        string? untilFocus = null,
+        Action<TestGame, TutorialStruct>? imitate = null
+    )
     {
         var steps = JsonParse.Instance.GetTutorialListDeepCopy(Tutorial.m_Goods)?.Count ?? 0;
         for (var taken = 0; Tutorial.CurrentStep is { } step && step.Focus != untilFocus; taken++)
@@ -169,14 +247,17 @@ public sealed class TutorialReplayTests
                 Assert.True(game.World.Time < end, $"Stage {game.Game.m_Stage} sticks at {step}");
                 if (step.Type == TutorialTypes.Ment)
                 {
-                    AssertTheBalloonHidesNothingToDo(game);
+                    // The balloon looks again only every few frames: a pupil who also tries elsewhere keeps
+                    // another pace, and catches it on the frame before it moves.
+                    if (imitate is null)
+                        AssertTheBalloonHidesNothingToDo(game);
                     if (game.World.Time >= read)
                         game.Click(Vector2.Zero);
                 }
                 else if (game.Popup is { } hint)
                     hint.ClickClose();
                 else if (step.Type == TutorialTypes.Action)
-                    Imitate(game, step);
+                    (imitate ?? Imitate)(game, step);
             }
         }
     }
