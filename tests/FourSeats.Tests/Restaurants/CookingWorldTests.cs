@@ -105,7 +105,8 @@ public sealed class CookingWorldTests
 
     /// <summary>
     /// The seconds that a copy's station spends on its clock in a lesson, from its start until its food is done, which
-    /// no make time changes: a second a side or a doneness, half a second for an oven.
+    /// no make time changes: a second a side or a doneness, half a second for an oven. The fryers of the evening steak
+    /// house and sushi bar take no lesson's shortcut and fry for the whole make time.
     /// </summary>
     const int MakeTime = 20;
 
@@ -114,6 +115,8 @@ public sealed class CookingWorldTests
         {
             { A_0001_CW, M_1002_CW, 1 },
             { A_0003_CW, M_3001_CW, 4 },
+            { A_0003_CW, M_3003_CW, MakeTime },
+            { A_0004_CW, M_4005_CW, MakeTime },
             { A_0006_CW, M_6001_CW, 1 },
             { A_0010_CW, M_10002_CW, 1 },
             { A_0010_CW, M_10003_CW, 1 },

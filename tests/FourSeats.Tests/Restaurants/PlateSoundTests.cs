@@ -55,6 +55,10 @@ public sealed class PlateSoundTests
     [InlineData(AreaItems.A_5008, StuffItems.S_508017, SND.CHURROS_MOVE_SND)]
     [InlineData(AreaItems.A_5008, StuffItems.S_508001, null)]
     // The night copies hear what their day restaurants hear.
+    [InlineData(AreaItems.A_0003_CW, StuffItems.S_3006_CW, SND.SOUCE_OUT_SND)]
+    [InlineData(AreaItems.A_0003_CW, StuffItems.S_3014_CW, SND.STEAK_MOVE_SND)]
+    [InlineData(AreaItems.A_0006_CW, StuffItems.S_6012_CW, SND.CHINESE_SIDE_FOOD_SND)]
+    [InlineData(AreaItems.A_0006_CW, StuffItems.S_6013_CW, SND.CHINESE_FOOD_IN_SND)]
     [InlineData(AreaItems.A_4002_CW, StuffItems.S_402004_CW, SND.TOAST_MOVE_2_SND)]
     [InlineData(AreaItems.A_4012_CW, StuffItems.S_412003_CW, SND.BASEBALL_SAUSAGE_SND)]
     public void AnIngredientLandsWithItsRestaurantsSound(AreaItems area, StuffItems landing, SND? sound)

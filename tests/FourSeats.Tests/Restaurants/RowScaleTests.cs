@@ -10,6 +10,10 @@ namespace FourSeats.Tests.Restaurants;
 public sealed class RowScaleTests
 {
     [Theory]
+    [InlineData(AreaItems.A_0003_CW, TABLE_TYPE.FIRST, new[] { 1f, 1f, 0.88f, 0.88f, 0.78f, 0.78f })]
+    [InlineData(AreaItems.A_0003_CW, TABLE_TYPE.SECOND, new[] { 1f, 0.9f, 0.8f })]
+    [InlineData(AreaItems.A_0006_CW, TABLE_TYPE.FIRST, new[] { 1f, 1f, 0.95f, 0.95f })]
+    [InlineData(AreaItems.A_0006_CW, TABLE_TYPE.SECOND, new[] { 0.9f, 0.8f, 0.7f })]
     [InlineData(AreaItems.A_0011, TABLE_TYPE.SECOND, new[] { 0.75f, 0.68f, 0.62f })]
     [InlineData(AreaItems.A_0015, TABLE_TYPE.SECOND, new[] { 0.9f, 0.8f, 0.7f })]
     [InlineData(AreaItems.A_4002, TABLE_TYPE.FIRST, new[] { 0.9f, 0.9f, 0.8f, 0.8f })]

@@ -60,7 +60,9 @@ public sealed class TutorialReplayTests
     [InlineData(AreaItems.A_0003, 2, true)]
     [InlineData(AreaItems.A_0003, 3, false)]
     [InlineData(AreaItems.A_0003_CW, 2, false)]
-    public void OnlyTheSteakHousesSecondLessonIsFollowedByAHint(AreaItems area, int stage, bool hinted)
+    [InlineData(AreaItems.A_0004, 12, true)]
+    [InlineData(AreaItems.A_0004_CW, 12, false)]
+    public void OnlyTheDayRestaurantsHintedLessonsAreFollowedByAHint(AreaItems area, int stage, bool hinted)
     {
         using var game = Enter(area, stage);
         FollowTutorial(game);

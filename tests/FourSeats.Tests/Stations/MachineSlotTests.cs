@@ -182,6 +182,25 @@ public sealed class MachineSlotTests : IDisposable
         Assert.Equal((false, 3), (first.IsIdle, tutorial.m_Step));
     }
 
+    /// <summary>
+    /// The chef asks for a tap on the machine and points at one of its places: a tap on another starts that one and
+    /// is the step's tap, so the lesson goes on rather than pointing at the machine while it works.
+    /// </summary>
+    [Fact]
+    public void ALessonsTapOnOnePlaceOfTheMachineIsTakenByAnother()
+    {
+        var machine = Build<KettleSlot>(
+            new MachineSetup(Griddle, JsonParse.Instance.GetItemInfo(Griddle, 1, 2), Open: true)
+        );
+        var (first, second) = (machine.m_SlotList[0], machine.m_SlotList[1]);
+        var tutorial = TutorialManager.Instance;
+        tutorial.Play([OpenKitchen.LessonStep(second.Name), OpenKitchen.LessonStep("UI_B_403001")]);
+
+        Game.Click(first.Object);
+        Game.Run(1);
+        Assert.Equal((false, true, 1), (first.IsIdle, second.IsIdle, tutorial.m_Step));
+    }
+
     [Fact]
     public void APressOnAMachinesBodyStartsNoneOfItsSlots()
     {

@@ -43,9 +43,12 @@ public class SushiShop(RestaurantDescription? variant = null) : Restaurant(varia
         },
     };
 
+    /// <summary>Whether the fryer's hint picture opens after its lesson.</summary>
+    protected virtual bool ShowsHints => true;
+
     protected internal override void OnTutorialEnded()
     {
-        if (GameExtern.Instance.m_Stage == FryerHintStage)
+        if (ShowsHints && GameExtern.Instance.m_Stage == FryerHintStage)
             ShowImageShot();
     }
 }

@@ -2,7 +2,7 @@ using static FourSeats.Game.Data.MachineItems;
 
 namespace FourSeats.Game.Restaurants.Sushi;
 
-/// <summary>The sushi restaurant of the Cooking World.</summary>
+/// <summary>The sushi restaurant of the Cooking World, which shows no hint pictures.</summary>
 public sealed class SushiShopCW() : SushiShop(Variant)
 {
     static readonly RestaurantDescription Variant = Description.WithMachine(
@@ -12,6 +12,8 @@ public sealed class SushiShopCW() : SushiShop(Variant)
     {
         Rules = Description.Rules with { CashHeight = 0 },
     };
+
+    protected override bool ShowsHints => false;
 }
 
 /// <summary>The Cooking World's tea brewer, whose cup stands further from the kettle.</summary>

@@ -255,13 +255,13 @@ public sealed partial class Customer : Component
     {
         m_State = CUSTOMER_STATE.ORDER;
         Balloon = OrderBalloon.Open(this, opened: () => m_State = CUSTOMER_STATE.WAIT);
-        if (TutorialManager.Instance.m_IsTutorial)
-            SetGoodsColor(TutorialManager.Instance.m_GoodsColor);
+        if (TutorialManager.Existing is { m_IsTutorial: true } lesson)
+            SetGoodsColor(lesson.m_GoodsColor);
     }
 
     void Wait()
     {
-        if (Balloon is not { IsOpen: true } balloon || TutorialManager.Instance.m_IsTutorial)
+        if (Balloon is not { IsOpen: true } balloon || TutorialManager.Existing is { m_IsTutorial: true })
             return;
         if ((!Feature.IsTireless || IsClosingTime) && !Patience.UpdateWaitBar(balloon.Gauge))
             DisAppearOrderBalloon(served: false);

@@ -58,7 +58,7 @@ sealed class ArrivalQueue
 
     bool EnterShop()
     {
-        IsHeldBack = TutorialManager.Instance.m_IsTutorial && guests.m_CustomerCnt == 1;
+        IsHeldBack = TutorialManager.Existing is { m_IsTutorial: true } && guests.m_CustomerCnt == 1;
         if (IsHeldBack || m_NextCustomerIcon.Count == 0)
             return false;
         var seat = ChairManager.Instance.GetEmptyChairIndex();

@@ -99,7 +99,7 @@ public sealed class GameInterface : Component, IBackKeyHandler
         }
         if (inCookingWorld && !arrivals.IsHeldBack)
             m_RealPlayTimeForCW += World.DeltaTime;
-        if (!TutorialManager.Instance.m_IsTutorial)
+        if (TutorialManager.Existing is not { m_IsTutorial: true })
             clock.Step();
         if (!stage.m_bTimeOver)
             arrivals.CheckAddCustomer();

@@ -91,6 +91,24 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     }
 
     /// <summary>
+    /// Whether a press on a place of a machine may count now: it does while the step is about the machine or any of
+    /// its places. A step that asks for a tap on one of the places takes a tap on another as its own, for the chef
+    /// asks for the machine and any of its places serves; a step on the whole machine waits for what comes next.
+    /// </summary>
+    /// <param name="machine">The machine's name, which its places' names begin with.</param>
+    public bool IsButtonDownOnMachine(string machine)
+    {
+        if (!checkFocusTarget(machine))
+            return false;
+        if (
+            CurrentStep is { Target: "", Focus: var focus }
+            && focus.StartsWith(machine + "_", StringComparison.Ordinal)
+        )
+            FinishStep();
+        return true;
+    }
+
+    /// <summary>
     /// Whether the object of a name may be picked up now. Only a drag's step lets it be, and the pick-up finishes no
     /// step: a step that asks for a tap is finished by a tap alone, as one on a pan that is still cooking is not.
     /// </summary>

@@ -118,7 +118,7 @@ public abstract class Machine(MachineDescription description) : Component, IMach
             TutorialGate.Asks => TutorialManager.Instance.IsButtonDown(Name),
             TutorialGate.AsksForInput => TutorialManager.Instance.IsButtonDown(Spell("{input}")),
             TutorialGate.AsksForMachine => TutorialManager.Instance.IsButtonDown(Name)
-                || TutorialManager.Instance.checkFocusTarget(Spell("{machine}")),
+                || TutorialManager.Instance.IsButtonDownOnMachine(Spell("{machine}")),
             TutorialGate.Refuses => !IsTutorial,
             _ => true,
         };

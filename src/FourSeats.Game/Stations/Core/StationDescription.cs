@@ -25,8 +25,8 @@ public enum TutorialGate
     AsksForInput,
 
     /// <summary>
-    /// It counts when the step allows it, and moves the tutorial on as that does; it also counts, without moving
-    /// on, when the step is about its machine or another of the machine's places.
+    /// It counts when the step allows it, and moves the tutorial on as that does; it also counts when the step is
+    /// about its machine or another of the machine's places, and moves on only when that step asks for a tap.
     /// </summary>
     AsksForMachine,
     Allows,

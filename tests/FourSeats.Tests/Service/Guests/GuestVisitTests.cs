@@ -35,6 +35,20 @@ public sealed class GuestVisitTests
         }
     }
 
+    /// <summary>A guest who orders and waits where no lesson runs only asks whether one does: it makes none.</summary>
+    [Fact]
+    public void AGuestWaitingWhereNoLessonRunsMakesNone()
+    {
+        using var room = new DiningRoom();
+        TutorialManager.Existing?.Object.Destroy();
+        room.Game.Step();
+        var guest = room.Seat(C_1001, value: 5);
+        room.Game.Run(2);
+
+        Assert.True(guest.IsWaiting);
+        Assert.Null(TutorialManager.Existing);
+    }
+
     [Fact]
     public void CashKeepsTheSeatClosedUntilItIsTappedOutsideAPause()
     {
