@@ -150,6 +150,26 @@ public sealed class BakeryTests
         Assert.False(teapot.IsIdle);
         Assert.Equal("1_wait", teapot.m_CurMotion.Clip);
     }
+
+    /// <summary>The day's drapes are drawn as closing time nears; the evening's stay open all night.</summary>
+    [Theory]
+    [InlineData(AreaItems.A_0016, "BakeryCurtain", "1_closed")]
+    [InlineData(AreaItems.A_0016_CW, "CW_Hall_Curtain", "2_opened")]
+    public void TheDrapesOpenAndOnlyTheDaysCloseAsClosingTimeNears(
+        AreaItems area,
+        string curtain,
+        string last
+    )
+    {
+        using var kitchen = new OpenKitchen(area);
+        var drapes = kitchen.Game.World.Scene.All<ClipPlayer>().Single(clips => clips.Object.Name == curtain);
+        kitchen.Game.RunUntil(() => drapes.ClipName == "2_opened");
+
+        kitchen.Shop.OnLowTime();
+        kitchen.Game.Run(3);
+
+        Assert.Equal(last, drapes.ClipName);
+    }
 }
 
 /// <summary>What the evening pâtisserie does its own way.</summary>

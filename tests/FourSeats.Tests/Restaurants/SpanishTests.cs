@@ -199,8 +199,12 @@ public sealed class SpanishTests : IDisposable
         first.Game.AssertNothingMissing();
     }
 
+    /// <summary>
+    /// The evening pitcher gives its sangria only for a press that the lesson allows, and is poured from by hand: it
+    /// stands still while the drink is out and after it flies back.
+    /// </summary>
     [Fact]
-    public void ThePitcherPoursOnlyForAPressThatTheLessonAllows()
+    public void TheEveningPitcherGivesForAnAllowedPressAndStandsStill()
     {
         using var evening = new OpenKitchen(AreaItems.A_0013_CW);
         var pitcher = evening.Find("UI_S_13014_CW");
@@ -214,13 +218,19 @@ public sealed class SpanishTests : IDisposable
         evening.Game.Step();
 
         TutorialManager.Instance.Play([Tap(pitcher.Name), Tap("nothing")]);
+        HashSet<string?> shown = [clips.ClipName];
         evening.Game.Press(pitcher.Require<Collider>().Bounds.Center);
         evening.Game.Step();
-        Assert.Equal(
-            (StuffItems.S_13014_CW.Name(), "2_start"),
-            (evening.Shop.m_SelectObj?.Name, clips.ClipName)
-        );
+        shown.Add(clips.ClipName);
+        Assert.Equal(StuffItems.S_13014_CW.Name(), evening.Shop.m_SelectObj?.Name);
         evening.Game.Release();
+        for (var step = 0; step < 60; step++)
+        {
+            evening.Game.Step();
+            shown.Add(clips.ClipName);
+        }
+
+        Assert.Equal(["1_wait"], shown);
     }
 
     static TutorialStruct Tap(string name) =>

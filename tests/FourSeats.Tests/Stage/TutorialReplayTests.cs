@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using FourSeats.Game.Restaurants.Spanish;
 
 namespace FourSeats.Tests.Stage;
 
@@ -218,6 +219,35 @@ public sealed class TutorialReplayTests
                 tables.GetNormalStageSetting(area, stage).OpenGoods is [var dish, ..]
                 && tables.GetTutorialList(dish) is [_, ..]
             );
+    }
+
+    /// <summary>
+    /// A lesson's pot of paella in the night bodega is done in moments, and the chef's pause before serving it ends about
+    /// as it is done, even for a quick reader: not before, and not seconds later with the player's hands idle.
+    /// </summary>
+    [Fact]
+    public void TheNightBodegasLessonWaitsOnlyUntilItsPaellaIsDone()
+    {
+        using var game = Enter(AreaItems.A_0013_CW, 1);
+        double? done = null;
+        while (
+            Tutorial.CurrentStep is { } step
+            && (step.Type != TutorialTypes.Action || step.Target != "Order_UI")
+        )
+        {
+            Assert.True(game.World.Time < StepLimit, $"the lesson sticks at {step}");
+            if (step.Type == TutorialTypes.Ment)
+                game.Click(Vector2.Zero);
+            else if (step.Type == TutorialTypes.Action)
+                Imitate(game, step);
+            game.Run(0.1f);
+            if (done is null && game.World.Scene.All<PaellaPot>().Any(pot => pot.IsInDanger))
+                done = game.World.Time;
+        }
+
+        var waited = game.World.Time;
+        game.RunUntil(() => game.World.Scene.All<PaellaPot>().Any(pot => pot.IsInDanger), limit: 10);
+        Assert.InRange((done ?? game.World.Time) - waited, -1.5, 0.5);
     }
 
     static TestGame Enter(AreaItems area, int stage)

@@ -4,9 +4,9 @@ namespace FourSeats.Game.Restaurants.Spanish;
 /// The sangria jug: a press tips it and puts sangria in the hand, and it rights itself once that has been poured or
 /// has flown back. Until sangria is on the menu it stands corked and gives nothing.
 /// </summary>
-public class Sangria() : Source(Description)
+public class Sangria(SourceDescription? variant = null) : Source(variant ?? Description)
 {
-    static readonly SourceDescription Description = new()
+    protected static readonly SourceDescription Description = new()
     {
         Template = "UI_{input}",
         Skin = "lv{level}",

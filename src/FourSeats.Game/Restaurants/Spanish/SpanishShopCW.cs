@@ -65,6 +65,10 @@ public sealed class HarmonCW()
         }
     );
 
-public sealed class SangriaCW : Sangria;
+/// <summary>
+/// The evening pitcher is poured from by hand, like any jar on the counter: it stands still while its sangria is out
+/// and after it comes back.
+/// </summary>
+public sealed class SangriaCW() : Sangria(Description with { Out = null, Closing = null });
 
 public sealed class SangriaCupCW : SangriaCup;
