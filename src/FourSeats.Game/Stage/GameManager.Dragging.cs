@@ -147,7 +147,9 @@ public abstract partial class GameManager
     {
         var target = m_CollisionObj;
         var isAllowed =
-            target is null || TutorialManager.Instance.IsButtonUp(target, Rules.ExactTutorialTarget);
+            target is null
+            || TutorialManager.Instance.IsButtonUp(target, Rules.ExactTutorialTarget)
+            || target.Get<IDropTarget>() is { TakesBeforeTheLesson: true } first && first.Wants(held);
         if (target is null)
             AnswerRefusedDrop(held, askedFor: true);
         else if (!isAllowed)

@@ -114,6 +114,19 @@ public sealed class SushiConveyorTests : IDisposable
 
     public void Dispose() => kitchen.Dispose();
 
+    /// <summary>A finished plate let go of on the belt's start rides, whatever a lesson points at.</summary>
+    [Fact]
+    public void TheBeltTakesAFinishedPlateWhateverALessonPointsAt()
+    {
+        var plate = MakeSalmon();
+        TutorialManager.Instance.Play([OpenKitchen.LessonStep(plate.Object.Name, "M_4001")]);
+
+        kitchen.Carry(plate.Object, Rail.Object);
+
+        Game.RunUntil(() => Riding == 1, limit: 10);
+        Assert.Equal("M_4001", TutorialManager.Instance.CurrentStep?.Target);
+    }
+
     [Fact]
     public void TheBoardShowsEachLookAndIsOutOfReachWhileThePieceIsShaped()
     {

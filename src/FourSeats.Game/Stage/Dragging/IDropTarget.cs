@@ -11,6 +11,12 @@ public interface IDropTarget : ITrigger
     /// <summary>Whether it asks again in every step, and so can win the object back from another target.</summary>
     bool ReportsWhileOver => true;
 
+    /// <summary>
+    /// Whether it takes what it wants before a lesson is asked, as the sushi belt takes a finished plate whatever the
+    /// lesson points at. A lesson whose step it is still goes on.
+    /// </summary>
+    bool TakesBeforeTheLesson => false;
+
     /// <summary>Whether it would take the held object now. Asked in every step of a drag.</summary>
     bool Wants(SceneObject held);
 

@@ -8,6 +8,9 @@ public sealed class Rail : Component, IDropTarget, IPausable
     /// <summary>The layout's spots of the ellipse that the dishes run on: its top, then its right end.</summary>
     const string PathPlaces = "RailPath";
 
+    /// <summary>A finished plate goes on the belt whatever a lesson points at.</summary>
+    public bool TakesBeforeTheLesson => true;
+
     /// <summary>The layout's spots, one a seat, at which a guest begins to reach a dish that runs above them.</summary>
     const string ReachPlaces = "RailReach";
 
