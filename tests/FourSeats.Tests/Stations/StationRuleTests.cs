@@ -116,7 +116,7 @@ public sealed partial class StationRuleTests
             }
         );
         var station = StationOf(kitchen, rule);
-        kitchen.Start(station);
+        kitchen.Start(station, rule.Making);
         kitchen.Game.Run(0.2f);
         var shown = station.Figure?.Skin ?? "";
         kitchen.Game.AssertNothingMissing();
