@@ -67,7 +67,7 @@ public sealed partial class StationRuleTests
         var counted = Counted(station);
         var started = isSetNow ? setNow : kitchen.Game.World.Time;
         if (station.IsIdle && !station.StartsItself)
-            kitchen.Start(station);
+            kitchen.Start(station, rule.Making);
         kitchen.Game.RunUntil(
             () =>
                 station.IsInDanger
