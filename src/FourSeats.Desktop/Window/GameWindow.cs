@@ -29,6 +29,9 @@ class GameWindow : Xna.Game, IScreenCapture
 
     bool hasShownAFrame;
 
+    /// <summary>Whether the last frame drawn is still to be shown.</summary>
+    bool isFramePending;
+
     public GameWindow(LaunchOptions options, bool waitsForScreen = true)
     {
         var screen = Screen;
@@ -48,7 +51,7 @@ class GameWindow : Xna.Game, IScreenCapture
         MaxElapsedTime = TimeSpan.FromSeconds(0.1);
         Show(options.Fullscreen);
         Window.Title = "Four Seats";
-        Renderer = new Renderer(GraphicsDevice);
+        Renderer = new Renderer(GraphicsDevice) { Starting = ShowTheLastFrame };
     }
 
     static PixelSize Screen =>
@@ -135,13 +138,37 @@ class GameWindow : Xna.Game, IScreenCapture
             Renderer.Draw(Shown, Letterbox.Surface);
     }
 
+    /// <summary>How long showing the last frame waited for it to be drawn, in milliseconds; 0 in a step that showed none.</summary>
+    protected double ShowingWaited { get; set; }
+
+    /// <summary>
+    /// A frame is handed to the driver here and shown only as the next one starts to draw: a software renderer
+    /// draws it on its own threads meanwhile, while the game steps and lays out the next. Showing it at once would
+    /// wait for those threads and leave them idle after.
+    /// </summary>
     protected override void EndDraw()
     {
-        base.EndDraw();
+        Sdl.FlushGraphics();
+        isFramePending = true;
+    }
+
+    /// <summary>Shows the frame that was handed to the driver, before the next one draws on the window.</summary>
+    protected void ShowTheLastFrame()
+    {
+        if (!isFramePending || GraphicsDevice.RenderTargetCount > 0)
+            return;
+        var began = System.Diagnostics.Stopwatch.GetTimestamp();
+        isFramePending = false;
+        GraphicsDevice.Present();
+        ShowingWaited = System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         if (!hasShownAFrame)
             Shown?.Log.Write(LogLevel.Information, FirstFrameLine);
         hasShownAFrame = true;
+        FrameShown();
     }
+
+    /// <summary>Told as each frame goes onto the screen.</summary>
+    protected virtual void FrameShown() { }
 
     protected override void Dispose(bool disposing)
     {

@@ -30,6 +30,7 @@ sealed class ReplayWindow : GameWindow
     long workBegan;
     long allocated;
     double slowestLoad;
+    long? loadBegan;
     BareLoop.Running? bare;
 
     ReplayWindow(LaunchOptions options, Tape tape)
@@ -68,7 +69,9 @@ sealed class ReplayWindow : GameWindow
 
     protected override void EndDraw()
     {
-        var (work, drawCalls) = (Since(workBegan), GraphicsDevice.Metrics.DrawCount);
+        // Showing the frame before waits for the renderer's threads, which is no work of the game's.
+        var (work, drawCalls) = (Since(workBegan) - ShowingWaited, GraphicsDevice.Metrics.DrawCount);
+        ShowingWaited = 0;
         base.EndDraw();
         var allocatedNow = GC.GetAllocatedBytesForCurrentThread();
         last = new(Since(frameEnded), work, allocatedNow - allocated, drawCalls);
@@ -98,7 +101,15 @@ sealed class ReplayWindow : GameWindow
         );
         var began = Stopwatch.GetTimestamp();
         yield return Wait.NextStep;
-        slowestLoad = Math.Max(slowestLoad, (frameEnded - began) * 1000.0 / Stopwatch.Frequency);
+        // Its first frame is drawn, and goes onto the screen as the next one is drawn.
+        loadBegan = began;
+    }
+
+    protected override void FrameShown()
+    {
+        if (loadBegan is { } began)
+            slowestLoad = Math.Max(slowestLoad, Since(began));
+        loadBegan = null;
     }
 
     IEnumerable<Wait> Play()
@@ -164,7 +175,10 @@ sealed class ReplayWindow : GameWindow
         var world = new World(new(ContentLibrary.Shipped, World.DataFolder) { Seed = Tape.Options.Seed });
         world.LoadScene(nameof(BareLoop), BareLoop.Build);
         game.MakeCurrent();
-        return bare = new BareLoop.Running(world, new Renderer(GraphicsDevice));
+        return bare = new BareLoop.Running(
+            world,
+            new Renderer(GraphicsDevice) { Starting = ShowTheLastFrame }
+        );
     }
 
     /// <summary>By way of the wheel, and each until all that it announces is made.</summary>
