@@ -6,14 +6,31 @@ namespace FourSeats.Tests.Restaurants;
 sealed class KimbobRules : IStationRules
 {
     /// <summary>
-    /// The pan fries for the make time after its start, and the mat rolls for what its start and end leave of it; the mandu steamer and the two slush machines work for what
-    /// their start and end leave of the make time, fill each free place and are dressed by the price of what they make
-    /// it from.
+    /// The pan fries for the make time after its start, and the mat rolls for what its start and end leave of it; the
+    /// mat is dressed by the tuna laid on it, by the bulgogi as fine as the raw beef that it was fried from, or by the
+    /// rice sheet as fine as the sesame rice that it was toasted from. The mandu steamer and the two slush machines
+    /// work for what their start and end leave of the make time, fill each free place and are dressed by the price of
+    /// what they make it from.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
             new(AreaItems.A_6004, MachineItems.M_604001) { DoneAfter = 1 },
             new(AreaItems.A_6004, MachineItems.M_604002) { DoneAfter = 1 },
+            new(AreaItems.A_6004, MachineItems.M_604002)
+            {
+                Making = StuffItems.S_604024,
+                Skin = SkinLevel.PriceOf(StuffItems.S_604004),
+            },
+            new(AreaItems.A_6004, MachineItems.M_604002)
+            {
+                Making = StuffItems.S_604026,
+                Skin = SkinLevel.PriceOf(StuffItems.S_604005),
+            },
+            new(AreaItems.A_6004, MachineItems.M_604002)
+            {
+                Making = StuffItems.S_604027,
+                Skin = SkinLevel.PriceOf(StuffItems.S_604008),
+            },
             new(AreaItems.A_6004, MachineItems.M_604003)
             {
                 DoneAfter = 1,

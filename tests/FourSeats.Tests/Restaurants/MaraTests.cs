@@ -74,6 +74,30 @@ public sealed class MaraTests : IDisposable
     }
 
     /// <summary>
+    /// Beef shows in the pot at its own level as soon as it goes in, and stays until the pot is emptied: the next pot,
+    /// of greens, is dressed as a pot that holds no beef.
+    /// </summary>
+    [Fact]
+    public void APotShowsItsBeefUntilItIsEmptied()
+    {
+        var pot = Vessels(MachineItems.M_609001)[0];
+        var beef = Game.Game.InputSutff(S_609004);
+        pot.TakeDrop(Ingredient(S_609001));
+        Assert.Equal("empty", pot.Figure?.Skin);
+        pot.TakeDrop(Ingredient(S_609004));
+        Game.RunUntil(() => pot.IsInDanger);
+        Assert.Equal($"S_609004_{beef.Lv}", pot.Figure?.Skin);
+
+        kitchen.Trash(pot.Object);
+        Assert.True(pot.IsIdle);
+        pot.TakeDrop(Ingredient(S_609001));
+        pot.TakeDrop(Ingredient(S_609003));
+        Game.Step();
+        Assert.False(pot.IsIdle);
+        Assert.Equal("empty", pot.Figure?.Skin);
+    }
+
+    /// <summary>
     /// Clips are paced to the make time less the clips that take their own time: the wok's toss less its start, the
     /// cooker's cooking less its start and end, and a basket, which has no start, fries for the whole make time.
     /// </summary>

@@ -11,9 +11,14 @@ public sealed class PlateSoundTests
     [InlineData(AreaItems.A_0018, StuffItems.S_18013, SND.PANCAKE_SAUCE_MOVE_SND)]
     [InlineData(AreaItems.A_0018, StuffItems.S_18022, SND.PANCAKE_SAUCE_MOVE_SND)]
     [InlineData(AreaItems.A_0018_CW, StuffItems.S_18013_CW, SND.PANCAKE_SAUCE_MOVE_SND)]
-    // The tapas bar hears the vegetables of its paella, the ham and the cheese; the rest lands quietly.
+    // The tapas bar hears the vegetables of its paella, the ham and the cheese; the rest lands quietly, whatever its
+    // pans make of it.
     [InlineData(AreaItems.A_0013, StuffItems.S_13011, SND.SPAIN_SIDE_SND)]
+    [InlineData(AreaItems.A_0013, StuffItems.S_13005, SND.SPAIN_SIDE_SND)]
     [InlineData(AreaItems.A_0013, StuffItems.S_13016, null)]
+    [InlineData(AreaItems.A_0013, StuffItems.S_13002, null)]
+    [InlineData(AreaItems.A_0013, StuffItems.S_13007, null)]
+    [InlineData(AreaItems.A_0013_CW, StuffItems.S_13064_CW, null)]
     [InlineData(AreaItems.A_0013, StuffItems.S_13013, null)]
     [InlineData(AreaItems.A_0013_CW, StuffItems.S_13015_CW, null)]
     // The kebab shop's yoğurt is not one of its sauces.

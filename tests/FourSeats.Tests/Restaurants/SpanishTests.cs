@@ -47,6 +47,58 @@ public sealed class SpanishTests : IDisposable
         Assert.Equal((0, true), (Stove.Pots.Count, places.All(place => place.Empty)));
     }
 
+    /// <summary>
+    /// Seafood and chicken land in a pan with the sofrito's sizzle, vegetables and lemon with the side sound, and the
+    /// stock with the lid: each drop makes that one sound and no other, by day and by night.
+    /// </summary>
+    [Theory]
+    [InlineData(AreaItems.A_0013)]
+    [InlineData(AreaItems.A_0013_CW)]
+    public void EachDropIntoAPanMakesItsOneSound(AreaItems area)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var stove = kitchen.Game.World.Scene.All<PaellaManager>().Single();
+        (StuffItems Laid, SND Heard)[][] pans =
+        [
+            [
+                (StuffItems.S_13002, SND.SPAIN_SOURCIN_SND),
+                (StuffItems.S_13003, SND.SPAIN_SOURCIN_SND),
+                (StuffItems.S_13007, SND.SPAIN_SIDE_SND),
+                (StuffItems.S_13064, SND.SPAIN_PAN_CLOSE_SND),
+            ],
+            [
+                (StuffItems.S_13004, SND.SPAIN_SOURCIN_SND),
+                (StuffItems.S_13005, SND.SPAIN_SIDE_SND),
+                (StuffItems.S_13006, SND.SPAIN_SIDE_SND),
+                (StuffItems.S_13064, SND.SPAIN_PAN_CLOSE_SND),
+            ],
+        ];
+        foreach (var drops in pans)
+        {
+            kitchen.Game.Click(kitchen.Find("UI_" + kitchen.Shop.Own(BowlItems.B_13001).Name()));
+            var pan = stove.Pans[^1];
+            foreach (var (laid, heard) in drops)
+            {
+                var before = kitchen.Game.World.Scene.All<Sound>().ToHashSet();
+                kitchen.Drag("UI_" + kitchen.Shop.Own(laid).Name(), pan.Object);
+                Assert.Equal(
+                    [heard.Name()],
+                    kitchen
+                        .Game.World.Scene.All<Sound>()
+                        .Where(sound =>
+                            !before.Contains(sound)
+                            && !sound.Name.StartsWith("GUEST_", StringComparison.Ordinal)
+                        )
+                        .Select(sound => sound.Name)
+                );
+            }
+            // The pot that the stock made begins to boil when its lid is on, which no drop should meet.
+            var pot = stove.Pots[^1];
+            kitchen.Game.RunUntil(() => pot.m_CurMotion == PAELLA_POT_MOTION.PLAY_1);
+        }
+        kitchen.Game.AssertNothingMissing();
+    }
+
     /// <summary>A pot's steam rises as any station's does, and does not spread a haze over the hall.</summary>
     [Fact]
     public void APotThatIsDoneSteamsAtTheSizeOfTheOtherStations()

@@ -138,12 +138,20 @@ sealed class OpenKitchen : IDisposable
     public SceneObject Find(string name) => Assert.IsType<SceneObject>(Game.World.Scene.Find(name));
 
     /// <summary>
-    /// Starts a station as a player would: by dropping the inputs of its first recipe, by a press, with a tool that its
-    /// machine hands out, or else by waiting for its turn.
+    /// Starts a station as a player would: by dropping the inputs of its first recipe (or of the one that makes the
+    /// product asked for) in their order, by a press, with a tool that its machine hands out, or else by waiting for
+    /// its turn.
     /// </summary>
-    public void Start(Station station)
+    public void Start(Station station) => Start(station, null);
+
+    /// <inheritdoc cref="Start(Station)"/>
+    public void Start(Station station, StuffItems? making)
     {
-        foreach (var input in JsonParse.Instance.GetMachineFunc(station.Setup.Id)[0].Input1)
+        var recipes = JsonParse.Instance.GetMachineFunc(station.Setup.Id);
+        var recipe = making is { } product
+            ? Assert.Single(recipes, recipe => recipe.Output.Contains(Shop.Own(product)))
+            : recipes[0];
+        foreach (var input in recipe.Input1)
         {
             var info = Shop.m_Info.GetInfo(input) ?? Game.Game.InputSutff(input);
             var ingredient = Shop.MakeStuff(info).InitStuffWithSkel(info, input.Name());

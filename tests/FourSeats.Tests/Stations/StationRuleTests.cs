@@ -67,7 +67,7 @@ public sealed partial class StationRuleTests
         var counted = Counted(station);
         var started = isSetNow ? setNow : kitchen.Game.World.Time;
         if (station.IsIdle && !station.StartsItself)
-            kitchen.Start(station);
+            kitchen.Start(station, rule.Making);
         kitchen.Game.RunUntil(
             () =>
                 station.IsInDanger
@@ -116,7 +116,7 @@ public sealed partial class StationRuleTests
             }
         );
         var station = StationOf(kitchen, rule);
-        kitchen.Start(station);
+        kitchen.Start(station, rule.Making);
         kitchen.Game.Run(0.2f);
         var shown = station.Figure?.Skin ?? "";
         kitchen.Game.AssertNothingMissing();

@@ -30,7 +30,11 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// <summary>The level that its skin shows; null where that is not stated.</summary>
     public SkinLevel? Skin { get; init; }
 
-    public override string ToString() => $"{Area} {Machine}";
+    /// <summary>The product of the recipe that it is started with, where what goes in changes its skin; its first recipe's when null.</summary>
+    public StuffItems? Making { get; init; }
+
+    public override string ToString() =>
+        Making is { } product ? $"{Area} {Machine} {product}" : $"{Area} {Machine}";
 }
 
 /// <summary>

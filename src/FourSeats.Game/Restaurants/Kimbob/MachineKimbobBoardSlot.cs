@@ -12,7 +12,14 @@ public sealed class MachineKimbobBoardSlot() : MachineCookingSlot(Description)
     {
         Gathers = true,
         Skin = "{op}",
-        CollisionSkin = "{product}",
+        // The sheet that is rolled up shows the tuna, the bulgogi or the toasted rice sheet laid on it, each by how
+        // fine what it was made from is.
+        LaidSkins =
+        [
+            new(S_604004, "S_604021"),
+            new(S_604006, "S_604022") { PriceOf = S_604005 },
+            new(S_604009, "S_604020") { PriceOf = S_604008 },
+        ],
         Idle = Phase.Still("1_wait_{op}"),
         Phases =
         [

@@ -27,7 +27,8 @@ public sealed class MachineMaraGasSlot() : MachineVesselSlot(Description)
     {
         Gathers = true,
         Skin = "empty",
-        CollisionSkin = "{product}",
+        // Beef or prawns show in the broth or the toss by how fine they are; greens leave the pot as it is.
+        LaidSkins = [new(StuffItems.S_609004, "S_609004"), new(StuffItems.S_609005, "S_609005")],
         Idle = Phase.Still("1_wait_{op}"),
         StretchesLoops = false,
         Phases = Simmered,

@@ -40,7 +40,18 @@ public abstract partial class MachineBaseSlot(SlotDescription description) : Pro
 
     protected override bool IsClockHeld => !Kitchen.IsInputLive;
 
-    protected override string? SkinPattern => collisionSkin ?? base.SkinPattern;
+    protected override string? SkinPattern => LaidSkin ?? collisionSkin ?? base.SkinPattern;
+
+    /// <summary>The skin that the last ingredient in it to give one gave it; null when none did.</summary>
+    string? LaidSkin =>
+        m_MachineInfo
+            ?.Input1.Select(laid => Restaurant.Plain(laid.ID))
+            .Reverse()
+            .Select(id => description.LaidSkins.FirstOrDefault(skin => skin.Laid == id))
+            .FirstOrDefault(skin => skin is not null)
+            is { } skin
+            ? $"{skin.Name}_{DishView.LevelOf(Kitchen.Own(skin.PriceOf))}"
+            : null;
 
     /// <summary>The plate whose layers show what the slot has gathered so far, as its machine's menu names it; None for none.</summary>
     protected BowlItems GathersOn => Kitchen.Record.GathersOn.GetValueOrDefault(Setup.Id, BowlItems.None);
@@ -80,6 +91,9 @@ public abstract partial class MachineBaseSlot(SlotDescription description) : Pro
         if (loopSpeed > 0)
             m_Ani?.ClipSpeed = m_bCatch ? 0 : loopSpeed;
     }
+
+    /// <summary>What went in may change the skin at once, though it starts nothing yet.</summary>
+    protected override void OnGathered(StuffInfo stuff) => ApplySkin();
 
     protected override void OnCooking()
     {

@@ -110,6 +110,7 @@ public abstract class MachineCookingSlot(SlotDescription description) : MachineB
 
     protected override void OnGathered(StuffInfo stuff)
     {
+        base.OnGathered(stuff);
         if ((Gathered ??= CreateGathered(stuff)) is not { } shown)
             return;
         shown.Get<MachineBowl>()?.SetLayer(m_MachineInfo?.Input1 ?? []);

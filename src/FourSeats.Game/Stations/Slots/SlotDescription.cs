@@ -25,6 +25,15 @@ public sealed record OutputPlaces(Row Row)
 }
 
 /// <summary>
+/// The skin that an ingredient gives a slot as it goes in: a name followed by the price level of an item, the
+/// ingredient's own unless another is named, as a mat dressed by how fine the filling laid on it is.
+/// </summary>
+public sealed record LaidSkin(StuffItems Laid, string Name)
+{
+    public StuffItems PriceOf { get; init; } = Laid;
+}
+
+/// <summary>
 /// One place of a <see cref="MachineBaseManager"/>. Start from the Usual of its kind. Its name patterns also have the
 /// hole {product}.
 /// </summary>
@@ -32,6 +41,12 @@ public sealed record SlotDescription : ProducerDescription
 {
     /// <summary>The pattern of the skin from the moment it cooks an ingredient, where that changes it.</summary>
     public string? CollisionSkin { get; init; }
+
+    /// <summary>
+    /// The skins that ingredients give the slot as they go in, before <see cref="CollisionSkin"/>: the last of them
+    /// that went in dresses it until it is emptied, and one that gives none leaves the skin as it is.
+    /// </summary>
+    public IReadOnlyList<LaidSkin> LaidSkins { get; init; } = [];
 
     /// <summary>Where its products go; without any they lie on the slot. Waste always does, as an ingredient.</summary>
     public OutputPlaces? Tables { get; init; }
