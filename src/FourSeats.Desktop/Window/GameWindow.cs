@@ -138,9 +138,6 @@ class GameWindow : Xna.Game, IScreenCapture
             Renderer.Draw(Shown, Letterbox.Surface);
     }
 
-    /// <summary>How long showing the last frame waited for it to be drawn, in milliseconds; 0 in a step that showed none.</summary>
-    protected double ShowingWaited { get; set; }
-
     /// <summary>
     /// A frame is handed to the driver here and shown only as the next one starts to draw: a software renderer
     /// draws it on its own threads meanwhile, while the game steps and lays out the next. Showing it at once would
@@ -157,17 +154,19 @@ class GameWindow : Xna.Game, IScreenCapture
     {
         if (!isFramePending || GraphicsDevice.RenderTargetCount > 0)
             return;
-        var began = System.Diagnostics.Stopwatch.GetTimestamp();
         isFramePending = false;
+        Showing();
         GraphicsDevice.Present();
-        ShowingWaited = System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         if (!hasShownAFrame)
             Shown?.Log.Write(LogLevel.Information, FirstFrameLine);
         hasShownAFrame = true;
         FrameShown();
     }
 
-    /// <summary>Told as each frame goes onto the screen.</summary>
+    /// <summary>Told before a frame goes onto the screen, which waits for the renderer to finish it.</summary>
+    protected virtual void Showing() { }
+
+    /// <summary>Told once a frame is on the screen.</summary>
     protected virtual void FrameShown() { }
 
     protected override void Dispose(bool disposing)

@@ -27,7 +27,9 @@ sealed class ReplayWindow : GameWindow
     readonly IEnumerator<Wait> script;
     FrameCost last;
     long frameEnded;
-    long workBegan;
+    TimeSpan workBegan;
+    TimeSpan showingBegan;
+    TimeSpan showingTook;
     long allocated;
     double slowestLoad;
     long? loadBegan;
@@ -55,7 +57,7 @@ sealed class ReplayWindow : GameWindow
     {
         if (!script.MoveNext())
             World.Quit();
-        workBegan = Stopwatch.GetTimestamp();
+        (workBegan, showingTook) = (ThreadClock.Now, default);
         base.Update(gameTime);
     }
 
@@ -69,9 +71,9 @@ sealed class ReplayWindow : GameWindow
 
     protected override void EndDraw()
     {
-        // Showing the frame before waits for the renderer's threads, which is no work of the game's.
-        var (work, drawCalls) = (Since(workBegan) - ShowingWaited, GraphicsDevice.Metrics.DrawCount);
-        ShowingWaited = 0;
+        // Showing the frame before, and waiting for the renderer's threads to finish it, is no work of the game's.
+        var work = (ThreadClock.Now - workBegan - showingTook).TotalMilliseconds;
+        var drawCalls = GraphicsDevice.Metrics.DrawCount;
         base.EndDraw();
         var allocatedNow = GC.GetAllocatedBytesForCurrentThread();
         last = new(Since(frameEnded), work, allocatedNow - allocated, drawCalls);
@@ -105,8 +107,11 @@ sealed class ReplayWindow : GameWindow
         loadBegan = began;
     }
 
+    protected override void Showing() => showingBegan = ThreadClock.Now;
+
     protected override void FrameShown()
     {
+        showingTook += ThreadClock.Now - showingBegan;
         if (loadBegan is { } began)
             slowestLoad = Math.Max(slowestLoad, Since(began));
         loadBegan = null;
