@@ -32,6 +32,9 @@ class GameWindow : Xna.Game, IScreenCapture
     /// <summary>Whether the last frame drawn is still to be shown.</summary>
     bool isFramePending;
 
+    /// <summary>Whether the game runs uncapped, or cannot keep to its clock, so that frames follow on at once.</summary>
+    bool isBehind;
+
     public GameWindow(LaunchOptions options, bool waitsForScreen = true)
     {
         var screen = Screen;
@@ -120,6 +123,7 @@ class GameWindow : Xna.Game, IScreenCapture
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        isBehind = !IsFixedTimeStep || gameTime.IsRunningSlowly;
         if (isSwitchAsked)
         {
             isSwitchAsked = false;
@@ -139,14 +143,18 @@ class GameWindow : Xna.Game, IScreenCapture
     }
 
     /// <summary>
-    /// A frame is handed to the driver here and shown only as the next one starts to draw: a software renderer
-    /// draws it on its own threads meanwhile, while the game steps and lays out the next. Showing it at once would
-    /// wait for those threads and leave them idle after.
+    /// A frame that keeps to the clock is shown at once. One of a game that runs uncapped, or behind its clock, is
+    /// handed to the driver here and shown only as the next one starts to draw: a software renderer colours it on
+    /// its own threads meanwhile, while the game steps and lays out the next, where showing it at once would wait
+    /// for those threads and leave them idle after.
     /// </summary>
     protected override void EndDraw()
     {
-        Sdl.FlushGraphics();
         isFramePending = true;
+        if (isBehind)
+            Sdl.FlushGraphics();
+        else
+            ShowTheLastFrame();
     }
 
     /// <summary>Shows the frame that was handed to the driver, before the next one draws on the window.</summary>
