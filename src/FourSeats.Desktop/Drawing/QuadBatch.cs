@@ -28,8 +28,24 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     State state;
     Rect clip;
 
-    public void Begin(PixelSize surface)
+    /// <summary>
+    /// Told before anything goes onto the current target, which is cleared then. The frame before may still be on
+    /// its way to the screen until that moment.
+    /// </summary>
+    public Action? Starting { get; set; }
+
+    /// <summary>Whether the frame begun has cleared its target yet.</summary>
+    bool isStarted = true;
+
+    PixelSize surface;
+
+    /// <summary>Begins a frame on the current target. It is cleared only when the first thing is drawn, or at the end.</summary>
+    public void Begin(PixelSize surface) => (this.surface, isStarted) = (surface, false);
+
+    void Start()
     {
+        isStarted = true;
+        Starting?.Invoke();
         device.Viewport = new Viewport(0, 0, surface.Width, surface.Height);
         device.RasterizerState = RasterizerState.CullNone;
         device.Clear(Xna.Color.Black);
@@ -116,6 +132,8 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <summary>Draws all that was added.</summary>
     public void Flush()
     {
+        if (!isStarted)
+            Start();
         if (count == 0)
             return;
         if (drawn.Length < count)

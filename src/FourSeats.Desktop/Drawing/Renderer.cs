@@ -50,6 +50,13 @@ sealed class Renderer : IDisposable
     /// <summary>Told before the heaps are tidied, which stops the whole process for a moment.</summary>
     public Action? Tidying { get; set; }
 
+    /// <summary>Told before a frame first draws on its target, which the frame before it may still be showing from.</summary>
+    public Action? Starting
+    {
+        get => batch.Starting;
+        set => batch.Starting = value;
+    }
+
     /// <summary>How many pictures have been rasterised and uploaded, ever.</summary>
     public int PicturesMade => pictures.Made;
 
@@ -158,6 +165,7 @@ sealed class Renderer : IDisposable
         for (var frame = 0; frame < 2 && device.RenderTargetCount == 0; frame++)
         {
             batch.Begin(letterbox.Surface);
+            batch.Flush();
             device.Present();
         }
         Tidying?.Invoke();

@@ -29,6 +29,12 @@ class GameWindow : Xna.Game, IScreenCapture
 
     bool hasShownAFrame;
 
+    /// <summary>Whether the last frame drawn is still to be shown.</summary>
+    bool isFramePending;
+
+    /// <summary>Whether the game runs uncapped, or cannot keep to its clock, so that frames follow on at once.</summary>
+    bool isBehind;
+
     public GameWindow(LaunchOptions options, bool waitsForScreen = true)
     {
         var screen = Screen;
@@ -48,7 +54,7 @@ class GameWindow : Xna.Game, IScreenCapture
         MaxElapsedTime = TimeSpan.FromSeconds(0.1);
         Show(options.Fullscreen);
         Window.Title = "Four Seats";
-        Renderer = new Renderer(GraphicsDevice);
+        Renderer = new Renderer(GraphicsDevice) { Starting = ShowTheLastFrame };
     }
 
     static PixelSize Screen =>
@@ -117,6 +123,7 @@ class GameWindow : Xna.Game, IScreenCapture
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        isBehind = !IsFixedTimeStep || gameTime.IsRunningSlowly;
         if (isSwitchAsked)
         {
             isSwitchAsked = false;
@@ -135,13 +142,40 @@ class GameWindow : Xna.Game, IScreenCapture
             Renderer.Draw(Shown, Letterbox.Surface);
     }
 
+    /// <summary>
+    /// A frame that keeps to the clock is shown at once. One of a game that runs uncapped, or behind its clock, is
+    /// handed to the driver here and shown only as the next one starts to draw: a software renderer colours it on
+    /// its own threads meanwhile, while the game steps and lays out the next, where showing it at once would wait
+    /// for those threads and leave them idle after.
+    /// </summary>
     protected override void EndDraw()
     {
-        base.EndDraw();
+        isFramePending = true;
+        if (isBehind)
+            Sdl.FlushGraphics();
+        else
+            ShowTheLastFrame();
+    }
+
+    /// <summary>Shows the frame that was handed to the driver, before the next one draws on the window.</summary>
+    protected void ShowTheLastFrame()
+    {
+        if (!isFramePending || GraphicsDevice.RenderTargetCount > 0)
+            return;
+        isFramePending = false;
+        Showing();
+        GraphicsDevice.Present();
         if (!hasShownAFrame)
             Shown?.Log.Write(LogLevel.Information, FirstFrameLine);
         hasShownAFrame = true;
+        FrameShown();
     }
+
+    /// <summary>Told before a frame goes onto the screen, which waits for the renderer to finish it.</summary>
+    protected virtual void Showing() { }
+
+    /// <summary>Told once a frame is on the screen.</summary>
+    protected virtual void FrameShown() { }
 
     protected override void Dispose(bool disposing)
     {

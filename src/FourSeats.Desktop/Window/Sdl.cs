@@ -28,6 +28,19 @@ static partial class Sdl
         FreeSurface(surface);
     }
 
+    static unsafe delegate* unmanaged<void> flushGraphics;
+
+    /// <summary>Has the graphics driver start on all that it was given, without waiting for it to finish.</summary>
+    public static unsafe void FlushGraphics()
+    {
+        if (flushGraphics == null)
+            flushGraphics = (delegate* unmanaged<void>)GetGlProcAddress("glFlush");
+        flushGraphics();
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint GetGlProcAddress(string name);
+
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(EventWatch watch, nint userData);
 

@@ -27,9 +27,12 @@ sealed class ReplayWindow : GameWindow
     readonly IEnumerator<Wait> script;
     FrameCost last;
     long frameEnded;
-    long workBegan;
+    TimeSpan workBegan;
+    TimeSpan showingBegan;
+    TimeSpan showingTook;
     long allocated;
     double slowestLoad;
+    long? loadBegan;
     BareLoop.Running? bare;
 
     ReplayWindow(LaunchOptions options, Tape tape)
@@ -54,7 +57,7 @@ sealed class ReplayWindow : GameWindow
     {
         if (!script.MoveNext())
             World.Quit();
-        workBegan = Stopwatch.GetTimestamp();
+        (workBegan, showingTook) = (ThreadClock.Now, default);
         base.Update(gameTime);
     }
 
@@ -68,7 +71,9 @@ sealed class ReplayWindow : GameWindow
 
     protected override void EndDraw()
     {
-        var (work, drawCalls) = (Since(workBegan), GraphicsDevice.Metrics.DrawCount);
+        // Showing the frame before, and waiting for the renderer's threads to finish it, is no work of the game's.
+        var work = (ThreadClock.Now - workBegan - showingTook).TotalMilliseconds;
+        var drawCalls = GraphicsDevice.Metrics.DrawCount;
         base.EndDraw();
         var allocatedNow = GC.GetAllocatedBytesForCurrentThread();
         last = new(Since(frameEnded), work, allocatedNow - allocated, drawCalls);
@@ -98,7 +103,18 @@ sealed class ReplayWindow : GameWindow
         );
         var began = Stopwatch.GetTimestamp();
         yield return Wait.NextStep;
-        slowestLoad = Math.Max(slowestLoad, (frameEnded - began) * 1000.0 / Stopwatch.Frequency);
+        // Its first frame is drawn, and goes onto the screen as the next one is drawn.
+        loadBegan = began;
+    }
+
+    protected override void Showing() => showingBegan = ThreadClock.Now;
+
+    protected override void FrameShown()
+    {
+        showingTook += ThreadClock.Now - showingBegan;
+        if (loadBegan is { } began)
+            slowestLoad = Math.Max(slowestLoad, Since(began));
+        loadBegan = null;
     }
 
     IEnumerable<Wait> Play()
@@ -164,7 +180,10 @@ sealed class ReplayWindow : GameWindow
         var world = new World(new(ContentLibrary.Shipped, World.DataFolder) { Seed = Tape.Options.Seed });
         world.LoadScene(nameof(BareLoop), BareLoop.Build);
         game.MakeCurrent();
-        return bare = new BareLoop.Running(world, new Renderer(GraphicsDevice));
+        return bare = new BareLoop.Running(
+            world,
+            new Renderer(GraphicsDevice) { Starting = ShowTheLastFrame }
+        );
     }
 
     /// <summary>By way of the wheel, and each until all that it announces is made.</summary>

@@ -14,7 +14,8 @@ sealed class StageLoadWindow : Desktop.GameWindow
 {
     readonly AreaItems area;
     readonly IEnumerator<Wait> script;
-    long frameEnded;
+    readonly List<double> loads = [];
+    long? loadBegan;
 
     StageLoadWindow(LaunchOptions options, AreaItems area)
         : base(options, waitsForScreen: false) => (this.area, script) = (area, Script().GetEnumerator());
@@ -34,10 +35,11 @@ sealed class StageLoadWindow : Desktop.GameWindow
         base.Update(gameTime);
     }
 
-    protected override void EndDraw()
+    protected override void FrameShown()
     {
-        base.EndDraw();
-        frameEnded = Stopwatch.GetTimestamp();
+        if (loadBegan is { } began)
+            loads.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        loadBegan = null;
     }
 
     IEnumerable<Wait> Script()
@@ -61,7 +63,6 @@ sealed class StageLoadWindow : Desktop.GameWindow
         // The last stage shows the most. A frame is drawn after each step, as the slowest load is timed to it.
         IsFixedTimeStep = false;
         var last = JsonParse.Instance.GetNormalStageCount(area);
-        List<double> loads = [];
         List<double> compiling = [];
         foreach (var stage in (int[])[last, 1, last])
         {
@@ -72,7 +73,8 @@ sealed class StageLoadWindow : Desktop.GameWindow
             var began = Stopwatch.GetTimestamp();
             var compiled = JitInfo.GetCompilationTime(currentThread: true);
             yield return Wait.NextStep;
-            loads.Add((frameEnded - began) * 1000.0 / Stopwatch.Frequency);
+            // Its first frame is drawn, and goes onto the screen as the next one is drawn.
+            loadBegan = began;
             compiling.Add((JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds);
             World.Service<Preloader>()?.Finish();
             for (var step = 0; step < 3; step++)
