@@ -102,7 +102,11 @@ public sealed class ClipPlayer(RigDef rig) : Visual
     }
 
     /// <summary>The box in the world around what one part draws now; null when it shows nothing.</summary>
-    public Rect? MeasurePart(int index)
+    public Rect? MeasurePart(int index) =>
+        PartDrawnNow(index) is { } item ? item.Target.Transform(item.Transform) : null;
+
+    /// <summary>What one part draws now; null when it shows nothing.</summary>
+    public DrawItem? PartDrawnNow(int index)
     {
         Span<PartPose> poses = stackalloc PartPose[rig.Parts.Length];
         RigPose.Compute(rig, shown, Progress, poses);
@@ -112,7 +116,7 @@ public sealed class ClipPlayer(RigDef rig) : Visual
             index,
             poses[index]
         );
-        return items is [var item, ..] ? item.Target.Transform(item.Transform) : null;
+        return items is [var item, ..] ? item : null;
     }
 
     internal override void Draw(Pen pen)

@@ -6,17 +6,17 @@ namespace FourSeats.Tools;
 /// <summary>Rules for what a player must be able to see while a stage runs.</summary>
 static class SightRules
 {
-    /// <summary>How much of a face may lie under something drawn over it before the guest reads as hidden.</summary>
-    const float MostOfAFaceHidden = 0.3f;
-
-    /// <summary>The face's picture is as large as the head's; the face itself is about the middle half of it.</summary>
-    const float FaceInItsPicture = 0.5f;
-
-    /// <summary>The points across and up a face at which what lies over it is looked at.</summary>
-    const int Samples = 9;
+    /// <summary>How much of an eye or of the mouth may lie under something before the guest's face no longer reads.</summary>
+    const float MostOfAFeatureHidden = 0.25f;
 
     /// <summary>Pixels a world unit when a picture is drawn to see where it is solid.</summary>
     const float Detail = 0.25f;
+
+    /// <summary>The same for a face, whose lines are a few units wide.</summary>
+    const float FaceDetail = 1;
+
+    /// <summary>Enough rounds for the parts of a face to settle.</summary>
+    const int MostRounds = 20;
 
     static readonly string[] SeatNames =
     [
@@ -27,8 +27,8 @@ static class SightRules
     ];
 
     /// <summary>
-    /// With every seat taken, nothing of the kitchen or the hall is drawn over much of a guest's face: a station or a
-    /// piece of decor standing in front of a seat hides who is waiting and how they feel.
+    /// With every seat taken, nothing of the kitchen or the hall is drawn over a guest's eyes or mouth: a station or
+    /// a piece of decor standing in front of a seat hides who is waiting and how they feel.
     /// </summary>
     public static IEnumerable<string> FacesShow(TrialKitchen trial)
     {
@@ -44,37 +44,88 @@ static class SightRules
             .SelectMany(visual => visual.DrawnNow())
             .Select(item => item.Picture?.Drawing.Id)
             .ToHashSet();
-        using var solids = new Solids();
+        using var solids = new Solids(Detail);
+        using var faces = new Solids(FaceDetail);
         List<string> problems = [];
-        foreach (var guest in seated)
+        foreach (
+            var (guest, face) in seated.SelectMany(guest => FacesOf(guest).Select(face => (guest, face)))
+        )
         {
-            if (FaceOf(guest) is not { } face)
-                continue;
-            var points = PointsOn(Rect.Around(face.Center, face.Size * FaceInItsPicture));
-            var from = Array.FindIndex(drawn, item => IsAt(Where(item), face));
-            var (hidden, named) = (new bool[points.Length], problems.Count);
-            foreach (
-                var group in drawn
-                    .Skip(from + 1)
-                    .Where(item => item.Picture is { } picture && !ofGuests.Contains(picture.Drawing.Id))
-                    .GroupBy(item => item.Picture!.Drawing.Id)
-            )
+            var from = Array.FindIndex(
+                drawn,
+                item => item.Picture == face.Picture && IsAt(Where(item), Where(face))
+            );
+            var seat = SeatNames[guest.m_ChairID];
+            if (from < 0)
             {
-                var covered = 0;
-                for (var i = 0; i < points.Length; i++)
-                {
-                    if (group.Any(item => solids.Covers(item, points[i])))
-                        (hidden[i], covered) = (true, covered + 1);
-                }
-                if (covered > points.Length * MostOfAFaceHidden)
-                    problems.Add($"{group.Key} hides the face of a guest on {SeatNames[guest.m_ChairID]}");
+                problems.Add($"the face of a guest on {seat} is not drawn");
+                continue;
             }
-            if (hidden.Count(point => point) > points.Length * MostOfAFaceHidden && problems.Count == named)
-                problems.Add(
-                    $"several pictures together hide the face of a guest on {SeatNames[guest.m_ChairID]}"
-                );
+            var over = drawn
+                .Skip(from + 1)
+                .Where(item => item.Picture is { } picture && !ofGuests.Contains(picture.Drawing.Id))
+                .GroupBy(item => item.Picture!.Drawing.Id)
+                .ToList();
+            foreach (var feature in Features(faces.SolidPoints(drawn[from])))
+            {
+                var (hidden, named) = (new bool[feature.Points.Length], problems.Count);
+                foreach (var group in over)
+                {
+                    var covered = 0;
+                    for (var i = 0; i < feature.Points.Length; i++)
+                    {
+                        if (group.Any(item => solids.Covers(item, feature.Points[i])))
+                            (hidden[i], covered) = (true, covered + 1);
+                    }
+                    if (covered > feature.Points.Length * MostOfAFeatureHidden)
+                        problems.Add($"{group.Key} hides {feature.Name} of a guest on {seat}");
+                }
+                if (
+                    hidden.Count(point => point) > feature.Points.Length * MostOfAFeatureHidden
+                    && problems.Count == named
+                )
+                    problems.Add($"several pictures together hide {feature.Name} of a guest on {seat}");
+            }
         }
         return problems;
+    }
+
+    /// <summary>Part of a face that a player reads it by, as the points of the world where it is drawn.</summary>
+    readonly record struct Feature(string Name, Vector2[] Points);
+
+    /// <summary>
+    /// Parts the points of a face into its eyes and its mouth. A face has its eyes either side of the middle and its
+    /// mouth below them, so each point goes to the nearest of three centres, which start at the two upper corners and
+    /// the foot of the face and then move to the middle of their points until they settle.
+    /// </summary>
+    static IEnumerable<Feature> Features(Vector2[] face)
+    {
+        if (face.Length == 0)
+            return [];
+        var (min, max) = (face.Aggregate(Vector2.Min), face.Aggregate(Vector2.Max));
+        Vector2[] centres = [new(min.X, max.Y), max, new((min.X + max.X) / 2, min.Y)];
+        var nearest = new int[face.Length];
+        for (var (moved, round) = (true, 0); moved && round < MostRounds; round++)
+        {
+            for (var i = 0; i < face.Length; i++)
+                nearest[i] = Enumerable
+                    .Range(0, centres.Length)
+                    .MinBy(centre => Vector2.DistanceSquared(face[i], centres[centre]));
+            moved = false;
+            for (var centre = 0; centre < centres.Length; centre++)
+            {
+                var points = face.Where((_, i) => nearest[i] == centre).ToArray();
+                var middle =
+                    points.Length > 0 ? points.Aggregate(Vector2.Add) / points.Length : centres[centre];
+                moved |= Vector2.DistanceSquared(middle, centres[centre]) > 0.01f;
+                centres[centre] = middle;
+            }
+        }
+        string[] names = ["the left eye", "the right eye", "the mouth"];
+        return Enumerable
+            .Range(0, centres.Length)
+            .Select(centre => new Feature(names[centre], [.. face.Where((_, i) => nearest[i] == centre)]))
+            .Where(feature => feature.Points.Length > 0);
     }
 
     /// <summary>Lets the stage run until a guest sits on every seat, and answers them.</summary>
@@ -93,23 +144,16 @@ static class SightRules
         return Seated();
     }
 
-    static Rect? FaceOf(Customer guest) =>
-        guest.Object.GetInTree<ClipPlayer>() is { } figure
-        && Array.FindIndex(
+    /// <summary>What the face of each of a guest's figures draws now: a pair has two.</summary>
+    static IEnumerable<DrawItem> FacesOf(Customer guest) =>
+        from figure in guest.Object.AllInTree<ClipPlayer>()
+        let face = Array.FindIndex(
             figure.Rig.Parts,
             part => part.Picture?.EndsWith("_part_face", StringComparison.Ordinal) == true
         )
-            is var face
-                and >= 0
-            ? figure.MeasurePart(face)
-            : null;
-
-    static Vector2[] PointsOn(Rect area) =>
-        [
-            .. from x in Enumerable.Range(0, Samples)
-            from y in Enumerable.Range(0, Samples)
-            select area.Min + area.Size * new Vector2((x + 0.5f) / Samples, (y + 0.5f) / Samples),
-        ];
+        let drawn = face >= 0 ? figure.PartDrawnNow(face) : null
+        where drawn is not null
+        select drawn.Value;
 
     static Rect Where(DrawItem item) => item.Target.Transform(item.Transform);
 
@@ -117,9 +161,29 @@ static class SightRules
         Vector2.Distance(one.Min, other.Min) < 0.5f && Vector2.Distance(one.Max, other.Max) < 0.5f;
 
     /// <summary>Pictures drawn small, to tell where they are solid and where they are clear.</summary>
-    sealed class Solids : IDisposable
+    sealed class Solids(float detail) : IDisposable
     {
         readonly Dictionary<Picture, SKBitmap> drawn = [];
+
+        /// <summary>The points of the world, a pixel apart, at which a drawn picture is solid.</summary>
+        public Vector2[] SolidPoints(DrawItem item)
+        {
+            var bitmap = BitmapOf(item.Picture!);
+            List<Vector2> points = [];
+            for (var y = 0; y < bitmap.Height; y++)
+            {
+                for (var x = 0; x < bitmap.Width; x++)
+                {
+                    var source = new Vector2((x + 0.5f) / bitmap.Width, 1 - (y + 0.5f) / bitmap.Height);
+                    if (!IsSolid(bitmap.GetPixel(x, y)) || !item.Source.Contains(source))
+                        continue;
+                    var local =
+                        item.Target.Min + (source - item.Source.Min) / item.Source.Size * item.Target.Size;
+                    points.Add(Vector2.Transform(local, item.Transform));
+                }
+            }
+            return [.. points];
+        }
 
         public bool Covers(DrawItem item, Vector2 point)
         {
@@ -136,14 +200,16 @@ static class SightRules
                 && y >= 0
                 && x < bitmap.Width
                 && y < bitmap.Height
-                && bitmap.GetPixel(x, y).Alpha > 128;
+                && IsSolid(bitmap.GetPixel(x, y));
         }
+
+        static bool IsSolid(SKColor pixel) => pixel.Alpha > 128;
 
         SKBitmap BitmapOf(Picture picture)
         {
             if (!drawn.TryGetValue(picture, out var bitmap))
             {
-                var size = Vector2.Max(picture.Bounds.Size * Detail, Vector2.One);
+                var size = Vector2.Max(picture.Bounds.Size * detail, Vector2.One);
                 drawn[picture] = bitmap = Rasteriser.Draw(picture, new((int)size.X, (int)size.Y));
             }
             return bitmap;

@@ -28,9 +28,16 @@ static class StageRules
             }
         );
 
-    /// <summary>Every upgrade bought, which is when the kitchen stands fullest.</summary>
+    /// <summary>
+    /// Every upgrade bought, which is when the kitchen stands fullest, and none, when a lock or a cover stands on
+    /// every place that is still for sale.
+    /// </summary>
     public static IEnumerable<string> GuestsCanBeSeen(CheckedRestaurant restaurant) =>
-        Try(restaurant, Upgrades.Max, SightRules.FacesShow);
+        [
+            .. Try(restaurant, Upgrades.Max, SightRules.FacesShow),
+            .. Try(restaurant, Upgrades.None, SightRules.FacesShow)
+                .Select(problem => $"with nothing bought, {problem}"),
+        ];
 
     /// <summary>The kitchen leaves out a slot for which it has no position, so the upgrade would buy nothing.</summary>
     static IEnumerable<string> SlotsHavePlaces(TrialKitchen trial)

@@ -28,17 +28,23 @@ public sealed class ContentCheckTests
         );
     }
 
-    [Fact]
-    public void WhatStandsBeforeAGuestsFaceIsReported()
+    /// <summary>The trash can before the outer seat on the left: up over the eyes, with only its lid over the mouth, or under the chin.</summary>
+    [Theory]
+    [InlineData(150, "kit_trash_can hides the left eye|kit_trash_can hides the right eye")]
+    [InlineData(-20, "kit_trash_lid hides the mouth")]
+    [InlineData(-40, "")]
+    public void WhatStandsBeforeAGuestsEyesOrMouthIsReported(float y, string hidden)
     {
         using var game = new TestGame();
         var restaurant = new CheckedRestaurant(game, RestaurantRecord.Of(AreaItems.A_0004));
         using var trial = new TrialKitchen(restaurant, Upgrades.Max);
         var trash = trial.Host.World.Scene.Find("Trash")!;
-        trash.Position = trash.Position with { X = -670, Y = 150 };
+        trash.Position = trash.Position with { X = -670, Y = y };
 
         Assert.Equal(
-            ["kit_trash_can hides the face of a guest on the outer seat on the left"],
+            hidden
+                .Split('|', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => $"{line} of a guest on the outer seat on the left"),
             SightRules.FacesShow(trial).Distinct()
         );
     }
