@@ -63,6 +63,9 @@ public sealed partial class Customer : Component
 
     internal GuestMood Mood { get; }
 
+    /// <summary>Whether two characters come as one guest, side by side.</summary>
+    internal bool IsPair => characters.Count > 1;
+
     /// <summary>The character who acts for the guest: of a pair, the one whose order it is.</summary>
     internal GuestCharacter Focus => characters[m_Focus];
 

@@ -115,6 +115,34 @@ public sealed class GuestFeatureTests : IDisposable
     }
 
     [Fact]
+    public void AScaredPairsMarksFloatOutsideBothFaces()
+    {
+        Customer[] guests = [room.Seat(C_1003, 50), room.Seat(C_0001), room.Seat(C_2005, 150)];
+        Assert.Equal(FEEL_EFFECT_TYPE.SCARE, guests[0].m_CurFeelEffect);
+        room.Game.Run(0.3f);
+
+        var marks = World
+            .Current.Scene.Roots.SelectMany(root => root.AllInTree<ClipPlayer>())
+            .Single(clips =>
+                clips.HasClip("scare") && clips.Object.Position.X == guests[0].Object.Position.X
+            );
+        var faces = guests[0]
+            .Object.AllInTree<ClipPlayer>()
+            .Select(figure =>
+                figure.MeasurePart(
+                    Array.FindIndex(
+                        figure.Rig.Parts,
+                        part => part.Picture?.EndsWith("_part_face", StringComparison.Ordinal) == true
+                    )
+                )
+            )
+            .ToList();
+        Assert.Equal(2, faces.Count);
+        foreach (var mark in Enumerable.Range(0, marks.Rig.Parts.Length).Select(marks.MeasurePart))
+            Assert.All(faces, face => Assert.False(face!.Value.Overlaps(mark!.Value), $"{mark} on {face}"));
+    }
+
+    [Fact]
     public void InfluencesOnPatienceAddUpAndSpareTheirOwnKind()
     {
         Customer[] guests = [room.Seat(C_1002, 50), room.Seat(C_0001), room.Seat(C_2005, 150)];

@@ -21,7 +21,8 @@ sealed class GuestMood(Customer guest)
         Kind = kind;
         effect = guest.World.Resources.Instantiate("Prefabs/Effect/Feel_Effect");
         effect.Position = guest.Object.Position + BesideHead;
-        effect.Require<ClipPlayer>().Play(kind == FEEL_EFFECT_TYPE.SONG ? "guitar" : "scare", loop: true);
+        var clip = kind == FEEL_EFFECT_TYPE.SONG ? "guitar" : "scare";
+        effect.Require<ClipPlayer>().Play(guest.IsPair ? $"{clip}_pair" : clip, loop: true);
     }
 
     public void DeleteFeelEffect()
