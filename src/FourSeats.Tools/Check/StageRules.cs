@@ -62,9 +62,7 @@ static class StageRules
         foreach (var row in shop.Blueprint.Tables.Where(row => row.Table != TableItems.T_0000))
         {
             var table = shop.Own(row.Table);
-            var slots = JsonParse
-                .Instance.GetItemInfo(table, ModelManager.Instance.m_ItemData.GetSlotLv(table.Name()))
-                .Slot;
+            var slots = shop.SlotsOf(table);
             if (row.Places.Most < slots)
                 yield return $"{table} has {slots} slots but only {row.Places.Most} places";
         }

@@ -23,6 +23,19 @@ public sealed class SlotShopTests
         Assert.Null(shop.KeyOf(MachineItems.M_403002));
     }
 
+    /// <summary>The tea house's tray comes with a later stage; before it, its row has nothing to count.</summary>
+    [Fact]
+    public void AWorktableThatALaterStageOpensHasNoPlacesYet()
+    {
+        using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_6003);
+        var shop = Assert.IsAssignableFrom<BaseShop>(kitchen.Shop);
+
+        Assert.False(shop.isOpenTable(TABLE_TYPE.SECOND));
+        Assert.Equal(0, shop.GetTableSlotCount(TABLE_TYPE.SECOND));
+        Assert.Equal(0, shop.SlotsOf(TableItems.T_603002));
+        Assert.Empty(shop.PlacesOf(TABLE_TYPE.SECOND));
+    }
+
     [Fact]
     public void ASixthMachineHasNoKey() => Assert.Throws<ArgumentException>(() => new SixMachines());
 

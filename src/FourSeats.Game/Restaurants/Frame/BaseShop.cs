@@ -85,13 +85,11 @@ public abstract class BaseShop : Restaurant
                 ?.FreeTable
             : null;
 
-    /// <summary>How many places the worktable of a row has at the player's level; 0 for a row it does not have.</summary>
-    public int GetTableSlotCount(TABLE_TYPE row) =>
-        WorktableOf(row) is { } table
-            ? JsonParse
-                .Instance.GetItemInfo(table, ModelManager.Instance.m_ItemData.GetSlotLv(table.Name()))
-                .Slot
-            : 0;
+    /// <summary>
+    /// How many places the worktable of a row has at the player's level; 0 for a row it does not have, or whose
+    /// worktable a later stage opens.
+    /// </summary>
+    public int GetTableSlotCount(TABLE_TYPE row) => WorktableOf(row) is { } table ? SlotsOf(table) : 0;
 
     /// <summary>Whether the worktable of a row is open in this stage.</summary>
     public bool isOpenTable(TABLE_TYPE row) => WorktableOf(row) is { } table && IsOpen(table);

@@ -193,7 +193,8 @@ public abstract partial class Restaurant
                 );
     }
 
-    int SlotsOf(TableItems table) =>
+    /// <summary>How many places a worktable has at the player's level; 0 while a later stage is still to open it.</summary>
+    public int SlotsOf(TableItems table) =>
         IsOpen(table) ? JsonParse.Instance.GetItemInfo(table, Levels.GetSlotLv(table.Name())).Slot : 0;
 
     sealed class Dispenser(Action<SceneObject> pressed) : Component, ITappable
