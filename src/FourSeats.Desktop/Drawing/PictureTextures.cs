@@ -9,8 +9,9 @@ namespace FourSeats.Desktop;
 sealed class PictureTextures : IDisposable
 {
     /// <summary>
-    /// Rasterising leaves garbage behind, about a hundred megabytes in a scene change. The collector would let a
-    /// fair part of it lie before it looked, beside all the new textures: it is collected while it is young.
+    /// Rasterising leaves garbage behind, about a hundred megabytes in a scene change, and frees as much again in
+    /// native blocks. The collector would let a fair part of it lie before it looked, and the allocator would keep
+    /// the pages of the blocks, beside all the new textures: both are returned while they are young.
     /// </summary>
     const long GarbageBetweenCollections = 4 * 1024 * 1024;
 
@@ -134,6 +135,7 @@ sealed class PictureTextures : IDisposable
         if (GC.GetTotalAllocatedBytes() - allocatedAtCollection < GarbageBetweenCollections)
             return;
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        Heaps.ReturnFreePages();
         allocatedAtCollection = GC.GetTotalAllocatedBytes();
     }
 
