@@ -36,6 +36,15 @@ static partial class Heaps
     public static void Tidy()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        ReturnFreePages();
+    }
+
+    /// <summary>
+    /// Gives the system back the free pages within the heap. The allocator keeps them for blocks to come, and
+    /// rasterising leaves many behind in small blocks that it has freed.
+    /// </summary>
+    public static void ReturnFreePages()
+    {
         if (HasGlibc)
             _ = Trim(0);
     }

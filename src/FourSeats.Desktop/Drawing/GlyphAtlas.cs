@@ -26,7 +26,10 @@ sealed class GlyphAtlas(GraphicsDevice device, QuadBatch batch) : IDisposable
     SKPointI next;
     int rowHeight;
 
-    public Texture2D Texture { get; } = new(device, Size.Width, Size.Height);
+    Texture2D? texture;
+
+    /// <summary>Made with the first glyph: it holds its whole size in memory from the start.</summary>
+    public Texture2D Texture => texture ??= new(device, Size.Width, Size.Height);
 
     /// <summary>How many glyphs have been drawn onto the texture, ever.</summary>
     public int Made { get; private set; }
@@ -56,7 +59,7 @@ sealed class GlyphAtlas(GraphicsDevice device, QuadBatch batch) : IDisposable
         return (cell.Frame.Transform(Matrix3x2.CreateScale(glyph.Size / key.Size)), cell.Source);
     }
 
-    public void Dispose() => Texture.Dispose();
+    public void Dispose() => texture?.Dispose();
 
     /// <summary>The glyph in texels.</summary>
     static Glyph KeyOf(Glyph glyph, float pixelsPerUnit)

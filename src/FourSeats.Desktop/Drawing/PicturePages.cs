@@ -24,7 +24,22 @@ sealed class PicturePages(GraphicsDevice device, QuadBatch batch) : IDisposable
     /// <summary>The largest picture that shares a page, in texels along either side.</summary>
     public const int LargestSide = 512;
 
+    /// <summary>A page that is not a full square is a whole number of these rows tall, and at least two.</summary>
+    const int RowStep = 128;
+
+    /// <summary>
+    /// Room on a new page beyond the cells that are still to come, which never pack perfectly. What is to come is
+    /// measured before the clear edge of each picture is cut away, so there is more room in practice.
+    /// </summary>
+    const float Spare = 1.1f;
+
     readonly List<Page> pages = [];
+
+    /// <summary>
+    /// Texels of the cells that pictures still on their way will take. A page holds its whole size in memory from
+    /// the start, so a new page is made only as tall as they need, up to a square.
+    /// </summary>
+    public Func<long> Coming { get; set; } = () => 0;
 
     /// <summary>How many pages there are now.</summary>
     public int Count => pages.Count;
@@ -35,12 +50,12 @@ sealed class PicturePages(GraphicsDevice device, QuadBatch batch) : IDisposable
         var (width, height) = (levels[0].Width, levels[0].Height);
         if (width > LargestSide || height > LargestSide)
             return null;
-        var size = new SKSizeI(Grown(width), Grown(height));
+        var size = CellOf(width, height);
         SKPointI corner = default;
         var page = pages.Find(page => page.TryReserve(size, out corner));
         if (page is null)
         {
-            pages.Add(page = new Page(device, this));
+            pages.Add(page = new Page(device, this, HeightFor(size)));
             _ = page.TryReserve(size, out corner);
         }
         // The smallest copies of neighbours may share texels, and what was added before must be drawn as it was.
@@ -50,7 +65,7 @@ sealed class PicturePages(GraphicsDevice device, QuadBatch batch) : IDisposable
             var at = new SKPointI(corner.X >> level, corner.Y >> level);
             var cell = new SKSizeI(
                 Math.Min(Math.Max(1, size.Width >> level), (Side >> level) - at.X),
-                Math.Min(Math.Max(1, size.Height >> level), (Side >> level) - at.Y)
+                Math.Min(Math.Max(1, size.Height >> level), (page.Height >> level) - at.Y)
             );
             if (cell.Width < bitmap.Width || cell.Height < bitmap.Height)
                 continue;
@@ -60,8 +75,9 @@ sealed class PicturePages(GraphicsDevice device, QuadBatch batch) : IDisposable
             page.Texture.Clear(at, cell, level);
             page.Texture.Write(bitmap, level, at);
         }
-        var min = new Vector2(corner.X, corner.Y) / Side;
-        return new Slot(page, new(min, min + new Vector2(width, height) / Side));
+        var extent = new Vector2(Side, page.Height);
+        var min = new Vector2(corner.X, corner.Y) / extent;
+        return new Slot(page, new(min, min + new Vector2(width, height) / extent));
     }
 
     public void Dispose()
@@ -71,7 +87,23 @@ sealed class PicturePages(GraphicsDevice device, QuadBatch batch) : IDisposable
         pages.Clear();
     }
 
+    /// <summary>The texels that a picture of a size takes on a page; none when it does not go on one.</summary>
+    public static long TexelsOf(int width, int height) =>
+        width > LargestSide || height > LargestSide ? 0 : (long)Grown(width) * Grown(height);
+
+    static SKSizeI CellOf(int width, int height) => new(Grown(width), Grown(height));
+
     static int Grown(int side) => (side + Gap + Grain - 1) / Grain * Grain;
+
+    int HeightFor(SKSizeI first)
+    {
+        var texels = (first.Width * (long)first.Height + Coming()) * Spare;
+        var rows = Math.Max(
+            (int)Math.Ceiling(texels / Side / RowStep),
+            (first.Height + RowStep - 1) / RowStep
+        );
+        return Math.Clamp(rows * RowStep, 2 * RowStep, Side);
+    }
 
     void Remove(Page page)
     {
@@ -97,12 +129,14 @@ sealed class PicturePages(GraphicsDevice device, QuadBatch batch) : IDisposable
     }
 
     /// <summary>A texture of slots. A slot that is freed is not used again: the page goes once all of its slots have.</summary>
-    public sealed class Page(GraphicsDevice device, PicturePages owner)
+    public sealed class Page(GraphicsDevice device, PicturePages owner, int height)
     {
-        readonly PageSpace space = new(Side);
+        readonly PageSpace space = new(Side, height);
         int used;
 
-        public Texture2D Texture { get; } = new(device, Side, Side, mipmap: true, SurfaceFormat.Color);
+        public int Height => height;
+
+        public Texture2D Texture { get; } = new(device, Side, height, mipmap: true, SurfaceFormat.Color);
 
         /// <summary>Takes a cell of a size, if there is room for one, and answers its corner.</summary>
         public bool TryReserve(SKSizeI size, out SKPointI corner)
@@ -122,12 +156,15 @@ sealed class PicturePages(GraphicsDevice device, QuadBatch batch) : IDisposable
 }
 
 /// <summary>
-/// The free part of a square, from which rectangles are taken. Each goes where it leaves the least of a free
+/// The free part of a rectangle, from which smaller ones are taken. Each goes where it leaves the least of a free
 /// rectangle along one side. The free part is kept as all the largest rectangles that fit in it, which overlap.
 /// </summary>
-sealed class PageSpace(int side)
+sealed class PageSpace(int width, int height)
 {
-    readonly List<SKRectI> free = [new(0, 0, side, side)];
+    readonly List<SKRectI> free = [new(0, 0, width, height)];
+
+    public PageSpace(int side)
+        : this(side, side) { }
 
     public bool TryTake(SKSizeI size, out SKPointI corner)
     {

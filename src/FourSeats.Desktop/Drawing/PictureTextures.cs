@@ -6,20 +6,34 @@ namespace FourSeats.Desktop;
 /// The textures of pictures, rasterised for the size at which they really appear. A picture seen for the first
 /// time is waited for; when it grows, its old texture stands in while a sharper one is made in the background.
 /// </summary>
-sealed class PictureTextures(GraphicsDevice device, QuadBatch batch) : IDisposable
+sealed class PictureTextures : IDisposable
 {
     /// <summary>
-    /// Rasterising leaves garbage behind, about a hundred megabytes in a scene change. The collector would let a
-    /// fair part of it lie before it looked, beside all the new textures: it is collected while it is young.
+    /// Rasterising leaves garbage behind, about a hundred megabytes in a scene change, and frees as much again in
+    /// native blocks. The collector would let a fair part of it lie before it looked, and the allocator would keep
+    /// the pages of the blocks, beside all the new textures: both are returned while they are young.
     /// </summary>
     const long GarbageBetweenCollections = 4 * 1024 * 1024;
 
     readonly Dictionary<Picture, Entry> entries = [];
-    readonly PicturePages pages = new(device, batch);
+    readonly PicturePages pages;
+    readonly GraphicsDevice device;
 
     /// <summary>Rasterised or on their way, and not yet on the graphics card.</summary>
     readonly Queue<Entry> pending = new();
     long allocatedAtCollection;
+
+    public PictureTextures(GraphicsDevice device, QuadBatch batch)
+    {
+        this.device = device;
+        pages = new(device, batch)
+        {
+            Coming = () => pending.Sum(entry => entry.Next?.PageTexels ?? 0) + Expected(),
+        };
+    }
+
+    /// <summary>The texels of shared pages that pictures not yet asked for are expected to take.</summary>
+    public Func<long> Expected { get; set; } = () => 0;
 
     /// <summary>How many rasters have become textures, ever.</summary>
     public int Made { get; private set; }
@@ -33,16 +47,21 @@ sealed class PictureTextures(GraphicsDevice device, QuadBatch batch) : IDisposab
     /// </summary>
     public void Request(Picture picture, float pixelsPerUnit, float? shownAt = null)
     {
+        if (Has(picture, shownAt ?? pixelsPerUnit))
+            return;
         if (!entries.TryGetValue(picture, out var entry))
             entries[picture] = entry = new Entry();
-        if ((entry.Next ?? entry.Current)?.IsSharpAt(shownAt ?? pixelsPerUnit) == true)
-            return;
         if (entry.Next is { } coarser)
             coarser.Dispose();
         else
             pending.Enqueue(entry);
         entry.Next = new Raster(picture, pixelsPerUnit);
     }
+
+    /// <summary>Whether a texture of a picture that is sharp at a size is there or on its way.</summary>
+    public bool Has(Picture picture, float pixelsPerUnit) =>
+        entries.TryGetValue(picture, out var entry)
+        && (entry.Next ?? entry.Current)?.IsSharpAt(pixelsPerUnit) == true;
 
     /// <summary>The best texture there is for a picture that was requested.</summary>
     public PictureTexture Get(Picture picture, float pixelsPerUnit, bool waitForSharp)
@@ -116,6 +135,7 @@ sealed class PictureTextures(GraphicsDevice device, QuadBatch batch) : IDisposab
         if (GC.GetTotalAllocatedBytes() - allocatedAtCollection < GarbageBetweenCollections)
             return;
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        Heaps.ReturnFreePages();
         allocatedAtCollection = GC.GetTotalAllocatedBytes();
     }
 

@@ -31,17 +31,23 @@ sealed class Raster : IDisposable
 
     public Raster(Picture picture, float pixelsPerUnit)
     {
-        var units = picture.Bounds.Size;
-        var isSmall = units.X * units.Y * pixelsPerUnit * pixelsPerUnit < LargeArea;
-        largestScale = LargestSide / MathF.Max(units.X, units.Y);
-        scale = MathF.Min(largestScale, isSmall ? pixelsPerUnit * Oversampling : pixelsPerUnit);
-        var size = Vector2.Max(Vector2.One, Vector2.Round(units * scale));
+        (var size, scale, largestScale, var isSmall) = Measure(picture, pixelsPerUnit);
+        PageTexels = isSmall ? PicturePages.TexelsOf((int)size.X, (int)size.Y) : 0;
         drawn = (isSmall ? SmallPictures : LargePictures).StartNew(() =>
             Draw(picture, size, halved: isSmall)
         );
     }
 
     public bool IsDrawn => drawn.IsCompleted;
+
+    /// <summary>At most what it takes of a shared page, before its clear edge is cut away; none if it has a texture of its own.</summary>
+    public long PageTexels { get; }
+
+    /// <summary>What a raster of a picture made for a number of pixels to a unit would take of a shared page.</summary>
+    public static long PageTexelsOf(Picture picture, float pixelsPerUnit) =>
+        Measure(picture, pixelsPerUnit) is { IsSmall: true, Size: var size }
+            ? PicturePages.TexelsOf((int)size.X, (int)size.Y)
+            : 0;
 
     /// <summary>Whether it lies on a page that it shares with other pictures.</summary>
     public bool IsShared => uploaded?.Slot is not null;
@@ -88,6 +94,18 @@ sealed class Raster : IDisposable
             slot.Free();
         else
             uploaded.Texture.Dispose();
+    }
+
+    static (Vector2 Size, float Scale, float LargestScale, bool IsSmall) Measure(
+        Picture picture,
+        float pixelsPerUnit
+    )
+    {
+        var units = picture.Bounds.Size;
+        var isSmall = units.X * units.Y * pixelsPerUnit * pixelsPerUnit < LargeArea;
+        var largestScale = LargestSide / MathF.Max(units.X, units.Y);
+        var scale = MathF.Min(largestScale, isSmall ? pixelsPerUnit * Oversampling : pixelsPerUnit);
+        return (Vector2.Max(Vector2.One, Vector2.Round(units * scale)), scale, largestScale, isSmall);
     }
 
     static TaskFactory AtOnce(int most) =>

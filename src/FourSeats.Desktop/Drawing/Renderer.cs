@@ -41,7 +41,7 @@ sealed class Renderer : IDisposable
         this.device = device;
         batch = new QuadBatch(device);
         glyphs = new GlyphAtlas(device, batch);
-        pictures = new PictureTextures(device, batch);
+        pictures = new PictureTextures(device, batch) { Expected = ExpectedPageTexels };
     }
 
     /// <summary>Never lets a texture of another size stand in, however long the frame takes.</summary>
@@ -172,6 +172,15 @@ sealed class Renderer : IDisposable
         Heaps.Tidy();
     }
 
+    /// <summary>What the expected pictures that are not on their way yet will take of shared pages.</summary>
+    long ExpectedPageTexels() =>
+        expectedPictures
+            .Where(each => !pictures.Has(each.Key, each.Value * letterbox.PixelsPerUnit))
+            .Sum(each => Raster.PageTexelsOf(each.Key, RasterScale(each.Value) * letterbox.PixelsPerUnit));
+
+    /// <summary>A passing enlargement may use up the oversampling.</summary>
+    static float RasterScale(float scale) => MathF.Max(1, scale / Raster.Oversampling);
+
     /// <summary>Starts on the next expected pictures, and makes some of the glyphs.</summary>
     void Prepare()
     {
@@ -179,10 +188,9 @@ sealed class Renderer : IDisposable
         {
             var (picture, scale) = expectedPictures.GetAt(0);
             expectedPictures.RemoveAt(0);
-            // A passing enlargement may use up the oversampling.
             pictures.Request(
                 picture,
-                MathF.Max(1, scale / Raster.Oversampling) * letterbox.PixelsPerUnit,
+                RasterScale(scale) * letterbox.PixelsPerUnit,
                 shownAt: scale * letterbox.PixelsPerUnit
             );
         }

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace FourSeats.Game.Stage;
 
 /// <summary>Announces what a stage may come to show and play, to be made while its goal banner is up.</summary>
-sealed class StagePreload(World world, Preloader preloader, Pack pack)
+sealed partial class StagePreload(World world, Preloader preloader, Pack pack)
 {
     /// <summary>In square units. Anything larger is furniture, which stands in the kitchen at its level already.</summary>
     const float LargestProp = 400 * 400;
@@ -70,7 +72,11 @@ sealed class StagePreload(World world, Preloader preloader, Pack pack)
     static bool IsProp(Drawing drawing) =>
         drawing.Bounds.Size.X * drawing.Bounds.Size.Y < LargestProp
         && !StartsWithAny(drawing.Id, MenuDrawings)
-        && !drawing.Id.EndsWith("_P", StringComparison.Ordinal);
+        && !UpgradeIcon().IsMatch(drawing.Id);
+
+    /// <summary>An item's icon in the upgrade shop, drawn or composed for each level: "S_3001_P", "S_9001_P_3".</summary>
+    [GeneratedRegex(@"^[A-Z]+_[0-9]+(_CW)?_(T|S|P|GT|WT|MT)(_[0-9]+)?$")]
+    private static partial Regex UpgradeIcon();
 
     void Kitchen()
     {

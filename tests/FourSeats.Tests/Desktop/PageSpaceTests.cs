@@ -7,24 +7,26 @@ public sealed class PageSpaceTests
 {
     const int Side = 1536;
 
-    [Fact]
-    public void CellsOfMixedSizesNeverOverlapAndFillTheSquareBeforeOneIsRefused()
+    [Theory]
+    [InlineData(Side, Side)]
+    [InlineData(Side, 384)]
+    public void CellsOfMixedSizesNeverOverlapAndFillThePageBeforeOneIsRefused(int width, int height)
     {
-        var (space, random, taken) = (new PageSpace(Side), new Random(7), new List<SKRectI>());
+        var (space, random, taken) = (new PageSpace(width, height), new Random(7), new List<SKRectI>());
         while (true)
         {
-            // Mostly small, some up to a third of the side, as the pictures of a kitchen are.
+            // Mostly small, some up to a third of the page, as the pictures of a kitchen are.
             var size = new SKSizeI(
-                8 * random.Next(1, 1 + random.Next(2, 64)),
-                8 * random.Next(1, 1 + random.Next(2, 64))
+                8 * random.Next(1, 1 + random.Next(2, width / 24)),
+                8 * random.Next(1, 1 + random.Next(2, height / 24))
             );
             if (!space.TryTake(size, out var corner))
             {
-                Assert.True(taken.Sum(cell => (long)cell.Width * cell.Height) > 0.85 * Side * Side);
+                Assert.True(taken.Sum(cell => (long)cell.Width * cell.Height) > 0.85 * width * height);
                 break;
             }
             var cell = SKRectI.Create(corner, size);
-            Assert.True(new SKRectI(0, 0, Side, Side).Contains(cell), $"{cell} leaves the square");
+            Assert.True(new SKRectI(0, 0, width, height).Contains(cell), $"{cell} leaves the page");
             Assert.DoesNotContain(taken, other => other.IntersectsWith(cell));
             taken.Add(cell);
         }

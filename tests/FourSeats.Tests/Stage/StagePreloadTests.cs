@@ -56,4 +56,18 @@ public sealed class StagePreloadTests
         Assert.NotEmpty(shown);
         Assert.Empty(shown.Except(announced.Pictures).Select(picture => picture.Drawing.Id));
     }
+
+    /// <summary>The shop's icons of every item at every level would take a page of their own, and only the shop shows them.</summary>
+    [Fact]
+    public void NoUpgradeIconIsAnnouncedForPlay()
+    {
+        using var career = new Career(AreaItems.A_0009, new PlayOptions { Upgrades = Upgrades.Max });
+        var announced = new Announcements();
+        career.Host.World.Provide<Preloader>(announced);
+        career.Enter(LastStage);
+
+        var ids = announced.Pictures.Select(picture => picture.Drawing.Id).ToList();
+        Assert.Contains("S_9001", ids);
+        Assert.DoesNotContain(ids, id => id.StartsWith("S_9001_P", StringComparison.Ordinal));
+    }
 }
