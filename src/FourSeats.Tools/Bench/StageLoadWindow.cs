@@ -73,9 +73,11 @@ sealed class StageLoadWindow : Desktop.GameWindow
             var began = Stopwatch.GetTimestamp();
             var compiled = JitInfo.GetCompilationTime(currentThread: true);
             yield return Wait.NextStep;
-            // Its first frame is drawn, and goes onto the screen as the next one is drawn.
+            // Its first frame is drawn, and goes onto the screen as the next one is drawn: only then may the
+            // rest of what the stage announced be waited for, as the banner does in play.
             loadBegan = began;
             compiling.Add((JitInfo.GetCompilationTime(currentThread: true) - compiled).TotalMilliseconds);
+            yield return Wait.NextStep;
             World.Service<Preloader>()?.Finish();
             for (var step = 0; step < 3; step++)
                 yield return Wait.NextStep;
