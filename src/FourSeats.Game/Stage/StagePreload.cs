@@ -62,6 +62,7 @@ sealed partial class StagePreload(World world, Preloader preloader, Pack pack)
         preload.Kitchen();
         preload.Common(stage.OpenGoods is [] ? CommonTemplates : [.. CommonTemplates, .. TutorialTemplates]);
         preload.Guests(stage);
+        preload.Orders(area, stage);
         preload.Sounds();
     }
 
@@ -109,6 +110,25 @@ sealed partial class StagePreload(World world, Preloader preloader, Pack pack)
             Template($"Customer/{guest}_Prefab");
             if (world.Resources.FindPicture(guest) is { } icon)
                 preloader.Prepare(icon);
+        }
+    }
+
+    /// <summary>
+    /// Each dish as a guest's balloon shows it: fitted to the balloon, so a small one is larger than in the kitchen,
+    /// and larger again as the balloon pops up.
+    /// </summary>
+    void Orders(AreaItems area, StageStruct stage)
+    {
+        var info = GameManager.Instance.m_Info;
+        GoodsPrefabManager.Instance.Init(area);
+        var dishes = stage.Orders.SelectMany(order => order.Order.Concat(order.OrderAdd)).Distinct();
+        foreach (var dish in dishes.Where(dish => info.GetInfo(dish) is not null))
+        {
+            var picture = GoodsPrefabManager.Instance.GetGoodsObject(info, dish);
+            picture.Active = false;
+            foreach (var visual in picture.AllInTree<Visual>())
+                preloader.Prepare(visual, Balloon.PopGrowth);
+            picture.Destroy();
         }
     }
 

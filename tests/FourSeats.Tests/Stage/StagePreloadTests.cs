@@ -1,3 +1,4 @@
+using FourSeats.Desktop;
 using FourSeats.Tests.Engine;
 using FourSeats.Tests.Tools;
 using FourSeats.Tools;
@@ -55,6 +56,39 @@ public sealed class StagePreloadTests
 
         Assert.NotEmpty(shown);
         Assert.Empty(shown.Except(announced.Pictures).Select(picture => picture.Drawing.Id));
+    }
+
+    /// <summary>The bica cup is fitted to a balloon at more than its own size, and grows further as the balloon pops up.</summary>
+    [Fact]
+    public void AnOrderedDishIsAnnouncedAsLargeAsItsBalloonShowsIt()
+    {
+        var options = new PlayOptions { Upgrades = Upgrades.Max };
+        using var career = new Career(AreaItems.A_4008, options);
+        var (world, announced) = (career.Host.World, new Announcements());
+        world.Provide<Preloader>(announced);
+        Dictionary<Picture, float> shown = [];
+        career.Host.Stepped += () =>
+        {
+            foreach (var sprite in world.UiRoot.AllInTree<Sprite>())
+            {
+                if (sprite.Picture is { } picture && sprite.Object.GetInParents<OrderBalloon>() is not null)
+                    shown[picture] = MathF.Max(shown.GetValueOrDefault(picture), sprite.Object.Scale.X);
+            }
+        };
+
+        career.Enter(LastStage);
+        new StagePlayer(career.Host, options).Play();
+
+        // A passing enlargement may use up the oversampling of what was announced.
+        Assert.Contains(shown, each => each.Key.Drawing.Id == "B_408003" && each.Value > Raster.Oversampling);
+        Assert.Empty(
+            shown
+                .Where(each =>
+                    each.Value
+                    > 1.01f * MathF.Max(announced.Scales.GetValueOrDefault(each.Key), Raster.Oversampling)
+                )
+                .Select(each => $"{each.Key.Drawing.Id} {each.Value:0.00}")
+        );
     }
 
     /// <summary>The shop's icons of every item at every level would take a page of their own, and only the shop shows them.</summary>

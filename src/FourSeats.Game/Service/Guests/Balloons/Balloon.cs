@@ -6,6 +6,9 @@ abstract class Balloon : Component
     const float OpenSeconds = 0.2f;
     const float CloseSeconds = 0.1f;
 
+    /// <summary>How much larger than it stands a balloon grows for a moment as it pops up.</summary>
+    public const float PopGrowth = 1.1f;
+
     protected static SceneObject Hang(string template, int seat)
     {
         var world = World.Current;
