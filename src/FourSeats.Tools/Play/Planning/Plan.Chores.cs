@@ -36,8 +36,13 @@ sealed partial class Plan
     /// <summary>Takes out food that lost its guest, and throws away waste and whatever stands in an order's way.</summary>
     void Tidy()
     {
+        // A dish that this stage serves nobody, as a storm may make from what is open for other dishes, is waste too.
         List<SceneObject> waste = kitchen.Servables.FindAll(plate =>
             plate.Get<IPlate>() is { IsBurnt: true }
+            || (
+                Kitchen.DishOf(plate) is var dish and not GoodsItems.None
+                && GameManager.Instance.m_Info.GetInfo(dish) is null
+            )
         );
         List<SceneObject> inTheWay =
         [
