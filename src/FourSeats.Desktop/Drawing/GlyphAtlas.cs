@@ -4,7 +4,11 @@ using SkiaSharp;
 
 namespace FourSeats.Desktop;
 
-/// <summary>White characters on one texture, so that a changing number costs no new picture.</summary>
+/// <summary>
+/// White characters on one texture, so that a changing number costs no new picture. Being white, a glyph is only
+/// its coverage: the texture keeps one byte a texel and gives it back as all four channels, premultiplied white,
+/// for the colour of each quad to tint.
+/// </summary>
 sealed class GlyphAtlas(GraphicsDevice device, QuadBatch batch) : IDisposable
 {
     /// <summary>Holds one scene's glyphs: the busiest kitchen fills about three fifths of it.</summary>
@@ -29,7 +33,7 @@ sealed class GlyphAtlas(GraphicsDevice device, QuadBatch batch) : IDisposable
     Texture2D? texture;
 
     /// <summary>Made with the first glyph: it holds its whole size in memory from the start.</summary>
-    public Texture2D Texture => texture ??= new(device, Size.Width, Size.Height);
+    public Texture2D Texture => texture ??= MakeTexture();
 
     /// <summary>How many glyphs have been drawn onto the texture, ever.</summary>
     public int Made { get; private set; }
@@ -80,7 +84,9 @@ sealed class GlyphAtlas(GraphicsDevice device, QuadBatch batch) : IDisposable
             SKRect.Inflate(shape.Bounds, growth + Padding, growth + Padding),
             outwards: true
         );
-        using var bitmap = new SKBitmap(Rasteriser.Format(new(frame.Width, frame.Height)));
+        using var bitmap = new SKBitmap(
+            new SKImageInfo(frame.Width, frame.Height, SKColorType.Alpha8, SKAlphaType.Premul)
+        );
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint
         {
@@ -102,6 +108,13 @@ sealed class GlyphAtlas(GraphicsDevice device, QuadBatch batch) : IDisposable
             new(new(frame.Left, -frame.Bottom), new(frame.Right, -frame.Top)),
             new(corner / scale, (corner + new Vector2(frame.Width, frame.Height)) / scale)
         );
+    }
+
+    Texture2D MakeTexture()
+    {
+        var made = new Texture2D(device, Size.Width, Size.Height, mipmap: false, SurfaceFormat.Alpha8);
+        Sdl.SampleOneChannelEverywhere();
+        return made;
     }
 
     void Clear()

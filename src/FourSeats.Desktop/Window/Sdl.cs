@@ -38,6 +38,25 @@ static partial class Sdl
         flushGraphics();
     }
 
+    static unsafe delegate* unmanaged<uint, uint, int*, void> setTextureParameters;
+
+    /// <summary>
+    /// Has the texture that was made last, which is still bound, give its one channel as all four when it is
+    /// sampled. A texture of one byte a texel otherwise samples as opaque grey.
+    /// </summary>
+    public static unsafe void SampleOneChannelEverywhere()
+    {
+        const uint Texture2D = 0x0DE1,
+            SwizzleRgba = 0x8E46,
+            Red = 0x1903;
+        if (setTextureParameters == null)
+            setTextureParameters = (delegate* unmanaged<uint, uint, int*, void>)GetGlProcAddress(
+                "glTexParameteriv"
+            );
+        var channels = stackalloc int[] { (int)Red, (int)Red, (int)Red, (int)Red };
+        setTextureParameters(Texture2D, SwizzleRgba, channels);
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint GetGlProcAddress(string name);
 
