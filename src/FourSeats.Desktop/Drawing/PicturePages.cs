@@ -12,9 +12,6 @@ sealed class PicturePages(GraphicsDevice device, QuadBatch batch) : IDisposable
 {
     const int Side = 1536;
 
-    /// <summary>Every cell starts on a multiple of this, so that the halved copies of a picture stay in line down to the fourth.</summary>
-    const int Grain = 8;
-
     /// <summary>
     /// The fewest clear texels between neighbours, besides the clear edge that every picture keeps around its ink: a
     /// picture cut off at the edge of its frame has none there, and would take on its neighbour's colour.
@@ -44,10 +41,10 @@ sealed class PicturePages(GraphicsDevice device, QuadBatch batch) : IDisposable
     /// <summary>How many pages there are now.</summary>
     public int Count => pages.Count;
 
-    /// <summary>Writes a picture and its halved copies onto a page. None when it is too large to share.</summary>
-    public Slot? Place(IReadOnlyList<SKBitmap> levels)
+    /// <summary>Writes a picture onto a page. None when it is too large to share.</summary>
+    public Slot? Place(SKBitmap bitmap)
     {
-        var (width, height) = (levels[0].Width, levels[0].Height);
+        var (width, height) = (bitmap.Width, bitmap.Height);
         if (width > LargestSide || height > LargestSide)
             return null;
         var size = CellOf(width, height);
@@ -58,23 +55,16 @@ sealed class PicturePages(GraphicsDevice device, QuadBatch batch) : IDisposable
             pages.Add(page = new Page(device, this, HeightFor(size)));
             _ = page.TryReserve(size, out corner);
         }
-        // The smallest copies of neighbours may share texels, and what was added before must be drawn as it was.
+        // What was added before must be drawn from the page as it was.
         batch.Flush();
-        foreach (var (level, bitmap) in levels.Index())
-        {
-            var at = new SKPointI(corner.X >> level, corner.Y >> level);
-            var cell = new SKSizeI(
-                Math.Min(Math.Max(1, size.Width >> level), (Side >> level) - at.X),
-                Math.Min(Math.Max(1, size.Height >> level), (page.Height >> level) - at.Y)
-            );
-            if (cell.Width < bitmap.Width || cell.Height < bitmap.Height)
-                continue;
-            // A new texture's memory holds anything, and what lies around the picture must be clear. Clearing
-            // only the picture's own cell leaves the rest of the page untouched, and so out of memory on many
-            // drivers.
-            page.Texture.Clear(at, cell, level);
-            page.Texture.Write(bitmap, level, at);
-        }
+        var cell = new SKSizeI(
+            Math.Min(size.Width, Side - corner.X),
+            Math.Min(size.Height, page.Height - corner.Y)
+        );
+        // A new texture's memory holds anything, and what lies around the picture must be clear. Clearing only the
+        // picture's own cell leaves the rest of the page untouched, and so out of memory on many drivers.
+        page.Texture.Clear(corner, cell);
+        page.Texture.Write(bitmap, at: corner);
         var extent = new Vector2(Side, page.Height);
         var min = new Vector2(corner.X, corner.Y) / extent;
         return new Slot(page, new(min, min + new Vector2(width, height) / extent));
@@ -93,7 +83,7 @@ sealed class PicturePages(GraphicsDevice device, QuadBatch batch) : IDisposable
 
     static SKSizeI CellOf(int width, int height) => new(Grown(width), Grown(height));
 
-    static int Grown(int side) => (side + Gap + Grain - 1) / Grain * Grain;
+    static int Grown(int side) => side + Gap;
 
     int HeightFor(SKSizeI first)
     {
@@ -136,7 +126,7 @@ sealed class PicturePages(GraphicsDevice device, QuadBatch batch) : IDisposable
 
         public int Height => height;
 
-        public Texture2D Texture { get; } = new(device, Side, height, mipmap: true, SurfaceFormat.Color);
+        public Texture2D Texture { get; } = new(device, Side, height, mipmap: false, SurfaceFormat.Color);
 
         /// <summary>Takes a cell of a size, if there is room for one, and answers its corner.</summary>
         public bool TryReserve(SKSizeI size, out SKPointI corner)

@@ -15,7 +15,16 @@ sealed class PictureTextures : IDisposable
     /// </summary>
     const long GarbageBetweenCollections = 4 * 1024 * 1024;
 
-    readonly Dictionary<Picture, Entry> entries = [];
+    /// <summary>
+    /// How long a picture is shown at a smaller copy's size before that copy is made, unless it was expected: one
+    /// that pops up or shrinks away only passes through such sizes, and its larger copy stands in meanwhile.
+    /// </summary>
+    public const int HeldSteps = World.StepsPerSecond / 2;
+
+    readonly Dictionary<PictureCopy, Entry> entries = [];
+
+    /// <summary>Smaller copies that pictures have been shown at without a break, since the step given.</summary>
+    readonly Dictionary<PictureCopy, (long Since, long Last)> shownSmaller = [];
     readonly PicturePages pages;
     readonly GraphicsDevice device;
 
@@ -45,32 +54,59 @@ sealed class PictureTextures : IDisposable
     /// Starts on a texture for a picture at a size, unless one that is sharp where it is <paramref name="shownAt"/>
     /// (by default that size) is there or on its way. One on its way that is not sharp enough gives way.
     /// </summary>
-    public void Request(Picture picture, float pixelsPerUnit, float? shownAt = null)
+    public void Request(PictureCopy copy, float pixelsPerUnit, float? shownAt = null)
     {
-        if (Has(picture, shownAt ?? pixelsPerUnit))
+        if (Has(copy, shownAt ?? pixelsPerUnit))
             return;
-        if (!entries.TryGetValue(picture, out var entry))
-            entries[picture] = entry = new Entry();
+        if (!entries.TryGetValue(copy, out var entry))
+            entries[copy] = entry = new Entry();
         if (entry.Next is { } coarser)
             coarser.Dispose();
         else
             pending.Enqueue(entry);
-        entry.Next = new Raster(picture, pixelsPerUnit);
+        entry.Next = new Raster(copy.Picture, pixelsPerUnit);
+    }
+
+    /// <summary>
+    /// Starts on a smaller copy of a picture for a scene of a number of pixels to a unit, once the picture has been
+    /// shown at its size for a while, or at once.
+    /// </summary>
+    public void RequestSmaller(PictureCopy copy, float pixelsPerUnit, long step, bool atOnce)
+    {
+        var at = pixelsPerUnit * Raster.ScaleOfCopy(copy.Copy);
+        if (Has(copy, at))
+            return;
+        var (since, last) = shownSmaller.GetValueOrDefault(copy, (step, step));
+        if (last < step - 1)
+            since = step;
+        shownSmaller[copy] = (since, step);
+        if (atOnce || step - since >= HeldSteps)
+            Request(copy, at);
     }
 
     /// <summary>Whether a texture of a picture that is sharp at a size is there or on its way.</summary>
-    public bool Has(Picture picture, float pixelsPerUnit) =>
-        entries.TryGetValue(picture, out var entry)
+    public bool Has(PictureCopy copy, float pixelsPerUnit) =>
+        entries.TryGetValue(copy, out var entry)
         && (entry.Next ?? entry.Current)?.IsSharpAt(pixelsPerUnit) == true;
 
-    /// <summary>The best texture there is for a picture that was requested.</summary>
-    public PictureTexture Get(Picture picture, float pixelsPerUnit, bool waitForSharp)
+    /// <summary>
+    /// The best texture there is for a picture that was requested: its smaller copy, if that is there (or, when
+    /// waiting, on its way), and otherwise the one at the scene's size, which stands in.
+    /// </summary>
+    public PictureTexture Get(PictureCopy copy, float pixelsPerUnit, bool waitForSharp)
     {
-        var entry = entries[picture];
+        if (
+            copy.Copy > 0
+            && entries.TryGetValue(copy, out var smaller)
+            && (waitForSharp ? smaller.Next ?? smaller.Current : smaller.Current) is not null
+        )
+            return (waitForSharp ? Promote(smaller) : smaller.Current!).Upload(device, pages);
+        var picture = copy.Picture;
+        var entry = entries[new(picture, 0)];
         if (waitForSharp)
         {
             Promote(entry);
-            Request(picture, pixelsPerUnit);
+            Request(new(picture, 0), pixelsPerUnit);
         }
         return (entry.Current is { } current && !waitForSharp ? current : Promote(entry)).Upload(
             device,
@@ -105,11 +141,12 @@ sealed class PictureTextures : IDisposable
     /// </summary>
     public void KeepOnly(HashSet<Picture> wanted)
     {
-        foreach (var (picture, entry) in entries)
+        foreach (var (copy, entry) in entries)
         {
-            if ((!wanted.Contains(picture) || entry.IsShared) && entries.Remove(picture))
+            if ((!wanted.Contains(copy.Picture) || entry.IsShared) && entries.Remove(copy))
                 entry.Clear();
         }
+        shownSmaller.Clear();
     }
 
     public void Dispose()
@@ -155,3 +192,6 @@ sealed class PictureTextures : IDisposable
         }
     }
 }
+
+/// <summary>A picture at the scene's size or larger (0), or one of its smaller copies.</summary>
+readonly record struct PictureCopy(Picture Picture, int Copy);

@@ -11,13 +11,12 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
     readonly BasicEffect effect = new(device) { TextureEnabled = true, VertexColorEnabled = true };
     readonly RasterizerState clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
-    /// <summary>Leans to the larger copy of a picture: the halved one is blurred until it is really needed.</summary>
+    /// <summary>A picture drawn much smaller than its texture has a smaller copy of its own.</summary>
     readonly SamplerState sharp = new()
     {
-        Filter = TextureFilter.LinearMipPoint,
+        Filter = TextureFilter.Linear,
         AddressU = TextureAddressMode.Clamp,
         AddressV = TextureAddressMode.Clamp,
-        MipMapLevelOfDetailBias = -0.6f,
     };
     readonly DrawOrder<State> order = new();
 

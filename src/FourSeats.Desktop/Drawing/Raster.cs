@@ -17,6 +17,12 @@ sealed class Raster : IDisposable
     /// <summary>The fewest texels to a pixel that still look sharp.</summary>
     const float Coarsest = 0.9f;
 
+    /// <summary>The most texels to a pixel at which bilinear sampling still looks smooth: beyond it edges crawl.</summary>
+    public const float WholeCopyUpTo = 2.2f;
+
+    /// <summary>A quarter of the picture's size. What is drawn smaller is a few pixels, and mostly passing.</summary>
+    const int SmallestCopy = 4;
+
     /// <summary>
     /// A picture takes more than its own memory while it is drawn, so only a few are drawn at once. A hall's wall
     /// and counter are drawn side by side, as its first frame waits for both.
@@ -26,16 +32,14 @@ sealed class Raster : IDisposable
 
     readonly float scale;
     readonly float largestScale;
-    readonly Task<(List<SKBitmap> Levels, Rect Ink, Coverage? Coverage)> drawn;
+    readonly Task<(SKBitmap Bitmap, Rect Ink, Coverage? Coverage)> drawn;
     PictureTexture? uploaded;
 
     public Raster(Picture picture, float pixelsPerUnit)
     {
         (var size, scale, largestScale, var isSmall) = Measure(picture, pixelsPerUnit);
         PageTexels = isSmall ? PicturePages.TexelsOf((int)size.X, (int)size.Y) : 0;
-        drawn = (isSmall ? SmallPictures : LargePictures).StartNew(() =>
-            Draw(picture, size, halved: isSmall)
-        );
+        drawn = (isSmall ? SmallPictures : LargePictures).StartNew(() => Draw(picture, size, isSmall));
     }
 
     public bool IsDrawn => drawn.IsCompleted;
@@ -52,6 +56,23 @@ sealed class Raster : IDisposable
     /// <summary>Whether it lies on a page that it shares with other pictures.</summary>
     public bool IsShared => uploaded?.Slot is not null;
 
+    /// <summary>
+    /// Which smaller copy serves a picture shown at a share of its size in the scene: none (0) while its raster
+    /// there takes no more than <see cref="WholeCopyUpTo"/> texels to a pixel, and otherwise the largest copy, half
+    /// an octave apart, of which it takes no more. No texture has halved copies of its own: a sampler would read
+    /// them for every pixel of every picture, and they would take a third more memory.
+    /// </summary>
+    public static int CopyFor(float scale) =>
+        scale >= Oversampling / WholeCopyUpTo
+            ? 0
+            : Math.Min(
+                SmallestCopy,
+                (int)MathF.Ceiling(2 * MathF.Log2(Oversampling / (WholeCopyUpTo * MathF.Max(scale, 1e-3f))))
+            );
+
+    /// <summary>The share of its size in the scene at which a copy is rasterised.</summary>
+    public static float ScaleOfCopy(int copy) => MathF.Pow(2, -copy / 2f);
+
     public bool IsSharpAt(float pixelsPerUnit) => scale >= MathF.Min(largestScale, pixelsPerUnit) * Coarsest;
 
     /// <summary>Waits for the pixels if need be, and moves them to the graphics card: a small picture onto a shared page.</summary>
@@ -59,8 +80,8 @@ sealed class Raster : IDisposable
     {
         if (uploaded is not null)
             return uploaded;
-        var (bitmaps, ink, coverage) = drawn.GetAwaiter().GetResult();
-        if (bitmaps.Count > 1 && pages.Place(bitmaps) is { } slot)
+        var (bitmap, ink, coverage) = drawn.GetAwaiter().GetResult();
+        if (PageTexels > 0 && pages.Place(bitmap) is { } slot)
             uploaded = new(slot.Texture, ink, slot.Region)
             {
                 Slot = slot,
@@ -70,26 +91,22 @@ sealed class Raster : IDisposable
         {
             var texture = new Texture2D(
                 device,
-                bitmaps[0].Width,
-                bitmaps[0].Height,
-                mipmap: bitmaps.Count > 1,
+                bitmap.Width,
+                bitmap.Height,
+                mipmap: false,
                 SurfaceFormat.Color
             );
-            foreach (var (level, bitmap) in bitmaps.Index())
-                texture.Write(bitmap, level);
+            texture.Write(bitmap);
             uploaded = new(texture, ink, new(Vector2.Zero, Vector2.One)) { Coverage = coverage };
         }
-        bitmaps.ForEach(bitmap => bitmap.Dispose());
+        bitmap.Dispose();
         return uploaded;
     }
 
     public void Dispose()
     {
         if (uploaded is null)
-            drawn.ContinueWith(
-                task => task.Result.Levels.ForEach(bitmap => bitmap.Dispose()),
-                TaskScheduler.Default
-            );
+            drawn.ContinueWith(task => task.Result.Bitmap.Dispose(), TaskScheduler.Default);
         else if (uploaded.Slot is { } slot)
             slot.Free();
         else
@@ -111,28 +128,20 @@ sealed class Raster : IDisposable
     static TaskFactory AtOnce(int most) =>
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, most).ConcurrentScheduler);
 
-    /// <summary>The halved copies serve wherever the picture is shown smaller, as in an order balloon.</summary>
-    static (List<SKBitmap>, Rect, Coverage?) Draw(Picture picture, Vector2 size, bool halved)
+    static (SKBitmap, Rect, Coverage?) Draw(Picture picture, Vector2 size, bool isSmall)
     {
         using var whole = Rasteriser.Draw(picture, new((int)size.X, (int)size.Y));
         var box = Ink.BoxOf(whole);
-        var level = new SKBitmap(Rasteriser.Format(new(box.Width, box.Height)));
+        var inked = new SKBitmap(Rasteriser.Format(new(box.Width, box.Height)));
         using (var pixels = whole.PeekPixels())
-            pixels.ReadPixels(level.Info, level.GetPixels(), level.RowBytes, box.Left, box.Top);
-
-        List<SKBitmap> levels = [level];
-        while (halved && level is not { Width: 1, Height: 1 })
-        {
-            var half = Rasteriser.Format(new(Math.Max(1, level.Width / 2), Math.Max(1, level.Height / 2)));
-            levels.Add(level = level.Resize(half, new SKSamplingOptions(SKFilterMode.Linear)));
-        }
+            pixels.ReadPixels(inked.Info, inked.GetPixels(), inked.RowBytes, box.Left, box.Top);
         return (
-            levels,
+            inked,
             new(
                 new Vector2(box.Left, size.Y - box.Bottom) / size,
                 new Vector2(box.Right, size.Y - box.Top) / size
             ),
-            halved ? Coverage.OfSmall(levels[0]) : Coverage.Of(levels[0])
+            isSmall ? Coverage.OfSmall(inked) : Coverage.Of(inked)
         );
     }
 }
@@ -148,8 +157,8 @@ sealed record PictureTexture(Texture2D Texture, Rect Ink, Rect Region)
     public PicturePages.Slot? Slot { get; init; }
 
     /// <summary>
-    /// Known for a large picture, which has a texture of its own and no halved copies, and for a small one with
-    /// much clear space around its ink, where it is clear alone. Its halved copies have ink where it has none.
+    /// Known for a large picture, which has a texture of its own, and for a small one with much clear space around
+    /// its ink, where it is clear alone.
     /// </summary>
     public Coverage? Coverage { get; init; }
 

@@ -14,23 +14,29 @@ sealed class Renderer : IDisposable
     /// <summary>How many pictures are rasterised ahead of their upload. More would only lie waiting in memory.</summary>
     const int MostPending = 12;
 
-    /// <summary>
-    /// Up to this many texels to a pixel, a picture is sampled from its own texels, not a halved copy: the sampler
-    /// leans to the larger copy, and takes the next only from a little over two.
-    /// </summary>
-    const float WholeCopyUpTo = 2;
-
     readonly DrawList drawList = new();
     readonly List<Found> found = [];
     readonly List<(int Item, Rect Pixels)> hidden = [];
     readonly ScreenParts parts = new();
-    readonly OrderedDictionary<Picture, float> expectedPictures = [];
+    readonly OrderedDictionary<PictureCopy, float> expectedPictures = [];
     readonly Queue<Glyph> expectedGlyphs = [];
     readonly GraphicsDevice device;
     readonly QuadBatch batch;
     readonly GlyphAtlas glyphs;
     readonly PictureTextures pictures;
     string shownScene = "";
+    long step;
+    bool isNewScene;
+
+    /// <summary>
+    /// Whether the scene was announced, as a stage is: what it shows smaller for a while and did not announce is
+    /// then made only after that while, and not for a picture that only pops up or shrinks away. Elsewhere a smaller
+    /// copy is made at once.
+    /// </summary>
+    bool isAnnounced;
+
+    /// <summary>Whether anything was expected since the scene changed last: the next scene is announced.</summary>
+    bool hasExpected;
 
     /// <summary>The first of <see cref="hidden"/> that the item being drawn lies under.</summary>
     int laterHidden;
@@ -69,12 +75,19 @@ sealed class Renderer : IDisposable
     /// Has a picture rasterised in the background, after what the next frame needs, sharp enough to be shown at a
     /// multiple of its size.
     /// </summary>
-    public void Expect(Picture picture, float scale) =>
-        expectedPictures[picture] = Math.Clamp(
+    public void Expect(Picture picture, float scale)
+    {
+        hasExpected = true;
+        var whole = new PictureCopy(picture, 0);
+        expectedPictures[whole] = Math.Clamp(
             scale,
-            expectedPictures.GetValueOrDefault(picture, 1),
+            expectedPictures.GetValueOrDefault(whole, 1),
             LargestScale
         );
+        // Each copy down to the smallest size announced: a picture that grows or shrinks passes through them all.
+        for (var copy = Raster.CopyFor(scale); copy > 0; copy--)
+            expectedPictures[new(picture, copy)] = Raster.ScaleOfCopy(copy);
+    }
 
     /// <summary>Has a glyph made in one of the next frames.</summary>
     public void Expect(Glyph glyph) => expectedGlyphs.Enqueue(glyph);
@@ -93,7 +106,8 @@ sealed class Renderer : IDisposable
     {
         if (surface is not { Width: > 0, Height: > 0 })
             return;
-        var isNewScene = shownScene != world.SceneName;
+        isNewScene = shownScene != world.SceneName;
+        step = world.Frame;
         letterbox = new(surface);
         var items = drawList.Of(world);
         if (isNewScene)
@@ -133,29 +147,44 @@ sealed class Renderer : IDisposable
     static bool IsVisible(in DrawItem item) =>
         item.Transform.GetDeterminant() != 0 && item.Clip.Size is { X: > 0, Y: > 0 };
 
-    /// <summary>How much larger than it was drawn an item appears. A picture is never rasterised smaller, and the stretched middle of a nine-slice does not count.</summary>
-    static float ScaleOf(in DrawItem item)
+    /// <summary>
+    /// How much larger than it was drawn an item appears. A picture is rasterised no smaller than its size in the
+    /// scene but for its smaller copies, and the stretched middle of a nine-slice does not count.
+    /// </summary>
+    internal static float ShownScale(in DrawItem item)
     {
         var m = item.Transform;
         var scale = new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
         if (item.Picture is { Drawing.Borders: null } picture)
             scale *= item.Target.Size / (item.Source.Size * picture.Bounds.Size);
-        return Math.Clamp(MathF.Max(scale.X, scale.Y), item.Picture is null ? 0 : 1, LargestScale);
+        return MathF.Min(MathF.Max(scale.X, scale.Y), LargestScale);
     }
+
+    static float ScaleOf(in DrawItem item) => MathF.Max(ShownScale(item), item.Picture is null ? 0 : 1);
 
     void Request(in DrawItem item)
     {
-        if (item.Picture is { } picture)
-            pictures.Request(picture, ScaleOf(item) * letterbox.PixelsPerUnit);
-        else
+        if (item.Picture is not { } picture)
+        {
             glyphs.Find(item.Glyph, letterbox.PixelsPerUnit, ScaleOf(item));
+            return;
+        }
+        pictures.Request(new(picture, 0), ScaleOf(item) * letterbox.PixelsPerUnit);
+        if (Raster.CopyFor(ShownScale(item)) is > 0 and var copy)
+            pictures.RequestSmaller(
+                new(picture, copy),
+                letterbox.PixelsPerUnit,
+                step,
+                atOnce: isNewScene || WaitsForSharpPictures || !isAnnounced
+            );
     }
 
     /// <summary>Frees what a new scene neither shows nor expects.</summary>
     void ChangeScene(ReadOnlySpan<DrawItem> items)
     {
+        (isAnnounced, hasExpected) = (hasExpected, false);
         var shown = items.ToArray().Select(item => item.Picture).OfType<Picture>();
-        pictures.KeepOnly([.. shown, .. expectedPictures.Keys]);
+        pictures.KeepOnly([.. shown, .. expectedPictures.Keys.Select(copy => copy.Picture)]);
         glyphs.ForgetScene();
         if (shownScene == "")
             return;
@@ -176,22 +205,23 @@ sealed class Renderer : IDisposable
     long ExpectedPageTexels() =>
         expectedPictures
             .Where(each => !pictures.Has(each.Key, each.Value * letterbox.PixelsPerUnit))
-            .Sum(each => Raster.PageTexelsOf(each.Key, RasterScale(each.Value) * letterbox.PixelsPerUnit));
+            .Sum(each => Raster.PageTexelsOf(each.Key.Picture, RasterScale(each) * letterbox.PixelsPerUnit));
 
-    /// <summary>A passing enlargement may use up the oversampling.</summary>
-    static float RasterScale(float scale) => MathF.Max(1, scale / Raster.Oversampling);
+    /// <summary>A passing enlargement may use up the oversampling. A smaller copy is made at its own size.</summary>
+    static float RasterScale(KeyValuePair<PictureCopy, float> expected) =>
+        expected.Key.Copy > 0 ? expected.Value : MathF.Max(1, expected.Value / Raster.Oversampling);
 
     /// <summary>Starts on the next expected pictures, and makes some of the glyphs.</summary>
     void Prepare()
     {
         while (expectedPictures.Count > 0 && pictures.Pending < MostPending)
         {
-            var (picture, scale) = expectedPictures.GetAt(0);
+            var expected = expectedPictures.GetAt(0);
             expectedPictures.RemoveAt(0);
             pictures.Request(
-                picture,
-                RasterScale(scale) * letterbox.PixelsPerUnit,
-                shownAt: scale * letterbox.PixelsPerUnit
+                expected.Key,
+                RasterScale(expected) * letterbox.PixelsPerUnit,
+                shownAt: expected.Value * letterbox.PixelsPerUnit
             );
         }
         for (
@@ -214,7 +244,11 @@ sealed class Renderer : IDisposable
             ref readonly var item = ref items[index];
             var texture =
                 IsVisible(item) && item.Picture is { } picture
-                    ? pictures.Get(picture, ScaleOf(item) * pixelsPerUnit, WaitsForSharpPictures)
+                    ? pictures.Get(
+                        new(picture, Raster.CopyFor(ShownScale(item))),
+                        ScaleOf(item) * pixelsPerUnit,
+                        WaitsForSharpPictures
+                    )
                     : null;
             if (texture is null)
             {
@@ -224,7 +258,7 @@ sealed class Renderer : IDisposable
             var (target, source, within) = texture.Place(item);
             var quad = new Quad(target, item.Transform * letterbox.ToPixels, source, item.Color);
             found.Add(new(texture, quad, within));
-            if (item.Color.A < 1 || CoverageOf(item, quad, texture) is not { } coverage)
+            if (item.Color.A < 1 || CoverageOf(item, texture) is not { } coverage)
                 continue;
             foreach (var solid in coverage.Solid)
             {
@@ -240,7 +274,7 @@ sealed class Renderer : IDisposable
         var toPixels = letterbox.ToPixels;
         if (found[index] is { Texture: { } picture, Quad: var quad, Within: var within })
         {
-            if (CoverageOf(item, quad, picture) is not { } coverage)
+            if (CoverageOf(item, picture) is not { } coverage)
             {
                 batch.Use(picture.Texture, item.Clip.Transform(toPixels));
                 batch.Add(quad, item.Sweep, within);
@@ -298,23 +332,9 @@ sealed class Renderer : IDisposable
         return new(Vector2.Round(clip.Min), Vector2.Round(clip.Max));
     }
 
-    /// <summary>
-    /// Where a picture is clear and solid, if that holds on the screen. What is known of one with halved copies
-    /// holds only while the copy that is sampled is the picture itself.
-    /// </summary>
-    static Coverage? CoverageOf(in DrawItem item, in Quad quad, PictureTexture picture) =>
-        IsUpright(item)
-        && (picture.Texture.LevelCount == 1 || TexelsPerPixel(quad, picture.Texture) <= WholeCopyUpTo)
-            ? picture.Coverage
-            : null;
-
-    /// <summary>The most texels that a pixel steps over, along either side of an upright quad.</summary>
-    static float TexelsPerPixel(in Quad quad, Texture2D texture)
-    {
-        var pixels = quad.Target.Size * new Vector2(quad.ToPixels.M11, quad.ToPixels.M22);
-        var texels = quad.Source.Size * new Vector2(texture.Width, texture.Height);
-        return MathF.Max(MathF.Abs(texels.X / pixels.X), MathF.Abs(texels.Y / pixels.Y));
-    }
+    /// <summary>Where a picture is clear and solid, if that holds on the screen.</summary>
+    static Coverage? CoverageOf(in DrawItem item, PictureTexture picture) =>
+        IsUpright(item) ? picture.Coverage : null;
 
     /// <summary>Whether its edges stay level and upright on the screen, and it is drawn whole, not swept.</summary>
     static bool IsUpright(in DrawItem item) =>

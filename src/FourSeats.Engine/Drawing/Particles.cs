@@ -6,6 +6,11 @@ public sealed class Particles(ParticleDef effect) : Visual
     Picture? picture;
     double startedAt;
 
+    /// <summary>Its picture, once the effect is made: each particle shows it from its start size to its end size.</summary>
+    public Picture? Picture => picture;
+
+    public ParticleDef Effect => effect;
+
     /// <summary>Shows the effect from its beginning.</summary>
     public void Play() => (Enabled, startedAt) = (true, World.Time);
 

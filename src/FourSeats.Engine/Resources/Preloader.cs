@@ -28,7 +28,31 @@ public abstract class Preloader
     public abstract void Finish();
 
     /// <summary>All that a template can show, as its own variables dress it.</summary>
-    public void Prepare(Template template) => Prepare(template.Root, template.Pack);
+    public void Prepare(Template template) => Prepare(template.Root, template.Pack, 1);
+
+    /// <summary>
+    /// How large a template shows a picture that code puts in the sprite of an object of a name (or in its first
+    /// sprite), against the picture's own size; 1 if there is no such object.
+    /// </summary>
+    public static float ScaleIn(Template template, Picture picture, string? objectName = null) =>
+        Find(template.Root, 1, def => def.Sprite is not null && (objectName ?? def.Name) == def.Name)
+            is var (def, scale)
+            ? scale * ShrunkBy(def.Sprite!.Size, def.Sprite.Fit, picture)
+            : 1;
+
+    /// <summary>The scale of an object of a name in a template, with all its parents'; 1 if there is none.</summary>
+    public static float ScaleIn(Template template, string objectName) =>
+        Find(template.Root, 1, def => def.Name == objectName)?.Scale ?? 1;
+
+    static (ObjectDef Def, float Scale)? Find(ObjectDef def, float scale, Func<ObjectDef, bool> match)
+    {
+        scale *= MathF.Max(MathF.Abs(def.Scale.X), MathF.Abs(def.Scale.Y));
+        return match(def)
+            ? (def, scale)
+            : def
+                .Children.Select(child => Find(child, scale, match))
+                .FirstOrDefault(found => found is not null);
+    }
 
     /// <summary>
     /// A sprite's picture, or all that a figure can show in any of its clips, in its present skin, at the size at
@@ -40,8 +64,19 @@ public abstract class Preloader
         var scale = growth * MathF.Max(size.X, size.Y);
         if (visual is ClipPlayer figure)
             Prepare(figure.Rig, figure.Variables, figure.Pack, scale);
-        else if (visual is Sprite { Picture: { } picture })
+        else if (visual is Particles { Picture: { } each, Effect: var effect })
+        {
+            Prepare(each, scale * MathF.Max(effect.StartScale, effect.EndScale));
+            Prepare(each, scale * MathF.Min(effect.StartScale, effect.EndScale));
+        }
+        else if (visual is Sprite { Picture: { } picture } sprite)
+        {
             Prepare(picture, scale);
+            // The size at which it stays, if that is smaller than its own.
+            var shown = MathF.Max(size.X, size.Y) * ShrunkBy(sprite.Size, sprite.KeepsProportions, picture);
+            if (shown < 1)
+                Prepare(picture, shown);
+        }
     }
 
     /// <summary>A drawing in every way that its optional elements allow.</summary>
@@ -51,11 +86,21 @@ public abstract class Preloader
             Prepare(drawing.Id + suffix, pack);
     }
 
-    void Prepare(ObjectDef def, Pack pack)
+    /// <summary>Each picture at its own size, and at the size that the template shows it at, if that is smaller.</summary>
+    void Prepare(ObjectDef def, Pack pack, float scale)
     {
-        Prepare(def.Sprite?.Picture, pack);
+        scale *= MathF.Max(MathF.Abs(def.Scale.X), MathF.Abs(def.Scale.Y));
+        if (def.Sprite is { Picture: { } id } sprite && pack.FindPicture(id) is { } picture)
+        {
+            Prepare(picture);
+            if (scale * ShrunkBy(sprite.Size, sprite.Fit, picture) is < 1 and var shown)
+                Prepare(picture, shown);
+        }
         if (def.Particles is { } effect)
+        {
             Prepare(effect.Picture, pack, MathF.Max(effect.StartScale, effect.EndScale));
+            Prepare(effect.Picture, pack, scale * MathF.Min(effect.StartScale, effect.EndScale));
+        }
         if (def.Label is { } label)
             Prepare(label);
         if (def.Player is { } player && pack.FindRig(player.Rig) is { } rig)
@@ -66,7 +111,7 @@ public abstract class Preloader
             Prepare(rig, variables, pack);
         }
         foreach (var child in def.Children)
-            Prepare(child, pack);
+            Prepare(child, pack, scale);
     }
 
     /// <summary>
@@ -91,25 +136,53 @@ public abstract class Preloader
         }
     }
 
+    /// <summary>How much smaller than its own a sprite of a size of its own shows its picture; a sliced one, not at all.</summary>
+    static float ShrunkBy(Vector2 size, bool fits, Picture picture)
+    {
+        if (size == Vector2.Zero || picture.Drawing.Borders is not null)
+            return 1;
+        var ratio = size / picture.Bounds.Size;
+        return MathF.Min(1, fits ? MathF.Min(ratio.X, ratio.Y) : MathF.Max(ratio.X, ratio.Y));
+    }
+
     void Prepare(RigDef rig, IReadOnlyDictionary<string, string> variables, Pack pack, float scale = 1)
     {
         var tracksOf = rig.Clips.SelectMany(clip => clip.Tracks).ToLookup(track => track.Part);
         foreach (var (index, part) in rig.Parts.Index())
         {
-            var growth = tracksOf[index]
-                .Where(track => track.Channel is Channel.Scale or Channel.ScaleX or Channel.ScaleY)
-                .SelectMany(track => track.Values)
-                .Append(MathF.Max(1, part.Particles?.EndScale ?? 1))
-                .Max();
+            var growth = ScalesOf(index).Append(MathF.Max(1, part.Particles?.EndScale ?? 1)).Max();
             var patterns = tracksOf[index]
                 .SelectMany(track => track.Pictures)
                 .Append(part.Particles?.Picture ?? part.Picture);
-            foreach (var pattern in patterns.OfType<string>().Distinct())
-                Prepare(
-                    NamePattern.Fill(pattern, variables),
-                    pack,
-                    scale * growth * MathF.Max(part.Scale.X, part.Scale.Y)
+            var size = scale * MathF.Max(part.Scale.X, part.Scale.Y);
+            // A clip that plays on shows a part at every size it passes through, and so do particles.
+            var smallest =
+                scale
+                * Smallest(index)
+                * (
+                    part.Particles is { } particles
+                        ? MathF.Min(1, MathF.Min(particles.StartScale, particles.EndScale))
+                        : 1
                 );
+            foreach (var pattern in patterns.OfType<string>().Distinct())
+            {
+                Prepare(NamePattern.Fill(pattern, variables), pack, size * growth);
+                if (smallest < 1)
+                    Prepare(NamePattern.Fill(pattern, variables), pack, smallest);
+            }
+        }
+
+        IEnumerable<float> ScalesOf(int part) =>
+            tracksOf[part]
+                .Where(track => track.Channel is Channel.Scale or Channel.ScaleX or Channel.ScaleY)
+                .SelectMany(track => track.Values);
+
+        // The part at its smallest, within its parents at theirs.
+        float Smallest(int part)
+        {
+            var def = rig.Parts[part];
+            var own = MathF.Max(def.Scale.X, def.Scale.Y) * ScalesOf(part).Append(1).Min();
+            return def.Parent is { } parent && parent != part ? own * Smallest(parent) : own;
         }
     }
 

@@ -59,15 +59,18 @@ public abstract partial class GameManager
         m_bPlayGame = true;
     }
 
-    void CreateGameInterface()
-    {
-        var template = Game.m_GameMode switch
+    /// <summary>The template of the stage's HUD, which shows once the banner has gone.</summary>
+    internal static string HudTemplate =>
+        Game.m_GameMode switch
         {
             GameMode.COOKING_WORLD => "CWGameUI",
             GameMode.RANKING => "Prefabs/UI/RankingGameUI",
             _ => "Prefabs/UI/GameUI",
         };
-        var hud = World.Resources.Instantiate(template, World.UiRoot);
+
+    void CreateGameInterface()
+    {
+        var hud = World.Resources.Instantiate(HudTemplate, World.UiRoot);
         m_GameUI = hud.Add(new GameInterface(this, hud));
     }
 }

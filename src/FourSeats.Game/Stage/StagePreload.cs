@@ -84,7 +84,11 @@ sealed partial class StagePreload(World world, Preloader preloader, Pack pack)
         foreach (var visual in world.Scene.All<Visual>())
             preloader.Prepare(visual, visual.Object.GetInParents<Station>()?.HoverScale ?? 1);
         if (pack.FindPicture("World") is { } emblem)
+        {
             preloader.Prepare(emblem);
+            if (world.Resources.FindTemplate(GameManager.HudTemplate) is { } hud)
+                preloader.Prepare(emblem, Preloader.ScaleIn(hud, emblem, GameInterface.EmblemName));
+        }
         for (var owner = pack; owner.Parent is not null; owner = owner.Parent)
         {
             foreach (var drawing in owner.Drawings.Values.Where(IsProp))
@@ -103,13 +107,24 @@ sealed partial class StagePreload(World world, Preloader preloader, Pack pack)
             preloader.Prepare(star, CoinBar.SwellScale);
     }
 
+    /// <summary>Each guest, and its icon as it waits its turn in the HUD: smaller than its own size.</summary>
     void Guests(StageStruct stage)
     {
+        var (hud, queued) = (
+            world.Resources.FindTemplate(GameManager.HudTemplate),
+            world.Resources.FindTemplate(ArrivalQueue.IconTemplate)
+        );
         foreach (var guest in stage.Orders.Select(order => order.Guest.Name()).Distinct())
         {
             Template($"Customer/{guest}_Prefab");
-            if (world.Resources.FindPicture(guest) is { } icon)
-                preloader.Prepare(icon);
+            if (world.Resources.FindPicture(guest) is not { } icon)
+                continue;
+            preloader.Prepare(icon);
+            if (hud is not null && queued is not null)
+                preloader.Prepare(
+                    icon,
+                    Preloader.ScaleIn(hud, GameInterface.DoorName) * Preloader.ScaleIn(queued, icon)
+                );
         }
     }
 
@@ -122,12 +137,22 @@ sealed partial class StagePreload(World world, Preloader preloader, Pack pack)
         var info = GameManager.Instance.m_Info;
         GoodsPrefabManager.Instance.Init(area);
         var dishes = stage.Orders.SelectMany(order => order.Order.Concat(order.OrderAdd)).Distinct();
+        // A guest who takes its dishes in turn shows all but the first smaller.
+        var inTurn = stage.Orders.Any(order =>
+            JsonParse.Instance.GetItemInfo(order.Guest).Feature == CUSTOMER_FEATURE.STEP_BY_STEP_ORDER
+        );
         foreach (var dish in dishes.Where(dish => info.GetInfo(dish) is not null))
         {
             var picture = GoodsPrefabManager.Instance.GetGoodsObject(info, dish);
             picture.Active = false;
             foreach (var visual in picture.AllInTree<Visual>())
                 preloader.Prepare(visual, Balloon.PopGrowth);
+            if (inTurn)
+            {
+                picture.LocalScale = OrderBalloon.LaterDishScale;
+                foreach (var visual in picture.AllInTree<Visual>())
+                    preloader.Prepare(visual);
+            }
             picture.Destroy();
         }
     }

@@ -1,14 +1,19 @@
 namespace FourSeats.Tests.Engine;
 
-/// <summary>A preloader that only notes the pictures it is told of, each at the largest size it is told.</summary>
+/// <summary>A preloader that only notes the pictures it is told of, each at the largest and smallest size it is told.</summary>
 sealed class Announcements : Preloader
 {
     public Dictionary<Picture, float> Scales { get; } = [];
 
+    public Dictionary<Picture, float> Smallest { get; } = [];
+
     public IEnumerable<Picture> Pictures => Scales.Keys;
 
-    public override void Prepare(Picture picture, float scale = 1) =>
+    public override void Prepare(Picture picture, float scale = 1)
+    {
         Scales[picture] = MathF.Max(scale, Scales.GetValueOrDefault(picture));
+        Smallest[picture] = MathF.Min(scale, Smallest.GetValueOrDefault(picture, scale));
+    }
 
     public override void Prepare(Glyph glyph) { }
 

@@ -58,6 +58,59 @@ public sealed class StagePreloadTests
         Assert.Empty(shown.Except(announced.Pictures).Select(picture => picture.Drawing.Id));
     }
 
+    /// <summary>
+    /// What the HUD, the order balloons and the kitchen's steam and particles show for long at well below their own
+    /// size, each has its smaller copy announced, so that it is not made in play: the guests waiting their turn, the
+    /// emblem, a dish of a guest who takes them in turn.
+    /// </summary>
+    [Theory]
+    [InlineData(AreaItems.A_0009, LastStage)]
+    [InlineData(AreaItems.A_4008, LastStage)]
+    [InlineData(AreaItems.A_0009, 1)]
+    public void WhatPlayShowsSmallerForLongIsAnnouncedAtThatSize(AreaItems area, int stage)
+    {
+        var options = new PlayOptions { Upgrades = stage == LastStage ? Upgrades.Max : Upgrades.None };
+        using var career = new Career(area, options);
+        var (world, announced, list) = (career.Host.World, new Announcements(), new DrawList());
+        // The smaller copy that each picture is shown at, at how many looks in a row, and those shown for long.
+        Dictionary<(Picture, int Copy), (int Looks, long Frame)> smaller = [];
+        HashSet<(Picture Picture, int Copy)> held = [];
+        world.Provide<Preloader>(announced);
+        career.Host.Stepped += () =>
+        {
+            if (world.Frame % StepsBetweenLooks != 0 || PopupUIManager.Instance.Top is not null)
+                return;
+            foreach (var item in list.Of(world))
+            {
+                if (
+                    item.Picture is not { } picture
+                    || item.Transform.GetDeterminant() == 0
+                    || Raster.CopyFor(Renderer.ShownScale(item)) is not (> 0 and var copy)
+                )
+                    continue;
+                var (looks, frame) = smaller.GetValueOrDefault((picture, copy));
+                looks =
+                    frame == world.Frame - StepsBetweenLooks ? looks + 1
+                    : frame == world.Frame ? looks
+                    : 1;
+                smaller[(picture, copy)] = (looks, world.Frame);
+                if ((looks - 1) * StepsBetweenLooks >= PictureTextures.HeldSteps)
+                    held.Add((picture, copy));
+            }
+        };
+
+        career.Enter(stage);
+        new StagePlayer(career.Host, options).Play();
+
+        Assert.NotEmpty(held);
+        Assert.Empty(
+            held.Where(each =>
+                    Raster.CopyFor(announced.Smallest.GetValueOrDefault(each.Picture, 1)) < each.Copy
+                )
+                .Select(each => $"{each.Picture.Drawing.Id} {Raster.ScaleOfCopy(each.Copy):0.00}")
+        );
+    }
+
     /// <summary>The bica cup is fitted to a balloon at more than its own size, and grows further as the balloon pops up.</summary>
     [Fact]
     public void AnOrderedDishIsAnnouncedAsLargeAsItsBalloonShowsIt()

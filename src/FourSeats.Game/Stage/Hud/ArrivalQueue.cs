@@ -13,6 +13,9 @@ sealed class ArrivalQueue
 
     static readonly Vector3 TinyIcon = new(0.2f, 0.2f, 1);
 
+    /// <summary>A guest's icon in the queue.</summary>
+    internal const string IconTemplate = "Prefabs/UI/NextCustomerIcon";
+
     readonly CustomerManager guests = CustomerManager.Instance;
     readonly List<SceneObject> m_NextCustomerIcon = [];
     readonly ProgressBar m_CallTimeBar;
@@ -92,7 +95,7 @@ sealed class ArrivalQueue
         if (guests.m_CustomerIconList is not [var id, ..])
             return null;
         guests.m_CustomerIconList.RemoveAt(0);
-        var icon = Door.World.Resources.Instantiate("Prefabs/UI/NextCustomerIcon", Door);
+        var icon = Door.World.Resources.Instantiate(IconTemplate, Door);
         icon.LocalPosition = PlaceInQueue(m_NextCustomerIcon.Count);
         icon.Require<Sprite>().SetSprite(id);
         m_NextCustomerIcon.Add(icon);

@@ -6,6 +6,15 @@ public sealed class GameInterface : Component, IBackKeyHandler
     const int NextIcons = 4;
     const int CookingWorldNextIcons = 3;
 
+    /// <summary>The HUD's sprite that shows the restaurant's emblem.</summary>
+    internal const string EmblemName = "ShopIcon";
+
+    /// <summary>The object that the guests waiting their turn queue beside: the emblem, or the Cooking World's gauge.</summary>
+    internal static string DoorName =>
+        GameExtern.Instance.m_GameMode == GameMode.COOKING_WORLD ? GaugeName : EmblemName;
+
+    const string GaugeName = "ShopGauge";
+
     readonly GameManager stage;
     readonly StageClock clock;
     readonly ArrivalQueue arrivals;
@@ -30,11 +39,11 @@ public sealed class GameInterface : Component, IBackKeyHandler
             seconds + stage.GetInteirorValue(UpgradeAttribute.PlayTime)
         );
 
-        var emblem = hud.Require<Sprite>("ShopIcon");
+        var emblem = hud.Require<Sprite>(EmblemName);
         emblem.Picture = World.Resources.LoadPicture($"World/{game.GetAreaString()}");
         arrivals = new ArrivalQueue(
             hud,
-            inCookingWorld ? hud.Require("ShopGauge") : emblem.Object,
+            inCookingWorld ? hud.Require(GaugeName) : emblem.Object,
             setting?.NextGenTime ?? 0,
             inCookingWorld ? CookingWorldNextIcons : NextIcons
         );

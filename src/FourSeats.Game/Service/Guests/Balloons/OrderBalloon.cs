@@ -17,7 +17,8 @@ sealed class OrderBalloon(Customer guest) : Balloon
     /// <summary>The paper's height, as the template draws it.</summary>
     const float PaperHeight = 140;
 
-    static readonly Vector3 LaterDishScale = new(0.3f, 0.3f, 1);
+    /// <summary>The dishes after the first of a guest who takes them in turn.</summary>
+    internal static readonly Vector3 LaterDishScale = new(0.3f, 0.3f, 1);
 
     readonly List<ORDER_CELL> m_OrderCellList = [];
     readonly CustomerInvoke timer = new();
