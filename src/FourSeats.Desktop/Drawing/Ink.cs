@@ -9,8 +9,8 @@ namespace FourSeats.Desktop;
 /// </summary>
 static class Ink
 {
-    /// <summary>Transparent texels kept around the ink, so that its edge stays soft in the halved copies too.</summary>
-    const int Margin = 4;
+    /// <summary>A transparent texel kept around the ink, which a pixel at its edge blends with.</summary>
+    const int Margin = 1;
 
     public static SKRectI BoxOf(SKBitmap bitmap)
     {

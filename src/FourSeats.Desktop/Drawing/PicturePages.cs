@@ -16,7 +16,7 @@ sealed class PicturePages(GraphicsDevice device, QuadBatch batch) : IDisposable
     /// The fewest clear texels between neighbours, besides the clear edge that every picture keeps around its ink: a
     /// picture cut off at the edge of its frame has none there, and would take on its neighbour's colour.
     /// </summary>
-    const int Gap = 4;
+    const int Gap = 2;
 
     /// <summary>The largest picture that shares a page, in texels along either side.</summary>
     public const int LargestSide = 512;

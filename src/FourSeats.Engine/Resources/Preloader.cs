@@ -155,15 +155,20 @@ public abstract class Preloader
                 .SelectMany(track => track.Pictures)
                 .Append(part.Particles?.Picture ?? part.Picture);
             var size = scale * MathF.Max(part.Scale.X, part.Scale.Y);
-            // A clip that plays on shows a part at every size it passes through, and so do particles.
+            // A clip that plays on shows a part at every size it passes through but none, from which it only
+            // pops up; and particles are shown at every size they pass through, all the time.
             var smallest =
                 scale
                 * Smallest(index)
-                * (
-                    part.Particles is { } particles
-                        ? MathF.Min(1, MathF.Min(particles.StartScale, particles.EndScale))
-                        : 1
-                );
+                * ScalesOf(index)
+                    .Where(value => value > 0)
+                    .Append(1)
+                    .Append(
+                        part.Particles is { } particles
+                            ? MathF.Min(particles.StartScale, particles.EndScale)
+                            : 1
+                    )
+                    .Min();
             foreach (var pattern in patterns.OfType<string>().Distinct())
             {
                 Prepare(NamePattern.Fill(pattern, variables), pack, size * growth);
@@ -177,11 +182,11 @@ public abstract class Preloader
                 .Where(track => track.Channel is Channel.Scale or Channel.ScaleX or Channel.ScaleY)
                 .SelectMany(track => track.Values);
 
-        // The part at its smallest, within its parents at theirs.
+        // The part's own size, within its parents.
         float Smallest(int part)
         {
             var def = rig.Parts[part];
-            var own = MathF.Max(def.Scale.X, def.Scale.Y) * ScalesOf(part).Append(1).Min();
+            var own = MathF.Max(def.Scale.X, def.Scale.Y);
             return def.Parent is { } parent && parent != part ? own * Smallest(parent) : own;
         }
     }
