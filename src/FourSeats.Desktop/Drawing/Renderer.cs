@@ -73,9 +73,10 @@ sealed class Renderer : IDisposable
 
     /// <summary>
     /// Has a picture rasterised in the background, after what the next frame needs, sharp enough to be shown at a
-    /// multiple of its size.
+    /// multiple of its size, and its smaller copies down to a share of its size: every one between, where it
+    /// passes through them, or else the one of that size alone.
     /// </summary>
-    public void Expect(Picture picture, float scale)
+    public void Expect(Picture picture, float scale, bool passing = true)
     {
         hasExpected = true;
         var whole = new PictureCopy(picture, 0);
@@ -84,8 +85,8 @@ sealed class Renderer : IDisposable
             expectedPictures.GetValueOrDefault(whole, 1),
             LargestScale
         );
-        // Each copy down to the smallest size announced: a picture that grows or shrinks passes through them all.
-        for (var copy = Raster.CopyFor(scale); copy > 0; copy--)
+        var smallest = Raster.CopyFor(scale);
+        for (var copy = smallest; copy > 0 && (passing || copy == smallest); copy--)
             expectedPictures[new(picture, copy)] = Raster.ScaleOfCopy(copy);
     }
 

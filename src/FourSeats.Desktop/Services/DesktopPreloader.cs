@@ -5,6 +5,9 @@ sealed class DesktopPreloader(Renderer renderer, DesktopAudio? audio) : Preloade
 {
     public override void Prepare(Picture picture, float scale = 1) => renderer.Expect(picture, scale);
 
+    public override void PrepareShownAt(Picture picture, float share) =>
+        renderer.Expect(picture, share, passing: false);
+
     public override void Prepare(Glyph glyph) => renderer.Expect(glyph);
 
     public override void Prepare(AudioClip clip) => audio?.Prepare(clip);

@@ -17,8 +17,14 @@ public abstract class Preloader
         Enumerable.Range('!', '~' - ' ').Select(code => (char)code)
     );
 
-    /// <summary>A picture that may grow to a multiple of its own size.</summary>
+    /// <summary>
+    /// A picture that may grow to a multiple of its own size, or shrink to a share of it through every size
+    /// between.
+    /// </summary>
     public abstract void Prepare(Picture picture, float scale = 1);
+
+    /// <summary>A picture that stays at a share of its own size, and passes through none between.</summary>
+    public abstract void PrepareShownAt(Picture picture, float share);
 
     public abstract void Prepare(Glyph glyph);
 
@@ -71,11 +77,13 @@ public abstract class Preloader
         }
         else if (visual is Sprite { Picture: { } picture } sprite)
         {
-            Prepare(picture, scale);
-            // The size at which it stays, if that is smaller than its own.
+            Prepare(picture, MathF.Max(1, scale));
+            // The size at which it stays, and to which it may grow, if that is smaller than its own.
             var shown = MathF.Max(size.X, size.Y) * ShrunkBy(sprite.Size, sprite.KeepsProportions, picture);
             if (shown < 1)
-                Prepare(picture, shown);
+                PrepareShownAt(picture, shown);
+            if (shown * growth < 1 && growth != 1)
+                PrepareShownAt(picture, shown * growth);
         }
     }
 
@@ -94,7 +102,7 @@ public abstract class Preloader
         {
             Prepare(picture);
             if (scale * ShrunkBy(sprite.Size, sprite.Fit, picture) is < 1 and var shown)
-                Prepare(picture, shown);
+                PrepareShownAt(picture, shown);
         }
         if (def.Particles is { } effect)
         {

@@ -87,7 +87,7 @@ sealed partial class StagePreload(World world, Preloader preloader, Pack pack)
         {
             preloader.Prepare(emblem);
             if (world.Resources.FindTemplate(GameManager.HudTemplate) is { } hud)
-                preloader.Prepare(emblem, Preloader.ScaleIn(hud, emblem, GameInterface.EmblemName));
+                preloader.PrepareShownAt(emblem, Preloader.ScaleIn(hud, emblem, GameInterface.EmblemName));
         }
         for (var owner = pack; owner.Parent is not null; owner = owner.Parent)
         {
@@ -121,7 +121,7 @@ sealed partial class StagePreload(World world, Preloader preloader, Pack pack)
                 continue;
             preloader.Prepare(icon);
             if (hud is not null && queued is not null)
-                preloader.Prepare(
+                preloader.PrepareShownAt(
                     icon,
                     Preloader.ScaleIn(hud, GameInterface.DoorName) * Preloader.ScaleIn(queued, icon)
                 );

@@ -106,6 +106,9 @@ public sealed class StagePreloadTests
         Assert.Empty(
             held.Where(each =>
                     Raster.CopyFor(announced.Smallest.GetValueOrDefault(each.Picture, 1)) < each.Copy
+                    && !announced
+                        .ShownAt.GetValueOrDefault(each.Picture, [])
+                        .Any(share => Raster.CopyFor(share) == each.Copy)
                 )
                 .Select(each => $"{each.Picture.Drawing.Id} {Raster.ScaleOfCopy(each.Copy):0.00}")
         );
