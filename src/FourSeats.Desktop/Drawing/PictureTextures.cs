@@ -13,7 +13,7 @@ sealed class PictureTextures : IDisposable
     /// native blocks. The collector would let a fair part of it lie before it looked, and the allocator would keep
     /// the pages of the blocks, beside all the new textures: both are returned while they are young.
     /// </summary>
-    const long GarbageBetweenCollections = 4 * 1024 * 1024;
+    const long GarbageBetweenCollections = 2 * 1024 * 1024;
 
     /// <summary>
     /// How long a picture is shown at a smaller copy's size before that copy is made, unless it was expected: one
