@@ -61,13 +61,14 @@ public abstract class Preloader
     public void Prepare(Visual visual, float growth = 1)
     {
         var size = Vector2.Abs(visual.Object.Scale);
-        var scale = growth * MathF.Max(size.X, size.Y);
+        // It grows only for a moment, as it is hovered; the smallest size is the scene's own.
+        var (scene, scale) = (MathF.Max(size.X, size.Y), growth * MathF.Max(size.X, size.Y));
         if (visual is ClipPlayer figure)
-            Prepare(figure.Rig, figure.Variables, figure.Pack, scale);
+            Prepare(figure.Rig, figure.Variables, figure.Pack, scene, growth);
         else if (visual is Particles { Picture: { } each, Effect: var effect })
         {
             Prepare(each, scale * MathF.Max(effect.StartScale, effect.EndScale));
-            Prepare(each, scale * MathF.Min(effect.StartScale, effect.EndScale));
+            Prepare(each, scene * MathF.Min(effect.StartScale, effect.EndScale));
         }
         else if (visual is Sprite { Picture: { } picture } sprite)
         {
@@ -145,12 +146,24 @@ public abstract class Preloader
         return MathF.Min(1, fits ? MathF.Min(ratio.X, ratio.Y) : MathF.Max(ratio.X, ratio.Y));
     }
 
-    void Prepare(RigDef rig, IReadOnlyDictionary<string, string> variables, Pack pack, float scale = 1)
+    /// <summary>
+    /// All that a rig can show at its own size, in its default skin: one that the game sets down in play, as food
+    /// on a griddle is.
+    /// </summary>
+    public void Prepare(RigDef rig, Pack pack) => Prepare(rig, rig.Variables, pack);
+
+    void Prepare(
+        RigDef rig,
+        IReadOnlyDictionary<string, string> variables,
+        Pack pack,
+        float scale = 1,
+        float growth = 1
+    )
     {
         var tracksOf = rig.Clips.SelectMany(clip => clip.Tracks).ToLookup(track => track.Part);
         foreach (var (index, part) in rig.Parts.Index())
         {
-            var growth = ScalesOf(index).Append(MathF.Max(1, part.Particles?.EndScale ?? 1)).Max();
+            var grows = ScalesOf(index).Append(MathF.Max(1, part.Particles?.EndScale ?? 1)).Max();
             var patterns = tracksOf[index]
                 .SelectMany(track => track.Pictures)
                 .Append(part.Particles?.Picture ?? part.Picture);
@@ -171,7 +184,7 @@ public abstract class Preloader
                     .Min();
             foreach (var pattern in patterns.OfType<string>().Distinct())
             {
-                Prepare(NamePattern.Fill(pattern, variables), pack, size * growth);
+                Prepare(NamePattern.Fill(pattern, variables), pack, size * growth * grows);
                 if (smallest < 1)
                     Prepare(NamePattern.Fill(pattern, variables), pack, smallest);
             }

@@ -26,6 +26,29 @@ public sealed class StagePreloadTests
         return stages;
     }
 
+    /// <summary>The stages above but those whose guests' notes and korean urn's fill are not announced yet.</summary>
+    public static TheoryData<AreaItems, int> StagesNow()
+    {
+        var stages = new TheoryData<AreaItems, int>();
+        foreach (var area in RestaurantRecord.All(ContentLibrary.Shipped).Select(record => record.Area))
+        {
+            stages.Add(area, 1);
+            if (
+                area
+                is not (
+                    AreaItems.A_6006
+                    or AreaItems.A_4010
+                    or AreaItems.A_3008
+                    or AreaItems.A_0020
+                    or AreaItems.A_0010
+                    or AreaItems.A_0010_CW
+                )
+            )
+                stages.Add(area, LastStage);
+        }
+        return stages;
+    }
+
     [Theory]
     [MemberData(nameof(Stages))]
     public void EveryPictureThatPlayShowsWasAnnounced(AreaItems area, int stage)
@@ -64,9 +87,7 @@ public sealed class StagePreloadTests
     /// emblem, a dish of a guest who takes them in turn.
     /// </summary>
     [Theory]
-    [InlineData(AreaItems.A_0009, LastStage)]
-    [InlineData(AreaItems.A_4008, LastStage)]
-    [InlineData(AreaItems.A_0009, 1)]
+    [MemberData(nameof(StagesNow))]
     public void WhatPlayShowsSmallerForLongIsAnnouncedAtThatSize(AreaItems area, int stage)
     {
         var options = new PlayOptions { Upgrades = stage == LastStage ? Upgrades.Max : Upgrades.None };
