@@ -13,6 +13,9 @@ public abstract class Preloader
 
     const float ShrinkStep = 1.25f;
 
+    /// <summary>How long a picture is shown at a smaller copy's size before that copy is made, if it was not announced.</summary>
+    public const float HeldSeconds = 0.5f;
+
     static readonly string Letters = string.Concat(
         Enumerable.Range('!', '~' - ' ').Select(code => (char)code)
     );
@@ -168,13 +171,15 @@ public abstract class Preloader
                 .SelectMany(track => track.Pictures)
                 .Append(part.Particles?.Picture ?? part.Picture);
             var size = scale * MathF.Max(part.Scale.X, part.Scale.Y);
-            // A clip that plays on shows a part at every size it passes through but none, from which it only
-            // pops up; and particles are shown at every size they pass through, all the time.
+            // A clip shows a part at every size that it keys, but none, from which it only pops up, and where it
+            // plays on, at the sizes it stays at for a while in between; and particles are shown at every size
+            // they pass through.
             var smallest =
                 scale
                 * Smallest(index)
                 * ScalesOf(index)
                     .Where(value => value > 0)
+                    .Concat(rig.Clips.Select(clip => HeldScale(clip, index)))
                     .Append(1)
                     .Append(
                         part.Particles is { } particles
@@ -201,6 +206,52 @@ public abstract class Preloader
             var def = rig.Parts[part];
             var own = MathF.Max(def.Scale.X, def.Scale.Y);
             return def.Parent is { } parent && parent != part ? own * Smallest(parent) : own;
+        }
+    }
+
+    /// <summary>
+    /// The smallest share of its own size at which a clip that plays over and over shows a part for
+    /// <see cref="HeldSeconds"/> or longer: the largest size in each such stretch, the smallest of those.
+    /// </summary>
+    static float HeldScale(ClipDef clip, int part)
+    {
+        var tracks = clip
+            .Tracks.Where(track =>
+                track.Part == part && track.Channel is Channel.Scale or Channel.ScaleX or Channel.ScaleY
+            )
+            .ToArray();
+        if (tracks.Length == 0)
+            return 1;
+        var steps = Math.Max(1, (int)MathF.Round(clip.Length * World.StepsPerSecond));
+        // Halfway between steps, so that a key at nothing, which play passes in a moment, is not taken as a gap.
+        var sizes = Enumerable.Range(0, steps).Select(step => SizeAt((step + 0.5f) / steps)).ToArray();
+        var held = (int)(HeldSeconds * World.StepsPerSecond);
+        var smallest = 1f;
+        for (var start = 0; start < steps; start++)
+        {
+            var largest = 0f;
+            for (var step = start; step < start + held && largest >= 0; step++)
+                largest = sizes[step % steps] is > 0 and var size ? MathF.Max(largest, size) : -1;
+            if (largest > 0)
+                smallest = MathF.Min(smallest, largest);
+        }
+        return smallest;
+
+        // The larger of its two sides, as the scene measures it.
+        float SizeAt(float progress)
+        {
+            var (both, x, y) = (1f, 1f, 1f);
+            foreach (var track in tracks)
+            {
+                var value = MathF.Abs(track.ValueAt(progress, clip.Linear));
+                if (track.Channel == Channel.Scale)
+                    both = value;
+                else if (track.Channel == Channel.ScaleX)
+                    x = value;
+                else
+                    y = value;
+            }
+            return both * MathF.Max(x, y);
         }
     }
 

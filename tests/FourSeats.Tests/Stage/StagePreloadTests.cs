@@ -26,24 +26,14 @@ public sealed class StagePreloadTests
         return stages;
     }
 
-    /// <summary>The stages above but those whose guests' notes and korean urn's fill are not announced yet.</summary>
+    /// <summary>The stages above but the korean hall's last, whose urn pours drinks of kinds not announced yet.</summary>
     public static TheoryData<AreaItems, int> StagesNow()
     {
         var stages = new TheoryData<AreaItems, int>();
         foreach (var area in RestaurantRecord.All(ContentLibrary.Shipped).Select(record => record.Area))
         {
             stages.Add(area, 1);
-            if (
-                area
-                is not (
-                    AreaItems.A_6006
-                    or AreaItems.A_4010
-                    or AreaItems.A_3008
-                    or AreaItems.A_0020
-                    or AreaItems.A_0010
-                    or AreaItems.A_0010_CW
-                )
-            )
+            if (area != AreaItems.A_0010)
                 stages.Add(area, LastStage);
         }
         return stages;
