@@ -19,7 +19,7 @@ sealed class PictureTextures : IDisposable
     /// How long a picture is shown at a smaller copy's size before that copy is made, unless it was expected: one
     /// that pops up or shrinks away only passes through such sizes, and its larger copy stands in meanwhile.
     /// </summary>
-    public const int HeldSteps = World.StepsPerSecond / 2;
+    public const int HeldSteps = (int)(World.StepsPerSecond * Preloader.HeldSeconds);
 
     readonly Dictionary<PictureCopy, Entry> entries = [];
 

@@ -13,6 +13,9 @@ public abstract class Preloader
 
     const float ShrinkStep = 1.25f;
 
+    /// <summary>How long a picture is shown at a smaller copy's size before that copy is made, if it was not announced.</summary>
+    public const float HeldSeconds = 0.5f;
+
     static readonly string Letters = string.Concat(
         Enumerable.Range('!', '~' - ' ').Select(code => (char)code)
     );
@@ -67,19 +70,20 @@ public abstract class Preloader
     public void Prepare(Visual visual, float growth = 1)
     {
         var size = Vector2.Abs(visual.Object.Scale);
-        var scale = growth * MathF.Max(size.X, size.Y);
+        // It grows only for a moment, as it is hovered; the smallest size is the scene's own.
+        var (scene, scale) = (MathF.Max(size.X, size.Y), growth * MathF.Max(size.X, size.Y));
         if (visual is ClipPlayer figure)
-            Prepare(figure.Rig, figure.Variables, figure.Pack, scale);
+            Prepare(figure.Rig, figure.Variables, figure.Pack, scene, growth);
         else if (visual is Particles { Picture: { } each, Effect: var effect })
         {
             Prepare(each, scale * MathF.Max(effect.StartScale, effect.EndScale));
-            Prepare(each, scale * MathF.Min(effect.StartScale, effect.EndScale));
+            Prepare(each, scene * MathF.Min(effect.StartScale, effect.EndScale));
         }
         else if (visual is Sprite { Picture: { } picture } sprite)
         {
             Prepare(picture, MathF.Max(1, scale));
             // The size at which it stays, and to which it may grow, if that is smaller than its own.
-            var shown = MathF.Max(size.X, size.Y) * ShrunkBy(sprite.Size, sprite.KeepsProportions, picture);
+            var shown = scene * ShrunkBy(sprite.Size, sprite.KeepsProportions, picture);
             if (shown < 1)
                 PrepareShownAt(picture, shown);
             if (shown * growth < 1 && growth != 1)
@@ -153,23 +157,37 @@ public abstract class Preloader
         return MathF.Min(1, fits ? MathF.Min(ratio.X, ratio.Y) : MathF.Max(ratio.X, ratio.Y));
     }
 
-    void Prepare(RigDef rig, IReadOnlyDictionary<string, string> variables, Pack pack, float scale = 1)
+    /// <summary>
+    /// All that a rig can show at its own size, in its default skin: one that the game sets down in play, as food
+    /// on a griddle is.
+    /// </summary>
+    public void Prepare(RigDef rig, Pack pack) => Prepare(rig, rig.Variables, pack);
+
+    void Prepare(
+        RigDef rig,
+        IReadOnlyDictionary<string, string> variables,
+        Pack pack,
+        float scale = 1,
+        float growth = 1
+    )
     {
         var tracksOf = rig.Clips.SelectMany(clip => clip.Tracks).ToLookup(track => track.Part);
         foreach (var (index, part) in rig.Parts.Index())
         {
-            var growth = ScalesOf(index).Append(MathF.Max(1, part.Particles?.EndScale ?? 1)).Max();
+            var grows = ScalesOf(index).Append(MathF.Max(1, part.Particles?.EndScale ?? 1)).Max();
             var patterns = tracksOf[index]
                 .SelectMany(track => track.Pictures)
                 .Append(part.Particles?.Picture ?? part.Picture);
             var size = scale * MathF.Max(part.Scale.X, part.Scale.Y);
-            // A clip that plays on shows a part at every size it passes through but none, from which it only
-            // pops up; and particles are shown at every size they pass through, all the time.
+            // A clip shows a part at every size that it keys, but none, from which it only pops up, and where it
+            // plays on, at the sizes it stays at for a while in between; and particles are shown at every size
+            // they pass through.
             var smallest =
                 scale
                 * Smallest(index)
                 * ScalesOf(index)
                     .Where(value => value > 0)
+                    .Concat(rig.Clips.Select(clip => HeldScale(clip, index)))
                     .Append(1)
                     .Append(
                         part.Particles is { } particles
@@ -179,7 +197,7 @@ public abstract class Preloader
                     .Min();
             foreach (var pattern in patterns.OfType<string>().Distinct())
             {
-                Prepare(NamePattern.Fill(pattern, variables), pack, size * growth);
+                Prepare(NamePattern.Fill(pattern, variables), pack, size * growth * grows);
                 if (smallest < 1)
                     Prepare(NamePattern.Fill(pattern, variables), pack, smallest);
             }
@@ -196,6 +214,52 @@ public abstract class Preloader
             var def = rig.Parts[part];
             var own = MathF.Max(def.Scale.X, def.Scale.Y);
             return def.Parent is { } parent && parent != part ? own * Smallest(parent) : own;
+        }
+    }
+
+    /// <summary>
+    /// The smallest share of its own size at which a clip that plays over and over shows a part for
+    /// <see cref="HeldSeconds"/> or longer: the largest size in each such stretch, the smallest of those.
+    /// </summary>
+    static float HeldScale(ClipDef clip, int part)
+    {
+        var tracks = clip
+            .Tracks.Where(track =>
+                track.Part == part && track.Channel is Channel.Scale or Channel.ScaleX or Channel.ScaleY
+            )
+            .ToArray();
+        if (tracks.Length == 0)
+            return 1;
+        var steps = Math.Max(1, (int)MathF.Round(clip.Length * World.StepsPerSecond));
+        // Halfway between steps, so that a key at nothing, which play passes in a moment, is not taken as a gap.
+        var sizes = Enumerable.Range(0, steps).Select(step => SizeAt((step + 0.5f) / steps)).ToArray();
+        var held = (int)(HeldSeconds * World.StepsPerSecond);
+        var smallest = 1f;
+        for (var start = 0; start < steps; start++)
+        {
+            var largest = 0f;
+            for (var step = start; step < start + held && largest >= 0; step++)
+                largest = sizes[step % steps] is > 0 and var size ? MathF.Max(largest, size) : -1;
+            if (largest > 0)
+                smallest = MathF.Min(smallest, largest);
+        }
+        return smallest;
+
+        // The larger of its two sides, as the scene measures it.
+        float SizeAt(float progress)
+        {
+            var (both, x, y) = (1f, 1f, 1f);
+            foreach (var track in tracks)
+            {
+                var value = MathF.Abs(track.ValueAt(progress, clip.Linear));
+                if (track.Channel == Channel.Scale)
+                    both = value;
+                else if (track.Channel == Channel.ScaleX)
+                    x = value;
+                else
+                    y = value;
+            }
+            return both * MathF.Max(x, y);
         }
     }
 

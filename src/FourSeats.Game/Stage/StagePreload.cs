@@ -93,6 +93,9 @@ sealed partial class StagePreload(World world, Preloader preloader, Pack pack)
         {
             foreach (var drawing in owner.Drawings.Values.Where(IsProp))
                 preloader.PrepareVariants(drawing, pack);
+            // Food and the parts of stations that are set down in play shrink by their rigs' clips and particles.
+            foreach (var rig in owner.Layout.Rigs.Values)
+                preloader.Prepare(rig, pack);
         }
     }
 

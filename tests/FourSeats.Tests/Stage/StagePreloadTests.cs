@@ -26,6 +26,19 @@ public sealed class StagePreloadTests
         return stages;
     }
 
+    /// <summary>The stages above but the korean hall's last, whose urn pours drinks of kinds not announced yet.</summary>
+    public static TheoryData<AreaItems, int> StagesNow()
+    {
+        var stages = new TheoryData<AreaItems, int>();
+        foreach (var area in RestaurantRecord.All(ContentLibrary.Shipped).Select(record => record.Area))
+        {
+            stages.Add(area, 1);
+            if (area != AreaItems.A_0010)
+                stages.Add(area, LastStage);
+        }
+        return stages;
+    }
+
     [Theory]
     [MemberData(nameof(Stages))]
     public void EveryPictureThatPlayShowsWasAnnounced(AreaItems area, int stage)
@@ -64,9 +77,7 @@ public sealed class StagePreloadTests
     /// emblem, a dish of a guest who takes them in turn.
     /// </summary>
     [Theory]
-    [InlineData(AreaItems.A_0009, LastStage)]
-    [InlineData(AreaItems.A_4008, LastStage)]
-    [InlineData(AreaItems.A_0009, 1)]
+    [MemberData(nameof(StagesNow))]
     public void WhatPlayShowsSmallerForLongIsAnnouncedAtThatSize(AreaItems area, int stage)
     {
         var options = new PlayOptions { Upgrades = stage == LastStage ? Upgrades.Max : Upgrades.None };
