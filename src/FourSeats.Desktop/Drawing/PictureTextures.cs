@@ -89,29 +89,65 @@ sealed class PictureTextures : IDisposable
         entries.TryGetValue(copy, out var entry)
         && (entry.Next ?? entry.Current)?.IsSharpAt(pixelsPerUnit) == true;
 
+    /// <summary>Whether a smaller copy of a picture, no smaller than the one given, is there or on its way.</summary>
+    public bool HasCopy(Picture picture, int smallest)
+    {
+        for (var copy = 1; copy <= smallest; copy++)
+        {
+            if (
+                entries.TryGetValue(new(picture, copy), out var entry)
+                && (entry.Next ?? entry.Current) is not null
+            )
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>
-    /// The best texture there is for a picture that was requested: its smaller copy, if that is there (or, when
-    /// waiting, on its way), and otherwise the one at the scene's size, which stands in.
+    /// The best texture there is for a picture that was requested: the nearest that is sharp enough, from the copy
+    /// of its size up to the picture at the scene's size; else a smaller one stands in; else one on its way is
+    /// waited for. When waiting for sharp pictures, the copy of its size, or the one at the scene's size.
     /// </summary>
     public PictureTexture Get(PictureCopy copy, float pixelsPerUnit, bool waitForSharp)
+    {
+        if (waitForSharp)
+            return Sharp(copy, pixelsPerUnit).Upload(device, pages);
+        for (var larger = copy.Copy; larger >= 0; larger--)
+        {
+            if (
+                entries.TryGetValue(copy with { Copy = larger }, out var entry)
+                && entry.Current is { } current
+            )
+                return current.Upload(device, pages);
+        }
+        for (var smaller = copy.Copy + 1; smaller <= Raster.SmallestCopy; smaller++)
+        {
+            if (
+                entries.TryGetValue(copy with { Copy = smaller }, out var entry)
+                && entry.Current is { } current
+            )
+                return current.Upload(device, pages);
+        }
+        for (var larger = copy.Copy; larger >= 0; larger--)
+        {
+            if (entries.TryGetValue(copy with { Copy = larger }, out var entry) && entry.Next is not null)
+                return Promote(entry).Upload(device, pages);
+        }
+        throw new InvalidOperationException("The picture was not requested.");
+    }
+
+    Raster Sharp(PictureCopy copy, float pixelsPerUnit)
     {
         if (
             copy.Copy > 0
             && entries.TryGetValue(copy, out var smaller)
-            && (waitForSharp ? smaller.Next ?? smaller.Current : smaller.Current) is not null
+            && (smaller.Next ?? smaller.Current) is not null
         )
-            return (waitForSharp ? Promote(smaller) : smaller.Current!).Upload(device, pages);
-        var picture = copy.Picture;
-        var entry = entries[new(picture, 0)];
-        if (waitForSharp)
-        {
-            Promote(entry);
-            Request(new(picture, 0), pixelsPerUnit);
-        }
-        return (entry.Current is { } current && !waitForSharp ? current : Promote(entry)).Upload(
-            device,
-            pages
-        );
+            return Promote(smaller);
+        var whole = new PictureCopy(copy.Picture, 0);
+        Promote(entries[whole]);
+        Request(whole, pixelsPerUnit);
+        return Promote(entries[whole]);
     }
 
     /// <summary>Moves a few finished rasters to the graphics card, so that no frame has to take many.</summary>

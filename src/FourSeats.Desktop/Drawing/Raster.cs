@@ -21,7 +21,7 @@ sealed class Raster : IDisposable
     public const float WholeCopyUpTo = 2.2f;
 
     /// <summary>A quarter of the picture's size. What is drawn smaller is a few pixels, and mostly passing.</summary>
-    const int SmallestCopy = 4;
+    public const int SmallestCopy = 4;
 
     /// <summary>
     /// A picture takes more than its own memory while it is drawn, so only a few are drawn at once. A hall's wall

@@ -74,18 +74,19 @@ sealed class Renderer : IDisposable
     /// <summary>
     /// Has a picture rasterised in the background, after what the next frame needs, sharp enough to be shown at a
     /// multiple of its size, and its smaller copies down to a share of its size: every one between, where it
-    /// passes through them, or else the one of that size alone.
+    /// passes through them, or else the one of that size alone, and then not the picture at its own size.
     /// </summary>
     public void Expect(Picture picture, float scale, bool passing = true)
     {
         hasExpected = true;
-        var whole = new PictureCopy(picture, 0);
-        expectedPictures[whole] = Math.Clamp(
-            scale,
-            expectedPictures.GetValueOrDefault(whole, 1),
-            LargestScale
-        );
         var smallest = Raster.CopyFor(scale);
+        var whole = new PictureCopy(picture, 0);
+        if (passing || smallest == 0)
+            expectedPictures[whole] = Math.Clamp(
+                scale,
+                expectedPictures.GetValueOrDefault(whole, 1),
+                LargestScale
+            );
         for (var copy = smallest; copy > 0 && (passing || copy == smallest); copy--)
             expectedPictures[new(picture, copy)] = Raster.ScaleOfCopy(copy);
     }
@@ -170,14 +171,17 @@ sealed class Renderer : IDisposable
             glyphs.Find(item.Glyph, letterbox.PixelsPerUnit, ScaleOf(item));
             return;
         }
-        pictures.Request(new(picture, 0), ScaleOf(item) * letterbox.PixelsPerUnit);
-        if (Raster.CopyFor(ShownScale(item)) is > 0 and var copy)
+        var copy = Raster.CopyFor(ShownScale(item));
+        if (copy > 0)
             pictures.RequestSmaller(
                 new(picture, copy),
                 letterbox.PixelsPerUnit,
                 step,
                 atOnce: isNewScene || WaitsForSharpPictures || !isAnnounced
             );
+        // A picture drawn small is made at its scene's size only to stand in until a copy that is sharp enough is there.
+        if (copy == 0 || !pictures.HasCopy(picture, copy))
+            pictures.Request(new(picture, 0), ScaleOf(item) * letterbox.PixelsPerUnit);
     }
 
     /// <summary>Frees what a new scene neither shows nor expects.</summary>

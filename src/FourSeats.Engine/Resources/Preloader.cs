@@ -26,7 +26,10 @@ public abstract class Preloader
     /// </summary>
     public abstract void Prepare(Picture picture, float scale = 1);
 
-    /// <summary>A picture that stays at a share of its own size, and passes through none between.</summary>
+    /// <summary>
+    /// A picture that stays at a share of its own size, and passes through none between. Unless something else
+    /// prepares it, it is not wanted at its own size.
+    /// </summary>
     public abstract void PrepareShownAt(Picture picture, float share);
 
     public abstract void Prepare(Glyph glyph);
@@ -81,9 +84,11 @@ public abstract class Preloader
         }
         else if (visual is Sprite { Picture: { } picture } sprite)
         {
-            Prepare(picture, MathF.Max(1, scale));
-            // The size at which it stays, and to which it may grow, if that is smaller than its own.
+            // The size at which it stays, and to which it may grow, if that is smaller than its own. One that never
+            // reaches its own size is wanted only at those.
             var shown = scene * ShrunkBy(sprite.Size, sprite.KeepsProportions, picture);
+            if (shown * growth >= 1)
+                Prepare(picture, MathF.Max(1, scale));
             if (shown < 1)
                 PrepareShownAt(picture, shown);
             if (shown * growth < 1 && growth != 1)

@@ -8,6 +8,9 @@ sealed partial class StagePreload(World world, Preloader preloader, Pack pack)
     /// <summary>In square units. Anything larger is furniture, which stands in the kitchen at its level already.</summary>
     const float LargestProp = 400 * 400;
 
+    /// <summary>The restaurant's emblem, which a stage shows only in the HUD, smaller than its own size.</summary>
+    const string Emblem = "World";
+
     /// <summary>The common templates that appear during play.</summary>
     static readonly string[] CommonTemplates =
     [
@@ -72,6 +75,7 @@ sealed partial class StagePreload(World world, Preloader preloader, Pack pack)
     /// <summary>The game composes the names of food and of a station's parts as it goes, so it gets every variant.</summary>
     static bool IsProp(Drawing drawing) =>
         drawing.Bounds.Size.X * drawing.Bounds.Size.Y < LargestProp
+        && drawing.Id != Emblem
         && !StartsWithAny(drawing.Id, MenuDrawings)
         && !UpgradeIcon().IsMatch(drawing.Id);
 
@@ -83,11 +87,12 @@ sealed partial class StagePreload(World world, Preloader preloader, Pack pack)
     {
         foreach (var visual in world.Scene.All<Visual>())
             preloader.Prepare(visual, visual.Object.GetInParents<Station>()?.HoverScale ?? 1);
-        if (pack.FindPicture("World") is { } emblem)
+        if (pack.FindPicture(Emblem) is { } emblem)
         {
-            preloader.Prepare(emblem);
             if (world.Resources.FindTemplate(GameManager.HudTemplate) is { } hud)
                 preloader.PrepareShownAt(emblem, Preloader.ScaleIn(hud, emblem, GameInterface.EmblemName));
+            else
+                preloader.Prepare(emblem);
         }
         for (var owner = pack; owner.Parent is not null; owner = owner.Parent)
         {
@@ -122,12 +127,13 @@ sealed partial class StagePreload(World world, Preloader preloader, Pack pack)
             Template($"Customer/{guest}_Prefab");
             if (world.Resources.FindPicture(guest) is not { } icon)
                 continue;
-            preloader.Prepare(icon);
             if (hud is not null && queued is not null)
                 preloader.PrepareShownAt(
                     icon,
                     Preloader.ScaleIn(hud, GameInterface.DoorName) * Preloader.ScaleIn(queued, icon)
                 );
+            else
+                preloader.Prepare(icon);
         }
     }
 

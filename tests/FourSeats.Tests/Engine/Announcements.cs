@@ -1,8 +1,11 @@
+using FourSeats.Desktop;
+
 namespace FourSeats.Tests.Engine;
 
 /// <summary>
 /// A preloader that only notes the pictures it is told of, each at the largest and smallest size it may pass
-/// through, and the shares of its size at which it stays.
+/// through, and the shares of its size at which it stays. One that stays where it is drawn from a smaller copy is
+/// not wanted at its own size for that.
 /// </summary>
 sealed class Announcements : Preloader
 {
@@ -12,7 +15,8 @@ sealed class Announcements : Preloader
 
     public Dictionary<Picture, List<float>> ShownAt { get; } = [];
 
-    public IEnumerable<Picture> Pictures => Scales.Keys;
+    /// <summary>Those wanted at a share of their size alone, and those wanted at their own size too.</summary>
+    public IEnumerable<Picture> Pictures => Scales.Keys.Union(ShownAt.Keys);
 
     public override void Prepare(Picture picture, float scale = 1)
     {
@@ -22,7 +26,8 @@ sealed class Announcements : Preloader
 
     public override void PrepareShownAt(Picture picture, float share)
     {
-        Prepare(picture);
+        if (Raster.CopyFor(share) == 0)
+            Prepare(picture);
         if (!ShownAt.TryGetValue(picture, out var shares))
             ShownAt[picture] = shares = [];
         shares.Add(share);

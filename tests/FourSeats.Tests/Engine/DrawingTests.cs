@@ -69,6 +69,23 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(2.2f, Assert.Single(announced.Scales).Value, 3);
     }
 
+    /// <summary>A sprite of a size of its own that stays well below its picture's size is wanted only at that size.</summary>
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(3f, true)]
+    public void ASpriteShownSmallIsAnnouncedOnlyAtItsSizeUnlessItGrowsToItsOwn(float growth, bool whole)
+    {
+        var sprite = new SceneObject("Small").Add<Sprite>();
+        sprite.Picture = host.World.Resources.FindPicture("white");
+        sprite.Size = sprite.Picture!.Bounds.Size * 0.4f;
+        var announced = new Announcements();
+
+        announced.Prepare(sprite, growth);
+
+        Assert.Equal(whole, announced.Scales.ContainsKey(sprite.Picture));
+        Assert.Contains(0.4f, announced.ShownAt[sprite.Picture]);
+    }
+
     static Label Letter(string text, float z, SceneObject? parent = null) =>
         new SceneObject(text, parent) { LocalPosition = new(0, 0, z) }.Add(new Label { Text = text });
 }

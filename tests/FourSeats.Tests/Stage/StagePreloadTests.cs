@@ -46,7 +46,8 @@ public sealed class StagePreloadTests
         var options = new PlayOptions { Upgrades = stage == LastStage ? Upgrades.Max : Upgrades.None };
         using var career = new Career(area, options);
         var (world, announced, list) = (career.Host.World, new Announcements(), new DrawList());
-        HashSet<Picture> shown = [];
+        // The largest copy that each picture is shown at: 0 at the scene's size.
+        Dictionary<Picture, int> shown = [];
         world.Provide<Preloader>(announced);
         career.Host.Stepped += () =>
         {
@@ -59,16 +60,29 @@ public sealed class StagePreloadTests
                 return;
             foreach (var item in list.Of(world))
             {
-                if (item.Picture is { } picture)
-                    shown.Add(picture);
+                if (item.Picture is { } picture && item.Transform.GetDeterminant() != 0)
+                {
+                    var copy = Raster.CopyFor(Renderer.ShownScale(item));
+                    shown[picture] = Math.Min(copy, shown.GetValueOrDefault(picture, copy));
+                }
             }
         };
 
         career.Enter(stage);
         new StagePlayer(career.Host, options).Play();
 
+        // What is wanted only at a smaller copy is drawn from it, or from a larger one, wherever it is smaller.
         Assert.NotEmpty(shown);
-        Assert.Empty(shown.Except(announced.Pictures).Select(picture => picture.Drawing.Id));
+        Assert.Empty(
+            shown
+                .Where(each =>
+                    !announced.Scales.ContainsKey(each.Key)
+                    && !announced
+                        .ShownAt.GetValueOrDefault(each.Key, [])
+                        .Any(share => Raster.CopyFor(share) is > 0 and var copy && copy <= each.Value)
+                )
+                .Select(each => $"{each.Key.Drawing.Id} {Raster.ScaleOfCopy(each.Value):0.00}")
+        );
     }
 
     /// <summary>
