@@ -44,6 +44,19 @@ public sealed class ClipPlayer(RigDef rig) : Visual
 
     internal IReadOnlyDictionary<string, string> Variables => variables;
 
+    /// <summary>Its variables as <see cref="SetSkin"/> would leave them; none for a skin that the rig lacks.</summary>
+    internal IReadOnlyDictionary<string, string>? VariablesIn(string skin)
+    {
+        var dressed = new Dictionary<string, string>(variables);
+        if (
+            rig.Skins.Length > 0
+            && !Array.Exists(rig.Skins, pattern => NamePattern.Match(pattern, skin, dressed))
+        )
+            return null;
+        dressed["skin"] = skin;
+        return dressed;
+    }
+
     /// <summary>Replaces the current clip and the queue. Every clip starts from the set-up pose.</summary>
     public void Play(string name, bool loop = false)
     {

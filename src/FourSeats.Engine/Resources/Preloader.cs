@@ -96,6 +96,15 @@ public abstract class Preloader
         }
     }
 
+    /// <summary>All that a figure can show in another skin of its rig, as <see cref="Prepare(Visual, float)"/> does in its own.</summary>
+    public void Prepare(ClipPlayer figure, string skin, float growth = 1)
+    {
+        if (figure.VariablesIn(skin) is not { } variables)
+            return;
+        var size = Vector2.Abs(figure.Object.Scale);
+        Prepare(figure.Rig, variables, figure.Pack, MathF.Max(size.X, size.Y), growth);
+    }
+
     /// <summary>A drawing in every way that its optional elements allow.</summary>
     public void PrepareVariants(Drawing drawing, Pack pack)
     {

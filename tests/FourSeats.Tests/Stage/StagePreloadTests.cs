@@ -26,7 +26,10 @@ public sealed class StagePreloadTests
         return stages;
     }
 
-    /// <summary>The stages above but the korean hall's last, whose urn pours drinks of kinds not announced yet.</summary>
+    /// <summary>
+    /// The stages above but the korean hall's last, whose urn sets its cup down smaller than the size at which the
+    /// cup is announced.
+    /// </summary>
     public static TheoryData<AreaItems, int> StagesNow()
     {
         var stages = new TheoryData<AreaItems, int>();

@@ -30,6 +30,9 @@ public class MachineInfo : MachineStruct
 
     public int GetInputCount() => Input1.Count;
 
+    /// <summary>Every ingredient that some recipe of it takes.</summary>
+    public IEnumerable<StuffItems> Takes => recipes.SelectMany(recipe => recipe.Input1).Distinct();
+
     public bool FindStuffItem(StuffItems id) => CountInputs(id) > 0;
 
     /// <summary>The suffix that names the picture of the contents.</summary>

@@ -57,14 +57,33 @@ public abstract class Machine(MachineDescription description) : Component, IMach
         set
         {
             field = value;
-            Define("input", value?.ID.Name() ?? "");
-            Define("level", value?.Lv ?? 1);
-            if (description.Kind is { } kind)
-                Define("kind", kind(Restaurant.Plain(value?.ID ?? StuffItems.None)));
+            DefineInput(holes, value);
         }
     }
 
     protected virtual string? SkinPattern => description.Skin;
+
+    /// <summary>Each skin that an ingredient given would dress it in, as its skin pattern spells it.</summary>
+    public IEnumerable<string> SkinsFor(IEnumerable<StuffInfo> inputs)
+    {
+        if (SkinPattern is not { } pattern)
+            yield break;
+        var spelt = new Dictionary<string, string>(holes);
+        foreach (var input in inputs)
+        {
+            DefineInput(spelt, input);
+            yield return NamePattern.Fill(pattern, spelt);
+        }
+    }
+
+    /// <summary>The holes that what it cooks fills: the {input}, its price {level} and its {kind}.</summary>
+    void DefineInput(Dictionary<string, string> values, StuffInfo? input)
+    {
+        values["input"] = input?.ID.Name() ?? "";
+        values["level"] = FormattableString.Invariant($"{input?.Lv ?? 1}");
+        if (description.Kind is { } kind)
+            values["kind"] = kind(Restaurant.Plain(input?.ID ?? StuffItems.None));
+    }
 
     public void Build(MachineSetup setup)
     {

@@ -1,3 +1,5 @@
+using System.Collections.ObjectModel;
+
 namespace FourSeats.Game.Stations;
 
 /// <summary>
@@ -33,6 +35,23 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     /// <summary>The figure that plays its phases' clips now, if it has one.</summary>
     public ClipPlayer? Figure => m_Ani;
+
+    /// <summary>Each skin that an ingredient dropped on it may dress its figure in, which a stage announces.</summary>
+    public IEnumerable<string> Skins =>
+        m_MachineInfo is { } machine && description.Input == StuffItems.None
+            ? SkinsFor(machine.Takes.Select(AsDropped)).Distinct()
+            : [];
+
+    /// <summary>An ingredient as it comes to be dropped: at the player's price level, or made by another station.</summary>
+    static StuffInfo AsDropped(StuffItems id) =>
+        JsonParse.Instance.GetUpgrade(
+            UpgradeAttribute.Price,
+            id.Name(),
+            ModelManager.Instance.m_ItemData.GetPriceLv(id.Name())
+        )
+            is null
+            ? new StuffInfo(id, 0, ReadOnlyDictionary<StuffItems, int>.Empty, null)
+            : GameExtern.Instance.InputSutff(id);
 
     /// <summary>Whether it is cooking and will be done by itself.</summary>
     public bool IsBusy => track.Length > 0 && m_CurMotion.End is not (PhaseEnd.Never or PhaseEnd.Burning);
