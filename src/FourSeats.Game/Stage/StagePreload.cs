@@ -88,13 +88,14 @@ sealed partial class StagePreload(World world, Preloader preloader, Pack pack)
         foreach (var visual in world.Scene.All<Visual>())
             preloader.Prepare(visual, visual.Object.GetInParents<Station>()?.HoverScale ?? 1);
         // A station's figure changes its skin with what is dropped on it.
-        foreach (var station in world.Scene.All<Station>())
+        foreach (var station in world.Scene.All<Station>().ToList())
         {
             if (station.Figure is { } figure)
             {
                 foreach (var skin in station.Skins)
                     preloader.Prepare(figure, skin, station.HoverScale);
             }
+            (station as Producer)?.AnnouncePortions(preloader);
         }
         if (pack.FindPicture(Emblem) is { } emblem)
         {

@@ -26,22 +26,6 @@ public sealed class StagePreloadTests
         return stages;
     }
 
-    /// <summary>
-    /// The stages above but the korean hall's last, whose urn sets its cup down smaller than the size at which the
-    /// cup is announced.
-    /// </summary>
-    public static TheoryData<AreaItems, int> StagesNow()
-    {
-        var stages = new TheoryData<AreaItems, int>();
-        foreach (var area in RestaurantRecord.All(ContentLibrary.Shipped).Select(record => record.Area))
-        {
-            stages.Add(area, 1);
-            if (area != AreaItems.A_0010)
-                stages.Add(area, LastStage);
-        }
-        return stages;
-    }
-
     [Theory]
     [MemberData(nameof(Stages))]
     public void EveryPictureThatPlayShowsWasAnnounced(AreaItems area, int stage)
@@ -94,7 +78,7 @@ public sealed class StagePreloadTests
     /// emblem, a dish of a guest who takes them in turn.
     /// </summary>
     [Theory]
-    [MemberData(nameof(StagesNow))]
+    [MemberData(nameof(Stages))]
     public void WhatPlayShowsSmallerForLongIsAnnouncedAtThatSize(AreaItems area, int stage)
     {
         var options = new PlayOptions { Upgrades = stage == LastStage ? Upgrades.Max : Upgrades.None };

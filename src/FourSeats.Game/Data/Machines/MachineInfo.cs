@@ -30,6 +30,9 @@ public class MachineInfo : MachineStruct
 
     public int GetInputCount() => Input1.Count;
 
+    /// <summary>Every product that some recipe of it makes.</summary>
+    public IEnumerable<StuffItems> Makes => recipes.SelectMany(recipe => recipe.Output).Distinct();
+
     /// <summary>Every ingredient that some recipe of it takes.</summary>
     public IEnumerable<StuffItems> Takes => recipes.SelectMany(recipe => recipe.Input1).Distinct();
 

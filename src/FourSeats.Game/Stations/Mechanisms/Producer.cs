@@ -1,3 +1,5 @@
+using System.Collections.ObjectModel;
+
 namespace FourSeats.Game.Stations;
 
 /// <summary>A station whose product appears beside it or on it.</summary>
@@ -49,6 +51,29 @@ public abstract class Producer(ProducerDescription description) : Station(descri
             rack.Tap(hit);
         else
             BeginOnTap();
+    }
+
+    /// <summary>
+    /// What each of its products shows as a portion lies on the station, smaller than in the hand: a portion of each
+    /// is laid down, announced and taken away again.
+    /// </summary>
+    public void AnnouncePortions(Preloader preloader)
+    {
+        if (!description.Output.LiesOnStation || m_MachineInfo is not { } machine || IsFull)
+            return;
+        foreach (var id in machine.Makes)
+        {
+            var product = new StuffInfo(id, 0, ReadOnlyDictionary<StuffItems, int>.Empty, machine.Rule);
+            foreach (var portion in description.Output.CreateGoods(this, product).ToList())
+            {
+                foreach (var visual in portion.AllInTree<Visual>())
+                    preloader.Prepare(visual);
+                if (portion.Get<Bowl>() is { } bowl)
+                    Kitchen.DeleteBowl(bowl);
+                else
+                    portion.Destroy();
+            }
+        }
     }
 
     /// <summary>Makes the portions of one batch.</summary>
