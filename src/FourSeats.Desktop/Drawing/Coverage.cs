@@ -16,6 +16,9 @@ sealed class Coverage
     /// <summary>The squares, in texels, that are judged clear, solid or neither.</summary>
     const int Tile = 32;
 
+    /// <summary>The side of the squares of pixels that the renderer colours at once.</summary>
+    const float Square = 4;
+
     /// <summary>Inked rectangles are only vertices, and so are the parts that solid ones cut out of others.</summary>
     const int MostInked = 32;
 
@@ -159,6 +162,17 @@ sealed class Coverage
     /// </summary>
     public static Rect Hidden(in Quad quad, Rect solid) =>
         OnScreen(quad, solid.Intersect(quad.Source), within: true);
+
+    /// <summary>
+    /// The part of a box that lies in whole squares of <see cref="Square"/> pixels. A software renderer colours a
+    /// square at a time, and one that an edge crosses is coloured whole for each part on either side of it: a solid
+    /// part shrunk to whole squares puts the edges it cuts, in itself and in what it hides, between squares.
+    /// </summary>
+    public static Rect InSquares(Rect box) =>
+        new(
+            new(MathF.Ceiling(box.Min.X / Square) * Square, MathF.Ceiling(box.Min.Y / Square) * Square),
+            new(MathF.Floor(box.Max.X / Square) * Square, MathF.Floor(box.Max.Y / Square) * Square)
+        );
 
     /// <summary>Where a part of the texture lies on the screen, for a quad that stays upright, in pixels and their fractions.</summary>
     public static Rect Exact(in Quad quad, Rect texels)

@@ -267,7 +267,7 @@ sealed class Renderer : IDisposable
                 continue;
             foreach (var solid in coverage.Solid)
             {
-                var part = Coverage.Hidden(quad, solid).Intersect(ScissorOf(item));
+                var part = Coverage.InSquares(Coverage.Hidden(quad, solid)).Intersect(ScissorOf(item));
                 if (part.Size is { X: > 0, Y: > 0 })
                     hidden.Add((index, part));
             }
@@ -326,7 +326,7 @@ sealed class Renderer : IDisposable
         if (!shared)
         {
             foreach (var solid in coverage.Solid)
-                parts.MakeOpaque(Coverage.OnScreen(quad, solid, within: true));
+                parts.MakeOpaque(Coverage.InSquares(Coverage.OnScreen(quad, solid, within: true)));
         }
     }
 

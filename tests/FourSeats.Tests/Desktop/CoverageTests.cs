@@ -178,6 +178,8 @@ public sealed class CoverageTests
         );
         var hidden = Coverage.Hidden(quad, new(new(0.1f), new(0.9f)));
         Assert.Equal(new Rect(new(30, 30), new(110, 110)), hidden);
+        // What it hides and where it is drawn opaque end between the renderer's squares of four pixels.
+        Assert.Equal(new Rect(new(32, 32), new(108, 108)), Coverage.InSquares(hidden));
     }
 
     static SKRectI Texels(Rect part) =>
