@@ -126,7 +126,7 @@ sealed class PicturePages(GraphicsDevice device, QuadBatch batch) : IDisposable
 
         public int Height => height;
 
-        public Texture2D Texture { get; } = new(device, Side, height, mipmap: false, SurfaceFormat.Color);
+        public Texture2D Texture { get; } = TextureUpload.ForPictures(device, Side, height);
 
         /// <summary>Takes a cell of a size, if there is room for one, and answers its corner.</summary>
         public bool TryReserve(SKSizeI size, out SKPointI corner)

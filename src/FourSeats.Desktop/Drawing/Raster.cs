@@ -89,13 +89,7 @@ sealed class Raster : IDisposable
             };
         else
         {
-            var texture = new Texture2D(
-                device,
-                bitmap.Width,
-                bitmap.Height,
-                mipmap: false,
-                SurfaceFormat.Color
-            );
+            var texture = TextureUpload.ForPictures(device, bitmap.Width, bitmap.Height);
             texture.Write(bitmap);
             uploaded = new(texture, ink, new(Vector2.Zero, Vector2.One)) { Coverage = coverage };
         }

@@ -10,6 +10,18 @@ static class TextureUpload
     /// <summary>The card takes pixels from an array only. One the size of a whole hall would linger in the heap.</summary>
     const int StripBytes = 256 * 1024;
 
+    /// <summary>
+    /// A texture for pictures, written to in premultiplied RGBA. The graphics card keeps it as BGRA: a software
+    /// renderer colours an upright rectangle from such a texture on a path of its own, eight bits a channel and
+    /// a row at a time, rather than in blocks of four pixels of floating point.
+    /// </summary>
+    public static Texture2D ForPictures(GraphicsDevice device, int width, int height)
+    {
+        var texture = new Texture2D(device, width, height, mipmap: false, SurfaceFormat.Color);
+        Sdl.StoreTexelsAsBgra(width, height);
+        return texture;
+    }
+
     public static void Write(this Texture2D texture, SKBitmap bitmap, int level = 0, SKPointI at = default)
     {
         var strip = ArrayPool<byte>.Shared.Rent(StripBytes);

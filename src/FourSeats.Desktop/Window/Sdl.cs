@@ -57,6 +57,25 @@ static partial class Sdl
         setTextureParameters(Texture2D, SwizzleRgba, channels);
     }
 
+    static unsafe delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> specifyTexture;
+
+    /// <summary>
+    /// Gives the texture that was made last, which is still bound, room for its texels in the order blue, green,
+    /// red and alpha, unsized so that the driver keeps that order. Pixels written to it as red, green, blue and
+    /// alpha are reordered as they arrive.
+    /// </summary>
+    public static unsafe void StoreTexelsAsBgra(int width, int height)
+    {
+        const uint Texture2D = 0x0DE1,
+            Rgba = 0x1908,
+            Bgra = 0x80E1,
+            UnsignedByte = 0x1401;
+        if (specifyTexture == null)
+            specifyTexture = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)
+                GetGlProcAddress("glTexImage2D");
+        specifyTexture(Texture2D, 0, (int)Rgba, width, height, 0, Bgra, UnsignedByte, null);
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint GetGlProcAddress(string name);
 
