@@ -71,8 +71,17 @@ static partial class Sdl
             Bgra = 0x80E1,
             UnsignedByte = 0x1401;
         if (specifyTexture == null)
-            specifyTexture = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)
-                GetGlProcAddress("glTexImage2D");
+            specifyTexture = (delegate* unmanaged<
+                uint,
+                int,
+                int,
+                int,
+                int,
+                int,
+                uint,
+                uint,
+                void*,
+                void>)GetGlProcAddress("glTexImage2D");
         specifyTexture(Texture2D, 0, (int)Rgba, width, height, 0, Bgra, UnsignedByte, null);
     }
 
