@@ -77,6 +77,16 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
         Shape(quad, sweep, within);
         if (count == first)
             return;
+        // A software renderer takes a call's triangles in pairs and draws a pair that makes an upright rectangle as
+        // one. A sweep of an odd number would pair each rectangle after it with half of the next, so it ends in a
+        // triangle of no area.
+        if ((count - first) % 6 != 0)
+        {
+            if (count + 3 > added.Length)
+                Array.Resize(ref added, added.Length * 2);
+            added.AsSpan(count, 3).Fill(added[count - 1]);
+            count += 3;
+        }
         var box = new Rect(new(float.MaxValue), new(float.MinValue));
         foreach (ref readonly var vertex in added.AsSpan(first, count - first))
         {
