@@ -262,6 +262,8 @@ sealed class Renderer : IDisposable
             }
             var (target, source, within) = texture.Place(item);
             var quad = new Quad(target, item.Transform * letterbox.ToPixels, source, item.Color);
+            if (IsUpright(item))
+                quad = TexelForPixel(quad, new(texture.Texture.Width, texture.Texture.Height));
             found.Add(new(texture, quad, within));
             if (item.Color.A < 1 || CoverageOf(item, texture) is not { } coverage)
                 continue;
@@ -272,6 +274,37 @@ sealed class Renderer : IDisposable
                     hidden.Add((index, part));
             }
         }
+    }
+
+    /// <summary>
+    /// A picture shown within a hundredth of the size of its raster, as a hall's wall and counter are, is moved and
+    /// stretched by less than a pixel so that its texels fall on whole pixels, one to each: the software renderer
+    /// then copies their rows as they are instead of filtering them, and the pixels are the texels.
+    /// </summary>
+    internal static Quad TexelForPixel(in Quad quad, Vector2 textureSize)
+    {
+        const float near = 0.01f;
+        var (corner, texels) = (quad.Source.Min * textureSize, quad.Source.Size * textureSize);
+        if (!IsWhole(corner) || !IsWhole(texels))
+            return quad;
+        var shown = Coverage.Exact(quad, quad.Source);
+        texels = Vector2.Round(texels);
+        if (Vector2.Abs(texels / shown.Size - Vector2.One) is { X: > near } or { Y: > near })
+            return quad;
+        // The same quad in texels, mirrored as it was, from a corner on a whole pixel.
+        var (from, to) = (
+            Vector2.Transform(quad.Target.Min, quad.ToPixels),
+            Vector2.Transform(quad.Target.Max, quad.ToPixels)
+        );
+        var sign = new Vector2(MathF.Sign(to.X - from.X), MathF.Sign(to.Y - from.Y));
+        var start = Vector2.Round(shown.Min) + Vector2.Max(-sign, Vector2.Zero) * texels;
+        return quad with
+        {
+            Target = new(Vector2.Zero, texels),
+            ToPixels = Matrix3x2.CreateScale(sign) * Matrix3x2.CreateTranslation(start),
+        };
+
+        static bool IsWhole(Vector2 texels) => Vector2.Distance(texels, Vector2.Round(texels)) < 1e-3f;
     }
 
     void Draw(int index, in DrawItem item)

@@ -4,10 +4,11 @@ namespace FourSeats.Desktop;
 
 /// <summary>
 /// The boxes on the screen, in pixels, in which one picture is drawn: those where it blends, and those where it
-/// replaces what lies under it. Boxes are cut around what need not be drawn, or need not blend, only where that
-/// spares more pixels than the boxes it adds cost: each is two triangles, and a triangle's vertices go through
-/// the game's thread and the driver's setup, where a frame waits for them, while its pixels are shared among all
-/// the renderer's threads. A renderer's frame is faster for a few large boxes than for many slivers.
+/// replaces what lies under it. Boxes are cut around what need not blend only where that spares more pixels than
+/// the boxes it adds cost, and around what need not be drawn only where that adds none: each box is two
+/// triangles, whose vertices go through the game's thread and the driver's setup, where a frame waits for them,
+/// and which the renderer sets up again in each square of the screen that they cross. A renderer's frame is
+/// faster for a few large boxes than for many slivers.
 /// </summary>
 sealed class ScreenParts
 {
@@ -38,7 +39,7 @@ sealed class ScreenParts
     /// <summary>Adds a box where the picture blends, unless it is empty.</summary>
     public void Add(Rect box) => AddTo(blended, box);
 
-    /// <summary>Leaves out a box that something drawn later hides, where that is worth it.</summary>
+    /// <summary>Leaves out a box that something drawn later hides, where that leaves no more boxes than before.</summary>
     public void Hide(Rect box) => Cut(box, into: null);
 
     /// <summary>Has the picture replace what lies under it in a box where it is solid, where that is worth it.</summary>
@@ -63,8 +64,13 @@ sealed class ScreenParts
             var added = into is null ? -1 : 0;
             foreach (var piece in around)
                 added += IsEmpty(piece) ? 0 : 1;
-            var spared = inside.Size.X * inside.Size.Y * (into is null ? 1 : OpaqueSpares);
-            if (spared < PixelsForABox * added)
+            // A part costs more than the pixels that a later picture hides in it: they are drawn only to be drawn over,
+            // often copied as they are from a picture shown texel for pixel.
+            if (
+                into is null
+                    ? added > 0
+                    : inside.Size.X * inside.Size.Y * OpaqueSpares < PixelsForABox * added
+            )
                 continue;
             blended.RemoveAt(i);
             foreach (var piece in around)

@@ -182,6 +182,48 @@ public sealed class CoverageTests
         Assert.Equal(new Rect(new(32, 32), new(108, 108)), Coverage.InSquares(hidden));
     }
 
+    /// <summary>
+    /// A picture shown within a hundredth of its raster's size lands on whole pixels, a texel to each, mirrored or
+    /// not; one shown larger, or only in part from between texels, stays where it was.
+    /// </summary>
+    [Theory]
+    [InlineData(1000.4f, 499.7f, false, 1, true)]
+    [InlineData(1000.4f, 499.7f, true, 1, true)]
+    [InlineData(995.2f, 504.9f, false, 0.5f, true)]
+    [InlineData(1050, 525, false, 1, false)]
+    [InlineData(1000.4f, 499.7f, false, 0.3333f, false)]
+    public void APictureShownAtItsRastersSizeGoesTexelForPixel(
+        float width,
+        float height,
+        bool mirrored,
+        float shownShare,
+        bool snaps
+    )
+    {
+        var texture = new Vector2(1000, 500);
+        var source = new Rect(Vector2.Zero, new(shownShare, 1));
+        var size = new Vector2(width * shownShare, height);
+        var quad = new Quad(
+            new(Vector2.Zero, size),
+            Matrix3x2.CreateScale(mirrored ? -1 : 1, -1)
+                * Matrix3x2.CreateTranslation(10.3f + (mirrored ? size.X : 0), 20.6f + size.Y),
+            source,
+            Color.White
+        );
+        var placed = Renderer.TexelForPixel(quad, texture);
+        if (!snaps)
+        {
+            Assert.Equal(quad, placed);
+            return;
+        }
+        var (was, now) = (Coverage.Exact(quad, source), Coverage.Exact(placed, source));
+        Assert.Equal(Vector2.Round(was.Min), now.Min);
+        Assert.Equal(source.Size * texture, now.Size);
+        // Mirrored, the picture's first texel stays on the right.
+        var first = Vector2.Transform(placed.Target.Min, placed.ToPixels);
+        Assert.Equal(mirrored ? now.Max.X : now.Min.X, first.X, 3);
+    }
+
     static SKRectI Texels(Rect part) =>
         new(
             (int)MathF.Round(part.Min.X * Width),

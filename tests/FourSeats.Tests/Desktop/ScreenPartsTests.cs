@@ -8,17 +8,18 @@ public sealed class ScreenPartsTests
     const int Height = 600;
 
     /// <summary>
-    /// A box is cut out of a picture's part only where that spares more pixels than the parts it adds cost; what
-    /// is left covers every other pixel once, and what is made opaque moves from blending to replacing.
+    /// A box that is hidden is cut out of a picture's part only where that adds no part, and one that is made
+    /// opaque only where that spares more pixels than the parts it adds cost; what is left covers every other pixel
+    /// once, and what is made opaque moves from blending to replacing.
     /// </summary>
     [Theory]
-    [InlineData(false, 400, 200, 200, 200, true)] // a large box in the middle: four parts for forty thousand pixels
-    [InlineData(false, 490, 290, 20, 20, false)] // a small one would add three parts for four hundred
+    [InlineData(false, 400, 200, 200, 200, false)] // a large box in the middle would add three parts
     [InlineData(false, 0, 0, 3, Height, true)] // a narrow one down a whole side adds none
-    [InlineData(false, -50, -50, 100, 100, true)] // over a corner: two parts for 2500 pixels
-    [InlineData(true, 400, 200, 200, 200, true)]
-    [InlineData(false, 455, 255, 90, 90, true)]
-    [InlineData(true, 455, 255, 90, 90, false)] // replacing spares only a part of each pixel: hiding that box would pay
+    [InlineData(false, -50, -50, 100, 100, false)] // over a corner: one part more
+    [InlineData(false, -50, 300, Width + 100, 400, true)] // across the whole bottom: one part for one
+    [InlineData(true, 400, 200, 200, 200, true)] // four parts for forty thousand pixels replaced
+    [InlineData(true, 455, 255, 90, 90, false)] // replacing spares only a part of each pixel
+    [InlineData(true, 490, 290, 20, 20, false)]
     public void ABoxIsCutOutOnlyWhereItSparesMoreThanItCosts(
         bool opaque,
         int x,
@@ -59,10 +60,14 @@ public sealed class ScreenPartsTests
         var parts = new ScreenParts();
         parts.Add(new(Vector2.Zero, new(Width, Height)));
         for (var i = 0; i < 40; i++)
-            parts.Hide(new(new(i * 25, i * 15), new(i * 25 + 12, i * 15 + 12)));
+            parts.MakeOpaque(new(new(i * 25, i * 15), new(i * 25 + 12, i * 15 + 12)));
         Assert.Equal(1, parts.Blended.Length);
-        parts.Hide(new(new(100, 100), new(900, 500)));
+        parts.MakeOpaque(new(new(100, 100), new(900, 500)));
         Assert.Equal(4, parts.Blended.Length);
+        // What is hidden later along a whole side only shortens a part.
+        parts.Hide(new(new(-10, 550), new(Width + 10, Height + 10)));
+        Assert.Equal(4, parts.Blended.Length);
+        Assert.Equal(550, parts.Blended.ToArray().Max(part => part.Max.Y));
     }
 
     static int[,] Paint(ReadOnlySpan<Rect> boxes)
