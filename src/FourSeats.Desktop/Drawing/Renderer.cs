@@ -277,31 +277,32 @@ sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// A picture shown within a hundredth of the size of its raster, as a hall's wall and counter are, is moved and
-    /// stretched by less than a pixel so that its texels fall on whole pixels, one to each: the software renderer
-    /// then copies their rows as they are instead of filtering them, and the pixels are the texels.
+    /// A picture that spans as many whole pixels as its raster has texels, once its edges are rounded to the nearest,
+    /// as a hall's wall and counter do, is moved and stretched that little so that each texel falls on a pixel: the
+    /// software renderer then copies their rows as they are instead of filtering them. Each edge goes to the pixel
+    /// boundary nearest to it, so pictures that share an edge still share it.
     /// </summary>
     internal static Quad TexelForPixel(in Quad quad, Vector2 textureSize)
     {
-        const float near = 0.01f;
         var (corner, texels) = (quad.Source.Min * textureSize, quad.Source.Size * textureSize);
         if (!IsWhole(corner) || !IsWhole(texels))
             return quad;
         var shown = Coverage.Exact(quad, quad.Source);
-        texels = Vector2.Round(texels);
-        if (Vector2.Abs(texels / shown.Size - Vector2.One) is { X: > near } or { Y: > near })
+        var (min, max) = (Vector2.Round(shown.Min), Vector2.Round(shown.Max));
+        if (max - min != Vector2.Round(texels))
             return quad;
-        // The same quad in texels, mirrored as it was, from a corner on a whole pixel.
+        // The same quad in texels, mirrored as it was.
         var (from, to) = (
             Vector2.Transform(quad.Target.Min, quad.ToPixels),
             Vector2.Transform(quad.Target.Max, quad.ToPixels)
         );
         var sign = new Vector2(MathF.Sign(to.X - from.X), MathF.Sign(to.Y - from.Y));
-        var start = Vector2.Round(shown.Min) + Vector2.Max(-sign, Vector2.Zero) * texels;
         return quad with
         {
-            Target = new(Vector2.Zero, texels),
-            ToPixels = Matrix3x2.CreateScale(sign) * Matrix3x2.CreateTranslation(start),
+            Target = new(Vector2.Zero, max - min),
+            ToPixels =
+                Matrix3x2.CreateScale(sign)
+                * Matrix3x2.CreateTranslation(new(sign.X > 0 ? min.X : max.X, sign.Y > 0 ? min.Y : max.Y)),
         };
 
         static bool IsWhole(Vector2 texels) => Vector2.Distance(texels, Vector2.Round(texels)) < 1e-3f;

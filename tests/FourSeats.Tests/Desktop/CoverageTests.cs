@@ -183,18 +183,19 @@ public sealed class CoverageTests
     }
 
     /// <summary>
-    /// A picture shown within a hundredth of its raster's size lands on whole pixels, a texel to each, mirrored or
-    /// not; one shown larger, or only in part from between texels, stays where it was.
+    /// A picture whose rounded edges span as many pixels as it has texels lands on them, a texel to each, mirrored or
+    /// not; one that would span more or fewer, or that is shown in part from between texels, stays where it was.
     /// </summary>
     [Theory]
-    [InlineData(1000.4f, 499.7f, false, 1, true)]
-    [InlineData(1000.4f, 499.7f, true, 1, true)]
-    [InlineData(995.2f, 504.9f, false, 0.5f, true)]
-    [InlineData(1050, 525, false, 1, false)]
-    [InlineData(1000.4f, 499.7f, false, 0.3333f, false)]
-    public void APictureShownAtItsRastersSizeGoesTexelForPixel(
+    [InlineData(10.05f, 1000.4f, false, 1, true)]
+    [InlineData(10.05f, 1000.4f, true, 1, true)]
+    [InlineData(10.3f, 1000.4f, false, 1, false)] // its edges round to 10 and 1011
+    [InlineData(10.4f, 999.7f, false, 0.5f, true)]
+    [InlineData(10.05f, 1050, false, 1, false)]
+    [InlineData(10.05f, 1000.4f, false, 0.3333f, false)]
+    public void APictureThatSpansItsTexelsInPixelsGoesTexelForPixel(
+        float left,
         float width,
-        float height,
         bool mirrored,
         float shownShare,
         bool snaps
@@ -202,11 +203,11 @@ public sealed class CoverageTests
     {
         var texture = new Vector2(1000, 500);
         var source = new Rect(Vector2.Zero, new(shownShare, 1));
-        var size = new Vector2(width * shownShare, height);
+        var size = new Vector2(width * shownShare, 499.8f);
         var quad = new Quad(
             new(Vector2.Zero, size),
             Matrix3x2.CreateScale(mirrored ? -1 : 1, -1)
-                * Matrix3x2.CreateTranslation(10.3f + (mirrored ? size.X : 0), 20.6f + size.Y),
+                * Matrix3x2.CreateTranslation(left + (mirrored ? size.X : 0), 20.3f + size.Y),
             source,
             Color.White
         );
@@ -217,11 +218,11 @@ public sealed class CoverageTests
             return;
         }
         var (was, now) = (Coverage.Exact(quad, source), Coverage.Exact(placed, source));
-        Assert.Equal(Vector2.Round(was.Min), now.Min);
+        Assert.Equal(new Rect(Vector2.Round(was.Min), Vector2.Round(was.Max)), now);
         Assert.Equal(source.Size * texture, now.Size);
         // Mirrored, the picture's first texel stays on the right.
         var first = Vector2.Transform(placed.Target.Min, placed.ToPixels);
-        Assert.Equal(mirrored ? now.Max.X : now.Min.X, first.X, 3);
+        Assert.Equal(mirrored ? now.Max.X : now.Min.X, first.X);
     }
 
     static SKRectI Texels(Rect part) =>
