@@ -3,8 +3,37 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The cold-noodle house's stations.</summary>
-sealed class ColdNoodleRules : IStationRules
+sealed class ColdNoodleRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The bowls stand a little above their places on the bamboo mat, those of the back row smaller; the stove's pans
+    /// and the mandu baskets stand on their places. Broth lands with a splash of ice, pine nuts with a sprinkle, and
+    /// the rest of the bowl's toppings with a pat.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_4007)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(0, 25), Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_407002] = SND.COLD_NOODLE_MOVE_1_SND,
+                    [StuffItems.S_407003] = SND.COLD_NOODLE_MOVE_2_SND,
+                    [StuffItems.S_407004] = SND.COLD_NOODLE_MOVE_1_SND,
+                    [StuffItems.S_407005] = SND.COLD_NOODLE_MOVE_1_SND,
+                    [StuffItems.S_407006] = SND.COLD_NOODLE_MOVE_1_SND,
+                    [StuffItems.S_407007] = SND.COLD_NOODLE_MOVE_1_SND,
+                    [StuffItems.S_407008] = SND.COLD_NOODLE_MOVE_1_SND,
+                    [StuffItems.S_407016] = SND.COLD_NOODLE_MOVE_3_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A boiler well boils for the make time from the drop, dressed by the noodles' level; the mandu steamer steams for
     /// it and lays a basket for each slot, dressed by its own level; an omija spout pours one glass in the make time,
@@ -18,22 +47,41 @@ sealed class ColdNoodleRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_407009),
             },
+            // Its clock runs from the drop, through the basket's dip.
             new(AreaItems.A_4007, MachineItems.M_407001)
             {
                 DoneAfter = 1,
+                Adds = ["4_end"],
+                Loops = ["1_wait", "3_play"],
+                Once = ["2_start", "4_end", "5_end_wait"],
+                Lesson = new(MakeTime: 1),
                 Skin = SkinLevel.PriceOf(StuffItems.S_407001),
             },
+            // Its clock runs only while it steams; its baskets are laid still, dressed by their own level.
             new(AreaItems.A_4007, MachineItems.M_407004)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = ["2_start_dum{level}"],
+                Loops = ["3_play_dum{level}"],
+                Once = ["1_wait", "2_start_dum{level}"],
+                Lesson = new(MakeTime: 2),
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
+                Wobbles = false,
+                PlateSkin = SkinLevel.PriceOf(BowlItems.B_407003),
             },
+            // The pour is stretched over the make time, and a lesson plays it twice as fast; the glass wobbles in front.
             new(AreaItems.A_4007, MachineItems.M_407003)
             {
                 Lays = Batch.One,
                 DoneAfter = 1,
+                Adds = [],
+                Once = ["1_wait", "2_play", "3_end"],
+                Lesson = new(Speed: 2, Clip: "2_play"),
                 Skin = SkinLevel.PriceOf(StuffItems.S_407012),
+                Wobbles = true,
+                PlateAt = new(3, 17),
             },
         ];
 }

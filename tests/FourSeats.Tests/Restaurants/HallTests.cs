@@ -61,7 +61,7 @@ public sealed class HallTests
     }
 
     /// <summary>Where a part is painted among the others: by its order, then the nearer the later.</summary>
-    static (int Order, float Nearness) PaintPlace(SceneObject part)
+    internal static (int Order, float Nearness) PaintPlace(SceneObject part)
     {
         var line = new List<SceneObject>();
         for (var node = part; node is not null; node = node.Parent)

@@ -23,31 +23,50 @@ public sealed partial class StationRuleTests
 
     /// <summary>
     /// Runs the station with a short and a long make time: what its clips take is the same in both, so the difference
-    /// is what the make time decides.
+    /// is what the make time decides. What is left over is the time of the clips that its clock does not run through.
     /// </summary>
     [Theory]
     [MemberData(nameof(TimedStations))]
     public void AStationIsDoneAsManyMakeTimesAfterItStartsAsItsRuleSays(StationRule rule)
     {
-        var (early, late) = (SecondsToDone(rule, ShortMakeTime), SecondsToDone(rule, LongMakeTime));
+        var (early, _) = SecondsToDone(rule, ShortMakeTime);
+        var (late, added) = SecondsToDone(rule, LongMakeTime);
         Assert.Equal(rule.DoneAfter!.Value, (late - early) / (LongMakeTime - ShortMakeTime), 0.03f);
+        if (rule.Adds is not null)
+            Assert.Equal(rule.DoneAfter.Value * LongMakeTime + added, late, 0.05f);
     }
 
     /// <summary>
     /// Sets each level that the rule names to 2 in turn and every other level of the machine and its inputs to 1: the
     /// skin shows a 2 each time. Then the named levels at 1 and the others at 2: it shows none.
     /// </summary>
+    /// <remarks>Unless its rule says otherwise, it does so from the moment it is set up, as well as once it runs.</remarks>
     [Theory]
     [MemberData(nameof(SkinnedStations))]
     public void AStationsSkinShowsTheLevelThatItsRuleNames(StationRule rule)
     {
         var named = rule.Skin!.Levels.ToList();
         foreach (var level in named)
-            Assert.Contains(2, LevelsInSkin(rule, shown => shown == level ? 2 : 1));
-        Assert.DoesNotContain(2, LevelsInSkin(rule, shown => named.Contains(shown) ? 1 : 2));
+        {
+            var (setUp, running) = LevelsInSkin(rule, shown => shown == level ? 2 : 1);
+            Assert.Contains(2, running);
+            if (rule.SkinnedAtSetUp)
+                Assert.True(
+                    setUp.Contains(2),
+                    $"{rule} is set up in the skin of level {string.Join(",", setUp)}"
+                );
+        }
+        var (setUpAtOthers, runningAtOthers) = LevelsInSkin(rule, shown => named.Contains(shown) ? 1 : 2);
+        Assert.DoesNotContain(2, runningAtOthers);
+        if (rule.SkinnedAtSetUp)
+            Assert.DoesNotContain(2, setUpAtOthers);
     }
 
-    static float SecondsToDone(StationRule rule, int makeTime)
+    /// <summary>
+    /// The seconds from the station's start until it is done, and those of the clips that its rule says are added to
+    /// the make time; in a lesson when asked.
+    /// </summary>
+    static (float Seconds, float Added) SecondsToDone(StationRule rule, int makeTime, bool inLesson = false)
     {
         using var kitchen = OpenKitchen.Prepared(
             rule.Area,
@@ -58,6 +77,8 @@ public sealed partial class StationRuleTests
         var isSetNow = SetOnDemand(kitchen, rule);
         var station = StationOf(kitchen, rule);
         Assert.Equal(makeTime, station.m_MachineInfo?.OperationTime);
+        if (inLesson)
+            InLesson(station, rule);
         // What it made before, as a batch ready when the stage begins, is taken, so that its places are free.
         kitchen.Game.RunUntil(() => isSetNow || station.IsIdle || station.StartsItself, limit: LongMakeTime);
         foreach (var made in Made(station))
@@ -76,14 +97,64 @@ public sealed partial class StationRuleTests
             limit: 4 * LongMakeTime,
             $"{rule} is done"
         );
-        return (float)(kitchen.Game.World.Time - started);
+        if (inLesson)
+            Assert.True(TutorialManager.Instance.m_IsTutorial, $"the lesson of {rule} ran out");
+        return (
+            (float)(kitchen.Game.World.Time - started),
+            (rule.Adds ?? []).Sum(clip => LengthOf(station, clip))
+        );
     }
 
-    /// <summary>The numbers in the skin that the station shows as it starts, with each level set as asked.</summary>
-    static int[] LevelsInSkin(StationRule rule, Func<SkinLevel, int> levelOf)
+    /// <summary>The seconds that a clip of the station's figure lasts, by the name pattern of its phase.</summary>
+    internal static float LengthOf(Station station, string clip)
     {
-        var priced = rule.Skin!.Levels.Select(level => level.Of).OfType<string>();
-        using var kitchen = OpenKitchen.Prepared(
+        var figure = Assert.IsType<ClipPlayer>(station.Figure);
+        var found = figure.Rig.FindClip(station.Spell(clip));
+        Assert.True(found is not null, $"{station.Name} has no clip {station.Spell(clip)}");
+        return found.Length;
+    }
+
+    /// <summary>
+    /// Runs a lesson whose first step is about the station, as its gate asks for it, and whose second is about
+    /// nothing, so that it goes on while the station works.
+    /// </summary>
+    internal static void InLesson(Station station, StationRule rule)
+    {
+        var focus = rule.Gate == TutorialGate.AsksForInput ? station.Spell("{input}") : station.Name;
+        TutorialManager.Instance.Play([OpenKitchen.LessonStep(focus), OpenKitchen.LessonStep("nothing")]);
+    }
+
+    /// <summary>
+    /// The numbers in the skin that the station shows as it is set up and as it starts, with each level set as
+    /// asked.
+    /// </summary>
+    static (int[] SetUp, int[] Running) LevelsInSkin(StationRule rule, Func<SkinLevel, int> levelOf)
+    {
+        using var kitchen = WithLevels(rule, rule.Skin!, levelOf);
+        var station = StationOf(kitchen, rule);
+        var setUp = Numbers(station.Figure?.Skin);
+        kitchen.Start(station, rule.Making);
+        kitchen.Game.Run(0.2f);
+        var shown = Numbers(station.Figure?.Skin);
+        kitchen.Game.AssertNothingMissing();
+        return (setUp, shown);
+    }
+
+    internal static int[] Numbers(string? shown) =>
+        [
+            .. Number()
+                .Matches(shown ?? "")
+                .Select(level => int.Parse(level.Value, CultureInfo.InvariantCulture)),
+        ];
+
+    /// <summary>
+    /// The kitchen at its last stage, with every level of the machine, of its inputs and of the items that a skin
+    /// names set as asked.
+    /// </summary>
+    internal static OpenKitchen WithLevels(StationRule rule, SkinLevel skin, Func<SkinLevel, int> levelOf)
+    {
+        var priced = skin.Levels.Select(level => level.Of).OfType<string>();
+        return OpenKitchen.Prepared(
             rule.Area,
             game =>
             {
@@ -115,19 +186,10 @@ public sealed partial class StationRuleTests
                 }
             }
         );
-        var station = StationOf(kitchen, rule);
-        kitchen.Start(station, rule.Making);
-        kitchen.Game.Run(0.2f);
-        var shown = station.Figure?.Skin ?? "";
-        kitchen.Game.AssertNothingMissing();
-        return
-        [
-            .. Number().Matches(shown).Select(level => int.Parse(level.Value, CultureInfo.InvariantCulture)),
-        ];
     }
 
     /// <summary>The machine's last open station, set first if its stove sets its pans on demand.</summary>
-    static Station StationOf(OpenKitchen kitchen, StationRule rule)
+    internal static Station StationOf(OpenKitchen kitchen, StationRule rule)
     {
         SetOnDemand(kitchen, rule);
         return kitchen.Stations.Last(station => station.Setup.Id == rule.Machine && station.IsOpen);
@@ -165,7 +227,7 @@ public sealed partial class StationRuleTests
     }
 
     /// <summary>What the station has made so far and not yet handed over: its portions, or what it offers to take.</summary>
-    static IEnumerable<SceneObject> Products(OpenKitchen kitchen, Station station) =>
+    internal static IEnumerable<SceneObject> Products(OpenKitchen kitchen, Station station) =>
         [
             .. Made(station),
             .. kitchen.ProductOf(station) is { } offered && !station.IsInDanger

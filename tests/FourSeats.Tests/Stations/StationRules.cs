@@ -33,8 +33,47 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// <summary>The product of the recipe that it is started with, where what goes in changes its skin; its first recipe's when null.</summary>
     public StuffItems? Making { get; init; }
 
+    /// <summary>
+    /// The clips, by the name patterns of its phases, whose time is added to the make times before it is done: its
+    /// clock runs during every other clip. Null where that is not stated.
+    /// </summary>
+    public string[]? Adds { get; init; }
+
+    /// <summary>The clips, by the name patterns of its phases, that repeat while they are shown.</summary>
+    public string[] Loops { get; init; } = [];
+
+    /// <summary>The clips, by the name patterns of its phases, that play once and then hold their last pose.</summary>
+    public string[] Once { get; init; } = [];
+
+    /// <summary>How long it takes while a lesson runs; null where that is not stated.</summary>
+    public LessonTime? Lesson { get; init; }
+
+    /// <summary>What a tap on it asks of a lesson that runs; null where that is not stated.</summary>
+    public TutorialGate? Gate { get; init; }
+
+    /// <summary>Whether its skin shows its level from the moment it is set up, before anything is dropped on it.</summary>
+    public bool SkinnedAtSetUp { get; init; } = true;
+
+    /// <summary>Whether a plate that it lays wobbles as it appears; null where that is not stated.</summary>
+    public bool? Wobbles { get; init; }
+
+    /// <summary>The level that the pictures of a plate that it lays show; null where that is not stated.</summary>
+    public SkinLevel? PlateSkin { get; init; }
+
+    /// <summary>Where a plate that it lays stands, from its own position; null where that is not stated.</summary>
+    public Vector2? PlateAt { get; init; }
+
     public override string ToString() =>
         Making is { } product ? $"{Area} {Machine} {product}" : $"{Area} {Machine}";
+}
+
+/// <summary>
+/// What a lesson does to a station's time: a make time of its own, or a speed for the clip that its make time
+/// stretches (named by its phase's pattern); <see cref="Unchanged"/> where a lesson leaves its time as it is.
+/// </summary>
+public sealed record LessonTime(float? MakeTime = null, float? Speed = null, string? Clip = null)
+{
+    public static LessonTime Unchanged => new();
 }
 
 /// <summary>

@@ -18,6 +18,9 @@ public sealed class AppetizerManager : Singleton<AppetizerManager>, IBezierListe
 
     public bool IsEqualScale => m_Scale is null;
 
+    /// <summary>Where the plates stand, in the order in which they are filled.</summary>
+    public IReadOnlyList<Vector3> Places => m_Pos;
+
     /// <param name="places">In the order in which they are filled.</param>
     /// <param name="made">Told of every new plate.</param>
     /// <param name="max">How many may stand at once.</param>

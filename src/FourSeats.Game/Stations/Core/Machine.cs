@@ -76,14 +76,24 @@ public abstract class Machine(MachineDescription description) : Component, IMach
         }
     }
 
-    /// <summary>The holes that what it cooks fills: the {input}, its price {level} and its {kind}.</summary>
+    /// <summary>
+    /// The holes that what it cooks fills: the {input}, its price {level} and its {kind}. Before anything is given to
+    /// it, the level is the player's of the first ingredient that its first recipe takes, so that it is dressed as it
+    /// will cook from the moment it is set up.
+    /// </summary>
     void DefineInput(Dictionary<string, string> values, StuffInfo? input)
     {
         values["input"] = input?.ID.Name() ?? "";
-        values["level"] = FormattableString.Invariant($"{input?.Lv ?? 1}");
+        values["level"] = FormattableString.Invariant($"{input?.Lv ?? LevelBeforeAnyInput()}");
         if (description.Kind is { } kind)
             values["kind"] = kind(Restaurant.Plain(input?.ID ?? StuffItems.None));
     }
+
+    int LevelBeforeAnyInput() =>
+        Setup.Id != MachineItems.None
+        && JsonParse.Instance.GetMachineFunc(Setup.Id) is [{ Input1: [var first, ..] }, ..]
+            ? Math.Max(1, ModelManager.Instance.m_ItemData.GetPriceLv(first.Name()))
+            : 1;
 
     public void Build(MachineSetup setup)
     {

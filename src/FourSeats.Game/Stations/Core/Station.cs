@@ -139,10 +139,13 @@ public abstract partial class Station(StationDescription description) : Machine(
     /// <param name="input">The ingredient dropped last, or the station's fixed input.</param>
     protected virtual Phase[] CycleFor(StuffInfo? input) => description.Phases;
 
-    /// <summary>The seconds that a timed phase lasts.</summary>
+    /// <summary>
+    /// The seconds that a timed phase lasts. A lesson's make time is counted from the same start as the full one, so
+    /// the clips that run on its clock take their share of it too.
+    /// </summary>
     protected virtual float GetMakeTime(Phase phase) =>
         IsTutorial && description.Tutorial.MakeTime is { } brief
-            ? phase.Share * brief
+            ? phase.Share * MathF.Max(0, brief - countedSeconds)
             : GetFullMakeTime(phase);
 
     /// <summary>The same, but always long enough to divide by.</summary>

@@ -1,0 +1,61 @@
+namespace FourSeats.Tests.Restaurants;
+
+/// <summary>
+/// How a restaurant's hall is laid out, as its rules state it: where plates stand against their places, how they
+/// grow smaller along a row, what is drawn over what, what a copy of the restaurant moves, and which ingredients are
+/// heard landing on a plate. Positions are the hall's own; these are the relations between them.
+/// </summary>
+public sealed record HallRule(AreaItems Area)
+{
+    /// <summary>The rows of places whose plates the rules place.</summary>
+    public RowRule[] Rows { get; init; } = [];
+
+    /// <summary>
+    /// The sound of each ingredient that is heard landing on a plate; every other lands in silence. Null where that is
+    /// not stated.
+    /// </summary>
+    public IReadOnlyDictionary<StuffItems, SND>? Lands { get; init; }
+
+    /// <summary>Pairs of objects, by name, of which the first is drawn over the second.</summary>
+    public (string Over, string Under)[] Over { get; init; } = [];
+
+    /// <summary>The restaurant that this one is a copy of, which <see cref="Moves"/> and <see cref="AppetizersBy"/> compare with.</summary>
+    public AreaItems? CopyOf { get; init; }
+
+    /// <summary>Objects, by name, that stand elsewhere in the copy: how far, from where they stand in the restaurant copied.</summary>
+    public (string Part, Vector2 By)[] Moves { get; init; } = [];
+
+    /// <summary>How far each appetizer's place stands from its place in the restaurant copied.</summary>
+    public Vector2[]? AppetizersBy { get; init; }
+
+    public override string ToString() => $"{Area}";
+}
+
+/// <summary>A row of places and its plates.</summary>
+public sealed record RowRule(TABLE_TYPE Row)
+{
+    /// <summary>Where the plate of every place stands, from the place; null where that is not stated.</summary>
+    public Vector2? PlateAt { get; init; }
+
+    /// <summary>The size of the plate of each place, in place order; null where that is not stated.</summary>
+    public float[]? Sizes { get; init; }
+
+    /// <summary>Where each place stands from the row's first, where the rules tie the places to each other.</summary>
+    public Vector2[]? FromFirst { get; init; }
+}
+
+/// <summary>A restaurant's hall rules. Any class of the tests that has them is gathered.</summary>
+public interface IHallRules
+{
+    IEnumerable<HallRule> Hall { get; }
+
+    /// <summary>The hall rules of every table in the tests.</summary>
+    static IEnumerable<HallRule> All =>
+        typeof(IHallRules)
+            .Assembly.GetTypes()
+            .Where(type =>
+                type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IHallRules))
+            )
+            .OrderBy(type => type.FullName, StringComparer.Ordinal)
+            .SelectMany(type => ((IHallRules)Activator.CreateInstance(type)!).Hall);
+}

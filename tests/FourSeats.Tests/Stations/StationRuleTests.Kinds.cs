@@ -1,0 +1,245 @@
+using System.Text.RegularExpressions;
+
+namespace FourSeats.Tests.Stations;
+
+// Which clips repeat, what a lesson does to a station, and the plates that it lays: each held to its kitchen's rules.
+public sealed partial class StationRuleTests
+{
+    const float BurnWatch = 30;
+
+    public static TheoryData<StationRule> ClippedStations =>
+        [.. IStationRules.All.Where(rule => rule.Loops.Length + rule.Once.Length > 0)];
+
+    public static TheoryData<StationRule> LessonStations =>
+        [.. IStationRules.All.Where(rule => rule.Lesson is not null)];
+
+    public static TheoryData<StationRule> GatedStations =>
+        [.. IStationRules.All.Where(rule => rule.Gate is not null)];
+
+    public static TheoryData<StationRule> PlatingStations =>
+        [.. IStationRules.All.Where(rule => rule.Wobbles is not null || rule.PlateAt is not null)];
+
+    public static TheoryData<StationRule> PlateSkinnedStations =>
+        [.. IStationRules.All.Where(rule => rule.PlateSkin is not null)];
+
+    /// <summary>
+    /// Watches the station through a cycle whose product is taken as soon as it is done, and through one whose product
+    /// is left to burn: each clip that its rule names is shown, and repeats or holds as the rule says, every time.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ClippedStations))]
+    public void AStationPlaysEachClipLoopedOrOnceAsItsRuleSays(StationRule rule)
+    {
+        Dictionary<string, HashSet<bool>> shown = [];
+        WatchCycle(rule, takesWhenDone: true, shown);
+        WatchCycle(rule, takesWhenDone: false, shown);
+        foreach (var (clips, loops) in new[] { (rule.Loops, true), (rule.Once, false) })
+        foreach (var clip in clips)
+        {
+            Assert.True(shown.TryGetValue(clip, out var seen), $"{rule} never shows {clip}");
+            Assert.True(
+                seen.SetEquals([loops]),
+                $"{rule} shows {clip} {(loops ? "once" : "repeating")}, where it {(loops ? "repeats" : "plays once")}"
+            );
+        }
+    }
+
+    /// <summary>
+    /// A lesson gives the station its own make time, or plays its stretched clip at a speed of its own, or leaves its
+    /// time as it is: each counted from where its clock starts, with the clips that are added to it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LessonStations))]
+    public void InALessonAStationTakesTheTimeThatItsRuleGives(StationRule rule)
+    {
+        Assert.True(
+            rule.Adds is not null,
+            $"{rule} says how long a lesson takes, but not which clips add to it"
+        );
+        var lesson = rule.Lesson!;
+        var (seconds, added) = SecondsToDone(rule, LongMakeTime, inLesson: true);
+        var expected = lesson switch
+        {
+            { Speed: { } speed, Clip: { } clip } => added + Stretched(rule, clip) / speed,
+            { MakeTime: { } brief } => rule.DoneAfter!.Value * brief + added,
+            _ => rule.DoneAfter!.Value * LongMakeTime + added,
+        };
+        Assert.Equal(expected, seconds, 0.05f);
+    }
+
+    /// <summary>
+    /// While a lesson runs, a tap on the station starts it only when the lesson's step is what its rule says the tap
+    /// asks for: the station itself, the ingredient that it hands out, or anything; never, for one that refuses.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(GatedStations))]
+    public void ALessonTakesATapOnAStationAsItsRuleSays(StationRule rule)
+    {
+        foreach (var about in Enum.GetValues<LessonAbout>())
+        {
+            using var kitchen = OpenKitchen.Prepared(rule.Area, _ => { });
+            var station = StationOf(kitchen, rule);
+            kitchen.Game.RunUntil(() => station.IsIdle, limit: LongMakeTime);
+            var focus = about switch
+            {
+                LessonAbout.Station => station.Name,
+                LessonAbout.Input => station.Spell("{input}"),
+                _ => "nothing",
+            };
+            TutorialManager.Instance.Play([OpenKitchen.LessonStep(focus), OpenKitchen.LessonStep("nothing")]);
+            kitchen.Game.Step();
+
+            kitchen.PressOn(station);
+            kitchen.Game.Step();
+
+            var counts = rule.Gate switch
+            {
+                TutorialGate.Allows => true,
+                TutorialGate.Asks or TutorialGate.AsksForMachine => about == LessonAbout.Station,
+                TutorialGate.AsksForInput => about == LessonAbout.Input,
+                _ => false,
+            };
+            Assert.True(
+                counts != station.IsIdle,
+                $"a lesson about {about} {(counts ? "refuses" : "takes")} a tap on {rule}"
+            );
+        }
+    }
+
+    /// <summary>A plate that the station lays stands where its rule says, from the station, and wobbles as it appears or not.</summary>
+    [Theory]
+    [MemberData(nameof(PlatingStations))]
+    public void APlateThatAStationLaysStandsAndWobblesAsItsRuleSays(StationRule rule)
+    {
+        using var kitchen = OpenKitchen.Prepared(rule.Area, _ => { });
+        var station = StationOf(kitchen, rule);
+        var plate = LayPlate(kitchen, station, rule);
+        if (rule.PlateAt is { } at)
+        {
+            var from = plate.Position.XY() - station.Object.Position.XY();
+            Assert.True(Vector2.Distance(at, from) < 0.5f, $"the plate of {rule} stands at {from}, not {at}");
+        }
+        if (rule.Wobbles is { } wobbles)
+        {
+            var turns = new List<float>();
+            for (var step = 0; step < World.StepsPerSecond / 2; step++)
+            {
+                turns.Add(plate.Rotation);
+                kitchen.Game.Step();
+            }
+            Assert.True(
+                wobbles == turns.Max() - turns.Min() > 1,
+                $"the plate of {rule} turns by {turns.Max() - turns.Min()} degrees"
+            );
+        }
+    }
+
+    /// <summary>
+    /// Sets each level that the rule names to 2 in turn and every other to 1: the pictures of a plate that the station
+    /// lays show a 2 each time; with the named levels at 1 and the others at 2, they show none.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PlateSkinnedStations))]
+    public void APlatesPicturesShowTheLevelThatItsStationsRuleNames(StationRule rule)
+    {
+        var named = rule.PlateSkin!.Levels.ToList();
+        foreach (var level in named)
+            Assert.Contains(2, LevelsOnPlate(rule, shown => shown == level ? 2 : 1));
+        Assert.DoesNotContain(2, LevelsOnPlate(rule, shown => named.Contains(shown) ? 1 : 2));
+    }
+
+    enum LessonAbout
+    {
+        Nothing,
+        Station,
+        Input,
+    }
+
+    /// <summary>Runs a cycle of the station, noting of each clip that its phases show whether the figure repeats it.</summary>
+    static void WatchCycle(StationRule rule, bool takesWhenDone, Dictionary<string, HashSet<bool>> shown)
+    {
+        using var kitchen = OpenKitchen.Prepared(
+            rule.Area,
+            game => SetMakeTime(game, rule.Machine, ShortMakeTime)
+        );
+        var station = StationOf(kitchen, rule);
+        void Note()
+        {
+            if (station.m_CurMotion.Clip is { } clip && station.Figure is { ClipName: not "" } figure)
+                (shown.TryGetValue(clip, out var seen) ? seen : shown[clip] = []).Add(figure.IsLooping);
+        }
+        kitchen.Game.Stepped += Note;
+        Note();
+        kitchen.Game.RunUntil(() => station.IsIdle || station.StartsItself, limit: LongMakeTime);
+        foreach (var made in Made(station))
+            kitchen.Use(made);
+        EmptyCounter(kitchen, station);
+        var before = Products(kitchen, station).ToHashSet();
+        var counted = Counted(station);
+        if (station.IsIdle && !station.StartsItself)
+            kitchen.Start(station, rule.Making);
+        kitchen.Game.RunUntil(
+            () =>
+                station.IsInDanger
+                || Products(kitchen, station).Any(product => !before.Contains(product))
+                || Counted(station) > counted,
+            limit: 4 * LongMakeTime,
+            $"{rule} is done"
+        );
+        if (!takesWhenDone)
+            kitchen.Game.Run(BurnWatch);
+        foreach (
+            var made in Products(kitchen, station)
+                .Where(product => !before.Contains(product))
+                .Distinct()
+                .ToList()
+        )
+            kitchen.Use(made);
+        EmptyCounter(kitchen, station);
+        kitchen.Game.Run(3);
+    }
+
+    /// <summary>Starts the station and waits for the first plate that it lays.</summary>
+    static SceneObject LayPlate(OpenKitchen kitchen, Station station, StationRule rule)
+    {
+        kitchen.Game.RunUntil(() => station.IsIdle || station.StartsItself, limit: LongMakeTime);
+        foreach (var made in Made(station))
+            kitchen.Use(made);
+        EmptyCounter(kitchen, station);
+        var before = kitchen.Shop.m_BowlList.ToHashSet();
+        if (station.IsIdle && !station.StartsItself)
+            kitchen.Start(station, rule.Making);
+        kitchen.Game.RunUntil(
+            () => kitchen.Shop.m_BowlList.Any(plate => !before.Contains(plate)),
+            limit: 4 * LongMakeTime,
+            $"{rule} lays a plate"
+        );
+        return kitchen.Shop.m_BowlList.First(plate => !before.Contains(plate)).Object;
+    }
+
+    /// <summary>The numbers in the pictures of the first plate that the station lays, its items' ids apart.</summary>
+    static int[] LevelsOnPlate(StationRule rule, Func<SkinLevel, int> levelOf)
+    {
+        using var kitchen = WithLevels(rule, rule.PlateSkin!, levelOf);
+        var station = StationOf(kitchen, rule);
+        var plate = LayPlate(kitchen, station, rule);
+        kitchen.Game.Step();
+        return
+        [
+            .. plate
+                .AllInTree<Sprite>()
+                .Where(sprite => sprite.IsActive)
+                .SelectMany(sprite => Numbers(ItemId().Replace(sprite.SpriteName, ""))),
+        ];
+    }
+
+    /// <summary>The length of a clip that the station's figure shows, in a kitchen of its own.</summary>
+    static float Stretched(StationRule rule, string clip)
+    {
+        using var kitchen = OpenKitchen.Prepared(rule.Area, _ => { });
+        return LengthOf(StationOf(kitchen, rule), clip);
+    }
+
+    [GeneratedRegex("[A-Z]+_[0-9]+(_CW)?")]
+    private static partial Regex ItemId();
+}
