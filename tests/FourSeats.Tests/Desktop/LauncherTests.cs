@@ -43,6 +43,18 @@ public sealed class LauncherTests : IDisposable
                 "'159x600' is no size such as 1280x720 (each side from 160 to 8192). See --help."
             },
             {
+                "a size above the largest",
+                ["--window", "8193x600"],
+                "",
+                "'8193x600' is no size such as 1280x720 (each side from 160 to 8192). See --help."
+            },
+            {
+                "a size with one side",
+                ["--window", "1280"],
+                "",
+                "'1280' is no size such as 1280x720 (each side from 160 to 8192). See --help."
+            },
+            {
                 "settings that are a folder",
                 [],
                 "appsettings.json/",

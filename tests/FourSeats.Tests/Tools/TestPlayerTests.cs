@@ -227,6 +227,26 @@ public sealed class TestPlayerTests
         );
     }
 
+    /// <summary>An appetizer goes to a guest who has been kept waiting, and not to one who has just sat down.</summary>
+    [Fact]
+    public void AnAppetizerWaitsUntilAGuestHasBeenKeptWaiting()
+    {
+        using var kitchen = new Stations.OpenKitchen(AreaItems.A_0004);
+        var guests = CustomerManager.Instance;
+        kitchen.Game.RunUntil(() => guests.m_CustomerList.Any(guest => guest.IsWaiting));
+        var guest = guests.m_CustomerList.First(guest => guest.IsWaiting);
+        guest.Patience.FullChargeWaitTime();
+        AppetizerManager.Instance.Create();
+        kitchen.Game.Run(0.5f);
+        static bool OffersAppetizer() =>
+            new Plan(new CookMemory()).Moves.Any(move => move.Purpose == "an appetizer");
+        Assert.False(OffersAppetizer());
+
+        guest.Patience.MinusWaitTime(guest.Patience.m_MaxWaitTime * 0.2f);
+
+        Assert.True(OffersAppetizer());
+    }
+
     /// <summary>
     /// An egg done in the only pan, for a dish whose hambak goes on the plate before it and is fried in that pan, is
     /// thrown away: kept there, it would wait for itself, and the stage would never end.
