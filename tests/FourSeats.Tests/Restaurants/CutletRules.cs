@@ -12,15 +12,19 @@ sealed class CutletRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The pan is dressed by what it cooks only once something is dropped in.
             new(AreaItems.A_6005, MachineItems.M_605001)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_605005),
+                SkinnedAtSetUp = false,
             },
+            // The fryer is dressed by the meat only once something is dropped in.
             new(AreaItems.A_6005, MachineItems.M_605002)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_605001),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_6005, MachineItems.M_605003) { DoneAfter = 1, Lays = Batch.PerSlot },
             new(AreaItems.A_6005, MachineItems.M_605004) { Skin = SkinLevel.PriceOf(StuffItems.S_605017) },

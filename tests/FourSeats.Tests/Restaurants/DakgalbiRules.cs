@@ -11,10 +11,12 @@ sealed class DakgalbiRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The pan is dressed red or white by what is dropped in, only then.
             new(AreaItems.A_6008, MachineItems.M_608001)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_608004),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_6008, MachineItems.M_608002)
             {

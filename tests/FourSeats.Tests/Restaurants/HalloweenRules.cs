@@ -24,11 +24,13 @@ sealed class HalloweenRules : IStationRules
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.PriceOf(StuffItems.S_512008),
             },
+            // The carving board shows its first apple until something is put on it.
             new(AreaItems.A_5012, MachineItems.M_512003)
             {
                 DoneAfter = 1,
                 Lays = Batch.One,
                 Skin = SkinLevel.PriceOf(StuffItems.S_512012),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_5012, MachineItems.M_512004)
             {

@@ -13,10 +13,12 @@ sealed class HanoiRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The pan keeps its own look until something is dropped in.
             new(AreaItems.A_6007, MachineItems.M_607001)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_607004),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_6007, MachineItems.M_607002)
             {

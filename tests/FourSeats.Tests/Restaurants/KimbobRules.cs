@@ -16,20 +16,26 @@ sealed class KimbobRules : IStationRules
         [
             new(AreaItems.A_6004, MachineItems.M_604001) { DoneAfter = 1 },
             new(AreaItems.A_6004, MachineItems.M_604002) { DoneAfter = 1 },
+            // The board is dressed by what is laid on it, only then.
             new(AreaItems.A_6004, MachineItems.M_604002)
             {
                 Making = StuffItems.S_604024,
                 Skin = SkinLevel.PriceOf(StuffItems.S_604004),
+                SkinnedAtSetUp = false,
             },
+            // The board is dressed by what is laid on it, only then.
             new(AreaItems.A_6004, MachineItems.M_604002)
             {
                 Making = StuffItems.S_604026,
                 Skin = SkinLevel.PriceOf(StuffItems.S_604005),
+                SkinnedAtSetUp = false,
             },
+            // The board is dressed by what is laid on it, only then.
             new(AreaItems.A_6004, MachineItems.M_604002)
             {
                 Making = StuffItems.S_604027,
                 Skin = SkinLevel.PriceOf(StuffItems.S_604008),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_6004, MachineItems.M_604003)
             {

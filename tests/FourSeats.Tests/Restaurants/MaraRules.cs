@@ -13,30 +13,40 @@ sealed class MaraRules : IStationRules
     public IEnumerable<StationRule> Rules =>
         [
             new(AreaItems.A_6009, MachineItems.M_609001) { DoneAfter = 1 },
+            // The pot keeps its own look until the meat goes in.
             new(AreaItems.A_6009, MachineItems.M_609001)
             {
                 Making = StuffItems.S_609026,
                 Skin = SkinLevel.PriceOf(StuffItems.S_609004),
+                SkinnedAtSetUp = false,
             },
+            // The pan keeps its own look until the meat goes in.
             new(AreaItems.A_6009, MachineItems.M_609002)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_609004),
+                SkinnedAtSetUp = false,
             },
+            // The pan keeps its own look until the meat goes in.
             new(AreaItems.A_6009, MachineItems.M_609002)
             {
                 Making = StuffItems.S_609028,
                 Skin = SkinLevel.PriceOf(StuffItems.S_609005),
+                SkinnedAtSetUp = false,
             },
+            // The fryer is dressed by what goes in, only then.
             new(AreaItems.A_6009, MachineItems.M_609003)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_609018),
+                SkinnedAtSetUp = false,
             },
+            // The fryer is dressed by what goes in, only then.
             new(AreaItems.A_6009, MachineItems.M_609003)
             {
                 Making = StuffItems.S_609012,
                 Skin = SkinLevel.PriceOf(StuffItems.S_609021),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_6009, MachineItems.M_609004)
             {

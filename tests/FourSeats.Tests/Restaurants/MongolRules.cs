@@ -14,10 +14,12 @@ sealed class MongolRules : IStationRules
     public IEnumerable<StationRule> Rules =>
         [
             new(AreaItems.A_6006, MachineItems.M_606001) { DoneAfter = 1 },
+            // The wok keeps its own look until something is dropped in.
             new(AreaItems.A_6006, MachineItems.M_606002)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_606006),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_6006, MachineItems.M_606003)
             {

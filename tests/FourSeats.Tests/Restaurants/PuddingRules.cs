@@ -26,10 +26,12 @@ sealed class PuddingRules : IStationRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_511007),
             },
             new(AreaItems.A_5011, MachineItems.M_511003) { Skin = SkinLevel.PriceOf(StuffItems.S_511001) },
+            // The pot shows its first milk until something is poured in.
             new(AreaItems.A_5011, MachineItems.M_511004)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_511001),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_5011, MachineItems.M_511005)
             {
