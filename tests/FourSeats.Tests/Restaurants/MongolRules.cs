@@ -3,8 +3,27 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Mongolian ger's stations.</summary>
-sealed class MongolRules : IStationRules
+sealed class MongolRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The plates stand on their places, those of the back places smaller. The ingredients named
+    /// land with their sounds, and every other lands quietly.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_6006)
+            {
+                Rows = [new(TABLE_TYPE.FIRST) { PlateAt = new(0, 0), Sizes = [1, 1, 0.85f, 0.85f] }],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_606009] = SND.MONGOL_MOVE_SND,
+                    [StuffItems.S_606010] = SND.MONGOL_MOVE_SND,
+                    [StuffItems.S_606013] = SND.MONGOL_SAUSE_SND,
+                    [StuffItems.S_606014] = SND.MONGOL_SAUSE_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// The stew pot and the wok cook for the make time after their start, the wok dressed by its noodles' price; the
     /// khuushuur fryer fries for what its start leaves of the make time, lays a plate on each free place and is dressed
