@@ -153,7 +153,7 @@ public sealed class SaveTests : IDisposable
     [InlineData(GameSetting.FileName, "{}")]
     [InlineData(GameSetting.FileName, """{"sound":"0"}""")]
     [InlineData(GameSetting.FileName, """{"sound":"0","music":"loud"}""")]
-    public void AMalformedSectionCountsAsDamageAndNeverReplacesAnEarlierCopy(string file, string json)
+    public void AMalformedSectionIsKeptAsideAndNeverReplacesAnEarlierCopy(string file, string json)
     {
         File.WriteAllText(host.PathOf(file + ".damaged"), "earlier");
         Write(file, json);
@@ -288,11 +288,19 @@ public sealed class SaveTests : IDisposable
             ["PETS"] = """[["cat","3"]]""",
             ["FUTURE"] = new JsonObject { ["x"] = 1 },
         };
+        // A restaurant and a stage that this version lacks, too.
+        Dictionary<string, (string Key, string Text)> rows = new()
+        {
+            [CommonFile] = ("AREA", """[["A_0004","2"],["A_9999","7"]]"""),
+            [AreaFile] = ("STAGE", """[["1","900","2"],["999","5","3"]]"""),
+        };
         foreach (string file in Files)
         {
             var content = (JsonObject)JsonNode.Parse(Plain(file))!;
             foreach (var (key, value) in unknown)
                 content[key] = value!.DeepClone();
+            if (rows.TryGetValue(file, out var row))
+                content[row.Key] = row.Text;
             Write(file, content.ToJsonString());
         }
 
@@ -304,8 +312,14 @@ public sealed class SaveTests : IDisposable
         GameSetting.Instance.Sound = 0;
         GameSetting.Instance.SaveSetting();
 
-        Assert.Contains("""[\"13\",\"341\"]""", Plain(CommonFile));
-        Assert.Contains("""[\"2\",\"800\",\"1\"]""", Plain(AreaFile));
+        Assert.Equal(
+            ("""["13","341"]""", """[["A_0004","3"],["A_9999","7"]]"""),
+            (JsonNode.Parse(Plain(CommonFile)).Text("USER"), JsonNode.Parse(Plain(CommonFile)).Text("AREA"))
+        );
+        Assert.Equal(
+            """[["1","900","2"],["2","800","1"],["999","5","3"]]""",
+            JsonNode.Parse(Plain(AreaFile)).Text("STAGE")
+        );
         Assert.All(
             Files,
             file =>
