@@ -256,13 +256,13 @@ public sealed class SaveTests : IDisposable
         Assert.Contains(
             told,
             text =>
-                text.Contains("coins and gems, star totals", StringComparison.Ordinal)
+                text.Contains("coins and gems, the star totals", StringComparison.Ordinal)
                 && text.Contains(host.PathOf(CommonFile + ".damaged"), StringComparison.Ordinal)
         );
         Assert.Contains(
             told,
             text =>
-                text.Contains("upgrade levels, stage results", StringComparison.Ordinal)
+                text.Contains("upgrade levels, the stage results", StringComparison.Ordinal)
                 && text.Contains(host.PathOf(AreaFile + ".damaged"), StringComparison.Ordinal)
         );
 

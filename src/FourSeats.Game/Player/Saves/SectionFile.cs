@@ -32,7 +32,7 @@ sealed class SectionFile
         );
         RememberHashes();
         // Written at once, or every start would keep another copy and say so again.
-        if (lost.Count > 0 && file.KeepCopy(string.Join(", ", lost)))
+        if (lost.Count > 0 && file.KeepCopy(string.Join(", the ", lost)))
             WriteAll();
     }
 
