@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static FourSeats.Game.Data.UpgradeAttribute;
 
 namespace FourSeats.Tests.Player;
@@ -195,7 +196,8 @@ public sealed class SaveTests : IDisposable
             Assert.False(File.Exists(path + ".damaged"));
             var told = Assert.Single(again.World.Scene.All<DefaultPopup>()).labelMessage.Text;
             Assert.Contains(path, told);
-            Assert.Contains(cause.Message, told);
+            Assert.Contains(fault == "permission" ? "not allowed to open it" : cause.Message, told);
+            Assert.Single(Regex.Matches(told, Regex.Escape(path)));
             Assert.Contains(
                 again.Log.Lines,
                 line => line.Message.StartsWith($"Cannot open {file}", StringComparison.Ordinal)

@@ -67,7 +67,7 @@ sealed class SaveFile(string name, bool keepsUnknownMembers = true)
             // Permission or the disk: the progress in the file may be whole, and is not the game's to replace.
             unopened = e.Message;
             Debug.LogError($"Cannot open {name}, which is left as it is and not saved over: {e.Message}");
-            TellThePlayer(UnopenedNotice, path, e.Message);
+            TellThePlayer(UnopenedNotice, path, CauseForThePlayer(e));
             return null;
         }
         catch (Exception e)
@@ -144,6 +144,10 @@ sealed class SaveFile(string name, bool keepsUnknownMembers = true)
             Debug.LogError($"Cannot delete {name}: {e.Message}");
         }
     }
+
+    /// <summary>Why a file could not be opened, in words that do not name it again, as the notice already does.</summary>
+    static string CauseForThePlayer(Exception e) =>
+        e is UnauthorizedAccessException ? "The game is not allowed to open it." : e.Message;
 
     public static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
 
