@@ -57,7 +57,8 @@ sealed class ColdNoodleRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 1),
                 Skin = SkinLevel.PriceOf(StuffItems.S_407001),
             },
-            // Its clock runs only while it steams; its baskets are laid still, dressed by their own level.
+            // Its clock runs only while it steams; its baskets are laid still. The steamer plate has one level only, so
+            // its pictures show no other.
             new(AreaItems.A_4007, MachineItems.M_407004)
             {
                 Lays = Batch.PerSlot,
@@ -69,7 +70,6 @@ sealed class ColdNoodleRules : IStationRules, IHallRules
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
                 Wobbles = false,
-                PlateSkin = SkinLevel.PriceOf(BowlItems.B_407003),
             },
             // The pour is stretched over the make time, and a lesson plays it twice as fast; the glass wobbles in front.
             new(AreaItems.A_4007, MachineItems.M_407003)

@@ -12,8 +12,10 @@ sealed class PretzelRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A basket takes the skin of what fries in it only as that is dropped in.
             new(AreaItems.A_4011, MachineItems.M_411002)
             {
+                SkinnedAtSetUp = false,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_411004),
             },
