@@ -81,7 +81,9 @@ sealed class ColdNoodleRules : IStationRules, IHallRules
                 Lesson = new(Speed: 2, Clip: "2_play"),
                 Skin = SkinLevel.PriceOf(StuffItems.S_407012),
                 Wobbles = true,
-                PlateAt = new(3, 17),
+                // Our spout pours from a beak that reaches out left of its post, so the glass stands under the beak, up
+                // on the ice tray, rather than just right of the post; this spout is the second, at 0.92 of the size.
+                PlateAt = new Vector2(-29, 66) * 0.92f,
             },
         ];
 }

@@ -7,7 +7,7 @@ sealed class FrenchRules : IStationRules, IHallRules
 {
     /// <summary>
     /// A plate on an odd place of the counter stands a little to the left, those of the back pair smaller; the kir
-    /// glasses stand high on their coasters, which step back and grow smaller, as the ratatouille's places do; the
+    /// glasses stand on their coasters, which step back and grow smaller, as the ratatouille's places do; the
     /// baguettes lie a little smaller once there are three places or more. Gratins, baguettes and bisque land with a
     /// clatter, butter, ham and brie with a pat.
     /// </summary>
@@ -22,7 +22,9 @@ sealed class FrenchRules : IStationRules, IHallRules
                         PlatesAt = [Vector2.Zero, new(-15, 0), Vector2.Zero, new(-15, 0)],
                         Sizes = [0.9f, 0.9f, 0.8f, 0.8f],
                     },
-                    new(TABLE_TYPE.SECOND) { PlateAt = new(-3, 35), Sizes = [1, 0.9f, 0.8f] },
+                    // A glass raised by 35, as a taller coaster would take it, stands in the air over our flat
+                    // doily: it stands on the doily's middle.
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(-3, 12), Sizes = [1, 0.9f, 0.8f] },
                     new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.9f, 0.9f, 0.9f, 0.9f] },
                     new(TABLE_TYPE.FOURTH) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
                     new(TABLE_TYPE.FIFTH) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
