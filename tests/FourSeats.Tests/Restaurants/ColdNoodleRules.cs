@@ -42,9 +42,13 @@ sealed class ColdNoodleRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // Its clock runs from the end of the clip that sets it down. A pan is set only as it starts, which the
+            // watch of clips cannot follow: they are those of the grill's plates, looped but for its start and its burn.
             new(AreaItems.A_4007, MachineItems.M_407002)
             {
                 DoneAfter = 1,
+                Adds = ["1_start"],
+                Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_407009),
             },
             // Its clock runs from the drop, through the basket's dip.
