@@ -39,6 +39,14 @@ sealed class DataFolder : IDisposable
                 e
             );
         }
+        catch (UnauthorizedAccessException e)
+            when (Directory.Exists(System.IO.Path.Combine(folder, LockFile)))
+        {
+            throw new LaunchException(
+                $"The data folder '{folder}' holds a folder named {LockFile}, where the game keeps a file of that name. Move it away, or start with another --data-dir.",
+                e
+            );
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new LaunchException($"The data folder '{folder}' cannot be written: {e.Message}", e);

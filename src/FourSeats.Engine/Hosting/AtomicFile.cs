@@ -17,12 +17,16 @@ public static class AtomicFile
     /// file at the same time, even from two processes, each leave a whole file: the last one stays.
     /// </summary>
     /// <param name="ownerOnly">Keeps other users out. On Windows the user's own folder already does.</param>
-    public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false) =>
+        Write(path, bytes, ownerOnly, FileSteps.Disk);
+
+    /// <param name="disk">What each step does to the disk.</param>
+    internal static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly, FileSteps disk)
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        var (temporary, stream) = CreateTemporary(path, options);
+        var (temporary, stream) = CreateTemporary(path, options, disk);
         try
         {
             using (stream)
@@ -30,7 +34,7 @@ public static class AtomicFile
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temporary, path, overwrite: true);
+            disk.Move(temporary, path);
         }
         catch
         {
@@ -73,14 +77,18 @@ public static class AtomicFile
     }
 
     /// <summary>A new file beside the path, such as <c>NAME.1f3a9c0e.tmp</c>, which no other write uses.</summary>
-    static (string Path, FileStream Stream) CreateTemporary(string path, FileStreamOptions options)
+    static (string Path, FileStream Stream) CreateTemporary(
+        string path,
+        FileStreamOptions options,
+        FileSteps disk
+    )
     {
         for (var attempt = 1; ; attempt++)
         {
             var temporary = $"{path}.{Random.Shared.Next():x8}{TemporaryEnding}";
             try
             {
-                return (temporary, new FileStream(temporary, options));
+                return (temporary, disk.Create(temporary, options));
             }
             catch (IOException) when (attempt < 3 && Path.Exists(temporary))
             {
@@ -100,4 +108,14 @@ public static class AtomicFile
             // A folder in the way is not ours to remove, and what went wrong first is what the caller hears.
         }
     }
+}
+
+/// <summary>The steps by which a write reaches the disk: a test takes its own, to look at the disk after each one.</summary>
+internal class FileSteps
+{
+    public static readonly FileSteps Disk = new();
+
+    public virtual FileStream Create(string path, FileStreamOptions options) => new(path, options);
+
+    public virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
 }
