@@ -43,7 +43,7 @@ sealed class ColdNoodleRules : IStationRules, IHallRules
     public IEnumerable<StationRule> Rules =>
         [
             // Its clock runs from the end of the clip that sets it down. A pan is set only as it starts, which the
-            // watch of clips cannot follow: they are those of the grill's plates, looped but for its start and its burn.
+            // watch of a station's clips cannot follow, so its clips are not held here.
             new(AreaItems.A_4007, MachineItems.M_407002)
             {
                 DoneAfter = 1,
