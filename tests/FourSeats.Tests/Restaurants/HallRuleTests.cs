@@ -27,7 +27,7 @@ public sealed class HallRuleTests
             for (var index = 0; index < places.Count; index++)
             {
                 var place = places[index].GetObjPos().XY();
-                if (rule.PlateAt is { } at)
+                if ((rule.PlatesAt?[index] ?? rule.PlateAt) is { } at)
                     AssertNear(
                         at,
                         shop.GetTablePos(rule.Row, index).XY() - place,
