@@ -104,7 +104,7 @@ public sealed partial class StationRuleTests
             Assert.True(TutorialManager.Instance.m_IsTutorial, $"the lesson of {rule} ran out");
         return (
             (float)(kitchen.Game.World.Time - started),
-            (rule.Adds ?? []).Sum(clip => LengthOf(station, clip))
+            (rule.Adds ?? []).Sum(clip => AddedSeconds(station, clip))
         );
     }
 
@@ -130,6 +130,12 @@ public sealed partial class StationRuleTests
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
     }
+
+    /// <summary>The seconds that an added clip plays: its length, or for "clip@speed" its length at that speed.</summary>
+    static float AddedSeconds(Station station, string added) =>
+        added.Split('@') is [var clip, var speed]
+            ? LengthOf(station, clip) / float.Parse(speed, CultureInfo.InvariantCulture)
+            : LengthOf(station, added);
 
     /// <summary>The seconds that a clip of the station's figure lasts, by the name pattern of its phase.</summary>
     internal static float LengthOf(Station station, string clip)
