@@ -33,6 +33,12 @@ public sealed class HallRuleTests
                         shop.GetTablePos(rule.Row, index).XY() - place,
                         $"plate {index} of {rule.Row}"
                     );
+                if (rule.PlatesAt is { } each)
+                    AssertNear(
+                        each[index],
+                        shop.GetTablePos(rule.Row, index).XY() - place,
+                        $"plate {index} of {rule.Row}"
+                    );
                 if (rule.Sizes is { } sizes)
                     Assert.Equal(sizes[index], shop.GetTableScale(rule.Row, index).X, 0.01f);
                 if (rule.FromFirst is { } offsets)
@@ -44,6 +50,8 @@ public sealed class HallRuleTests
             }
             if (rule.Sizes is { } all)
                 Assert.Equal(all.Length, places.Count);
+            if (rule.PlatesAt is { } everyPlate)
+                Assert.Equal(everyPlate.Length, places.Count);
         }
         foreach (var (over, under) in hall.Over)
             Assert.True(
