@@ -65,15 +65,27 @@ sealed class GreekRules : IStationRules, IHallRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_301001).With(SkinLevel.Operation),
             },
+            // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_3001, MachineItems.M_301001)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_301004),
+                Adds = ["1_start"],
+                Loops = ["2_play", "3_danger", "5_fail"],
+                Once = ["1_start"],
+                Lesson = new(MakeTime: 3),
+                SkinnedAtSetUp = false,
             },
+            // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_3001_CW, MachineItems.M_301001_CW)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_301004_CW),
+                Adds = ["1_start"],
+                Loops = ["2_play", "3_danger", "5_fail"],
+                Once = ["1_start"],
+                Lesson = new(MakeTime: 3),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_3001, MachineItems.M_301002)
             {

@@ -47,10 +47,16 @@ sealed class HawaiiRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_3004, MachineItems.M_304001)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_304003),
+                Adds = ["1_start"],
+                Loops = ["2_play", "3_danger", "5_fail"],
+                Once = ["1_start"],
+                Lesson = new(MakeTime: 3),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_3004, MachineItems.M_304002)
             {

@@ -40,7 +40,16 @@ sealed class OmeletRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_3005, MachineItems.M_305002) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // An omelette is taken only once it has folded over, after the make time.
+            new(AreaItems.A_3005, MachineItems.M_305002)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+                Adds = ["3_complete_{product}"],
+                Loops = ["2_play_{product}", "4_danger_{product}", "6_fail"],
+                Once = ["1_wait", "3_complete_{product}", "5_failstart"],
+                Lesson = new(MakeTime: 1),
+            },
             new(AreaItems.A_3005, MachineItems.M_305004) { DoneAfter = 1, Skin = SkinLevel.Operation },
             new(AreaItems.A_3005, MachineItems.M_305003) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_3005, MachineItems.M_305001)
