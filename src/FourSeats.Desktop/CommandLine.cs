@@ -20,11 +20,17 @@ public readonly record struct PixelSize(int Width, int Height)
 
     public override string ToString() => $"{Width}x{Height}";
 
-    /// <summary>This size, made smaller in proportion where it does not fit on a screen.</summary>
-    public PixelSize FittedIn(PixelSize screen) =>
-        Width <= screen.Width && Height <= screen.Height
-            ? this
-            : Scaled(Math.Min((float)screen.Width / Width, (float)screen.Height / Height));
+    /// <summary>
+    /// This size, made smaller in proportion where it does not fit on a screen, but no side below the smallest that
+    /// the command line takes: a long thin window then keeps that side and loses its proportion.
+    /// </summary>
+    public PixelSize FittedIn(PixelSize screen)
+    {
+        if (Width <= screen.Width && Height <= screen.Height)
+            return this;
+        var fitted = Scaled(Math.Min((float)screen.Width / Width, (float)screen.Height / Height));
+        return new(Math.Max(fitted.Width, Smallest), Math.Max(fitted.Height, Smallest));
+    }
 
     public PixelSize Scaled(float share) => new((int)(Width * share), (int)(Height * share));
 
@@ -55,13 +61,19 @@ public static class CommandLine
 {
     public const int UsageError = 2;
 
-    public static int Run(string[] args, Func<LaunchOptions, int> launch)
+    /// <param name="error">Where a mistake in the arguments is said: the console's error stream unless given.</param>
+    public static int Run(string[] args, Func<LaunchOptions, int> launch, TextWriter? error = null)
     {
         var dataFolder = new Option<string?>("--data-dir")
         {
             Description = "Where saves and the log are kept [default: your application data folder]",
             HelpName = "DIR",
         };
+        dataFolder.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<string?>() is { } path && !IsFolderPath(path))
+                given.AddError($"--data-dir takes the path of a folder, and '{path}' is none.");
+        });
         var window = PixelSize.Option(
             "--window",
             "The size of the window in pixels, made smaller to fit on the screen"
@@ -97,18 +109,24 @@ public static class CommandLine
                     )
                 )
         );
-        return Invoke(command, args);
+        return Invoke(command, args, error);
     }
 
-    /// <summary>Runs a command. A mistake in its arguments is one line, without the help text.</summary>
-    public static int Invoke(Command command, string[] args)
+    /// <summary>
+    /// Runs a command. A mistake in its arguments is one line, without the help text. Every argument is taken as
+    /// it is written: one that begins with @ is a value, such as a folder named so, and never a file of arguments.
+    /// </summary>
+    public static int Invoke(Command command, string[] args, TextWriter? error = null)
     {
-        var parsed = command.Parse(args);
+        var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Action is not ParseErrorAction)
             return parsed.Invoke(new() { EnableDefaultExceptionHandler = false });
-        Console.Error.WriteLine($"{parsed.Errors[^1].Message} See --help.");
+        (error ?? Console.Error).WriteLine($"{parsed.Errors[^1].Message} See --help.");
         return UsageError;
     }
+
+    static bool IsFolderPath(string path) =>
+        path.Length > 0 && path.IndexOfAny(Path.GetInvalidPathChars()) < 0;
 
     static int ListRestaurants()
     {

@@ -28,18 +28,8 @@ public static class Launcher
         {
             Heaps.ReturnLargeBlocks();
             WarmUp.Start(ContentLibrary.Shipped.Common);
-            var settings = LoadSettings();
-            RestaurantChoice.Apply(options.Restaurant, settings);
-            if (
-                SaveCipher.Validate(
-                    settings.GetValueOrDefault("SaveKey", ""),
-                    settings.GetValueOrDefault("SaveIv", "")
-                ) is
-                { } fault
-            )
-                throw new LaunchException(fault);
-            var log = new FileLog(Path.Combine(options.DataFolder, LogFile));
-            using var dataFolder = DataFolder.Open(options.DataFolder, log);
+            var (settings, log, dataFolder) = Prepare(options, AppContext.BaseDirectory);
+            using var _ = dataFolder;
             CompileAhead(dataFolder.Path);
             using var window = Display.Open(open);
             using var audio = new DesktopAudio(log);
@@ -60,6 +50,28 @@ public static class Launcher
             return 0;
         });
 
+    /// <summary>What the game needs before a window opens: its settings, the restaurant asked for, and the data folder taken.</summary>
+    /// <param name="settingsFolder">Where appsettings.json lies.</param>
+    /// <exception cref="LaunchException">One of them keeps the game from starting.</exception>
+    internal static (Dictionary<string, string> Settings, FileLog Log, DataFolder Folder) Prepare(
+        LaunchOptions options,
+        string settingsFolder
+    )
+    {
+        var settings = LoadSettings(settingsFolder);
+        RestaurantChoice.Apply(options.Restaurant, settings);
+        if (
+            SaveCipher.Validate(
+                settings.GetValueOrDefault("SaveKey", ""),
+                settings.GetValueOrDefault("SaveIv", "")
+            ) is
+            { } fault
+        )
+            throw new LaunchException(fault);
+        var log = new FileLog(Path.Combine(options.DataFolder, LogFile));
+        return (settings, log, DataFolder.Open(options.DataFolder, log));
+    }
+
     /// <summary>
     /// The runtime notes which code this run compiles, and compiles what the last run noted on other cores as the
     /// program starts, so that a first stage need not wait for it.
@@ -71,7 +83,8 @@ public static class Launcher
     }
 
     /// <summary>Runs a program; a failure to launch becomes one line and the exit code 1.</summary>
-    public static int Reporting(Func<int> program)
+    /// <param name="error">Where that line goes: the console's error stream unless given.</param>
+    public static int Reporting(Func<int> program, TextWriter? error = null)
     {
         try
         {
@@ -79,7 +92,7 @@ public static class Launcher
         }
         catch (LaunchException e)
         {
-            Console.Error.WriteLine(e.Message);
+            (error ?? Console.Error).WriteLine(e.Message);
             return 1;
         }
     }
@@ -91,6 +104,10 @@ public static class Launcher
     internal static Dictionary<string, string> LoadSettings(string folder)
     {
         var file = Path.Combine(folder, SettingsFile);
+        if (Directory.Exists(file))
+            throw new LaunchException(
+                $"The settings file {file} is a folder, not a file. Put the file back, or install the game again."
+            );
         // Without it there are no keys to the saves, and the first setting to be missed would be blamed.
         if (!File.Exists(file))
             throw new LaunchException(

@@ -56,4 +56,46 @@ sealed class CheckedRestaurant
         RecipeFor(item) is { } recipe
             ? [recipe.Machine.Name(), .. recipe.Input1.SelectMany(PartsOf)]
             : [item.Name()];
+
+    /// <summary>
+    /// The words that name what a lesson points at: an item by its name and its kind, and a plate by the dishes
+    /// served on it too; the guest and the trash as such; anything else by its own name, its picture's and that of
+    /// the machine that it is part of, such as an oven's door.
+    /// </summary>
+    public IReadOnlySet<string> NounsOf(string focus)
+    {
+        if (focus == "Order_UI")
+            return new HashSet<string> { "guest", "customer", "order" };
+        if (focus == "Trash")
+            return new HashSet<string> { "trash", "bin" };
+        if (
+            ItemId.Match(focus) is { Success: true } match
+            && Tables.m_item.GetValueOrDefault(match.Value) is { } item
+        )
+        {
+            HashSet<string> named = [.. LessonWords.Nouns(item.Name)];
+            if (item.ID[0] == 'B')
+                named.UnionWith(
+                    Dishes
+                        .Where(dish => dish.Bowl.Name() == item.ID)
+                        .SelectMany(dish => LessonWords.Nouns(dish.Name))
+                        .Append("plate")
+                        .Concat(focus.StartsWith("UI_", StringComparison.Ordinal) ? ["stack"] : [])
+                );
+            if (item.ID[0] == 'M')
+                named.Add("machine");
+            return named;
+        }
+        HashSet<string> nouns = [.. LessonWords.Nouns(focus)];
+        if (Pack.Layout.Templates.GetValueOrDefault(focus)?.Sprite?.Picture is { } picture)
+            nouns.UnionWith(LessonWords.Nouns(picture));
+        foreach (var owner in Pack.Layout.Templates.Where(template => Holds(template.Value, focus)))
+            nouns.UnionWith(NounsOf(owner.Key));
+        return nouns;
+    }
+
+    static bool Holds(ObjectDef template, string name) =>
+        template.Children.Any(child => child.Name == name || Holds(child, name));
+
+    static readonly System.Text.RegularExpressions.Regex ItemId = new(@"[A-Z]{1,2}_\d+(_CW)?");
 }

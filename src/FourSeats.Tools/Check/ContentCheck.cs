@@ -30,6 +30,7 @@ static class ContentCheck
         GuestRules.TutorialsCanBeFinished,
         TutorialRules.StepsTalkPointAndPause,
         TutorialRules.TalksNameTheirGestures,
+        TutorialRules.TalksAskForWhatTheHandShows,
         TutorialRules.WhatTheHandShowsWorks,
         PictureRules.PicturesExist,
         PictureRules.TemplatesExist,

@@ -52,6 +52,15 @@ static class TutorialRules
         where PressWords.IsMatch(text)
         select $"the tutorial of stage {stage.Stage} bids the player press what is tapped or dragged: \"{text}\"";
 
+    /// <summary>What the chef says before each gesture that the hand shows asks for it (see <see cref="LessonWords"/>).</summary>
+    public static IEnumerable<string> TalksAskForWhatTheHandShows(CheckedRestaurant restaurant) =>
+        from dish in restaurant.Record.Dishes.Keys
+        from problem in LessonWords.Problems(
+            restaurant.Tables.GetTutorialList(dish) ?? [],
+            restaurant.NounsOf
+        )
+        select $"the tutorial of {dish}, {problem}";
+
     static readonly Regex PressWords = new(
         @"\bpress(es|ing)? (the|it|its|a|an|one)\b",
         RegexOptions.IgnoreCase

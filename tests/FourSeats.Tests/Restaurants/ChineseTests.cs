@@ -197,11 +197,13 @@ public sealed class ChineseTests
         game.RunUntil(() => GameManager.Existing is { m_bPlayGame: true });
         var lesson = TutorialManager.Instance;
         Assert.Equal((GoodsItems.G_6002_CW, 0), (lesson.m_Goods, lesson.m_Step));
+        // The chef says what to do first.
+        lesson.NextStep();
         var wok = game.World.Scene.All<Wok>().Single(wok => wok.Setup.Index == 0);
         var chicken = Assert.IsType<SceneObject>(game.World.Scene.Find("UI_S_6001_CW"));
         game.Drag(chicken.Position.XY(), wok.Object.Position.XY() - new Vector2(0, GameManager.TOUCH_GAP));
         game.Run(1.5f);
-        Assert.Equal(1, lesson.m_Step);
+        Assert.Equal(2, lesson.m_Step);
 
         game.Run(20);
         Assert.True(wok.IsInSecondHalf);

@@ -18,10 +18,12 @@ sealed class ChurrosRules : IStationRules
                 Skin = SkinLevel.Operation,
             },
             new(AreaItems.A_5008, MachineItems.M_508005) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            // A basket is dressed by its dough only as the dough goes in.
             new(AreaItems.A_5008, MachineItems.M_508001)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_508001),
+                SkinnedAtSetUp = false,
             },
         ];
 }

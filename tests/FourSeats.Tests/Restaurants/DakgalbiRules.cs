@@ -3,18 +3,52 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The dakgalbi restaurant's stations.</summary>
-sealed class DakgalbiRules : IStationRules
+sealed class DakgalbiRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The plates stand a little above their places, leaning to the middle, those of the back places higher and smaller. The ingredients named
+    /// land with their sounds, and every other lands quietly.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_6008)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlatesAt = [new(7, 5), new(-8, 5), new(10, 16), new(-7, 16)],
+                        Sizes = [1, 1, 0.85f, 0.85f],
+                    },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    // Kept: the table names the raw marinated chicken, which goes into a pan and never onto a plate;
+                    // the dakgalbi that the pan brings lands with that sound in its stead.
+                    [StuffItems.S_608002] = SND.DAKALBI_DISH_SND,
+                    [StuffItems.S_608005] = SND.DAKALBI_DISH_SND,
+                    [StuffItems.S_608007] = SND.DAKALBI_SAUSE1_SND,
+                    [StuffItems.S_608008] = SND.DAKALBI_SAUSE2_SND,
+                    [StuffItems.S_608009] = SND.DAKALBI_SAUSE2_SND,
+                    [StuffItems.S_608010] = SND.DAKALBI_SAUSE3_SND,
+                    [StuffItems.S_608011] = SND.DAKALBI_SAUSE3_SND,
+                    [StuffItems.S_608012] = SND.DAKALBI_SAUSE3_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// The pan and the pot cook for the make time after their start; the pan is dressed by its chicken's price, the pot
     /// by its operation level, and it fills each free place; the cooler is dressed by its malted rice's price.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The pan is dressed red or white by what is dropped in, only then.
             new(AreaItems.A_6008, MachineItems.M_608001)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_608004),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_6008, MachineItems.M_608002)
             {

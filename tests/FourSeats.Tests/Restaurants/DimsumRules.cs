@@ -3,8 +3,39 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The dim-sum house's stations.</summary>
-sealed class DimsumRules : IStationRules
+sealed class DimsumRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The plates stand about their places as each place's board is laid, those of the back places smaller; the side table's stand well above theirs. The ingredients named
+    /// land with their sounds, and every other lands quietly.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_6003)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlatesAt = [new(15, -1.8f), new(1.6f, 16.6f), new(9, 3), new(9, 18)],
+                        Sizes = [1, 1, 0.9f, 0.9f],
+                    },
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(0, 36), Sizes = [1, 0.9f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_603002] = SND.DIMSUM_SAUSE1_SND,
+                    [StuffItems.S_603005] = SND.DIMSUM_SAUSE1_SND,
+                    [StuffItems.S_603008] = SND.DIMSUM_SAUSE1_SND,
+                    [StuffItems.S_603010] = SND.DIMSUM_SAUSE2_SND,
+                    [StuffItems.S_603011] = SND.DIMSUM_SAUSE2_SND,
+                    [StuffItems.S_603013] = SND.DIMSUM_SAUSE2_SND,
+                    [StuffItems.S_603016] = SND.DIMSUM_MOVE_SND,
+                    [StuffItems.S_603017] = SND.DIMSUM_MOVE_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A steamer basket steams for the make time after its lid goes on, dressed as its dumpling at that dumpling's
     /// price; the congee pot simmers for the make time and fills each free place; the kettle brews for the make time

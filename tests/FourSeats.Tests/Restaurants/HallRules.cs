@@ -37,7 +37,10 @@ public sealed record RowRule(TABLE_TYPE Row)
     /// <summary>Where the plate of every place stands, from the place; null where that is not stated.</summary>
     public Vector2? PlateAt { get; init; }
 
-    /// <summary>Where the plate of each place stands from its place, in place order, where each stands apart; null where that is not stated.</summary>
+    /// <summary>
+    /// Where the plate of each place stands from the place, in place order, where the places differ; null where that
+    /// is not stated.
+    /// </summary>
     public Vector2[]? PlatesAt { get; init; }
 
     /// <summary>The size of the plate of each place, in place order; null where that is not stated.</summary>

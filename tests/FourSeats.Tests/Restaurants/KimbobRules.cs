@@ -3,8 +3,48 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The gimbap stall's stations.</summary>
-sealed class KimbobRules : IStationRules
+sealed class KimbobRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The mats hold their plates a little right of the places, the side table's well above theirs, and the back places' plates smaller. The ingredients named
+    /// land with their sounds, and every other lands quietly.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_6004)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlatesAt = [new(6, -1.8f), new(6, -1.8f), new(9, 3), new(9, 3)],
+                        Sizes = [1, 1, 0.9f, 0.9f],
+                    },
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(6, 36) },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_604001] = SND.KIMBOB_MOVE1_SND,
+                    [StuffItems.S_604002] = SND.KIMBOB_MOVE1_SND,
+                    [StuffItems.S_604003] = SND.KIMBOB_MOVE1_SND,
+                    [StuffItems.S_604004] = SND.KIMBOB_MOVE1_SND,
+                    [StuffItems.S_604006] = SND.KIMBOB_MOVE1_SND,
+                    [StuffItems.S_604009] = SND.KIMBOB_MOVE1_SND,
+                    [StuffItems.S_604012] = SND.KIMBOB_MOVE2_SND,
+                    [StuffItems.S_604015] = SND.KIMBOB_MOVE2_SND,
+                    // Kept: our own gimbap rolls, which the table does not know, land as the layers they are rolled of.
+                    [StuffItems.S_604023] = SND.KIMBOB_MOVE1_SND,
+                    [StuffItems.S_604024] = SND.KIMBOB_MOVE1_SND,
+                    [StuffItems.S_604025] = SND.KIMBOB_MOVE1_SND,
+                    [StuffItems.S_604026] = SND.KIMBOB_MOVE1_SND,
+                    [StuffItems.S_604027] = SND.KIMBOB_MOVE1_SND,
+                    // Kept: our own cheese and crab layers, which the table does not know, land as the other layers.
+                    [StuffItems.S_604028] = SND.KIMBOB_MOVE1_SND,
+                    [StuffItems.S_604029] = SND.KIMBOB_MOVE1_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// The pan fries for the make time after its start, and the mat rolls for what its start and end leave of it; the
     /// mat is dressed by the tuna laid on it, by the bulgogi as fine as the raw beef that it was fried from, or by the
@@ -16,20 +56,26 @@ sealed class KimbobRules : IStationRules
         [
             new(AreaItems.A_6004, MachineItems.M_604001) { DoneAfter = 1 },
             new(AreaItems.A_6004, MachineItems.M_604002) { DoneAfter = 1 },
+            // The board is dressed by what is laid on it, only then.
             new(AreaItems.A_6004, MachineItems.M_604002)
             {
                 Making = StuffItems.S_604024,
                 Skin = SkinLevel.PriceOf(StuffItems.S_604004),
+                SkinnedAtSetUp = false,
             },
+            // The board is dressed by what is laid on it, only then.
             new(AreaItems.A_6004, MachineItems.M_604002)
             {
                 Making = StuffItems.S_604026,
                 Skin = SkinLevel.PriceOf(StuffItems.S_604005),
+                SkinnedAtSetUp = false,
             },
+            // The board is dressed by what is laid on it, only then.
             new(AreaItems.A_6004, MachineItems.M_604002)
             {
                 Making = StuffItems.S_604027,
                 Skin = SkinLevel.PriceOf(StuffItems.S_604008),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_6004, MachineItems.M_604003)
             {

@@ -3,8 +3,39 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Osaka teppan stall's stations.</summary>
-sealed class OsakaRules : IStationRules
+sealed class OsakaRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The plates stand a little above their places, those of the left places to the right as well, and those of the back places smaller. The ingredients named
+    /// land with their sounds, and every other lands quietly.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_6002)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlatesAt = [new(15, 5), new(0, 5), new(9, 3), new(0, 3)],
+                        Sizes = [1, 1, 0.9f, 0.9f],
+                    },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_602002] = SND.OSAKA_SAUSE1_SND,
+                    [StuffItems.S_602005] = SND.OSAKA_SAUSE1_SND,
+                    [StuffItems.S_602008] = SND.OSAKA_SAUSE1_SND,
+                    [StuffItems.S_602011] = SND.OSAKA_SAUSE1_SND,
+                    [StuffItems.S_602014] = SND.OSAKA_SAUSE1_SND,
+                    [StuffItems.S_602017] = SND.OSAKA_SAUSE1_SND,
+                    [StuffItems.S_602019] = SND.OSAKA_SAUSE2_SND,
+                    [StuffItems.S_602020] = SND.OSAKA_SAUSE2_SND,
+                    [StuffItems.S_602021] = SND.OSAKA_MOVE_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// Both griddles cook for the make time; the kushikatsu fryer fries for what its start leaves of the make time,
     /// stands a skewer on each free place and is dressed by its skewers' price; the juice refrigerator is dressed by

@@ -11,8 +11,8 @@ public sealed class SlotShopLandingTests
     public static TheoryData<AreaItems, StuffItems, SND?> Landings =>
         new()
         {
-            { AreaItems.A_5009, StuffItems.S_509002, SND.BAGEL_MOVE_SND },
-            { AreaItems.A_5009, StuffItems.S_509019, SND.BAGEL_MOVE_SND },
+            { AreaItems.A_5009, StuffItems.S_509002, null },
+            { AreaItems.A_5009, StuffItems.S_509019, null },
             { AreaItems.A_5010, StuffItems.S_510002, SND.ESPRESSO_MOVE_SND },
             { AreaItems.A_5011, StuffItems.S_511018, null },
             { AreaItems.A_5011, StuffItems.S_511019, null },

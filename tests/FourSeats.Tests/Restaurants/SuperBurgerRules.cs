@@ -22,10 +22,12 @@ sealed class SuperBurgerRules : IStationRules
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.PriceOf(StuffItems.S_505024),
             },
+            // A basket is dressed by its piece only as the piece goes in.
             new(AreaItems.A_5005, MachineItems.M_505002)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_505016),
+                SkinnedAtSetUp = false,
             },
         ];
 }

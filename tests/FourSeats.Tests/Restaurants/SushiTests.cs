@@ -253,6 +253,36 @@ public sealed class SushiConveyorTests : IDisposable
         Assert.Equal(0, Riding);
     }
 
+    /// <summary>A dish held in the hand is not on its carrier: the guest whose seat the carrier passes meanwhile does not get it.</summary>
+    [Fact]
+    public void ADishHeldInTheHandIsNotServedToTheSeatThatItsCarrierPasses()
+    {
+        OrderStruct order = new(GuestItems.C_0001, 0, 0, [GoodsItems.G_4001]);
+        CustomerManager.Instance.Expect([order, order]);
+        CustomerManager.Instance.CreateCustomer(3);
+        var guest = CustomerManager.Instance.m_CustomerList[^1];
+        Game.RunUntil(() => guest.IsWaiting);
+        Load();
+        Game.RunUntil(() => Riding == 1);
+        var dish = Rail.m_RailDish.Single(dish => dish.m_Goods is not null);
+        var goods = Assert.IsType<RailDish>(dish.m_Goods).Object;
+        Game.RunUntil(() => goods.Position.X is > -100 and < 0);
+
+        Game.Press(goods.Position.XY());
+        Game.MoveTo(new(0, 300));
+        var passed = false;
+        for (var step = 0; step < 60 * 12; step++)
+        {
+            Game.Step();
+            passed |= Rail.GetCustomerIndex(dish.Object.Position) == 3;
+        }
+
+        Assert.True(passed, "the carrier never passed the guest's seat");
+        Assert.Equal((false, 1), (goods.IsDestroyed, guest.m_OrderList.Count));
+        Game.Release();
+        Game.RunUntil(() => guest.m_OrderList.Count == 0, limit: 20);
+    }
+
     void Add(params StuffItems[] ingredients)
     {
         foreach (var id in ingredients)

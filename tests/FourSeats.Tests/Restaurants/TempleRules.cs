@@ -3,8 +3,43 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The temple kitchen's stations.</summary>
-sealed class TempleRules : IStationRules
+sealed class TempleRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The plates stand above their places, those of the left places to the right as well, and those of the back places smaller. The ingredients named
+    /// land with their sounds, and every other lands quietly.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_6001)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlatesAt = [new(15, 15), new(0, 15), new(15, 15), new(0, 15)],
+                        Sizes = [1, 1, 0.9f, 0.9f],
+                    },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    // Kept: the table names the pot's mountain rice, which never reaches a plate; the steamed rice
+                    // that the pot gives out lands with that sound in its stead.
+                    [StuffItems.S_601002] = SND.TEMPLE_SAUSE1_SND,
+                    [StuffItems.S_601003] = SND.TEMPLE_SAUSE1_SND,
+                    [StuffItems.S_601004] = SND.TEMPLE_SAUSE1_SND,
+                    [StuffItems.S_601005] = SND.TEMPLE_SAUSE1_SND,
+                    [StuffItems.S_601006] = SND.TEMPLE_SAUSE1_SND,
+                    // Kept: the table names the raw vegetables and tofu, which go into the pan and never onto a
+                    // plate; what the pan fries of them lands with that sound in their stead.
+                    [StuffItems.S_601008] = SND.TEMPLE_SAUSE2_SND,
+                    [StuffItems.S_601011] = SND.TEMPLE_SAUSE2_SND,
+                    [StuffItems.S_601014] = SND.TEMPLE_SAUSE2_SND,
+                    [StuffItems.S_601018] = SND.TEMPLE_MOVE_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// The rice pot cooks for the make time, dressed by its operation level; the pan fries for the make time after its
     /// start, dressed by its vegetable's price; the mushroom fryer fries in two halves of what its start leaves of the

@@ -13,27 +13,51 @@ sealed class VietnamRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The meat is laid, in the skin of its level, only as it is dropped on its place.
             new(AreaItems.A_0015, MachineItems.M_15002)
             {
+                SkinnedAtSetUp = false,
                 DoneAfter = 1,
+                Adds = ["1_start", "4_rotate"],
+                Loops = ["2_play", "5_play2", "6_end", "8_fail"],
+                Once = ["1_start", "4_rotate"],
+                Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_15009),
             },
+            // Its noodles are taken from their basket only when a lesson asks for them, so its lesson time, which is
+            // its make time, is not watched.
             new(AreaItems.A_0015, MachineItems.M_15001)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = ["2_start_slot{slots}", "4_end_slot{slots}"],
+                Loops = ["1_wait_slot{slots}", "3_play_slot{slots}"],
+                Once = ["2_start_slot{slots}", "4_end_slot{slots}"],
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
             },
+            // Its clock runs only while it fries; its end clip repeats, and the plates are laid as its first pass ends.
             new(AreaItems.A_0015, MachineItems.M_15003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = ["2_start_lv{op}", "5_end_lv{op}"],
+                Loops = ["1_wait_lv{op}", "4_play2_lv{op}", "5_end_lv{op}"],
+                Once = ["2_start_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
+                PlateSkin = SkinLevel.PriceOf(StuffItems.S_15018),
                 Skin = SkinLevel.PriceOf(StuffItems.S_15018),
             },
+            // The press is started afresh at the end of each pass until the make time cuts it off: it repeats.
             new(AreaItems.A_0015, MachineItems.M_15004)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = [],
+                Loops = ["1_wait", "2_play"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
             },
         ];

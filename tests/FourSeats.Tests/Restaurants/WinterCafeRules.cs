@@ -11,10 +11,12 @@ sealed class WinterCafeRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A pancake, and with it its skin, is there only once its dough is dropped in.
             new(AreaItems.A_5006, MachineItems.M_506001)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_506001),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_5006, MachineItems.M_506002) { DoneAfter = 1, Skin = SkinLevel.Operation },
             new(AreaItems.A_5006, MachineItems.M_506003) { DoneAfter = 1, Skin = SkinLevel.Operation },

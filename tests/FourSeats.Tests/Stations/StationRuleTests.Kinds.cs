@@ -46,7 +46,7 @@ public sealed partial class StationRuleTests
 
     /// <summary>
     /// A lesson gives the station its own make time, or plays its stretched clip at a speed of its own, or leaves its
-    /// time as it is: each counted from where its clock starts, with the clips that are added to it.
+    /// time as it is: each counted from where its clock starts, with the clips that are added to it, hurried or not.
     /// </summary>
     [Theory]
     [MemberData(nameof(LessonStations))]
@@ -57,7 +57,8 @@ public sealed partial class StationRuleTests
             $"{rule} says how long a lesson takes, but not which clips add to it"
         );
         var lesson = rule.Lesson!;
-        var (seconds, added) = SecondsToDone(rule, LongMakeTime, inLesson: true);
+        var (seconds, inFull) = SecondsToDone(rule, LongMakeTime, inLesson: true);
+        var added = inFull / lesson.Hurries;
         var expected = lesson switch
         {
             { Speed: { } speed, Clip: { } clip } => added + Stretched(rule, clip) / speed,

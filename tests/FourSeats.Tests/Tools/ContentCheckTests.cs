@@ -93,6 +93,31 @@ public sealed class ContentCheckTests
         "drag: UI_S_4003, onto: M_4003",
         "refuses the gesture that its hand shows"
     )]
+    [InlineData(
+        "Drag a rice ball from the basket onto the board.",
+        "Take a rice ball from the basket to the board.",
+        "step 4, a drag of S_4002 onto B_4001, is asked for by words that never say \"drag\""
+    )]
+    [InlineData(
+        "Drag a rice ball from the basket onto the board.",
+        "Drag the salmon onto the board.",
+        "step 4, a drag of S_4002 onto B_4001, is asked for by words that name none of ball, rice"
+    )]
+    [InlineData(
+        "drag it to the conveyor belt on the left.",
+        "drag it to the left.",
+        "step 8, a drag of B_4001 onto M_4003, is asked for by words that say nowhere to"
+    )]
+    [InlineData(
+        "so tap the rice cooker to cook more.",
+        "so tap more rice into the cooker.",
+        "step 10, a tap on M_4001, is asked for by words that send a tap somewhere"
+    )]
+    [InlineData(
+        "{ say: \"Welcome to your sushi bar! Your first guest is on the way.\", face: hello }",
+        "{ drag: S_4002, onto: B_4001 }",
+        "step 1, a drag of S_4002 onto B_4001, is asked for by no words"
+    )]
     [InlineData("    price: 2\n    levels: 1", "    dispenser: true", "there is no template UI_B_4001")]
     [InlineData("start: conveyor", "start: conveyor\n    dropOn: M_4003_S", "a step drops on M_4003_S")]
     [InlineData("slots: [3, 4, 5]", "slots: [3, 4, 6]", "M_4001 has 6 slots but only 5 places")]

@@ -227,6 +227,53 @@ public sealed class TestPlayerTests
         );
     }
 
+    /// <summary>An appetizer goes to a guest who has been kept waiting, and not to one who has just sat down.</summary>
+    [Fact]
+    public void AnAppetizerWaitsUntilAGuestHasBeenKeptWaiting()
+    {
+        using var kitchen = new Stations.OpenKitchen(AreaItems.A_0004);
+        var guests = CustomerManager.Instance;
+        kitchen.Game.RunUntil(() => guests.m_CustomerList.Any(guest => guest.IsWaiting));
+        var guest = guests.m_CustomerList.First(guest => guest.IsWaiting);
+        guest.Patience.FullChargeWaitTime();
+        AppetizerManager.Instance.Create();
+        kitchen.Game.Run(0.5f);
+        static bool OffersAppetizer() =>
+            new Plan(new CookMemory()).Moves.Any(move => move.Purpose == "an appetizer");
+        Assert.False(OffersAppetizer());
+
+        guest.Patience.MinusWaitTime(guest.Patience.m_MaxWaitTime * 0.2f);
+
+        Assert.True(OffersAppetizer());
+    }
+
+    /// <summary>
+    /// An egg done in the only pan, for a dish whose hambak goes on the plate before it and is fried in that pan, is
+    /// thrown away: kept there, it would wait for itself, and the stage would never end.
+    /// </summary>
+    [Fact]
+    public void FoodKeptForALaterStepGivesWayToAStepBeforeItThatNeedsItsMachine()
+    {
+        using var kitchen = Stations.OpenKitchen.AtStage(AreaItems.A_6005, 8);
+        var pan = Assert.Single(kitchen.Stations, station => station.Setup.Id == MachineItems.M_605001);
+        kitchen.Drag("UI_S_605012", pan.Object);
+        kitchen.Game.RunUntil(() => pan.IsInDanger, limit: 30);
+        var guests = CustomerManager.Instance;
+        guests.Expect([new(guests.m_OrderList[0].Guest, 1, 0, [GoodsItems.G_605006])]);
+        guests.CreateCustomer(ChairManager.Instance.GetEmptyChairIndex());
+        kitchen.Game.RunUntil(() => guests.m_CustomerList.Any(guest => guest.IsWaiting), limit: 60);
+        kitchen.Game.Click(kitchen.Find("UI_B_605002"));
+        kitchen.Game.Run(0.5f);
+        Assert.True(pan.IsInDanger);
+
+        var plan = new Plan(new CookMemory());
+
+        Assert.True(
+            plan.Moves.Any(move => move.Pressed == pan.Object && move.Target?.Get<Trash>() is not null),
+            $"{plan}\n{string.Join("\n", plan.Moves)}"
+        );
+    }
+
     static (List<StageReport> Reports, List<string> Gestures) PlayTraced(PlayOptions options)
     {
         List<string> gestures = [];

@@ -143,7 +143,7 @@ public class StageWheelTests
     [Theory]
     [InlineData(AreaItems.A_0004, true)]
     [InlineData(AreaItems.A_0004_CW, false)]
-    public void OnlyADayRestaurantHasARecipeBookAndTheStoreTakesItsCornerAtNight(AreaItems area, bool book)
+    public void OnlyADayRestaurantHasARecipeBookAndMoreToCookTakesItsCornerAtNight(AreaItems area, bool book)
     {
         using var game = new TestGame(area).AtWheel();
         var recipes = game
@@ -158,6 +158,24 @@ public class StageWheelTests
             game.AwaitPopup<RecipesPopup>();
         else
             game.AwaitPopup<PLDownloadPopup>();
+    }
+
+    /// <summary>A button says what it opens: the title of its popup, or the tab of upgrades that it shows.</summary>
+    [Theory]
+    [InlineData("LinkButton", "LabelTitle")]
+    [InlineData("OptionBtn", "Title")]
+    [InlineData("KitchenBtn", "KitchenLabel")]
+    [InlineData("InteriorBtn", "InteriorLabel")]
+    public void EveryButtonOfTheWheelIsNamedForWhatItOpens(string button, string title)
+    {
+        using var game = new TestGame().AtWheel();
+        var name = game.World.Scene.Find(button)!.Require("Label_name").Require<Label>().Text;
+
+        game.Click(button);
+        game.Run(1);
+
+        Assert.NotNull(game.Popup);
+        Assert.Equal(name, game.World.UiRoot.Require(title).Require<Label>().Text);
     }
 
     [Fact]

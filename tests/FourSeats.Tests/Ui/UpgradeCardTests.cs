@@ -49,13 +49,17 @@ public class UpgradeCardTests
             .objPrefab.Require("KitchenGrid")
             .Children.Select(card => card.Require<UpgradeCell>())
             .First(cell => cell.Offer is { Lv: > 0, IsMax: false });
-        game.Model.m_UserData.Update(offer.Offer.Gem, offer.Offer.Coin);
+        // The price of the level above the player's, as the data table has it, and not as the offer reads it.
+        var next = Assert.IsType<UpgradeStruct>(
+            JsonParse.Instance.GetUpgrade(offer.Offer.UpgradeAttr, offer.Offer.ID, offer.Offer.Lv + 1)
+        );
+        game.Model.m_UserData.Update(next.Gem, next.Coin);
         game.Click(
             offer.Object.Children.Single(child =>
                 child.Name.StartsWith("UpgradeBtn_", StringComparison.Ordinal)
             )
         );
-        var price = offer.Offer.Coin > 0 ? Extern.GetByTheThousands(offer.Offer.Coin) : $"{offer.Offer.Gem}";
+        var price = next.Coin > 0 ? Extern.GetByTheThousands(next.Coin) : $"{next.Gem}";
         Assert.Contains(game.Texts, text => text.Contains($"for {price}"));
     }
 }

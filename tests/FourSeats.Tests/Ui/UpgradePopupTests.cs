@@ -12,7 +12,9 @@ public class UpgradePopupTests
         var wallet = game.Model.m_UserData;
         for (var level = 2; level <= cell.Offer.MaxLv; level++)
         {
-            wallet.Update(cell.Offer.Gem, cell.Offer.Coin);
+            var row = Row(level);
+            Assert.True(row.Coin > 0 || row.Gem > 0, $"level {level} costs nothing");
+            wallet.Update(row.Gem, row.Coin);
             game.Click($"UpgradeBtn_{Conveyor}");
             game.Click("YesBtn");
             game.Click("YesBtn");
@@ -42,16 +44,23 @@ public class UpgradePopupTests
     {
         using var game = new TestGame().AtWheel();
         game.Model.m_ItemData.Update(UpgradeAttribute.OperationTime, Conveyor);
-        var (_, cell) = OpenKitchen(game);
-        game.Model.m_UserData.Update(cell.Offer.Gem - gemsShort, cell.Offer.Coin - coinsShort);
+        OpenKitchen(game);
+        var row = Row(3);
+        game.Model.m_UserData.Update(row.Gem - gemsShort, row.Coin - coinsShort);
 
         game.Click($"UpgradeBtn_{Conveyor}");
         game.Click("YesBtn");
 
         Assert.Contains(game.Texts, text => text.Contains($"more {lacking}"));
         Assert.Equal(2, game.Model.m_ItemData.GetOperationLv(Conveyor));
-        Assert.Equal(cell.Offer.Coin - coinsShort, game.Model.m_UserData.Coin);
+        Assert.Equal(row.Coin - coinsShort, game.Model.m_UserData.Coin);
     }
+
+    /// <summary>What the data table asks for the conveyor's level, read apart from the offers.</summary>
+    static UpgradeStruct Row(int level) =>
+        Assert.IsType<UpgradeStruct>(
+            JsonParse.Instance.GetUpgrade(UpgradeAttribute.OperationTime, Conveyor, level)
+        );
 
     [Fact]
     public void CardsStayOnTheirOwnTabWhenTabsChangeWhileTheyAreMade()

@@ -98,7 +98,8 @@ public class WholeRoadTests
         var popup = game.AwaitPopup<UpgradePopup>();
         game.Run(1);
         var card = popup.objPrefab.Require<UpgradeCell>($"cell_{Salmon}_Price");
-        var price = card.Offer.Coin;
+        // The price of level 2 in the data table, read apart from the card.
+        var price = JsonParse.Instance.GetUpgrade(UpgradeAttribute.Price, Salmon, 2)!.Coin;
         for (var drags = 0; drags < 20 && card.Object.Position.X > 600; drags++)
         {
             game.Drag(new(200, 0), new(-200, 0), steps: 20);

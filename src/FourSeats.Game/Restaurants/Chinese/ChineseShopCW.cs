@@ -39,7 +39,8 @@ public sealed class WokCW()
         }
     )
 {
-    const int WordsBeforeTheToss = 2;
+    // The lesson asks for the chicken, takes it, and talks while the wok waits: three steps before the plate.
+    const int WordsBeforeTheToss = 3;
 
     protected override bool IsClockHeld =>
         base.IsClockHeld

@@ -119,13 +119,18 @@ public sealed class StageMenuUI : Singleton<StageMenuUI>
     {
         var group = Group("Left");
         var recipes = Bind(group, "RecipeBtn", "STAGE_MENU_RECIPES", ClickRecipe);
-        var store = Bind(group, "LinkButton", "STAGE_MENU_STORE", () => PLDownloadPopup.Instance.Init());
+        var moreToCook = Bind(
+            group,
+            "LinkButton",
+            "STAGE_MENU_MORE_TO_COOK",
+            () => PLDownloadPopup.Instance.Init()
+        );
         Bind(group, "OptionBtn", "STAGE_MENU_OPTIONS", () => OptionPopup.Instance.Init());
         if (!GameExtern.Instance.CWorld)
             return;
-        // The night restaurants keep no recipe book; the store takes its corner.
+        // The night restaurants keep no recipe book; "More to cook" takes its corner.
         recipes.Active = false;
-        store.LocalPosition = recipes.LocalPosition;
+        moreToCook.LocalPosition = recipes.LocalPosition;
     }
 
     static void PayGems(SceneObject button)

@@ -16,6 +16,7 @@ sealed partial class Plan
             )
             // Food that an earlier order wants better done stays where it cooks.
             .Where(obj => obj.Parent?.Get<Station>() is not { Food: not null } place || IsFree(place.Object))
+            .Where(obj => obj.GetInParents<Station>() is not { } holder || !GivesWay(holder, need))
             .OrderByDescending(obj => obj.GetInParents<Station>()?.IsInDanger == true)
             .FirstOrDefault(obj => obj.GetInTree<Visual>() is not { Enabled: false });
         if (Claim(lying) is { } found)
@@ -91,7 +92,10 @@ sealed partial class Plan
             return;
         }
         var stations = kitchen.StationsOf(machine);
-        if (stations.Where(station => WillYield(station, item)).MaxBy(Doneness) is { } working)
+        if (
+            stations.Where(station => WillYield(station, item) && !GivesWay(station, need)).MaxBy(Doneness) is
+            { } working
+        )
         {
             Claim(working.Object);
             need.Waits.Add($"{working.Name} is making {item}");
@@ -200,6 +204,15 @@ sealed partial class Plan
         );
     }
 
+    /// <summary>
+    /// Whether food that is only kept for a later step leaves a station to a step before it, which waits for that
+    /// station's machine and finds every one taken: kept there, the food would wait for itself.
+    /// </summary>
+    bool GivesWay(Station station, Need need) =>
+        station.Setup.Id.Name() is var machine
+        && need.Awaited.Contains(machine)
+        && congested.Contains(machine);
+
     /// <summary>Whether a station is at work on an item, has not cooked past it, and has a portion of it unclaimed.</summary>
     bool WillYield(Station station, StuffItems item) =>
         station
@@ -272,6 +285,12 @@ sealed partial class Plan
     {
         /// <summary>Whether food that burns may be started: it could be used the moment it is done.</summary>
         public bool MaySpoil { get; init; }
+
+        /// <summary>
+        /// The machines that the steps before this one still wait for, when what is obtained cannot be brought at
+        /// once but only kept for later.
+        /// </summary>
+        public HashSet<string> Awaited { get; init; } = [];
     }
 
     /// <summary>An ingredient that is ready: the thing itself, or a dispenser that makes it when pressed.</summary>

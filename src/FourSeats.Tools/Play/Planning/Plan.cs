@@ -147,13 +147,26 @@ sealed partial class Plan
 
         // Food that spoils is only started when everything that goes on the plate before it is there.
         var isClear = order.Plate is not null;
+        HashSet<string> awaited = [];
         foreach (var (index, step) in order.Method.Work.Index().Skip(order.Progress))
         {
             var isNext = index == order.Progress;
             if (step.Gesture == Gesture.Drag && step.Subject != order.Method.Plate)
             {
-                var source = Obtain(step, need with { MaySpoil = isClear });
+                var source = Obtain(
+                    step,
+                    need with
+                    {
+                        MaySpoil = isClear,
+                        Awaited = isNext && order.Plate is not null ? [] : awaited,
+                    }
+                );
                 isClear &= source is not null;
+                if (
+                    source is null
+                    && step.Prepare.LastOrDefault(wait => wait.Gesture == Gesture.Wait) is { } wait
+                )
+                    awaited.Add(wait.Subject);
                 if (isNext && source is not null && order.Plate is { } plate)
                     Bring(source, plate, need, Urgency.Assemble, () => memory.Remember(plate, step));
             }
