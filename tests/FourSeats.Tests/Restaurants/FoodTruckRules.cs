@@ -42,20 +42,26 @@ sealed class FoodTruckRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0021, MachineItems.M_21001)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_21001),
+                SkinnedAtSetUp = false,
             },
+            // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0021, MachineItems.M_21002)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_21004),
+                SkinnedAtSetUp = false,
             },
+            // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0021, MachineItems.M_21003)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_21007),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_0021, MachineItems.M_21005)
             {
