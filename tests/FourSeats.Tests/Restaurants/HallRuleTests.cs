@@ -13,6 +13,34 @@ public sealed class HallRuleTests
     public static TheoryData<HallRule> SoundedHalls =>
         [.. IHallRules.All.Where(hall => hall.Lands is not null)];
 
+    public static TheoryData<HallRule> WobblingHalls =>
+        [.. IHallRules.All.Where(hall => hall.Wobbles is not null)];
+
+    /// <summary>
+    /// A plate that the restaurant lays on a place that it keeps laid, and one from each of its stacks, wobbles as it
+    /// appears or is set down still, as the hall's rules say.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WobblingHalls))]
+    public void PlatesThatTheRestaurantSetsDownWobbleAsTheHallsRulesSay(HallRule hall)
+    {
+        using var kitchen = new OpenKitchen(hall.Area);
+        var shop = kitchen.Shop;
+        List<Bowl> laid = [.. shop.m_BowlList.Where(bowl => bowl.Object.Name != "B_ITEM")];
+        foreach (var plate in shop.Record.Stacks.Keys)
+        {
+            var known = shop.m_BowlList.ToHashSet();
+            kitchen.Game.Click(kitchen.Find($"UI_{plate.Name()}"));
+            kitchen.Game.Step();
+            laid.Add(Assert.Single(shop.m_BowlList, bowl => !known.Contains(bowl)));
+        }
+        Assert.NotEmpty(laid);
+        Assert.All(
+            laid,
+            bowl => Assert.True(hall.Wobbles == (bowl.Object.Get<ShakeBowl>() is not null), $"{bowl.Object.Name} wobbles: {!hall.Wobbles}")
+        );
+    }
+
     /// <summary>Each plate stands where its row's rule puts it from its place, at its size, and the places as they are tied.</summary>
     [Theory]
     [MemberData(nameof(Halls))]
@@ -38,7 +66,10 @@ public sealed class HallRuleTests
                         $"plate {index} of {rule.Row}"
                     );
                 if (rule.Sizes is { } sizes)
-                    Assert.Equal(sizes[index], shop.GetTableScale(rule.Row, index).X, 0.01f);
+                    Assert.True(
+                        MathF.Abs(sizes[index] - shop.GetTableScale(rule.Row, index).X) < 0.01f,
+                        $"plate {index} of {rule.Row} is at size {shop.GetTableScale(rule.Row, index).X}, not {sizes[index]}"
+                    );
                 if (rule.FromFirst is { } offsets)
                     AssertNear(
                         offsets[index],

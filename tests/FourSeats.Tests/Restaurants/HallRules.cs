@@ -16,6 +16,12 @@ public sealed record HallRule(AreaItems Area)
     /// </summary>
     public IReadOnlyDictionary<StuffItems, SND>? Lands { get; init; }
 
+    /// <summary>
+    /// Whether a plate that the restaurant sets down itself, from a stack or on a place that it keeps laid, wobbles as
+    /// it appears; null where that is not stated.
+    /// </summary>
+    public bool? Wobbles { get; init; }
+
     /// <summary>Pairs of objects, by name, of which the first is drawn over the second.</summary>
     public (string Over, string Under)[] Over { get; init; } = [];
 
@@ -29,6 +35,26 @@ public sealed record HallRule(AreaItems Area)
     public Vector2[]? AppetizersBy { get; init; }
 
     public override string ToString() => $"{Area}";
+
+    /// <summary>
+    /// Landing sounds where every one of the ingredients lands with one sound but those that are given their own, or
+    /// none (a null sound).
+    /// </summary>
+    public static IReadOnlyDictionary<StuffItems, SND> Heard(
+        IEnumerable<StuffItems> ingredients,
+        SND? other,
+        params (StuffItems Item, SND? Sound)[] own
+    ) =>
+        ingredients
+            .Select(item => (item, Sound: own.Any(o => o.Item == item) ? own.First(o => o.Item == item).Sound : other))
+            .Where(sound => sound.Sound is not null)
+            .ToDictionary(sound => sound.item, sound => sound.Sound!.Value);
+
+    /// <summary>The ingredients numbered from one number to another, both of them among them.</summary>
+    public static IEnumerable<StuffItems> Ingredients(Range numbers) =>
+        Enumerable
+            .Range(numbers.Start.Value, numbers.End.Value - numbers.Start.Value + 1)
+            .Select(number => Enum.Parse<StuffItems>($"S_{number}"));
 }
 
 /// <summary>A row of places and its plates.</summary>
