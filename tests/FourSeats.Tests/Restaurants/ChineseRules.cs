@@ -7,7 +7,7 @@ sealed class ChineseRules : IStationRules, IHallRules
 {
     /// <summary>
     /// A plate stands on its place, all four at full size; a duck stands on its place, each smaller than the one
-    /// before, and a tea on its place at full size. The plates wobble as they are set down. The side dishes land with a
+    /// before. A teapot pours its tea into the cup in front of it, a station's own place rather than a row's. The plates wobble as they are set down. The side dishes land with a
     /// sound of their own, every other ingredient with a plain one.
     /// </summary>
     public IEnumerable<HallRule> Hall =>
@@ -20,7 +20,6 @@ sealed class ChineseRules : IStationRules, IHallRules
                     // fourth stands on the step behind them, smaller as a plate further back is.
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 0.9f] },
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.8f, 0.7f] },
-                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1] },
                 ],
                 Wobbles = true,
                 Lands = HallRule.Heard(

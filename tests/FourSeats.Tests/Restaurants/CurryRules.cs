@@ -16,7 +16,11 @@ sealed class CurryRules : IStationRules, IHallRules
             {
                 Rows =
                 [
-                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.88f, 0.88f, 0.78f, 0.78f] },
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 1, 0.88f, 0.88f, 0.78f, 0.78f],
+                    },
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.92f, 0.84f] },
                     // The rules set the samosas one behind the other, each smaller; our samosa tray runs across the counter,
                     // so they stand side by side at one depth and one size.

@@ -16,7 +16,11 @@ sealed class DonutRules : IStationRules, IHallRules
             {
                 Rows =
                 [
-                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.85f, 0.85f, 0.75f, 0.75f] },
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 1, 0.85f, 0.85f, 0.75f, 0.75f],
+                    },
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
                 ],
                 Wobbles = true,

@@ -32,12 +32,17 @@ public sealed class HallRuleTests
             var known = shop.m_BowlList.ToHashSet();
             kitchen.Game.Click(kitchen.Find($"UI_{plate.Name()}"));
             kitchen.Game.Step();
-            laid.Add(Assert.Single(shop.m_BowlList, bowl => !known.Contains(bowl)));
+            // A stack may lay a pan that is a plate only once it is cooked.
+            laid.AddRange(shop.m_BowlList.Where(bowl => !known.Contains(bowl)));
         }
         Assert.NotEmpty(laid);
         Assert.All(
             laid,
-            bowl => Assert.True(hall.Wobbles == (bowl.Object.Get<ShakeBowl>() is not null), $"{bowl.Object.Name} wobbles: {!hall.Wobbles}")
+            bowl =>
+                Assert.True(
+                    hall.Wobbles == (bowl.Object.Get<ShakeBowl>() is not null),
+                    $"{bowl.Object.Name} wobbles: {!hall.Wobbles}"
+                )
         );
     }
 
@@ -122,10 +127,13 @@ public sealed class HallRuleTests
     public void IngredientsLandOnAPlateWithTheSoundsOfTheHallsRules(HallRule hall)
     {
         var record = RestaurantRecord.All(ContentLibrary.Shipped).Single(record => record.Area == hall.Area);
-        Assert.Equal(
-            hall.Lands!.OrderBy(sound => sound.Key).Select(sound => $"{sound.Key} {sound.Value}"),
-            record.PlateSounds.OrderBy(sound => sound.Key).Select(sound => $"{sound.Key} {sound.Value}")
+        string[] stated = [.. hall.Lands!.Select(sound => $"{sound.Key} {sound.Value}")];
+        string[] heard = [.. record.PlateSounds.Select(sound => $"{sound.Key} {sound.Value}")];
+        var wrong = string.Join(
+            ", ",
+            [.. stated.Except(heard).Select(sound => $"not {sound}"), .. heard.Except(stated)]
         );
+        Assert.True(wrong == "", $"{hall} is heard otherwise: {wrong}");
     }
 
     static void AssertNear(Vector2 expected, Vector2 actual, string what) =>

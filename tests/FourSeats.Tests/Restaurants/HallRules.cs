@@ -46,7 +46,9 @@ public sealed record HallRule(AreaItems Area)
         params (StuffItems Item, SND? Sound)[] own
     ) =>
         ingredients
-            .Select(item => (item, Sound: own.Any(o => o.Item == item) ? own.First(o => o.Item == item).Sound : other))
+            .Select(item =>
+                (item, Sound: own.Any(o => o.Item == item) ? own.First(o => o.Item == item).Sound : other)
+            )
             .Where(sound => sound.Sound is not null)
             .ToDictionary(sound => sound.item, sound => sound.Sound!.Value);
 

@@ -16,7 +16,11 @@ sealed class PastaRules : IStationRules, IHallRules
             {
                 Rows =
                 [
-                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.88f, 0.88f, 0.78f, 0.78f] },
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 1, 0.88f, 0.88f, 0.78f, 0.78f],
+                    },
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.8f, 0.7f] },
                 ],
                 Wobbles = true,
