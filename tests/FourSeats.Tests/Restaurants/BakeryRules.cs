@@ -23,6 +23,9 @@ sealed class BakeryRules : IStationRules, IHallRules
                     // the back pair smaller.
                     new(TABLE_TYPE.SECOND) { PlateAt = new(3, 18), Sizes = [1, 1, 0.9f, 0.9f] },
                 ],
+                // The rules set the appetizers at full size; our appetizer corner is squeezed between the ovens, the
+                // trash and the edge of the screen, where full-size plates would run over them.
+                AppetizerSizes = [0.8f, 0.8f, 0.75f],
                 Lands = HallRule.Heard(
                     [
                         .. HallRule.Ingredients(16001..16015),

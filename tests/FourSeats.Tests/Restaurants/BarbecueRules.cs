@@ -21,6 +21,7 @@ sealed class BarbecueRules : IStationRules, IHallRules
                     new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1] },
                 ],
                 Wobbles = false,
+                AppetizerSizes = [1, 1, 1],
                 Lands = HallRule.Heard(
                     [.. HallRule.Ingredients(19001..19006), .. HallRule.Ingredients(19010..19032)],
                     null,

@@ -20,6 +20,7 @@ sealed class BurgerRules : IStationRules, IHallRules
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.8f, 0.7f, 0.6f] },
                 ],
                 Wobbles = true,
+                AppetizerSizes = [0.8f, 0.8f, 0.8f],
                 Lands = HallRule.Heard(
                     HallRule.Ingredients(12001..12020),
                     null,

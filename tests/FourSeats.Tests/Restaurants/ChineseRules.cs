@@ -22,6 +22,7 @@ sealed class ChineseRules : IStationRules, IHallRules
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.8f, 0.7f] },
                 ],
                 Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = HallRule.Heard(
                     HallRule.Ingredients(6001..6021),
                     SND.CHINESE_FOOD_IN_SND,

@@ -20,6 +20,7 @@ sealed class CoffeeRules : IStationRules, IHallRules
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1] },
                 ],
                 Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = HallRule.Heard(
                     [.. HallRule.Ingredients(1001..1014), .. HallRule.Ingredients(1017..1018)],
                     SND.LIQUID_DROP_SND,

@@ -27,6 +27,7 @@ sealed class CurryRules : IStationRules, IHallRules
                     new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1] },
                 ],
                 Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = HallRule.Heard(
                     HallRule.Ingredients(7001..7018),
                     SND.CURRY_SIDE_MOVE_SND,

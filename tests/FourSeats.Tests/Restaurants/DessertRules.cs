@@ -32,6 +32,7 @@ sealed class DessertRules : IStationRules, IHallRules
                     new(TABLE_TYPE.FIFTH) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 0.92f, 0.92f] },
                 ],
                 Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = HallRule.Heard(
                     HallRule.Ingredients(20001..20018),
                     null,

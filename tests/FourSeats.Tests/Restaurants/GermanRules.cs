@@ -23,6 +23,7 @@ sealed class GermanRules : IStationRules, IHallRules
                     new(TABLE_TYPE.FOURTH) { PlateAt = Vector2.Zero, Sizes = [1, 1] },
                 ],
                 Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = HallRule.Heard(
                     HallRule.Ingredients(22001..22020),
                     null,

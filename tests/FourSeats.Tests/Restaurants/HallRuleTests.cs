@@ -91,6 +91,36 @@ public sealed class HallRuleTests
             );
     }
 
+    public static TheoryData<HallRule> AppetizerHalls =>
+        [.. IHallRules.All.Where(hall => hall.AppetizerSizes is not null)];
+
+    /// <summary>An appetizer plate stands on each appetizer place at the size that the hall's rules give that place.</summary>
+    [Theory]
+    [MemberData(nameof(AppetizerHalls))]
+    public void AppetizersStandAtTheSizesOfTheHallsRules(HallRule hall)
+    {
+        using var kitchen = new OpenKitchen(hall.Area);
+        var appetizers = AppetizerManager.Instance;
+        var sizes = hall.AppetizerSizes!;
+        Assert.Equal(sizes.Length, appetizers.Places.Count);
+        foreach (var _ in sizes)
+            appetizers.Create();
+        for (var index = 0; index < sizes.Length; index++)
+        {
+            var place = appetizers.Places[index].XY();
+            var plate = Assert.Single(
+                kitchen.Shop.m_BowlList,
+                bowl =>
+                    bowl.Object.Name == Bowl.WildcardName
+                    && Vector2.Distance(bowl.Object.Position.XY(), place) < Near
+            );
+            Assert.True(
+                MathF.Abs(sizes[index] - plate.Object.LocalScale.X) < 0.01f,
+                $"appetizer {index} is at size {plate.Object.LocalScale.X}, not {sizes[index]}"
+            );
+        }
+    }
+
     /// <summary>What a copy of a restaurant moves stands that far from where it stands in the restaurant copied.</summary>
     [Theory]
     [MemberData(nameof(Halls))]

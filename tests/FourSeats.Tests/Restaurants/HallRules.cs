@@ -31,6 +31,9 @@ public sealed record HallRule(AreaItems Area)
     /// <summary>Objects, by name, that stand elsewhere in the copy: how far, from where they stand in the restaurant copied.</summary>
     public (string Part, Vector2 By)[] Moves { get; init; } = [];
 
+    /// <summary>The size of the appetizer plate on each appetizer place, in place order; null where that is not stated.</summary>
+    public float[]? AppetizerSizes { get; init; }
+
     /// <summary>How far each appetizer's place stands from its place in the restaurant copied.</summary>
     public Vector2[]? AppetizersBy { get; init; }
 

@@ -21,6 +21,7 @@ sealed class IceCreamRules : IStationRules, IHallRules
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.75f, 0.68f, 0.62f] },
                 ],
                 Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = HallRule.Heard(
                     [
                         .. HallRule.Ingredients(11001..11020),

@@ -21,6 +21,7 @@ sealed class MexicanRules : IStationRules, IHallRules
                     new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
                 ],
                 Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = HallRule.Heard(
                     HallRule.Ingredients(8001..8021),
                     null,

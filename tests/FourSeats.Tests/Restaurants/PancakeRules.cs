@@ -24,6 +24,7 @@ sealed class PancakeRules : IStationRules, IHallRules
                 ],
                 Wobbles = true,
                 // The kitchen torch is a tool of ours that is lent and comes back: it lands on nothing.
+                AppetizerSizes = [1, 1, 1],
                 Lands = HallRule.Heard(
                     HallRule.Ingredients(18001..18024),
                     SND.PANCAKE_SAUCE_MOVE_SND,

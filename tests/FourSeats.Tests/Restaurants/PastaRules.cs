@@ -24,6 +24,7 @@ sealed class PastaRules : IStationRules, IHallRules
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.8f, 0.7f] },
                 ],
                 Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = HallRule.Heard(
                     [.. HallRule.Ingredients(2001..2015), .. HallRule.Ingredients(2018..2021)],
                     SND.PASTA_DISH_IN_SND,

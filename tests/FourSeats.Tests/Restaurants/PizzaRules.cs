@@ -19,6 +19,7 @@ sealed class PizzaRules : IStationRules, IHallRules
                     new(TABLE_TYPE.FIRST) { PlateAt = new(-8, 4), Sizes = [1, 1, 1, 0.85f, 0.85f, 0.85f] },
                     new(TABLE_TYPE.SECOND) { PlateAt = new(-11.38679f, 48.65267f), Sizes = [1, 0.95f, 0.9f] },
                 ],
+                AppetizerSizes = [1, 1, 1],
                 Lands = HallRule.Heard(
                     [.. HallRule.Ingredients(17001..17016), .. HallRule.Ingredients(17058..17058)],
                     SND.PIZZA_MOVE_2_SND

@@ -20,6 +20,7 @@ sealed class RamenRules : IStationRules, IHallRules
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f, 0.7f] },
                 ],
                 Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = HallRule.Heard(
                     HallRule.Ingredients(9001..9017),
                     null,

@@ -25,6 +25,7 @@ sealed class SeaFoodRules : IStationRules, IHallRules
                     new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [0.98f, 0.88f, 0.78f, 0.68f] },
                 ],
                 Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = HallRule.Heard(
                     HallRule.Ingredients(14001..14028),
                     SND.SEAFOOD_SIDE_MOVE_2_SND,

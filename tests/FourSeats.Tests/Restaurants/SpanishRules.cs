@@ -24,6 +24,7 @@ sealed class SpanishRules : IStationRules, IHallRules
                     new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.9f, 0.85f] },
                 ],
                 Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = HallRule.Heard(
                     [.. HallRule.Ingredients(13001..13016), .. HallRule.Ingredients(13064..13064)],
                     null,

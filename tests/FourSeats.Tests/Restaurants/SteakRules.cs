@@ -24,6 +24,7 @@ sealed class SteakRules : IStationRules, IHallRules
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
                 ],
                 Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = HallRule.Heard(
                     HallRule.Ingredients(3001..3014),
                     SND.STEAK_MOVE_SND,

@@ -22,6 +22,7 @@ sealed class SushiRules : IStationRules, IHallRules
                     new(TABLE_TYPE.FOURTH) { PlateAt = Vector2.Zero, Sizes = [1] },
                 ],
                 Wobbles = false,
+                AppetizerSizes = [1, 1, 1],
                 Lands = HallRule.Heard(
                     [.. HallRule.Ingredients(4001..4016), .. HallRule.Ingredients(4025..4026)],
                     SND.FISH_SND,

@@ -22,6 +22,7 @@ sealed class TurkishRules : IStationRules, IHallRules
                     new(TABLE_TYPE.THIRD) { PlateAt = new(-10, 15) },
                 ],
                 Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = HallRule.Heard(
                     [
                         .. HallRule.Ingredients(24001..24005),
