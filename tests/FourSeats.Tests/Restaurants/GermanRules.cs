@@ -19,8 +19,18 @@ sealed class GermanRules : IStationRules, IHallRules
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f, 0.8f, 0.8f] },
-                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 1] },
-                    new(TABLE_TYPE.FOURTH) { PlateAt = Vector2.Zero, Sizes = [1, 1] },
+                    new(TABLE_TYPE.THIRD)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 1],
+                        FromFirst = [Vector2.Zero, new(87.4517f, 10.81784f)],
+                    },
+                    new(TABLE_TYPE.FOURTH)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 1],
+                        FromFirst = [Vector2.Zero, new(82.2713f, 10.30239f)],
+                    },
                 ],
                 Wobbles = true,
                 AppetizerSizes = [1, 1, 1],
@@ -62,6 +72,8 @@ sealed class GermanRules : IStationRules, IHallRules
             new(AreaItems.A_0022, MachineItems.M_22004)
             {
                 Lays = Batch.One,
+                // Its steins stand on the shelf up and to the right of it.
+                PlateAt = new(227.0251f, 56.20108f),
                 Skin = SkinLevel.PriceOf(StuffItems.S_22017),
                 DoneAfter = 1,
                 Adds = ["2_start_{op}", "4_end_{op}"],
@@ -72,6 +84,8 @@ sealed class GermanRules : IStationRules, IHallRules
             new(AreaItems.A_0022, MachineItems.M_22005)
             {
                 Lays = Batch.One,
+                // Its steins stand on the shelf up and to the right of it.
+                PlateAt = new(219.3213f, 21.74177f),
                 Skin = SkinLevel.PriceOf(StuffItems.S_22019),
                 DoneAfter = 1,
                 Adds = ["2_start_{op}", "4_end_{op}"],
