@@ -1,4 +1,5 @@
 using FourSeats.Tests.Stations;
+using FourSeats.Tools;
 
 namespace FourSeats.Tests.Restaurants;
 
@@ -6,6 +7,7 @@ namespace FourSeats.Tests.Restaurants;
 [ParallelCases]
 public sealed class HallTests
 {
+    /// <summary>Cash lies on the ledge, or lower where the ledge is so high that it would cover a face, and is pressed where it is drawn.</summary>
     [Theory]
     [MemberData(nameof(StationCycleTests.Areas), MemberType = typeof(StationCycleTests))]
     public void CashIsDrawnAndPressedOnTheLedgeWhateverItsHeight(AreaItems area)
@@ -15,9 +17,10 @@ public sealed class HallTests
         seats.SetMoneyToChair(MONEY_EFFECT.TIP_50, 0, 50, 5, new(-250, -180, 0));
         var cash = Assert.Single(seats.m_ChairList[0].Drops).Object;
         var ledge = kitchen.Find("Ledge").Position.Y;
+        var drawn = cash.Position.Y + cash.Require<ClipPlayer>().Offset.Y;
 
-        Assert.Equal(ledge + 50, cash.Position.Y + cash.Require<ClipPlayer>().Offset.Y);
-        kitchen.Game.Click(new Vector2(-250, ledge));
+        Assert.InRange(drawn, ledge - 50, ledge + 50);
+        kitchen.Game.Click(new Vector2(-250, drawn - 50));
         Assert.Equal(50, kitchen.Shop.m_TotalCoin);
     }
 
@@ -58,6 +61,70 @@ public sealed class HallTests
                     );
             }
         }
+    }
+
+    /// <summary>
+    /// What guests leave lies clear of the eyes and mouth of every guest at the counter: of the guest who leaves it,
+    /// all through its celebration, and of those on the other seats.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StationCycleTests.Areas), MemberType = typeof(StationCycleTests))]
+    public void WhatAGuestLeavesCoversNoFace(AreaItems area)
+    {
+        const float Celebration = 8;
+        using var kitchen = new OpenKitchen(area);
+        var guests = SeatEveryone(kitchen);
+        foreach (var guest in guests)
+        {
+            foreach (var dish in guest.m_OrderList.ToList())
+                guest.CollisionToRailDish(dish);
+        }
+        var seats = Enumerable
+            .Range(0, ChairManager.MAX_CHAIR)
+            .Select(seat => kitchen.Shop.Rules.Seating.SeatAt(seat).XY())
+            .ToList();
+        using var solids = new Solids(1);
+        var stepsWithCash = 0;
+
+        for (var step = 0; step < Celebration * 60; step++)
+        {
+            kitchen.Game.Step();
+            var faces = CustomerManager
+                .Instance.m_CustomerList.Where(guest => seats.Contains(guest.Object.Position.XY()))
+                .SelectMany(guest => SightRules.FacesOf(guest).Select(face => (guest, face)))
+                .ToList();
+            var left = ChairManager
+                .Instance.m_ChairList.SelectMany(chair => chair.Drops)
+                .SelectMany(drop => drop.Object.AllInTree<Visual>())
+                .Where(visual => visual.IsActive)
+                .SelectMany(visual => visual.DrawnNow())
+                .ToList();
+            stepsWithCash += left.Count > 0 ? 1 : 0;
+            foreach (var item in left)
+            {
+                if (solids.SolidBounds(item) is not { } drawn)
+                    continue;
+                foreach (var (guest, face) in faces)
+                    Assert.False(
+                        solids.SolidBounds(face) is { } features && features.Overlaps(drawn),
+                        $"{item.Picture?.Drawing.Id} at {drawn} over the face of {guest.ID} on seat {guest.m_ChairID}, {solids.SolidBounds(face)}, after {step} steps"
+                    );
+            }
+        }
+        Assert.True(stepsWithCash > 0);
+    }
+
+    /// <summary>Sends guests in until every seat is taken, and waits until all of them wait for their dishes.</summary>
+    static List<Customer> SeatEveryone(OpenKitchen kitchen)
+    {
+        var guests = CustomerManager.Instance;
+        for (var seat = ChairManager.Instance.GetEmptyChairIndex(); seat >= 0; )
+        {
+            guests.CreateCustomer(seat);
+            seat = ChairManager.Instance.GetEmptyChairIndex();
+        }
+        kitchen.Game.RunUntil(() => guests.m_CustomerList.All(guest => guest.IsWaiting));
+        return [.. guests.m_CustomerList];
     }
 
     /// <summary>Where a part is painted among the others: by its order, then the nearer the later.</summary>
