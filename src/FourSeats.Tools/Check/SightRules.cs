@@ -146,14 +146,17 @@ static class SightRules
 
     /// <summary>What the face of each of a guest's figures draws now: a pair has two.</summary>
     public static IEnumerable<DrawItem> FacesOf(Customer guest) =>
-        from figure in guest.Object.AllInTree<ClipPlayer>()
-        let face = Array.FindIndex(
+        guest.Object.AllInTree<ClipPlayer>().Select(FaceOf).OfType<DrawItem>();
+
+    /// <summary>What the face of a guest's figure draws now; null when it shows none.</summary>
+    public static DrawItem? FaceOf(ClipPlayer figure)
+    {
+        var face = Array.FindIndex(
             figure.Rig.Parts,
             part => part.Picture?.EndsWith("_part_face", StringComparison.Ordinal) == true
-        )
-        let drawn = face >= 0 ? figure.PartDrawnNow(face) : null
-        where drawn is not null
-        select drawn.Value;
+        );
+        return face >= 0 ? figure.PartDrawnNow(face) : null;
+    }
 
     public static Rect Where(DrawItem item) => item.Target.Transform(item.Transform);
 
