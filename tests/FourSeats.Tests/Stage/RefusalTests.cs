@@ -75,6 +75,44 @@ public sealed class RefusalTests
         }
     }
 
+    /// <summary>
+    /// A drop on a machine that stands locked is refused as a press on it is, in a lesson and out of one: the tea
+    /// house's locked baskets look like the places that take dumplings.
+    /// </summary>
+    [Theory]
+    [InlineData(AreaItems.A_6003, false)]
+    [InlineData(AreaItems.A_6003, true)]
+    [InlineData(AreaItems.A_6004, false)]
+    [InlineData(AreaItems.A_3006, false)]
+    public void ADropOnAMachineThatIsNotOpenYetIsRefused(AreaItems area, bool inALesson)
+    {
+        using var kitchen = OpenKitchen.AtFirstStage(area);
+        kitchen.Game.Run(1);
+        var shut = kitchen.Game.World.Scene.All<Machine>().Where(machine => !machine.IsOpen).ToList();
+        var dispenser = kitchen
+            .Game.World.Scene.All<Collider>()
+            .First(box =>
+                box.Object.Name.StartsWith("UI_S_", StringComparison.Ordinal) && box.Object.IsActiveInScene
+            );
+        var open = kitchen.Stations.First(station => station.IsIdle);
+        if (inALesson)
+            TutorialManager.Instance.Play([OpenKitchen.LessonStep(dispenser.Object.Name, open.Name)]);
+        kitchen.Game.Run(0.5f);
+
+        Assert.NotEmpty(shut);
+        foreach (var machine in shut)
+        {
+            var at = TutorialManager.Drawn(machine.Object)!.Value.Center;
+            kitchen.Game.Press(dispenser.Bounds.Center);
+            kitchen.Game.Step();
+            Assert.NotNull(kitchen.Shop.m_SelectObj);
+            kitchen.LetGoAt(at);
+            Assert.Equal(["no"], Signs(kitchen.Game));
+            Assert.True(IsHeard(kitchen.Game));
+            kitchen.Game.Run(1.5f);
+        }
+    }
+
     [Fact]
     public void ADropIsRefusedAloudOnlyOverSomethingThatTakesDrops()
     {

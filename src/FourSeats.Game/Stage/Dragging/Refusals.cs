@@ -79,7 +79,10 @@ public abstract partial class GameManager
             Refuse(at, Refusal.No);
     }
 
-    /// <summary>Answers a drop that nobody took, over something that takes drops, or one the tutorial did not ask for.</summary>
+    /// <summary>
+    /// Answers a drop that nobody took, over something that takes drops or over a machine that stands shut until a
+    /// later stage, or one the tutorial did not ask for.
+    /// </summary>
     void AnswerRefusedDrop(SceneObject held, bool askedFor)
     {
         var at = World.Input.Position;
@@ -89,7 +92,7 @@ public abstract partial class GameManager
             .Physics.AllAt(at)
             .Where(found => IsRefusingTarget(found.Object, found.IsLive))
             .ToList();
-        if (askedFor && refusing.Count == 0)
+        if (askedFor && refusing.Count == 0 && !IsShutAt(null, at))
             return;
         // A dish that is still being made, held out to a guest, is not wrong but not ready.
         var isUnfinished = held.Get<IServable>() is { IsWildcard: false, m_CompleteGoods: GoodsItems.None };
