@@ -52,23 +52,28 @@ public sealed class RefusalTests
         }
     }
 
-    /// <summary>A machine that stands locked until a later stage looks pressable, and says no wherever it is drawn.</summary>
+    /// <summary>
+    /// A machine that stands locked until a later stage, or the cover of a place not bought yet, looks pressable, and
+    /// says no wherever it is drawn.
+    /// </summary>
     [Theory]
-    [InlineData(AreaItems.A_6004)]
-    [InlineData(AreaItems.A_3006)]
-    public void APressOnAMachineThatIsNotOpenYetIsRefused(AreaItems area)
+    [InlineData(AreaItems.A_6004, 1)]
+    [InlineData(AreaItems.A_3006, 1)]
+    [InlineData(AreaItems.A_6003, 1)]
+    [InlineData(AreaItems.A_5007, 2)]
+    public void APressOnAMachineThatIsNotOpenYetIsRefused(AreaItems area, int stage)
     {
-        using var kitchen = OpenKitchen.AtFirstStage(area);
+        using var kitchen = OpenKitchen.AtStage(area, stage);
         kitchen.Game.Run(1);
-        var shut = kitchen.Game.World.Scene.All<Machine>().Where(machine => !machine.IsOpen).ToList();
+        var shut = Shut(kitchen).ToList();
 
         Assert.NotEmpty(shut);
-        foreach (var machine in shut)
+        foreach (var part in shut)
         {
-            var at = TutorialManager.Drawn(machine.Object)!.Value.Center;
-            if (kitchen.Game.World.Physics.HitTest(at) is { } hit && !hit.IsInside(machine.Object))
+            var at = TutorialManager.Drawn(part)!.Value.Center;
+            if (kitchen.Game.World.Physics.HitTest(at) is { } hit && !hit.IsInside(part))
                 continue;
-            Assert.False(Press(kitchen, at), $"{machine.Name} handed something out");
+            Assert.False(Press(kitchen, at), $"{part.Name} handed something out");
             Assert.Equal(["no"], Signs(kitchen.Game));
             Assert.True(IsHeard(kitchen.Game));
             kitchen.Game.Run(1);
@@ -76,19 +81,20 @@ public sealed class RefusalTests
     }
 
     /// <summary>
-    /// A drop on a machine that stands locked is refused as a press on it is, in a lesson and out of one: the tea
-    /// house's locked baskets look like the places that take dumplings.
+    /// A drop on a machine that stands locked, or on the cover of a place not bought yet, is refused as a press on it
+    /// is, in a lesson and out of one: the tea house's covered baskets look like the places that take dumplings.
     /// </summary>
     [Theory]
-    [InlineData(AreaItems.A_6003, false)]
-    [InlineData(AreaItems.A_6003, true)]
-    [InlineData(AreaItems.A_6004, false)]
-    [InlineData(AreaItems.A_3006, false)]
-    public void ADropOnAMachineThatIsNotOpenYetIsRefused(AreaItems area, bool inALesson)
+    [InlineData(AreaItems.A_6003, 1, false)]
+    [InlineData(AreaItems.A_6003, 1, true)]
+    [InlineData(AreaItems.A_5007, 2, false)]
+    [InlineData(AreaItems.A_6004, 1, false)]
+    [InlineData(AreaItems.A_3006, 1, false)]
+    public void ADropOnAMachineThatIsNotOpenYetIsRefused(AreaItems area, int stage, bool inALesson)
     {
-        using var kitchen = OpenKitchen.AtFirstStage(area);
+        using var kitchen = OpenKitchen.AtStage(area, stage);
         kitchen.Game.Run(1);
-        var shut = kitchen.Game.World.Scene.All<Machine>().Where(machine => !machine.IsOpen).ToList();
+        var shut = Shut(kitchen).ToList();
         var dispenser = kitchen
             .Game.World.Scene.All<Collider>()
             .First(box =>
@@ -100,9 +106,9 @@ public sealed class RefusalTests
         kitchen.Game.Run(0.5f);
 
         Assert.NotEmpty(shut);
-        foreach (var machine in shut)
+        foreach (var part in shut)
         {
-            var at = TutorialManager.Drawn(machine.Object)!.Value.Center;
+            var at = TutorialManager.Drawn(part)!.Value.Center;
             kitchen.Game.Press(dispenser.Bounds.Center);
             kitchen.Game.Step();
             Assert.NotNull(kitchen.Shop.m_SelectObj);
@@ -328,6 +334,12 @@ public sealed class RefusalTests
 
         Assert.Equal(["not_yet"], Signs(kitchen.Game));
     }
+
+    /// <summary>The machines that stand locked, and the covers of the places of open ones that are not bought yet.</summary>
+    static IEnumerable<SceneObject> Shut(OpenKitchen kitchen) =>
+        kitchen
+            .Game.World.Scene.All<Machine>()
+            .SelectMany(machine => machine.IsOpen ? (machine as Rack)?.ShutParts ?? [] : [machine.Object]);
 
     static StuffInfo Info(OpenKitchen kitchen, StuffItems input) =>
         kitchen.Shop.m_Info.GetInfo(input) ?? kitchen.Game.Game.InputSutff(input);
