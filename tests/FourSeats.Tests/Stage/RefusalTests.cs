@@ -18,9 +18,13 @@ public sealed class RefusalTests
             kitchen.Game.Step();
             if (!station.IsBusy || PressPoint(kitchen, station) is not { } at)
                 continue;
-            var picked = Press(kitchen, at);
-            if (picked)
+            // A portion that the press took is carried by dragging, which a tap that leaves it nowhere is told.
+            if (Press(kitchen, at))
+            {
+                Assert.All(Signs(kitchen.Game), sign => Assert.Equal("drag", sign));
+                kitchen.Game.Run(1.2f);
                 continue;
+            }
             Assert.Equal(["not_yet"], Signs(kitchen.Game));
             kitchen.Game.Run(1);
             pressed++;
@@ -117,6 +121,37 @@ public sealed class RefusalTests
             Assert.True(IsHeard(kitchen.Game));
             kitchen.Game.Run(1.5f);
         }
+    }
+
+    /// <summary>
+    /// A tap on what must be dragged, the totopo basket or a source, takes nothing away and is answered with the
+    /// sign of a drag where it was, aloud; a drag that leaves it nowhere is no refusal.
+    /// </summary>
+    [Theory]
+    [InlineData("UI_S_8001", 0)]
+    [InlineData("UI_S_8001", 200)]
+    [InlineData("M_8003", 0)]
+    public void ATapOnWhatIsDraggedShowsThatItIsDragged(string pressed, float dragged)
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0008);
+        var source = kitchen.Find(pressed);
+        if (source.Get<Station>() is { } basket)
+        {
+            kitchen.Start(basket);
+            kitchen.Game.RunUntil(() => kitchen.ProductOf(basket) is not null, limit: 30);
+            source = kitchen.ProductOf(basket)!;
+            kitchen.Game.Run(1.5f);
+        }
+        var at = source.Require<Collider>().Bounds.Center;
+        kitchen.Game.Press(at);
+        kitchen.Game.Step();
+        Assert.NotNull(kitchen.Shop.m_SelectObj);
+        kitchen.LetGoAt(at + new Vector2(dragged, 0));
+        kitchen.Game.Run(0.5f);
+
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        Assert.Equal(dragged == 0 ? ["drag"] : [], Signs(kitchen.Game));
+        Assert.True(dragged != 0 || IsHeard(kitchen.Game));
     }
 
     [Fact]
