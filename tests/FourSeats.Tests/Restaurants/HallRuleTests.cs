@@ -26,7 +26,7 @@ public sealed class HallRuleTests
     {
         using var kitchen = new OpenKitchen(hall.Area);
         var shop = kitchen.Shop;
-        List<Bowl> laid = [.. shop.m_BowlList.Where(bowl => bowl.Object.Name != "B_ITEM")];
+        List<Bowl> laid = [.. shop.m_BowlList.Where(bowl => bowl.Object.Name != Bowl.WildcardName)];
         foreach (var plate in shop.Record.Stacks.Keys)
         {
             var known = shop.m_BowlList.ToHashSet();
@@ -41,7 +41,7 @@ public sealed class HallRuleTests
             bowl =>
                 Assert.True(
                     hall.Wobbles == (bowl.Object.Get<ShakeBowl>() is not null),
-                    $"{bowl.Object.Name} wobbles: {!hall.Wobbles}"
+                    $"{bowl.Object.Name} {(hall.Wobbles == true ? "is set down still" : "wobbles")}"
                 )
         );
     }

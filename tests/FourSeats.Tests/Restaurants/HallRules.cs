@@ -47,13 +47,14 @@ public sealed record HallRule(AreaItems Area)
         IEnumerable<StuffItems> ingredients,
         SND? other,
         params (StuffItems Item, SND? Sound)[] own
-    ) =>
-        ingredients
-            .Select(item =>
-                (item, Sound: own.Any(o => o.Item == item) ? own.First(o => o.Item == item).Sound : other)
-            )
-            .Where(sound => sound.Sound is not null)
-            .ToDictionary(sound => sound.item, sound => sound.Sound!.Value);
+    )
+    {
+        var sounds = own.ToDictionary(sound => sound.Item, sound => sound.Sound);
+        return ingredients
+            .Select(item => (Item: item, Sound: sounds.TryGetValue(item, out var sound) ? sound : other))
+            .Where(heard => heard.Sound is not null)
+            .ToDictionary(heard => heard.Item, heard => heard.Sound!.Value);
+    }
 
     /// <summary>The ingredients numbered from one number to another, both of them among them.</summary>
     public static IEnumerable<StuffItems> Ingredients(Range numbers) =>
