@@ -46,7 +46,10 @@ public sealed class HallRuleTests
         );
     }
 
-    /// <summary>Each plate stands where its row's rule puts it from its place, at its size, and the places as they are tied.</summary>
+    /// <summary>
+    /// Each plate stands where its row's rule puts it from its place, in front of the place, at its size, and the places
+    /// as they are tied.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Halls))]
     public void PlatesAndPlacesStandAsTheHallsRulesSay(HallRule hall)
@@ -69,6 +72,11 @@ public sealed class HallRuleTests
                         at,
                         shop.GetTablePos(rule.Row, index).XY() - place,
                         $"plate {index} of {rule.Row}"
+                    );
+                if ((rule.PlatesAt?[index] ?? rule.PlateAt) is not null)
+                    Assert.True(
+                        shop.GetTablePos(rule.Row, index).Z < places[index].GetObjPos().Z,
+                        $"plate {index} of {rule.Row} is at depth {shop.GetTablePos(rule.Row, index).Z}, behind its place at {places[index].GetObjPos().Z}"
                     );
                 if (rule.Sizes is { } sizes)
                     Assert.True(

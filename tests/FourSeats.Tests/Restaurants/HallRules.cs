@@ -66,7 +66,7 @@ public sealed record HallRule(AreaItems Area)
 /// <summary>A row of places and its plates.</summary>
 public sealed record RowRule(TABLE_TYPE Row)
 {
-    /// <summary>Where the plate of every place stands, from the place; null where that is not stated.</summary>
+    /// <summary>Where the plate of every place stands, from the place and in front of it; null where that is not stated.</summary>
     public Vector2? PlateAt { get; init; }
 
     /// <summary>
