@@ -62,6 +62,9 @@ sealed class ChineseRules : IStationRules, IHallRules
             new(AreaItems.A_0006, MachineItems.M_6004)
             {
                 DoneAfter = 1,
+                // The rules stand the tea in a cup just below and left of its pot; our tray holds each cup straight
+                // below its pot, in front of the brazier.
+                PlateAt = new(0, -66),
                 Skin = SkinLevel.PriceOf(StuffItems.S_6019),
             },
             new(AreaItems.A_0006_CW, MachineItems.M_6003_CW)

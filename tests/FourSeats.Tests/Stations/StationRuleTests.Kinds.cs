@@ -210,16 +210,17 @@ public sealed partial class StationRuleTests
         var before = kitchen.Shop.m_BowlList.ToHashSet();
         if (station.IsIdle && !station.StartsItself)
             kitchen.Start(station, rule.Making);
-        kitchen.Game.RunUntil(
-            () => kitchen.Shop.m_BowlList.Any(plate => !before.Contains(plate)),
-            limit: 4 * LongMakeTime,
-            $"{rule} lays a plate"
-        );
-        // Its twins may lay theirs at the same moment: its own is the nearest.
-        return kitchen
-            .Shop.m_BowlList.Where(plate => !before.Contains(plate))
-            .Select(plate => plate.Object)
-            .MinBy(plate => Vector2.Distance(plate.Position.XY(), station.Object.Position.XY()))!;
+        // Its twins may lay theirs before it or at the same moment: its own are those nearer to it than to any twin.
+        List<Station> twins = [.. kitchen.Stations.Where(twin => twin.Setup.Id == station.Setup.Id)];
+        float From(SceneObject plate, Station twin) =>
+            Vector2.Distance(plate.Position.XY(), twin.Object.Position.XY());
+        IEnumerable<SceneObject> Own() =>
+            kitchen
+                .Shop.m_BowlList.Where(plate => !before.Contains(plate))
+                .Select(plate => plate.Object)
+                .Where(plate => twins.MinBy(twin => From(plate, twin)) == station);
+        kitchen.Game.RunUntil(() => Own().Any(), limit: 4 * LongMakeTime, $"{rule} lays a plate");
+        return Own().MinBy(plate => From(plate, station))!;
     }
 
     /// <summary>The numbers in the pictures of the first plate that the station lays, its items' ids apart.</summary>
