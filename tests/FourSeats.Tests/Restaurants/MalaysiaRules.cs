@@ -36,7 +36,16 @@ sealed class MalaysiaRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_3010, MachineItems.M_310002) { DoneAfter = 1 },
+            // A boiling place's clock runs from the landing of the noodles, through their plunge; a second in a lesson.
+            // Done noodles lie still and never spoil.
+            new(AreaItems.A_3010, MachineItems.M_310002)
+            {
+                DoneAfter = 1,
+                Adds = ["4_end"],
+                Loops = ["1_wait", "3_play"],
+                Once = ["2_start", "4_end", "5_end_wait"],
+                Lesson = new(MakeTime: 1),
+            },
             new(AreaItems.A_3010, MachineItems.M_310003) { DoneAfter = 1 },
             new(AreaItems.A_3010, MachineItems.M_310004) { DoneAfter = 1 },
             new(AreaItems.A_3010, MachineItems.M_310005) { Lays = Batch.PerSlot, DoneAfter = 1 },

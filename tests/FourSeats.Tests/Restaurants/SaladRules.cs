@@ -13,11 +13,18 @@ sealed class SaladRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // Its clock runs from the end of the fruit's drop, and the drink is poured as it runs out, a tenth of a
+            // second in a lesson; the drink is set down still.
             new(AreaItems.A_3011, MachineItems.M_311006)
             {
                 Lays = Batch.One,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["1_start"],
+                Loops = ["4_wait", "2_operation_play"],
+                Once = ["1_start", "3_operation_end"],
+                Lesson = new(MakeTime: 0.1f),
+                Wobbles = false,
             },
             new(AreaItems.A_3011, MachineItems.M_311002) { DoneAfter = 1 },
             new(AreaItems.A_3011, MachineItems.M_311003)
