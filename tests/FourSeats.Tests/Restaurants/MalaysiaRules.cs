@@ -46,8 +46,25 @@ sealed class MalaysiaRules : IStationRules, IHallRules
                 Once = ["2_start", "4_end", "5_end_wait"],
                 Lesson = new(MakeTime: 1),
             },
-            new(AreaItems.A_3010, MachineItems.M_310003) { DoneAfter = 1 },
-            new(AreaItems.A_3010, MachineItems.M_310004) { DoneAfter = 1 },
+            // A wok fries from the drop that completes its dish, with no clip before its clock; three seconds in a lesson.
+            new(AreaItems.A_3010, MachineItems.M_310003)
+            {
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["02_play_{product}{image}", "03_danger_{product}{image}", "05_fail"],
+                Once = ["01_wait", "04_fail_start"],
+                Lesson = new(MakeTime: 3),
+            },
+            // A soup pot's clock runs from the end of the clip that takes the herbs in; a second in a lesson. The soup
+            // keeps hot and never burns.
+            new(AreaItems.A_3010, MachineItems.M_310004)
+            {
+                DoneAfter = 1,
+                Adds = ["2_start"],
+                Loops = ["1_wait", "3_play", "4_danger"],
+                Once = ["2_start"],
+                Lesson = new(MakeTime: 1),
+            },
             new(AreaItems.A_3010, MachineItems.M_310005) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_3010, MachineItems.M_310001)
             {

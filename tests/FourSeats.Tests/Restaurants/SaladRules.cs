@@ -26,7 +26,15 @@ sealed class SaladRules : IStationRules
                 Lesson = new(MakeTime: 0.1f),
                 Wobbles = false,
             },
-            new(AreaItems.A_3011, MachineItems.M_311002) { DoneAfter = 1 },
+            // A wok's clock runs from the end of the clip that tips its makings in; three seconds in a lesson.
+            new(AreaItems.A_3011, MachineItems.M_311002)
+            {
+                DoneAfter = 1,
+                Adds = ["01_start_{product}{image}"],
+                Loops = ["02_play_{product}{image}", "03_danger_{product}{image}", "05_fail"],
+                Once = ["01_wait", "01_start_{product}{image}", "04_fail_start"],
+                Lesson = new(MakeTime: 3),
+            },
             new(AreaItems.A_3011, MachineItems.M_311003)
             {
                 Lays = Batch.PerSlot,

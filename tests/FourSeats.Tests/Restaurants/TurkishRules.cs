@@ -20,6 +20,10 @@ sealed class TurkishRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_24003),
                 SkinnedAtSetUp = false,
+                Adds = ["1_start"],
+                Loops = ["2_play", "4_danger", "6_fail"],
+                Once = ["1_start"],
+                Lesson = new(MakeTime: 2),
             },
             new(AreaItems.A_0024, MachineItems.M_24004) { DoneAfter = 1 },
             new(AreaItems.A_0024, MachineItems.M_24005)
