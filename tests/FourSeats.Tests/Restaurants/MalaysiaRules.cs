@@ -47,6 +47,7 @@ sealed class MalaysiaRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 1),
             },
             // A wok fries from the drop that completes its dish, with no clip before its clock; three seconds in a lesson.
+            // Our woks are drawn by their operation level, as the Thai ones are, where its kitchen leaves them as made.
             new(AreaItems.A_3010, MachineItems.M_310003)
             {
                 DoneAfter = 1,
@@ -56,7 +57,8 @@ sealed class MalaysiaRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 3),
             },
             // A soup pot's clock runs from the end of the clip that takes the herbs in; a second in a lesson. The soup
-            // keeps hot and never burns.
+            // keeps hot and never burns. Its kitchen dresses a pot by the level of what completes it; our pot has one
+            // look only: art that we lack.
             new(AreaItems.A_3010, MachineItems.M_310004)
             {
                 DoneAfter = 1,

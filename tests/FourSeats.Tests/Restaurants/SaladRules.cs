@@ -26,7 +26,9 @@ sealed class SaladRules : IStationRules
                 Lesson = new(MakeTime: 0.1f),
                 Wobbles = false,
             },
-            // A wok's clock runs from the end of the clip that tips its makings in; three seconds in a lesson.
+            // A wok's clock runs from the end of the clip that tips its makings in; three seconds in a lesson. Its kitchen
+            // dresses a wok by the level of the beef or the prawns dropped in; our wok is drawn by its operation level,
+            // with no picture of its makings by level: art that we lack.
             new(AreaItems.A_3011, MachineItems.M_311002)
             {
                 DoneAfter = 1,
