@@ -54,8 +54,9 @@ sealed class FruitRules : IStationRules, IHallRules
     public IEnumerable<StationRule> Rules =>
         [
             // A churn's clip is stretched over the make time; its start and its end add to it. Its cup shows the cup's
-            // level, and the sorbet in it that of the priced mix that it is churned from, and is set down still, up on the churn's drip tray: our churn is drawn from its foot, so the
-            // tray stands above its origin rather than below it.
+            // level, and the sorbet in it that of the priced mix that it is churned from, and is set down still. Its
+            // kitchen sets the cup well below the churn; our churn is a drum on a cart whose tap fills the cup on top
+            // of the drum, and a cup 130 below it would stand on the floor under the cart, so ours stands 56 above.
             new(AreaItems.A_3003, MachineItems.M_303006)
             {
                 DoneAfter = 1,
@@ -71,8 +72,9 @@ sealed class FruitRules : IStationRules, IHallRules
                 PlateAt = new(0, 56),
             },
             // A churn's clip is stretched over the make time; its start and its end add to it. Its cup shows the cup's
-            // level, and the sorbet in it that of the priced mix that it is churned from, and is set down still, up on the churn's drip tray: our churn is drawn from its foot, so the
-            // tray stands above its origin rather than below it.
+            // level, and the sorbet in it that of the priced mix that it is churned from, and is set down still. Its
+            // kitchen sets the cup well below the churn; our churn is a drum on a cart whose tap fills the cup on top
+            // of the drum, and a cup 130 below it would stand on the floor under the cart, so ours stands 56 above.
             new(AreaItems.A_3003_CW, MachineItems.M_303006_CW)
             {
                 DoneAfter = 1,
