@@ -24,6 +24,25 @@ sealed class BarbecueRules : IStationRules
                 Loops = ["2_play_1nd", "5_danger", "7_fail"],
                 Once = ["1_start", "3_action", "4_play_2nd", "6_fail_start"],
             },
+            // Thin cuts grill in half the make time, thinner ones in a quarter; a lesson leaves them their time.
+            new(AreaItems.A_0019, MachineItems.M_19001)
+            {
+                Making = StuffItems.S_19011,
+                DoneAfter = 0.5f,
+                Skin = SkinLevel.PriceOf(StuffItems.S_19010),
+                SkinnedAtSetUp = false,
+                Adds = ["1_start", "3_action"],
+                Lesson = LessonTime.Unchanged,
+            },
+            new(AreaItems.A_0019, MachineItems.M_19001)
+            {
+                Making = StuffItems.S_19017,
+                DoneAfter = 0.25f,
+                Skin = SkinLevel.PriceOf(StuffItems.S_19016),
+                SkinnedAtSetUp = false,
+                Adds = ["1_start", "3_action"],
+                Lesson = LessonTime.Unchanged,
+            },
             new(AreaItems.A_0019, MachineItems.M_19002)
             {
                 Lays = Batch.PerSlot,

@@ -78,7 +78,8 @@ sealed class FoodTruckRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 2),
             },
             // A well shows nothing until something is dropped in, which is dressed by its level as it goes in. Its clock
-            // runs only while it simmers; it never spoils, and waits still once done.
+            // runs only while it simmers; it never spoils, and waits still once done. The clip that repeats while what it
+            // hands out is carried is shown only in a hand, which the watch of its clips does not follow.
             new(AreaItems.A_0021, MachineItems.M_21005)
             {
                 DoneAfter = 1,
