@@ -14,7 +14,8 @@ sealed class DessertRules : IStationRules
     public IEnumerable<StationRule> Rules =>
         [
             // A place shaves its next heap once its ice is used: its shaving is stretched over the make time, in a lesson
-            // too, and the drum's wind-up adds to it.
+            // too, and the drum's wind-up adds to it. Our tray's place looks the same while its ice is carried, so it
+            // plays no clip of its own for that.
             new(AreaItems.A_0020, MachineItems.M_20001)
             {
                 DoneAfter = 1,
