@@ -61,7 +61,7 @@ public sealed partial class StationRuleTests
         var added = inFull / lesson.Hurries;
         var expected = lesson switch
         {
-            { Speed: { } speed, Clip: { } clip } => added + Stretched(rule, clip) / speed,
+            { Speed: { } speed } => added + lesson.Played.Sum(clip => Stretched(rule, clip)) / speed,
             { MakeTime: { } brief } => rule.DoneAfter!.Value * brief + added,
             _ => rule.DoneAfter!.Value * LongMakeTime + added,
         };
