@@ -71,14 +71,16 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 /// What a lesson does to a station's time: a make time of its own, or a speed for the clip that its make time
 /// stretches (named by its phase's pattern, with <see cref="AndClips"/> where the make time is shared by more than
 /// one); <see cref="Unchanged"/> where a lesson leaves its time as it is. Beside that, how many times faster it plays
-/// the clips that are added to the make time, as a tap-started machine hurries its start.
+/// the clips that are added to the make time, as a tap-started machine hurries its start: all of them, or those that
+/// <see cref="HurriedClips"/> names.
 /// </summary>
 public sealed record LessonTime(
     float? MakeTime = null,
     float? Speed = null,
     string? Clip = null,
     float Hurries = 1,
-    string[]? AndClips = null
+    string[]? AndClips = null,
+    string[]? HurriedClips = null
 )
 {
     public static LessonTime Unchanged => new();
