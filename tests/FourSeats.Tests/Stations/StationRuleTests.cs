@@ -77,13 +77,17 @@ public sealed partial class StationRuleTests
         var isSetNow = SetOnDemand(kitchen, rule);
         var station = StationOf(kitchen, rule);
         Assert.Equal(makeTime, station.m_MachineInfo?.OperationTime);
-        if (inLesson)
+        // The lesson begins before a station that starts unasked does, and otherwise once its places are free.
+        var startsUnasked = isSetNow || station.StartsItself;
+        if (inLesson && startsUnasked)
             InLesson(station, rule);
         // What it made before, as a batch ready when the stage begins, is taken, so that its places are free.
         kitchen.Game.RunUntil(() => isSetNow || station.IsIdle || station.StartsItself, limit: LongMakeTime);
         foreach (var made in Made(station))
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
+        if (inLesson && !startsUnasked)
+            InLesson(station, rule);
         var before = Products(kitchen, station).ToHashSet();
         var counted = Counted(station);
         var started = isSetNow ? setNow : kitchen.Game.World.Time;
