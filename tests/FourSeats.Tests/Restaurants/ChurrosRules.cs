@@ -11,9 +11,14 @@ sealed class ChurrosRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A soft-serve machine swirls over the make time between its start and its end, threefold in a lesson.
             new(AreaItems.A_5008, MachineItems.M_508002)
             {
                 DoneAfter = 1,
+                Adds = ["2_start_{level}", "4_end_{level}"],
+                Once = ["1_wait", "2_start_{level}", "3_play_{level}", "4_end_{level}"],
+                Lesson = new(Speed: 3, Clip: "3_play_{level}"),
+                Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.Operation,
             },

@@ -81,8 +81,16 @@ public sealed partial class StationRuleTests
         var startsUnasked = isSetNow || station.StartsItself;
         if (inLesson && startsUnasked)
             InLesson(station, rule);
-        // What it made before, as a batch ready when the stage begins, is taken, so that its places are free.
+        // What it made before, as a batch ready when the stage begins, is taken, so that its places are free. One
+        // that set itself going as the stage began is timed from its next start, as that batch is taken.
         kitchen.Game.RunUntil(() => isSetNow || station.IsIdle || station.StartsItself, limit: LongMakeTime);
+        var wasGoing = !isSetNow && station.StartsItself && !station.IsIdle;
+        if (wasGoing)
+            kitchen.Game.RunUntil(
+                () => station.IsIdle || Made(station).Count > 0 || Counted(station) > 0,
+                limit: 2 * LongMakeTime
+            );
+        var restarted = kitchen.Game.World.Time;
         foreach (var made in Made(station))
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
@@ -90,7 +98,10 @@ public sealed partial class StationRuleTests
             InLesson(station, rule);
         var before = Products(kitchen, station).ToHashSet();
         var counted = Counted(station);
-        var started = isSetNow ? setNow : kitchen.Game.World.Time;
+        var started =
+            isSetNow ? setNow
+            : wasGoing ? restarted
+            : kitchen.Game.World.Time;
         if (station.IsIdle && !station.StartsItself)
             kitchen.Start(station, rule.Making);
         kitchen.Game.RunUntil(
