@@ -34,9 +34,10 @@ public sealed class World
         Log = options.Log;
         Audio = options.Audio;
         TextMetrics = options.TextMetrics;
+        OpenRead = options.OpenRead;
         Misses = new Misses(Log);
         Resources = new Resources(options.Content, this);
-        Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"), Log);
+        Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"), Log, OpenRead);
         UiRoot = new SceneObject("UI Root").KeepAcrossScenes();
         Ui = new UiInput(this);
     }
@@ -68,6 +69,9 @@ public sealed class World
     public IAudioDevice Audio { get; }
 
     public ITextMetrics TextMetrics { get; }
+
+    /// <summary>Opens a file of the data folder to read it.</summary>
+    public Func<string, Stream> OpenRead { get; }
 
     public Input Input { get; } = new();
 

@@ -18,4 +18,7 @@ public sealed record WorldOptions(ContentLibrary Content, string DataFolder)
     public IAudioDevice Audio { get; init; } = new SilentAudio();
 
     public ITextMetrics TextMetrics { get; init; } = new AverageTextMetrics();
+
+    /// <summary>Opens a file of the data folder to read it. A test puts a disk that fails here.</summary>
+    public Func<string, Stream> OpenRead { get; init; } = File.OpenRead;
 }

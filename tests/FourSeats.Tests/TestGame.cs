@@ -58,7 +58,11 @@ public sealed class TestGame : HeadlessHost
             };
 
     /// <summary>Quits, and starts another game on the same data folder, which stays this one's to delete.</summary>
-    public TestGame Restart(AreaItems area = AreaItems.A_0004) => new(area, QuitForRestart());
+    /// <param name="change">Changes the options of the next game and of its restarts, such as the disk they read.</param>
+    public TestGame Restart(
+        AreaItems area = AreaItems.A_0004,
+        Func<WorldOptions, WorldOptions>? change = null
+    ) => new(area, QuitForRestart(change));
 
     /// <summary>As <see cref="Restart"/>, with a <see cref="Cold"/> game.</summary>
     public TestGame RestartCold() => new(QuitForRestart());
@@ -84,10 +88,14 @@ public sealed class TestGame : HeadlessHost
         Assert.DoesNotContain(Texts, text => text.Contains("Key Not Found"));
     }
 
-    Func<WorldOptions, WorldOptions> QuitForRestart()
+    Func<WorldOptions, WorldOptions> QuitForRestart(Func<WorldOptions, WorldOptions>? change = null)
     {
         World.MakeCurrent();
         World.Quit();
-        return options => (configure?.Invoke(options) ?? options) with { DataFolder = World.DataFolder };
+        return options =>
+            (change ?? (same => same))(configure?.Invoke(options) ?? options) with
+            {
+                DataFolder = World.DataFolder,
+            };
     }
 }

@@ -1,9 +1,10 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace FourSeats.Engine;
 
 /// <summary>Writes files so that a crash at any moment leaves the old contents or the new, never a part.</summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     public const string DamagedEnding = ".damaged";
 
@@ -46,14 +47,17 @@ public static class AtomicFile
 
     /// <summary>
     /// Deletes the temporary files that writes cut short by a kill or a crash left in a folder (not in the
-    /// folders inside it), and answers the names of those that are no files and stay. Only for a folder that
-    /// no other process is writing in at the time: its writes would lose their files.
+    /// folders inside it), and answers the names of those that are no files and stay. Only the names that a
+    /// write gives are touched: a folder that the player shares with other programs keeps their files. Only
+    /// for a folder that no other process is writing in at the time: its writes would lose their files.
     /// </summary>
     public static IReadOnlyList<string> Sweep(string folder)
     {
         List<string> kept = [];
         foreach (var entry in new DirectoryInfo(folder).EnumerateFileSystemInfos("*" + TemporaryEnding))
         {
+            if (!TemporaryName().IsMatch(entry.Name))
+                continue;
             if (entry is DirectoryInfo)
                 kept.Add(entry.Name);
             else
@@ -69,10 +73,28 @@ public static class AtomicFile
     /// <exception cref="IOException">It could not be moved.</exception>
     public static string SetAside(string path)
     {
+        string kept = FreeDamagedName(path);
+        File.Move(path, kept);
+        return kept;
+    }
+
+    /// <summary>
+    /// Copies a file that could be read only in part to the first free name of <c>NAME.damaged</c>, as
+    /// <see cref="SetAside"/> would move it, and answers that name. The file itself stays.
+    /// </summary>
+    /// <exception cref="IOException">It could not be copied.</exception>
+    public static string KeepCopy(string path)
+    {
+        string kept = FreeDamagedName(path);
+        File.Copy(path, kept, overwrite: false);
+        return kept;
+    }
+
+    static string FreeDamagedName(string path)
+    {
         string kept = path + DamagedEnding;
         for (int copy = 2; Path.Exists(kept); copy++)
             kept = $"{path}{DamagedEnding}-{copy}";
-        File.Move(path, kept);
         return kept;
     }
 
@@ -96,6 +118,10 @@ public static class AtomicFile
             }
         }
     }
+
+    /// <summary>The names that <see cref="CreateTemporary"/> gives, and no others.</summary>
+    [GeneratedRegex(@"^.+\.[0-9a-f]{8}\.tmp\z", RegexOptions.CultureInvariant)]
+    private static partial Regex TemporaryName();
 
     static void TryDelete(string path)
     {

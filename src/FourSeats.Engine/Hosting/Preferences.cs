@@ -4,10 +4,13 @@ using System.Text.Json;
 namespace FourSeats.Engine;
 
 /// <summary>Small values by key, kept in one file that is written at every change.</summary>
-public sealed class Preferences(string path, ILog log)
+public sealed class Preferences(string path, ILog log, Func<string, Stream> openRead)
 {
     // Small values only: a file of this size is none of ours, and is not read whole.
     const long MaxBytes = 16 << 20;
+
+    // True when the file could not be opened, which is no sign of damage: it stays as it is for this run.
+    bool unopened;
 
     Dictionary<string, string> Values => field ??= Read();
 
@@ -46,7 +49,7 @@ public sealed class Preferences(string path, ILog log)
         string cause;
         try
         {
-            using var stream = File.OpenRead(path);
+            using var stream = openRead(path);
             cause = "the file is far too large";
             if (stream.Length <= MaxBytes)
             {
@@ -54,6 +57,15 @@ public sealed class Preferences(string path, ILog log)
                 if (JsonSerializer.Deserialize(stream, PackJson.Default.Strings) is { } values)
                     return values;
             }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Write(
+                LogLevel.Error,
+                $"The preferences cannot be opened, and are not saved over: {e.Message}"
+            );
+            unopened = true;
+            return [];
         }
         catch (Exception e)
         {
@@ -73,6 +85,8 @@ public sealed class Preferences(string path, ILog log)
 
     void Save()
     {
+        if (unopened)
+            return;
         try
         {
             AtomicFile.Write(path, JsonSerializer.Serialize(Values, PackJson.Default.Strings));

@@ -23,22 +23,45 @@ public sealed class DataFolderTests : IDisposable
         DataFolder.Open(folder, log).Dispose();
     }
 
-    [Fact]
-    public void StartingSweepsTheTemporaryFilesThatAKillLeft()
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("replaced")]
+    public void TheFolderStaysTakenWhenItsLockFileIsDeletedOrReplaced(string how)
     {
+        using var first = DataFolder.Open(folder, log);
+        string lockFile = Path.Combine(folder, DataFolder.LockFile);
+        File.Delete(lockFile);
+        if (how == "replaced")
+        {
+            File.WriteAllText(lockFile + ".new", "");
+            File.Move(lockFile + ".new", lockFile);
+        }
+
+        var refusal = Assert.Throws<LaunchException>(() => DataFolder.Open(folder, log));
+
+        Assert.StartsWith("Four Seats is already running on the data folder", refusal.Message);
+    }
+
+    [Fact]
+    public void StartingSweepsTheTemporaryFilesThatAKillLeftAndNoOtherFiles()
+    {
+        string[] others = ["notes.tmp", "data-Common.dat.tmp", "photo.5E0C7A12.tmp", "mail.5e0c7a1.tmp"];
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, "data-Common.dat.5e0c7a12.tmp"), "cut short");
-        Directory.CreateDirectory(Path.Combine(folder, "data-A_0004.dat.tmp"));
+        foreach (var other in others)
+            File.WriteAllText(Path.Combine(folder, other), "the player's");
+        Directory.CreateDirectory(Path.Combine(folder, "data-A_0004.dat.0000abcd.tmp"));
 
-        using var taken = DataFolder.Open(folder, log);
+        // As a launch that fails after it took the folder.
+        DataFolder.Open(folder, log).Dispose();
 
         Assert.Equal(
-            ["data-A_0004.dat.tmp", DataFolder.LockFile],
+            [.. others.Append("data-A_0004.dat.0000abcd.tmp").Append(DataFolder.LockFile).Order()],
             Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order()
         );
         Assert.Contains(
             log.Lines,
-            line => line.Message.Contains("data-A_0004.dat.tmp", StringComparison.Ordinal)
+            line => line.Message.Contains("data-A_0004.dat.0000abcd.tmp", StringComparison.Ordinal)
         );
     }
 }

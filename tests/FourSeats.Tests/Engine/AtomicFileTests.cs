@@ -98,19 +98,30 @@ public sealed class AtomicFileTests : IDisposable
     [Fact]
     public void TheSweepRemovesTemporaryFilesOnlyAndAnswersTheFoldersNamedLikeThem()
     {
-        string[] leftByAKill = ["data-Common.dat.tmp", "config.dat.3f2a91c0.tmp"];
-        string[] kept = ["data-Common.dat", "game.log", "notes.tmpl", "data-Common.dat.damaged"];
+        string[] leftByAKill = ["data-Common.dat.0000ffff.tmp", "config.dat.3f2a91c0.tmp"];
+        string[] kept =
+        [
+            "data-Common.dat",
+            "game.log",
+            "notes.tmpl",
+            "data-Common.dat.damaged",
+            "data-Common.dat.tmp",
+            "report.tmp",
+            "config.dat.3F2A91C0.tmp",
+            "config.dat.3f2a91c.tmp",
+            "config.dat.3f2a91c0.tmp.txt",
+        ];
         foreach (var name in leftByAKill.Concat(kept))
             File.WriteAllText(Path.Combine(folder.FullName, name), name);
-        folder.CreateSubdirectory("setting_v2.dat.tmp");
-        File.WriteAllText(Path.Combine(folder.CreateSubdirectory("bundles").FullName, "a.tmp"), "");
+        folder.CreateSubdirectory("setting_v2.dat.0badf00d.tmp");
+        File.WriteAllText(Path.Combine(folder.CreateSubdirectory("bundles").FullName, "a.0badf00d.tmp"), "");
 
-        Assert.Equal(["setting_v2.dat.tmp"], AtomicFile.Sweep(folder.FullName));
+        Assert.Equal(["setting_v2.dat.0badf00d.tmp"], AtomicFile.Sweep(folder.FullName));
 
         Assert.Equal(
-            [.. kept.Append("bundles").Append("setting_v2.dat.tmp").Order()],
+            [.. kept.Append("bundles").Append("setting_v2.dat.0badf00d.tmp").Order()],
             folder.EnumerateFileSystemInfos().Select(entry => entry.Name).Order()
         );
-        Assert.True(File.Exists(Path.Combine(folder.FullName, "bundles", "a.tmp")));
+        Assert.True(File.Exists(Path.Combine(folder.FullName, "bundles", "a.0badf00d.tmp")));
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static FourSeats.Game.Data.UpgradeAttribute;
 
 namespace FourSeats.Tests.Player;
@@ -90,9 +91,19 @@ public sealed class SaveTests : IDisposable
         Assert.True(LocalData.Instance.CompareMasterModeDate(Sushi, ""));
         Assert.NotEqual(Guid.Parse(guid), Guid.Parse(Config.Instance.GUID));
         Play();
+        again.Step();
         Assert.All(
             Files,
             file => Assert.Equal(damaged[file], File.ReadAllText(host.PathOf(file + ".damaged")))
+        );
+        var told = again.World.Scene.All<DefaultPopup>().Select(box => box.labelMessage.Text).ToList();
+        Assert.All(
+            Files,
+            file =>
+                Assert.Single(
+                    told,
+                    text => text.Contains(host.PathOf(file + ".damaged"), StringComparison.Ordinal)
+                )
         );
         Assert.All(
             Files,
@@ -143,7 +154,7 @@ public sealed class SaveTests : IDisposable
     [InlineData(GameSetting.FileName, "{}")]
     [InlineData(GameSetting.FileName, """{"sound":"0"}""")]
     [InlineData(GameSetting.FileName, """{"sound":"0","music":"loud"}""")]
-    public void AMalformedSectionCountsAsDamageAndNeverReplacesAnEarlierCopy(string file, string json)
+    public void AMalformedSectionIsKeptAsideAndNeverReplacesAnEarlierCopy(string file, string json)
     {
         File.WriteAllText(host.PathOf(file + ".damaged"), "earlier");
         Write(file, json);
@@ -154,6 +165,174 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(json, Plain(file + ".damaged-2"));
         Assert.True(Guid.TryParse(Config.Instance.GUID, out _));
         Assert.Equal((1, 1), (GameSetting.Instance.Sound, GameSetting.Instance.Music));
+    }
+
+    [Theory]
+    [InlineData(AreaFile, "permission")]
+    [InlineData(CommonFile, "disk")]
+    [InlineData(Config.FileName, "permission")]
+    [InlineData(GameSetting.FileName, "disk")]
+    public void AFileThatCannotBeOpenedIsNamedToThePlayerAndNeitherSetAsideNorSavedOver(
+        string file,
+        string fault
+    )
+    {
+        Play();
+        var saved = Files.ToDictionary(name => name, name => File.ReadAllBytes(host.PathOf(name)));
+        string path = host.PathOf(file);
+        Exception cause =
+            fault == "permission"
+                ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+                : new IOException("Input/output error");
+        Stream Disk(string opened) => opened == path ? throw cause : File.OpenRead(opened);
+
+        using (var again = host.Restart(change: options => options with { OpenRead = Disk }))
+        {
+            Select();
+            Play();
+            again.Step();
+
+            Assert.Equal(saved[file], File.ReadAllBytes(path));
+            Assert.False(File.Exists(path + ".damaged"));
+            var told = Assert.Single(again.World.Scene.All<DefaultPopup>()).labelMessage.Text;
+            Assert.Contains(path, told);
+            Assert.Contains(fault == "permission" ? "not allowed to open it" : cause.Message, told);
+            Assert.Single(Regex.Matches(told, Regex.Escape(path)));
+            Assert.Contains(
+                again.Log.Lines,
+                line => line.Message.StartsWith($"Cannot open {file}", StringComparison.Ordinal)
+            );
+        }
+
+        using var later = host.Restart();
+        Assert.Equal(Plain(saved[file]), Plain(file));
+    }
+
+    [Fact]
+    public void PreferencesThatCannotBeOpenedAreNeitherSetAsideNorSavedOver()
+    {
+        string path = host.PathOf(PreferencesFile);
+        File.WriteAllText(path, """{"TOKEN":"old"}""");
+        Stream Disk(string opened) =>
+            opened == path ? throw new IOException("Input/output error") : File.OpenRead(opened);
+
+        using var again = host.Restart(change: options => options with { OpenRead = Disk });
+        again.World.Preferences.SetString("TOKEN", "new");
+
+        Assert.Equal("""{"TOKEN":"old"}""", File.ReadAllText(path));
+        Assert.False(File.Exists(path + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData("1e9")]
+    [InlineData("NaN")]
+    [InlineData("")]
+    [InlineData("2147483648")]
+    public void ABadValueCostsOnlyItselfAndTheFileAsItWasIsKeptAndNamed(string coins)
+    {
+        string json =
+            $$"""{"USER":"[\"12\",\"{{coins}}\"]","AREA":"[[\"A_0004\",\"2\"],[\"A_0001\",\"x\"]]","MAILBOX":"[]","POSTBOX":"[]","QUEST":"[\"q\"]"}""";
+        Write(CommonFile, json);
+        Write(
+            AreaFile,
+            """{"ITEM":"[[\"0\",[[\"M_4001\",\"2\"],[\"M_4002\"]]],[\"1\"]]","STAGE":"[[\"1\",\"900\",\"2\"],[\"2\",\"NaN\",\"3\"]]"}"""
+        );
+
+        using var again = host.Restart();
+        Select();
+        again.Step();
+
+        Assert.Equal((12, 0), (Hub.m_UserData.Gem, Hub.m_UserData.Coin));
+        Assert.Equal(
+            (2, -1, 900, 2),
+            (
+                Hub.m_StageModel.GetAreaStars(Sushi),
+                Hub.m_StageModel.GetAreaStars(AreaItems.A_0001),
+                Hub.m_StageModel.GetNormalStage(1).SCORE,
+                Hub.m_ItemData.GetOperationLv("M_4001")
+            )
+        );
+        Assert.Equal(0, Hub.m_StageModel.GetNormalStage(2).SCORE);
+        Assert.Equal(json, Plain(CommonFile + ".damaged"));
+        var told = again.World.Scene.All<DefaultPopup>().Select(box => box.labelMessage.Text).ToList();
+        Assert.Contains(
+            told,
+            text =>
+                text.Contains("coins and gems, the star totals", StringComparison.Ordinal)
+                && text.Contains(host.PathOf(CommonFile + ".damaged"), StringComparison.Ordinal)
+        );
+        Assert.Contains(
+            told,
+            text =>
+                text.Contains("upgrade levels, the stage results", StringComparison.Ordinal)
+                && text.Contains(host.PathOf(AreaFile + ".damaged"), StringComparison.Ordinal)
+        );
+
+        // What was read replaced the file, so the next start finds nothing more to keep.
+        var rewritten = JsonNode.Parse(Plain(CommonFile));
+        Assert.Equal(
+            ("""["12","0"]""", """[["A_0004","2"]]""", """["q"]"""),
+            (rewritten.Text("USER"), rewritten.Text("AREA"), rewritten.Text("QUEST"))
+        );
+        using var later = again.Restart();
+        later.Step();
+        Assert.False(File.Exists(host.PathOf(CommonFile + ".damaged-2")));
+        Assert.Empty(later.World.Scene.All<DefaultPopup>());
+        Assert.Equal((12, 0), (Hub.m_UserData.Gem, Hub.m_UserData.Coin));
+    }
+
+    [Fact]
+    public void WhatANewerVersionWroteThatThisOneDoesNotKnowIsKept()
+    {
+        Play();
+        JsonObject unknown = new()
+        {
+            ["PETS"] = """[["cat","3"]]""",
+            ["FUTURE"] = new JsonObject { ["x"] = 1 },
+        };
+        // A restaurant and a stage that this version lacks, too.
+        Dictionary<string, (string Key, string Text)> rows = new()
+        {
+            [CommonFile] = ("AREA", """[["A_0004","2"],["A_9999","7"]]"""),
+            [AreaFile] = ("STAGE", """[["1","900","2"],["999","5","3"]]"""),
+        };
+        foreach (string file in Files)
+        {
+            var content = (JsonObject)JsonNode.Parse(Plain(file))!;
+            foreach (var (key, value) in unknown)
+                content[key] = value!.DeepClone();
+            if (rows.TryGetValue(file, out var row))
+                content[row.Key] = row.Text;
+            Write(file, content.ToJsonString());
+        }
+
+        using var again = host.Restart();
+        Select();
+        Hub.m_UserData.Update(1, 1);
+        Hub.m_StageModel.NormalStageUpdate(2, 800, 1);
+        Config.Instance.SetUpgradeLookStage(Sushi, 8);
+        GameSetting.Instance.Sound = 0;
+        GameSetting.Instance.SaveSetting();
+
+        Assert.Equal(
+            ("""["13","341"]""", """[["A_0004","3"],["A_9999","7"]]"""),
+            (JsonNode.Parse(Plain(CommonFile)).Text("USER"), JsonNode.Parse(Plain(CommonFile)).Text("AREA"))
+        );
+        Assert.Equal(
+            """[["1","900","2"],["2","800","1"],["999","5","3"]]""",
+            JsonNode.Parse(Plain(AreaFile)).Text("STAGE")
+        );
+        Assert.All(
+            Files,
+            file =>
+            {
+                var content = (JsonObject)JsonNode.Parse(Plain(file))!;
+                Assert.All(
+                    unknown,
+                    member => Assert.Equal(member.Value!.ToJsonString(), content[member.Key]?.ToJsonString())
+                );
+            }
+        );
     }
 
     [Theory]
@@ -253,13 +432,19 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void StarsThatNoStageCouldEarnAreLoadedAsTheNearest()
+    public void StarsAndAWalletThatNoPlayCouldGiveAreLoadedAsTheNearest()
     {
         Write(AreaFile, """{"STAGE":"[[\"1\",\"900\",\"7\"],[\"2\",\"800\",\"-2\"]]"}""");
-        Write(CommonFile, """{"AREA":"[[\"A_0004\",\"999\"],[\"A_0001\",\"-4\"]]"}""");
+        Write(
+            CommonFile,
+            """{"USER":"[\"-3\",\"-40\"]","AREA":"[[\"A_0004\",\"999\"],[\"A_0001\",\"-4\"]]"}"""
+        );
 
         using var again = host.Restart();
         Select();
+
+        Assert.Equal((0, 0), (Hub.m_UserData.Gem, Hub.m_UserData.Coin));
+        Assert.Empty(Directory.GetFiles(host.World.DataFolder, "*.damaged"));
 
         Assert.Equal(
             (3, 0),
@@ -322,6 +507,8 @@ public sealed class SaveTests : IDisposable
     }
 
     string Plain(string file) => SaveCipher.Decrypt(File.ReadAllText(host.PathOf(file)));
+
+    static string Plain(byte[] saved) => SaveCipher.Decrypt(System.Text.Encoding.UTF8.GetString(saved));
 
     void Write(string file, string json) => File.WriteAllText(host.PathOf(file), SaveCipher.Encrypt(json));
 }

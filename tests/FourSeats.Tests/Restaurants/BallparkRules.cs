@@ -12,8 +12,10 @@ sealed class BallparkRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A sausage is laid, in the skin of its level, only as it is dropped on its place.
             new(AreaItems.A_4012, MachineItems.M_412001)
             {
+                SkinnedAtSetUp = false,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_412002),
             },

@@ -17,8 +17,10 @@ sealed class BurgerRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_12008),
             },
+            // A patty is laid, in the skin of its level, only as it is dropped on its place.
             new(AreaItems.A_0012, MachineItems.M_12001)
             {
+                SkinnedAtSetUp = false,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_12001),
             },

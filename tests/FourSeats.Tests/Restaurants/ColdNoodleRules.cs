@@ -42,9 +42,13 @@ sealed class ColdNoodleRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // Its clock runs from the end of the clip that sets it down. A pan is set only as it starts, which the
+            // watch of a station's clips cannot follow, so its clips are not held here.
             new(AreaItems.A_4007, MachineItems.M_407002)
             {
                 DoneAfter = 1,
+                Adds = ["1_start"],
+                Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_407009),
             },
             // Its clock runs from the drop, through the basket's dip.
@@ -57,7 +61,8 @@ sealed class ColdNoodleRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 1),
                 Skin = SkinLevel.PriceOf(StuffItems.S_407001),
             },
-            // Its clock runs only while it steams; its baskets are laid still, dressed by their own level.
+            // Its clock runs only while it steams; its baskets are laid still. The steamer plate has one level only, so
+            // its pictures show no other.
             new(AreaItems.A_4007, MachineItems.M_407004)
             {
                 Lays = Batch.PerSlot,
@@ -69,7 +74,6 @@ sealed class ColdNoodleRules : IStationRules, IHallRules
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
                 Wobbles = false,
-                PlateSkin = SkinLevel.PriceOf(BowlItems.B_407003),
             },
             // The pour is stretched over the make time, and a lesson plays it twice as fast; the glass wobbles in front.
             new(AreaItems.A_4007, MachineItems.M_407003)
@@ -81,7 +85,9 @@ sealed class ColdNoodleRules : IStationRules, IHallRules
                 Lesson = new(Speed: 2, Clip: "2_play"),
                 Skin = SkinLevel.PriceOf(StuffItems.S_407012),
                 Wobbles = true,
-                PlateAt = new(3, 17),
+                // Our spout pours from a beak that reaches out left of its post, so the glass stands under the beak, up
+                // on the ice tray, rather than just right of the post; this spout is the second, at 0.92 of the size.
+                PlateAt = new Vector2(-29, 66) * 0.92f,
             },
         ];
 }

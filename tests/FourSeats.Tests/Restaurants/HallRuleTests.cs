@@ -24,18 +24,16 @@ public sealed class HallRuleTests
         {
             var places = shop.PlacesOf(rule.Row);
             Assert.True(places.Count > 0, $"{hall} has no places in {rule.Row}");
+            if (rule.Sizes is { } all)
+                Assert.Equal(all.Length, places.Count);
+            if (rule.PlatesAt is { } every)
+                Assert.Equal(every.Length, places.Count);
             for (var index = 0; index < places.Count; index++)
             {
                 var place = places[index].GetObjPos().XY();
-                if (rule.PlateAt is { } at)
+                if ((rule.PlatesAt?[index] ?? rule.PlateAt) is { } at)
                     AssertNear(
                         at,
-                        shop.GetTablePos(rule.Row, index).XY() - place,
-                        $"plate {index} of {rule.Row}"
-                    );
-                if (rule.PlatesAt is { } each)
-                    AssertNear(
-                        each[index],
                         shop.GetTablePos(rule.Row, index).XY() - place,
                         $"plate {index} of {rule.Row}"
                     );
@@ -48,10 +46,6 @@ public sealed class HallRuleTests
                         $"place {index} of {rule.Row}"
                     );
             }
-            if (rule.Sizes is { } all)
-                Assert.Equal(all.Length, places.Count);
-            if (rule.PlatesAt is { } every)
-                Assert.Equal(every.Length, places.Count);
         }
         foreach (var (over, under) in hall.Over)
             Assert.True(

@@ -11,8 +11,10 @@ sealed class LunchBoxRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A basket takes the skin of what fries in it only as that is dropped in.
             new(AreaItems.A_4003, MachineItems.M_403001)
             {
+                SkinnedAtSetUp = false,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_403003),
             },

@@ -12,22 +12,44 @@ sealed class PretzelRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A basket takes the skin of what fries in it only as that is dropped in.
             new(AreaItems.A_4011, MachineItems.M_411002)
             {
+                SkinnedAtSetUp = false,
                 DoneAfter = 1,
+                Adds = ["02_start"],
+                Loops = ["03_play_1", "04_play_2", "05_danger"],
+                Once = ["01_wait", "02_start"],
+                Lesson = new(MakeTime: 4),
                 Skin = SkinLevel.PriceOf(StuffItems.S_411004),
             },
-            new(AreaItems.A_4011, MachineItems.M_411001) { DoneAfter = 1 },
+            // Its clock runs from the end of the clip that closes its door.
+            new(AreaItems.A_4011, MachineItems.M_411001)
+            {
+                DoneAfter = 1,
+                Adds = ["2_closed"],
+                Loops = ["3_play", "4_danger"],
+                Once = ["2_closed"],
+                Lesson = new(MakeTime: 1.5f),
+            },
+            // Every clip plays once; the spin is stretched over the make time, in a lesson too.
             new(AreaItems.A_4011, MachineItems.M_411003)
             {
                 Lays = Batch.One,
                 DoneAfter = 1,
+                Adds = ["2_start"],
+                Once = ["1_wait", "2_start", "3_play"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
             },
+            // Its spin at a higher level is fitted by the first level's, so only its clips and its gate are held.
             new(AreaItems.A_4011, MachineItems.M_411004)
             {
                 Lays = Batch.One,
                 DoneAfter = 1,
+                Once = ["1_wait_{op}", "2_start_{op}", "3_play_{op}"],
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_411017),
             },
         ];

@@ -18,8 +18,10 @@ sealed class SeaFoodRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_14015),
             },
+            // The seafood is laid, in the skin of its level, only as it is dropped on its place.
             new(AreaItems.A_0014, MachineItems.M_14001)
             {
+                SkinnedAtSetUp = false,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_14001),
             },

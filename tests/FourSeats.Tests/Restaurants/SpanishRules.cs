@@ -16,18 +16,34 @@ sealed class SpanishRules : IStationRules
             new(AreaItems.A_0013, MachineItems.M_13002)
             {
                 DoneAfter = 1,
+                Adds = [],
+                Once = ["1_wait_hamonknife_lv{op}", "2_play_hamonknife_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_13009),
             },
+            // Its clock runs only while it sizzles, after the lid closes and before it opens.
             new(AreaItems.A_0013, MachineItems.M_13003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = ["2_start_pot_lv{op}", "4_end_pot_lv{op}"],
+                Loops = ["1_wait_pot_lv{op}", "3_play_pot_lv{op}"],
+                Once = ["2_start_pot_lv{op}", "4_end_pot_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_13012),
             },
+            // The pour is stretched over the make time; the full glass wobbles on the glass's own place.
             new(AreaItems.A_0013, MachineItems.M_13004)
             {
                 Lays = Batch.One,
                 DoneAfter = 1,
+                Adds = [],
+                Once = ["1_wait", "2_play", "3_end"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = true,
+                PlateAt = Vector2.Zero,
                 Skin = SkinLevel.PriceOf(StuffItems.S_13014),
             },
             new(AreaItems.A_0013_CW, MachineItems.M_13002_CW)

@@ -77,31 +77,19 @@ public sealed partial class StationRuleTests
         var isSetNow = SetOnDemand(kitchen, rule);
         var station = StationOf(kitchen, rule);
         Assert.Equal(makeTime, station.m_MachineInfo?.OperationTime);
-        // The lesson begins before a station that starts unasked does, and otherwise once its places are free.
-        var startsUnasked = isSetNow || station.StartsItself;
-        if (inLesson && startsUnasked)
-            InLesson(station, rule);
-        // What it made before, as a batch ready when the stage begins, is taken, so that its places are free. One
-        // that set itself going as the stage began is timed from its next start, as that batch is taken.
+        // What it made before, as a batch ready when the stage begins, is taken, so that its places are free.
         kitchen.Game.RunUntil(() => isSetNow || station.IsIdle || station.StartsItself, limit: LongMakeTime);
-        var wasGoing = !isSetNow && station.StartsItself && !station.IsIdle;
-        if (wasGoing)
-            kitchen.Game.RunUntil(
-                () => station.IsIdle || Made(station).Count > 0 || Counted(station) > 0,
-                limit: 2 * LongMakeTime
-            );
-        var restarted = kitchen.Game.World.Time;
         foreach (var made in Made(station))
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
-        if (inLesson && !startsUnasked)
+        // One that starts itself has been under way since the stage began: it is timed from the start of its next cycle.
+        if (station.StartsItself && !isSetNow)
+            TakeNext(kitchen, station);
+        if (inLesson)
             InLesson(station, rule);
         var before = Products(kitchen, station).ToHashSet();
         var counted = Counted(station);
-        var started =
-            isSetNow ? setNow
-            : wasGoing ? restarted
-            : kitchen.Game.World.Time;
+        var started = isSetNow ? setNow : kitchen.Game.World.Time;
         if (station.IsIdle && !station.StartsItself)
             kitchen.Start(station, rule.Making);
         kitchen.Game.RunUntil(
@@ -116,9 +104,38 @@ public sealed partial class StationRuleTests
             Assert.True(TutorialManager.Instance.m_IsTutorial, $"the lesson of {rule} ran out");
         return (
             (float)(kitchen.Game.World.Time - started),
-            (rule.Adds ?? []).Sum(clip => LengthOf(station, clip))
+            (rule.Adds ?? []).Sum(clip => AddedSeconds(station, clip))
         );
     }
+
+    /// <summary>Waits for what the station makes next and takes it, as a player would.</summary>
+    static void TakeNext(OpenKitchen kitchen, Station station)
+    {
+        var before = Products(kitchen, station).ToHashSet();
+        var counted = Counted(station);
+        kitchen.Game.RunUntil(
+            () =>
+                station.IsInDanger
+                || Products(kitchen, station).Any(product => !before.Contains(product))
+                || Counted(station) > counted,
+            limit: 4 * LongMakeTime,
+            $"{station.Name} makes something"
+        );
+        foreach (
+            var made in Products(kitchen, station)
+                .Where(product => !before.Contains(product))
+                .Distinct()
+                .ToList()
+        )
+            kitchen.Use(made);
+        EmptyCounter(kitchen, station);
+    }
+
+    /// <summary>The seconds that an added clip plays: its length, or for "clip@speed" its length at that speed.</summary>
+    static float AddedSeconds(Station station, string added) =>
+        added.Split('@') is [var clip, var speed]
+            ? LengthOf(station, clip) / float.Parse(speed, CultureInfo.InvariantCulture)
+            : LengthOf(station, added);
 
     /// <summary>The seconds that a clip of the station's figure lasts, by the name pattern of its phase.</summary>
     internal static float LengthOf(Station station, string clip)

@@ -6,12 +6,17 @@ public sealed partial class StageModel
     readonly SortedDictionary<AreaItems, int> m_AreaInfo = [];
     readonly Dictionary<AreaItems, StageRecords> m_NormalStages = [];
 
+    // Star totals of restaurants that this version lacks, as a newer one may have written them.
+    readonly List<JsonNode> unknownAreas = [];
+
     public StageModel()
     {
         foreach (var pair in LocalData.Instance.Load(HashItems.AREAS).Elements())
         {
             if (EnumName.TryParse(pair.At(0).AsText(), out AreaItems area))
                 m_AreaInfo[area] = Math.Max(0, pair.At(1).AsInt());
+            else if (pair is not null)
+                unknownAreas.Add(pair.DeepClone());
         }
     }
 
@@ -31,9 +36,12 @@ public sealed partial class StageModel
             m_AreaInfo[area] = Math.Min(total, stages * StageData.MostStars);
         // An edited file may say anything; a stage earns from none to three stars.
         foreach (var row in LocalData.Instance.Load(area, HashItems.STAGES).Elements())
-            records
-                .Find(row.At(0).AsInt())
-                ?.Update(row.At(1).AsInt(), Math.Clamp(row.At(2).AsInt(), 0, StageData.MostStars));
+        {
+            if (records.Find(row.At(0).AsInt()) is { } record)
+                record.Update(row.At(1).AsInt(), Math.Clamp(row.At(2).AsInt(), 0, StageData.MostStars));
+            else if (row is not null)
+                records.KeepUnknown(row);
+        }
         m_NormalStages[area] = records;
         m_MasterStages.Remove(area);
     }
@@ -91,6 +99,7 @@ public sealed partial class StageModel
     public void AreaClear()
     {
         m_AreaInfo.Clear();
+        unknownAreas.Clear();
         UpdateAreaHash();
     }
 
@@ -112,7 +121,9 @@ public sealed partial class StageModel
         LocalData.Instance.Save(
             HashItems.AREAS,
             SaveSection.Text(
-                m_AreaInfo.Select(total => SaveSection.Row(total.Key.Name(), total.Value.Digits()))
+                m_AreaInfo
+                    .Select(total => (JsonNode)SaveSection.Row(total.Key.Name(), total.Value.Digits()))
+                    .Concat(unknownAreas.Select(row => row.DeepClone()))
             )
         );
 

@@ -5,6 +5,9 @@ sealed class StageRecords(AreaItems area)
 {
     readonly SortedDictionary<int, StageData> records = [];
 
+    // Saved rows of stages that this content lacks, as a newer version may have written them.
+    readonly List<JsonNode> unknown = [];
+
     public IEnumerable<StageData> All => records.Values;
 
     public int Stars => All.Sum(record => record.STAR);
@@ -18,10 +21,14 @@ sealed class StageRecords(AreaItems area)
 
     public StageData Set(int stage, int score, int stars) => records[stage] = new(area, stage, score, stars);
 
+    /// <summary>A saved row of a stage that this content lacks: it takes no part in play but stays in the file.</summary>
+    public void KeepUnknown(JsonNode row) => unknown.Add(row.DeepClone());
+
     /// <summary>Starts over with an empty record for each stage.</summary>
     public void Reset(int stageCount)
     {
         records.Clear();
+        unknown.Clear();
         for (int stage = 1; stage <= stageCount; stage++)
             Set(stage, 0, 0);
     }
@@ -33,7 +40,9 @@ sealed class StageRecords(AreaItems area)
             LocalData.Instance.Save(
                 area,
                 section,
-                SaveSection.Text(All.Where(r => r.SCORE != 0).Select(Row))
+                SaveSection.Text(
+                    All.Where(r => r.SCORE != 0).Select(Row).Concat(unknown.Select(row => row.DeepClone()))
+                )
             );
 
         JsonArray Row(StageData record)

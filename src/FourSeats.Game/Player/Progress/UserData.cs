@@ -5,9 +5,10 @@ public sealed partial class UserData
 {
     public UserData()
     {
+        // An edited file may say anything; the wallet never holds less than nothing.
         var wallet = LocalData.Instance.Load(HashItems.USER);
-        Gem = wallet.At(0).AsInt();
-        Coin = wallet.At(1).AsInt();
+        Gem = Math.Max(0, wallet.At(0).AsInt());
+        Coin = Math.Max(0, wallet.At(1).AsInt());
     }
 
     public int Gem { get; private set; }

@@ -6,7 +6,11 @@ namespace FourSeats.Game.Player;
 /// One encrypted JSON file in the data folder. It is replaced in one step or not at all, and a file that
 /// cannot be read is kept under another name instead of being saved over.
 /// </summary>
-sealed class SaveFile(string name)
+/// <param name="keepsUnknownMembers">
+/// Whether a write keeps the members of the file as read that it does not write itself, such as those of a
+/// newer version of the game.
+/// </param>
+sealed class SaveFile(string name, bool keepsUnknownMembers = true)
 {
     // Even an area's file that held every item of the game at its top level would stay under a hundred
     // kilobytes. A file forty times that is no save of ours, and one of a gigabyte would take all the memory.
@@ -17,14 +21,32 @@ sealed class SaveFile(string name)
     /// <summary>Names the folder that stands where the file must go; nothing else is wrong with the disk.</summary>
     const string FolderInTheWayNotice = "SAVE_FOLDER_IN_THE_WAY";
 
+    /// <summary>Names the file that could not be opened, and why.</summary>
+    const string UnopenedNotice = "SAVE_CANNOT_OPEN";
+
+    /// <summary>Names the file that could not be read, and the name it was kept under.</summary>
+    const string SetAsideNotice = "SAVE_SET_ASIDE";
+
+    /// <summary>Names what could not be read of a file, and the name that the file was copied to.</summary>
+    const string PartSetAsideNotice = "SAVE_PART_SET_ASIDE";
+
+    const string FolderInTheWay = "a folder is in its place";
+
     readonly string path = Extern.GetFilePath(name);
 
     // True while an unreadable file could not be moved out of the way; nothing is written over it.
     bool damagedInPlace;
 
+    // Why the file could not be opened, which says nothing of its content: it is left alone for the run.
+    string? unopened;
+
+    // The content as last read, whose members that the game does not know go into every write.
+    JsonObject? read;
+
     /// <summary>The content, or null when the file is missing, unreadable or not <paramref name="wellFormed"/>.</summary>
     public JsonObject? Read(Predicate<JsonObject>? wellFormed = null)
     {
+        read = null;
         if (Directory.Exists(path))
         {
             // Somebody else's folder, which is not ours to move. Every save fails, and says why.
@@ -38,7 +60,15 @@ sealed class SaveFile(string name)
         try
         {
             if (Parse(wellFormed, out cause) is { } content)
-                return content;
+                return read = content;
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            // Permission or the disk: the progress in the file may be whole, and is not the game's to replace.
+            unopened = e.Message;
+            Debug.LogError($"Cannot open {name}, which is left as it is and not saved over: {e.Message}");
+            TellThePlayer(UnopenedNotice, path, CauseForThePlayer(e));
+            return null;
         }
         catch (Exception e)
         {
@@ -51,13 +81,43 @@ sealed class SaveFile(string name)
         return null;
     }
 
+    /// <summary>
+    /// Copies the file as it is to a name of its own, for a reader that could use only part of it, and tells
+    /// the player <paramref name="what"/> was lost. False, and nothing is saved over the file, when no copy
+    /// could be made.
+    /// </summary>
+    public bool KeepCopy(string what)
+    {
+        try
+        {
+            string kept = AtomicFile.KeepCopy(path);
+            Debug.LogWarning(
+                $"Cannot read the {what} in {name}; the file was kept as {Path.GetFileName(kept)}"
+            );
+            TellThePlayer(PartSetAsideNotice, what, kept);
+            return true;
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            Debug.LogError($"Cannot keep a copy of {name}: {e.Message}");
+            damagedInPlace = true;
+            return false;
+        }
+    }
+
     /// <summary>False, after a line in the log, when the file on disk stays as it was.</summary>
     public bool Write(JsonObject content)
     {
+        if (unopened is not null)
+            // The player heard of it when it was read.
+            return Refuse($"it could not be opened ({unopened}), and is left as it is", notice: null);
         damagedInPlace = damagedInPlace && File.Exists(path) && !TrySetAside();
         if (damagedInPlace)
             return Refuse("an unreadable file is in the way");
 
+        if (keepsUnknownMembers)
+            foreach (var (key, value) in read ?? [])
+                content.TryAdd(key, value?.DeepClone());
         string text = SaveCipher.Encrypt(content.JsonText());
         if (text.Length == 0)
             return Refuse("encryption failed");
@@ -77,6 +137,7 @@ sealed class SaveFile(string name)
         try
         {
             Extern.DeleteFile(path);
+            read = null;
         }
         catch (Exception e) when (IsFileError(e))
         {
@@ -84,12 +145,16 @@ sealed class SaveFile(string name)
         }
     }
 
+    /// <summary>Why a file could not be opened, in words that do not name it again, as the notice already does.</summary>
+    static string CauseForThePlayer(Exception e) =>
+        e is UnauthorizedAccessException ? "The game is not allowed to open it." : e.Message;
+
     public static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
 
     // Null, and why, when the file cannot be used.
     JsonObject? Parse(Predicate<JsonObject>? wellFormed, out string cause)
     {
-        using var stream = File.OpenRead(path);
+        using var stream = World.Current.OpenRead(path);
         cause = "it is far larger than any save";
         if (stream.Length > MaxBytes)
             return null;
@@ -104,39 +169,36 @@ sealed class SaveFile(string name)
         return wellFormed?.Invoke(content) ?? true ? content : null;
     }
 
-    const string FolderInTheWay = "a folder is in its place";
-
-    bool Refuse(string cause, string notice = SaveFailedNotice)
+    bool Refuse(string cause, string? notice = SaveFailedNotice)
     {
         Debug.LogError($"Cannot save {name}: {cause}");
-        TellThePlayer(World.Current, notice, path);
+        if (notice is not null)
+            TellThePlayer(notice, path);
         return false;
     }
 
-    // Once a run: a player who keeps playing unwarned would lose all of it.
-    static void TellThePlayer(World world, string notice, string path)
+    // Each thing once a run: a player who keeps playing unwarned would lose all of it.
+    static void TellThePlayer(string notice, params object[] details)
     {
-        var told = world.State<Told>();
-        if (told.Done)
-            return;
-        told.Done = true;
-        // Not in the middle of whatever was saving, which may be building the very objects that a box needs.
-        world.Post(() =>
-            GameExtern.Instance.OkBox(
-                string.Format(
-                    CultureInfo.InvariantCulture,
-                    BuiltInTable.Load("Data/Notices").InDeviceLanguage(notice),
-                    path
-                )
-            )
+        var world = World.Current;
+        string text = string.Format(
+            CultureInfo.InvariantCulture,
+            BuiltInTable.Load("Data/Notices").InDeviceLanguage(notice),
+            details
         );
+        if (!world.State<Told>().Texts.Add(text))
+            return;
+        // Not in the middle of whatever was saving, which may be building the very objects that a box needs.
+        world.Post(() => GameExtern.Instance.OkBox(text));
     }
 
     bool TrySetAside()
     {
         try
         {
-            Debug.LogWarning($"{name} was kept as {Path.GetFileName(AtomicFile.SetAside(path))}");
+            string kept = AtomicFile.SetAside(path);
+            Debug.LogWarning($"{name} was kept as {Path.GetFileName(kept)}");
+            TellThePlayer(SetAsideNotice, path, kept);
             return true;
         }
         catch (Exception e) when (IsFileError(e))
@@ -148,6 +210,6 @@ sealed class SaveFile(string name)
 
     sealed class Told
     {
-        public bool Done { get; set; }
+        public HashSet<string> Texts { get; } = [];
     }
 }

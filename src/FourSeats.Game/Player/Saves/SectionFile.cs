@@ -1,6 +1,9 @@
 namespace FourSeats.Game.Player;
 
-/// <summary>A progress file in memory. It is written whole, and only when a section differs from the disk.</summary>
+/// <summary>
+/// A progress file in memory. It is written whole, and only when a section differs from the disk. What of it
+/// can be read is kept, and a file that could be read only in part is copied aside first.
+/// </summary>
 sealed class SectionFile
 {
     readonly SaveFile file;
@@ -15,9 +18,22 @@ sealed class SectionFile
     {
         file = new SaveFile(name);
         this.sections = sections;
-        var content = file.Read(found => sections.All(section => section.IsWellFormedIn(found)));
-        texts = sections.ToDictionary(section => section.Id, section => section.TextIn(content));
+        var content = file.Read();
+        List<string> lost = [];
+        texts = sections.ToDictionary(
+            section => section.Id,
+            section =>
+            {
+                string text = section.TextIn(content, out bool whole);
+                if (!whole)
+                    lost.Add(section.Holds);
+                return text;
+            }
+        );
         RememberHashes();
+        // Written at once, or every start would keep another copy and say so again.
+        if (lost.Count > 0 && file.KeepCopy(string.Join(", the ", lost)))
+            WriteAll();
     }
 
     public string Text(HashItems section) => texts[section];
@@ -32,7 +48,11 @@ sealed class SectionFile
         if (!unwritten && hashes[section] == Crypt.SHA1_HASH(text))
             return;
         texts[section] = text;
+        WriteAll();
+    }
 
+    void WriteAll()
+    {
         JsonObject content = [];
         foreach (var member in sections)
             content[member.Key] = texts[member.Id];

@@ -5,7 +5,8 @@ public sealed partial class GameSetting
 {
     public const string NoticeFileName = "gamenotice.dat";
 
-    readonly SaveFile noticeFile = new(NoticeFileName);
+    // Its members are days, and only today's is kept.
+    readonly SaveFile noticeFile = new(NoticeFileName, keepsUnknownMembers: false);
 
     // Notice id to the day on which it was shown.
     readonly JsonObject m_GameNoticeID = [];

@@ -23,7 +23,7 @@ public sealed class OmijaJuice()
                 Phase.Stretched("2_play").Playing(SND.COLD_NOODLE_DRINK_SND),
                 Phase.Still("3_end").Yielding(),
             ],
-            Output = Sink.Plate(BowlItems.B_407002).At(Places.Laid("GlassAtOmija")),
+            Output = Sink.Plate(BowlItems.B_407002).Wobbling().At(Places.Laid("GlassAtOmija")),
             Tutorial = new() { Speed = 2 },
         }
     );

@@ -24,7 +24,7 @@ public class SangriaCup() : Producer(Description)
             Phase.Stretched("2_play").Playing(SND.SPAIN_DRINK_SND, after: 1),
             Phase.Still("3_end").Yielding(),
         ],
-        Output = Sink.Plate(BowlItems.B_13004).At(Places.Laid("GlassPlates")),
+        Output = Sink.Plate(BowlItems.B_13004).Wobbling().At(Places.Laid("GlassPlates")),
         Tutorial = new() { Gate = TutorialGate.Allows },
     };
 }

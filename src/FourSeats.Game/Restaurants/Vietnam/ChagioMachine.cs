@@ -14,7 +14,11 @@ public sealed class ChagioMachine() : Producer(Description)
         [
             Phase.UntilClipEnds("2_start_lv{op}"),
             Phase.ForMakeTime("4_play2_lv{op}").Playing(SND.VIET_CHAGIO_SND),
-            Phase.UntilClipEnds("5_end_lv{op}"),
+            // The end clip repeats, and the plates are laid as its first pass ends.
+            Phase.UntilClipEnds("5_end_lv{op}") with
+            {
+                Loops = true,
+            },
         ],
         Locked = Phase.Loop("6_closed_lv1"),
         // A lesson fries for the whole make time too.

@@ -17,7 +17,6 @@ public sealed class Nuocmia() : Producer(Description)
         Phases = [Pressing],
         Locked = Phase.Loop("0_closed"),
         Output = Sink.Dish().OnRow(TABLE_TYPE.FOURTH),
-        Tutorial = new() { MakeTime = 2 },
     };
 
     protected override void OnCreate()

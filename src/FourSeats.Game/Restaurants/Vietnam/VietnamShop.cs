@@ -44,7 +44,20 @@ public class VietnamShop() : Restaurant(Description)
             },
         ],
         Appetizers = Places.Laid("Appetizers"),
-        Rules = new() { CashHeight = 110 },
+        Rules = new()
+        {
+            CashHeight = 110,
+            // A plate of spring rolls shows the level of their filling.
+            LayerRules =
+            [
+                new("{plate}_{lv}")
+                {
+                    On = [BowlItems.B_15004],
+                    Sprite = LayerRule.PlateSprite,
+                    LevelOf = StuffItems.S_15018,
+                },
+            ],
+        },
     };
 
     /// <summary>The waterfall behind the guests, and its spray in front of the rocks.</summary>

@@ -34,6 +34,8 @@ public sealed record Sink
 
     bool Listed { get; init; } = true;
 
+    bool Wobbles { get; init; }
+
     /// <summary>An ingredient, with the patterns of its pictures at rest and in the hand.</summary>
     public static Sink Ingredient(string picture = UsualPicture, string? held = null) =>
         new()
@@ -69,6 +71,9 @@ public sealed record Sink
 
     /// <summary>A dish or plate that stays off the restaurant's plate list, so that a press beside it never picks it up.</summary>
     public Sink Unlisted() => this with { Listed = false };
+
+    /// <summary>A plate that wobbles as it appears.</summary>
+    public Sink Wobbling() => this with { Wobbles = true };
 
     /// <summary>Where it lies on what holds it, by the station's index.</summary>
     public Sink At(params Places spots) => this with { Spots = spots };
@@ -119,6 +124,8 @@ public sealed record Sink
         var plate = kitchen.CreatePlate(kitchen.Own(PlateId), row, place, Kind);
         plate.ShowLevel();
         plate.AddStuff(product);
+        if (Wobbles)
+            plate.Object.Add<ShakeBowl>();
         return Listing(plate);
 
         SceneObject Listing(Bowl bowl)
