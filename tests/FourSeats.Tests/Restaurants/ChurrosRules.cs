@@ -23,10 +23,15 @@ sealed class ChurrosRules : IStationRules
                 Skin = SkinLevel.Operation,
             },
             new(AreaItems.A_5008, MachineItems.M_508005) { Lays = Batch.PerSlot, DoneAfter = 1 },
-            // A basket is dressed by its dough only as the dough goes in.
+            // A basket is dressed by its dough only as the dough goes in. It fries in two halves of the make time
+            // once the dough is in, and in two halves of 1 s in a lesson.
             new(AreaItems.A_5008, MachineItems.M_508001)
             {
                 DoneAfter = 1,
+                Adds = ["02_start"],
+                Loops = ["03_play_1", "04_play_2", "05_danger"],
+                Once = ["01_wait", "02_start", "06_fail_start", "07_fail"],
+                Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_508001),
                 SkinnedAtSetUp = false,
             },

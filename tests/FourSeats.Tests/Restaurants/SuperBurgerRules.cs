@@ -36,10 +36,15 @@ sealed class SuperBurgerRules : IStationRules
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.PriceOf(StuffItems.S_505024),
             },
-            // A basket is dressed by its piece only as the piece goes in.
+            // A basket is dressed by its piece only as the piece goes in. It fries in two halves of the make time
+            // once the piece is in, and in two halves of 2 s in a lesson.
             new(AreaItems.A_5005, MachineItems.M_505002)
             {
                 DoneAfter = 1,
+                Adds = ["02_start"],
+                Loops = ["03_play_1", "04_play_2", "05_danger"],
+                Once = ["01_wait", "02_start", "06_fail_start", "07_fail"],
+                Lesson = new(MakeTime: 4),
                 Skin = SkinLevel.PriceOf(StuffItems.S_505016),
                 SkinnedAtSetUp = false,
             },

@@ -62,7 +62,9 @@ public sealed partial class StationRuleTests
         var added = inFull - hurried + hurried / lesson.Hurries;
         var expected = lesson switch
         {
-            { Speed: { } speed } => added + lesson.Played.Sum(clip => Stretched(rule, clip)) / speed,
+            { Speed: { } speed } => added
+                + lesson.Played.Sum(clip => Stretched(rule, clip)) / speed
+                + (lesson.Kept ?? []).Sum(clip => Stretched(rule, clip)),
             { MakeTime: { } brief } => rule.DoneAfter!.Value * brief + added,
             _ => rule.DoneAfter!.Value * LongMakeTime + added,
         };

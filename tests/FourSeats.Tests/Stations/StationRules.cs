@@ -72,7 +72,8 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 /// stretches (named by its phase's pattern, with <see cref="AndClips"/> where the make time is shared by more than
 /// one); <see cref="Unchanged"/> where a lesson leaves its time as it is. Beside that, how many times faster it plays
 /// the clips that are added to the make time, as a tap-started machine hurries its start: all of them, or those that
-/// <see cref="HurriedClips"/> names.
+/// <see cref="HurriedClips"/> names. <see cref="Kept"/> names the clips that its make time counts which a lesson still
+/// plays at their own pace, beside a clip that it plays at its own speed.
 /// </summary>
 public sealed record LessonTime(
     float? MakeTime = null,
@@ -80,7 +81,8 @@ public sealed record LessonTime(
     string? Clip = null,
     float Hurries = 1,
     string[]? AndClips = null,
-    string[]? HurriedClips = null
+    string[]? HurriedClips = null,
+    string[]? Kept = null
 )
 {
     public static LessonTime Unchanged => new();
