@@ -46,13 +46,15 @@ sealed class MaraRules : IStationRules, IHallRules
     public IEnumerable<StationRule> Rules =>
         [
             // The pot's clock runs from the end of its start to the start of its end, and a lesson simmers in 2 s.
+            // A lesson plays its start threefold, where the wok's keeps its pace: at its pace, the pot would still be
+            // starting as the chef's words come up over it, which our lesson's layout cannot take.
             new(AreaItems.A_6009, MachineItems.M_609001)
             {
                 DoneAfter = 1,
                 Adds = ["2_start_{op}", "4_end_{op}"],
                 Loops = ["3_play(loop)_{op}", "5_danger(loop)_{op}"],
                 Once = ["1_wait_{op}", "2_start_{op}", "4_end_{op}", "6_fail_{op}"],
-                Lesson = new(MakeTime: 2),
+                Lesson = new(MakeTime: 2, Hurries: 3, HurriedClips: ["2_start_{op}"]),
             },
             // The pot keeps its own look until the meat goes in.
             new(AreaItems.A_6009, MachineItems.M_609001)

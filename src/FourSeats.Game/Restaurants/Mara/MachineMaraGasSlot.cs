@@ -6,9 +6,10 @@ namespace FourSeats.Game.Restaurants.Mara;
 /// </summary>
 public sealed class MachineMaraGasSlot() : MachineVesselSlot(Description)
 {
+    // A lesson hurries the pot's start, so that it is boiling before the chef speaks over it.
     static readonly Phase[] Simmered =
     [
-        Phase.UntilClipEnds("2_start_{op}"),
+        Phase.UntilClipEnds("2_start_{op}").Hurried(),
         Phase.ForMakeTime("3_play(loop)_{op}").Hurried().Playing(SND.MARA_POT_SND),
         Phase.UntilClipEnds("4_end_{op}"),
         Phase.UntilBurnt("5_danger(loop)_{op}").Hurried(),
