@@ -19,6 +19,7 @@ sealed class DimsumRules : IStationRules, IHallRules
                     {
                         PlatesAt = [new(15, -1.8f), new(1.6f, 16.6f), new(9, 3), new(9, 18)],
                         Sizes = [1, 1, 0.9f, 0.9f],
+                        DrawnOver = [(0, 1), (1, 2), (2, 3)],
                     },
                     new(TABLE_TYPE.SECOND) { PlateAt = new(0, 36), Sizes = [1, 0.9f] },
                 ],

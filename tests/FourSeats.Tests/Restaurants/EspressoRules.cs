@@ -13,7 +13,15 @@ sealed class EspressoRules : IStationRules, IHallRules
         [
             new(AreaItems.A_5010)
             {
-                Rows = [new(TABLE_TYPE.FIRST) { PlateAt = new(0, 30), Sizes = [1, 1, 0.9f, 0.9f] }],
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = new(0, 30),
+                        Sizes = [1, 1, 0.9f, 0.9f],
+                        DrawnOver = [(0, 2), (1, 3)],
+                    },
+                ],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_510002] = SND.ESPRESSO_MOVE_SND,

@@ -19,6 +19,7 @@ sealed class KimbobRules : IStationRules, IHallRules
                     {
                         PlatesAt = [new(6, -1.8f), new(6, -1.8f), new(9, 3), new(9, 3)],
                         Sizes = [1, 1, 0.9f, 0.9f],
+                        DrawnOver = [(0, 2), (1, 3)],
                     },
                     new(TABLE_TYPE.SECOND) { PlateAt = new(6, 36) },
                 ],

@@ -19,6 +19,7 @@ sealed class MaraRules : IStationRules, IHallRules
                     {
                         PlatesAt = [new(0, -10), new(0, -10), new(0, 10), new(0, 10)],
                         Sizes = [1, 1, 0.85f, 0.85f],
+                        DrawnOver = [(0, 2), (1, 3)],
                     },
                 ],
                 Lands = new Dictionary<StuffItems, SND>

@@ -13,7 +13,15 @@ sealed class MongolRules : IStationRules, IHallRules
         [
             new(AreaItems.A_6006)
             {
-                Rows = [new(TABLE_TYPE.FIRST) { PlateAt = new(0, 0), Sizes = [1, 1, 0.85f, 0.85f] }],
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = new(0, 0),
+                        Sizes = [1, 1, 0.85f, 0.85f],
+                        DrawnOver = [(0, 2), (1, 3)],
+                    },
+                ],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_606009] = SND.MONGOL_MOVE_SND,

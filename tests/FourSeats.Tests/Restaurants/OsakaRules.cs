@@ -19,6 +19,7 @@ sealed class OsakaRules : IStationRules, IHallRules
                     {
                         PlatesAt = [new(15, 5), new(0, 5), new(9, 3), new(0, 3)],
                         Sizes = [1, 1, 0.9f, 0.9f],
+                        DrawnOver = [(0, 2), (1, 3)],
                     },
                 ],
                 Lands = new Dictionary<StuffItems, SND>

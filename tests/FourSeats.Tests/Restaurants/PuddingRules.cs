@@ -13,7 +13,15 @@ sealed class PuddingRules : IStationRules, IHallRules
         [
             new(AreaItems.A_5011)
             {
-                Rows = [new(TABLE_TYPE.FIRST) { PlateAt = new(4, 15), Sizes = [1, 1, 0.85f, 0.85f] }],
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = new(4, 15),
+                        Sizes = [1, 1, 0.85f, 0.85f],
+                        DrawnOver = [(0, 2), (1, 3)],
+                    },
+                ],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_511012] = SND.PUDDING_CREAM_SND,

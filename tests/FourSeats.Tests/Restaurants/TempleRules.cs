@@ -19,6 +19,7 @@ sealed class TempleRules : IStationRules, IHallRules
                     {
                         PlatesAt = [new(15, 15), new(0, 15), new(15, 15), new(0, 15)],
                         Sizes = [1, 1, 0.9f, 0.9f],
+                        DrawnOver = [(0, 2), (1, 3)],
                     },
                 ],
                 Lands = new Dictionary<StuffItems, SND>
