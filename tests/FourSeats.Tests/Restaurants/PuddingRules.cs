@@ -40,9 +40,10 @@ sealed class PuddingRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            // The milk warmer's start is taken off the make time before the rest is shared out in thirds of 0.33,
-            // which leaves a hundredth of the start over: no column holds that share, so neither what its clips add
-            // nor its lesson, which plays every clip threefold, stands in its row.
+            // The milk warmer's start is taken off the make time before the rest is shared out in thirds of 0.33.
+            // Each of its four clips ends on the next frame, which together lies beyond what the timing rows allow
+            // for a clip that adds nothing, so neither what its clips add nor its lesson, which plays every clip
+            // threefold, stands in its row.
             new(AreaItems.A_5011, MachineItems.M_511001)
             {
                 DoneAfter = 0.99f,
