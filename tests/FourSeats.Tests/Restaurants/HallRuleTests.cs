@@ -60,6 +60,11 @@ public sealed class HallRuleTests
         {
             var places = shop.PlacesOf(rule.Row);
             Assert.True(places.Count > 0, $"{hall} has no places in {rule.Row}");
+            foreach (var (over, under) in rule.DrawnOver)
+                Assert.True(
+                    shop.GetTablePos(rule.Row, over).Z < shop.GetTablePos(rule.Row, under).Z,
+                    $"plate {over} of {rule.Row} is drawn under plate {under}"
+                );
             if (rule.Sizes is { } all)
                 Assert.Equal(all.Length, places.Count);
             if (rule.PlatesAt is { } every)

@@ -80,6 +80,9 @@ public sealed record RowRule(TABLE_TYPE Row)
 
     /// <summary>Where each place stands from the row's first, where the rules tie the places to each other.</summary>
     public Vector2[]? FromFirst { get; init; }
+
+    /// <summary>Pairs of places, by index, of which the first's plate is drawn over the second's.</summary>
+    public (int Over, int Under)[] DrawnOver { get; init; } = [];
 }
 
 /// <summary>A restaurant's hall rules. Any class of the tests that has them is gathered.</summary>

@@ -58,10 +58,13 @@ public sealed partial class StationRuleTests
         );
         var lesson = rule.Lesson!;
         var (seconds, inFull) = SecondsToDone(rule, LongMakeTime, inLesson: true);
-        var added = inFull / lesson.Hurries;
+        var hurried = lesson.HurriedClips?.Sum(clip => Stretched(rule, clip)) ?? inFull;
+        var added = inFull - hurried + hurried / lesson.Hurries;
         var expected = lesson switch
         {
-            { Speed: { } speed, Clip: { } clip } => added + Stretched(rule, clip) / speed,
+            { Speed: { } speed } => added
+                + lesson.Played.Sum(clip => Stretched(rule, clip)) / speed
+                + (lesson.Kept ?? []).Sum(clip => Stretched(rule, clip)),
             { MakeTime: { } brief } => rule.DoneAfter!.Value * brief + added,
             _ => rule.DoneAfter!.Value * LongMakeTime + added,
         };
