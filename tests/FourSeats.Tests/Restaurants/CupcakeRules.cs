@@ -42,9 +42,15 @@ sealed class CupcakeRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // Its clock runs once the chocolate is poured and has settled; a lesson settles it three times as fast and
+            // sets it in a second.
             new(AreaItems.A_3007, MachineItems.M_307002)
             {
                 DoneAfter = 1,
+                Adds = ["2_start", "3_play"],
+                Loops = ["5_complete_start", "4_danger"],
+                Once = ["1_wait", "2_start", "3_play", "7_fail", "8_fail_on"],
+                Lesson = new(MakeTime: 1, Hurries: 3, Hurried: ["3_play"]),
                 Skin = SkinLevel.PriceOf(StuffItems.S_307009),
             },
             new(AreaItems.A_3007, MachineItems.M_307001)

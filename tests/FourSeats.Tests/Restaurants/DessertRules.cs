@@ -14,10 +14,18 @@ sealed class DessertRules : IStationRules
     public IEnumerable<StationRule> Rules =>
         [
             new(AreaItems.A_0020, MachineItems.M_20001) { DoneAfter = 1 },
+            // Its clock runs between the bread going down and popping up. It shows the toaster of its template until it is
+            // first started, which dresses it by the bread's level.
             new(AreaItems.A_0020, MachineItems.M_20004)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_20012),
+                Adds = ["02_start_lv{op}", "04_end_lv{op}"],
+                Loops = ["01_wait_lv{op}", "03_play_lv{op}", "05_danger_lv{op}"],
+                Once = ["02_start_lv{op}", "04_end_lv{op}", "07_fail_start_lv{op}", "08_fail_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Allows,
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_0020, MachineItems.M_20003) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_0020, MachineItems.M_20002)

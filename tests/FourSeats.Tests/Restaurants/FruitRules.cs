@@ -63,13 +63,34 @@ sealed class FruitRules : IStationRules, IHallRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(BowlItems.B_303003_CW),
             },
+            // The straw goes in and the water fills over the make time; a lesson leaves out the filling. Only a tap sets
+            // the water on the shelf, which its rules cannot hold.
             new(AreaItems.A_3003, MachineItems.M_303002)
             {
                 Lays = Batch.One,
                 DoneAfter = 1,
+                Adds = [],
+                Loops = ["1_wait_{op}", "4_danger_{op}"],
+                Once = ["2_start_{op}", "3_play_{op}", "6_fail_start_{op}", "7_fail_{op}", "8_fail_on_{op}"],
+                Lesson = new(Speed: 1, Clip: "2_start_{op}"),
                 Skin = SkinLevel.PriceOf(StuffItems.S_303001),
             },
-            new(AreaItems.A_3003, MachineItems.M_303005) { DoneAfter = 1 },
+            // Its clock runs once the fruit is in, in two halves; the glass stands still on its own table, in pictures of
+            // the glass's level, its shake in those of the fruit's and the milk's.
+            new(AreaItems.A_3003, MachineItems.M_303005)
+            {
+                DoneAfter = 1,
+                Adds = ["2_start_{op}"],
+                Loops = ["1_wait_{op}", "3_play_{op}", "4_play2_{op}"],
+                Once = ["2_start_{op}"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
+                PlateSkin = SkinLevel
+                    .PriceOf(BowlItems.B_303002)
+                    .With(
+                        SkinLevel.PriceOf(StuffItems.S_303007).With(SkinLevel.PriceOf(StuffItems.S_303016))
+                    ),
+            },
             new(AreaItems.A_3003, MachineItems.M_303001)
             {
                 Lays = Batch.PerSlot,

@@ -87,13 +87,30 @@ sealed class GreekRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 3),
                 SkinnedAtSetUp = false,
             },
+            // Its dishes are laid as the clock runs out; a lesson bakes for 3 s.
             new(AreaItems.A_3001, MachineItems.M_301002)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = [],
+                Loops = ["1_wait", "2_play"],
+                Once = ["3_end"],
+                Lesson = new(MakeTime: 3),
+                Gate = TutorialGate.Asks,
+                Wobbles = false,
             },
-            new(AreaItems.A_3001, MachineItems.M_301005) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // Its clock runs only while it blends; a lesson blends for half a second.
+            new(AreaItems.A_3001, MachineItems.M_301005)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+                Adds = ["1_start {level}", "3_operation_end"],
+                Loops = ["2_operation_play"],
+                Once = ["1_start {level}", "3_operation_end", "4_end"],
+                Lesson = new(MakeTime: 0.5f),
+                Wobbles = false,
+            },
             new(AreaItems.A_3001, MachineItems.M_301004)
             {
                 Lays = Batch.PerSlot,

@@ -44,17 +44,31 @@ sealed class SichuanRules : IStationRules, IHallRules
     public IEnumerable<StationRule> Rules =>
         [
             new(AreaItems.A_3002, MachineItems.M_302002) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // It fries from the drop in two halves of the make time, and the buns settle before they are laid; its
+            // plates stand still.
             new(AreaItems.A_3002, MachineItems.M_302003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["01_wait_lv{price}"],
+                Loops = ["02_play_lv{price}", "03_play_lv{price}"],
+                Once = ["01_wait_lv{price}"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
             },
+            // Its wontons are laid once the lid is off.
             new(AreaItems.A_3002, MachineItems.M_302004)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["03_end"],
+                Loops = ["01_wait", "02_play"],
+                Once = ["03_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
+                Wobbles = false,
             },
             new(AreaItems.A_3002, MachineItems.M_302005)
             {

@@ -42,11 +42,22 @@ sealed class StewRules : IStationRules, IHallRules
     public IEnumerable<StationRule> Rules =>
         [
             new(AreaItems.A_3008, MachineItems.M_308001) { DoneAfter = 1 },
+            // Its clock runs between the door closing and the last rise; its plates are in pictures of the plate's level,
+            // the wings in those of theirs, and a lesson roasts for 2 s.
             new(AreaItems.A_3008, MachineItems.M_308004)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["2_start", "4_play2", "5_end"],
+                Loops = ["3_play"],
+                Once = ["1_wait", "2_start", "4_play2", "5_end"],
+                Lesson = new(MakeTime: 2),
+                Gate = TutorialGate.Asks,
+                Wobbles = false,
+                PlateSkin = SkinLevel
+                    .PriceOf(BowlItems.B_308002)
+                    .With(SkinLevel.PriceOf(StuffItems.S_308019)),
             },
             new(AreaItems.A_3008, MachineItems.M_308003) { Skin = SkinLevel.PriceOf(StuffItems.S_308015) },
             new(AreaItems.A_3008, MachineItems.M_308002) { Skin = SkinLevel.PriceOf(StuffItems.S_308017) },

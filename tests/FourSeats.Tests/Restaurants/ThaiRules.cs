@@ -14,12 +14,29 @@ sealed class ThaiRules : IStationRules
     public IEnumerable<StationRule> Rules =>
         [
             new(AreaItems.A_0023, MachineItems.M_23003) { DoneAfter = 1, Skin = SkinLevel.Operation },
-            new(AreaItems.A_0023, MachineItems.M_23005) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // Its clock runs once the fruit is in; the glass stands still in front of it, below and to the left.
+            new(AreaItems.A_0023, MachineItems.M_23005)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+                Adds = ["1_start"],
+                Loops = ["2_play"],
+                Once = ["0_wait", "1_start"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
+                PlateAt = new(-37, -60),
+            },
+            // Its bowls are laid once the lid is off; a lesson never lets it be tapped.
             new(AreaItems.A_0023, MachineItems.M_23004)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["2_end"],
+                Loops = ["0_wait", "1_play"],
+                Once = ["2_end"],
+                Gate = TutorialGate.Refuses,
+                Wobbles = false,
             },
             new(AreaItems.A_0023, MachineItems.M_23002)
             {

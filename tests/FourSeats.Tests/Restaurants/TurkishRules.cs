@@ -21,14 +21,39 @@ sealed class TurkishRules : IStationRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_24003),
                 SkinnedAtSetUp = false,
             },
-            new(AreaItems.A_0024, MachineItems.M_24004) { DoneAfter = 1 },
+            // Its clock runs once the door has closed, and the lahmacun is out once it has opened; it never burns.
+            new(AreaItems.A_0024, MachineItems.M_24004)
+            {
+                DoneAfter = 1,
+                Adds = ["2_closed_lv{op}", "5_open_lv{op}"],
+                Loops = ["0_wait_lv{op}", "3_play_lv{op}", "6_open_wait_lv{op}"],
+                Once = ["2_closed_lv{op}", "5_open_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+            },
+            // Its clock runs once the fruit is in; its glasses stand still on their places. They would show the glass's
+            // level, but the ayran glass has one level only.
             new(AreaItems.A_0024, MachineItems.M_24005)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["2_start"],
+                Loops = ["1_wait", "3_play"],
+                Once = ["2_start"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
             },
-            new(AreaItems.A_0024, MachineItems.M_24003) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            // Its potatoes are laid once the door is open; a lesson never lets it be tapped.
+            new(AreaItems.A_0024, MachineItems.M_24003)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Adds = ["5_end_lv{op}"],
+                Loops = ["2_wait_lv{op}", "3_play_lv{op}"],
+                Once = ["1_wait_start_lv{op}", "5_end_lv{op}"],
+                Gate = TutorialGate.Refuses,
+                Wobbles = false,
+            },
             new(AreaItems.A_0024, MachineItems.M_24001) { Skin = SkinLevel.PriceOf(StuffItems.S_24001) },
         ];
 }

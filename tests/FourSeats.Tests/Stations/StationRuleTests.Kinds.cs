@@ -57,8 +57,8 @@ public sealed partial class StationRuleTests
             $"{rule} says how long a lesson takes, but not which clips add to it"
         );
         var lesson = rule.Lesson!;
-        var (seconds, inFull) = SecondsToDone(rule, LongMakeTime, inLesson: true);
-        var added = inFull / lesson.Hurries;
+        var (seconds, inFull, hurried) = SecondsToDone(rule, LongMakeTime, inLesson: true);
+        var added = inFull - hurried + hurried / lesson.Hurries;
         var expected = lesson switch
         {
             { Speed: { } speed, Clip: { } clip } => added + Stretched(rule, clip) / speed,

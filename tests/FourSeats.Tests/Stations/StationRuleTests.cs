@@ -29,8 +29,8 @@ public sealed partial class StationRuleTests
     [MemberData(nameof(TimedStations))]
     public void AStationIsDoneAsManyMakeTimesAfterItStartsAsItsRuleSays(StationRule rule)
     {
-        var (early, _) = SecondsToDone(rule, ShortMakeTime);
-        var (late, added) = SecondsToDone(rule, LongMakeTime);
+        var (early, _, _) = SecondsToDone(rule, ShortMakeTime);
+        var (late, added, _) = SecondsToDone(rule, LongMakeTime);
         Assert.Equal(rule.DoneAfter!.Value, (late - early) / (LongMakeTime - ShortMakeTime), 0.03f);
         if (rule.Adds is not null)
             Assert.Equal(rule.DoneAfter.Value * LongMakeTime + added, late, 0.05f);
@@ -63,10 +63,14 @@ public sealed partial class StationRuleTests
     }
 
     /// <summary>
-    /// The seconds from the station's start until it is done, and those of the clips that its rule says are added to
-    /// the make time; in a lesson when asked.
+    /// The seconds from the station's start until it is done, those of the clips that its rule says are added to the
+    /// make time, and those of the added clips that its lesson hurries; in a lesson when asked.
     /// </summary>
-    static (float Seconds, float Added) SecondsToDone(StationRule rule, int makeTime, bool inLesson = false)
+    static (float Seconds, float Added, float Hurried) SecondsToDone(
+        StationRule rule,
+        int makeTime,
+        bool inLesson = false
+    )
     {
         using var kitchen = OpenKitchen.Prepared(
             rule.Area,
@@ -102,9 +106,12 @@ public sealed partial class StationRuleTests
         );
         if (inLesson)
             Assert.True(TutorialManager.Instance.m_IsTutorial, $"the lesson of {rule} ran out");
+        var adds = rule.Adds ?? [];
+        var hurried = rule.Lesson?.Hurried ?? adds;
         return (
             (float)(kitchen.Game.World.Time - started),
-            (rule.Adds ?? []).Sum(clip => AddedSeconds(station, clip))
+            adds.Sum(clip => AddedSeconds(station, clip)),
+            adds.Where(hurried.Contains).Sum(clip => AddedSeconds(station, clip))
         );
     }
 

@@ -71,13 +71,14 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 /// What a lesson does to a station's time: a make time of its own, or a speed for the clip that its make time
 /// stretches (named by its phase's pattern); <see cref="Unchanged"/> where a lesson leaves its time as it is. Beside
 /// that, how many times faster it plays the clips that are added to the make time, as a tap-started machine hurries
-/// its start.
+/// its start: all of them, or only those <see cref="Hurried"/> names.
 /// </summary>
 public sealed record LessonTime(
     float? MakeTime = null,
     float? Speed = null,
     string? Clip = null,
-    float Hurries = 1
+    float Hurries = 1,
+    string[]? Hurried = null
 )
 {
     public static LessonTime Unchanged => new();
