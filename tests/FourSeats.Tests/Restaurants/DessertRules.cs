@@ -27,7 +27,15 @@ sealed class DessertRules : IStationRules
                 Gate = TutorialGate.Allows,
                 SkinnedAtSetUp = false,
             },
-            new(AreaItems.A_0020, MachineItems.M_20003) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            // It looks for a free place once a second and pours its milk for the make time: how soon after a glass is taken
+            // it starts depends on when it last looked, so neither what its clips add nor a lesson's time is held here.
+            new(AreaItems.A_0020, MachineItems.M_20003)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Loops = ["01_wait_lv{op}", "02_play_lv{op}"],
+                Wobbles = false,
+            },
             new(AreaItems.A_0020, MachineItems.M_20002)
             {
                 Lays = Batch.PerSlot,

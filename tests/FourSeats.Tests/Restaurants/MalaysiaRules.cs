@@ -39,7 +39,22 @@ sealed class MalaysiaRules : IStationRules, IHallRules
             new(AreaItems.A_3010, MachineItems.M_310002) { DoneAfter = 1 },
             new(AreaItems.A_3010, MachineItems.M_310003) { DoneAfter = 1 },
             new(AreaItems.A_3010, MachineItems.M_310004) { DoneAfter = 1 },
-            new(AreaItems.A_3010, MachineItems.M_310005) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            // Its glasses are laid as its clock runs out, in pictures of the glass's level, the tea in those of
+            // its leaves. Only the lesson on teh tarik pulls
+            // them in 2 s, so the lesson here, on nothing, leaves its time.
+            new(AreaItems.A_3010, MachineItems.M_310005)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["2_play_lv{op}"],
+                Once = ["1_wait_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
+                PlateSkin = SkinLevel
+                    .PriceOf(BowlItems.B_310002)
+                    .With(SkinLevel.PriceOf(StuffItems.S_310012)),
+            },
             new(AreaItems.A_3010, MachineItems.M_310001)
             {
                 Lays = Batch.PerSlot,

@@ -70,11 +70,17 @@ sealed class SichuanRules : IStationRules, IHallRules
                 Gate = TutorialGate.Asks,
                 Wobbles = false,
             },
+            // The pour is stretched over the make time between the cup's start and its end, and the drink is made as it ends.
             new(AreaItems.A_3002, MachineItems.M_302005)
             {
                 Lays = Batch.One,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["02_start_lv{price}", "04_end_lv{price}"],
+                Loops = ["01_wait"],
+                Once = ["02_start_lv{price}", "03_play_lv{price}", "04_end_lv{price}"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
             },
             new(AreaItems.A_3002, MachineItems.M_302001)
             {

@@ -208,16 +208,26 @@ public sealed partial class StationRuleTests
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
         var before = kitchen.Shop.m_BowlList.ToHashSet();
+        // Other machines that run by themselves may lay theirs meanwhile: only a plate of what this one makes counts.
+        var makes = JsonParse
+            .Instance.GetMachineFunc(rule.Machine)
+            .SelectMany(recipe => recipe.Output)
+            .ToHashSet();
+        List<Bowl> Laid() =>
+            [
+                .. kitchen.Shop.m_BowlList.Where(plate =>
+                    !before.Contains(plate)
+                    && (
+                        makes.Contains(plate.Product?.ID ?? StuffItems.None)
+                        || plate.m_InputStuffInfo.Any(stuff => makes.Contains(stuff.ID))
+                    )
+                ),
+            ];
         if (station.IsIdle && !station.StartsItself)
             kitchen.Start(station, rule.Making);
-        kitchen.Game.RunUntil(
-            () => kitchen.Shop.m_BowlList.Any(plate => !before.Contains(plate)),
-            limit: 4 * LongMakeTime,
-            $"{rule} lays a plate"
-        );
+        kitchen.Game.RunUntil(() => Laid().Count > 0, limit: 4 * LongMakeTime, $"{rule} lays a plate");
         // Its twins may lay theirs at the same moment: its own is the nearest.
-        return kitchen
-            .Shop.m_BowlList.Where(plate => !before.Contains(plate))
+        return Laid()
             .Select(plate => plate.Object)
             .MinBy(plate => Vector2.Distance(plate.Position.XY(), station.Object.Position.XY()))!;
     }
