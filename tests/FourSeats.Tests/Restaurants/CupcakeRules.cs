@@ -53,11 +53,17 @@ sealed class CupcakeRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 1, Hurries: 3, Hurried: ["3_play"]),
                 Skin = SkinLevel.PriceOf(StuffItems.S_307009),
             },
+            // Its muffins are laid once they have risen, after the clock; a lesson bakes for 2 s.
             new(AreaItems.A_3007, MachineItems.M_307001)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_307001),
+                Adds = ["03_complete_{op}"],
+                Loops = ["02_play_{op}"],
+                Once = ["01_wait_{op}", "03_complete_{op}"],
+                Lesson = new(MakeTime: 2),
+                Gate = TutorialGate.Asks,
             },
             new(AreaItems.A_3007, MachineItems.M_307003) { DoneAfter = 1, Skin = SkinLevel.Operation },
         ];

@@ -36,11 +36,16 @@ sealed class DessertRules : IStationRules
                 Loops = ["01_wait_lv{op}", "02_play_lv{op}"],
                 Wobbles = false,
             },
+            // It melts its first batch a second after the stage begins, and then looks for a free place once a second: how soon
+            // after a chocolate is taken it starts depends on when it last looked, so neither what its clips add nor a lesson's
+            // time is held here.
             new(AreaItems.A_0020, MachineItems.M_20002)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Loops = ["03_play_first", "05_wait", "07_play"],
+                Once = ["02_start_first", "04_end_first", "06_start", "08_end"],
             },
         ];
 }

@@ -111,11 +111,17 @@ sealed class GreekRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 0.5f),
                 Wobbles = false,
             },
+            // Its clock runs once the knife is up; a lesson chops for 3 s.
             new(AreaItems.A_3001, MachineItems.M_301004)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_301011),
+                Adds = ["1_start_{op}"],
+                Loops = ["0_wait_{op}", "2_play_{op}"],
+                Once = ["1_start_{op}"],
+                Lesson = new(MakeTime: 3),
+                Gate = TutorialGate.Asks,
             },
         ];
 }

@@ -82,11 +82,16 @@ sealed class SichuanRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Wobbles = false,
             },
+            // Its basket is filled as its clock runs out.
             new(AreaItems.A_3002, MachineItems.M_302001)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = [],
+                Loops = ["01_wait", "02_play"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
             },
         ];
 }

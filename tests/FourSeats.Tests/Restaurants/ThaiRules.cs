@@ -38,17 +38,28 @@ sealed class ThaiRules : IStationRules
                 Gate = TutorialGate.Refuses,
                 Wobbles = false,
             },
+            // Its clock runs between the noodles going in and coming out; its basket is filled as they are out.
             new(AreaItems.A_0023, MachineItems.M_23002)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["1_start", "4_end"],
+                Loops = ["0_wait", "2_play"],
+                Once = ["1_start", "4_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
             },
+            // Its clock runs while the rice cooks; it settles once before its basket is filled.
             new(AreaItems.A_0023, MachineItems.M_23001)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["0_wait"],
+                Loops = ["1_play"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
             },
         ];
 }

@@ -39,17 +39,25 @@ sealed class TteokbokkiRules : IStationRules, IHallRules
     public IEnumerable<StationRule> Rules =>
         [
             new(AreaItems.A_3009, MachineItems.M_309001) { DoneAfter = 1 },
+            // It fries in two halves of the make time. A lesson fries each half for 2 s, which is not held here: each half
+            // ends on the step after its clock, and the two come out a hair over the three steps that a time is read to.
             new(AreaItems.A_3009, MachineItems.M_309003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = [],
+                Loops = ["01_wait_lv{level}", "02_play_lv{level}", "03_play_lv{level}"],
+                Gate = TutorialGate.Asks,
             },
+            // It boils for the make time, a second in a lesson. It starts again by itself as soon as a sausage is taken,
+            // before the taker can note the time, so neither what its clips add nor a lesson's time is held here.
             new(AreaItems.A_3009, MachineItems.M_309002)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Loops = ["01_wait", "02_play_lv{level}"],
             },
             new(AreaItems.A_3009, MachineItems.M_309004)
             {
