@@ -45,7 +45,7 @@ sealed class DessertRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
                 Loops = ["03_play_first", "05_wait", "07_play"],
-                Once = ["02_start_first", "04_end_first", "06_start", "08_end"],
+                Once = ["02_start_first", "04_end_first", "06_start"],
             },
         ];
 }
