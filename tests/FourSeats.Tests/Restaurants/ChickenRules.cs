@@ -43,11 +43,17 @@ sealed class ChickenRules : IStationRules
                 Once = ["02_play"],
                 Lesson = LessonTime.Unchanged,
             },
+            // Its stack is filled as its clock runs out; a lesson bakes for 2 s.
             new(AreaItems.A_3012, MachineItems.M_312001)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = [],
+                Loops = ["02_play"],
+                Once = ["01_wait"],
+                Lesson = new(MakeTime: 2),
+                Gate = TutorialGate.Asks,
             },
             new(AreaItems.A_3012, MachineItems.M_312005)
             {

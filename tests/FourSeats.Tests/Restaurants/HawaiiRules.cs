@@ -91,11 +91,17 @@ sealed class HawaiiRules : IStationRules, IHallRules
                     .PriceOf(BowlItems.B_304003)
                     .With(SkinLevel.PriceOf(StuffItems.S_304023)),
             },
+            // Its clock runs between the lid going down and coming up; its counter is filled as it is up.
             new(AreaItems.A_3004, MachineItems.M_304004)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["2_start", "4_end"],
+                Loops = ["3_play"],
+                Once = ["1_wait", "2_start", "4_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
             },
         ];
 }

@@ -55,11 +55,17 @@ sealed class MalaysiaRules : IStationRules, IHallRules
                     .PriceOf(BowlItems.B_310002)
                     .With(SkinLevel.PriceOf(StuffItems.S_310012)),
             },
+            // Its clock runs from the tap; its counter is filled once the lid is up.
             new(AreaItems.A_3010, MachineItems.M_310001)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["3_end"],
+                Loops = ["2_play"],
+                Once = ["1_wait", "3_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
             },
         ];
 }
