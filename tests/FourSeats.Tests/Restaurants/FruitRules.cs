@@ -91,23 +91,40 @@ sealed class FruitRules : IStationRules, IHallRules
                         SkinLevel.PriceOf(StuffItems.S_303007).With(SkinLevel.PriceOf(StuffItems.S_303016))
                     ),
             },
+            // It grows one coconut at a time for the make time, each on the counter once it has dropped.
             new(AreaItems.A_3003, MachineItems.M_303001)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["3_end"],
+                Loops = ["1_wait", "2_play"],
+                Once = ["3_end"],
+                Lesson = LessonTime.Unchanged,
             },
+            // It cuts its fruit in two halves stretched over the make time, with its start and its turn between them on the
+            // clock; its counter is filled once it is done.
             new(AreaItems.A_3003, MachineItems.M_303003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["6_end"],
+                Loops = ["1_wait"],
+                Once = ["2_start", "3_play", "4_move", "5_play2", "6_end"],
+                Lesson = LessonTime.Unchanged,
             },
+            // It cuts its fruit in two halves stretched over the make time, with its start and its turn between them on the
+            // clock; its counter is filled once it is done.
             new(AreaItems.A_3003, MachineItems.M_303004)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["6_end"],
+                Loops = ["1_wait"],
+                Once = ["2_start", "3_play", "4_move", "5_play2", "6_end"],
+                Lesson = LessonTime.Unchanged,
             },
         ];
 }

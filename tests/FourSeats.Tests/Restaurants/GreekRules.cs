@@ -61,8 +61,6 @@ sealed class GreekRules : IStationRules, IHallRules
         [
             // It starts as a pilaf is used; its clock runs once the lid is on, and its counter is filled once the pot has
             // settled, at once when no pilaf is in the hand. A lesson cooks for 3 s.
-            // It starts again by itself as a portion is taken, before the taker can note the time, so neither what its
-            // clips add nor a lesson's time is held here.
             new(AreaItems.A_3001, MachineItems.M_301003)
             {
                 Lays = Batch.PerSlot,
@@ -70,6 +68,8 @@ sealed class GreekRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_301001).With(SkinLevel.Operation),
                 Loops = ["2_play"],
                 Once = ["1_start", "0_wait"],
+                Adds = ["1_start", "0_wait"],
+                Lesson = new(MakeTime: 3),
             },
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_3001, MachineItems.M_301001)

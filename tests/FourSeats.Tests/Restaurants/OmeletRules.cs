@@ -77,14 +77,14 @@ sealed class OmeletRules : IStationRules, IHallRules
                 Wobbles = false,
             },
             // Every clip of the bowl repeats; it whisks for the make time once the eggs are cracked.
-            // It starts again by itself as a portion is taken, before the taker can note the time, so neither what its
-            // clips add nor a lesson's time is held here.
             new(AreaItems.A_3005, MachineItems.M_305001)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
                 Loops = ["1_wait", "2_start", "3_play"],
+                Adds = ["2_start"],
+                Lesson = LessonTime.Unchanged,
             },
         ];
 }

@@ -50,14 +50,15 @@ sealed class TteokbokkiRules : IStationRules, IHallRules
                 Loops = ["01_wait_lv{level}", "02_play_lv{level}", "03_play_lv{level}"],
                 Gate = TutorialGate.Asks,
             },
-            // It boils for the make time, a second in a lesson. It starts again by itself as soon as a sausage is taken,
-            // before the taker can note the time, so neither what its clips add nor a lesson's time is held here.
+            // It boils for the make time, a second in a lesson.
             new(AreaItems.A_3009, MachineItems.M_309002)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
                 Loops = ["01_wait", "02_play_lv{level}"],
+                Adds = [],
+                Lesson = new(MakeTime: 1),
             },
             new(AreaItems.A_3009, MachineItems.M_309004)
             {

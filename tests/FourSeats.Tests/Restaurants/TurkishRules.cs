@@ -56,14 +56,14 @@ sealed class TurkishRules : IStationRules
             },
             // It roasts by itself for the make time, its last turn on the clock; its board is filled once the lamb is
             // carved.
-            // It starts again by itself as a portion is taken, before the taker can note the time, so neither what its
-            // clips add nor a lesson's time is held here.
             new(AreaItems.A_0024, MachineItems.M_24001)
             {
                 Skin = SkinLevel.PriceOf(StuffItems.S_24001),
                 DoneAfter = 1,
                 Loops = ["1_rare"],
                 Once = ["2_roasted", "4_complete", "5_end"],
+                Adds = ["4_complete@1.7", "5_end"],
+                Lesson = LessonTime.Unchanged,
             },
         ];
 }

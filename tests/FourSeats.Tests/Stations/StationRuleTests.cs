@@ -86,14 +86,15 @@ public sealed partial class StationRuleTests
         foreach (var made in Made(station))
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
-        // One that starts itself has been under way since the stage began: it is timed from the start of its next cycle.
+        // One that starts itself has been under way since the stage began: it is timed from the start of its next cycle,
+        // which begins as the first of what it made is taken.
+        var started = isSetNow ? setNow : kitchen.Game.World.Time;
         if (station.StartsItself && !isSetNow)
-            TakeNext(kitchen, station);
+            started = TakeNext(kitchen, station);
         if (inLesson)
             InLesson(station, rule);
         var before = Products(kitchen, station).ToHashSet();
         var counted = Counted(station);
-        var started = isSetNow ? setNow : kitchen.Game.World.Time;
         if (station.IsIdle && !station.StartsItself)
             kitchen.Start(station, rule.Making);
         kitchen.Game.RunUntil(
@@ -115,8 +116,8 @@ public sealed partial class StationRuleTests
         );
     }
 
-    /// <summary>Waits for what the station makes next and takes it, as a player would.</summary>
-    static void TakeNext(OpenKitchen kitchen, Station station)
+    /// <summary>Waits for what the station makes next and takes it, as a player would; the time at which it is taken.</summary>
+    static double TakeNext(OpenKitchen kitchen, Station station)
     {
         var before = Products(kitchen, station).ToHashSet();
         var counted = Counted(station);
@@ -128,6 +129,7 @@ public sealed partial class StationRuleTests
             limit: 4 * LongMakeTime,
             $"{station.Name} makes something"
         );
+        var taken = kitchen.Game.World.Time;
         foreach (
             var made in Products(kitchen, station)
                 .Where(product => !before.Contains(product))
@@ -136,6 +138,7 @@ public sealed partial class StationRuleTests
         )
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
+        return taken;
     }
 
     /// <summary>The seconds that an added clip plays: its length, or for "clip@speed" its length at that speed.</summary>
