@@ -60,15 +60,25 @@ sealed class TteokbokkiRules : IStationRules, IHallRules
                 Adds = [],
                 Lesson = new(MakeTime: 1),
             },
+            // Its pour is stretched over the make time and every clip plays once; the cup stands still.
             new(AreaItems.A_3009, MachineItems.M_309004)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(BowlItems.B_309003),
+                Adds = [],
+                Once = ["01_wait", "02_play_lv{level}", "03_end"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
             },
+            // Its pour is stretched over the make time and every clip plays once; the cup stands still.
             new(AreaItems.A_3009, MachineItems.M_309005)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(BowlItems.B_309004),
+                Adds = [],
+                Once = ["01_wait", "02_play_lv{level}", "03_end"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
             },
         ];
 }

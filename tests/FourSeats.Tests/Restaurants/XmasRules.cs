@@ -88,10 +88,20 @@ sealed class XmasRules : IStationRules, IHallRules
                 Gate = TutorialGate.Asks,
                 Wobbles = false,
             },
+            // Its pour is stretched over the make time and every clip plays once; the mug stands still just above the kettle,
+            // in pictures of the mug's level and the drink in those of what went in.
             new(AreaItems.A_3006, MachineItems.M_306005)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(BowlItems.B_306002),
+                Adds = [],
+                Once = ["01_wait", "02_play_{input}_lv{level}", "03_end"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
+                PlateAt = new(0, 9),
+                PlateSkin = SkinLevel
+                    .PriceOf(BowlItems.B_306002)
+                    .With(SkinLevel.PriceOf(StuffItems.S_306019)),
             },
         ];
 }
