@@ -83,6 +83,8 @@ sealed class StewRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 6),
             },
             // Its pour is stretched over the make time and every clip plays once; the glass wobbles as it appears.
+            // The rules stand the glass on the tap itself; ours pours from a spout that leans out to the right, so the glass
+            // stands under the spout on the drip plate. This tap is the third, at 0.8 of the size.
             new(AreaItems.A_3008, MachineItems.M_308005)
             {
                 DoneAfter = 1,
@@ -90,6 +92,7 @@ sealed class StewRules : IStationRules, IHallRules
                 Once = ["1_wait_{price}", "2_play_{price}", "3_end_{price}"],
                 Lesson = LessonTime.Unchanged,
                 Wobbles = true,
+                PlateAt = new Vector2(14, 18) * 0.8f,
             },
         ];
 }
