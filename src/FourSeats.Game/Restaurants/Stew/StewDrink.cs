@@ -24,7 +24,7 @@ public sealed class StewDrink() : Producer(Description)
             Phase.Stretched("2_play_{price}", measuredBy: "2_play_1").Playing(SND.STEW_DRINK_SND, after: 1),
             Phase.Still("3_end_{price}").Yielding(),
         ],
-        Output = Sink.Plate(BowlItems.B_308003).At(Places.Laid("GlassOnTap")).Wobbling(),
+        Output = Sink.Plate(BowlItems.B_308003).At(Places.Laid("GlassOnTap")),
     };
 
     /// <summary>The glass wobbles as it is set down.</summary>
