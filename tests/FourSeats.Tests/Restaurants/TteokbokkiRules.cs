@@ -60,7 +60,9 @@ sealed class TteokbokkiRules : IStationRules, IHallRules
                 Adds = [],
                 Lesson = new(MakeTime: 1),
             },
-            // Its pour is stretched over the make time and every clip plays once; the cup stands still.
+            // Its pour is stretched over the make time and every clip plays once; the cup stands still. The rules stand the
+            // cup on the pot's own place, but our pot is tall and the cup would stand inside it: it stands at the pot's
+            // foot, to the right. This pot is the second, at 0.92 of the size.
             new(AreaItems.A_3009, MachineItems.M_309004)
             {
                 DoneAfter = 1,
@@ -69,8 +71,10 @@ sealed class TteokbokkiRules : IStationRules, IHallRules
                 Once = ["01_wait", "02_play_lv{level}", "03_end"],
                 Lesson = LessonTime.Unchanged,
                 Wobbles = false,
+                PlateAt = new Vector2(66, -6) * 0.92f,
             },
-            // Its pour is stretched over the make time and every clip plays once; the cup stands still.
+            // Its pour is stretched over the make time and every clip plays once; the cup stands still, at the foot of the
+            // pan rather than on it, as the soup pot's. This pan is the second, at 0.72 of the size.
             new(AreaItems.A_3009, MachineItems.M_309005)
             {
                 DoneAfter = 1,
@@ -79,6 +83,7 @@ sealed class TteokbokkiRules : IStationRules, IHallRules
                 Once = ["01_wait", "02_play_lv{level}", "03_end"],
                 Lesson = LessonTime.Unchanged,
                 Wobbles = false,
+                PlateAt = new Vector2(84, -4) * 0.72f,
             },
         ];
 }
