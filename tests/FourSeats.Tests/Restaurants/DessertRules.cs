@@ -13,7 +13,16 @@ sealed class DessertRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_0020, MachineItems.M_20001) { DoneAfter = 1 },
+            // A place shaves its next heap once its ice is used: its shaving is stretched over the make time, in a lesson
+            // too, and the drum's wind-up adds to it. Our tray's place looks the same while its ice is carried, so it
+            // plays no clip of its own for that.
+            new(AreaItems.A_0020, MachineItems.M_20001)
+            {
+                DoneAfter = 1,
+                Adds = ["01_wait"],
+                Once = ["01_wait", "02_play", "03_complete"],
+                Lesson = LessonTime.Unchanged,
+            },
             // Its clock runs between the bread going down and popping up. It shows the toaster of its template until it is
             // first started, which dresses it by the bread's level.
             new(AreaItems.A_0020, MachineItems.M_20004)
@@ -36,9 +45,9 @@ sealed class DessertRules : IStationRules
                 Loops = ["01_wait_lv{op}", "02_play_lv{op}"],
                 Wobbles = false,
             },
-            // It melts its first batch a second after the stage begins, and then looks for a free place once a second: how soon
-            // after a chocolate is taken it starts depends on when it last looked, so neither what its clips add nor a lesson's
-            // time is held here.
+            // It melts its first batch a second after the stage begins, and then looks for a free place once a second:
+            // how soon after a chocolate is taken it starts depends on when it last looked, so neither what its clips add
+            // nor a lesson's time is held here.
             new(AreaItems.A_0020, MachineItems.M_20002)
             {
                 Lays = Batch.PerSlot,

@@ -56,6 +56,10 @@ sealed class XmasRules : IStationRules, IHallRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_306004),
                 SkinnedAtSetUp = false,
+                Adds = ["01_start"],
+                Loops = ["02_play", "03_danger", "05_fail"],
+                Once = ["01_start"],
+                Lesson = new(MakeTime: 2),
             },
             // Its plates are laid as the clock runs out, in pictures of the plate's level and the cookies in those of the
             // dough's; a lesson bakes for 2 s. Its rules would refuse any tap while a lesson runs, but our gingerbread
