@@ -56,7 +56,15 @@ sealed class PancakeRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
             },
             new(AreaItems.A_0018_CW, MachineItems.M_18001_CW) { DoneAfter = 1, Skin = SkinLevel.Operation },
-            new(AreaItems.A_0018, MachineItems.M_18002) { DoneAfter = 1 },
+            // Its clock runs while the dough bakes; the last rise follows it.
+            new(AreaItems.A_0018, MachineItems.M_18002)
+            {
+                DoneAfter = 1,
+                Adds = ["04_play2_lv{op}"],
+                Loops = ["03_play_lv{op}", "05_danger_lv{op}"],
+                Once = ["01_wait_lv{op}", "04_play2_lv{op}", "09_fail_start_lv{op}", "10_fail_wait_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+            },
             // Its pull is stretched over the make time between its start and its end; a lesson never lets it be tapped.
             new(AreaItems.A_0018, MachineItems.M_18003)
             {
@@ -66,7 +74,15 @@ sealed class PancakeRules : IStationRules, IHallRules
                 Once = ["1_wait", "2_start", "3_play", "4_end", "5_on"],
                 Gate = TutorialGate.Refuses,
             },
-            new(AreaItems.A_0018_CW, MachineItems.M_18002_CW) { DoneAfter = 1 },
+            // The evening oven is done as its clock runs out, with no last rise but in a lesson, where it bakes for half a
+            // second and then rises: a lesson's time with a clip that only a lesson adds is not held here.
+            new(AreaItems.A_0018_CW, MachineItems.M_18002_CW)
+            {
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["03_play_lv{op}", "05_danger_lv{op}"],
+                Once = ["01_wait_lv{op}", "09_fail_start_lv{op}", "10_fail_wait_lv{op}"],
+            },
             new(AreaItems.A_0018_CW, MachineItems.M_18003_CW)
             {
                 Lays = Batch.One,
