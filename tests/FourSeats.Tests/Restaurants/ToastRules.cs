@@ -6,18 +6,57 @@ namespace FourSeats.Tests.Restaurants;
 sealed class ToastRules : IStationRules
 {
     /// <summary>
-    /// The toaster is dressed by the bread's level; a frypan fries for the make time, dressed by the egg's level; the
-    /// cookie oven and the milk chiller work for the make time and lay a portion for each slot.
+    /// The toaster toasts for the make time, dressed by the bread's level; a frypan fries for the make time, dressed by
+    /// the egg's level; the cookie oven, dressed by its own level and its dough's, and the milk chiller work for the
+    /// make time and lay a portion for each slot. A lesson gives the pans, the oven and the chiller two seconds, and
+    /// leaves the toaster as it is.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_4002, MachineItems.M_402001) { Skin = SkinLevel.PriceOf(StuffItems.S_402001) },
+            // Its clock runs between the clip that lowers the bread and the one that pops it up. The lowering clip
+            // repeats, but moves on at the end of its first round, so it is seen once.
+            new(AreaItems.A_4002, MachineItems.M_402001)
+            {
+                DoneAfter = 1,
+                Adds = ["02_start_lv{op}", "04_end_lv{op}"],
+                Loops = ["03_play_lv{op}"],
+                Once = ["01_wait_lv{op}", "02_start_lv{op}", "04_end_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(StuffItems.S_402001),
+            },
+            // Its clock runs from the end of the clip that sets it sizzling. A pan is dressed by what fries in it only
+            // once its last ingredient goes in.
             new(AreaItems.A_4002, MachineItems.M_402002)
             {
                 DoneAfter = 1,
+                Adds = ["1_start_lv{op}"],
+                Loops = ["2_play_lv{op}", "3_danger_lv{op}", "5_fail_lv{op}"],
+                Once = ["0_wait_lv{op}", "1_start_lv{op}", "4_fail_start_lv{op}"],
+                Lesson = new(MakeTime: 2),
+                SkinnedAtSetUp = false,
                 Skin = SkinLevel.PriceOf(StuffItems.S_402006),
             },
-            new(AreaItems.A_4002, MachineItems.M_402003) { Lays = Batch.PerSlot, DoneAfter = 1 },
-            new(AreaItems.A_4002, MachineItems.M_402005) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            // Its cookies are laid as the clip that opens it begins.
+            new(AreaItems.A_4002, MachineItems.M_402003)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["2_play"],
+                Once = ["1_wait", "3_end"],
+                Lesson = new(MakeTime: 2),
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_402017)),
+            },
+            new(AreaItems.A_4002, MachineItems.M_402005)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["02_play_lv{op}"],
+                Once = ["01_wait_lv{op}"],
+                Lesson = new(MakeTime: 2),
+            },
         ];
 }

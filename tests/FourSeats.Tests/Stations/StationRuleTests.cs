@@ -77,13 +77,35 @@ public sealed partial class StationRuleTests
         var isSetNow = SetOnDemand(kitchen, rule);
         var station = StationOf(kitchen, rule);
         Assert.Equal(makeTime, station.m_MachineInfo?.OperationTime);
-        if (inLesson)
+        // One that sets itself going, or a pan set as it starts, is in its lesson from the start; any other begins it
+        // once what it made before is taken, as a lesson may keep the player from taking it.
+        var startsAlone = isSetNow || station.StartsItself && !station.StartsWhenUsed;
+        if (inLesson && startsAlone)
             InLesson(station, rule);
         // What it made before, as a batch ready when the stage begins, is taken, so that its places are free.
         kitchen.Game.RunUntil(() => isSetNow || station.IsIdle || station.StartsItself, limit: LongMakeTime);
+        // One that starts again as its portions are taken finishes the batch that it began as the stage began, so
+        // that the run timed is the one that taking them starts.
+        if (station.StartsWhenUsed && !isSetNow)
+            kitchen.Game.RunUntil(
+                () => station.IsIdle || Products(kitchen, station).Any(),
+                limit: 2 * LongMakeTime,
+                $"{rule} lays its first batch"
+            );
+        // Its lesson begins with what taking its portion starts, and asks for the portion to be carried.
+        if (inLesson && station.StartsWhenUsed)
+            TutorialManager.Instance.Play([
+                OpenKitchen.LessonStep(
+                    Made(station).FirstOrDefault()?.Name ?? station.Name,
+                    target: "nothing"
+                ),
+                OpenKitchen.LessonStep("nothing"),
+            ]);
         foreach (var made in Made(station))
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
+        if (inLesson && !startsAlone && !station.StartsWhenUsed)
+            InLesson(station, rule);
         var before = Products(kitchen, station).ToHashSet();
         var counted = Counted(station);
         var started = isSetNow ? setNow : kitchen.Game.World.Time;
