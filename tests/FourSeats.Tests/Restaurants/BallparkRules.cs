@@ -3,8 +3,35 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The ballpark concession stand's stations.</summary>
-sealed class BallparkRules : IStationRules
+sealed class BallparkRules : IStationRules, IHallRules
 {
+    /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_4012)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(5, 10), Sizes = [1, 0.9f, 0.8f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(5, 27), Sizes = [1, 1] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_412001] = SND.BASEBALL_BUN_SND,
+                    [StuffItems.S_412003] = SND.BASEBALL_SAUSAGE_SND,
+                    [StuffItems.S_412005] = SND.BASEBALL_SAUSE_1_SND,
+                    [StuffItems.S_412006] = SND.BASEBALL_SAUSE_1_SND,
+                    [StuffItems.S_412007] = SND.BASEBALL_SAUSE_2_SND,
+                    [StuffItems.S_412008] = SND.BASEBALL_SAUSE_3_SND,
+                    [StuffItems.S_412010] = SND.BASEBALL_NACHO_SND,
+                    [StuffItems.S_412012] = SND.BASEBALL_POTATO_SND,
+                    [StuffItems.S_412013] = SND.BASEBALL_SAUSE_4_SND,
+                    [StuffItems.S_412014] = SND.BASEBALL_SAUSE_5_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A sausage grills for the make time, dressed by the frank's level; the fries cook in two halves and fill every free
     /// place, dressed as their potatoes; the nachos are dressed as their chips; a fountain

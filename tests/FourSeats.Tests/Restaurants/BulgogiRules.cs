@@ -3,8 +3,32 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The bulgogi house's stations.</summary>
-sealed class BulgogiRules : IStationRules
+sealed class BulgogiRules : IStationRules, IHallRules
 {
+    /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_4004)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(-10, 0), Sizes = [1, 1, 1, 0.9f, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(-10, 0), Sizes = [1, 0.9f, 0.8f] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = new(0, 20), Sizes = [0.8f, 0.7f] },
+                    new(TABLE_TYPE.FOURTH) { PlateAt = new(0, 25), Sizes = [1, 0.9f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_404009] = SND.BULGOGI_MOVE_1_SND,
+                    [StuffItems.S_404011] = SND.BULGOGI_MOVE_1_SND,
+                    [StuffItems.S_404019] = SND.BULGOGI_MOVE_1_SND,
+                    [StuffItems.S_404002] = SND.BULGOGI_MOVE_2_SND,
+                    [StuffItems.S_404005] = SND.BULGOGI_MOVE_2_SND,
+                    [StuffItems.S_404016] = SND.BULGOGI_MOVE_2_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A pot cooks for the make time, dressed by its level; the pancake pan fries for it and lays a pancake for each
     /// slot, dressed by the batter's level.

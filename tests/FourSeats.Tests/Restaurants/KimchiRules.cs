@@ -3,8 +3,33 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The kimchi yard's stations.</summary>
-sealed class KimchiRules : IStationRules
+sealed class KimchiRules : IStationRules, IHallRules
 {
+    /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_4010)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(2, 20), Sizes = [1, 0.9f] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_410003] = SND.KIMCHI_MOVE_4_SND,
+                    [StuffItems.S_410004] = SND.KIMCHI_MOVE_3_SND,
+                    [StuffItems.S_410007] = SND.KIMCHI_MOVE_3_SND,
+                    [StuffItems.S_410009] = SND.KIMCHI_MOVE_5_SND,
+                    [StuffItems.S_410010] = SND.KIMCHI_MOVE_5_SND,
+                    [StuffItems.S_410011] = SND.KIMCHI_MOVE_5_SND,
+                    [StuffItems.S_410012] = SND.KIMCHI_MOVE_4_SND,
+                    [StuffItems.S_410013] = SND.KIMCHI_MOVE_5_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A pan of either stove fries for the make time, dressed by its stove's level.
     /// The sikhye jar pours for the make time, and it and the stew stove set a bowl for each of their slots.

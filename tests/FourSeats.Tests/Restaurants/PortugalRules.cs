@@ -3,8 +3,34 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The tasca's stations.</summary>
-sealed class PortugalRules : IStationRules
+sealed class PortugalRules : IStationRules, IHallRules
 {
+    /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_4008)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(0, 15), Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero },
+                    new(TABLE_TYPE.FOURTH) { PlateAt = new(0, 50) },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_408002] = SND.TRAY_SEAFOOD_ON_SND,
+                    [StuffItems.S_408005] = SND.TRAY_SEAFOOD_ON_SND,
+                    [StuffItems.S_408008] = SND.TRAY_TOPPING_ON_1_SND,
+                    [StuffItems.S_408010] = SND.TRAY_TOPPING_ON_2_SND,
+                    [StuffItems.S_408011] = SND.TRAY_TOPPING_ON_3_SND,
+                    [StuffItems.S_408014] = SND.REMON_INPUT_SND,
+                    [StuffItems.S_408017] = SND.PIRIPIRI_INPUT_SND,
+                    [StuffItems.S_408018] = SND.POTATO_ON_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// The bread oven bakes for the make time and lays a roll for each slot; a cataplana cooks for it, dressed by its
     /// level.

@@ -3,8 +3,36 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The convenience store's stations.</summary>
-sealed class QuilloRules : IStationRules
+sealed class QuilloRules : IStationRules, IHallRules
 {
+    /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_5004)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(0, 20) },
+                    new(TABLE_TYPE.THIRD) { PlateAt = new(0, 52) },
+                    new(TABLE_TYPE.FOURTH) { PlateAt = Vector2.Zero },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_504001] = SND.QUILLO_MOVE_1_SND,
+                    [StuffItems.S_504002] = SND.QUILLO_MOVE_1_SND,
+                    [StuffItems.S_504004] = SND.QUILLO_MOVE_1_SND,
+                    [StuffItems.S_504005] = SND.QUILLO_MOVE_1_SND,
+                    [StuffItems.S_504006] = SND.QUILLO_MOVE_1_SND,
+                    [StuffItems.S_504009] = SND.QUILLO_MOVE_1_SND,
+                    [StuffItems.S_504010] = SND.QUILLO_MOVE_1_SND,
+                    [StuffItems.S_504011] = SND.QUILLO_MOVE_1_SND,
+                    [StuffItems.S_504022] = SND.QUILLO_MOVE_2_SND,
+                    [StuffItems.S_504023] = SND.QUILLO_MOVE_2_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// Each cooks for the make time; the sushi maker wears its own level, the pan its oil's and the mixing bowl the
     /// kimchi's.

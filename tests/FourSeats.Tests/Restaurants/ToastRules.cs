@@ -3,8 +3,37 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The toast shop's stations.</summary>
-sealed class ToastRules : IStationRules
+sealed class ToastRules : IStationRules, IHallRules
 {
+    /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_4002)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.9f, 0.8f, 0.8f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_402002] = SND.TOAST_BREAD_SND,
+                    [StuffItems.S_402009] = SND.TOAST_MOVE_1_SND,
+                    [StuffItems.S_402010] = SND.TOAST_MOVE_1_SND,
+                    [StuffItems.S_402004] = SND.TOAST_MOVE_2_SND,
+                    [StuffItems.S_402007] = SND.TOAST_MOVE_2_SND,
+                    [StuffItems.S_402011] = SND.TOAST_MOVE_2_SND,
+                    [StuffItems.S_402012] = SND.TOAST_MOVE_2_SND,
+                    [StuffItems.S_402013] = SND.TOAST_MOVE_2_SND,
+                    [StuffItems.S_402014] = SND.TOAST_MOVE_3_SND,
+                    [StuffItems.S_402015] = SND.TOAST_MOVE_3_SND,
+                    [StuffItems.S_402016] = SND.TOAST_MOVE_3_SND,
+                    [StuffItems.S_402023] = SND.TOAST_MOVE_3_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// The toaster toasts for the make time, dressed by the bread's level; a frypan fries for the make time, dressed by
     /// the egg's level; the cookie oven, dressed by its own level and its dough's, and the milk chiller work for the

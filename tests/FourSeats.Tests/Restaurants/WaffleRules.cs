@@ -3,8 +3,34 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The waffle stand's stations.</summary>
-sealed class WaffleRules : IStationRules
+sealed class WaffleRules : IStationRules, IHallRules
 {
+    /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_4006)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero },
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(7, 30) },
+                    new(TABLE_TYPE.THIRD) { PlateAt = new(5, 50), Sizes = [0.8f, 0.7f] },
+                    new(TABLE_TYPE.FOURTH) { PlateAt = new(5, 60), Sizes = [1, 0.9f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_406007] = SND.WAFFLE_MOVE_2_SND,
+                    [StuffItems.S_406008] = SND.WAFFLE_MOVE_1_SND,
+                    [StuffItems.S_406009] = SND.WAFFLE_MOVE_2_SND,
+                    [StuffItems.S_406010] = SND.WAFFLE_MOVE_2_SND,
+                    [StuffItems.S_406011] = SND.BULGOGI_MOVE_2_SND,
+                    [StuffItems.S_406016] = SND.BULGOGI_MOVE_2_SND,
+                    [StuffItems.S_406017] = SND.BULGOGI_MOVE_2_SND,
+                    [StuffItems.S_406020] = SND.BULGOGI_MOVE_2_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A waffle iron bakes for the make time after its lid closes, dressed by the batter's level.
     /// Each pourer pours for the make time and sets a cup for each of its slots.
