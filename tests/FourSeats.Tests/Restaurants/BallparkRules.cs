@@ -12,9 +12,11 @@ sealed class BallparkRules : IStationRules, IHallRules
             {
                 Rows =
                 [
-                    new(TABLE_TYPE.FIRST) { PlateAt = new(5, 10), Sizes = [1, 0.9f, 0.8f] },
+                    // Our trays lie side by side along the front of the counter, and the fries stand side by side in their rack,
+                    // where the rules set them going back: at one depth, they keep one size.
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(5, 10), Sizes = [1, 1, 1] },
                     new(TABLE_TYPE.SECOND) { PlateAt = new(5, 27), Sizes = [1, 1] },
-                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1] },
                 ],
                 Lands = new Dictionary<StuffItems, SND>
                 {

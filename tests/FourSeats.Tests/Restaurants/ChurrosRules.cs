@@ -14,9 +14,11 @@ sealed class ChurrosRules : IStationRules, IHallRules
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 20) },
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero },
-                    new(TABLE_TYPE.THIRD) { PlateAt = new(-5, 52) },
-                    new(TABLE_TYPE.FOURTH) { PlateAt = new(-5, 50) },
-                    new(TABLE_TYPE.FIFTH) { PlateAt = new(-5, 44) },
+                    // Our cones stand in low holders on the counter, their tips in the holder's cup, where the rules
+                    // stand them in tall racks: raised that far, they would float over their holders.
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero },
+                    new(TABLE_TYPE.FOURTH) { PlateAt = Vector2.Zero },
+                    new(TABLE_TYPE.FIFTH) { PlateAt = Vector2.Zero },
                 ],
                 Lands = new Dictionary<StuffItems, SND>
                 {

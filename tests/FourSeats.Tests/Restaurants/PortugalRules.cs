@@ -15,7 +15,8 @@ sealed class PortugalRules : IStationRules, IHallRules
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 15), Sizes = [1, 1, 0.9f, 0.9f] },
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f] },
                     new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero },
-                    new(TABLE_TYPE.FOURTH) { PlateAt = new(0, 50) },
+                    // Our cups stand in saucers flat on the counter: lifted by the rules' 50, they would float over them.
+                    new(TABLE_TYPE.FOURTH) { PlateAt = new(0, 20) },
                 ],
                 Lands = new Dictionary<StuffItems, SND>
                 {

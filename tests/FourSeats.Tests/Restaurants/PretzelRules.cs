@@ -13,8 +13,10 @@ sealed class PretzelRules : IStationRules, IHallRules
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
-                    new(TABLE_TYPE.SECOND) { PlateAt = new(22, 77) },
-                    new(TABLE_TYPE.THIRD) { PlateAt = new(-6, 47) },
+                    // Our floss sticks and cones stand in low holders on the counter, where the rules stand them up in
+                    // tall racks, right of and above their places: raised that far, they would hang over the counter.
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(0, 4) },
+                    new(TABLE_TYPE.THIRD) { PlateAt = new(0, 4) },
                 ],
                 Lands = new Dictionary<StuffItems, SND>
                 {

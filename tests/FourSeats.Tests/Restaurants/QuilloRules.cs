@@ -13,8 +13,11 @@ sealed class QuilloRules : IStationRules, IHallRules
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
-                    new(TABLE_TYPE.SECOND) { PlateAt = new(0, 20) },
-                    new(TABLE_TYPE.THIRD) { PlateAt = new(0, 52) },
+                    // The kimbap mats are the make-bowl's own places rather than a row of the hall: its own rule holds
+                    // where its plate stands.
+                    // Our coffee cups stand on the machine's flat drip tray, where the rules raise them into a tall rack:
+                    // lifted by 52, they would float over it.
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero },
                     new(TABLE_TYPE.FOURTH) { PlateAt = Vector2.Zero },
                 ],
                 Lands = new Dictionary<StuffItems, SND>
@@ -53,5 +56,7 @@ sealed class QuilloRules : IStationRules, IHallRules
             },
             new(AreaItems.A_5004, MachineItems.M_504006) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_5004, MachineItems.M_504005) { Lays = Batch.PerSlot },
+            // A wrapper and the kimbap plate that it becomes stand at one point of the mat.
+            new(AreaItems.A_5004, MachineItems.M_504004) { PlateAt = Vector2.Zero },
         ];
 }

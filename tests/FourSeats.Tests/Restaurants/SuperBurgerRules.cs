@@ -13,8 +13,10 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
-                    new(TABLE_TYPE.SECOND) { PlateAt = new(10, 60) },
-                    new(TABLE_TYPE.THIRD) { PlateAt = new(10, 100) },
+                    // Our baskets stand on round mats and our shakes on flat coasters, where the rules raise them over
+                    // tall stands: that high, they would hang in mid-air.
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(0, 8) },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero },
                 ],
                 Lands = new Dictionary<StuffItems, SND>
                 {

@@ -10,7 +10,7 @@ sealed class TeaHouseRules : IStationRules, IHallRules
         [
             new(AreaItems.A_5007)
             {
-                Rows = [new(TABLE_TYPE.FIRST) { PlateAt = new(0, 50), Sizes = [1, 1, 1, 1] }],
+                Rows = [new(TABLE_TYPE.FIRST) { PlateAt = new(0, 50), Sizes = [1, 1, 1] }],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_507001] = SND.TEAHOUSE_SAUSE1_SND,
