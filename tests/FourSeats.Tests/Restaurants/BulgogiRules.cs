@@ -36,11 +36,27 @@ sealed class BulgogiRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_4004, MachineItems.M_404002) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // A pot cooks from the drop that completes it; a lesson cooks it in three seconds.
+            new(AreaItems.A_4004, MachineItems.M_404002)
+            {
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["02_play_{product}{image}", "03_danger_{product}{image}", "05_fail"],
+                Once = ["01_wait", "04_fail_start"],
+                Lesson = new(MakeTime: 3),
+                Skin = SkinLevel.Operation,
+            },
+            // The pancake pan's clock runs from the end of the clip that pours the batter, and a lesson fries in two
+            // seconds. Its rules keep a pancake fried in a lesson in the pan, which would leave a lesson that used it
+            // waiting for ever; ours lays it, as at any other time.
             new(AreaItems.A_4004, MachineItems.M_404003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = ["1_start_lv{op}"],
+                Loops = ["2_play_lv{op}"],
+                Once = ["0_wait_lv{op}", "1_start_lv{op}"],
+                Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_404017),
             },
             new(AreaItems.A_4004, MachineItems.M_404004) { Lays = Batch.PerSlot, DoneAfter = 1 },

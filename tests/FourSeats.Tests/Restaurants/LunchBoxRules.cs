@@ -35,11 +35,16 @@ sealed class LunchBoxRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            // A basket takes the skin of what fries in it only as that is dropped in.
+            // A basket takes the skin of what fries in it only as that is dropped in. Its clock runs from the end of
+            // the clip that lowers it into the oil; a lesson fries in two seconds a side.
             new(AreaItems.A_4003, MachineItems.M_403001)
             {
                 SkinnedAtSetUp = false,
                 DoneAfter = 1,
+                Adds = ["02_start"],
+                Loops = ["03_play_1", "04_play_2", "05_danger"],
+                Once = ["01_wait", "02_start", "06_fail_start", "07_fail"],
+                Lesson = new(MakeTime: 4),
                 Skin = SkinLevel.PriceOf(StuffItems.S_403003),
             },
             new(AreaItems.A_4003, MachineItems.M_403003) { Lays = Batch.PerSlot },

@@ -37,9 +37,14 @@ sealed class WaffleRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // Its clock runs from the end of the clip that shuts the lid; a lesson bakes in a second and a half.
             new(AreaItems.A_4006, MachineItems.M_406001)
             {
                 DoneAfter = 1,
+                Adds = ["1_start_lv{op}"],
+                Loops = ["2_play_lv{op}", "3_danger_lv{op}", "4_fail_wait_lv{op}"],
+                Once = ["0_wait_lv{op}", "1_start_lv{op}", "4_fail_start_lv{op}"],
+                Lesson = new(MakeTime: 1.5f),
                 Skin = SkinLevel.PriceOf(StuffItems.S_406001),
             },
             new(AreaItems.A_4006, MachineItems.M_406002) { Lays = Batch.PerSlot, DoneAfter = 1 },
