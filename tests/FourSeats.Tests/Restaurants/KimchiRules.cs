@@ -31,13 +31,30 @@ sealed class KimchiRules : IStationRules, IHallRules
         ];
 
     /// <summary>
-    /// A pan of either stove fries for the make time, dressed by its stove's level.
+    /// A pan of either stove fries for the make time from the drop that completes it, dressed by its stove's level; a
+    /// lesson fries it in a second.
     /// The sikhye jar pours for the make time, and it and the stew stove set a bowl for each of their slots.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_4010, MachineItems.M_410001) { DoneAfter = 1, Skin = SkinLevel.Operation },
-            new(AreaItems.A_4010, MachineItems.M_410002) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            new(AreaItems.A_4010, MachineItems.M_410001)
+            {
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["02_play_{product}{image}", "03_danger_{product}{image}", "05_fail_{product}"],
+                Once = ["01_wait", "04_fail_start_{product}"],
+                Lesson = new(MakeTime: 1),
+                Skin = SkinLevel.Operation,
+            },
+            new(AreaItems.A_4010, MachineItems.M_410002)
+            {
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["02_play_{product}{image}", "03_danger_{product}{image}", "05_fail_{product}"],
+                Once = ["01_wait", "04_fail_start_{product}"],
+                Lesson = new(MakeTime: 1),
+                Skin = SkinLevel.Operation,
+            },
             new(AreaItems.A_4010, MachineItems.M_410004) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_4010, MachineItems.M_410005) { Lays = Batch.PerSlot },
         ];

@@ -39,8 +39,28 @@ sealed class PortugalRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_4008, MachineItems.M_408002) { Lays = Batch.PerSlot, DoneAfter = 1 },
-            new(AreaItems.A_4008, MachineItems.M_408001) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // The oven lays its rolls as the clip that opens it begins, and a lesson bakes them in the make time.
+            new(AreaItems.A_4008, MachineItems.M_408002)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["1_wait", "2_play"],
+                Once = ["3_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_408009)),
+            },
+            // A pot cooks from the drop that completes it; a lesson cooks it in three seconds.
+            new(AreaItems.A_4008, MachineItems.M_408001)
+            {
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["02_play_{product}{image}", "03_danger_{product}{image}", "05_fail_{product}"],
+                Once = ["01_wait", "04_fail_start_{product}"],
+                Lesson = new(MakeTime: 3),
+                Skin = SkinLevel.Operation,
+            },
             new(AreaItems.A_4008, MachineItems.M_408004) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_4008, MachineItems.M_408003) { Lays = Batch.PerSlot },
         ];

@@ -37,7 +37,17 @@ sealed class VeskaRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_4009, MachineItems.M_409001) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // A pot's clock runs from the end of the clip that tips its ingredients in; a lesson boils it in three
+            // seconds.
+            new(AreaItems.A_4009, MachineItems.M_409001)
+            {
+                DoneAfter = 1,
+                Adds = ["2_start_{input}_lv{level}"],
+                Loops = ["3_play", "4_danger", "7_fail"],
+                Once = ["1_wait", "2_start_{input}_lv{level}", "6_fail_start"],
+                Lesson = new(MakeTime: 3),
+                Skin = SkinLevel.Operation,
+            },
             new(AreaItems.A_4009, MachineItems.M_409003) { Lays = Batch.PerSlot },
             new(AreaItems.A_4009, MachineItems.M_409004) { Lays = Batch.PerSlot },
         ];
