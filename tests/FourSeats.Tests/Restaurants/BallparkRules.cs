@@ -41,25 +41,52 @@ sealed class BallparkRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            // A sausage is laid, in the skin of its level, only as it is dropped on its place.
+            // A sausage is laid, in the skin of its level, only as it is dropped on its place. Its clock runs from the
+            // end of the clip that lays it on; a lesson grills it in a second and a half.
             new(AreaItems.A_4012, MachineItems.M_412001)
             {
                 SkinnedAtSetUp = false,
                 DoneAfter = 1,
+                Adds = ["01_start"],
+                Loops = ["02_play", "03_danger", "05_fail"],
+                Once = ["01_start"],
+                Lesson = new(MakeTime: 1.5f),
                 Skin = SkinLevel.PriceOf(StuffItems.S_412002),
             },
+            // A lesson fries each half in a second.
             new(AreaItems.A_4012, MachineItems.M_412002)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = [],
+                Loops = ["01_wait_lv{op}", "03_play_lv{op}", "04_play_lv{op}"],
+                Lesson = new(MakeTime: 2),
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_412011),
             },
-            new(AreaItems.A_4012, MachineItems.M_412003) { Skin = SkinLevel.PriceOf(StuffItems.S_412009) },
+            // The warmer's clock runs between the clip that tips the chips in and the one that empties them into the
+            // basket, in a lesson as at any other time.
+            new(AreaItems.A_4012, MachineItems.M_412003)
+            {
+                DoneAfter = 1,
+                Adds = ["2_start", "4_end"],
+                Loops = ["3_play"],
+                Once = ["1_wait", "2_start", "4_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(StuffItems.S_412009),
+            },
+            // The pour lasts its clip. Our fountain stands by its middle and its cup under the nozzle, on the drip
+            // tray, where the rules stand the cup higher from a fountain that stands by its foot.
             new(AreaItems.A_4012, MachineItems.M_412004)
             {
                 Lays = Batch.One,
                 DoneAfter = 0,
+                Adds = ["02_play"],
+                Once = ["01_wait", "02_play", "03_end"],
+                Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_412015),
+                PlateAt = new Vector2(0, -20) * 0.9f,
             },
         ];
 }
