@@ -84,11 +84,11 @@ public sealed partial class StationRuleTests
             InLesson(station, rule);
         // What it made before, as a batch ready when the stage begins, is taken, so that its places are free.
         kitchen.Game.RunUntil(() => isSetNow || station.IsIdle || station.StartsItself, limit: LongMakeTime);
-        // One that starts again as its portions are taken finishes the batch that it began as the stage began, so
-        // that the run timed is the one that taking them starts.
+        // One that starts again as its portions are taken finishes the batch that it began as the stage began, every
+        // portion of it, so that the run timed is the one that taking them starts.
         if (station.StartsWhenUsed && !isSetNow)
             kitchen.Game.RunUntil(
-                () => station.IsIdle || Products(kitchen, station).Any(),
+                () => !station.IsBusy && Products(kitchen, station).Any(),
                 limit: 2 * LongMakeTime,
                 $"{rule} lays its first batch"
             );
