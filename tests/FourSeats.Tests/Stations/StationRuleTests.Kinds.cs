@@ -225,13 +225,17 @@ public sealed partial class StationRuleTests
         var station = StationOf(kitchen, rule);
         var plate = LayPlate(kitchen, station, rule);
         kitchen.Game.Step();
-        return
+        kitchen.Game.AssertNothingMissing();
+        int[] shown =
         [
             .. plate
                 .AllInTree<Sprite>()
                 .Where(sprite => sprite.IsActive)
                 .SelectMany(sprite => Numbers(ItemId().Replace(sprite.SpriteName, ""))),
         ];
+        // Levels count from 1: a picture of level 0 follows an item that has none.
+        Assert.DoesNotContain(0, shown);
+        return shown;
     }
 
     /// <summary>The length of a clip that the station's figure shows, in a kitchen of its own.</summary>
