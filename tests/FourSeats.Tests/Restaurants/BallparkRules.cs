@@ -32,6 +32,29 @@ sealed class BallparkRules : IStationRules, IHallRules
                     [StuffItems.S_412014] = SND.BASEBALL_SAUSE_5_SND,
                 },
             },
+            // The copy stands and sounds as the restaurant does.
+            new(AreaItems.A_4012_CW)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(5, 10), Sizes = [1, 1, 1] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(5, 27), Sizes = [1, 1] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_412001_CW] = SND.BASEBALL_BUN_SND,
+                    [StuffItems.S_412003_CW] = SND.BASEBALL_SAUSAGE_SND,
+                    [StuffItems.S_412005_CW] = SND.BASEBALL_SAUSE_1_SND,
+                    [StuffItems.S_412006_CW] = SND.BASEBALL_SAUSE_1_SND,
+                    [StuffItems.S_412007_CW] = SND.BASEBALL_SAUSE_2_SND,
+                    [StuffItems.S_412008_CW] = SND.BASEBALL_SAUSE_3_SND,
+                    [StuffItems.S_412010_CW] = SND.BASEBALL_NACHO_SND,
+                    [StuffItems.S_412012_CW] = SND.BASEBALL_POTATO_SND,
+                    [StuffItems.S_412013_CW] = SND.BASEBALL_SAUSE_4_SND,
+                    [StuffItems.S_412014_CW] = SND.BASEBALL_SAUSE_5_SND,
+                },
+            },
         ];
 
     /// <summary>

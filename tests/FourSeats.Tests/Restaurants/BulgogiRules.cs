@@ -27,6 +27,26 @@ sealed class BulgogiRules : IStationRules, IHallRules
                     [StuffItems.S_404016] = SND.BULGOGI_MOVE_2_SND,
                 },
             },
+            // The copy stands and sounds as the restaurant does.
+            new(AreaItems.A_4004_CW)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(-10, 0), Sizes = [1, 1, 1, 0.9f, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(-10, 0), Sizes = [1, 0.9f, 0.8f] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = new(0, 20), Sizes = [0.8f, 0.7f] },
+                    new(TABLE_TYPE.FOURTH) { PlateAt = new(0, 25), Sizes = [1, 0.9f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_404009_CW] = SND.BULGOGI_MOVE_1_SND,
+                    [StuffItems.S_404011_CW] = SND.BULGOGI_MOVE_1_SND,
+                    [StuffItems.S_404019_CW] = SND.BULGOGI_MOVE_1_SND,
+                    [StuffItems.S_404002_CW] = SND.BULGOGI_MOVE_2_SND,
+                    [StuffItems.S_404005_CW] = SND.BULGOGI_MOVE_2_SND,
+                    [StuffItems.S_404016_CW] = SND.BULGOGI_MOVE_2_SND,
+                },
+            },
         ];
 
     /// <summary>

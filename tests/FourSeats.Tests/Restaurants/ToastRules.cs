@@ -32,6 +32,31 @@ sealed class ToastRules : IStationRules, IHallRules
                     [StuffItems.S_402023] = SND.TOAST_MOVE_3_SND,
                 },
             },
+            // The copy stands and sounds as the restaurant does.
+            new(AreaItems.A_4002_CW)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.9f, 0.8f, 0.8f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_402002_CW] = SND.TOAST_BREAD_SND,
+                    [StuffItems.S_402009_CW] = SND.TOAST_MOVE_1_SND,
+                    [StuffItems.S_402010_CW] = SND.TOAST_MOVE_1_SND,
+                    [StuffItems.S_402004_CW] = SND.TOAST_MOVE_2_SND,
+                    [StuffItems.S_402007_CW] = SND.TOAST_MOVE_2_SND,
+                    [StuffItems.S_402011_CW] = SND.TOAST_MOVE_2_SND,
+                    [StuffItems.S_402012_CW] = SND.TOAST_MOVE_2_SND,
+                    [StuffItems.S_402013_CW] = SND.TOAST_MOVE_2_SND,
+                    [StuffItems.S_402014_CW] = SND.TOAST_MOVE_3_SND,
+                    [StuffItems.S_402015_CW] = SND.TOAST_MOVE_3_SND,
+                    [StuffItems.S_402016_CW] = SND.TOAST_MOVE_3_SND,
+                    [StuffItems.S_402023_CW] = SND.TOAST_MOVE_3_SND,
+                },
+            },
         ];
 
     /// <summary>
