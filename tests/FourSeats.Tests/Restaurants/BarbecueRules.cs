@@ -12,10 +12,12 @@ sealed class BarbecueRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0019, MachineItems.M_19001)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_19001),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_0019, MachineItems.M_19002)
             {

@@ -38,10 +38,16 @@ sealed class ChickenRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_3012, MachineItems.M_312004)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_312012),
+                Adds = ["01_start"],
+                Loops = ["02_play", "03_danger", "05_fail"],
+                Once = ["01_start"],
+                Lesson = new(MakeTime: 2),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_3012, MachineItems.M_312002) { DoneAfter = 1, Skin = SkinLevel.Operation },
             new(AreaItems.A_3012, MachineItems.M_312003) { DoneAfter = 0 },

@@ -19,10 +19,12 @@ sealed class ChineseRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
             },
+            // A basket is dressed as its dumpling, which is made only as it is dropped in.
             new(AreaItems.A_0006, MachineItems.M_6002)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_6013),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_0006, MachineItems.M_6001)
             {
@@ -40,10 +42,12 @@ sealed class ChineseRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
             },
+            // A basket is dressed as its dumpling, which is made only as it is dropped in.
             new(AreaItems.A_0006_CW, MachineItems.M_6002_CW)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_6013_CW),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_0006_CW, MachineItems.M_6001_CW)
             {

@@ -9,27 +9,86 @@ sealed class CoffeeRules : IStationRules
     /// A spout brews for the make time, a steamer steams for it and an oven bakes for it, each keeping one product on
     /// itself; the blender blends for at least the make time and lays a portion a slot.
     /// The evening's blender blends for exactly the make time and is dressed by its level, and its oven is dressed as
-    /// the dough it bakes.
+    /// the dough it bakes; its spouts brew three times as fast in a lesson, and its steamers steam for a second.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_0001, MachineItems.M_1001) { Lays = Batch.One, DoneAfter = 1 },
-            new(AreaItems.A_0001, MachineItems.M_1002) { Lays = Batch.One, DoneAfter = 1 },
-            new(AreaItems.A_0001, MachineItems.M_1003) { Lays = Batch.One, DoneAfter = 1 },
-            new(AreaItems.A_0001, MachineItems.M_1004) { Lays = Batch.PerSlot, DoneAfter = 1 },
-            new(AreaItems.A_0001_CW, MachineItems.M_1001_CW) { Lays = Batch.One, DoneAfter = 1 },
-            new(AreaItems.A_0001_CW, MachineItems.M_1002_CW) { Lays = Batch.One, DoneAfter = 1 },
+            // A spout's brew is stretched over the make time; it starts and ends at twice its clips' speed.
+            new(AreaItems.A_0001, MachineItems.M_1001)
+            {
+                Lays = Batch.One,
+                DoneAfter = 1,
+                Adds = ["1_operation_start@2", "3_operation_end@2"],
+                Once = ["0_wait", "1_operation_start", "2_operation_play", "3_operation_end", "4_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
+            },
+            new(AreaItems.A_0001, MachineItems.M_1002)
+            {
+                Lays = Batch.One,
+                DoneAfter = 1,
+                Adds = ["3_operation_start"],
+                Loops = ["4_operation_play"],
+                Once = ["1_wait", "3_operation_start", "5_operation_end", "6_end"],
+                Lesson = LessonTime.Unchanged,
+            },
+            // The oven is done as its alarm rings; the piece is laid in it still once it is opened.
+            new(AreaItems.A_0001, MachineItems.M_1003)
+            {
+                Lays = Batch.One,
+                DoneAfter = 1,
+                Adds = ["lv{level}_1_{kind}_closed"],
+                Loops = ["lv{level}_2_{kind}_play"],
+                Once = ["wait", "lv{level}_1_{kind}_closed", "lv{level}_3_{kind}_complete"],
+                Lesson = LessonTime.Unchanged,
+            },
+            new(AreaItems.A_0001, MachineItems.M_1004)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Once = ["wait", "1_lv{level}_operation_start", "3_operation_end"],
+                Gate = TutorialGate.Asks,
+                Wobbles = false,
+            },
+            new(AreaItems.A_0001_CW, MachineItems.M_1001_CW)
+            {
+                Lays = Batch.One,
+                DoneAfter = 1,
+                Adds = ["02_start@2", "04_end@2"],
+                Once = ["01_wait_first", "02_start", "03_play", "04_end", "05_wait"],
+                Lesson = new(Speed: 3, Clip: "03_play"),
+                Gate = TutorialGate.Asks,
+            },
+            new(AreaItems.A_0001_CW, MachineItems.M_1002_CW)
+            {
+                Lays = Batch.One,
+                DoneAfter = 1,
+                Adds = ["03_operation_start"],
+                Loops = ["04_operation_play"],
+                Once = ["01_wait", "03_operation_start", "05_operation_end", "06_end"],
+                Lesson = new(MakeTime: 1),
+            },
             new(AreaItems.A_0001_CW, MachineItems.M_1003_CW)
             {
                 Lays = Batch.One,
                 DoneAfter = 1,
+                Adds = ["03_start_lv{op}"],
+                Loops = ["04_play_lv{op}"],
+                Once = ["01_wait_lv{op}", "03_start_lv{op}", "05_complete_lv{op}"],
+                Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_1009_CW),
             },
             new(AreaItems.A_0001_CW, MachineItems.M_1004_CW)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = ["01_start_lv{level}"],
+                Loops = ["02_play"],
+                Once = ["00_wait", "01_start_lv{level}"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
+                Wobbles = false,
             },
         ];
 }

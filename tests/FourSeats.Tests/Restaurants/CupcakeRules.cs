@@ -3,8 +3,38 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The cupcake shop's stations.</summary>
-sealed class CupcakeRules : IStationRules
+sealed class CupcakeRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// Every row stands its plates above its places: the cake stands a little, the chocolate plates a good way and a little left, the muffins halfway between.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_3007)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(0, 7) },
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(-2, 30) },
+                    new(TABLE_TYPE.THIRD) { PlateAt = new(0, 15) },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    // Kept: the baked muffin and the brewed tea make these sounds, where the table gives them to the
+                    // batter and the tea leaves, which never land on a plate.
+                    [StuffItems.S_307002] = SND.CUPCAKE_MOVE_1_SND,
+                    [StuffItems.S_307003] = SND.CUPCAKE_FORCINGBAG_SND,
+                    [StuffItems.S_307004] = SND.CUPCAKE_FORCINGBAG_SND,
+                    [StuffItems.S_307005] = SND.CUPCAKE_FORCINGBAG_SND,
+                    [StuffItems.S_307006] = SND.CUPCAKE_MOVE_2_SND,
+                    [StuffItems.S_307007] = SND.CUPCAKE_MOVE_2_SND,
+                    [StuffItems.S_307008] = SND.CUPCAKE_MOVE_2_SND,
+                    [StuffItems.S_307010] = SND.CUPCAKE_MOVE_2_SND,
+                    [StuffItems.S_307013] = SND.CUPCAKE_TEA_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A chocolate mould sets for the make time after its pour, dressed as its chocolate; the muffin oven bakes for the
     /// make time, lays a muffin a slot once it has risen, and is dressed as its batter; a tea urn pours over the make

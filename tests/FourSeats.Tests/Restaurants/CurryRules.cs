@@ -12,10 +12,12 @@ sealed class CurryRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A mouth is dressed as its naan or chicken, which is made only as it is dropped in.
             new(AreaItems.A_0007, MachineItems.M_7001)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_7001),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_0007, MachineItems.M_7002)
             {

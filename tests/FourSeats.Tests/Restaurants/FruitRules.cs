@@ -3,8 +3,48 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The fruit stand's stations.</summary>
-sealed class FruitRules : IStationRules
+sealed class FruitRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The plates and the coconut drinks sit on their places, each row smaller towards the back. In the Cooking World copy the drinks stand above their places, less high along the row.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_3003)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
+                    // Kept: the drinks stand 46 above their places, where they would sit on them: our places are
+                    // crates, whose foot is their place, and the drinks stand on their lids.
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(0, 46), Sizes = [1, 0.9f, 0.8f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_303006] = SND.FRUIT_MAIN_SND,
+                    [StuffItems.S_303007] = SND.FRUIT_MAIN_SND,
+                    [StuffItems.S_303008] = SND.FRUIT_MAIN_SND,
+                    [StuffItems.S_303010] = SND.FRUIT_MAIN_SND,
+                    [StuffItems.S_303011] = SND.FRUIT_MAIN_SND,
+                    [StuffItems.S_303012] = SND.FRUIT_MAIN_SND,
+                    [StuffItems.S_303013] = SND.FRUIT_SUB_SND,
+                    [StuffItems.S_303014] = SND.FRUIT_SUB_SND,
+                    [StuffItems.S_303015] = SND.FRUIT_SUB_SND,
+                    [StuffItems.S_303020] = SND.FRUIT_SUB_SND,
+                    [StuffItems.S_303023] = SND.FRUIT_SUB_SND,
+                },
+            },
+            new(AreaItems.A_3003_CW)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
+                    // The copy lifts its drinks 50, 45 and 40 above where the restaurant stands them, on its crates' lids.
+                    new(TABLE_TYPE.SECOND) { PlatesAt = [new(0, 96), new(0, 91), new(0, 86)] },
+                ],
+            },
+        ];
+
     /// <summary>
     /// A sorbet churn churns for the make time, dressed by the sorbet cup's price level. A coconut opener pierces and
     /// fills a nut in the make time, start included, dressed as its coconuts; a tap sets one drink on the shelf; a

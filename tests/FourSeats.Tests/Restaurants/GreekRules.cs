@@ -3,8 +3,53 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Greek restaurant's stations.</summary>
-sealed class GreekRules : IStationRules
+sealed class GreekRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The souvlaki plates stand a little left of their places, those of the back row smaller; the salads and the oven's dishes sit on their places, the dishes smaller along their row, and the vegetables smaller once the board has more than two. In the Cooking World copy the salads sit a little above their places, and the appetizers stand where they do in the restaurant.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_3001)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(-5, 0), Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                    new(TABLE_TYPE.FOURTH)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [0.9f, 0.9f, 0.9f, 0.9f, 0.9f, 0.9f],
+                    },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_301002] = SND.GREECE_MOVE_2_SND,
+                    [StuffItems.S_301003] = SND.GREECE_MOVE_2_SND,
+                    [StuffItems.S_301010] = SND.GREECE_MOVE_2_SND,
+                    [StuffItems.S_301013] = SND.GREECE_MOVE_2_SND,
+                    [StuffItems.S_301014] = SND.GREECE_MOVE_2_SND,
+                    [StuffItems.S_301015] = SND.GREECE_MOVE_2_SND,
+                    [StuffItems.S_301020] = SND.GREECE_MOVE_2_SND,
+                    [StuffItems.S_301021] = SND.GREECE_MOVE_2_SND,
+                    [StuffItems.S_301005] = SND.GREECE_MAIN_SND,
+                    [StuffItems.S_301008] = SND.GREECE_MAIN_SND,
+                    [StuffItems.S_301012] = SND.GREECE_MOVE_1_SND,
+                },
+            },
+            new(AreaItems.A_3001_CW)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(-5, 0), Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(0, 15) },
+                ],
+                CopyOf = AreaItems.A_3001,
+                AppetizersBy = [Vector2.Zero, Vector2.Zero, Vector2.Zero],
+            },
+        ];
+
     /// <summary>
     /// A grill place cooks a skewer in one stretch of the make time, dressed by the skewer's price level. The moussaka
     /// oven bakes for the make time and lays a portion a slot; the frappé mixer whisks for the make time. Both are
@@ -20,15 +65,27 @@ sealed class GreekRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_301001).With(SkinLevel.Operation),
             },
+            // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_3001, MachineItems.M_301001)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_301004),
+                Adds = ["1_start"],
+                Loops = ["2_play", "3_danger", "5_fail"],
+                Once = ["1_start"],
+                Lesson = new(MakeTime: 3),
+                SkinnedAtSetUp = false,
             },
+            // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_3001_CW, MachineItems.M_301001_CW)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_301004_CW),
+                Adds = ["1_start"],
+                Loops = ["2_play", "3_danger", "5_fail"],
+                Once = ["1_start"],
+                Lesson = new(MakeTime: 3),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_3001, MachineItems.M_301002)
             {

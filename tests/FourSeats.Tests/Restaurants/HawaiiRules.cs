@@ -3,8 +3,43 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Hawaiian wagon's stations.</summary>
-sealed class HawaiiRules : IStationRules
+sealed class HawaiiRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// Every plate, bowl and ice ball sits on its place; the plates grow smaller by a tenth every two places.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_3004)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f, 0.8f, 0.8f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f, 0.7f] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_304016] = SND.HAWAII_MOVE_1_SND,
+                    [StuffItems.S_304017] = SND.HAWAII_MOVE_1_SND,
+                    [StuffItems.S_304004] = SND.HAWAII_MOVE_2_SND,
+                    [StuffItems.S_304007] = SND.HAWAII_MOVE_2_SND,
+                    [StuffItems.S_304002] = SND.HAWAII_MOVE_3_SND,
+                    // Kept: the garlic shrimp makes it, where the table gives it to the raw shrimp, which never lands
+                    // on a plate.
+                    [StuffItems.S_304010] = SND.HAWAII_MOVE_3_SND,
+                    [StuffItems.S_304013] = SND.HAWAII_MOVE_3_SND,
+                    [StuffItems.S_304015] = SND.HAWAII_MOVE_3_SND,
+                    [StuffItems.S_304020] = SND.HAWAII_MOVE_3_SND,
+                    [StuffItems.S_304021] = SND.HAWAII_MOVE_3_SND,
+                    [StuffItems.S_304022] = SND.HAWAII_MOVE_3_SND,
+                    [StuffItems.S_304025] = SND.HAWAII_SYRUP_SND,
+                    [StuffItems.S_304026] = SND.HAWAII_SYRUP_SND,
+                    [StuffItems.S_304027] = SND.HAWAII_SYRUP_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A grill place cooks chicken in one stretch of the make time, dressed by its price level. The açaí blender and
     /// the ice shaver each run for the make time after their start and lay a bowl a slot; the rice cooker cooks for
@@ -12,10 +47,16 @@ sealed class HawaiiRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_3004, MachineItems.M_304001)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_304003),
+                Adds = ["1_start"],
+                Loops = ["2_play", "3_danger", "5_fail"],
+                Once = ["1_start"],
+                Lesson = new(MakeTime: 3),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_3004, MachineItems.M_304002)
             {

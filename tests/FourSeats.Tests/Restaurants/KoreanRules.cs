@@ -12,10 +12,12 @@ sealed class KoreanRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A brazier is dressed as its meat, which is made only as it is dropped on.
             new(AreaItems.A_0010, MachineItems.M_10003)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_10019),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_0010, MachineItems.M_10001) { Skin = SkinLevel.Operation },
             new(AreaItems.A_0010, MachineItems.M_10004)
@@ -29,10 +31,12 @@ sealed class KoreanRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_10010),
             },
+            // A brazier is dressed as its meat, which is made only as it is dropped on.
             new(AreaItems.A_0010_CW, MachineItems.M_10003_CW)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_10019_CW),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_0010_CW, MachineItems.M_10001_CW) { Skin = SkinLevel.Operation },
             new(AreaItems.A_0010_CW, MachineItems.M_10004_CW)

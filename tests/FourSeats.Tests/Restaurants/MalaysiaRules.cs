@@ -3,8 +3,32 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Malaysian restaurant's stations.</summary>
-sealed class MalaysiaRules : IStationRules
+sealed class MalaysiaRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The main plates stand a little above and left of their places, the bak-kut-teh bowls on theirs, smaller towards the back, and the milk teas well above and left of theirs.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_3010)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(-5, 10) },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = new(-7, 50), Sizes = [1, 1, 1] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_310015] = SND.MALAYSIA_MOVE1_SND,
+                    [StuffItems.S_310016] = SND.MALAYSIA_MOVE1_SND,
+                    [StuffItems.S_310019] = SND.MALAYSIA_MOVE2_SND,
+                    [StuffItems.S_310020] = SND.MALAYSIA_MOVE2_SND,
+                    [StuffItems.S_310023] = SND.MALAYSIA_ICE_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A noodle place boils a portion for the make time, its going in counted; a wok fries and a clay pot simmers for
     /// it. The milk-tea machine pulls its tea for the make time and lays a glass a slot; the rice cooker cooks for

@@ -3,8 +3,35 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The omelet restaurant's stations.</summary>
-sealed class OmeletRules : IStationRules
+sealed class OmeletRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// Every plate sits on its place; the plates grow smaller by a tenth every two places.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_3005)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f, 0.8f, 0.8f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f, 0.7f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_305004] = SND.OMELET_MAIN_SND,
+                    [StuffItems.S_305007] = SND.OMELET_MAIN_SND,
+                    [StuffItems.S_305010] = SND.OMELET_MAIN_SND,
+                    [StuffItems.S_305012] = SND.OMELET_SUB_SND,
+                    [StuffItems.S_305013] = SND.OMELET_SUB_SND,
+                    [StuffItems.S_305018] = SND.OMELET_SUB_SND,
+                    [StuffItems.S_305019] = SND.OMELET_SUB_SND,
+                    [StuffItems.S_305014] = SND.OMELET_SAUCE_SND,
+                    [StuffItems.S_305015] = SND.OMELET_SAUCE_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// An omelette fries for the make time, then folds over, in a pan dressed by its operation level. A milkshake
     /// blender whirls for the make time, dressed by its level; the potato kneader kneads for the make time and lays a
@@ -13,7 +40,16 @@ sealed class OmeletRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_3005, MachineItems.M_305002) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // An omelette is taken only once it has folded over, after the make time.
+            new(AreaItems.A_3005, MachineItems.M_305002)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+                Adds = ["3_complete_{product}"],
+                Loops = ["2_play_{product}", "4_danger_{product}", "6_fail"],
+                Once = ["1_wait", "3_complete_{product}", "5_failstart"],
+                Lesson = new(MakeTime: 1),
+            },
             new(AreaItems.A_3005, MachineItems.M_305004) { DoneAfter = 1, Skin = SkinLevel.Operation },
             new(AreaItems.A_3005, MachineItems.M_305003) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_3005, MachineItems.M_305001)

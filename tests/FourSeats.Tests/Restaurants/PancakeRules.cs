@@ -16,10 +16,14 @@ sealed class PancakeRules : IStationRules
             new(AreaItems.A_0018, MachineItems.M_18001) { DoneAfter = 1, Skin = SkinLevel.Operation },
             new(AreaItems.A_0018_CW, MachineItems.M_18001_CW) { DoneAfter = 1, Skin = SkinLevel.Operation },
             new(AreaItems.A_0018, MachineItems.M_18002) { DoneAfter = 1 },
+            // Its pull is stretched over the make time between its start and its end; a lesson never lets it be tapped.
             new(AreaItems.A_0018, MachineItems.M_18003)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_18021)),
+                Adds = ["2_start", "4_end"],
+                Once = ["1_wait", "2_start", "3_play", "4_end", "5_on"],
+                Gate = TutorialGate.Refuses,
             },
             new(AreaItems.A_0018_CW, MachineItems.M_18002_CW) { DoneAfter = 1 },
             new(AreaItems.A_0018_CW, MachineItems.M_18003_CW)

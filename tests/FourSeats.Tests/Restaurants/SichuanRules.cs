@@ -3,8 +3,38 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Sichuan restaurant's stations.</summary>
-sealed class SichuanRules : IStationRules
+sealed class SichuanRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The plates sit on their places, those of the back row smaller; the buns sit on theirs, the wontons stand well above theirs and the plum juices a little above and left of theirs, each row smaller towards the back. Only the toppings and sauces are heard landing.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_3002)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f] },
+                    // Kept: the wontons and the plum juices sit on their places, where they would stand 40 and 32 above
+                    // them: our places are flat straw mats, and that would hold them in the air behind their mats.
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                    new(TABLE_TYPE.FOURTH) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_302002] = SND.SICHUAN_MOVE_2_SND,
+                    [StuffItems.S_302003] = SND.SICHUAN_MOVE_2_SND,
+                    [StuffItems.S_302007] = SND.SICHUAN_MOVE_2_SND,
+                    [StuffItems.S_302009] = SND.SICHUAN_MOVE_2_SND,
+                    [StuffItems.S_302011] = SND.SICHUAN_MOVE_2_SND,
+                    [StuffItems.S_302012] = SND.SICHUAN_MOVE_2_SND,
+                    [StuffItems.S_302013] = SND.SICHUAN_MOVE_2_SND,
+                    [StuffItems.S_302015] = SND.SICHUAN_MOVE_2_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A wok stir-fries for the make time from the drop that completes it, dressed by its operation level. The bun
     /// fryer fries in two halves of the make time and the wonton pot boils for the make time, and each lays a plate a

@@ -9,33 +9,86 @@ sealed class SteakRules : IStationRules
     /// A steak is rare one make time after it goes on, dressed as its raw steak; a wine machine's pour lasts the make
     /// time and stands one glass on it; the onion fryer fries in two halves and lays a portion a slot. The wine
     /// machine and the fryer are dressed by their operation level.
-    /// The evening's stations keep the same rules.
+    /// The evening's stations keep the same rules, but for the steak's lesson time and the wine's clips, which carry no level.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_0003, MachineItems.M_3001)
+            .. Stations(
+                AreaItems.A_0003,
+                MachineItems.M_3001,
+                MachineItems.M_3002,
+                MachineItems.M_3003,
+                StuffItems.S_3001,
+                "_lv{level}",
+                steakLesson: 0
+            ),
+            .. Stations(
+                AreaItems.A_0003_CW,
+                MachineItems.M_3001_CW,
+                MachineItems.M_3002_CW,
+                MachineItems.M_3003_CW,
+                StuffItems.S_3001_CW,
+                "",
+                steakLesson: 1
+            ),
+        ];
+
+    /// <param name="steakLesson">
+    /// The seconds of each doneness in the first lesson: on the last place of the day's grill steaks race through
+    /// them, to show how one burns; in the evening every place takes a second.
+    /// </param>
+    static IEnumerable<StationRule> Stations(
+        AreaItems area,
+        MachineItems grill,
+        MachineItems wine,
+        MachineItems fryer,
+        StuffItems steak,
+        string wineClips,
+        float steakLesson
+    ) =>
+        [
+            // The steak is dressed only once it lies on the grill, as it is made as it is dropped there. Its clock
+            // stands while it is turned.
+            new(area, grill)
             {
                 DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_3001),
+                Adds = ["2_blue_rotate"],
+                Loops =
+                [
+                    "1_blue_wait",
+                    "3_rare_wait",
+                    "5_medium_wait",
+                    "7_welldone_wait",
+                    "8_welldone_danger",
+                ],
+                Once = ["2_blue_rotate", "4_rare_rotate", "6_medium_rotate"],
+                Lesson = new(MakeTime: steakLesson),
+                Skin = SkinLevel.PriceOf(steak),
+                SkinnedAtSetUp = false,
             },
-            new(AreaItems.A_0003, MachineItems.M_3002) { DoneAfter = 1, Skin = SkinLevel.Operation },
-            new(AreaItems.A_0003, MachineItems.M_3003)
+            // The pour is stretched over the make time; the glass is set down still on the machine's own stand.
+            new(area, wine)
+            {
+                DoneAfter = 1,
+                Adds = [$"1_start{wineClips}", $"3_end{wineClips}"],
+                Loops = [$"4_complete{wineClips}"],
+                Once = [$"1_start{wineClips}", $"2_play{wineClips}", $"3_end{wineClips}"],
+                Lesson = LessonTime.Unchanged,
+                Skin = SkinLevel.Operation,
+                Wobbles = false,
+                PlateAt = new(-14.5f, 82.06f),
+            },
+            new(area, fryer)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = [],
+                Loops = ["2_play_lv{level}", "3_play_lv{level}"],
+                Once = ["1_wait_lv{level}"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
-            },
-            new(AreaItems.A_0003_CW, MachineItems.M_3001_CW)
-            {
-                DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_3001_CW),
-            },
-            new(AreaItems.A_0003_CW, MachineItems.M_3002_CW) { DoneAfter = 1, Skin = SkinLevel.Operation },
-            new(AreaItems.A_0003_CW, MachineItems.M_3003_CW)
-            {
-                Lays = Batch.PerSlot,
-                DoneAfter = 1,
-                Skin = SkinLevel.Operation,
+                Wobbles = false,
             },
         ];
 }

@@ -3,8 +3,36 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The stew restaurant's stations.</summary>
-sealed class StewRules : IStationRules
+sealed class StewRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The main plates stand a little above their places; the wing plates sit on theirs.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_3008)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(0, 8) },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_308005] = SND.STEW_MOVE_2_SND,
+                    [StuffItems.S_308007] = SND.STEW_MOVE_2_SND,
+                    [StuffItems.S_308009] = SND.STEW_MOVE_2_SND,
+                    [StuffItems.S_308013] = SND.STEW_MOVE_3_SND,
+                    [StuffItems.S_308021] = SND.STEW_MOVE_3_SND,
+                    [StuffItems.S_308014] = SND.STEW_MOVE_4_SND,
+                    // Kept: the sound is the baked bread's and the fried chips', which are what land on a plate, not
+                    // the dough's and the cut potatoes', which never do; and there is no fourth stew to sound.
+                    [StuffItems.S_308016] = SND.STEW_MOVE_4_SND,
+                    [StuffItems.S_308018] = SND.STEW_MOVE_4_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A stew pot bubbles for the make time from the drop that completes it. The wing oven starts, bakes for the make
     /// time and browns once, and lays a plate a slot, dressed by its level. The bread oven and the potato fryer are

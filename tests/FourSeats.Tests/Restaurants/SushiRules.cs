@@ -9,55 +9,89 @@ sealed class SushiRules : IStationRules
     /// The cooker cooks for the make time and fills its basket, a bowl a slot, dressed by its operation level; the egg steamer's steaming lasts the
     /// make time and lays a cup a slot; the fryer fries for the make time and lays a plate a slot; the brewer waits
     /// the make time before it pours its one cup. Each of the last three is dressed by the level of its ingredient.
-    /// The evening's stations keep the same rules.
+    /// No lesson changes their times, every tap asks the lesson for the station's own name, and the sushi bar's plates
+    /// are set down still. The evening's stations keep the same rules.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_0004, MachineItems.M_4001)
+            .. Stations(
+                AreaItems.A_0004,
+                MachineItems.M_4001,
+                MachineItems.M_4004,
+                MachineItems.M_4005,
+                MachineItems.M_4006,
+                StuffItems.S_4012,
+                StuffItems.S_4014,
+                StuffItems.S_4025
+            ),
+            .. Stations(
+                AreaItems.A_0004_CW,
+                MachineItems.M_4001_CW,
+                MachineItems.M_4004_CW,
+                MachineItems.M_4005_CW,
+                MachineItems.M_4006_CW,
+                StuffItems.S_4012_CW,
+                StuffItems.S_4014_CW,
+                StuffItems.S_4025_CW
+            ),
+        ];
+
+    static IEnumerable<StationRule> Stations(
+        AreaItems area,
+        MachineItems cooker,
+        MachineItems steamer,
+        MachineItems fryer,
+        MachineItems brewer,
+        StuffItems egg,
+        StuffItems shrimp,
+        StuffItems tea
+    ) =>
+        [
+            // The cooker's clock runs only while the rice cooks, between its lid's closing and its opening.
+            new(area, cooker)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = ["2_start", "4_end"],
+                Loops = ["3_play"],
+                Once = ["1_wait", "2_start", "4_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
             },
-            new(AreaItems.A_0004, MachineItems.M_4004)
+            // The steaming clip is stretched over the make time; none of the steamer's clips repeats.
+            new(area, steamer)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_4012),
+                Adds = ["4_end_lv{op}"],
+                Once = ["1_wait_lv{op}", "3_play_lv{op}", "4_end_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(egg),
+                Wobbles = false,
             },
-            new(AreaItems.A_0004, MachineItems.M_4005)
+            new(area, fryer)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_4014),
+                Adds = [],
+                Loops = ["2_play_lv{op}", "3_danger_lv{op}"],
+                Once = ["1_wait_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(shrimp),
             },
-            new(AreaItems.A_0004, MachineItems.M_4006)
+            // The brewer's clock runs only while it waits; the cup is set down once the pour's clips have played.
+            new(area, brewer)
             {
                 DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_4025),
-            },
-            new(AreaItems.A_0004_CW, MachineItems.M_4001_CW)
-            {
-                Lays = Batch.PerSlot,
-                DoneAfter = 1,
-                Skin = SkinLevel.Operation,
-            },
-            new(AreaItems.A_0004_CW, MachineItems.M_4004_CW)
-            {
-                Lays = Batch.PerSlot,
-                DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_4012_CW),
-            },
-            new(AreaItems.A_0004_CW, MachineItems.M_4005_CW)
-            {
-                Lays = Batch.PerSlot,
-                DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_4014_CW),
-            },
-            new(AreaItems.A_0004_CW, MachineItems.M_4006_CW)
-            {
-                DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_4025_CW),
+                Adds = ["2_start_lv{op}", "3_play_lv{op}", "4_end_lv{op}"],
+                Loops = ["1_wait_lv{op}"],
+                Once = ["2_start_lv{op}", "3_play_lv{op}", "4_end_lv{op}", "5_endwait_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+                Skin = SkinLevel.PriceOf(tea),
+                Wobbles = false,
             },
         ];
 }

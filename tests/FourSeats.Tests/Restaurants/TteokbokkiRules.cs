@@ -3,8 +3,35 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The tteokbokki stall's stations.</summary>
-sealed class TteokbokkiRules : IStationRules
+sealed class TteokbokkiRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The sausages stand a little above their places, the soup machines' cups well above theirs, the dumplings and fried plates on theirs, and the stove's plates up and right of theirs; the soup and rice-cake machines shrink by a twentieth along their rows, the dumplings and fried plates by a tenth.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_3009)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(0, 10) },
+                    // The soup and rice-cake machines stand on no places of their own: each pours its cups beside
+                    // itself, so that their rows have no plates to hold.
+                    new(TABLE_TYPE.FOURTH) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f, 0.7f, 0.6f] },
+                    new(TABLE_TYPE.FIFTH) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                    new(TABLE_TYPE.SIXTH) { PlateAt = new(10, 10), Sizes = [1, 1, 1, 0.9f, 0.9f, 0.9f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_309004] = SND.TTEOKBOKKI_MOVE_1_SND,
+                    [StuffItems.S_309005] = SND.TTEOKBOKKI_MOVE_1_SND,
+                    [StuffItems.S_309006] = SND.TTEOKBOKKI_MOVE_1_SND,
+                    [StuffItems.S_309008] = SND.TTEOKBOKKI_MOVE_1_SND,
+                    [StuffItems.S_309009] = SND.TTEOKBOKKI_MOVE_2_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A tteokbokki pan set on the stove simmers in two halves of the make time. The dumpling fryer fries in two halves of the make time and the sausage pot boils for the make time; each lays a
     /// piece a slot, dressed by its level. The fish-cake broth urns pour over the make time, dressed as their cups.

@@ -14,10 +14,12 @@ sealed class TurkishRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0024, MachineItems.M_24002)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_24003),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_0024, MachineItems.M_24004) { DoneAfter = 1 },
             new(AreaItems.A_0024, MachineItems.M_24005)

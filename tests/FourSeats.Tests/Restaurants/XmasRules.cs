@@ -3,8 +3,35 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Christmas market's stations.</summary>
-sealed class XmasRules : IStationRules
+sealed class XmasRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The plates sit on their places and grow smaller by a tenth every two places; the cookies stand a little above and left of theirs, the meringues higher and right of theirs.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_3006)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(-5, 5), Sizes = [1, 0.9f, 0.8f] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = new(7, 15), Sizes = [1, 0.9f, 0.8f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_306007] = SND.XMAS_MOVE_1_SND,
+                    [StuffItems.S_306008] = SND.XMAS_MOVE_1_SND,
+                    [StuffItems.S_306002] = SND.XMAS_MOVE_2_SND,
+                    [StuffItems.S_306005] = SND.XMAS_MOVE_2_SND,
+                    [StuffItems.S_306009] = SND.XMAS_MOVE_3_SND,
+                    [StuffItems.S_306010] = SND.XMAS_MOVE_3_SND,
+                    [StuffItems.S_306018] = SND.XMAS_MOVE_3_SND,
+                    [StuffItems.S_306017] = SND.XMAS_CREAM_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// The grill's lobster and the oven's turkey cook in one stretch of the make time, each dressed by its price level.
     /// The cookie oven bakes for the make time and lays a tray a slot, dressed as its dough; the meringue oven the
@@ -12,15 +39,23 @@ sealed class XmasRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_3006, MachineItems.M_306001)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_306001),
+                Adds = ["01_start"],
+                Loops = ["02_play", "03_danger", "05_fail"],
+                Once = ["01_start"],
+                Lesson = new(MakeTime: 2),
+                SkinnedAtSetUp = false,
             },
+            // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_3006, MachineItems.M_306002)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_306004),
+                SkinnedAtSetUp = false,
             },
             new(AreaItems.A_3006, MachineItems.M_306003)
             {

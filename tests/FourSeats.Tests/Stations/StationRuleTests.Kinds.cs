@@ -215,7 +215,11 @@ public sealed partial class StationRuleTests
             limit: 4 * LongMakeTime,
             $"{rule} lays a plate"
         );
-        return kitchen.Shop.m_BowlList.First(plate => !before.Contains(plate)).Object;
+        // Its twins may lay theirs at the same moment: its own is the nearest.
+        return kitchen
+            .Shop.m_BowlList.Where(plate => !before.Contains(plate))
+            .Select(plate => plate.Object)
+            .MinBy(plate => Vector2.Distance(plate.Position.XY(), station.Object.Position.XY()))!;
     }
 
     /// <summary>The numbers in the pictures of the first plate that the station lays, its items' ids apart.</summary>

@@ -77,10 +77,9 @@ public sealed partial class StationRuleTests
         var isSetNow = SetOnDemand(kitchen, rule);
         var station = StationOf(kitchen, rule);
         Assert.Equal(makeTime, station.m_MachineInfo?.OperationTime);
-        // One that sets itself going, or a pan set as it starts, is in its lesson from the start; any other begins it
-        // once what it made before is taken, as a lesson may keep the player from taking it.
-        var startsAlone = isSetNow || station.StartsItself && !station.StartsWhenUsed;
-        if (inLesson && startsAlone)
+        // A pan set as it starts is in its lesson from the start; any other begins it once what it made before is
+        // taken, as a lesson may keep the player from taking it.
+        if (inLesson && isSetNow)
             InLesson(station, rule);
         // What it made before, as a batch ready when the stage begins, is taken, so that its places are free.
         kitchen.Game.RunUntil(() => isSetNow || station.IsIdle || station.StartsItself, limit: LongMakeTime);
@@ -104,7 +103,10 @@ public sealed partial class StationRuleTests
         foreach (var made in Made(station))
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
-        if (inLesson && !startsAlone && !station.StartsWhenUsed)
+        // One that starts itself has been under way since the stage began: it is timed from the start of its next cycle.
+        if (station.StartsItself && !station.StartsWhenUsed && !isSetNow)
+            TakeNext(kitchen, station);
+        if (inLesson && !isSetNow && !station.StartsWhenUsed)
             InLesson(station, rule);
         var before = Products(kitchen, station).ToHashSet();
         var counted = Counted(station);
@@ -123,9 +125,38 @@ public sealed partial class StationRuleTests
             Assert.True(TutorialManager.Instance.m_IsTutorial, $"the lesson of {rule} ran out");
         return (
             (float)(kitchen.Game.World.Time - started),
-            (rule.Adds ?? []).Sum(clip => LengthOf(station, clip))
+            (rule.Adds ?? []).Sum(clip => AddedSeconds(station, clip))
         );
     }
+
+    /// <summary>Waits for what the station makes next and takes it, as a player would.</summary>
+    static void TakeNext(OpenKitchen kitchen, Station station)
+    {
+        var before = Products(kitchen, station).ToHashSet();
+        var counted = Counted(station);
+        kitchen.Game.RunUntil(
+            () =>
+                station.IsInDanger
+                || Products(kitchen, station).Any(product => !before.Contains(product))
+                || Counted(station) > counted,
+            limit: 4 * LongMakeTime,
+            $"{station.Name} makes something"
+        );
+        foreach (
+            var made in Products(kitchen, station)
+                .Where(product => !before.Contains(product))
+                .Distinct()
+                .ToList()
+        )
+            kitchen.Use(made);
+        EmptyCounter(kitchen, station);
+    }
+
+    /// <summary>The seconds that an added clip plays: its length, or for "clip@speed" its length at that speed.</summary>
+    static float AddedSeconds(Station station, string added) =>
+        added.Split('@') is [var clip, var speed]
+            ? LengthOf(station, clip) / float.Parse(speed, CultureInfo.InvariantCulture)
+            : LengthOf(station, added);
 
     /// <summary>The seconds that a clip of the station's figure lasts, by the name pattern of its phase.</summary>
     internal static float LengthOf(Station station, string clip)

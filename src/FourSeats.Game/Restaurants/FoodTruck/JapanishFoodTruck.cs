@@ -32,7 +32,11 @@ public sealed class JapanishFoodTruck() : Restaurant(Description)
             new(M_21005, () => new FishCakeManager()) { ShowsLocked = true },
             new(M_21006, () => new FoodTruckFry())
             {
-                Row = new(TABLE_TYPE.SECOND, Places.Laid("FriedRack")) { Pieces = ["FriedRack_{number}"] },
+                Row = new(TABLE_TYPE.SECOND, Places.Laid("FriedRack"))
+                {
+                    Pieces = ["FriedRack_{number}"],
+                    Plates = Places.Laid("OnFriedRack"),
+                },
             },
             new(M_21007, () => new SakeWine()) { OnePerSlot = true },
             new(M_21008, () => new RamuneSoda()) { ShowsLocked = true },
@@ -43,6 +47,7 @@ public sealed class JapanishFoodTruck() : Restaurant(Description)
             {
                 Table = TableItems.T_21001,
                 Pieces = ["{table}_{number}"],
+                Plates = Places.Laid("OnTruckCounter"),
             },
         ],
         Appetizers = Places.Laid("Appetizers"),

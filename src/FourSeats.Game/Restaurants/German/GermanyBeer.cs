@@ -20,6 +20,8 @@ public sealed class GermanyBeer(StuffItems beer, TABLE_TYPE shelf) : Producer(De
                 Phase.UntilClipEnds("4_end_{op}"),
             ],
             Output = Sink.Dish().OnFreePlace(shelf),
+            // A lesson never points at a barrel, so a tap draws whatever step it is on.
+            Tutorial = new() { Gate = TutorialGate.Allows },
         };
 
     /// <summary>A barrel is dressed as the beer it holds even before it opens, when it has none to draw yet.</summary>

@@ -27,7 +27,11 @@ public sealed class TteokbokkiShop() : Restaurant(Description)
             },
             new(M_309002, () => new SausagePot())
             {
-                Row = new(TABLE_TYPE.FIRST, Places.Laid("Sausages")) { Pieces = ["T_309003"] },
+                Row = new(TABLE_TYPE.FIRST, Places.Laid("Sausages"))
+                {
+                    Pieces = ["T_309003"],
+                    Plates = Places.Laid("OnSausages"),
+                },
             },
             new(M_309003, () => new Dumpling())
             {

@@ -20,12 +20,12 @@ public sealed class XmasShop() : Restaurant(Description)
             new(M_306003, () => new XmasCookies())
             {
                 ShowsLocked = true,
-                Row = new(TABLE_TYPE.SECOND, Places.Laid("Cookies")),
+                Row = new(TABLE_TYPE.SECOND, Places.Laid("Cookies")) { Plates = Places.Laid("OnCookies") },
             },
             new(M_306004, () => new XmasMeringue())
             {
                 ShowsLocked = true,
-                Row = new(TABLE_TYPE.THIRD, Places.Laid("Meringues")),
+                Row = new(TABLE_TYPE.THIRD, Places.Laid("Meringues")) { Plates = Places.Laid("OnMeringues") },
             },
             new(M_306005, () => new XmasDrink()) { OnePerSlot = true },
         ],
