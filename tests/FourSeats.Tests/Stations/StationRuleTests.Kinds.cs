@@ -163,6 +163,8 @@ public sealed partial class StationRuleTests
             rule.Area,
             game => SetMakeTime(game, rule.Machine, ShortMakeTime)
         );
+        // A pan that its stove sets on demand starts as it is set: its cycle is watched from there.
+        var isSetNow = SetOnDemand(kitchen, rule);
         var station = StationOf(kitchen, rule);
         void Note()
         {
@@ -171,13 +173,16 @@ public sealed partial class StationRuleTests
         }
         kitchen.Game.Stepped += Note;
         Note();
-        kitchen.Game.RunUntil(() => station.IsIdle || station.StartsItself, limit: LongMakeTime);
-        foreach (var made in Made(station))
-            kitchen.Use(made);
-        EmptyCounter(kitchen, station);
+        if (!isSetNow)
+        {
+            kitchen.Game.RunUntil(() => station.IsIdle || station.StartsItself, limit: LongMakeTime);
+            foreach (var made in Made(station))
+                kitchen.Use(made);
+            EmptyCounter(kitchen, station);
+        }
         var before = Products(kitchen, station).ToHashSet();
         var counted = Counted(station);
-        if (station.IsIdle && !station.StartsItself)
+        if (!isSetNow && station.IsIdle && !station.StartsItself)
             kitchen.Start(station, rule.Making);
         kitchen.Game.RunUntil(
             () =>
