@@ -13,7 +13,16 @@ sealed class PancakeRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_0018, MachineItems.M_18001) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // A pan's clock stands while the batter sets and while the pancake is flipped.
+            new(AreaItems.A_0018, MachineItems.M_18001)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+                Adds = ["2_start_{input}", "4_rotate_{input}"],
+                Loops = ["3_play_{input}", "5_play2_{input}", "6_danger_{input}", "8_fail_{input}"],
+                Once = ["1_wait", "2_start_{input}", "4_rotate_{input}", "7_failstart_{input}"],
+                Lesson = LessonTime.Unchanged,
+            },
             new(AreaItems.A_0018_CW, MachineItems.M_18001_CW) { DoneAfter = 1, Skin = SkinLevel.Operation },
             new(AreaItems.A_0018, MachineItems.M_18002) { DoneAfter = 1 },
             // Its pull is stretched over the make time between its start and its end; a lesson never lets it be tapped.

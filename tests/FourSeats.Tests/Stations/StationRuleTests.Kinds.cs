@@ -113,8 +113,7 @@ public sealed partial class StationRuleTests
     public void APlateThatAStationLaysStandsAndWobblesAsItsRuleSays(StationRule rule)
     {
         using var kitchen = OpenKitchen.Prepared(rule.Area, _ => { });
-        var station = StationOf(kitchen, rule);
-        var plate = LayPlate(kitchen, station, rule);
+        var (station, plate) = LayPlate(kitchen, rule);
         if (rule.PlateAt is { } at)
         {
             var from = plate.Position.XY() - station.Object.Position.XY();
@@ -163,7 +162,7 @@ public sealed partial class StationRuleTests
             rule.Area,
             game => SetMakeTime(game, rule.Machine, ShortMakeTime)
         );
-        // A pan that its stove sets on demand starts as it is set: its cycle is watched from there.
+        // A pan that its stove sets on demand starts as it is set.
         var isSetNow = SetOnDemand(kitchen, rule);
         var station = StationOf(kitchen, rule);
         void Note()
@@ -173,13 +172,10 @@ public sealed partial class StationRuleTests
         }
         kitchen.Game.Stepped += Note;
         Note();
-        if (!isSetNow)
-        {
-            kitchen.Game.RunUntil(() => station.IsIdle || station.StartsItself, limit: LongMakeTime);
-            foreach (var made in Made(station))
-                kitchen.Use(made);
-            EmptyCounter(kitchen, station);
-        }
+        kitchen.Game.RunUntil(() => isSetNow || station.IsIdle || station.StartsItself, limit: LongMakeTime);
+        foreach (var made in Made(station))
+            kitchen.Use(made);
+        EmptyCounter(kitchen, station);
         var before = Products(kitchen, station).ToHashSet();
         var counted = Counted(station);
         if (!isSetNow && station.IsIdle && !station.StartsItself)
@@ -205,46 +201,48 @@ public sealed partial class StationRuleTests
         kitchen.Game.Run(3);
     }
 
-    /// <summary>Starts the station and waits for the first plate that it lays.</summary>
-    static SceneObject LayPlate(OpenKitchen kitchen, Station station, StationRule rule)
+    /// <summary>Starts the station and waits for the first plate that it lays, tapping it once it is done and waits for a tap.</summary>
+    static (Station, SceneObject) LayPlate(OpenKitchen kitchen, StationRule rule)
     {
-        kitchen.Game.RunUntil(() => station.IsIdle || station.StartsItself, limit: LongMakeTime);
+        // A pan that its stove sets on demand starts as it is set.
+        var isSetNow = SetOnDemand(kitchen, rule);
+        var station = StationOf(kitchen, rule);
+        kitchen.Game.RunUntil(() => isSetNow || station.IsIdle || station.StartsItself, limit: LongMakeTime);
         foreach (var made in Made(station))
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
         var before = kitchen.Shop.m_BowlList.ToHashSet();
         if (station.IsIdle && !station.StartsItself)
             kitchen.Start(station, rule.Making);
-        kitchen.Game.RunUntil(
-            () => kitchen.Shop.m_BowlList.Any(plate => !before.Contains(plate)),
-            limit: 4 * LongMakeTime,
-            $"{rule} lays a plate"
-        );
+        bool Laid() => kitchen.Shop.m_BowlList.Any(plate => !before.Contains(plate));
+        kitchen.Game.RunUntil(() => Laid() || station.AwaitsTap, limit: 4 * LongMakeTime, $"{rule} is done");
+        if (!Laid())
+            kitchen.PressOn(station);
+        kitchen.Game.RunUntil(Laid, limit: 4 * LongMakeTime, $"{rule} lays a plate");
         // Its twins may lay theirs at the same moment: its own is the nearest.
-        return kitchen
-            .Shop.m_BowlList.Where(plate => !before.Contains(plate))
-            .Select(plate => plate.Object)
-            .MinBy(plate => Vector2.Distance(plate.Position.XY(), station.Object.Position.XY()))!;
+        return (
+            station,
+            kitchen
+                .Shop.m_BowlList.Where(plate => !before.Contains(plate))
+                .Select(plate => plate.Object)
+                .MinBy(plate => Vector2.Distance(plate.Position.XY(), station.Object.Position.XY()))!
+        );
     }
 
     /// <summary>The numbers in the pictures of the first plate that the station lays, its items' ids apart.</summary>
     static int[] LevelsOnPlate(StationRule rule, Func<SkinLevel, int> levelOf)
     {
         using var kitchen = WithLevels(rule, rule.PlateSkin!, levelOf);
-        var station = StationOf(kitchen, rule);
-        var plate = LayPlate(kitchen, station, rule);
+        var (_, plate) = LayPlate(kitchen, rule);
         kitchen.Game.Step();
         kitchen.Game.AssertNothingMissing();
-        int[] shown =
-        [
-            .. plate
-                .AllInTree<Sprite>()
-                .Where(sprite => sprite.IsActive)
-                .SelectMany(sprite => Numbers(ItemId().Replace(sprite.SpriteName, ""))),
-        ];
-        // Levels count from 1: a picture of level 0 follows an item that has none.
-        Assert.DoesNotContain(0, shown);
-        return shown;
+        var pictures = plate
+            .AllInTree<Sprite>()
+            .Where(sprite => sprite.IsActive)
+            .Select(sprite => sprite.SpriteName);
+        // Levels count from 1: a plate pictured at level 0 follows an item that has none.
+        Assert.DoesNotContain(pictures, picture => PlateAtNoLevel().IsMatch(picture));
+        return [.. pictures.SelectMany(picture => Numbers(ItemId().Replace(picture, "")))];
     }
 
     /// <summary>The length of a clip that the station's figure shows, in a kitchen of its own.</summary>
@@ -256,4 +254,7 @@ public sealed partial class StationRuleTests
 
     [GeneratedRegex("[A-Z]+_[0-9]+(_CW)?")]
     private static partial Regex ItemId();
+
+    [GeneratedRegex("^B_[0-9]+(_CW)?_0$")]
+    private static partial Regex PlateAtNoLevel();
 }

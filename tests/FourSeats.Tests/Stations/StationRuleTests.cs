@@ -80,7 +80,7 @@ public sealed partial class StationRuleTests
         // A pan set as it starts is in its lesson from the start; any other begins it once what it made before is
         // taken, as a lesson may keep the player from taking it.
         if (inLesson && isSetNow)
-            InLesson(station, rule);
+            InLesson(kitchen, station, rule);
         // What it made before, as a batch ready when the stage begins, is taken, so that its places are free.
         kitchen.Game.RunUntil(() => isSetNow || station.IsIdle || station.StartsItself, limit: LongMakeTime);
         // One that starts again as its portions are taken finishes the batch that it began as the stage began, every
@@ -107,12 +107,15 @@ public sealed partial class StationRuleTests
         if (station.StartsItself && !station.StartsWhenUsed && !isSetNow)
             TakeNext(kitchen, station);
         if (inLesson && !isSetNow && !station.StartsWhenUsed)
-            InLesson(station, rule);
+            InLesson(kitchen, station, rule);
         var before = Products(kitchen, station).ToHashSet();
         var counted = Counted(station);
         var started = isSetNow ? setNow : kitchen.Game.World.Time;
         if (station.IsIdle && !station.StartsItself)
+        {
             kitchen.Start(station, rule.Making);
+            started = kitchen.StartedAt;
+        }
         kitchen.Game.RunUntil(
             () =>
                 station.IsInDanger
@@ -171,10 +174,22 @@ public sealed partial class StationRuleTests
     /// Runs a lesson whose first step is about the station, as its gate asks for it, and whose second is about
     /// nothing, so that it goes on while the station works.
     /// </summary>
-    internal static void InLesson(Station station, StationRule rule)
+    /// <summary>
+    /// Runs a lesson whose step asks for what starts the station: the station, its ingredient, or for one that is
+    /// brought an empty plate, a plate from its stack carried onto it.
+    /// </summary>
+    internal static void InLesson(OpenKitchen kitchen, Station station, StationRule rule)
     {
-        var focus = rule.Gate == TutorialGate.AsksForInput ? station.Spell("{input}") : station.Name;
-        TutorialManager.Instance.Play([OpenKitchen.LessonStep(focus), OpenKitchen.LessonStep("nothing")]);
+        var step = rule.Gate switch
+        {
+            TutorialGate.AsksForInput => OpenKitchen.LessonStep(station.Spell("{input}")),
+            null when kitchen.PlateStacksOf(station) is [var stack, ..] => OpenKitchen.LessonStep(
+                stack.Name,
+                station.Name
+            ),
+            _ => OpenKitchen.LessonStep(station.Name),
+        };
+        TutorialManager.Instance.Play([step, OpenKitchen.LessonStep("nothing")]);
     }
 
     /// <summary>
