@@ -3,8 +3,40 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The steak house's stations.</summary>
-sealed class SteakRules : IStationRules
+sealed class SteakRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// A plate stands on its place, each pair further back smaller, and a portion of onions on its place, each smaller
+    /// than the one before; the plates wobble as they are set down. The sauces land with a squirt, the sides with a
+    /// pat, and every other ingredient with a sizzle.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0003)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 1, 0.88f, 0.88f, 0.78f, 0.78f],
+                    },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    HallRule.Ingredients(3001..3014),
+                    SND.STEAK_MOVE_SND,
+                    (StuffItems.S_3006, SND.SOUCE_OUT_SND),
+                    (StuffItems.S_3007, SND.SOUCE_OUT_SND),
+                    (StuffItems.S_3008, SND.GRILL_DISH_PLUS_SND),
+                    (StuffItems.S_3009, SND.GRILL_DISH_PLUS_SND),
+                    (StuffItems.S_3010, SND.GRILL_DISH_PLUS_SND)
+                ),
+            },
+        ];
+
     /// <summary>
     /// A steak is rare one make time after it goes on, dressed as its raw steak; a wine machine's pour lasts the make
     /// time and stands one glass on it; the onion fryer fries in two halves and lays a portion a slot. The wine
