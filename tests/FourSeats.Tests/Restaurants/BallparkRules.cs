@@ -3,8 +3,60 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The ballpark concession stand's stations.</summary>
-sealed class BallparkRules : IStationRules
+sealed class BallparkRules : IStationRules, IHallRules
 {
+    /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_4012)
+            {
+                Rows =
+                [
+                    // Our trays lie side by side along the front of the counter, and the fries stand side by side in their rack,
+                    // where the rules set them going back: at one depth, they keep one size.
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(5, 10), Sizes = [1, 1, 1] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(5, 27), Sizes = [1, 1] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_412001] = SND.BASEBALL_BUN_SND,
+                    [StuffItems.S_412003] = SND.BASEBALL_SAUSAGE_SND,
+                    [StuffItems.S_412005] = SND.BASEBALL_SAUSE_1_SND,
+                    [StuffItems.S_412006] = SND.BASEBALL_SAUSE_1_SND,
+                    [StuffItems.S_412007] = SND.BASEBALL_SAUSE_2_SND,
+                    [StuffItems.S_412008] = SND.BASEBALL_SAUSE_3_SND,
+                    [StuffItems.S_412010] = SND.BASEBALL_NACHO_SND,
+                    [StuffItems.S_412012] = SND.BASEBALL_POTATO_SND,
+                    [StuffItems.S_412013] = SND.BASEBALL_SAUSE_4_SND,
+                    [StuffItems.S_412014] = SND.BASEBALL_SAUSE_5_SND,
+                },
+            },
+            // The copy stands and sounds as the restaurant does.
+            new(AreaItems.A_4012_CW)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(5, 10), Sizes = [1, 1, 1] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(5, 27), Sizes = [1, 1] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_412001_CW] = SND.BASEBALL_BUN_SND,
+                    [StuffItems.S_412003_CW] = SND.BASEBALL_SAUSAGE_SND,
+                    [StuffItems.S_412005_CW] = SND.BASEBALL_SAUSE_1_SND,
+                    [StuffItems.S_412006_CW] = SND.BASEBALL_SAUSE_1_SND,
+                    [StuffItems.S_412007_CW] = SND.BASEBALL_SAUSE_2_SND,
+                    [StuffItems.S_412008_CW] = SND.BASEBALL_SAUSE_3_SND,
+                    [StuffItems.S_412010_CW] = SND.BASEBALL_NACHO_SND,
+                    [StuffItems.S_412012_CW] = SND.BASEBALL_POTATO_SND,
+                    [StuffItems.S_412013_CW] = SND.BASEBALL_SAUSE_4_SND,
+                    [StuffItems.S_412014_CW] = SND.BASEBALL_SAUSE_5_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A sausage grills for the make time, dressed by the frank's level; the fries cook in two halves and fill every free
     /// place, dressed as their potatoes; the nachos are dressed as their chips; a fountain
@@ -12,25 +64,52 @@ sealed class BallparkRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            // A sausage is laid, in the skin of its level, only as it is dropped on its place.
+            // A sausage is laid, in the skin of its level, only as it is dropped on its place. Its clock runs from the
+            // end of the clip that lays it on; a lesson grills it in a second and a half.
             new(AreaItems.A_4012, MachineItems.M_412001)
             {
                 SkinnedAtSetUp = false,
                 DoneAfter = 1,
+                Adds = ["01_start"],
+                Loops = ["02_play", "03_danger", "05_fail"],
+                Once = ["01_start"],
+                Lesson = new(MakeTime: 1.5f),
                 Skin = SkinLevel.PriceOf(StuffItems.S_412002),
             },
+            // A lesson fries each half in a second.
             new(AreaItems.A_4012, MachineItems.M_412002)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = [],
+                Loops = ["01_wait_lv{op}", "03_play_lv{op}", "04_play_lv{op}"],
+                Lesson = new(MakeTime: 2),
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_412011),
             },
-            new(AreaItems.A_4012, MachineItems.M_412003) { Skin = SkinLevel.PriceOf(StuffItems.S_412009) },
+            // The warmer's clock runs between the clip that tips the chips in and the one that empties them into the
+            // basket, in a lesson as at any other time.
+            new(AreaItems.A_4012, MachineItems.M_412003)
+            {
+                DoneAfter = 1,
+                Adds = ["2_start", "4_end"],
+                Loops = ["3_play"],
+                Once = ["1_wait", "2_start", "4_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(StuffItems.S_412009),
+            },
+            // The pour lasts its clip. Our fountain stands by its middle and its cup under the nozzle, on the drip
+            // tray, where the rules stand the cup higher from a fountain that stands by its foot.
             new(AreaItems.A_4012, MachineItems.M_412004)
             {
                 Lays = Batch.One,
                 DoneAfter = 0,
+                Adds = ["02_play"],
+                Once = ["01_wait", "02_play", "03_end"],
+                Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_412015),
+                PlateAt = new Vector2(0, -20) * 0.9f,
             },
         ];
 }

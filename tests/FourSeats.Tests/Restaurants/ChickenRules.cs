@@ -3,8 +3,33 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The chicken restaurant's stations.</summary>
-sealed class ChickenRules : IStationRules
+sealed class ChickenRules : IStationRules, IHallRules
 {
+    /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_3012)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(0, 50), Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_312004] = SND.CHICKEN_ON_SND,
+                    [StuffItems.S_312007] = SND.CHICKEN_ON_SND,
+                    [StuffItems.S_312008] = SND.CHICKEN_SAUCE_SND,
+                    [StuffItems.S_312009] = SND.CHICKEN_SAUCE_SND,
+                    [StuffItems.S_312010] = SND.CHICKEN_MOVE_1_SND,
+                    [StuffItems.S_312013] = SND.CHICKEN_MOVE_1_SND,
+                    [StuffItems.S_312015] = SND.CHICKEN_MOVE_1_SND,
+                    [StuffItems.S_312018] = SND.CHICKEN_WHIPPING_SND,
+                    [StuffItems.S_312019] = SND.CHICKEN_MOVE_2_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A sausage grills in one stretch of the make time, dressed by its price level. A fryer fries in two halves of the
     /// make time, dressed by its level; a sauce bowl is done when its toss ends, whatever the make time; the waffle

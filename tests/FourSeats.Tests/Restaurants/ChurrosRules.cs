@@ -3,8 +3,37 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The churros stand's stations.</summary>
-sealed class ChurrosRules : IStationRules
+sealed class ChurrosRules : IStationRules, IHallRules
 {
+    /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_5008)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(0, 20) },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero },
+                    // Our cones stand in low holders on the counter, their tips in the holder's cup, where the rules
+                    // stand them in tall racks: raised that far, they would float over their holders.
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero },
+                    new(TABLE_TYPE.FOURTH) { PlateAt = Vector2.Zero },
+                    new(TABLE_TYPE.FIFTH) { PlateAt = Vector2.Zero },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_508002] = SND.CHURROS_MOVE_SND,
+                    [StuffItems.S_508017] = SND.CHURROS_MOVE_SND,
+                    [StuffItems.S_508004] = SND.CHURROS_SAUCE_SND,
+                    [StuffItems.S_508005] = SND.CHURROS_SAUCE_SND,
+                    [StuffItems.S_508006] = SND.CHURROS_TOPPING_SND,
+                    [StuffItems.S_508007] = SND.CHURROS_TOPPING_SND,
+                    [StuffItems.S_508008] = SND.CHURROS_TOPPING_SND,
+                    [StuffItems.S_508015] = SND.CHURROS_HONEY_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A fryer basket fries in two halves of the make time, in the look of the dough that goes in; a soft-serve
     /// machine swirls for the make time, wears its own level and sets a cone for each of its slots; the cake cabinet fills for the make time and sets a cake for each of its slots.

@@ -42,12 +42,13 @@ sealed class ColdNoodleRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            // Its clock runs from the end of the clip that sets it down. A pan is set only as it starts, which the
-            // watch of a station's clips cannot follow, so its clips are not held here.
+            // Its clock runs from the end of the clip that sets it down.
             new(AreaItems.A_4007, MachineItems.M_407002)
             {
                 DoneAfter = 1,
                 Adds = ["1_start"],
+                Loops = ["2_play", "3_play", "4_danger"],
+                Once = ["1_start"],
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_407009),
             },

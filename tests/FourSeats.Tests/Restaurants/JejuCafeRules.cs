@@ -3,8 +3,35 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The island cafe's stations.</summary>
-sealed class JejuCafeRules : IStationRules
+sealed class JejuCafeRules : IStationRules, IHallRules
 {
+    /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_5002)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.9f, 1] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [0.9f, 1] },
+                    new(TABLE_TYPE.FOURTH) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_502002] = SND.JEJU_CAFE_SAUSE_1_SND,
+                    [StuffItems.S_502004] = SND.JEJU_CAFE_SAUSE_2_SND,
+                    [StuffItems.S_502005] = SND.JEJU_CAFE_SAUSE_4_SND,
+                    [StuffItems.S_502006] = SND.JEJU_CAFE_SAUSE_3_SND,
+                    [StuffItems.S_502007] = SND.JEJU_CAFE_SAUSE_3_SND,
+                    [StuffItems.S_502008] = SND.JEJU_CAFE_SAUSE_3_SND,
+                    [StuffItems.S_502013] = SND.JEJU_CAFE_MOVE_2_SND,
+                    [StuffItems.S_502016] = SND.JEJU_CAFE_MOVE_1_SND,
+                    [StuffItems.S_502017] = SND.JEJU_CAFE_MOVE_1_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A pan cooks for the make time and shows the batter's price level; the ade fountain pours whole passes past
     /// the make time, wears its own level and sets a glass for each of its slots.

@@ -3,19 +3,48 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The lunch-box shop's stations.</summary>
-sealed class LunchBoxRules : IStationRules
+sealed class LunchBoxRules : IStationRules, IHallRules
 {
+    /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_4003)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(0, 30), Sizes = [1, 1, 1, 0.9f, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(0, 30), Sizes = [0.9f, 1] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_403002] = SND.LUNCHBOX_MOVE_1_SND,
+                    [StuffItems.S_403004] = SND.LUNCHBOX_MOVE_1_SND,
+                    [StuffItems.S_403009] = SND.LUNCHBOX_MOVE_1_SND,
+                    [StuffItems.S_403010] = SND.LUNCHBOX_MOVE_1_SND,
+                    [StuffItems.S_403011] = SND.LUNCHBOX_MOVE_1_SND,
+                    [StuffItems.S_403012] = SND.LUNCHBOX_MOVE_1_SND,
+                    [StuffItems.S_403013] = SND.LUNCHBOX_MOVE_1_SND,
+                    [StuffItems.S_403014] = SND.LUNCHBOX_MOVE_2_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A fryer basket fries for two halves of the make time, dressed by what was dropped in it.
     /// The noodle pot sets a bowl for each of its slots.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            // A basket takes the skin of what fries in it only as that is dropped in.
+            // A basket takes the skin of what fries in it only as that is dropped in. Its clock runs from the end of
+            // the clip that lowers it into the oil; a lesson fries in two seconds a side.
             new(AreaItems.A_4003, MachineItems.M_403001)
             {
                 SkinnedAtSetUp = false,
                 DoneAfter = 1,
+                Adds = ["02_start"],
+                Loops = ["03_play_1", "04_play_2", "05_danger"],
+                Once = ["01_wait", "02_start", "06_fail_start", "07_fail"],
+                Lesson = new(MakeTime: 4),
                 Skin = SkinLevel.PriceOf(StuffItems.S_403003),
             },
             new(AreaItems.A_4003, MachineItems.M_403003) { Lays = Batch.PerSlot },

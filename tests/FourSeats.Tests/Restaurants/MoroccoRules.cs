@@ -3,8 +3,35 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Moroccan restaurant's stations.</summary>
-sealed class MoroccoRules : IStationRules
+sealed class MoroccoRules : IStationRules, IHallRules
 {
+    /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_5003)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.9f, 1] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_503001] = SND.MOROCCO_SAUSE_1_SND,
+                    [StuffItems.S_503018] = SND.MOROCCO_SAUSE_1_SND,
+                    [StuffItems.S_503004] = SND.MOROCCO_SAUSE_2_SND,
+                    [StuffItems.S_503007] = SND.MOROCCO_SAUSE_2_SND,
+                    [StuffItems.S_503010] = SND.MOROCCO_SAUSE_2_SND,
+                    [StuffItems.S_503002] = SND.MOROCCO_SAUSE_3_SND,
+                    [StuffItems.S_503003] = SND.MOROCCO_SAUSE_3_SND,
+                    [StuffItems.S_503013] = SND.MOROCCO_SAUSE_4_SND,
+                    [StuffItems.S_503014] = SND.MOROCCO_SAUSE_4_SND,
+                    [StuffItems.S_503016] = SND.MOROCCO_SAUSE_4_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A pan cooks for the make time once its start is over, in the look of what went in; a teapot pours for the
     /// make time and shows the tea's price level.

@@ -42,8 +42,9 @@ public sealed class PlateSoundTests
     // In the food court a hot dog lands aloud, but a sausage alone on the fried rice quietly.
     [InlineData(AreaItems.A_5001, StuffItems.S_501002, SND.VESKAMALL_MOVE_2_SND)]
     [InlineData(AreaItems.A_5001, StuffItems.S_501001, null)]
-    // The Moroccan pans' dishes land with the sound the raw ingredient would.
-    [InlineData(AreaItems.A_5003, StuffItems.S_503005, SND.MOROCCO_SAUSE_2_SND)]
+    // The Moroccan pans' dishes land quietly; the bread laid beside them is heard.
+    [InlineData(AreaItems.A_5003, StuffItems.S_503005, null)]
+    [InlineData(AreaItems.A_5003, StuffItems.S_503013, SND.MOROCCO_SAUSE_4_SND)]
     // The convenience store's lunch boxes take their cooked parts quietly and their toppings aloud.
     [InlineData(AreaItems.A_5004, StuffItems.S_504003, null)]
     [InlineData(AreaItems.A_5004, StuffItems.S_504012, null)]

@@ -3,8 +3,38 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The pretzel restaurant's stations.</summary>
-sealed class PretzelRules : IStationRules
+sealed class PretzelRules : IStationRules, IHallRules
 {
+    /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_4011)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                    // Our floss sticks and cones stand in low holders on the counter, where the rules stand them up in
+                    // tall racks, right of and above their places: raised that far, they would hang over the counter.
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(0, 4) },
+                    new(TABLE_TYPE.THIRD) { PlateAt = new(0, 4) },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_411002] = SND.PRETZEL_PRETZEL_SND,
+                    [StuffItems.S_411005] = SND.PRETZEL_CORNDOG_SND,
+                    [StuffItems.S_411008] = SND.PRETZEL_CORNDOG_SND,
+                    [StuffItems.S_411010] = SND.PRETZEL_DIP_SND,
+                    [StuffItems.S_411011] = SND.PRETZEL_DIP_SND,
+                    [StuffItems.S_411012] = SND.PRETZEL_SAUCE_SND,
+                    [StuffItems.S_411013] = SND.PRETZEL_SAUCE_SND,
+                    [StuffItems.S_411016] = SND.PRETZEL_COTTONTOPPING_SND,
+                    [StuffItems.S_411019] = SND.PRETZEL_ICECREAMTOPPING1_SND,
+                    [StuffItems.S_411020] = SND.PRETZEL_ICECREAMTOPPING2_SND,
+                    [StuffItems.S_411021] = SND.PRETZEL_ICECREAMTOPPING2_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A fryer basket fries for two halves of the make time and is dressed as what was dropped in it, at that
     /// ingredient's price level; a pretzel oven bakes for the make time; the candy-floss machine spins one cone in the

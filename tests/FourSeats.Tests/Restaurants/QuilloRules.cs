@@ -3,8 +3,39 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The convenience store's stations.</summary>
-sealed class QuilloRules : IStationRules
+sealed class QuilloRules : IStationRules, IHallRules
 {
+    /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_5004)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
+                    // The kimbap mats are the make-bowl's own places rather than a row of the hall: its own rule holds
+                    // where its plate stands.
+                    // Our coffee cups stand on the machine's flat drip tray, where the rules raise them into a tall rack:
+                    // lifted by 52, they would float over it.
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero },
+                    new(TABLE_TYPE.FOURTH) { PlateAt = Vector2.Zero },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_504001] = SND.QUILLO_MOVE_1_SND,
+                    [StuffItems.S_504002] = SND.QUILLO_MOVE_1_SND,
+                    [StuffItems.S_504004] = SND.QUILLO_MOVE_1_SND,
+                    [StuffItems.S_504005] = SND.QUILLO_MOVE_1_SND,
+                    [StuffItems.S_504006] = SND.QUILLO_MOVE_1_SND,
+                    [StuffItems.S_504009] = SND.QUILLO_MOVE_1_SND,
+                    [StuffItems.S_504010] = SND.QUILLO_MOVE_1_SND,
+                    [StuffItems.S_504011] = SND.QUILLO_MOVE_1_SND,
+                    [StuffItems.S_504022] = SND.QUILLO_MOVE_2_SND,
+                    [StuffItems.S_504023] = SND.QUILLO_MOVE_2_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// Each cooks for the make time; the sushi maker wears its own level, the pan its oil's and the mixing bowl the
     /// kimchi's.
@@ -45,5 +76,7 @@ sealed class QuilloRules : IStationRules
             },
             new(AreaItems.A_5004, MachineItems.M_504006) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_5004, MachineItems.M_504005) { Lays = Batch.PerSlot },
+            // A wrapper and the kimbap plate that it becomes stand at one point of the mat.
+            new(AreaItems.A_5004, MachineItems.M_504004) { PlateAt = Vector2.Zero },
         ];
 }

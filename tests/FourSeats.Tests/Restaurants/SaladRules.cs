@@ -3,8 +3,28 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The salad bar's stations.</summary>
-sealed class SaladRules : IStationRules
+sealed class SaladRules : IStationRules, IHallRules
 {
+    /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_3011)
+            {
+                Rows = [new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero }],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_311002] = SND.SALADE_MOVE1_SND,
+                    [StuffItems.S_311009] = SND.SALADE_MOVE2_SND,
+                    [StuffItems.S_311010] = SND.SALADE_MOVE2_SND,
+                    [StuffItems.S_311011] = SND.SALADE_MOVE2_SND,
+                    [StuffItems.S_311014] = SND.SALADE_DISH2_SND,
+                    [StuffItems.S_311015] = SND.SALADE_DISH2_SND,
+                    [StuffItems.S_311016] = SND.SALADE_DISH2_SND,
+                    [StuffItems.S_311025] = SND.SALADE_DICE_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A blender pours one drink as the make time runs out, dressed by its operation level; a wok sears for the make
     /// time. The oven, the soup pot and the spin dryer each run for the make time, their start apart, and fill every

@@ -47,29 +47,62 @@ sealed class SeaFoodRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A plate of six: the lid goes up, and each oyster is taken, opened for a sixth of the make time and laid.
             new(AreaItems.A_0014, MachineItems.M_14003)
             {
                 DoneAfter = 1,
+                Adds =
+                [
+                    "2_start_lv{op}",
+                    .. Enumerable.Repeat("3_take_lv{op}", 6),
+                    .. Enumerable.Repeat("5_finish_lv{op}", 6),
+                ],
+                Loops = ["1_wait_lv{op}", "4_play_lv{op}"],
+                Once = ["2_start_lv{op}", "3_take_lv{op}", "5_finish_lv{op}"],
+                Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_14015),
             },
-            // The seafood is laid, in the skin of its level, only as it is dropped on its place.
+            // The seafood is laid, in the skin of its level, only as it is dropped on its place. Its clock stands
+            // while it lands and while it is turned; it grills, and burns, in a lesson as at any other time.
             new(AreaItems.A_0014, MachineItems.M_14001)
             {
                 SkinnedAtSetUp = false,
                 DoneAfter = 1,
+                Adds = ["1_start", "3_turn"],
+                Loops = ["2_play_1", "4_play_2", "5_danger", "6_fail"],
+                Once = ["1_start", "3_turn"],
+                Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_14001),
             },
-            new(AreaItems.A_0014, MachineItems.M_14002) { DoneAfter = 1 },
+            // A pot's clock runs from the end of the clip that brings it to the boil.
+            new(AreaItems.A_0014, MachineItems.M_14002)
+            {
+                DoneAfter = 1,
+                Adds = ["2_start"],
+                Loops = ["1_wait", "3_play", "4_danger", "6_fail"],
+                Once = ["2_start", "5_fail_start"],
+                Lesson = LessonTime.Unchanged,
+            },
+            // The stew's clock runs from the end of the clip that sets it on the flame.
             new(AreaItems.A_0014, MachineItems.M_14004)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = ["2_start_lv{slotlv}"],
+                Loops = ["1_wait_lv{slotlv}", "3_play_lv{slotlv}"],
+                Once = ["2_start_lv{slotlv}"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
             },
+            // The pour lasts its clip.
             new(AreaItems.A_0014, MachineItems.M_14005)
             {
                 Lays = Batch.One,
                 DoneAfter = 0,
+                Adds = ["2_play"],
+                Once = ["1_wait", "2_play", "3_end"],
+                Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_14025),
             },
         ];

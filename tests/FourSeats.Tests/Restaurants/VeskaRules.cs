@@ -3,15 +3,51 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The rooftop snack bar's stations.</summary>
-sealed class VeskaRules : IStationRules
+sealed class VeskaRules : IStationRules, IHallRules
 {
+    /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_4009)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(-10, 20), Sizes = [0.95f, 0.95f, 0.85f, 0.85f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.9f, 1] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [0.9f, 1] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_409002] = SND.VESKO_MOVE_2_SND,
+                    [StuffItems.S_409005] = SND.VESKO_MOVE_2_SND,
+                    [StuffItems.S_409008] = SND.VESKO_MOVE_2_SND,
+                    [StuffItems.S_409009] = SND.VESKO_MOVE_2_SND,
+                    [StuffItems.S_409010] = SND.VESKO_MOVE_2_SND,
+                    [StuffItems.S_409011] = SND.VESKO_MOVE_3_SND,
+                    [StuffItems.S_409012] = SND.VESKO_MOVE_3_SND,
+                    [StuffItems.S_409015] = SND.VESKO_MOVE_4_SND,
+                    [StuffItems.S_409016] = SND.VESKO_MOVE_4_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// A pot boils for the make time after it starts, dressed by its level.
     /// The microwave and the air fryer set one for each of their slots.
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_4009, MachineItems.M_409001) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // A pot's clock runs from the end of the clip that tips its ingredients in; a lesson boils it in three
+            // seconds.
+            new(AreaItems.A_4009, MachineItems.M_409001)
+            {
+                DoneAfter = 1,
+                Adds = ["2_start_{input}_lv{level}"],
+                Loops = ["3_play", "4_danger", "7_fail"],
+                Once = ["1_wait", "2_start_{input}_lv{level}", "6_fail_start"],
+                Lesson = new(MakeTime: 3),
+                Skin = SkinLevel.Operation,
+            },
             new(AreaItems.A_4009, MachineItems.M_409003) { Lays = Batch.PerSlot },
             new(AreaItems.A_4009, MachineItems.M_409004) { Lays = Batch.PerSlot },
         ];

@@ -260,13 +260,14 @@ public sealed partial class StationRuleTests
         using var kitchen = WithLevels(rule, rule.PlateSkin!, levelOf);
         var (_, plate) = LayPlate(kitchen, rule);
         kitchen.Game.Step();
-        return
-        [
-            .. plate
-                .AllInTree<Sprite>()
-                .Where(sprite => sprite.IsActive)
-                .SelectMany(sprite => Numbers(ItemId().Replace(sprite.SpriteName, ""))),
-        ];
+        kitchen.Game.AssertNothingMissing();
+        var pictures = plate
+            .AllInTree<Sprite>()
+            .Where(sprite => sprite.IsActive)
+            .Select(sprite => sprite.SpriteName);
+        // Levels count from 1: a plate pictured at level 0 follows an item that has none.
+        Assert.DoesNotContain(pictures, picture => PlateAtNoLevel().IsMatch(picture));
+        return [.. pictures.SelectMany(picture => Numbers(ItemId().Replace(picture, "")))];
     }
 
     /// <summary>The length of a clip that the station's figure shows, in a kitchen of its own.</summary>
@@ -278,4 +279,7 @@ public sealed partial class StationRuleTests
 
     [GeneratedRegex("[A-Z]+_[0-9]+(_CW)?")]
     private static partial Regex ItemId();
+
+    [GeneratedRegex("^B_[0-9]+(_CW)?_0$")]
+    private static partial Regex PlateAtNoLevel();
 }

@@ -81,17 +81,34 @@ public sealed partial class StationRuleTests
         var isSetNow = SetOnDemand(kitchen, rule);
         var station = StationOf(kitchen, rule);
         Assert.Equal(makeTime, station.m_MachineInfo?.OperationTime);
+        // A pan set as it starts is in its lesson from the start; any other begins it once what it made before is
+        // taken, as a lesson may keep the player from taking it, and one that starts again as that is taken as well.
+        if (inLesson && isSetNow)
+            InLesson(kitchen, station, rule);
         // What it made before, as a batch ready when the stage begins, is taken, so that its places are free.
         kitchen.Game.RunUntil(() => isSetNow || station.IsIdle || station.StartsItself, limit: LongMakeTime);
+        // One that starts again as its portions are taken finishes the batch that it began as the stage began, every
+        // portion of it, so that the run timed is the one that taking them starts.
+        if (station.StartsWhenUsed && !isSetNow)
+            kitchen.Game.RunUntil(
+                () => !station.IsBusy && Products(kitchen, station).Any(),
+                limit: 2 * LongMakeTime,
+                $"{rule} lays its first batch"
+            );
+        // One that starts again as its portions are taken starts as the first of them is.
+        var takenAt = kitchen.Game.World.Time;
         foreach (var made in Made(station))
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
         // One that starts itself has been under way since the stage began: it is timed from the start of its next cycle,
         // which begins as the first of what it made is taken.
-        var started = isSetNow ? setNow : kitchen.Game.World.Time;
-        if (station.StartsItself && !isSetNow)
+        var started =
+            isSetNow ? setNow
+            : station.StartsWhenUsed ? takenAt
+            : kitchen.Game.World.Time;
+        if (station.StartsItself && !station.StartsWhenUsed && !isSetNow)
             started = TakeNext(kitchen, station);
-        if (inLesson)
+        if (inLesson && !isSetNow)
             InLesson(kitchen, station, rule);
         var before = Products(kitchen, station).ToHashSet();
         var counted = Counted(station);

@@ -86,6 +86,9 @@ public abstract partial class Station(StationDescription description) : Machine(
     /// <summary>Whether it sets itself going, rather than on a tap or a drop.</summary>
     public bool StartsItself => description.Start is Trigger.Self or Trigger.Use;
 
+    /// <summary>Whether it sets itself going each time one of its portions is taken.</summary>
+    public bool StartsWhenUsed => description.Start is Trigger.Use;
+
     /// <summary>Whether its place stays safe for the rest of the stage once an anti-burn item has saved it.</summary>
     public bool KeepsAntiBurnMark => description.KeepsAntiBurnMark;
 
