@@ -13,52 +13,84 @@ sealed class ChineseRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_0006, MachineItems.M_6003)
-            {
-                Lays = Batch.PerSlot,
-                DoneAfter = 1,
-                Skin = SkinLevel.Operation,
-            },
-            // A basket is dressed as its dumpling, which is made only as it is dropped in.
-            new(AreaItems.A_0006, MachineItems.M_6002)
-            {
-                DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_6013),
-                SkinnedAtSetUp = false,
-            },
+            .. Stations(
+                AreaItems.A_0006,
+                MachineItems.M_6003,
+                MachineItems.M_6002,
+                MachineItems.M_6004,
+                StuffItems.S_6013,
+                StuffItems.S_6019,
+                basketPlate: new(-1, 17),
+                teapotLays: null
+            ),
             new(AreaItems.A_0006, MachineItems.M_6001)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_6001),
             },
-            new(AreaItems.A_0006, MachineItems.M_6004)
-            {
-                DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_6019),
-            },
-            new(AreaItems.A_0006_CW, MachineItems.M_6003_CW)
-            {
-                Lays = Batch.PerSlot,
-                DoneAfter = 1,
-                Skin = SkinLevel.Operation,
-            },
-            // A basket is dressed as its dumpling, which is made only as it is dropped in.
-            new(AreaItems.A_0006_CW, MachineItems.M_6002_CW)
-            {
-                DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_6013_CW),
-                SkinnedAtSetUp = false,
-            },
+            .. Stations(
+                AreaItems.A_0006_CW,
+                MachineItems.M_6003_CW,
+                MachineItems.M_6002_CW,
+                MachineItems.M_6004_CW,
+                StuffItems.S_6013_CW,
+                StuffItems.S_6019_CW,
+                basketPlate: new(-1, 12),
+                teapotLays: Batch.One
+            ),
             new(AreaItems.A_0006_CW, MachineItems.M_6001_CW)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_6001_CW),
             },
-            new(AreaItems.A_0006_CW, MachineItems.M_6004_CW)
+        ];
+
+    static IEnumerable<StationRule> Stations(
+        AreaItems area,
+        MachineItems oven,
+        MachineItems steamer,
+        MachineItems teapot,
+        StuffItems dumpling,
+        StuffItems tea,
+        Vector2 basketPlate,
+        Batch? teapotLays
+    ) =>
+        [
+            // The roast's clock starts once the oven's door has opened.
+            new(area, oven)
             {
-                Lays = Batch.One,
+                Lays = Batch.PerSlot,
                 DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_6019_CW),
+                Adds = ["1_start"],
+                Loops = ["0_wait", "2_play_1nd", "2_play_2nd", "2_play_3nd"],
+                Once = ["1_start"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.Operation,
+            },
+            // A basket is dressed as its dumpling, which is made only as it is dropped in. Its clock runs while it
+            // steams, between the lid's setting and the quick lift, and its plate is set in the basket.
+            new(area, steamer)
+            {
+                DoneAfter = 1,
+                Adds = ["1_start", "3_end@3"],
+                Loops = ["2_play_1nd", "2_play_2nd"],
+                Once = ["1_start", "3_end"],
+                Lesson = LessonTime.Unchanged,
+                Skin = SkinLevel.PriceOf(dumpling),
+                SkinnedAtSetUp = false,
+                PlateAt = basketPlate,
+            },
+            // A teapot's clock runs while it waits on its brazier; the cup is poured by its clips.
+            new(area, teapot)
+            {
+                Lays = teapotLays,
+                DoneAfter = 1,
+                Adds = ["2_start", "3_play"],
+                Loops = ["1_wait"],
+                Once = ["2_start", "3_play", "4_end", "5_endwait"],
+                Lesson = LessonTime.Unchanged,
+                Skin = SkinLevel.PriceOf(tea),
             },
         ];
 }

@@ -210,16 +210,13 @@ public sealed partial class StationRuleTests
         var before = kitchen.Shop.m_BowlList.ToHashSet();
         if (station.IsIdle && !station.StartsItself)
             kitchen.Start(station, rule.Making);
-        kitchen.Game.RunUntil(
-            () => kitchen.Shop.m_BowlList.Any(plate => !before.Contains(plate)),
-            limit: 4 * LongMakeTime,
-            $"{rule} lays a plate"
-        );
+        // Other stations that start themselves may lay plates meanwhile: one that it offers is its own.
+        IEnumerable<SceneObject> Laid() =>
+            kitchen.Shop.m_BowlList.Where(plate => !before.Contains(plate)).Select(plate => plate.Object);
+        SceneObject[] Own() => [.. Laid().Intersect(Products(kitchen, station))];
+        kitchen.Game.RunUntil(() => Own().Length > 0, limit: 4 * LongMakeTime, $"{rule} lays a plate");
         // Its twins may lay theirs at the same moment: its own is the nearest.
-        return kitchen
-            .Shop.m_BowlList.Where(plate => !before.Contains(plate))
-            .Select(plate => plate.Object)
-            .MinBy(plate => Vector2.Distance(plate.Position.XY(), station.Object.Position.XY()))!;
+        return Own().MinBy(plate => Vector2.Distance(plate.Position.XY(), station.Object.Position.XY()))!;
     }
 
     /// <summary>The numbers in the pictures of the first plate that the station lays, its items' ids apart.</summary>

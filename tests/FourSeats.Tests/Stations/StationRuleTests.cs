@@ -92,11 +92,17 @@ public sealed partial class StationRuleTests
         var started = isSetNow ? setNow : kitchen.Game.World.Time;
         if (station.IsIdle && !station.StartsItself)
             kitchen.Start(station, rule.Making);
+        // The clips are weighed while the station shows them: a place whose figure is its food has none once it is done.
+        float? added = null;
         kitchen.Game.RunUntil(
             () =>
-                station.IsInDanger
-                || Products(kitchen, station).Any(product => !before.Contains(product))
-                || Counted(station) > counted,
+            {
+                if (station.Figure is not null)
+                    added ??= (rule.Adds ?? []).Sum(clip => AddedSeconds(station, clip));
+                return station.IsInDanger
+                    || Products(kitchen, station).Any(product => !before.Contains(product))
+                    || Counted(station) > counted;
+            },
             limit: 4 * LongMakeTime,
             $"{rule} is done"
         );
@@ -104,7 +110,7 @@ public sealed partial class StationRuleTests
             Assert.True(TutorialManager.Instance.m_IsTutorial, $"the lesson of {rule} ran out");
         return (
             (float)(kitchen.Game.World.Time - started),
-            (rule.Adds ?? []).Sum(clip => AddedSeconds(station, clip))
+            added ?? (rule.Adds ?? []).Sum(clip => AddedSeconds(station, clip))
         );
     }
 
