@@ -23,10 +23,10 @@ sealed class ChineseRules : IStationRules
                 basketPlate: new(-1, 17),
                 teapotLays: null
             ),
-            new(AreaItems.A_0006, MachineItems.M_6001)
+            // A lesson holds the wok in its second half until the lesson is over, so no time of its own is held.
+            Wok(AreaItems.A_0006, MachineItems.M_6001, StuffItems.S_6001) with
             {
-                DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_6001),
+                Lesson = null,
             },
             .. Stations(
                 AreaItems.A_0006_CW,
@@ -38,12 +38,25 @@ sealed class ChineseRules : IStationRules
                 basketPlate: new(-1, 12),
                 teapotLays: Batch.One
             ),
-            new(AreaItems.A_0006_CW, MachineItems.M_6001_CW)
-            {
-                DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_6001_CW),
-            },
+            // The copy's lesson cooks a wok in a second.
+            Wok(AreaItems.A_0006_CW, MachineItems.M_6001_CW, StuffItems.S_6001_CW),
         ];
+
+    /// <summary>
+    /// A wok's clock runs from the end of its start, through both halves; it is dressed as its main only once the
+    /// recipe is complete.
+    /// </summary>
+    static StationRule Wok(AreaItems area, MachineItems wok, StuffItems meat) =>
+        new(area, wok)
+        {
+            DoneAfter = 1,
+            Adds = ["1_start_lv{op}"],
+            Loops = ["2_play_1nd_lv{op}", "2_play_2nd_lv{op}", "4_danger_lv{op}", "5_fail_lv{op}"],
+            Once = ["0_wait_lv{op}", "1_start_lv{op}", "5_failstart_lv{op}"],
+            Lesson = new(MakeTime: 1),
+            Skin = SkinLevel.PriceOf(meat),
+            SkinnedAtSetUp = false,
+        };
 
     static IEnumerable<StationRule> Stations(
         AreaItems area,
