@@ -51,16 +51,26 @@ sealed class SpanishRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_13009_CW),
             },
+            // The copy's pot sizzles as the bar's does, between its lid's closing and its opening.
             new(AreaItems.A_0013_CW, MachineItems.M_13003_CW)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = ["2_start_pot_lv{op}", "4_end_pot_lv{op}"],
+                Loops = ["1_wait_pot_lv{op}", "3_play_pot_lv{op}"],
+                Once = ["2_start_pot_lv{op}", "4_end_pot_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_13012_CW),
             },
+            // The copy's glass pours over the make time, stretched.
             new(AreaItems.A_0013_CW, MachineItems.M_13004_CW)
             {
                 Lays = Batch.One,
                 DoneAfter = 1,
+                Adds = [],
+                Once = ["1_wait", "2_play"],
+                Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_13014_CW),
             },
         ];
