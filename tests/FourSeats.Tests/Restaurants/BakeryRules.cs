@@ -29,21 +29,50 @@ sealed class BakeryRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16020)),
             },
+            // The copy's cake oven: its clock runs once its door has shut, and a lesson bakes it in half a second.
             new(AreaItems.A_0016_CW, MachineItems.M_16001_CW)
             {
                 DoneAfter = 1,
+                Adds = ["2_closed"],
+                Loops = ["3_play", "4_danger"],
+                Once = ["0_wait", "2_closed"],
+                Lesson = new(MakeTime: 0.5f),
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16022_CW)),
             },
+            // The copy's tart and croissant ovens lay their batch as their end begins.
             new(AreaItems.A_0016_CW, MachineItems.M_16002_CW)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = [],
+                Loops = ["1_wait", "2_play"],
+                Once = ["3_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16014_CW)),
             },
+            new(AreaItems.A_0016_CW, MachineItems.M_16003_CW)
+            {
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["1_wait", "2_play"],
+                Once = ["3_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
+            },
+            // The copy's teapot brews while it waits and pours by its clips. Our pots stand on stands at the right
+            // edge with the cup on the stand's foot; a cup as far left of its pot as the rules put it would stand
+            // over the croissant oven, so it stays on its stand. The pot is the last and smallest, at 0.7 of the size.
             new(AreaItems.A_0016_CW, MachineItems.M_16004_CW)
             {
                 DoneAfter = 1,
+                Adds = ["2_start", "3_play"],
+                Loops = ["1_wait"],
+                // Each pot but the first waits its turn for its first brew in its last pose, which repeats while it waits.
+                Once = ["2_start", "3_play", "4_end"],
+                Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16020_CW)),
+                PlateAt = new Vector2(-78, -96) * 0.7f,
             },
         ];
 }

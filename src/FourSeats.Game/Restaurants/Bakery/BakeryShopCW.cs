@@ -40,6 +40,8 @@ public sealed class CroissantOvenCW()
         Description with
         {
             Idle = Phase.Loop("1_wait"),
+            // The basket is filled as the oven opens, not once it has shut again.
+            Phases = [Description.Phases[0], Description.Phases[1].Yielding()],
             Counter = Description.Counter with
             {
                 Template = "CW_Croissant",
