@@ -23,10 +23,10 @@ sealed class ChineseRules : IStationRules
                 basketPlate: new(-1, 17),
                 teapotLays: null
             ),
-            // A lesson holds the wok in its second half until the lesson is over, so no time of its own is held.
+            // A lesson holds the wok in its second half until the lesson is over.
             Wok(AreaItems.A_0006, MachineItems.M_6001, StuffItems.S_6001) with
             {
-                Lesson = null,
+                Lesson = LessonTime.Held,
             },
             .. Stations(
                 AreaItems.A_0006_CW,

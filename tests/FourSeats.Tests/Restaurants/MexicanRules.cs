@@ -14,9 +14,10 @@ sealed class MexicanRules : IStationRules
     public IEnumerable<StationRule> Rules =>
         [
             // A pan's clock runs from the end of its start; it is dressed as its meat only once its recipe is complete.
-            // A lesson holds it in its second half until the lesson is over, so no lesson time of its own is held.
+            // A lesson holds it in its second half until the lesson is over.
             new(AreaItems.A_0008, MachineItems.M_8001)
             {
+                Lesson = LessonTime.Held,
                 DoneAfter = 1,
                 Adds = ["2_start_lv{op}"],
                 Loops = ["3_play_1nd_lv{op}", "3_play_2nd_lv{op}", "4_danger_lv{op}", "5_fail_lv{op}"],

@@ -71,16 +71,19 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 /// What a lesson does to a station's time: a make time of its own, or a speed for the clip that its make time
 /// stretches (named by its phase's pattern); <see cref="Unchanged"/> where a lesson leaves its time as it is. Beside
 /// that, how many times faster it plays the clips that are added to the make time, as a tap-started machine hurries
-/// its start.
+/// its start. <see cref="Held"/> where a lesson keeps it short of done for as long as the lesson runs.
 /// </summary>
 public sealed record LessonTime(
     float? MakeTime = null,
     float? Speed = null,
     string? Clip = null,
-    float Hurries = 1
+    float Hurries = 1,
+    bool Holds = false
 )
 {
     public static LessonTime Unchanged => new();
+
+    public static LessonTime Held => new(Holds: true);
 }
 
 /// <summary>
