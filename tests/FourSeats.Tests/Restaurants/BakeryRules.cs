@@ -3,8 +3,25 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The bakery's stations.</summary>
-sealed class BakeryRules : IStationRules
+sealed class BakeryRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The copy's cakes stand a little above their stands, the back two smaller; the tarts stand a little up and right
+    /// of their places, smaller along their row.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0016_CW)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(0, 20), Sizes = [1, 1, 0.9f, 0.9f] },
+                    // Our tarts stand in two rows of two, so the back two are the smaller, not each one after the first.
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(3, 25), Sizes = [0.9f, 0.9f, 0.8f, 0.8f] },
+                ],
+            },
+        ];
+
     /// <summary>
     /// A cake oven bakes for the make time once its door is shut; the tart oven bakes for the make time and lays a tart
     /// a slot; a teapot brews for the make time before it pours. All three are dressed by their level and their

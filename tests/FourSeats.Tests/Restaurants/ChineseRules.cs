@@ -3,8 +3,24 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Chinese restaurant's stations.</summary>
-sealed class ChineseRules : IStationRules
+sealed class ChineseRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The copy's plates stand on their places, the back two a little smaller; the ducks stand on theirs, smaller
+    /// along their row. Each teapot pours onto a place of its own beside it, which our hall keeps out of the rows.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0006_CW)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.95f, 0.95f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.8f, 0.7f] },
+                ],
+            },
+        ];
+
     /// <summary>
     /// The oven roasts in three thirds of the make time and lays a duck on each free place; a basket steams in two
     /// halves, and is dressed as its dumpling; a wok cooks in two halves, and is dressed as its main; a teapot brews

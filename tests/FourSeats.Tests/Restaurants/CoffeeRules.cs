@@ -3,8 +3,21 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The coffee shop's stations.</summary>
-sealed class CoffeeRules : IStationRules
+sealed class CoffeeRules : IStationRules, IHallRules
 {
+    /// <summary>The copy's cups stand on their places, the back two smaller; the mixer's glasses stand on theirs.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0001_CW)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.85f, 0.85f, 0.85f] },
+                ],
+            },
+        ];
+
     /// <summary>
     /// A spout brews for the make time, a steamer steams for it and an oven bakes for it, each keeping one product on
     /// itself; the blender blends for at least the make time and lays a portion a slot.

@@ -3,8 +3,24 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Korean house's stations.</summary>
-sealed class KoreanRules : IStationRules
+sealed class KoreanRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The copy's bibimbap bowls stand a little above their places, the back two smaller; the tteok-galbi plates stand
+    /// on theirs, smaller along their row.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0010_CW)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(0, 25), Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f, 0.7f] },
+                ],
+            },
+        ];
+
     /// <summary>
     /// A brazier grills for the make time, dressed as its meat; the cauldron is dressed by its operation level; a drink urn pours for as long as its pour lasts and sets one cup out, dressed as its base; a pan fries
     /// for the make time, dressed as what it fries.

@@ -3,8 +3,27 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The pancake restaurant's stations.</summary>
-sealed class PancakeRules : IStationRules
+sealed class PancakeRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The copy's pancakes stand on their places, the back three smaller; the cookies on theirs, smaller towards the
+    /// back; the affogato glasses a little above theirs.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0018_CW)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 0.85f, 0.85f, 0.85f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.95f, 0.9f, 0.85f] },
+                    // Our glasses are drawn to stand on their saucers a little above the saucer's middle; as high as the
+                    // rules put them they would float over the saucer.
+                    new(TABLE_TYPE.THIRD) { PlateAt = new(-3, 10), Sizes = [1, 1, 1] },
+                ],
+            },
+        ];
+
     /// <summary>
     /// A pancake cooks two halves of the make time around its flip, in a pan dressed by its operation level. A cookie
     /// oven bakes for the make time, then rises once before it is done; an espresso machine pours over the make time,

@@ -3,8 +3,26 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The bodega's stations.</summary>
-sealed class SpanishRules : IStationRules
+sealed class SpanishRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// The copy's plates stand on their places, the tapas and gambas places smaller towards the back.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0013_CW)
+            {
+                Rows =
+                [
+                    // The paella station sets its pans at sizes of its own, whatever its places' sizes, so theirs are
+                    // not held here.
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.95f, 0.9f] },
+                    new(TABLE_TYPE.THIRD) { Sizes = [1, 0.9f, 0.8f] },
+                ],
+            },
+        ];
+
     /// <summary>
     /// The ham stand carves a portion in three cuts, each a third of the make time, dressed by the ham's level; the
     /// gambas pan sizzles for the make time and lays a dish for each slot, dressed by the prawns' level; a glass pours

@@ -3,8 +3,25 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The steak house's stations.</summary>
-sealed class SteakRules : IStationRules
+sealed class SteakRules : IStationRules, IHallRules
 {
+    /// <summary>The copy's plates stand on their places, smaller towards the back; the onions stand on theirs.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0003_CW)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 1, 0.88f, 0.88f, 0.78f, 0.78f],
+                    },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                ],
+            },
+        ];
+
     /// <summary>
     /// A steak is rare one make time after it goes on, dressed as its raw steak; a wine machine's pour lasts the make
     /// time and stands one glass on it; the onion fryer fries in two halves and lays a portion a slot. The wine
