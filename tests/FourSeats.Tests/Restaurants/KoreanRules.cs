@@ -7,7 +7,8 @@ sealed class KoreanRules : IStationRules, IHallRules
 {
     /// <summary>
     /// The copy's bibimbap bowls stand a little above their places, the back two smaller; the tteok-galbi plates stand
-    /// on theirs, smaller along their row.
+    /// on theirs, smaller along their row. The namul, the gochujang, the mains and the pickles are heard landing; the
+    /// rest land in silence.
     /// </summary>
     public IEnumerable<HallRule> Hall =>
         [
@@ -18,6 +19,22 @@ sealed class KoreanRules : IStationRules, IHallRules
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 25), Sizes = [1, 1, 0.9f, 0.9f] },
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f, 0.7f] },
                 ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_10003_CW] = SND.KOREAN_SIDE_1_SND,
+                    [StuffItems.S_10004_CW] = SND.KOREAN_SIDE_1_SND,
+                    [StuffItems.S_10005_CW] = SND.KOREAN_SIDE_1_SND,
+                    [StuffItems.S_10006_CW] = SND.KOREAN_SIDE_1_SND,
+                    [StuffItems.S_10007_CW] = SND.KOREAN_SIDE_1_SND,
+                    [StuffItems.S_10008_CW] = SND.KOREAN_SIDE_1_SND,
+                    [StuffItems.S_10009_CW] = SND.KOREAN_PEPPPER_SND,
+                    [StuffItems.S_10011_CW] = SND.KOREAN_MAIN_SND,
+                    [StuffItems.S_10014_CW] = SND.KOREAN_MAIN_SND,
+                    [StuffItems.S_10017_CW] = SND.KOREAN_MAIN_SND,
+                    [StuffItems.S_10020_CW] = SND.KOREAN_MAIN_SND,
+                    [StuffItems.S_10022_CW] = SND.KOREAN_SIDE_2_SND,
+                    [StuffItems.S_10023_CW] = SND.KOREAN_SIDE_2_SND,
+                },
             },
         ];
 
