@@ -19,6 +19,29 @@ sealed class BakeryRules : IStationRules, IHallRules
                     // Our tarts stand in two rows of two, so the back two are the smaller, not each one after the first.
                     new(TABLE_TYPE.SECOND) { PlateAt = new(3, 25), Sizes = [0.9f, 0.9f, 0.8f, 0.8f] },
                 ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_16001_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16002_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16003_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16004_CW] = SND.BAKERY_CREAM_SND,
+                    [StuffItems.S_16005_CW] = SND.BAKERY_CREAM_SND,
+                    [StuffItems.S_16006_CW] = SND.BAKERY_CREAM_SND,
+                    [StuffItems.S_16007_CW] = SND.BAKERY_CREAM_SND,
+                    [StuffItems.S_16008_CW] = SND.BAKERY_FORCINGBAG_SND,
+                    [StuffItems.S_16009_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16010_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16011_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16012_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16013_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16014_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16015_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16017_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16018_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16020_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16021_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16022_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                },
             },
         ];
 

@@ -21,6 +21,33 @@ sealed class PancakeRules : IStationRules, IHallRules
                     // rules put them they would float over the saucer.
                     new(TABLE_TYPE.THIRD) { PlateAt = new(-3, 10), Sizes = [1, 1, 1] },
                 ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_18001_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18002_CW] = SND.PANCAKE_MAIN_SND,
+                    [StuffItems.S_18003_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18004_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18005_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18006_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18007_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18008_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18009_CW] = SND.PANCAKE_SUGAR_SND,
+                    [StuffItems.S_18010_CW] = SND.PANCAKE_SYRUP_SND,
+                    [StuffItems.S_18011_CW] = SND.PANCAKE_SYRUP_SND,
+                    [StuffItems.S_18012_CW] = SND.PANCAKE_SYRUP_SND,
+                    [StuffItems.S_18013_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18014_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18015_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18016_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18017_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18018_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18019_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18020_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18021_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18022_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18023_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18024_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                },
             },
         ];
 

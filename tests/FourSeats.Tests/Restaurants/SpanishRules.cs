@@ -20,6 +20,13 @@ sealed class SpanishRules : IStationRules, IHallRules
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.95f, 0.9f] },
                     new(TABLE_TYPE.THIRD) { Sizes = [1, 0.9f, 0.8f] },
                 ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_13005_CW] = SND.SPAIN_SIDE_SND,
+                    [StuffItems.S_13006_CW] = SND.SPAIN_SIDE_SND,
+                    [StuffItems.S_13010_CW] = SND.SPAIN_SIDE_SND,
+                    [StuffItems.S_13011_CW] = SND.SPAIN_SIDE_SND,
+                },
             },
         ];
 

@@ -19,6 +19,23 @@ sealed class SteakRules : IStationRules, IHallRules
                     },
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
                 ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_3001_CW] = SND.STEAK_MOVE_SND,
+                    [StuffItems.S_3002_CW] = SND.STEAK_MOVE_SND,
+                    [StuffItems.S_3003_CW] = SND.STEAK_MOVE_SND,
+                    [StuffItems.S_3004_CW] = SND.STEAK_MOVE_SND,
+                    [StuffItems.S_3005_CW] = SND.STEAK_MOVE_SND,
+                    [StuffItems.S_3006_CW] = SND.SOUCE_OUT_SND,
+                    [StuffItems.S_3007_CW] = SND.SOUCE_OUT_SND,
+                    [StuffItems.S_3008_CW] = SND.GRILL_DISH_PLUS_SND,
+                    [StuffItems.S_3009_CW] = SND.GRILL_DISH_PLUS_SND,
+                    [StuffItems.S_3010_CW] = SND.GRILL_DISH_PLUS_SND,
+                    [StuffItems.S_3011_CW] = SND.STEAK_MOVE_SND,
+                    [StuffItems.S_3012_CW] = SND.STEAK_MOVE_SND,
+                    [StuffItems.S_3013_CW] = SND.STEAK_MOVE_SND,
+                    [StuffItems.S_3014_CW] = SND.STEAK_MOVE_SND,
+                },
             },
         ];
 

@@ -3,8 +3,37 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The sushi restaurant's stations.</summary>
-sealed class SushiRules : IStationRules
+sealed class SushiRules : IStationRules, IHallRules
 {
+    /// <summary>In the copy rice, wasabi, laver and roe each land with a sound of their own, and the rest as fish.</summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0004_CW)
+            {
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_4001_CW] = SND.FISH_SND,
+                    [StuffItems.S_4002_CW] = SND.RICE_SND,
+                    [StuffItems.S_4003_CW] = SND.WASABI_SND,
+                    [StuffItems.S_4004_CW] = SND.LAVER_SND,
+                    [StuffItems.S_4005_CW] = SND.FISH_SND,
+                    [StuffItems.S_4006_CW] = SND.FISH_SND,
+                    [StuffItems.S_4007_CW] = SND.FISH_SND,
+                    [StuffItems.S_4008_CW] = SND.FISH_SND,
+                    [StuffItems.S_4009_CW] = SND.FISH_SND,
+                    [StuffItems.S_4010_CW] = SND.FISH_EGG_SND,
+                    [StuffItems.S_4011_CW] = SND.FISH_EGG_SND,
+                    [StuffItems.S_4012_CW] = SND.FISH_SND,
+                    [StuffItems.S_4013_CW] = SND.FISH_SND,
+                    [StuffItems.S_4014_CW] = SND.FISH_SND,
+                    [StuffItems.S_4015_CW] = SND.FISH_SND,
+                    [StuffItems.S_4016_CW] = SND.FISH_SND,
+                    [StuffItems.S_4025_CW] = SND.FISH_SND,
+                    [StuffItems.S_4026_CW] = SND.FISH_SND,
+                },
+            },
+        ];
+
     /// <summary>
     /// The cooker cooks for the make time and fills its basket, a bowl a slot, dressed by its operation level; the egg steamer's steaming lasts the
     /// make time and lays a cup a slot; the fryer fries for the make time and lays a plate a slot; the brewer waits
