@@ -103,7 +103,22 @@ public abstract partial class GameManager
         if (held.Get<ISnapsBack>() is not null)
             ReleaseSelectObj(DragResult.Free);
         else
-            held.MoveTo(m_OrgPos, GetRemoveTime(held.Name)).Then(DoneReposition);
+            FlyHome(held, m_OrgPos);
+    }
+
+    /// <summary>
+    /// Sends the held object home behind the guests, so that it never crosses a face on its way, even when it was let
+    /// go of over one. It is in front again once it is home.
+    /// </summary>
+    void FlyHome(SceneObject held, Vector3 home)
+    {
+        held.Position = held.Position with { Z = Seating.BehindTheGuests };
+        held.MoveTo(home with { Z = Seating.BehindTheGuests }, GetRemoveTime(held.Name))
+            .Then(() =>
+            {
+                held.Position = home;
+                DoneReposition();
+            });
     }
 
     /// <summary>Whether an ingredient is destroyed when it flies back unused.</summary>

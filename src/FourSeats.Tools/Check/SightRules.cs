@@ -145,80 +145,21 @@ static class SightRules
     }
 
     /// <summary>What the face of each of a guest's figures draws now: a pair has two.</summary>
-    static IEnumerable<DrawItem> FacesOf(Customer guest) =>
-        from figure in guest.Object.AllInTree<ClipPlayer>()
-        let face = Array.FindIndex(
+    public static IEnumerable<DrawItem> FacesOf(Customer guest) =>
+        guest.Object.AllInTree<ClipPlayer>().Select(FaceOf).OfType<DrawItem>();
+
+    /// <summary>What the face of a guest's figure draws now; null when it shows none.</summary>
+    public static DrawItem? FaceOf(ClipPlayer figure)
+    {
+        var face = Array.FindIndex(
             figure.Rig.Parts,
             part => part.Picture?.EndsWith("_part_face", StringComparison.Ordinal) == true
-        )
-        let drawn = face >= 0 ? figure.PartDrawnNow(face) : null
-        where drawn is not null
-        select drawn.Value;
+        );
+        return face >= 0 ? figure.PartDrawnNow(face) : null;
+    }
 
-    static Rect Where(DrawItem item) => item.Target.Transform(item.Transform);
+    public static Rect Where(DrawItem item) => item.Target.Transform(item.Transform);
 
     static bool IsAt(Rect one, Rect other) =>
         Vector2.Distance(one.Min, other.Min) < 0.5f && Vector2.Distance(one.Max, other.Max) < 0.5f;
-
-    /// <summary>Pictures drawn small, to tell where they are solid and where they are clear.</summary>
-    sealed class Solids(float detail) : IDisposable
-    {
-        readonly Dictionary<Picture, SKBitmap> drawn = [];
-
-        /// <summary>The points of the world, a pixel apart, at which a drawn picture is solid.</summary>
-        public Vector2[] SolidPoints(DrawItem item)
-        {
-            var bitmap = BitmapOf(item.Picture!);
-            List<Vector2> points = [];
-            for (var y = 0; y < bitmap.Height; y++)
-            {
-                for (var x = 0; x < bitmap.Width; x++)
-                {
-                    var source = new Vector2((x + 0.5f) / bitmap.Width, 1 - (y + 0.5f) / bitmap.Height);
-                    if (!IsSolid(bitmap.GetPixel(x, y)) || !item.Source.Contains(source))
-                        continue;
-                    var local =
-                        item.Target.Min + (source - item.Source.Min) / item.Source.Size * item.Target.Size;
-                    points.Add(Vector2.Transform(local, item.Transform));
-                }
-            }
-            return [.. points];
-        }
-
-        public bool Covers(DrawItem item, Vector2 point)
-        {
-            if (!Where(item).Contains(point) || !Matrix3x2.Invert(item.Transform, out var back))
-                return false;
-            var local = Vector2.Transform(point, back);
-            if (!item.Target.Contains(local))
-                return false;
-            var across = (local - item.Target.Min) / item.Target.Size;
-            var source = item.Source.Min + across * item.Source.Size;
-            var bitmap = BitmapOf(item.Picture!);
-            var (x, y) = ((int)(source.X * bitmap.Width), (int)((1 - source.Y) * bitmap.Height));
-            return x >= 0
-                && y >= 0
-                && x < bitmap.Width
-                && y < bitmap.Height
-                && IsSolid(bitmap.GetPixel(x, y));
-        }
-
-        static bool IsSolid(SKColor pixel) => pixel.Alpha > 128;
-
-        SKBitmap BitmapOf(Picture picture)
-        {
-            if (!drawn.TryGetValue(picture, out var bitmap))
-            {
-                var size = Vector2.Max(picture.Bounds.Size * detail, Vector2.One);
-                drawn[picture] = bitmap = Rasteriser.Draw(picture, new((int)size.X, (int)size.Y));
-            }
-            return bitmap;
-        }
-
-        public void Dispose()
-        {
-            foreach (var bitmap in drawn.Values)
-                bitmap.Dispose();
-        }
-    }
 }

@@ -13,7 +13,16 @@ sealed class DessertRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_0020, MachineItems.M_20001) { DoneAfter = 1 },
+            // A place shaves its next heap once its ice is used: its shaving is stretched over the make time, in a lesson
+            // too, and the drum's wind-up adds to it. Our tray's place looks the same while its ice is carried, so it
+            // plays no clip of its own for that.
+            new(AreaItems.A_0020, MachineItems.M_20001)
+            {
+                DoneAfter = 1,
+                Adds = ["01_wait"],
+                Once = ["01_wait", "02_play", "03_complete"],
+                Lesson = LessonTime.Unchanged,
+            },
             new(AreaItems.A_0020, MachineItems.M_20004)
             {
                 DoneAfter = 1,

@@ -48,6 +48,11 @@ sealed class FoodTruckRules : IStationRules, IHallRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_21001),
                 SkinnedAtSetUp = false,
+                // Its clock runs only while a side cooks: the batter going on and the turn both add to it.
+                Adds = ["1_start", "3_action"],
+                Loops = ["2_play_1nd", "4_play_2nd", "5_danger", "7_fail"],
+                Once = ["1_start", "3_action"],
+                Lesson = LessonTime.Unchanged,
             },
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0021, MachineItems.M_21002)
@@ -55,6 +60,11 @@ sealed class FoodTruckRules : IStationRules, IHallRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_21004),
                 SkinnedAtSetUp = false,
+                // The batter going on is part of the make time; only the turn adds to it.
+                Adds = ["3_action"],
+                Loops = ["2_play_1nd", "4_play_2nd", "5_danger", "7_fail"],
+                Once = ["1_start", "3_action"],
+                Lesson = LessonTime.Unchanged,
             },
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0021, MachineItems.M_21003)
@@ -62,11 +72,23 @@ sealed class FoodTruckRules : IStationRules, IHallRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_21007),
                 SkinnedAtSetUp = false,
+                Adds = ["1_start"],
+                Loops = ["2_play", "3_danger", "5_fail"],
+                Once = ["1_start"],
+                Lesson = new(MakeTime: 2),
             },
+            // A well shows nothing until something is dropped in, which is dressed by its level as it goes in. Its clock
+            // runs only while it simmers; it never spoils, and waits still once done. The clip that repeats while what it
+            // hands out is carried is shown only in a hand, which the watch of its clips does not follow.
             new(AreaItems.A_0021, MachineItems.M_21005)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_21023),
+                SkinnedAtSetUp = false,
+                Adds = ["1_start", "3_end_start"],
+                Loops = ["2_play"],
+                Once = ["1_start", "3_end_start", "4_end_wait"],
+                Lesson = LessonTime.Unchanged,
             },
             new(AreaItems.A_0021, MachineItems.M_21006)
             {

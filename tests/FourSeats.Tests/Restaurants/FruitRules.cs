@@ -53,15 +53,41 @@ sealed class FruitRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A churn's clip is stretched over the make time; its start and its end add to it. Its cup shows the cup's
+            // level, and the sorbet in it that of the priced mix that it is churned from, and is set down still. Its
+            // kitchen sets the cup well below the churn; our churn is a drum on a cart whose tap fills the cup on top
+            // of the drum, and a cup 130 below it would stand on the floor under the cart, so ours stands 56 above.
             new(AreaItems.A_3003, MachineItems.M_303006)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(BowlItems.B_303003),
+                Adds = ["2_start_{op}", "4_end_{op}"],
+                Loops = ["1_wait_{op}", "3_play_{op}"],
+                Once = ["2_start_{op}", "4_end_{op}"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
+                PlateSkin = SkinLevel
+                    .PriceOf(BowlItems.B_303003)
+                    .With(SkinLevel.PriceOf(StuffItems.S_303021)),
+                PlateAt = new(0, 56),
             },
+            // A churn's clip is stretched over the make time; its start and its end add to it. Its cup shows the cup's
+            // level, and the sorbet in it that of the priced mix that it is churned from, and is set down still. Its
+            // kitchen sets the cup well below the churn; our churn is a drum on a cart whose tap fills the cup on top
+            // of the drum, and a cup 130 below it would stand on the floor under the cart, so ours stands 56 above.
             new(AreaItems.A_3003_CW, MachineItems.M_303006_CW)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(BowlItems.B_303003_CW),
+                Adds = ["2_start_{op}", "4_end_{op}"],
+                Loops = ["1_wait_{op}", "3_play_{op}"],
+                Once = ["2_start_{op}", "4_end_{op}"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
+                PlateSkin = SkinLevel
+                    .PriceOf(BowlItems.B_303003_CW)
+                    .With(SkinLevel.PriceOf(StuffItems.S_303021_CW)),
+                PlateAt = new(0, 56),
             },
             new(AreaItems.A_3003, MachineItems.M_303002)
             {

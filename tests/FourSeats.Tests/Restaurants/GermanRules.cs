@@ -20,8 +20,24 @@ sealed class GermanRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_22001),
                 SkinnedAtSetUp = false,
+                Adds = ["1_start"],
+                Loops = ["2_play", "3_danger", "5_fail"],
+                Once = ["1_start", "4_fail_start"],
+                Lesson = LessonTime.Unchanged,
             },
-            new(AreaItems.A_0022, MachineItems.M_22003) { DoneAfter = 1 },
+            // A pan's clock runs from the end of the clip that lays the schnitzel in. The food in it shows its level,
+            // which our pan carries in its skin rather than in its clips' names; our pan itself has one look only, where
+            // its kitchen dresses the pan by its operation level: art that we lack.
+            new(AreaItems.A_0022, MachineItems.M_22003)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_22009),
+                SkinnedAtSetUp = false,
+                Adds = ["2_start_{input}_{level}"],
+                Loops = ["3_play_{input}_{level}", "4_danger_{input}_{level}", "6_fail_{input}_{level}"],
+                Once = ["1_wait", "2_start_{input}_{level}", "5_fail_start_{input}_{level}"],
+                Lesson = LessonTime.Unchanged,
+            },
             // Its draw is stretched over the make time between its start and its end, in a lesson too; a tap asks the lesson nothing.
             new(AreaItems.A_0022, MachineItems.M_22004)
             {

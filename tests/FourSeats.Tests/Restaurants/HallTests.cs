@@ -1,4 +1,5 @@
 using FourSeats.Tests.Stations;
+using FourSeats.Tools;
 
 namespace FourSeats.Tests.Restaurants;
 
@@ -6,6 +7,7 @@ namespace FourSeats.Tests.Restaurants;
 [ParallelCases]
 public sealed class HallTests
 {
+    /// <summary>Cash lies on the ledge, or lower where the ledge is so high that it would cover a face, and is pressed where it is drawn.</summary>
     [Theory]
     [MemberData(nameof(StationCycleTests.Areas), MemberType = typeof(StationCycleTests))]
     public void CashIsDrawnAndPressedOnTheLedgeWhateverItsHeight(AreaItems area)
@@ -15,9 +17,10 @@ public sealed class HallTests
         seats.SetMoneyToChair(MONEY_EFFECT.TIP_50, 0, 50, 5, new(-250, -180, 0));
         var cash = Assert.Single(seats.m_ChairList[0].Drops).Object;
         var ledge = kitchen.Find("Ledge").Position.Y;
+        var drawn = cash.Position.Y + cash.Require<ClipPlayer>().Offset.Y;
 
-        Assert.Equal(ledge + 50, cash.Position.Y + cash.Require<ClipPlayer>().Offset.Y);
-        kitchen.Game.Click(new Vector2(-250, ledge));
+        Assert.InRange(drawn, ledge - 50, ledge + 50);
+        kitchen.Game.Click(new Vector2(-250, drawn - 50));
         Assert.Equal(50, kitchen.Shop.m_TotalCoin);
     }
 
@@ -58,6 +61,181 @@ public sealed class HallTests
                     );
             }
         }
+    }
+
+    /// <summary>
+    /// What guests leave lies clear of the eyes and mouth of every guest at the counter: of the guest who leaves it,
+    /// all through its celebration, and of those on the other seats.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StationCycleTests.Areas), MemberType = typeof(StationCycleTests))]
+    public void WhatAGuestLeavesCoversNoFace(AreaItems area)
+    {
+        const float Celebration = 8;
+        using var kitchen = new OpenKitchen(area);
+        var guests = SeatEveryone(kitchen);
+        foreach (var guest in guests)
+        {
+            foreach (var dish in guest.m_OrderList.ToList())
+                guest.CollisionToRailDish(dish);
+        }
+        var seats = Enumerable
+            .Range(0, ChairManager.MAX_CHAIR)
+            .Select(seat => kitchen.Shop.Rules.Seating.SeatAt(seat).XY())
+            .ToList();
+        using var solids = new Solids(1);
+        var stepsWithCash = 0;
+
+        for (var step = 0; step < Celebration * 60; step++)
+        {
+            kitchen.Game.Step();
+            var faces = CustomerManager
+                .Instance.m_CustomerList.Where(guest => seats.Contains(guest.Object.Position.XY()))
+                .SelectMany(guest => SightRules.FacesOf(guest).Select(face => (guest, face)))
+                .ToList();
+            var left = ChairManager
+                .Instance.m_ChairList.SelectMany(chair => chair.Drops)
+                .SelectMany(drop => drop.Object.AllInTree<Visual>())
+                .Where(visual => visual.IsActive)
+                .SelectMany(visual => visual.DrawnNow())
+                .ToList();
+            stepsWithCash += left.Count > 0 ? 1 : 0;
+            foreach (var item in left)
+            {
+                if (solids.SolidBounds(item) is not { } drawn)
+                    continue;
+                foreach (var (guest, face) in faces)
+                    Assert.False(
+                        solids.SolidBounds(face) is { } features && features.Overlaps(drawn),
+                        $"{item.Picture?.Drawing.Id} at {drawn} over the face of {guest.ID} on seat {guest.m_ChairID}, {solids.SolidBounds(face)}, after {step} steps"
+                    );
+            }
+        }
+        Assert.True(stepsWithCash > 0);
+    }
+
+    /// <summary>
+    /// Food that nobody takes, let go of over the face of a guest on any seat or over nothing, flies home under every
+    /// face that its way crosses.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StationCycleTests.Areas), MemberType = typeof(StationCycleTests))]
+    public void FoodThatFliesBackPassesUnderTheFaces(AreaItems area)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var guests = SeatEveryone(kitchen);
+        using var solids = new Solids(1);
+        var dispensers = kitchen
+            .Game.World.Scene.All<Collider>()
+            .Where(box => box.IsActive)
+            .Select(box => box.Object)
+            .Where(source =>
+                source.Name.StartsWith(Restaurant.DispenserPrefix + "S_", StringComparison.Ordinal)
+            )
+            .ToList();
+        var lettingGo = guests
+            .SelectMany(SightRules.FacesOf)
+            .Select(face => solids.SolidBounds(face)!.Value.Center)
+            .Append(OpenKitchen.Nowhere)
+            .ToList();
+        var crossings = 0;
+
+        foreach (var over in lettingGo)
+        {
+            var food = PickUp(kitchen, dispensers);
+            var home = Drawn(food).Offset(new(0, -GameManager.TOUCH_GAP));
+            kitchen.Game.MoveTo(over - new Vector2(0, GameManager.TOUCH_GAP));
+            var letGo = Drawn(food);
+            var faces = guests
+                .SelectMany(guest => guest.Object.AllInTree<ClipPlayer>())
+                .Select(figure =>
+                    (
+                        figure,
+                        features: SightRules.FaceOf(figure) is { } face ? solids.SolidBounds(face) : null
+                    )
+                )
+                .Where(face => face.features is not null)
+                .ToList();
+            kitchen.Game.Release();
+            // Each step draws one frame of the flight, the step of the release among them.
+            var flight = new List<(int Order, float Nearness)>();
+            for (var step = 0; kitchen.Shop.m_SelectObj == food && step < 10; step++)
+            {
+                flight.AddRange(
+                    food.AllInTree<Visual>()
+                        .Where(visual => visual.IsActive)
+                        .Select(visual => PaintPlace(visual.Object))
+                );
+                kitchen.Game.Step();
+            }
+            foreach (
+                var (figure, features) in faces.Where(face => Crosses(letGo, home, face.features!.Value))
+            )
+            {
+                foreach (var place in flight)
+                {
+                    crossings++;
+                    Assert.True(
+                        place.CompareTo(PaintPlace(figure.Object)) < 0,
+                        $"{food.Name} let go of at {over} is drawn over the face at {features} on its way home"
+                    );
+                }
+            }
+            kitchen.Game.Run(0.5f);
+        }
+        Assert.True(crossings > 0);
+    }
+
+    /// <summary>Presses on one dispenser after another until one puts food into the hand, as some hand out only on a tap.</summary>
+    static SceneObject PickUp(OpenKitchen kitchen, List<SceneObject> dispensers)
+    {
+        foreach (var dispenser in dispensers)
+        {
+            kitchen.Game.Press(dispenser.Require<Collider>().Bounds.Center);
+            if (kitchen.Shop.m_SelectObj is { } food)
+                return food;
+            kitchen.Game.Release();
+            kitchen.Game.Run(0.5f);
+        }
+        throw new InvalidOperationException("No dispenser hands out food on a press.");
+    }
+
+    static Rect Drawn(SceneObject food) =>
+        food.AllInTree<Visual>()
+            .Where(visual => visual.IsActive)
+            .Select(visual => visual.MeasureDrawn())
+            .OfType<Rect>()
+            .Aggregate((all, one) => all.Union(one));
+
+    /// <summary>Whether what is drawn over one box, moved in a straight line to another, passes over a face.</summary>
+    static bool Crosses(Rect from, Rect to, Rect face)
+    {
+        const int Points = 40;
+        for (var point = 0; point <= Points; point++)
+        {
+            var share = point / (float)Points;
+            if (
+                new Rect(
+                    Vector2.Lerp(from.Min, to.Min, share),
+                    Vector2.Lerp(from.Max, to.Max, share)
+                ).Overlaps(face)
+            )
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Sends guests in until every seat is taken, and waits until all of them wait for their dishes.</summary>
+    static List<Customer> SeatEveryone(OpenKitchen kitchen)
+    {
+        var guests = CustomerManager.Instance;
+        for (var seat = ChairManager.Instance.GetEmptyChairIndex(); seat >= 0; )
+        {
+            guests.CreateCustomer(seat);
+            seat = ChairManager.Instance.GetEmptyChairIndex();
+        }
+        kitchen.Game.RunUntil(() => guests.m_CustomerList.All(guest => guest.IsWaiting));
+        return [.. guests.m_CustomerList];
     }
 
     /// <summary>Where a part is painted among the others: by its order, then the nearer the later.</summary>

@@ -23,6 +23,23 @@ public sealed class IceCreamTests : IDisposable
         kitchen.Dispose();
     }
 
+    /// <summary>Once the hatch is open, its rolled-up awning hangs below the HUD's pills, in sight and at its width.</summary>
+    [Fact]
+    public void TheOpenHatchsAwningHangsBelowTheHud()
+    {
+        var hatch = kitchen.Find("IceCreamTruckDoor");
+        var clips = hatch.GetInTree<ClipPlayer>()!;
+        Game.RunUntil(() => clips.ClipName == "0_open" && !clips.IsPlaying, limit: 10);
+
+        var awning = TutorialManager.Drawn(hatch)!.Value;
+        var pill = TutorialManager.Drawn(kitchen.Find("Clock"))!.Value;
+        Assert.True(
+            awning.Max.Y <= pill.Min.Y,
+            $"the awning reaches up to {awning.Max.Y}, into the HUD at {pill.Min.Y}"
+        );
+        Assert.True(awning.Size.Y >= 60, $"the awning is rolled up to {awning.Size.Y}");
+    }
+
     [Fact]
     public void ScoopsLeaveTheHolderForTheTubsAndComeBackOnceTheirIceCreamIsUsed()
     {

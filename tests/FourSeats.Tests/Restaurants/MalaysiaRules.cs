@@ -36,9 +36,37 @@ sealed class MalaysiaRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_3010, MachineItems.M_310002) { DoneAfter = 1 },
-            new(AreaItems.A_3010, MachineItems.M_310003) { DoneAfter = 1 },
-            new(AreaItems.A_3010, MachineItems.M_310004) { DoneAfter = 1 },
+            // A boiling place's clock runs from the landing of the noodles, through their plunge; a second in a lesson.
+            // Done noodles lie still and never spoil.
+            new(AreaItems.A_3010, MachineItems.M_310002)
+            {
+                DoneAfter = 1,
+                Adds = ["4_end"],
+                Loops = ["1_wait", "3_play"],
+                Once = ["2_start", "4_end", "5_end_wait"],
+                Lesson = new(MakeTime: 1),
+            },
+            // A wok fries from the drop that completes its dish, with no clip before its clock; three seconds in a lesson.
+            // Our woks are drawn by their operation level, as the Thai ones are, where its kitchen leaves them as made.
+            new(AreaItems.A_3010, MachineItems.M_310003)
+            {
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["02_play_{product}{image}", "03_danger_{product}{image}", "05_fail"],
+                Once = ["01_wait", "04_fail_start"],
+                Lesson = new(MakeTime: 3),
+            },
+            // A soup pot's clock runs from the end of the clip that takes the herbs in; a second in a lesson. The soup
+            // keeps hot and never burns. Its kitchen dresses a pot by the level of what completes it; our pot has one
+            // look only: art that we lack.
+            new(AreaItems.A_3010, MachineItems.M_310004)
+            {
+                DoneAfter = 1,
+                Adds = ["2_start"],
+                Loops = ["1_wait", "3_play", "4_danger"],
+                Once = ["2_start"],
+                Lesson = new(MakeTime: 1),
+            },
             new(AreaItems.A_3010, MachineItems.M_310005) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_3010, MachineItems.M_310001)
             {

@@ -59,7 +59,16 @@ sealed class PancakeRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_0018, MachineItems.M_18001) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // A pan's clock stands while the batter sets and while the pancake is flipped.
+            new(AreaItems.A_0018, MachineItems.M_18001)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+                Adds = ["2_start_{input}", "4_rotate_{input}"],
+                Loops = ["3_play_{input}", "5_play2_{input}", "6_danger_{input}", "8_fail_{input}"],
+                Once = ["1_wait", "2_start_{input}", "4_rotate_{input}", "7_failstart_{input}"],
+                Lesson = LessonTime.Unchanged,
+            },
             // The copy's pan: its clock runs through both halves, from the end of its start, the flip added; a lesson
             // cooks each half in a second.
             new(AreaItems.A_0018_CW, MachineItems.M_18001_CW)

@@ -80,15 +80,15 @@ public sealed class PastaTests : IDisposable
     {
         var stand = kitchen.Stations.OfType<Wine>().First();
         var bottle = kitchen.Find("S_2009");
-        var (home, picture) = (bottle.Position, bottle.Require<Sprite>());
+        var home = bottle.Position;
 
         kitchen.Carry(bottle, stand.Object);
-        Assert.False(picture.Enabled);
+        Assert.Equal(0, bottle.Alpha);
         Game.RunUntil(() => stand.Portions.Count > 0);
-        Assert.True(picture.Enabled);
+        Assert.Equal(1, bottle.Alpha);
 
         Assert.False(stand.TakeDrop(bottle));
-        Assert.True(picture.Enabled);
+        Assert.Equal(1, bottle.Alpha);
         Assert.Equal(home, bottle.OrNone()?.Position);
     }
 

@@ -13,13 +13,30 @@ sealed class SaladRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // Its clock runs from the end of the fruit's drop, and the drink is poured as it runs out, a tenth of a
+            // second in a lesson; the drink is set down still.
             new(AreaItems.A_3011, MachineItems.M_311006)
             {
                 Lays = Batch.One,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["1_start"],
+                Loops = ["4_wait", "2_operation_play"],
+                Once = ["1_start", "3_operation_end"],
+                Lesson = new(MakeTime: 0.1f),
+                Wobbles = false,
             },
-            new(AreaItems.A_3011, MachineItems.M_311002) { DoneAfter = 1 },
+            // A wok's clock runs from the end of the clip that tips its makings in; three seconds in a lesson. Its kitchen
+            // dresses a wok by the level of the beef or the prawns dropped in; our wok is drawn by its operation level,
+            // with no picture of its makings by level: art that we lack.
+            new(AreaItems.A_3011, MachineItems.M_311002)
+            {
+                DoneAfter = 1,
+                Adds = ["01_start_{product}{image}"],
+                Loops = ["02_play_{product}{image}", "03_danger_{product}{image}", "05_fail"],
+                Once = ["01_wait", "01_start_{product}{image}", "04_fail_start"],
+                Lesson = new(MakeTime: 3),
+            },
             new(AreaItems.A_3011, MachineItems.M_311003)
             {
                 Lays = Batch.PerSlot,

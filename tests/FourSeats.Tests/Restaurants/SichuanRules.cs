@@ -43,7 +43,16 @@ sealed class SichuanRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_3002, MachineItems.M_302002) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // A wok cooks from the drop that completes its dish, with no clip before its clock; three seconds in a lesson.
+            new(AreaItems.A_3002, MachineItems.M_302002)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+                Adds = [],
+                Loops = ["02_play_{product}{image}", "03_danger_{product}{image}", "05_fail"],
+                Once = ["01_wait", "04_fail_start"],
+                Lesson = new(MakeTime: 3),
+            },
             new(AreaItems.A_3002, MachineItems.M_302003)
             {
                 Lays = Batch.PerSlot,

@@ -10,6 +10,34 @@ public sealed class SichuanTests
     int Count(OpenKitchen kitchen, string name) =>
         kitchen.Game.World.Scene.All<Stuff>().Count(stuff => stuff.Object.Name == name);
 
+    /// <summary>
+    /// The rice cooker, with its basket of rice, stands on the shelf behind the counter's front edge, clear of the
+    /// sources, the plates and the bun fryer beside it, at every stage.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(30)]
+    public void TheRiceCookerStandsClearOfItsNeighbours(int stage)
+    {
+        // The front edge of the counter's picture.
+        const float FrontEdge = -502;
+        using var kitchen = OpenKitchen.AtStage(AreaItems.A_3002, stage);
+        kitchen.Game.Run(1);
+        var cooker = kitchen.Find("M_302001");
+        var drawn = TutorialManager.Drawn(cooker)!.Value;
+        var neighbours = kitchen
+            .Game.World.Scene.All<Collider>()
+            .Where(box =>
+                box.Object.IsActiveInScene && !box.Object.IsInside(cooker) && box.Object.Get<Stuff>() is null
+            )
+            .Select(box => (box.Object.Name, Drawn: TutorialManager.Drawn(box.Object)!.Value));
+
+        Assert.True(drawn.Min.Y > FrontEdge, $"the cooker reaches down to {drawn.Min.Y}");
+        Assert.Empty(
+            neighbours.Where(neighbour => neighbour.Drawn.Overlaps(drawn)).Select(neighbour => neighbour.Name)
+        );
+    }
+
     [Theory]
     [InlineData("S_302003")]
     [InlineData("S_302013")]

@@ -41,7 +41,15 @@ sealed class StewRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_3008, MachineItems.M_308001) { DoneAfter = 1 },
+            // A pot stews from the drop that completes its dish, with no clip before its clock; three seconds in a lesson.
+            new(AreaItems.A_3008, MachineItems.M_308001)
+            {
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["2_play_{product}{image}", "3_danger_{product}{image}", "5_fail_{product}{image}"],
+                Once = ["1_wait", "4_fail_start_{product}{image}"],
+                Lesson = new(MakeTime: 3),
+            },
             new(AreaItems.A_3008, MachineItems.M_308004)
             {
                 Lays = Batch.PerSlot,

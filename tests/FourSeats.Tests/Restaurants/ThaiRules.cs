@@ -13,7 +13,16 @@ sealed class ThaiRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_0023, MachineItems.M_23003) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // A wok cooks from the drop that completes its dish, with no clip before its clock.
+            new(AreaItems.A_0023, MachineItems.M_23003)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+                Adds = [],
+                Loops = ["02_play_{product}{image}", "03_danger_{product}{image}", "05_fail"],
+                Once = ["01_wait", "04_fail_start"],
+                Lesson = LessonTime.Unchanged,
+            },
             new(AreaItems.A_0023, MachineItems.M_23005) { DoneAfter = 1, Skin = SkinLevel.Operation },
             new(AreaItems.A_0023, MachineItems.M_23004)
             {

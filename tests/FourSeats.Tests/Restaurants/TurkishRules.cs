@@ -20,6 +20,27 @@ sealed class TurkishRules : IStationRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_24003),
                 SkinnedAtSetUp = false,
+                Adds = ["1_start"],
+                Loops = ["2_play", "4_danger", "6_fail"],
+                Once = ["1_start"],
+                Lesson = new(MakeTime: 2),
+            },
+            // The two thin cuts grill in a quarter of the make time.
+            new(AreaItems.A_0024, MachineItems.M_24002)
+            {
+                Making = StuffItems.S_24012,
+                DoneAfter = 0.25f,
+                Skin = SkinLevel.PriceOf(StuffItems.S_24011),
+                SkinnedAtSetUp = false,
+                Adds = ["1_start"],
+            },
+            new(AreaItems.A_0024, MachineItems.M_24002)
+            {
+                Making = StuffItems.S_24015,
+                DoneAfter = 0.25f,
+                Skin = SkinLevel.PriceOf(StuffItems.S_24014),
+                SkinnedAtSetUp = false,
+                Adds = ["1_start"],
             },
             new(AreaItems.A_0024, MachineItems.M_24004) { DoneAfter = 1 },
             new(AreaItems.A_0024, MachineItems.M_24005)

@@ -8,6 +8,51 @@ namespace FourSeats.Tests.Restaurants;
 public sealed class WaffleTests
 {
     /// <summary>
+    /// The pouring machines stand below the counter's rim, the copper pot and the soft-serve machine in front of the
+    /// outer seats, so that they hide no guest there.
+    /// </summary>
+    /// <remarks>
+    /// The coins that a guest leaves lie under the guest's mouth; between the mouths and the brick bench's back row
+    /// there is less room than a stack of coins takes, so they lie on the top of the bench and of the pot, drawn over
+    /// them.
+    /// </remarks>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void NoGuestIsHiddenByTheKitchen(int stage)
+    {
+        // The top of the counter's picture, behind which the guests stand.
+        const float Rim = 60;
+        using var kitchen = OpenKitchen.AtStage(AreaItems.A_4006, stage);
+        var game = kitchen.Game;
+        game.Run(1);
+        var machines = game.World.Scene.All<Machine>().ToList();
+        var pourers = machines
+            .Where(machine => machine is not Rack && machine.Setup.Rack is null)
+            .Select(machine => machine.Object)
+            .ToList();
+        CustomerManager.Instance.Expect([
+            .. Enumerable
+                .Range(0, ChairManager.MAX_CHAIR)
+                .Select(_ => new OrderStruct(GuestItems.C_0001, 0, 0, [GoodsItems.G_406001])),
+        ]);
+        for (var seat = 0; seat < ChairManager.MAX_CHAIR; seat++)
+            CustomerManager.Instance.CreateCustomer(seat);
+        game.RunUntil(() => CustomerManager.Instance.m_CustomerList.All(guest => guest.IsWaiting));
+
+        foreach (var guest in CustomerManager.Instance.m_CustomerList)
+        {
+            var seen = TutorialManager.Drawn(guest.Object)!.Value;
+            seen = new(seen.Min with { Y = Rim }, seen.Max);
+            Assert.Empty(
+                pourers
+                    .Where(pourer => TutorialManager.Drawn(pourer)!.Value.Overlaps(seen))
+                    .Select(pourer => pourer.Name)
+            );
+        }
+    }
+
+    /// <summary>
     /// The jug of batter starts every iron that it is poured on and goes back to its place each time, while a ball of
     /// Liège dough is used up. A done waffle comes out in the hand and, let go of over nothing, is back in its iron; a
     /// burnt one comes out the same way and, once in the bin, leaves the iron free.

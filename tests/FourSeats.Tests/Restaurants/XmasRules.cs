@@ -56,6 +56,10 @@ sealed class XmasRules : IStationRules, IHallRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_306004),
                 SkinnedAtSetUp = false,
+                Adds = ["01_start"],
+                Loops = ["02_play", "03_danger", "05_fail"],
+                Once = ["01_start"],
+                Lesson = new(MakeTime: 2),
             },
             new(AreaItems.A_3006, MachineItems.M_306003)
             {

@@ -18,9 +18,13 @@ public sealed class RefusalTests
             kitchen.Game.Step();
             if (!station.IsBusy || PressPoint(kitchen, station) is not { } at)
                 continue;
-            var picked = Press(kitchen, at);
-            if (picked)
+            // A portion that the press took is carried by dragging, which a tap that leaves it nowhere is told.
+            if (Press(kitchen, at))
+            {
+                Assert.All(Signs(kitchen.Game), sign => Assert.Equal("drag", sign));
+                kitchen.Game.Run(1.2f);
                 continue;
+            }
             Assert.Equal(["not_yet"], Signs(kitchen.Game));
             kitchen.Game.Run(1);
             pressed++;
@@ -52,27 +56,102 @@ public sealed class RefusalTests
         }
     }
 
-    /// <summary>A machine that stands locked until a later stage looks pressable, and says no wherever it is drawn.</summary>
+    /// <summary>
+    /// A machine that stands locked until a later stage, or the cover of a place not bought yet, looks pressable, and
+    /// says no wherever it is drawn.
+    /// </summary>
     [Theory]
-    [InlineData(AreaItems.A_6004)]
-    [InlineData(AreaItems.A_3006)]
-    public void APressOnAMachineThatIsNotOpenYetIsRefused(AreaItems area)
+    [InlineData(AreaItems.A_6004, 1)]
+    [InlineData(AreaItems.A_3006, 1)]
+    [InlineData(AreaItems.A_6003, 1)]
+    [InlineData(AreaItems.A_5007, 2)]
+    public void APressOnAMachineThatIsNotOpenYetIsRefused(AreaItems area, int stage)
     {
-        using var kitchen = OpenKitchen.AtFirstStage(area);
+        using var kitchen = OpenKitchen.AtStage(area, stage);
         kitchen.Game.Run(1);
-        var shut = kitchen.Game.World.Scene.All<Machine>().Where(machine => !machine.IsOpen).ToList();
+        var shut = Shut(kitchen).ToList();
 
         Assert.NotEmpty(shut);
-        foreach (var machine in shut)
+        foreach (var part in shut)
         {
-            var at = TutorialManager.Drawn(machine.Object)!.Value.Center;
-            if (kitchen.Game.World.Physics.HitTest(at) is { } hit && !hit.IsInside(machine.Object))
+            var at = TutorialManager.Drawn(part)!.Value.Center;
+            if (kitchen.Game.World.Physics.HitTest(at) is { } hit && !hit.IsInside(part))
                 continue;
-            Assert.False(Press(kitchen, at), $"{machine.Name} handed something out");
+            Assert.False(Press(kitchen, at), $"{part.Name} handed something out");
             Assert.Equal(["no"], Signs(kitchen.Game));
             Assert.True(IsHeard(kitchen.Game));
             kitchen.Game.Run(1);
         }
+    }
+
+    /// <summary>
+    /// A drop on a machine that stands locked, or on the cover of a place not bought yet, is refused as a press on it
+    /// is, in a lesson and out of one: the tea house's covered baskets look like the places that take dumplings.
+    /// </summary>
+    [Theory]
+    [InlineData(AreaItems.A_6003, 1, false)]
+    [InlineData(AreaItems.A_6003, 1, true)]
+    [InlineData(AreaItems.A_5007, 2, false)]
+    [InlineData(AreaItems.A_6004, 1, false)]
+    [InlineData(AreaItems.A_3006, 1, false)]
+    public void ADropOnAMachineThatIsNotOpenYetIsRefused(AreaItems area, int stage, bool inALesson)
+    {
+        using var kitchen = OpenKitchen.AtStage(area, stage);
+        kitchen.Game.Run(1);
+        var shut = Shut(kitchen).ToList();
+        var dispenser = kitchen
+            .Game.World.Scene.All<Collider>()
+            .First(box =>
+                box.Object.Name.StartsWith("UI_S_", StringComparison.Ordinal) && box.Object.IsActiveInScene
+            );
+        var open = kitchen.Stations.First(station => station.IsIdle);
+        if (inALesson)
+            TutorialManager.Instance.Play([OpenKitchen.LessonStep(dispenser.Object.Name, open.Name)]);
+        kitchen.Game.Run(0.5f);
+
+        Assert.NotEmpty(shut);
+        foreach (var part in shut)
+        {
+            var at = TutorialManager.Drawn(part)!.Value.Center;
+            kitchen.Game.Press(dispenser.Bounds.Center);
+            kitchen.Game.Step();
+            Assert.NotNull(kitchen.Shop.m_SelectObj);
+            kitchen.LetGoAt(at);
+            Assert.Equal(["no"], Signs(kitchen.Game));
+            Assert.True(IsHeard(kitchen.Game));
+            kitchen.Game.Run(1.5f);
+        }
+    }
+
+    /// <summary>
+    /// A tap on what must be dragged, the totopo basket or a source, takes nothing away and is answered with the
+    /// sign of a drag where it was, aloud; a drag that leaves it nowhere is no refusal.
+    /// </summary>
+    [Theory]
+    [InlineData("UI_S_8001", 0)]
+    [InlineData("UI_S_8001", 200)]
+    [InlineData("M_8003", 0)]
+    public void ATapOnWhatIsDraggedShowsThatItIsDragged(string pressed, float dragged)
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0008);
+        var source = kitchen.Find(pressed);
+        if (source.Get<Station>() is { } basket)
+        {
+            kitchen.Start(basket);
+            kitchen.Game.RunUntil(() => kitchen.ProductOf(basket) is not null, limit: 30);
+            source = kitchen.ProductOf(basket)!;
+            kitchen.Game.Run(1.5f);
+        }
+        var at = source.Require<Collider>().Bounds.Center;
+        kitchen.Game.Press(at);
+        kitchen.Game.Step();
+        Assert.NotNull(kitchen.Shop.m_SelectObj);
+        kitchen.LetGoAt(at + new Vector2(dragged, 0));
+        kitchen.Game.Run(0.5f);
+
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        Assert.Equal(dragged == 0 ? ["drag"] : [], Signs(kitchen.Game));
+        Assert.True(dragged != 0 || IsHeard(kitchen.Game));
     }
 
     [Fact]
@@ -290,6 +369,12 @@ public sealed class RefusalTests
 
         Assert.Equal(["not_yet"], Signs(kitchen.Game));
     }
+
+    /// <summary>The machines that stand locked, and the covers of the places of open ones that are not bought yet.</summary>
+    static IEnumerable<SceneObject> Shut(OpenKitchen kitchen) =>
+        kitchen
+            .Game.World.Scene.All<Machine>()
+            .SelectMany(machine => machine.IsOpen ? (machine as Rack)?.ShutParts ?? [] : [machine.Object]);
 
     static StuffInfo Info(OpenKitchen kitchen, StuffItems input) =>
         kitchen.Shop.m_Info.GetInfo(input) ?? kitchen.Game.Game.InputSutff(input);

@@ -144,9 +144,13 @@ sealed class OpenKitchen : IDisposable
     /// </summary>
     public void Start(Station station) => Start(station, null);
 
+    /// <summary>The game time at which the way that started the station last began: the tries before it took time.</summary>
+    public double StartedAt { get; private set; }
+
     /// <inheritdoc cref="Start(Station)"/>
     public void Start(Station station, StuffItems? making)
     {
+        StartedAt = Game.World.Time;
         var recipes = JsonParse.Instance.GetMachineFunc(station.Setup.Id);
         var recipe = making is { } product
             ? Assert.Single(recipes, recipe => recipe.Output.Contains(Shop.Own(product)))
@@ -159,12 +163,12 @@ sealed class OpenKitchen : IDisposable
                 station.TakeDrop(ingredient.Object);
             ingredient.Object.Destroy();
         }
-        if (!station.StartsItself && station.IsIdle)
-            PressOn(station);
-        if (!station.StartsItself && station.IsIdle)
-            BringTool(station);
-        if (!station.StartsItself && station.IsIdle)
-            BringPlate(station);
+        foreach (var way in new Action<Station>[] { PressOn, BringTool, BringPlate })
+            if (!station.StartsItself && station.IsIdle)
+            {
+                StartedAt = Game.World.Time;
+                way(station);
+            }
         // One that fills a plate set on it from a stack starts on a press on the stack, which sets the plate on the
         // first of them that is free.
         foreach (var plate in station.FillsPlates.Take(1))
@@ -223,11 +227,7 @@ sealed class OpenKitchen : IDisposable
     /// </summary>
     void BringPlate(Station station)
     {
-        var stacks = Game
-            .World.Scene.All<Collider>()
-            .Select(box => box.Object)
-            .ToList()
-            .FindAll(stack => TakesPlateOf(station, stack));
+        var stacks = PlateStacksOf(station);
         foreach (var stack in stacks.TakeWhile(_ => station.IsIdle))
         {
             Game.Press(stack.Require<Collider>().Bounds.Center);
@@ -239,6 +239,14 @@ sealed class OpenKitchen : IDisposable
             Game.Step();
         }
     }
+
+    /// <summary>The stacks of plates whose empty plates the station takes, as a churn takes a cup.</summary>
+    public List<SceneObject> PlateStacksOf(Station station) =>
+        Game
+            .World.Scene.All<Collider>()
+            .Select(box => box.Object)
+            .ToList()
+            .FindAll(stack => TakesPlateOf(station, stack));
 
     /// <summary>Whether a station would take an empty plate of the kind that a stack of plates is named after.</summary>
     bool TakesPlateOf(Station station, SceneObject stack)

@@ -103,6 +103,35 @@ public sealed class StationHabitTests
     }
 
     /// <summary>
+    /// A kettle, bottle or jug that a station shows pouring is away from its place while it pours, so that it is
+    /// never drawn twice, and can be taken again there once the pour is over.
+    /// </summary>
+    [Theory]
+    [InlineData(AreaItems.A_5007, "S_507013")]
+    [InlineData(AreaItems.A_0002, "S_2009")]
+    [InlineData(AreaItems.A_4012, "S_412017")]
+    public void WhatPoursIsAwayFromItsPlaceOnlyWhileItPours(AreaItems area, string poured)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var bottle = kitchen.Find(poured);
+        var home = bottle.Require<Collider>().Bounds.Center;
+        var station = kitchen.Stations.First(station => station.IsIdle && station.Wants(bottle));
+
+        kitchen.Carry(bottle, station.Object);
+        Assert.True(station.m_CurMotion.HidesInput, "the station shows no pour");
+        Assert.Equal(0, bottle.Alpha);
+        kitchen.Game.Press(home);
+        Assert.Null(kitchen.Shop.m_SelectObj);
+        kitchen.Game.Release();
+
+        kitchen.Game.RunUntil(() => !station.m_CurMotion.HidesInput, limit: 20);
+        kitchen.Game.Run(1);
+        Assert.Equal(1, bottle.Alpha);
+        kitchen.Game.Press(home);
+        Assert.Same(bottle, kitchen.Shop.m_SelectObj);
+    }
+
+    /// <summary>
     /// A toaster's or an oven's smoke, or the steam over a bowl of oden, goes out of sight while what it rose from is
     /// in the hand, and is there again when that comes back.
     /// </summary>

@@ -122,8 +122,7 @@ public sealed partial class StationRuleTests
     public void APlateThatAStationLaysStandsAndWobblesAsItsRuleSays(StationRule rule)
     {
         using var kitchen = OpenKitchen.Prepared(rule.Area, _ => { });
-        var station = StationOf(kitchen, rule);
-        var plate = LayPlate(kitchen, station, rule);
+        var (station, plate) = LayPlate(kitchen, rule);
         if (rule.PlateAt is { } at)
         {
             var from = plate.Position.XY() - station.Object.Position.XY();
@@ -172,6 +171,8 @@ public sealed partial class StationRuleTests
             rule.Area,
             game => SetMakeTime(game, rule.Machine, ShortMakeTime)
         );
+        // A pan that its stove sets on demand starts as it is set.
+        var isSetNow = SetOnDemand(kitchen, rule);
         var station = StationOf(kitchen, rule);
         void Note()
         {
@@ -180,13 +181,13 @@ public sealed partial class StationRuleTests
         }
         kitchen.Game.Stepped += Note;
         Note();
-        kitchen.Game.RunUntil(() => station.IsIdle || station.StartsItself, limit: LongMakeTime);
+        kitchen.Game.RunUntil(() => isSetNow || station.IsIdle || station.StartsItself, limit: LongMakeTime);
         foreach (var made in Made(station))
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
         var before = Products(kitchen, station).ToHashSet();
         var counted = Counted(station);
-        if (station.IsIdle && !station.StartsItself)
+        if (!isSetNow && station.IsIdle && !station.StartsItself)
             kitchen.Start(station, rule.Making);
         kitchen.Game.RunUntil(
             () =>
@@ -209,10 +210,13 @@ public sealed partial class StationRuleTests
         kitchen.Game.Run(3);
     }
 
-    /// <summary>Starts the station and waits for the first plate that it lays.</summary>
-    static SceneObject LayPlate(OpenKitchen kitchen, Station station, StationRule rule)
+    /// <summary>Starts the station and waits for the first plate that it lays, tapping it once it is done and waits for a tap.</summary>
+    static (Station, SceneObject) LayPlate(OpenKitchen kitchen, StationRule rule)
     {
-        kitchen.Game.RunUntil(() => station.IsIdle || station.StartsItself, limit: LongMakeTime);
+        // A pan that its stove sets on demand starts as it is set.
+        var isSetNow = SetOnDemand(kitchen, rule);
+        var station = StationOf(kitchen, rule);
+        kitchen.Game.RunUntil(() => isSetNow || station.IsIdle || station.StartsItself, limit: LongMakeTime);
         foreach (var made in Made(station))
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
@@ -223,17 +227,28 @@ public sealed partial class StationRuleTests
         IEnumerable<SceneObject> Laid() =>
             kitchen.Shop.m_BowlList.Where(plate => !before.Contains(plate)).Select(plate => plate.Object);
         SceneObject[] Own() => [.. Laid().Intersect(Products(kitchen, station))];
-        kitchen.Game.RunUntil(() => Own().Length > 0, limit: 4 * LongMakeTime, $"{rule} lays a plate");
+        kitchen.Game.RunUntil(
+            () => Own().Length > 0 || station.AwaitsTap,
+            limit: 4 * LongMakeTime,
+            $"{rule} is done"
+        );
+        if (Own().Length == 0)
+            kitchen.PressOn(station);
+        kitchen.Game.RunUntil(() => Laid().Any(), limit: 4 * LongMakeTime, $"{rule} lays a plate");
         // Its twins may lay theirs at the same moment: its own is the nearest.
-        return Own().MinBy(plate => Vector2.Distance(plate.Position.XY(), station.Object.Position.XY()))!;
+        return (
+            station,
+            (Own() is { Length: > 0 } own ? own : [.. Laid()]).MinBy(plate =>
+                Vector2.Distance(plate.Position.XY(), station.Object.Position.XY())
+            )!
+        );
     }
 
     /// <summary>The numbers in the pictures of the first plate that the station lays, its items' ids apart.</summary>
     static int[] LevelsOnPlate(StationRule rule, Func<SkinLevel, int> levelOf)
     {
         using var kitchen = WithLevels(rule, rule.PlateSkin!, levelOf);
-        var station = StationOf(kitchen, rule);
-        var plate = LayPlate(kitchen, station, rule);
+        var (_, plate) = LayPlate(kitchen, rule);
         kitchen.Game.Step();
         return
         [

@@ -86,12 +86,15 @@ public sealed partial class StationRuleTests
         if (station.StartsItself && !isSetNow)
             TakeNext(kitchen, station);
         if (inLesson)
-            InLesson(station, rule);
+            InLesson(kitchen, station, rule);
         var before = Products(kitchen, station).ToHashSet();
         var counted = Counted(station);
         var started = isSetNow ? setNow : kitchen.Game.World.Time;
         if (station.IsIdle && !station.StartsItself)
+        {
             kitchen.Start(station, rule.Making);
+            started = kitchen.StartedAt;
+        }
         // The clips are weighed while the station shows them: a place whose figure is its food has none once it is done.
         float? added = null;
         kitchen.Game.RunUntil(
@@ -156,10 +159,22 @@ public sealed partial class StationRuleTests
     /// Runs a lesson whose first step is about the station, as its gate asks for it, and whose second is about
     /// nothing, so that it goes on while the station works.
     /// </summary>
-    internal static void InLesson(Station station, StationRule rule)
+    /// <summary>
+    /// Runs a lesson whose step asks for what starts the station: the station, its ingredient, or for one that is
+    /// brought an empty plate, a plate from its stack carried onto it.
+    /// </summary>
+    internal static void InLesson(OpenKitchen kitchen, Station station, StationRule rule)
     {
-        var focus = rule.Gate == TutorialGate.AsksForInput ? station.Spell("{input}") : station.Name;
-        TutorialManager.Instance.Play([OpenKitchen.LessonStep(focus), OpenKitchen.LessonStep("nothing")]);
+        var step = rule.Gate switch
+        {
+            TutorialGate.AsksForInput => OpenKitchen.LessonStep(station.Spell("{input}")),
+            null when kitchen.PlateStacksOf(station) is [var stack, ..] => OpenKitchen.LessonStep(
+                stack.Name,
+                station.Name
+            ),
+            _ => OpenKitchen.LessonStep(station.Name),
+        };
+        TutorialManager.Instance.Play([step, OpenKitchen.LessonStep("nothing")]);
     }
 
     /// <summary>

@@ -24,6 +24,41 @@ public sealed class AdvertTests : IDisposable
         Assert.Null(game.Popup);
     }
 
+    /// <summary>
+    /// A restaurant's card shows its own tips and those of any kitchen, never a tip about another restaurant's food,
+    /// as the fried-rice tip was in the steak house.
+    /// </summary>
+    [Fact]
+    public void ATipSpeaksOfNoOtherRestaurantsFood()
+    {
+        var areas = RestaurantRecord.All(ContentLibrary.Shipped).Select(record => record.Area).ToList();
+        var own = areas.ToDictionary(
+            area => area,
+            area => JsonParse.Instance.GetMessages($"COOKING_TIP_{area.Name()}")
+        );
+        var fromElsewhere = areas.ToDictionary(
+            area => area,
+            area => own.Where(other => other.Key != area).SelectMany(other => other.Value).ToHashSet()
+        );
+        Assert.Contains(own[AreaItems.A_0006], tip => tip.Contains("fried rice", StringComparison.Ordinal));
+
+        foreach (var area in areas)
+        {
+            var tips = CookingTipCard.TipsOf(area);
+            Assert.NotEmpty(tips);
+            Assert.Superset(own[area].ToHashSet(), tips.ToHashSet());
+            Assert.DoesNotContain(tips, fromElsewhere[area].Contains);
+        }
+
+        game.Game.m_AreaItem = AreaItems.A_0003;
+        Ask();
+        for (var shown = 0; shown < 3; shown++, game.Run(CookingTipCard.SecondsATip))
+            Assert.Contains(
+                game.World.UiRoot.Require<Label>("Tip").Text,
+                CookingTipCard.TipsOf(AreaItems.A_0003)
+            );
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -8,7 +8,9 @@ public class RecipeBookTests
 
     [Theory]
     [MemberData(nameof(Restaurants))]
-    public void EveryDishHasItsPicturesAndStepsThatFitItsCardAndNameNoId(AreaItems area)
+    public void EveryDishHasItsPicturesAndStepsThatFitItsCardAndNameNoIdUnderAHeadingOfTheBooksSize(
+        AreaItems area
+    )
     {
         using var game = new TestGame(area);
         var cards = Open(game);
@@ -22,6 +24,15 @@ public class RecipeBookTests
                 Assert.DoesNotMatch(@"_|\d{4}|the  |the \.|\]\[-\]", steps.Text.Replace("[c2410c]", "]"));
                 Assert.InRange(steps.PrintedSize.Y, steps.FontSize, card.Require<Sprite>().Height);
             }
+        );
+        // Every heading is set at the same size, a long name on two lines rather than smaller.
+        Assert.All(
+            cards,
+            card =>
+                Assert.Equal(
+                    cards[0].Require<Label>("Name").FontSize,
+                    card.Require<Label>("Name").PrintedFontSize
+                )
         );
         game.AssertNothingMissing();
     }

@@ -56,6 +56,9 @@ public sealed partial class JsonParse
             _ => key + KeyNotFound,
         };
 
+    /// <summary>Every wording of a message; none for a key that has no text.</summary>
+    public IReadOnlyList<string> GetMessages(string key) => m_Message.GetValueOrDefault(key) ?? [];
+
     public string GetMessage(string key, int index) =>
         m_Message.GetValueOrDefault(key) switch
         {

@@ -7,7 +7,7 @@ namespace FourSeats.Game.Restaurants.Ballpark;
 public sealed class BaseballJuice() : Producer(Description)
 {
     /// <summary>The pour lasts its clip, whatever the make time; the cup is full as it ends.</summary>
-    static readonly Phase Pouring = Phase.UntilClipEnds("02_play").Keeping(SND.BASEBALL_COLA_SND);
+    static readonly Phase Pouring = Phase.UntilClipEnds("02_play").Keeping(SND.BASEBALL_COLA_SND).Pouring();
 
     static readonly ProducerDescription Description = new()
     {
@@ -23,52 +23,4 @@ public sealed class BaseballJuice() : Producer(Description)
         Output = Sink.Dish().At(Places.Laid("CupAtFountain")),
         Tutorial = new() { Gate = TutorialGate.Allows },
     };
-
-    /// <summary>The jug that was dropped last, until it is stood back.</summary>
-    SceneObject? jug;
-
-    /// <summary>A jug that the recipe refuses is not touched: it flies back in sight.</summary>
-    public override bool TakeDrop(SceneObject held)
-    {
-        jug = held;
-        var taken = base.TakeDrop(held);
-        if (IsIdle)
-            jug = null;
-        return taken;
-    }
-
-    protected override void OnPhase(Phase phase)
-    {
-        if (phase == Pouring)
-            Show(jug, false);
-        else
-            StandBack();
-    }
-
-    protected override void Yield(StuffInfo product)
-    {
-        StandBack();
-        base.Yield(product);
-    }
-
-    protected override void OnCycleEnd()
-    {
-        StandBack();
-        base.OnCycleEnd();
-    }
-
-    void StandBack()
-    {
-        Show(jug, true);
-        jug = null;
-    }
-
-    static void Show(SceneObject? held, bool shown)
-    {
-        if (held.OrNone() is not { } bottle)
-            return;
-        bottle.Alpha = shown ? 1 : 0;
-        foreach (var box in bottle.AllInTree<Collider>())
-            box.Enabled = shown;
-    }
 }

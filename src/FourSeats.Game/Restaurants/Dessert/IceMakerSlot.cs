@@ -22,6 +22,5 @@ public sealed class IceMakerSlot() : Producer(Description)
             Phase.Still("03_complete").Yielding(),
         ],
         Output = Sink.Ingredient("{product}_{level}_on"),
-        Tutorial = new() { MakeTime = 2 },
     };
 }

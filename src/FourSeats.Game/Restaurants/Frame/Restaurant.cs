@@ -139,16 +139,17 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
             hit.GetInParents<ITappable>()?.Tap(hit);
     }
 
-    /// <summary>A machine shown locked until a later stage refuses a press on any of its parts or on what it draws.</summary>
+    /// <summary>
+    /// A machine shown locked until a later stage, and the cover of a place not bought yet, refuse a press on any of
+    /// their parts or on what they draw.
+    /// </summary>
     protected override bool IsShutAt(SceneObject? hit, Vector2 at) =>
         World
             .Scene.All<Machine>()
-            .Any(machine =>
-                !machine.IsOpen
-                && (
-                    hit?.IsInside(machine.Object) == true
-                    || hit is null && TutorialManager.Drawn(machine.Object)?.Contains(at) == true
-                )
+            .SelectMany(machine => machine.IsOpen ? (machine as Rack)?.ShutParts ?? [] : [machine.Object])
+            .Any(shut =>
+                hit?.IsInside(shut) == true
+                || hit is null && TutorialManager.Drawn(shut)?.Contains(at) == true
             );
 
     void LoadSauce()

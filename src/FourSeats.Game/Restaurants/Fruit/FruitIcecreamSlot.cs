@@ -20,7 +20,10 @@ public sealed class FruitIcecreamSlot() : Producer(Description)
         Phases =
         [
             Phase.UntilClipEnds("2_start_{op}").Playing(SND.FRUIT_ICE_SND),
-            Phase.Stretched("3_play_{op}", measuredBy: "3_play_1"),
+            Phase.Stretched("3_play_{op}", measuredBy: "3_play_1") with
+            {
+                Loops = true,
+            },
             Phase.UntilClipEnds("4_end_{op}"),
             Phase.Loop("1_wait_{op}").Yielding(),
         ],

@@ -25,7 +25,6 @@ public abstract class TurnedOutPan(VesselDescription description, BowlItems plat
         );
         var served = Kitchen.CreatePlate(Kitchen.Own(plate), TABLE_TYPE.SIXTH, place, GoodsType.Combine);
         served.AddStuff(product);
-        served.Object.Add<ShakeBowl>();
         Setup.Rack?.Replace(this);
     }
 

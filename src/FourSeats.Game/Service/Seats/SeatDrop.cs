@@ -9,6 +9,12 @@ public abstract class SeatDrop : Component
     /// <summary>The height at which the pictures stand, by an inner seat at such a counter.</summary>
     const float UsualLedge = 20;
 
+    /// <summary>How far above a guest's feet its mouth ends.</summary>
+    const float Chin = 320;
+
+    /// <summary>How far the top of a drop rises above its pivot as it falls in.</summary>
+    const float FallTop = 80;
+
     const float Depth = -200;
     const float NumberSeconds = 1;
     const float NumberRise = 40;
@@ -46,19 +52,19 @@ public abstract class SeatDrop : Component
 
     /// <summary>
     /// It is placed some way above a guest's feet, and drawn and pressed where the hall's "Ledge" says that the
-    /// counter is.
+    /// counter is, or lower where that would cover the face of a guest on the seat.
     /// </summary>
     protected void FallIn(string name, Vector3 feet, float lift = 0)
     {
         Object.Name = name;
         this.feet = feet;
         Object.Position = new(feet.X, feet.Y + CounterHeight + lift, Depth);
-        if (World.Scene.Find("Ledge") is { } ledge)
-        {
-            Vector2 toLedge = new(0, ledge.Position.Y - UsualLedge - lift);
-            Clips.Offset += toLedge;
-            Object.Require<Collider>().Offset += toLedge;
-        }
+        // It lies on the counter, but never so high that it reaches the mouth of a guest on the seat, not even as
+        // it falls in: over a high counter it lies on the counter's front.
+        var onLedge = World.Scene.Find("Ledge") is { } ledge ? ledge.Position.Y - UsualLedge - lift : 0;
+        Vector2 shift = new(0, MathF.Min(onLedge, feet.Y + Chin - FallTop - Object.Position.Y));
+        Clips.Offset += shift;
+        Object.Require<Collider>().Offset += shift;
         Clips.Completed += CompleteMoneyMotion;
         SetCashMotion(MONEY_MOTION.START, $"0_{ClipSet}start");
     }

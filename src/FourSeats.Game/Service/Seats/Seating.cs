@@ -5,6 +5,9 @@ namespace FourSeats.Game.Service;
 /// <param name="OuterBalloonY">The height of their balloons.</param>
 public sealed record Seating(float OuterSeatY, float OuterBalloonY)
 {
+    /// <summary>A depth behind every guest, and in front of the walls of the hall.</summary>
+    public const float BehindTheGuests = -0.5f;
+
     const float InnerX = 250;
     const float OuterX = 670;
     const float InnerSeatY = -180;

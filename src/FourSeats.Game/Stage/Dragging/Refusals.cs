@@ -1,10 +1,14 @@
 namespace FourSeats.Game.Stage;
 
-/// <summary>What a refused press or drop shows: a cross, or a clock for something that is not ready yet.</summary>
+/// <summary>
+/// What a refused press or drop shows: a cross, a clock for something that is not ready yet, or an arrow for
+/// something that was tapped but is carried by dragging.
+/// </summary>
 public enum Refusal
 {
     No,
     NotYet,
+    Drag,
 }
 
 // The kitchen's answer to a press or a drop that does nothing: a short sound and a sign at the spot.
@@ -13,7 +17,7 @@ public abstract partial class GameManager
     const string RefusalTemplate = "Prefabs/Effect/Refusal";
     const float RefusalDepth = -450;
 
-    /// <summary>A drop nearer than this to where the press was is a tap, or a put-back, and is no refusal.</summary>
+    /// <summary>A drop nearer than this to where the press was is a tap: what was picked up is carried by dragging.</summary>
     const float LeastDrag = 40;
 
     int answers;
@@ -31,7 +35,15 @@ public abstract partial class GameManager
         Sound.Play(SND.REFUSE_SND);
         var sign = World.Resources.Instantiate(RefusalTemplate);
         sign.Position = at.WithZ(RefusalDepth);
-        sign.Require<ClipPlayer>().Play(kind == Refusal.No ? "no" : "not_yet");
+        sign.Require<ClipPlayer>()
+            .Play(
+                kind switch
+                {
+                    Refusal.No => "no",
+                    Refusal.NotYet => "not_yet",
+                    _ => "drag",
+                }
+            );
         sign.Require<ClipPlayer>().Completed += sign.Destroy;
     }
 
@@ -79,17 +91,25 @@ public abstract partial class GameManager
             Refuse(at, Refusal.No);
     }
 
-    /// <summary>Answers a drop that nobody took, over something that takes drops, or one the tutorial did not ask for.</summary>
+    /// <summary>
+    /// Answers a drop that nobody took, over something that takes drops or over a machine that stands shut until a
+    /// later stage, or one the tutorial did not ask for.
+    /// </summary>
     void AnswerRefusedDrop(SceneObject held, bool askedFor)
     {
         var at = World.Input.Position;
         if (Vector2.Distance(at, pickedAt) < LeastDrag)
+        {
+            // A tap on what must be dragged, such as a source: the sign shows the way to carry it.
+            if (askedFor)
+                Refuse(at, Refusal.Drag);
             return;
+        }
         var refusing = World
             .Physics.AllAt(at)
             .Where(found => IsRefusingTarget(found.Object, found.IsLive))
             .ToList();
-        if (askedFor && refusing.Count == 0)
+        if (askedFor && refusing.Count == 0 && !IsShutAt(null, at))
             return;
         // A dish that is still being made, held out to a guest, is not wrong but not ready.
         var isUnfinished = held.Get<IServable>() is { IsWildcard: false, m_CompleteGoods: GoodsItems.None };

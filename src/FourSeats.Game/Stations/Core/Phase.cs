@@ -106,6 +106,12 @@ public sealed record Phase(MotionInfo? Motion, PhaseEnd End)
     /// <summary>Whether its clock stands still while a tutorial runs, so that no lesson waits on it.</summary>
     public bool HoldsInTutorial { get; init; }
 
+    /// <summary>
+    /// Whether what was dropped to start the cycle, and goes back to its place (a kettle, a bottle, a jug), is out of
+    /// sight there while this phase shows it at work, so that it is never drawn twice.
+    /// </summary>
+    public bool HidesInput { get; init; }
+
     /// <summary>Whether done food burns in it when it is left; false waits for good.</summary>
     public bool Burns { get; init; } = true;
 
@@ -217,6 +223,9 @@ public sealed record Phase(MotionInfo? Motion, PhaseEnd End)
     public Phase WaitsOutTutorial() => this with { HoldsInTutorial = true };
 
     public Phase Counted() => this with { IsCounted = true };
+
+    /// <summary>Shows the dropped kettle or bottle at work on the station, and so keeps it out of sight at its place.</summary>
+    public Phase Pouring() => this with { HidesInput = true };
 
     public Phase AtSpeed(float speed) => this with { Speed = speed };
 

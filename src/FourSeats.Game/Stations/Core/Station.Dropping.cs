@@ -27,15 +27,35 @@ public abstract partial class Station : IDropTarget
 
     public void UnSelected() => Hover(false);
 
+    /// <summary>What was dropped to start the cycle, while a phase may still pour it; and whether it is out of sight.</summary>
+    SceneObject? poured;
+    bool isPouredHidden;
+
     /// <summary>Whether the held object is used up: a bottle, or anything that a station returns, pours and goes back.</summary>
     public virtual bool TakeDrop(SceneObject held)
     {
         Hover(false);
-        return Wants(held)
-            && Stuff.Of(held) is { } stuff
-            && Collision(stuff)
-            && !description.ReturnsInput
-            && !Kitchen.Record.Bottles.ContainsKey(stuff.ID);
+        if (!Wants(held) || Stuff.Of(held) is not { } stuff)
+            return false;
+        poured = held;
+        var isTaken = Collision(stuff);
+        if (IsIdle)
+            poured = null;
+        return isTaken && !description.ReturnsInput && !Kitchen.Record.Bottles.ContainsKey(stuff.ID);
+    }
+
+    /// <summary>Keeps what was dropped out of sight at its place while a phase pours it, and shows it once one does not.</summary>
+    void ShowPoured(Phase entered)
+    {
+        if (entered.HidesInput != isPouredHidden && poured.OrNone() is { } input)
+        {
+            isPouredHidden = entered.HidesInput;
+            input.Alpha = isPouredHidden ? 0 : 1;
+            foreach (var box in input.AllInTree<Collider>())
+                box.Enabled = !isPouredHidden;
+        }
+        if (!entered.HidesInput)
+            (poured, isPouredHidden) = (null, false);
     }
 
     /// <summary>Takes an ingredient and starts when that completes a recipe. A refusal leaves the recipe as it was.</summary>

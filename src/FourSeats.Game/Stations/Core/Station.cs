@@ -365,6 +365,7 @@ public abstract partial class Station(StationDescription description) : Machine(
         (m_CurMotion, m_Time) = (phase, 0);
         GameManager.Existing?.Answered();
         Present(phase);
+        ShowPoured(phase);
         OnPhase(phase);
         if (phase.Yields is { } id && GetStuffInfo(id) is { } product)
             Yield(product);

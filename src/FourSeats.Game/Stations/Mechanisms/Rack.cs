@@ -54,6 +54,7 @@ public abstract class Rack(RackDescription description) : Machine(description)
 {
     readonly List<Station> places = [];
     readonly Dictionary<int, SceneObject> fitted = [];
+    readonly List<SceneObject> shut = [];
 
     public IReadOnlyList<Station> m_SlotList => places;
 
@@ -72,6 +73,16 @@ public abstract class Rack(RackDescription description) : Machine(description)
     /// <summary>Whether its stations are set one at a time, and go once used up.</summary>
     public bool SetsOnDemand => description.SetsOnDemand is not null;
 
+    /// <summary>
+    /// What stands for its places not bought yet, as a cover or a closed fitting: a press on it, or a drop, is refused
+    /// as one on a machine that is not open.
+    /// </summary>
+    public IEnumerable<SceneObject> ShutParts =>
+        shut.Where(part => part.OrNone() is { IsActiveInScene: true });
+
+    /// <summary>Counts a part of it as standing for a place not bought yet.</summary>
+    protected void Shut(SceneObject part) => shut.Add(part);
+
     /// <summary>The parts of its template that become its stations; null when each makes an object of its own.</summary>
     protected virtual IReadOnlyList<SceneObject>? BuiltInPlaces => null;
 
@@ -87,8 +98,11 @@ public abstract class Rack(RackDescription description) : Machine(description)
         OpenPlaces = count;
         Uncover();
         Fit(description.AtOpenPlaces, 0, count);
-        foreach (var shut in Fit(description.AtClosedPlaces, count, int.MaxValue))
-            shut.Add<ShutPlace>();
+        foreach (var closed in Fit(description.AtClosedPlaces, count, int.MaxValue))
+        {
+            closed.Add<ShutPlace>();
+            Shut(closed);
+        }
         for (var index = 0; !SetsOnDemand && index < count; index++)
             Place(index, BuiltInPlaces?[index]);
         foreach (var unbought in BuiltInPlaces?.Skip(count) ?? [])
@@ -172,12 +186,19 @@ public abstract class Rack(RackDescription description) : Machine(description)
     /// <summary>The children of a node of its template.</summary>
     protected SceneObject[] ChildrenOf(string node) => [.. Object.Find(node)?.Children ?? []];
 
+    /// <summary>Takes off the covers of the slot levels bought; those left on stand for places to come.</summary>
     void Uncover()
     {
-        for (var level = 1; description.Covers is not null && IsOpen && level <= Setup.Data?.SlotLv; level++)
+        var bought = IsOpen ? Setup.Data?.SlotLv ?? 0 : 0;
+        for (var number = 1; description.Covers is not null; number++)
         {
-            Define("number", level);
-            Object.Find(Spell(description.Covers))?.Active = false;
+            Define("number", number);
+            if (Object.Find(Spell(description.Covers)) is not { } cover)
+                break;
+            if (number <= bought)
+                cover.Active = false;
+            else
+                Shut(cover);
         }
     }
 

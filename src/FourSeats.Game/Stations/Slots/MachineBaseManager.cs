@@ -83,5 +83,7 @@ public sealed class MachineBaseManager(
             slot.setFireAnim(fire.GetInTree<ClipPlayer>());
         foreach (var unused in fires.Skip(bought).Concat(ChildrenOf(CoverNode).Take(bought)))
             unused.Destroy();
+        foreach (var cover in ChildrenOf(CoverNode).Skip(bought))
+            Shut(cover);
     }
 }

@@ -2,7 +2,8 @@ namespace FourSeats.Game.Ui;
 
 /// <summary>
 /// Cooking tips that earn a reward when they are left open for as long as an advert lasts, so that a reward is
-/// worth the wait and not had again at once.
+/// worth the wait and not had again at once. The tips are those of any kitchen and those of the restaurant being
+/// played, so that none speaks of another restaurant's food.
 /// </summary>
 public sealed class CookingTipCard : Popup<CookingTipCard>
 {
@@ -53,12 +54,22 @@ public sealed class CookingTipCard : Popup<CookingTipCard>
         End(AdOutcome.Rewarded);
     }
 
+    /// <summary>The tips that may be shown in a restaurant: its own, under its area, and those of any kitchen.</summary>
+    public static IReadOnlyList<string> TipsOf(AreaItems area) =>
+        [
+            .. JsonParse.Instance.GetMessages(TipsKey),
+            .. JsonParse.Instance.GetMessages($"{TipsKey}_{area.Name()}"),
+        ];
+
+    const string TipsKey = "COOKING_TIP";
+
     void ShowAnotherTip()
     {
+        var tips = TipsOf(GameExtern.Instance.m_AreaItem);
         var shown = tip;
-        for (var draw = 0; draw < 5 && tip == shown; draw++)
-            tip = Extern.GetMsg("COOKING_TIP");
-        LabelOf("Tip").Text = tip!;
+        for (var draw = 0; draw < 5 && tip == shown && tips.Count > 0; draw++)
+            tip = tips[World.Random.Next(tips.Count)];
+        LabelOf("Tip").Text = tip ?? "";
     }
 
     /// <summary>Reports the first outcome, at once: what happens to the closing card can no longer change it.</summary>

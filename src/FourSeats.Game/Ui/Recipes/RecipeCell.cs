@@ -11,13 +11,34 @@ static class RecipeCell
     /// <summary>What a step's number takes, as a share of the font size.</summary>
     const float NumberWidth = 1.08f;
 
-    /// <summary>Makes a card that hangs from its origin, as tall as its steps need.</summary>
-    public static Sprite Create(PictureBook entry, SceneObject list)
+    const string Template = "Screens/StageUI/RecipesCell";
+
+    /// <summary>
+    /// The size of every heading of a book: the largest at which each of its dishes' names fits, so that a long name
+    /// is not set smaller than the rest.
+    /// </summary>
+    public static float HeadingSize(IEnumerable<PictureBook> entries, SceneObject list)
+    {
+        var probe = list.World.Resources.Instantiate(Template, list);
+        var name = probe.Require<Label>("Name");
+        var size = name.FontSize;
+        foreach (var entry in entries)
+        {
+            name.Text = entry.Name;
+            size = MathF.Min(size, name.PrintedFontSize);
+        }
+        probe.Destroy();
+        return size;
+    }
+
+    /// <summary>Makes a card that hangs from its origin, as tall as its steps need, with its heading at the book's size.</summary>
+    public static Sprite Create(PictureBook entry, SceneObject list, float headingSize)
     {
         var game = GameExtern.Instance;
-        var cell = list.World.Resources.Instantiate("Screens/StageUI/RecipesCell", list);
+        var cell = list.World.Resources.Instantiate(Template, list);
         cell.Name = $"cell_{entry.ID}";
-        cell.Require<Label>("Name").Text = entry.Name;
+        var heading = cell.Require<Label>("Name");
+        (heading.FontSize, heading.Text) = (headingSize, entry.Name);
         ShowPicture("Icon", "picturebook");
         ShowPicture("Material", "material");
 

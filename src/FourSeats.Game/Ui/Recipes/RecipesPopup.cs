@@ -36,9 +36,10 @@ public sealed class RecipesPopup : Popup<RecipesPopup>
     IEnumerable<Wait> CreateScroll(ScrollView view)
     {
         var length = CellGap;
+        var headingSize = RecipeCell.HeadingSize(cellRecipesList, view.Content);
         foreach (var entry in cellRecipesList)
         {
-            var card = RecipeCell.Create(entry, view.Content);
+            var card = RecipeCell.Create(entry, view.Content, headingSize);
             card.Object.LocalPosition = new(0, -length, 0);
             view.ContentLength = length += card.Height + CellGap;
             yield return Wait.NextStep;
