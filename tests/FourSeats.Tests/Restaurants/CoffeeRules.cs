@@ -5,11 +5,16 @@ namespace FourSeats.Tests.Restaurants;
 /// <summary>The coffee shop's stations.</summary>
 sealed class CoffeeRules : IStationRules, IHallRules
 {
-    /// <summary>The copy's cups stand on their places, the back two smaller; the mixer's glasses stand on theirs.</summary>
+    /// <summary>
+    /// The copy's cups stand on their places, the back two smaller; the mixer's glasses stand on theirs. Its appetizers
+    /// stand right of and below the day's.
+    /// </summary>
     public IEnumerable<HallRule> Hall =>
         [
             new(AreaItems.A_0001_CW)
             {
+                CopyOf = AreaItems.A_0001,
+                AppetizersBy = [new(36, -81), new(116, -54), new(94.5289f, -40.5544f)],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },

@@ -14,6 +14,8 @@ sealed class KoreanRules : IStationRules, IHallRules
         [
             new(AreaItems.A_0010_CW)
             {
+                CopyOf = AreaItems.A_0010,
+                AppetizersBy = [new(-89.2531f, 86.558f), new(3.1171f, -44.6044f), new(21.5773f, -68.2532f)],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 25), Sizes = [1, 1, 0.9f, 0.9f] },

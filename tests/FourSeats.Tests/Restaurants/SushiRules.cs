@@ -5,11 +5,16 @@ namespace FourSeats.Tests.Restaurants;
 /// <summary>The sushi restaurant's stations.</summary>
 sealed class SushiRules : IStationRules, IHallRules
 {
-    /// <summary>In the copy rice, wasabi, laver and roe each land with a sound of their own, and the rest as fish.</summary>
+    /// <summary>
+    /// In the copy rice, wasabi, laver and roe each land with a sound of their own, and the rest as fish; its
+    /// appetizers stand a little up from the day's.
+    /// </summary>
     public IEnumerable<HallRule> Hall =>
         [
             new(AreaItems.A_0004_CW)
             {
+                CopyOf = AreaItems.A_0004,
+                AppetizersBy = [new(-17, 8.4586f), new(-10.4601f, 19.5597f), new(3.7199f, 25.9316f)],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_4001_CW] = SND.FISH_SND,
