@@ -6,12 +6,15 @@ namespace FourSeats.Tests.Restaurants;
 sealed class SpanishRules : IStationRules, IHallRules
 {
     /// <summary>
-    /// The copy's plates stand on their places, the tapas and gambas places smaller towards the back.
+    /// The copy's plates stand on their places, the tapas and gambas places smaller towards the back; its appetizers
+    /// stand right of the day's, by 40 to 140.
     /// </summary>
     public IEnumerable<HallRule> Hall =>
         [
             new(AreaItems.A_0013_CW)
             {
+                CopyOf = AreaItems.A_0013,
+                AppetizersBy = [new(39.0808f, -37.5776f), new(52.2014f, 24.0726f), new(141.2557f, -13.2412f)],
                 Rows =
                 [
                     // The paella station sets its pans at sizes of its own, whatever its places' sizes, so theirs are
