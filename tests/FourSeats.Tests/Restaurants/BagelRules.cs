@@ -20,6 +20,7 @@ sealed class BagelRules : IStationRules, IHallRules
                     {
                         PlatesAt = [new(15, 15), new(0, 15), new(15, 15), new(0, 15)],
                         Sizes = [1, 1, 0.8f, 0.8f],
+                        DrawnOver = [(0, 2), (1, 3)],
                     },
                 ],
                 Lands = new Dictionary<StuffItems, SND>

@@ -6,11 +6,42 @@ namespace FourSeats.Tests.Restaurants;
 sealed class BakeryRules : IStationRules, IHallRules
 {
     /// <summary>
-    /// The copy's cakes stand a little above their stands, the back two smaller; the tarts stand a little up and right
-    /// of their places, smaller along their row.
+    /// A cake stands 20 above its place, those of the back pair smaller; a tart stands 3 right of and 25 above its
+    /// place, each smaller than the one before. The creams and the piping bag each land with a sound of their own,
+    /// every other ingredient with a sauce's.
     /// </summary>
     public IEnumerable<HallRule> Hall =>
         [
+            new(AreaItems.A_0016)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(0, 20), Sizes = [1, 1, 0.9f, 0.9f] },
+                    // A tart stands 25 above its place by the rules; our tart stand's tray is drawn lower on its post, so
+                    // the tart stands 18 above it, on the tray rather than over it.
+                    // The rules set the tarts one behind the other, each smaller; our tart stand holds them two by two,
+                    // the back pair smaller.
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(3, 18), Sizes = [1, 1, 0.9f, 0.9f] },
+                ],
+                // The rules set the appetizers at full size; our appetizer corner is squeezed between the ovens, the
+                // trash and the edge of the screen, where full-size plates would run over them.
+                AppetizerSizes = [0.8f, 0.8f, 0.75f],
+                Lands = HallRule.Heard(
+                    [
+                        .. HallRule.Ingredients(16001..16015),
+                        .. HallRule.Ingredients(16017..16018),
+                        .. HallRule.Ingredients(16020..16022),
+                    ],
+                    SND.BAKERY_SAUCEMOVE_SND,
+                    (StuffItems.S_16004, SND.BAKERY_CREAM_SND),
+                    (StuffItems.S_16005, SND.BAKERY_CREAM_SND),
+                    (StuffItems.S_16006, SND.BAKERY_CREAM_SND),
+                    (StuffItems.S_16007, SND.BAKERY_CREAM_SND),
+                    (StuffItems.S_16008, SND.BAKERY_FORCINGBAG_SND)
+                ),
+            },
+            // The copy's cakes stand a little above their stands, the back two smaller; the tarts stand a little up and
+            // right of their places, smaller along their row.
             new(AreaItems.A_0016_CW)
             {
                 Rows =

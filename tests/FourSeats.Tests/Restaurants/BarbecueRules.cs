@@ -3,8 +3,42 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The barbecue restaurant's stations.</summary>
-sealed class BarbecueRules : IStationRules
+sealed class BarbecueRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// A plate stands on its place on the curved table, as a miso pot and an egg stand on theirs, all at full size; the
+    /// plates are set down still, without a wobble. The meats, the vegetables, the sauces, the egg and the wasabi each
+    /// land with a sound of their own; every other ingredient lands in silence.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0019)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 1] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1] },
+                ],
+                Wobbles = false,
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    [.. HallRule.Ingredients(19001..19006), .. HallRule.Ingredients(19010..19032)],
+                    null,
+                    (StuffItems.S_19002, SND.TEPAN_SETTING_1_SND),
+                    (StuffItems.S_19005, SND.TEPAN_SETTING_1_SND),
+                    (StuffItems.S_19011, SND.TEPAN_SETTING_2_SND),
+                    (StuffItems.S_19014, SND.TEPAN_SETTING_2_SND),
+                    (StuffItems.S_19017, SND.TEPAN_SETTING_3_SND),
+                    (StuffItems.S_19020, SND.TEPAN_SETTING_3_SND),
+                    (StuffItems.S_19023, SND.TEPAN_SETTING_3_SND),
+                    (StuffItems.S_19025, SND.TEPAN_SETTING_4_SND),
+                    (StuffItems.S_19026, SND.TEPAN_SETTING_4_SND),
+                    (StuffItems.S_19027, SND.TEPAN_SETTING_5_SND)
+                ),
+            },
+        ];
+
     /// <summary>
     /// The miso pot pours for the make time onto every free place of its row, dressed by its level; beef grills for the
     /// whole make time around its turn, dressed by its price level; the egg steamer steams for the make time between

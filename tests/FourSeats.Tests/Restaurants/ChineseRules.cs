@@ -6,11 +6,34 @@ namespace FourSeats.Tests.Restaurants;
 sealed class ChineseRules : IStationRules, IHallRules
 {
     /// <summary>
-    /// The copy's plates stand on their places, the back two a little smaller; the ducks stand on theirs, smaller
-    /// along their row. Each teapot pours onto a place of its own beside it, which our hall keeps out of the rows.
+    /// A plate stands on its place, all four at full size; a duck stands on its place, each smaller than the one
+    /// before. A teapot pours its tea into the cup in front of it, a station's own place rather than a row's. The plates wobble as they are set down. The side dishes land with a
+    /// sound of their own, every other ingredient with a plain one.
     /// </summary>
     public IEnumerable<HallRule> Hall =>
         [
+            new(AreaItems.A_0006)
+            {
+                Rows =
+                [
+                    // Four plates stand abreast at full size by the rules, but the front of our wok range holds three: the
+                    // fourth stands on the step behind them, smaller as a plate further back is.
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.8f, 0.7f] },
+                ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    HallRule.Ingredients(6001..6021),
+                    SND.CHINESE_FOOD_IN_SND,
+                    (StuffItems.S_6010, SND.CHINESE_SIDE_FOOD_SND),
+                    (StuffItems.S_6011, SND.CHINESE_SIDE_FOOD_SND),
+                    (StuffItems.S_6012, SND.CHINESE_SIDE_FOOD_SND)
+                ),
+            },
+            // The copy's plates stand on their places, the back two a little smaller; the ducks stand on theirs,
+            // smaller along their row. Each teapot pours onto a place of its own beside it, which our hall keeps out of
+            // the rows.
             new(AreaItems.A_0006_CW)
             {
                 Rows =
@@ -61,7 +84,10 @@ sealed class ChineseRules : IStationRules, IHallRules
                 StuffItems.S_6013,
                 StuffItems.S_6019,
                 basketPlate: new(-1, 17),
-                teapotLays: null
+                teapotLays: null,
+                // The rules stand the tea in a cup just below and left of its pot; our tray holds each cup straight
+                // below its pot, in front of the brazier.
+                teapotPlate: new(0, -66)
             ),
             // A lesson holds the wok in its second half until the lesson is over.
             Wok(AreaItems.A_0006, MachineItems.M_6001, StuffItems.S_6001) with
@@ -76,7 +102,8 @@ sealed class ChineseRules : IStationRules, IHallRules
                 StuffItems.S_6013_CW,
                 StuffItems.S_6019_CW,
                 basketPlate: new(-1, 12),
-                teapotLays: Batch.One
+                teapotLays: Batch.One,
+                teapotPlate: null
             ),
             // The copy's lesson cooks a wok in a second.
             Wok(AreaItems.A_0006_CW, MachineItems.M_6001_CW, StuffItems.S_6001_CW),
@@ -106,7 +133,8 @@ sealed class ChineseRules : IStationRules, IHallRules
         StuffItems dumpling,
         StuffItems tea,
         Vector2 basketPlate,
-        Batch? teapotLays
+        Batch? teapotLays,
+        Vector2? teapotPlate
     ) =>
         [
             // The roast's clock starts once the oven's door has opened.
@@ -144,6 +172,7 @@ sealed class ChineseRules : IStationRules, IHallRules
                 Once = ["2_start", "3_play", "4_end", "5_endwait"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(tea),
+                PlateAt = teapotPlate,
             },
         ];
 }

@@ -11,17 +11,29 @@ sealed class ChurrosRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_5008, MachineItems.M_508002)
-            {
-                DoneAfter = 1,
-                Lays = Batch.PerSlot,
-                Skin = SkinLevel.Operation,
-            },
+            // Each soft-serve machine swirls over the make time between its start and its end, threefold in a lesson.
+            .. new[] { MachineItems.M_508002, MachineItems.M_508003, MachineItems.M_508004 }.Select(
+                machine => new StationRule(AreaItems.A_5008, machine)
+                {
+                    DoneAfter = 1,
+                    Adds = ["2_start_{level}", "4_end_{level}"],
+                    Once = ["1_wait", "2_start_{level}", "3_play_{level}", "4_end_{level}"],
+                    Lesson = new(Speed: 3, Clip: "3_play_{level}"),
+                    Gate = TutorialGate.Asks,
+                    Lays = Batch.PerSlot,
+                    Skin = SkinLevel.Operation,
+                }
+            ),
             new(AreaItems.A_5008, MachineItems.M_508005) { Lays = Batch.PerSlot, DoneAfter = 1 },
-            // A basket is dressed by its dough only as the dough goes in.
+            // A basket is dressed by its dough only as the dough goes in. It fries in two halves of the make time
+            // once the dough is in, and in two halves of 1 s in a lesson.
             new(AreaItems.A_5008, MachineItems.M_508001)
             {
                 DoneAfter = 1,
+                Adds = ["02_start"],
+                Loops = ["03_play_1", "04_play_2", "05_danger"],
+                Once = ["01_wait", "02_start", "06_fail_start", "07_fail"],
+                Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_508001),
                 SkinnedAtSetUp = false,
             },

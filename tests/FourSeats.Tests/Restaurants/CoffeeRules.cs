@@ -6,11 +6,31 @@ namespace FourSeats.Tests.Restaurants;
 sealed class CoffeeRules : IStationRules, IHallRules
 {
     /// <summary>
-    /// The copy's cups stand on their places, the back two smaller; the mixer's glasses stand on theirs. Its appetizers
-    /// stand right of and below the day's.
+    /// A cup stands on its coaster, those of the back pair smaller, and a blended drink on its place; both wobble as
+    /// they are set down. Ice lands with a clink, whipped cream with a whip, chocolate in silence, and every other
+    /// ingredient with a pour.
     /// </summary>
     public IEnumerable<HallRule> Hall =>
         [
+            new(AreaItems.A_0001)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1] },
+                ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    [.. HallRule.Ingredients(1001..1014), .. HallRule.Ingredients(1017..1018)],
+                    SND.LIQUID_DROP_SND,
+                    (StuffItems.S_1006, SND.ICE_DROP_SND),
+                    (StuffItems.S_1007, SND.WHIPPING_SND),
+                    (StuffItems.S_1008, null)
+                ),
+            },
+            // The copy's cups stand on their places, the back two smaller; the mixer's glasses stand on theirs. Its
+            // appetizers stand right of and below the day's.
             new(AreaItems.A_0001_CW)
             {
                 CopyOf = AreaItems.A_0001,

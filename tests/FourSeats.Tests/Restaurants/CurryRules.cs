@@ -3,8 +3,41 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The curry house's stations.</summary>
-sealed class CurryRules : IStationRules
+sealed class CurryRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// A plate stands on its place, each pair further back smaller; a plate of the second table on its place, each
+    /// smaller than the one before, and a samosa on its place, each smaller again. The plates wobble as they are set
+    /// down. The mains land with a sound of their own, every other ingredient with a side's.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0007)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 1, 0.88f, 0.88f, 0.78f, 0.78f],
+                    },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.92f, 0.84f] },
+                    // The rules set the samosas one behind the other, each smaller; our samosa tray runs across the counter,
+                    // so they stand side by side at one depth and one size.
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1] },
+                ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    HallRule.Ingredients(7001..7018),
+                    SND.CURRY_SIDE_MOVE_SND,
+                    (StuffItems.S_7002, SND.CURRY_MAIN_MOVE_SND),
+                    (StuffItems.S_7005, SND.CURRY_MAIN_MOVE_SND),
+                    (StuffItems.S_7008, SND.CURRY_MAIN_MOVE_SND)
+                ),
+            },
+        ];
+
     /// <summary>
     /// A tandoor mouth bakes for the make time, dressed as its food; the rice cooker cooks for the make time and tops its basket up to a portion a slot, dressed by its level; the samosa fryer
     /// fries in two halves and lays a plate a slot; a lassi churn churns for it and sets one glass out. The last three

@@ -32,21 +32,49 @@ sealed class CutletRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            // The pan is dressed by what it cooks only once something is dropped in.
+            // The pan is dressed by what it cooks only once something is dropped in. It fries for the make time once
+            // its start is over, and in 2 s in a lesson.
             new(AreaItems.A_6005, MachineItems.M_605001)
             {
                 DoneAfter = 1,
+                Adds = ["2_start_{op}"],
+                Loops = ["3_play_{op}", "4_danger_{op}"],
+                Once = ["1_wiat_{op}", "2_start_{op}", "5_fail_{op}"],
+                Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_605005),
                 SkinnedAtSetUp = false,
             },
-            // The fryer is dressed by the meat only once something is dropped in.
+            // The fryer is dressed by the meat only once something is dropped in. It fries for the make time once the
+            // cutlet is in, its first half once and its second repeating; a lesson fries in 2 s after a start played
+            // threefold.
             new(AreaItems.A_6005, MachineItems.M_605002)
             {
                 DoneAfter = 1,
+                Adds = ["02_start"],
+                Loops = ["04_play_2", "05_danger"],
+                Once = ["01_wait", "02_start", "03_play_1", "06_fail_start", "07_fail"],
+                Lesson = new(MakeTime: 2, Hurries: 3),
                 Skin = SkinLevel.PriceOf(StuffItems.S_605001),
                 SkinnedAtSetUp = false,
             },
-            new(AreaItems.A_6005, MachineItems.M_605003) { DoneAfter = 1, Lays = Batch.PerSlot },
-            new(AreaItems.A_6005, MachineItems.M_605004) { Skin = SkinLevel.PriceOf(StuffItems.S_605017) },
+            // The oven's baking repeats, its first pass stretched over the make time from the tap, threefold in a
+            // lesson; its plates wobble as they appear.
+            new(AreaItems.A_6005, MachineItems.M_605003)
+            {
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["2_play"],
+                Once = ["1_wait"],
+                Lesson = new(Speed: 3, Clip: "2_play"),
+                Gate = TutorialGate.Asks,
+                Lays = Batch.PerSlot,
+                Wobbles = true,
+            },
+            new(AreaItems.A_6005, MachineItems.M_605004)
+            {
+                Once = ["1_wait", "2_open"],
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(StuffItems.S_605017),
+            },
         ];
 }

@@ -43,19 +43,37 @@ sealed class DakgalbiRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            // The pan is dressed red or white by what is dropped in, only then.
+            // The pan is dressed red or white by what is dropped in, only then. It grills for the make time from the
+            // drop, and in 2 s in a lesson; burnt, it smokes on.
             new(AreaItems.A_6008, MachineItems.M_608001)
             {
                 DoneAfter = 1,
+                Adds = [],
+                Loops = ["2_play_{op}", "3_danger_{op}", "5_fail_{op}"],
+                Once = ["0_wiat_{op}", "4_failstart{op}"],
+                Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_608004),
                 SkinnedAtSetUp = false,
             },
+            // The pot boils for the make time between its start and its end; a lesson boils in 2 s after a start
+            // played threefold, and leaves the end as it is. Its bowls wobble as they appear.
             new(AreaItems.A_6008, MachineItems.M_608002)
             {
                 DoneAfter = 1,
+                Adds = ["2_start_lv{price}", "4_end_lv{price}"],
+                Loops = ["3_play_lv{price}"],
+                Once = ["1_wait_lv{price}", "2_start_lv{price}", "4_end_lv{price}"],
+                Lesson = new(MakeTime: 2, Hurries: 3, HurriedClips: ["2_start_lv{price}"]),
+                Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.Operation,
+                Wobbles = true,
             },
-            new(AreaItems.A_6008, MachineItems.M_608003) { Skin = SkinLevel.PriceOf(StuffItems.S_608015) },
+            new(AreaItems.A_6008, MachineItems.M_608003)
+            {
+                Once = ["1_wait", "2_open"],
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(StuffItems.S_608015),
+            },
         ];
 }

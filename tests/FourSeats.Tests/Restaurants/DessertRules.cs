@@ -3,8 +3,55 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The dessert café's stations.</summary>
-sealed class DessertRules : IStationRules
+sealed class DessertRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// A shaved-ice plate stands 7 right of and 25 above its place, those of the back pair smaller; a parfait stands
+    /// 80 above its place, a toast 18 above, a milk 47 above, each of these two smaller than the one before; a piece of
+    /// chocolate stands on its place, each smaller than the one before. The plates wobble as they are set down. The
+    /// toppings, the cream, the fruit and the syrups each land with a sound of their own; every other ingredient lands
+    /// in silence.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0020)
+            {
+                Rows =
+                [
+                    // The rules stand each piece well up from its place, by 7 and 25, 80, 18 and 47; our placemats,
+                    // doilies, board slots and bottle mats are drawn under the middle of the piece, which stands a few
+                    // units up on them, so those offsets would set it in the air above its mat.
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(0, 6), Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(0, 4), Sizes = [1, 1, 1] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = new(0, 8), Sizes = [1, 0.92f, 0.84f] },
+                    // The milk bottles stand one behind the other by the rules, each smaller; ours stand side by side on
+                    // one shelf under the machine, at one size.
+                    new(TABLE_TYPE.FOURTH) { PlateAt = new(0, 6), Sizes = [1, 1, 1] },
+                    // The chocolate cups go back one by one by the rules, each smaller; ours stand on the fondue's tray
+                    // three in front and two behind, those behind smaller.
+                    new(TABLE_TYPE.FIFTH) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 0.92f, 0.92f] },
+                ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    HallRule.Ingredients(20001..20018),
+                    null,
+                    (StuffItems.S_20002, SND.DESSERT_MOVE_1_SND),
+                    (StuffItems.S_20003, SND.DESSERT_MOVE_1_SND),
+                    (StuffItems.S_20004, SND.DESSERT_MOVE_1_SND),
+                    (StuffItems.S_20009, SND.DESSERT_MOVE_1_SND),
+                    (StuffItems.S_20011, SND.DESSERT_MOVE_1_SND),
+                    (StuffItems.S_20013, SND.DESSERT_MOVE_1_SND),
+                    (StuffItems.S_20005, SND.DESSERT_WHIPPING_SND),
+                    (StuffItems.S_20006, SND.DESSERT_MOVE_2_SND),
+                    (StuffItems.S_20007, SND.DESSERT_MOVE_2_SND),
+                    (StuffItems.S_20008, SND.DESSERT_MOVE_2_SND),
+                    (StuffItems.S_20015, SND.DESSERT_SYRUP_SND),
+                    (StuffItems.S_20016, SND.DESSERT_SYRUP_SND)
+                ),
+            },
+        ];
+
     /// <summary>
     /// An ice place shaves a new heap in one pass of its clip, slowed to last the make time. A toaster toasts for the
     /// make time between its start and its pop, dressed as its bread; the milk dispenser pours for the make time and

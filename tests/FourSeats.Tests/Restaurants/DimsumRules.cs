@@ -19,6 +19,7 @@ sealed class DimsumRules : IStationRules, IHallRules
                     {
                         PlatesAt = [new(15, -1.8f), new(1.6f, 16.6f), new(9, 3), new(9, 18)],
                         Sizes = [1, 1, 0.9f, 0.9f],
+                        DrawnOver = [(0, 1), (1, 2), (2, 3)],
                     },
                     new(TABLE_TYPE.SECOND) { PlateAt = new(0, 36), Sizes = [1, 0.9f] },
                 ],
@@ -43,20 +44,37 @@ sealed class DimsumRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A basket steams for the make time once its lid is on, and in 2 s in a lesson.
             new(AreaItems.A_6003, MachineItems.M_603001)
             {
                 DoneAfter = 1,
+                Adds = ["1_start"],
+                Loops = ["2_play", "3_danger"],
+                Once = ["0_wait", "1_start", "7_fail"],
+                Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_603001),
             },
+            // The pot boils over the make time from the tap and its end follows; a lesson plays both threefold.
             new(AreaItems.A_6003, MachineItems.M_603002)
             {
                 DoneAfter = 1,
+                Adds = ["2_end_{price}"],
+                Once = ["0_wait_{price}", "1_play", "2_end_{price}"],
+                Lesson = new(Speed: 3, Clip: "1_play", Hurries: 3),
+                Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.Operation,
+                Wobbles = true,
             },
+            // The kettle brews over the make time from the tap, threefold in a lesson, which counts a tap about the
+            // machine or any of its kettles.
             new(AreaItems.A_6003, MachineItems.M_603003)
             {
                 DoneAfter = 1,
+                Adds = [],
+                Once = ["1_wait", "2_play", "5_endwait"],
+                Lesson = new(Speed: 3, Clip: "2_play"),
+                Gate = TutorialGate.AsksForMachine,
                 Lays = Batch.One,
                 Skin = SkinLevel.Operation,
             },

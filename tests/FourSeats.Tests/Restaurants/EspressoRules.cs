@@ -13,7 +13,15 @@ sealed class EspressoRules : IStationRules, IHallRules
         [
             new(AreaItems.A_5010)
             {
-                Rows = [new(TABLE_TYPE.FIRST) { PlateAt = new(0, 30), Sizes = [1, 1, 0.9f, 0.9f] }],
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = new(0, 30),
+                        Sizes = [1, 1, 0.9f, 0.9f],
+                        DrawnOver = [(0, 2), (1, 3)],
+                    },
+                ],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_510002] = SND.ESPRESSO_MOVE_SND,
@@ -35,30 +43,61 @@ sealed class EspressoRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A group head stands locked until tapped, then warms up, starts and pulls, each clip once; a lesson
+            // plays all three threefold, and counts a tap about the machine or any of its heads.
             new(AreaItems.A_5010, MachineItems.M_510001)
             {
                 DoneAfter = 1,
+                Adds = ["1_wait_lv{price}", "2_start_lv{price}"],
+                Once = ["0_lock_lv{price}", "1_wait_lv{price}", "2_start_lv{price}", "3_play_lv{price}"],
+                Lesson = new(Speed: 3, Clip: "3_play_lv{price}", Hurries: 3),
+                Gate = TutorialGate.AsksForMachine,
                 Lays = Batch.One,
                 Skin = SkinLevel.Operation,
             },
+            // The cold-brew tower's start and drip share the make time; a lesson plays both threefold.
             new(AreaItems.A_5010, MachineItems.M_510002)
             {
                 DoneAfter = 1,
+                Adds = [],
+                Once = ["0_wait_lv{op}", "1_start_lv{op}", "2_play_lv{op}"],
+                Lesson = new(Speed: 3, Clip: "1_start_lv{op}", AndClips: ["2_play_lv{op}"]),
+                Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.Operation,
+                Wobbles = true,
             },
+            // The shaker starts on the drop and shakes for the make time after; a lesson plays the shake threefold.
             new(AreaItems.A_5010, MachineItems.M_510003)
             {
                 DoneAfter = 1,
+                Adds = ["1_start_lv{op}"],
+                Once = ["0_wait_lv{op}", "1_start_lv{op}", "2_play_lv{op}"],
+                Lesson = new(Speed: 3, Clip: "2_play_lv{op}"),
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.Operation,
+                Wobbles = true,
             },
+            // The roaster's start and cooling are taken off the make time, and its roast and finish share the rest.
+            // Its lesson hurries the start and the roast but not the finish, which no lesson column holds.
             new(AreaItems.A_5010, MachineItems.M_510004)
             {
                 DoneAfter = 1,
+                Adds = [],
+                Once = ["0_wait", "1_start", "2_play", "3_end_start", "4_end"],
+                Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.Operation,
+                Wobbles = true,
             },
-            new(AreaItems.A_5010, MachineItems.M_510005) { DoneAfter = 1 },
+            // The oven bakes for the make time once its door has closed, and a lesson bakes in 2 s.
+            new(AreaItems.A_5010, MachineItems.M_510005)
+            {
+                DoneAfter = 1,
+                Adds = ["2_closed"],
+                Loops = ["3_play", "4_danger"],
+                Once = ["0_wait", "2_closed", "8_fail", "7_catch"],
+                Lesson = new(MakeTime: 2),
+            },
         ];
 }

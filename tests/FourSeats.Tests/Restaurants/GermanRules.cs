@@ -3,8 +3,54 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The beer hall's stations.</summary>
-sealed class GermanRules : IStationRules
+sealed class GermanRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// A haxe plate stands on its place, those of the back pair smaller; a schnitzel plate on its place, each pair
+    /// further back smaller, whatever their places' size; a barrel's steins stand on their places beside it at full
+    /// size. The plates wobble as they are set down. The mains land with a sound of their own and the sides with
+    /// another; every other ingredient lands in silence.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0022)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f, 0.8f, 0.8f] },
+                    new(TABLE_TYPE.THIRD)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 1],
+                        FromFirst = [Vector2.Zero, new(87.4517f, 10.81784f)],
+                    },
+                    new(TABLE_TYPE.FOURTH)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 1],
+                        FromFirst = [Vector2.Zero, new(82.2713f, 10.30239f)],
+                    },
+                ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    HallRule.Ingredients(22001..22020),
+                    null,
+                    (StuffItems.S_22002, SND.GERMANY_MOVE_1_SND),
+                    (StuffItems.S_22003, SND.GERMANY_MOVE_1_SND),
+                    (StuffItems.S_22010, SND.GERMANY_MOVE_1_SND),
+                    (StuffItems.S_22013, SND.GERMANY_MOVE_1_SND),
+                    (StuffItems.S_22005, SND.GERMANY_MOVE_2_SND),
+                    (StuffItems.S_22006, SND.GERMANY_MOVE_2_SND),
+                    (StuffItems.S_22007, SND.GERMANY_MOVE_2_SND),
+                    (StuffItems.S_22008, SND.GERMANY_MOVE_2_SND),
+                    (StuffItems.S_22015, SND.GERMANY_MOVE_2_SND),
+                    (StuffItems.S_22016, SND.GERMANY_MOVE_2_SND)
+                ),
+            },
+        ];
+
     /// <summary>
     /// A barrel draws one stein a tap, dressed as its beer; the oven roasts a knuckle for the make time, dressed by the
     /// boiled knuckle's price level whatever goes in; a pan fries for the make time after its start. The pork-knuckle
@@ -42,6 +88,8 @@ sealed class GermanRules : IStationRules
             new(AreaItems.A_0022, MachineItems.M_22004)
             {
                 Lays = Batch.One,
+                // Its steins stand on the shelf up and to the right of it.
+                PlateAt = new(227.0251f, 56.20108f),
                 Skin = SkinLevel.PriceOf(StuffItems.S_22017),
                 DoneAfter = 1,
                 Adds = ["2_start_{op}", "4_end_{op}"],
@@ -52,6 +100,8 @@ sealed class GermanRules : IStationRules
             new(AreaItems.A_0022, MachineItems.M_22005)
             {
                 Lays = Batch.One,
+                // Its steins stand on the shelf up and to the right of it.
+                PlateAt = new(219.3213f, 21.74177f),
                 Skin = SkinLevel.PriceOf(StuffItems.S_22019),
                 DoneAfter = 1,
                 Adds = ["2_start_{op}", "4_end_{op}"],

@@ -13,7 +13,43 @@ public sealed class HallRuleTests
     public static TheoryData<HallRule> SoundedHalls =>
         [.. IHallRules.All.Where(hall => hall.Lands is not null)];
 
-    /// <summary>Each plate stands where its row's rule puts it from its place, at its size, and the places as they are tied.</summary>
+    public static TheoryData<HallRule> WobblingHalls =>
+        [.. IHallRules.All.Where(hall => hall.Wobbles is not null)];
+
+    /// <summary>
+    /// A plate that the restaurant lays on a place that it keeps laid, and one from each of its stacks, wobbles as it
+    /// appears or is set down still, as the hall's rules say.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WobblingHalls))]
+    public void PlatesThatTheRestaurantSetsDownWobbleAsTheHallsRulesSay(HallRule hall)
+    {
+        using var kitchen = new OpenKitchen(hall.Area);
+        var shop = kitchen.Shop;
+        List<Bowl> laid = [.. shop.m_BowlList.Where(bowl => bowl.Object.Name != Bowl.WildcardName)];
+        foreach (var plate in shop.Record.Stacks.Keys)
+        {
+            var known = shop.m_BowlList.ToHashSet();
+            kitchen.Game.Click(kitchen.Find($"UI_{plate.Name()}"));
+            kitchen.Game.Step();
+            // A stack may lay a pan that is a plate only once it is cooked.
+            laid.AddRange(shop.m_BowlList.Where(bowl => !known.Contains(bowl)));
+        }
+        Assert.NotEmpty(laid);
+        Assert.All(
+            laid,
+            bowl =>
+                Assert.True(
+                    hall.Wobbles == (bowl.Object.Get<ShakeBowl>() is not null),
+                    $"{bowl.Object.Name} {(hall.Wobbles == true ? "is set down still" : "wobbles")}"
+                )
+        );
+    }
+
+    /// <summary>
+    /// Each plate stands where its row's rule puts it from its place, in front of the place, at its size, and the places
+    /// as they are tied.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Halls))]
     public void PlatesAndPlacesStandAsTheHallsRulesSay(HallRule hall)
@@ -24,6 +60,11 @@ public sealed class HallRuleTests
         {
             var places = shop.PlacesOf(rule.Row);
             Assert.True(places.Count > 0, $"{hall} has no places in {rule.Row}");
+            foreach (var (over, under) in rule.DrawnOver)
+                Assert.True(
+                    shop.GetTablePos(rule.Row, over).Z < shop.GetTablePos(rule.Row, under).Z,
+                    $"plate {over} of {rule.Row} is drawn under plate {under}"
+                );
             if (rule.Sizes is { } all)
                 Assert.Equal(all.Length, places.Count);
             if (rule.PlatesAt is { } every)
@@ -37,8 +78,16 @@ public sealed class HallRuleTests
                         shop.GetTablePos(rule.Row, index).XY() - place,
                         $"plate {index} of {rule.Row}"
                     );
+                if ((rule.PlatesAt?[index] ?? rule.PlateAt) is not null)
+                    Assert.True(
+                        shop.GetTablePos(rule.Row, index).Z < places[index].GetObjPos().Z,
+                        $"plate {index} of {rule.Row} is at depth {shop.GetTablePos(rule.Row, index).Z}, behind its place at {places[index].GetObjPos().Z}"
+                    );
                 if (rule.Sizes is { } sizes)
-                    Assert.Equal(sizes[index], shop.GetTableScale(rule.Row, index).X, 0.01f);
+                    Assert.True(
+                        MathF.Abs(sizes[index] - shop.GetTableScale(rule.Row, index).X) < 0.01f,
+                        $"plate {index} of {rule.Row} is at size {shop.GetTableScale(rule.Row, index).X}, not {sizes[index]}"
+                    );
                 if (rule.FromFirst is { } offsets)
                     AssertNear(
                         offsets[index],
@@ -53,6 +102,36 @@ public sealed class HallRuleTests
                     > 0,
                 $"{over} is drawn under {under}"
             );
+    }
+
+    public static TheoryData<HallRule> AppetizerHalls =>
+        [.. IHallRules.All.Where(hall => hall.AppetizerSizes is not null)];
+
+    /// <summary>An appetizer plate stands on each appetizer place at the size that the hall's rules give that place.</summary>
+    [Theory]
+    [MemberData(nameof(AppetizerHalls))]
+    public void AppetizersStandAtTheSizesOfTheHallsRules(HallRule hall)
+    {
+        using var kitchen = new OpenKitchen(hall.Area);
+        var appetizers = AppetizerManager.Instance;
+        var sizes = hall.AppetizerSizes!;
+        Assert.Equal(sizes.Length, appetizers.Places.Count);
+        foreach (var _ in sizes)
+            appetizers.Create();
+        for (var index = 0; index < sizes.Length; index++)
+        {
+            var place = appetizers.Places[index].XY();
+            var plate = Assert.Single(
+                kitchen.Shop.m_BowlList,
+                bowl =>
+                    bowl.Object.Name == Bowl.WildcardName
+                    && Vector2.Distance(bowl.Object.Position.XY(), place) < Near
+            );
+            Assert.True(
+                MathF.Abs(sizes[index] - plate.Object.LocalScale.X) < 0.01f,
+                $"appetizer {index} is at size {plate.Object.LocalScale.X}, not {sizes[index]}"
+            );
+        }
     }
 
     /// <summary>What a copy of a restaurant moves stands that far from where it stands in the restaurant copied.</summary>
@@ -91,10 +170,13 @@ public sealed class HallRuleTests
     public void IngredientsLandOnAPlateWithTheSoundsOfTheHallsRules(HallRule hall)
     {
         var record = RestaurantRecord.All(ContentLibrary.Shipped).Single(record => record.Area == hall.Area);
-        Assert.Equal(
-            hall.Lands!.OrderBy(sound => sound.Key).Select(sound => $"{sound.Key} {sound.Value}"),
-            record.PlateSounds.OrderBy(sound => sound.Key).Select(sound => $"{sound.Key} {sound.Value}")
+        string[] stated = [.. hall.Lands!.Select(sound => $"{sound.Key} {sound.Value}")];
+        string[] heard = [.. record.PlateSounds.Select(sound => $"{sound.Key} {sound.Value}")];
+        var wrong = string.Join(
+            ", ",
+            [.. stated.Except(heard).Select(sound => $"not {sound}"), .. heard.Except(stated)]
         );
+        Assert.True(wrong == "", $"{hall} is heard otherwise: {wrong}");
     }
 
     static void AssertNear(Vector2 expected, Vector2 actual, string what) =>

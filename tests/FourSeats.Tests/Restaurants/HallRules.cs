@@ -16,6 +16,12 @@ public sealed record HallRule(AreaItems Area)
     /// </summary>
     public IReadOnlyDictionary<StuffItems, SND>? Lands { get; init; }
 
+    /// <summary>
+    /// Whether a plate that the restaurant sets down itself, from a stack or on a place that it keeps laid, wobbles as
+    /// it appears; null where that is not stated.
+    /// </summary>
+    public bool? Wobbles { get; init; }
+
     /// <summary>Pairs of objects, by name, of which the first is drawn over the second.</summary>
     public (string Over, string Under)[] Over { get; init; } = [];
 
@@ -25,16 +31,42 @@ public sealed record HallRule(AreaItems Area)
     /// <summary>Objects, by name, that stand elsewhere in the copy: how far, from where they stand in the restaurant copied.</summary>
     public (string Part, Vector2 By)[] Moves { get; init; } = [];
 
+    /// <summary>The size of the appetizer plate on each appetizer place, in place order; null where that is not stated.</summary>
+    public float[]? AppetizerSizes { get; init; }
+
     /// <summary>How far each appetizer's place stands from its place in the restaurant copied.</summary>
     public Vector2[]? AppetizersBy { get; init; }
 
     public override string ToString() => $"{Area}";
+
+    /// <summary>
+    /// Landing sounds where every one of the ingredients lands with one sound but those that are given their own, or
+    /// none (a null sound).
+    /// </summary>
+    public static IReadOnlyDictionary<StuffItems, SND> Heard(
+        IEnumerable<StuffItems> ingredients,
+        SND? other,
+        params (StuffItems Item, SND? Sound)[] own
+    )
+    {
+        var sounds = own.ToDictionary(sound => sound.Item, sound => sound.Sound);
+        return ingredients
+            .Select(item => (Item: item, Sound: sounds.TryGetValue(item, out var sound) ? sound : other))
+            .Where(heard => heard.Sound is not null)
+            .ToDictionary(heard => heard.Item, heard => heard.Sound!.Value);
+    }
+
+    /// <summary>The ingredients numbered from one number to another, both of them among them.</summary>
+    public static IEnumerable<StuffItems> Ingredients(Range numbers) =>
+        Enumerable
+            .Range(numbers.Start.Value, numbers.End.Value - numbers.Start.Value + 1)
+            .Select(number => Enum.Parse<StuffItems>($"S_{number}"));
 }
 
 /// <summary>A row of places and its plates.</summary>
 public sealed record RowRule(TABLE_TYPE Row)
 {
-    /// <summary>Where the plate of every place stands, from the place; null where that is not stated.</summary>
+    /// <summary>Where the plate of every place stands, from the place and in front of it; null where that is not stated.</summary>
     public Vector2? PlateAt { get; init; }
 
     /// <summary>
@@ -48,6 +80,9 @@ public sealed record RowRule(TABLE_TYPE Row)
 
     /// <summary>Where each place stands from the row's first, where the rules tie the places to each other.</summary>
     public Vector2[]? FromFirst { get; init; }
+
+    /// <summary>Pairs of places, by index, of which the first's plate is drawn over the second's.</summary>
+    public (int Over, int Under)[] DrawnOver { get; init; } = [];
 }
 
 /// <summary>A restaurant's hall rules. Any class of the tests that has them is gathered.</summary>

@@ -41,30 +41,52 @@ sealed class HalloweenRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The oven bakes for the make time once its door has closed, and in 2 s in a lesson.
             new(AreaItems.A_5012, MachineItems.M_512001)
             {
                 DoneAfter = 1,
+                Adds = ["2_closed_{op}"],
+                Loops = ["3_play_{op}", "4_danger_{op}"],
+                Once = ["0_wait_{op}", "2_closed_{op}", "6_fail_{op}", "5_open_wait_{op}"],
+                Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_512001),
             },
+            // The carving is stretched over the make time from the tap; a lesson carves threefold.
             new(AreaItems.A_5012, MachineItems.M_512002)
             {
                 DoneAfter = 1,
+                Adds = [],
+                Once = ["1_ready_{op}", "3_play_{op}"],
+                Lesson = new(Speed: 3, Clip: "3_play_{op}"),
+                Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.PriceOf(StuffItems.S_512008),
+                Wobbles = true,
             },
-            // The carving board shows its first apple until something is put on it.
+            // The pot shows its first apple until something is put in it. Its cooking is stretched over
+            // the make time, which a lesson leaves, and its end follows, hurried threefold in a lesson.
             new(AreaItems.A_5012, MachineItems.M_512003)
             {
                 DoneAfter = 1,
+                Adds = ["4_end_{op}"],
+                Once = ["1_wait_{op}", "3_play_{op}", "4_end_{op}"],
+                Lesson = LessonTime.Unchanged with { Hurries = 3 },
                 Lays = Batch.One,
                 Skin = SkinLevel.PriceOf(StuffItems.S_512012),
                 SkinnedAtSetUp = false,
+                Wobbles = true,
             },
+            // The drip's start and end come beside the make time; a lesson plays all three threefold.
             new(AreaItems.A_5012, MachineItems.M_512004)
             {
                 DoneAfter = 1,
+                Adds = ["2_start_lv{op}", "4_end_lv{op}"],
+                Once = ["1_wait_lv{op}", "2_start_lv{op}", "3_play_lv{op}", "4_end_lv{op}"],
+                Lesson = new(Speed: 3, Clip: "3_play_lv{op}", Hurries: 3),
+                Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.PriceOf(StuffItems.S_512015),
+                Wobbles = true,
             },
         ];
 }

@@ -19,6 +19,7 @@ sealed class HanoiRules : IStationRules, IHallRules
                     {
                         PlatesAt = [new(0, -10), new(0, -10), new(0, 10), new(0, 10)],
                         Sizes = [1, 1, 0.85f, 0.85f],
+                        DrawnOver = [(0, 2), (1, 3)],
                     },
                 ],
                 Lands = new Dictionary<StuffItems, SND>
@@ -43,29 +44,55 @@ sealed class HanoiRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            // The pan keeps its own look until something is dropped in.
+            // The pan keeps its own look until something is dropped in. It fries for the make time once its start is
+            // over, its frying played once, and in 2 s in a lesson.
             new(AreaItems.A_6007, MachineItems.M_607001)
             {
                 DoneAfter = 1,
+                Adds = ["2_start{op}"],
+                Loops = ["4_danger{op}_Loop"],
+                Once = ["1_wait{op}", "2_start{op}", "3_play{op}", "6_fail{op}"],
+                Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_607004),
                 SkinnedAtSetUp = false,
             },
+            // The board cuts over the make time after its start; a lesson plays both threefold.
             new(AreaItems.A_6007, MachineItems.M_607002)
             {
                 DoneAfter = 1,
+                Adds = ["2_start{op}"],
+                Once = ["1_wait{op}", "2_start{op}", "3_play{op}"],
+                Lesson = new(Speed: 3, Clip: "3_play{op}", Hurries: 3),
+                Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.PriceOf(StuffItems.S_607007),
             },
+            // The fryer's clock runs from the end of its start, and a lesson fries in 2 s after a start played
+            // threefold. Its frying does not count on from what the last batch waited once done, as that would make
+            // a batch done sooner the longer the last was left: an obvious fault.
             new(AreaItems.A_6007, MachineItems.M_607003)
             {
                 DoneAfter = 1,
+                Adds = ["2_start{op}"],
+                Loops = ["3_play{op}", "4_danger{op}", "7_fail{op}_Loop"],
+                Once = ["1_wait{op}", "2_start{op}", "6_failstart{op}"],
+                Lesson = new(MakeTime: 2, Hurries: 3),
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_607014),
             },
+            // The mixer mixes for the make time once its start is over; a lesson mixes in 2 s after a start played
+            // threefold. Its glasses wobble as they appear.
             new(AreaItems.A_6007, MachineItems.M_607004)
             {
                 DoneAfter = 1,
+                Adds = ["2_start{op}"],
+                Loops = ["3_play{op}_Loop"],
+                Once = ["1_wait{op}", "2_start{op}"],
+                Lesson = new(MakeTime: 2, Hurries: 3),
+                Gate = TutorialGate.Asks,
                 Lays = Batch.One,
                 Skin = SkinLevel.PriceOf(StuffItems.S_607017),
+                Wobbles = true,
             },
         ];
 }

@@ -37,7 +37,12 @@ public sealed class HanoiTests : IDisposable
         );
         Assert.Equal(fryer.m_tableList.Count, kitchen.Shop.m_BowlList.Count);
 
-        Assert.Equal(fryer.m_MachineInfo!.OperationTime, firstBatch, 0.1f);
+        // The make time is counted once the basket is down in the oil.
+        Assert.Equal(
+            fryer.m_MachineInfo!.OperationTime + StationRuleTests.LengthOf(fryer, "2_start{op}"),
+            firstBatch,
+            0.1f
+        );
         Assert.Equal(firstBatch, SecondsUntilGolden(fryer), 0.05f);
     }
 

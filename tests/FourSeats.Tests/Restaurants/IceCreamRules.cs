@@ -3,8 +3,51 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The ice-cream truck's stations.</summary>
-sealed class IceCreamRules : IStationRules
+sealed class IceCreamRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// A cup stands on its place, all four at full size; a waffle plate on its place, at three quarters of full size
+    /// and each smaller than the one before, whatever its place's size. The plates wobble as they are set down. The
+    /// toppings, the scoops, the nuts and the caramel and the cream each land with a sound of their own; every other
+    /// ingredient lands in silence.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0011)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 1] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.75f, 0.68f, 0.62f] },
+                ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    [
+                        .. HallRule.Ingredients(11001..11020),
+                        .. HallRule.Ingredients(11022..11023),
+                        .. HallRule.Ingredients(11025..11030),
+                    ],
+                    null,
+                    (StuffItems.S_11007, SND.ICECREAM_SIDE_1_SND),
+                    (StuffItems.S_11008, SND.ICECREAM_SIDE_1_SND),
+                    (StuffItems.S_11009, SND.ICECREAM_SIDE_1_SND),
+                    (StuffItems.S_11010, SND.ICECREAM_SIDE_1_SND),
+                    (StuffItems.S_11011, SND.ICECREAM_MAIN_SND),
+                    (StuffItems.S_11012, SND.ICECREAM_MAIN_SND),
+                    (StuffItems.S_11013, SND.ICECREAM_MAIN_SND),
+                    (StuffItems.S_11014, SND.ICECREAM_MAIN_SND),
+                    (StuffItems.S_11015, SND.ICECREAM_MAIN_SND),
+                    (StuffItems.S_11016, SND.ICECREAM_MAIN_SND),
+                    (StuffItems.S_11017, SND.ICECREAM_SIDE_1_SND),
+                    (StuffItems.S_11026, SND.ICECREAM_SIDE_1_SND),
+                    (StuffItems.S_11028, SND.ICECREAM_SIDE_2_SND),
+                    (StuffItems.S_11029, SND.ICECREAM_SIDE_2_SND),
+                    (StuffItems.S_11030, SND.ICECREAM_WHIPPING_SND)
+                ),
+            },
+        ];
+
     /// <summary>
     /// A scoop fills for the make time; a blender whirs for the make time and leaves one shake, dressed by its level; the
     /// waffle iron bakes for the make time after its batter goes in, dressed by its level.

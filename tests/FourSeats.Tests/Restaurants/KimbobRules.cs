@@ -19,6 +19,7 @@ sealed class KimbobRules : IStationRules, IHallRules
                     {
                         PlatesAt = [new(6, -1.8f), new(6, -1.8f), new(9, 3), new(9, 3)],
                         Sizes = [1, 1, 0.9f, 0.9f],
+                        DrawnOver = [(0, 2), (1, 3)],
                     },
                     new(TABLE_TYPE.SECOND) { PlateAt = new(6, 36) },
                 ],
@@ -54,8 +55,23 @@ sealed class KimbobRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_6004, MachineItems.M_604001) { DoneAfter = 1 },
-            new(AreaItems.A_6004, MachineItems.M_604002) { DoneAfter = 1 },
+            // The pan fries for the make time once its start is over, and in 2 s in a lesson.
+            new(AreaItems.A_6004, MachineItems.M_604001)
+            {
+                DoneAfter = 1,
+                Adds = ["2_start{op}"],
+                Loops = ["3_play{op}", "4_danger{op}"],
+                Once = ["1_wait{op}", "2_start{op}", "5_fail{op}"],
+                Lesson = new(MakeTime: 2),
+            },
+            // The board's start is taken off the make time and its rolling is paced as if an end that it never plays
+            // were too, so it is done that end's length early: no column holds a clip taken off, so neither what its
+            // clips add nor its lesson, which leaves its time as it is, stands here.
+            new(AreaItems.A_6004, MachineItems.M_604002)
+            {
+                DoneAfter = 1,
+                Once = ["1_wait_{op}", "2_start_{op}", "3_play_{op}", "5_end_wait_{op}"],
+            },
             // The board is dressed by what is laid on it, only then.
             new(AreaItems.A_6004, MachineItems.M_604002)
             {
@@ -77,21 +93,37 @@ sealed class KimbobRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_604008),
                 SkinnedAtSetUp = false,
             },
+            // The steamer's start and end are taken off the make time and its steaming fills the rest; a lesson plays
+            // all three threefold. The slush machines pour so too, and their cups wobble as they appear.
             new(AreaItems.A_6004, MachineItems.M_604003)
             {
                 DoneAfter = 1,
+                Adds = [],
+                Once = ["1_wait{op}", "2_start{op}", "3_play{op}", "4_end{op}"],
+                Lesson = new(Speed: 3, Clip: "2_start{op}", AndClips: ["3_play{op}", "4_end{op}"]),
+                Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.PriceOf(StuffItems.S_604014),
             },
             new(AreaItems.A_6004, MachineItems.M_604004)
             {
                 DoneAfter = 1,
+                Adds = [],
+                Once = ["1_wait{op}", "2_start{op}", "3_play{op}", "4_end{op}"],
+                Lesson = new(Speed: 3, Clip: "2_start{op}", AndClips: ["3_play{op}", "4_end{op}"]),
+                Gate = TutorialGate.Asks,
+                Wobbles = true,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.PriceOf(StuffItems.S_604016),
             },
             new(AreaItems.A_6004, MachineItems.M_604005)
             {
                 DoneAfter = 1,
+                Adds = [],
+                Once = ["1_wait{op}", "2_start{op}", "3_play{op}", "4_end{op}"],
+                Lesson = new(Speed: 3, Clip: "2_start{op}", AndClips: ["3_play{op}", "4_end{op}"]),
+                Gate = TutorialGate.Asks,
+                Wobbles = true,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.PriceOf(StuffItems.S_604018),
             },

@@ -6,12 +6,43 @@ namespace FourSeats.Tests.Restaurants;
 sealed class KoreanRules : IStationRules, IHallRules
 {
     /// <summary>
-    /// The copy's bibimbap bowls stand a little above their places, the back two smaller; the tteok-galbi plates stand
-    /// on theirs, smaller along their row. The namul, the gochujang, the mains and the pickles are heard landing; the
-    /// rest land in silence.
+    /// A bibimbap bowl stands on its place, those of the back pair smaller; a tteokgalbi plate on its place, each
+    /// smaller than the one before. The plates wobble as they are set down, the cauldron's bowls too. The side dishes,
+    /// the pepper paste, the mains and the tteokgalbi's sides each land with a sound of their own; every other
+    /// ingredient lands in silence.
     /// </summary>
     public IEnumerable<HallRule> Hall =>
         [
+            new(AreaItems.A_0010)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f, 0.7f] },
+                ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    HallRule.Ingredients(10001..10027),
+                    null,
+                    (StuffItems.S_10003, SND.KOREAN_SIDE_1_SND),
+                    (StuffItems.S_10004, SND.KOREAN_SIDE_1_SND),
+                    (StuffItems.S_10005, SND.KOREAN_SIDE_1_SND),
+                    (StuffItems.S_10006, SND.KOREAN_SIDE_1_SND),
+                    (StuffItems.S_10007, SND.KOREAN_SIDE_1_SND),
+                    (StuffItems.S_10008, SND.KOREAN_SIDE_1_SND),
+                    (StuffItems.S_10009, SND.KOREAN_PEPPPER_SND),
+                    (StuffItems.S_10011, SND.KOREAN_MAIN_SND),
+                    (StuffItems.S_10014, SND.KOREAN_MAIN_SND),
+                    (StuffItems.S_10017, SND.KOREAN_MAIN_SND),
+                    (StuffItems.S_10020, SND.KOREAN_MAIN_SND),
+                    (StuffItems.S_10022, SND.KOREAN_SIDE_2_SND),
+                    (StuffItems.S_10023, SND.KOREAN_SIDE_2_SND)
+                ),
+            },
+            // The copy's bibimbap bowls stand a little above their places, the back two smaller; the tteok-galbi plates
+            // stand on theirs, smaller along their row. The namul, the gochujang, the mains and the pickles are heard
+            // landing; the rest land in silence.
             new(AreaItems.A_0010_CW)
             {
                 CopyOf = AreaItems.A_0010,

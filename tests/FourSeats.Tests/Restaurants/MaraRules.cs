@@ -19,6 +19,7 @@ sealed class MaraRules : IStationRules, IHallRules
                     {
                         PlatesAt = [new(0, -10), new(0, -10), new(0, 10), new(0, 10)],
                         Sizes = [1, 1, 0.85f, 0.85f],
+                        DrawnOver = [(0, 2), (1, 3)],
                     },
                 ],
                 Lands = new Dictionary<StuffItems, SND>
@@ -45,7 +46,17 @@ sealed class MaraRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_6009, MachineItems.M_609001) { DoneAfter = 1 },
+            // The pot's clock runs from the end of its start to the start of its end, and a lesson simmers in 2 s.
+            // A lesson plays its start threefold, where the wok's keeps its pace: at its pace, the pot would still be
+            // starting as the chef's words come up over it, which our lesson's layout cannot take.
+            new(AreaItems.A_6009, MachineItems.M_609001)
+            {
+                DoneAfter = 1,
+                Adds = ["2_start_{op}", "4_end_{op}"],
+                Loops = ["3_play(loop)_{op}", "5_danger(loop)_{op}"],
+                Once = ["1_wait_{op}", "2_start_{op}", "4_end_{op}", "6_fail_{op}"],
+                Lesson = new(MakeTime: 2, Hurries: 3, HurriedClips: ["2_start_{op}"]),
+            },
             // The pot keeps its own look until the meat goes in.
             new(AreaItems.A_6009, MachineItems.M_609001)
             {
@@ -53,10 +64,14 @@ sealed class MaraRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_609004),
                 SkinnedAtSetUp = false,
             },
-            // The pan keeps its own look until the meat goes in.
+            // The pan keeps its own look until the meat goes in. Its toss plays once, and its clock runs as the pot's.
             new(AreaItems.A_6009, MachineItems.M_609002)
             {
                 DoneAfter = 1,
+                Adds = ["2_start_{op}", "4_end_{op}"],
+                Loops = ["5_danger(loop)_{op}"],
+                Once = ["1_wait_{op}", "2_start_{op}", "3_play(long)_{op}", "4_end_{op}", "6_fail_{op}"],
+                Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_609004),
                 SkinnedAtSetUp = false,
             },
@@ -67,10 +82,15 @@ sealed class MaraRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_609005),
                 SkinnedAtSetUp = false,
             },
-            // The fryer is dressed by what goes in, only then.
+            // The fryer is dressed by what goes in, only then. It fries for the make time from the drop, and in 2 s in
+            // a lesson.
             new(AreaItems.A_6009, MachineItems.M_609003)
             {
                 DoneAfter = 1,
+                Adds = [],
+                Loops = ["3_play(loop)", "4_danger(loop)"],
+                Once = ["1_wait", "5_failstart", "6_fail"],
+                Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_609018),
                 SkinnedAtSetUp = false,
             },
@@ -81,12 +101,24 @@ sealed class MaraRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_609021),
                 SkinnedAtSetUp = false,
             },
+            // The rice cooker's start and end are taken off the make time and its cooking fills the rest; a lesson
+            // plays all three threefold.
             new(AreaItems.A_6009, MachineItems.M_609004)
             {
                 DoneAfter = 1,
+                Adds = [],
+                Once = ["1_wait", "2_start", "3_play", "4_end"],
+                Lesson = new(Speed: 3, Clip: "2_start", AndClips: ["3_play", "4_end"]),
+                Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.Operation,
             },
-            new(AreaItems.A_6009, MachineItems.M_609005) { Skin = SkinLevel.PriceOf(StuffItems.S_609024) },
+            new(AreaItems.A_6009, MachineItems.M_609005)
+            {
+                Loops = ["1_wait(loop)"],
+                Once = ["2_open"],
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(StuffItems.S_609024),
+            },
         ];
 }

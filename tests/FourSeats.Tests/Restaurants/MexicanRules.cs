@@ -3,8 +3,45 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Mexican restaurant's stations.</summary>
-sealed class MexicanRules : IStationRules
+sealed class MexicanRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// A taco plate stands on its place, all six at full size; a nacho plate and a portion of potatoes on their places,
+    /// each smaller than the one before. The plates wobble as they are set down. The toppings, the nachos, their
+    /// sides, the beer and the lime each land with a sound of their own; every other ingredient lands in silence.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0008)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 1, 1, 1] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    HallRule.Ingredients(8001..8021),
+                    null,
+                    (StuffItems.S_8002, SND.TACO_TOPPING_1_SND),
+                    (StuffItems.S_8005, SND.TACO_TOPPING_1_SND),
+                    (StuffItems.S_8008, SND.TACO_TOPPING_1_SND),
+                    (StuffItems.S_8009, SND.TACO_TOPPING_2_SND),
+                    (StuffItems.S_8010, SND.TACO_TOPPING_2_SND),
+                    (StuffItems.S_8011, SND.TACO_TOPPING_3_SND),
+                    (StuffItems.S_8012, SND.TACO_TOPPING_3_SND),
+                    (StuffItems.S_8013, SND.TACO_TOPPING_3_SND),
+                    (StuffItems.S_8015, SND.TACO_NACHO_SND),
+                    (StuffItems.S_8016, SND.TACO_NACHO_SIDE_SND),
+                    (StuffItems.S_8017, SND.TACO_NACHO_SIDE_SND),
+                    (StuffItems.S_8020, SND.TACO_BEER_OPEN_SND),
+                    (StuffItems.S_8021, SND.TACO_LIME_SND)
+                ),
+            },
+        ];
+
     /// <summary>
     /// A taco pan cooks in two halves of the make time, and is done after the second, dressed as its meat; a drink
     /// mixer mixes for the make time and sets one plate out, dressed by its operation level; the nacho box cooks for the make time and tops

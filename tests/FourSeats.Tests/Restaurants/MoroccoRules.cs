@@ -12,14 +12,29 @@ sealed class MoroccoRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A pan cooks for the make time once its start is over, and in 2 s in a lesson. Its skin is set only as
+            // cooking starts.
             new(AreaItems.A_5003, MachineItems.M_503001)
             {
                 DoneAfter = 1,
+                Adds = ["2_start_{op}"],
+                Loops = ["3_play_{op}", "4_danger_{op}"],
+                Once = ["1_wait_{op}", "2_start_{op}", "5_fail_{op}"],
+                Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_503004),
+                SkinnedAtSetUp = false,
             },
+            // A teapot's pour is stretched over the make time and a lesson plays it twice as fast; the glass wobbles
+            // on the pot, a little to its left and well above it, whatever the pot's size.
             new(AreaItems.A_5003, MachineItems.M_503004)
             {
                 DoneAfter = 1,
+                Adds = [],
+                Once = ["1_wait", "2_play_lv{op}", "3_end"],
+                Lesson = new(Speed: 2, Clip: "2_play_lv{op}"),
+                Lays = Batch.One,
+                Wobbles = true,
+                PlateAt = new(-2, 38),
                 Skin = SkinLevel.PriceOf(StuffItems.S_503019),
             },
             new(AreaItems.A_5003, MachineItems.M_503002) { Lays = Batch.PerSlot },

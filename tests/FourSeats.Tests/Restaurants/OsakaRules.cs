@@ -19,6 +19,7 @@ sealed class OsakaRules : IStationRules, IHallRules
                     {
                         PlatesAt = [new(15, 5), new(0, 5), new(9, 3), new(0, 3)],
                         Sizes = [1, 1, 0.9f, 0.9f],
+                        DrawnOver = [(0, 2), (1, 3)],
                     },
                 ],
                 Lands = new Dictionary<StuffItems, SND>
@@ -43,14 +44,44 @@ sealed class OsakaRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_6002, MachineItems.M_602001) { DoneAfter = 1 },
-            new(AreaItems.A_6002, MachineItems.M_602002) { DoneAfter = 1 },
+            // Each griddle cooks for the make time from the drop, and in 2 s in a lesson.
+            new(AreaItems.A_6002, MachineItems.M_602001)
+            {
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["3_play_{op}", "4_danger_{op}"],
+                Once = ["1_wait_{op}", "6_fail_{op}"],
+                Lesson = new(MakeTime: 2),
+            },
+            new(AreaItems.A_6002, MachineItems.M_602002)
+            {
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["3_play_{op}", "4_danger_{op}"],
+                Once = ["1_wait_{op}", "6_fail_{op}"],
+                Lesson = new(MakeTime: 2),
+            },
+            // The fryer's start is taken off the make time and its frying, which repeats, fills the rest with its
+            // first pass; a lesson plays both threefold. Its skewers wobble as they appear, showing the skewers' level.
             new(AreaItems.A_6002, MachineItems.M_602003)
             {
                 DoneAfter = 1,
+                Adds = [],
+                Loops = ["3_play_{op}"],
+                Once = ["1_wait_{op}", "2_start_{op}"],
+                Lesson = new(Speed: 3, Clip: "2_start_{op}", AndClips: ["3_play_{op}"]),
+                Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.PriceOf(StuffItems.S_602022),
+                Wobbles = true,
+                PlateSkin = SkinLevel.PriceOf(StuffItems.S_602022),
             },
-            new(AreaItems.A_6002, MachineItems.M_602004) { Skin = SkinLevel.PriceOf(StuffItems.S_602024) },
+            // The refrigerator opens on a tap and puts a plate in the hand.
+            new(AreaItems.A_6002, MachineItems.M_602004)
+            {
+                Once = ["1_wait", "2_open"],
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(StuffItems.S_602024),
+            },
         ];
 }

@@ -6,11 +6,37 @@ namespace FourSeats.Tests.Restaurants;
 sealed class PancakeRules : IStationRules, IHallRules
 {
     /// <summary>
-    /// The copy's pancakes stand on their places, the back three smaller; the cookies on theirs, smaller towards the
-    /// back; the affogato glasses a little above theirs.
+    /// A pancake plate stands on its place, those of the back three smaller whatever its place's size; a cookie stands
+    /// 20 above its place, each smaller than the one before, and an affogato glass 3 left of and 48 above its place.
+    /// The plates wobble as they are set down. The pancakes, the sugar and the syrups each land with a sound of their
+    /// own, every other ingredient with a sauce's.
     /// </summary>
     public IEnumerable<HallRule> Hall =>
         [
+            new(AreaItems.A_0018)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 0.85f, 0.85f, 0.85f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(0, 20), Sizes = [1, 0.95f, 0.9f, 0.85f] },
+                    // The rules stand the glass 48 above its place; our affogato glass stands on its saucer, 10 above.
+                    new(TABLE_TYPE.THIRD) { PlateAt = new(-3, 10), Sizes = [1, 1, 1] },
+                ],
+                Wobbles = true,
+                // The kitchen torch is a tool of ours that is lent and comes back: it lands on nothing.
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    HallRule.Ingredients(18001..18024),
+                    SND.PANCAKE_SAUCE_MOVE_SND,
+                    (StuffItems.S_18002, SND.PANCAKE_MAIN_SND),
+                    (StuffItems.S_18009, SND.PANCAKE_SUGAR_SND),
+                    (StuffItems.S_18010, SND.PANCAKE_SYRUP_SND),
+                    (StuffItems.S_18011, SND.PANCAKE_SYRUP_SND),
+                    (StuffItems.S_18012, SND.PANCAKE_SYRUP_SND)
+                ),
+            },
+            // The copy's pancakes stand on their places, the back three smaller; the cookies on theirs, smaller towards
+            // the back; the affogato glasses a little above theirs.
             new(AreaItems.A_0018_CW)
             {
                 Rows =

@@ -3,8 +3,39 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The pasta restaurant's stations.</summary>
-sealed class PastaRules : IStationRules
+sealed class PastaRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// A plate stands on its place, each pair further back smaller, and a pizza on its place, each smaller than the one
+    /// before; the plates wobble as they are set down. The pancetta, mushrooms, prawns and mussels land with a soft
+    /// pat, every other ingredient with a plain one.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0002)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 1, 0.88f, 0.88f, 0.78f, 0.78f],
+                    },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.8f, 0.7f] },
+                ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    [.. HallRule.Ingredients(2001..2015), .. HallRule.Ingredients(2018..2021)],
+                    SND.PASTA_DISH_IN_SND,
+                    (StuffItems.S_2005, SND.PASTA_DISH_PLUS_SND),
+                    (StuffItems.S_2006, SND.PASTA_DISH_PLUS_SND),
+                    (StuffItems.S_2007, SND.PASTA_DISH_PLUS_SND),
+                    (StuffItems.S_2008, SND.PASTA_DISH_PLUS_SND)
+                ),
+            },
+        ];
+
     /// <summary>
     /// A basket boils for at least the make time from its start; a pan cooks for the make time, dressed by its
     /// operation level; the pizza oven bakes for it and lays a pizza a slot, dressed by its operation level; a wine

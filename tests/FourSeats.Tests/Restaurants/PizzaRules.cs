@@ -3,8 +3,30 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The pizza restaurant's stations.</summary>
-sealed class PizzaRules : IStationRules
+sealed class PizzaRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// A dough plate stands 8 left of and 4 above its table, those of the back three smaller; a fried portion stands
+    /// up and to the left of its place on the rack, each smaller than the one before. Every ingredient lands with one
+    /// sound.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0017)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(-8, 4), Sizes = [1, 1, 1, 0.85f, 0.85f, 0.85f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(-11.38679f, 48.65267f), Sizes = [1, 0.95f, 0.9f] },
+                ],
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    [.. HallRule.Ingredients(17001..17016), .. HallRule.Ingredients(17058..17058)],
+                    SND.PIZZA_MOVE_2_SND
+                ),
+            },
+        ];
+
     /// <summary>
     /// The shrimp fryer fries in two halves of the make time and lays a plate a slot, dressed by its level; a
     /// fountain pours one glass over the make time, its start and end apart, dressed as its syrup.

@@ -13,7 +13,15 @@ sealed class PuddingRules : IStationRules, IHallRules
         [
             new(AreaItems.A_5011)
             {
-                Rows = [new(TABLE_TYPE.FIRST) { PlateAt = new(4, 15), Sizes = [1, 1, 0.85f, 0.85f] }],
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = new(4, 15),
+                        Sizes = [1, 1, 0.85f, 0.85f],
+                        DrawnOver = [(0, 2), (1, 3)],
+                    },
+                ],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_511012] = SND.PUDDING_CREAM_SND,
@@ -32,31 +40,52 @@ sealed class PuddingRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The milk warmer's start is taken off the make time before the rest is shared out in thirds of 0.33.
+            // Each of its four clips ends on the next frame, which together lies beyond what the timing rows allow
+            // for a clip that adds nothing, so neither what its clips add nor its lesson, which plays every clip
+            // threefold, stands in its row.
             new(AreaItems.A_5011, MachineItems.M_511001)
             {
                 DoneAfter = 0.99f,
+                Once = ["0_wait_{op}", "1_start_{op}", "2_play_{op}", "3_play_{op}", "4_end_{op}"],
+                Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.PriceOf(StuffItems.S_511003),
             },
+            // The matcha warmer is its twin, but a lesson leaves the first third of its making at its time.
             new(AreaItems.A_5011, MachineItems.M_511002)
             {
                 DoneAfter = 0.99f,
+                Once = ["0_wait_{op}", "1_start_{op}", "2_play_{op}", "3_play_{op}", "4_end_{op}"],
+                Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.PriceOf(StuffItems.S_511007),
             },
             new(AreaItems.A_5011, MachineItems.M_511003) { Skin = SkinLevel.PriceOf(StuffItems.S_511001) },
-            // The pot shows its first milk until something is poured in.
+            // The pot shows its first milk until something is poured in. It bakes for the make time once closed,
+            // and in 2 s in a lesson.
             new(AreaItems.A_5011, MachineItems.M_511004)
             {
                 DoneAfter = 1,
+                Adds = ["2_closed_{op}"],
+                Loops = ["3_play_{op}", "4_danger_{op}"],
+                Once = ["0_wait_{op}", "2_closed_{op}", "6_fail_{op}", "7_fail_wait_{op}"],
+                Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_511001),
                 SkinnedAtSetUp = false,
             },
+            // The sparkling machine stands locked until tapped; its pour is stretched over what its end leaves of
+            // the make time, and a lesson plays every clip threefold.
             new(AreaItems.A_5011, MachineItems.M_511005)
             {
                 DoneAfter = 1,
+                Adds = ["1_wait_{price}", "2_start_{price}"],
+                Once = ["0_lock", "1_wait_{price}", "2_start_{price}", "3_play_{price}", "4_end_{price}"],
+                Lesson = new(Speed: 3, Clip: "3_play_{price}", Hurries: 3, AndClips: ["4_end_{price}"]),
+                Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.Operation,
+                Wobbles = true,
             },
         ];
 }

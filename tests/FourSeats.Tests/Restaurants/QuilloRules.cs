@@ -12,15 +12,35 @@ sealed class QuilloRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_5004, MachineItems.M_504001) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // A sushi maker rolls for the make time between its start and its end, and in 2 s in a lesson.
+            new(AreaItems.A_5004, MachineItems.M_504001)
+            {
+                DoneAfter = 1,
+                Adds = ["2_start", "4_end"],
+                Loops = ["3_play"],
+                Once = ["1_wait", "2_start", "4_end"],
+                Lesson = new(MakeTime: 2),
+                Skin = SkinLevel.Operation,
+            },
+            // The pan fries for the make time once its start is over, and in 1 s in a lesson; burnt, it smokes on.
             new(AreaItems.A_5004, MachineItems.M_504002)
             {
                 DoneAfter = 1,
+                Adds = ["1_start"],
+                Loops = ["2_play", "3_danger", "5_fail"],
+                Once = ["0_wait", "1_start", "4_fail_start"],
+                Lesson = new(MakeTime: 1),
                 Skin = SkinLevel.PriceOf(StuffItems.S_504006),
             },
+            // The mixing bowl mixes for the make time once its start is over, and in 2 s in a lesson; the finished mix
+            // goes on stirring until it is taken.
             new(AreaItems.A_5004, MachineItems.M_504003)
             {
                 DoneAfter = 1,
+                Adds = ["1_start"],
+                Loops = ["2_play", "3_finish"],
+                Once = ["0_wait", "1_start"],
+                Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_504011),
             },
             new(AreaItems.A_5004, MachineItems.M_504006) { Lays = Batch.PerSlot, DoneAfter = 1 },

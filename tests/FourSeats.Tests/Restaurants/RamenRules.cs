@@ -3,8 +3,41 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The ramen yatai's stations.</summary>
-sealed class RamenRules : IStationRules
+sealed class RamenRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// A ramen bowl stands on its place, those of the back row smaller; a side plate on its place, each smaller than
+    /// the one before. The plates wobble as they are set down. The broths, the noodles and the mains, the toppings and
+    /// the dip each land with a sound of their own; every other ingredient lands in silence.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0009)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 0.87f, 0.87f, 0.87f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f, 0.7f] },
+                ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    HallRule.Ingredients(9001..9017),
+                    null,
+                    (StuffItems.S_9001, SND.RAMEN_STCOK_3_SND),
+                    (StuffItems.S_9002, SND.RAMEN_STCOK_3_SND),
+                    (StuffItems.S_9004, SND.RAMEN_MAIN_MOVE_SND),
+                    (StuffItems.S_9012, SND.RAMEN_MAIN_MOVE_SND),
+                    (StuffItems.S_9015, SND.RAMEN_MAIN_MOVE_SND),
+                    (StuffItems.S_9005, SND.RAMEN_SIDE_MOVE_SND),
+                    (StuffItems.S_9006, SND.RAMEN_SIDE_MOVE_SND),
+                    (StuffItems.S_9007, SND.RAMEN_SIDE_MOVE_SND),
+                    (StuffItems.S_9008, SND.RAMEN_SIDE_MOVE_SND),
+                    (StuffItems.S_9017, SND.RAMEN_SIDE_SAUCE_MOVE_SND)
+                ),
+            },
+        ];
+
     /// <summary>
     /// A beer tap's pour lasts the make time and stands one glass at its spout, dressed as its beer; a basket boils
     /// for the make time from the landing of its noodles, dressed as them; a rice pan cooks for it, dressed as what

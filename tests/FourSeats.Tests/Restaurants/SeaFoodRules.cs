@@ -3,8 +3,42 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The seafood restaurant's stations.</summary>
-sealed class SeaFoodRules : IStationRules
+sealed class SeaFoodRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// A plate stands on its place, each pair further back smaller whatever its place's size; a stew on its place and
+    /// a steamed dish on its place, each smaller than the one before. The plates wobble as they are set down. The
+    /// mains and the sides each land with a sound of their own, every other ingredient with a softer side's.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0014)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [0.98f, 0.98f, 0.87f, 0.87f, 0.76f, 0.76f],
+                    },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f, 0.7f] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [0.98f, 0.88f, 0.78f, 0.68f] },
+                ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    HallRule.Ingredients(14001..14028),
+                    SND.SEAFOOD_SIDE_MOVE_2_SND,
+                    (StuffItems.S_14002, SND.SEAFOOD_MAIN_MOVE_SND),
+                    (StuffItems.S_14005, SND.SEAFOOD_MAIN_MOVE_SND),
+                    (StuffItems.S_14013, SND.SEAFOOD_MAIN_MOVE_SND),
+                    (StuffItems.S_14006, SND.SEAFOOD_SIDE_MOVE_1_SND),
+                    (StuffItems.S_14010, SND.SEAFOOD_SIDE_MOVE_1_SND),
+                    (StuffItems.S_14016, SND.SEAFOOD_SIDE_MOVE_1_SND)
+                ),
+            },
+        ];
+
     /// <summary>
     /// The shucker opens each of a plate's six oysters in a sixth of the make time, dressed by the oysters' level; a
     /// grill place grills for two halves of the make time, dressed by the fish's level; a pot boils for the make time;

@@ -6,11 +6,36 @@ namespace FourSeats.Tests.Restaurants;
 sealed class SpanishRules : IStationRules, IHallRules
 {
     /// <summary>
-    /// The copy's plates stand on their places, the tapas and gambas places smaller towards the back; its appetizers
-    /// stand right of the day's, by 40 to 140.
+    /// A paella burner's place only marks that the burner is taken, and its pan stands where the pans stand; a tapas plate and a gambas dish stand on
+    /// their places, each smaller than the one before. The plates wobble as they are set down. The vegetables, the ham
+    /// and the cheese land with a sound of their own; every other ingredient lands in silence.
     /// </summary>
     public IEnumerable<HallRule> Hall =>
         [
+            new(AreaItems.A_0013)
+            {
+                Rows =
+                [
+                    // The rules set the tapas plates one behind the other, each smaller; our ham stand's board runs across
+                    // the counter, so they stand side by side at one depth and one size.
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.9f, 0.9f] },
+                    // The rules set the gambas dishes one behind the other, each smaller; our gambas counter holds two
+                    // abreast and the third behind them, smaller.
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.9f, 0.85f] },
+                ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    [.. HallRule.Ingredients(13001..13016), .. HallRule.Ingredients(13064..13064)],
+                    null,
+                    (StuffItems.S_13005, SND.SPAIN_SIDE_SND),
+                    (StuffItems.S_13006, SND.SPAIN_SIDE_SND),
+                    (StuffItems.S_13010, SND.SPAIN_SIDE_SND),
+                    (StuffItems.S_13011, SND.SPAIN_SIDE_SND)
+                ),
+            },
+            // The copy's plates stand on their places, the tapas and gambas places smaller towards the back; its
+            // appetizers stand right of the day's, by 40 to 140.
             new(AreaItems.A_0013_CW)
             {
                 CopyOf = AreaItems.A_0013,

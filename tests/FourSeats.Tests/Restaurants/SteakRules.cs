@@ -5,9 +5,37 @@ namespace FourSeats.Tests.Restaurants;
 /// <summary>The steak house's stations.</summary>
 sealed class SteakRules : IStationRules, IHallRules
 {
-    /// <summary>The copy's plates stand on their places, smaller towards the back; the onions stand on theirs.</summary>
+    /// <summary>
+    /// A plate stands on its place, each pair further back smaller, and a portion of onions on its place, each smaller
+    /// than the one before; the plates wobble as they are set down. The sauces land with a squirt, the sides with a
+    /// pat, and every other ingredient with a sizzle.
+    /// </summary>
     public IEnumerable<HallRule> Hall =>
         [
+            new(AreaItems.A_0003)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 1, 0.88f, 0.88f, 0.78f, 0.78f],
+                    },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    HallRule.Ingredients(3001..3014),
+                    SND.STEAK_MOVE_SND,
+                    (StuffItems.S_3006, SND.SOUCE_OUT_SND),
+                    (StuffItems.S_3007, SND.SOUCE_OUT_SND),
+                    (StuffItems.S_3008, SND.GRILL_DISH_PLUS_SND),
+                    (StuffItems.S_3009, SND.GRILL_DISH_PLUS_SND),
+                    (StuffItems.S_3010, SND.GRILL_DISH_PLUS_SND)
+                ),
+            },
+            // The copy's plates stand on their places, smaller towards the back; the onions stand on theirs.
             new(AreaItems.A_0003_CW)
             {
                 Rows =

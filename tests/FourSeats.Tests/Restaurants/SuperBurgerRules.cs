@@ -11,21 +11,40 @@ sealed class SuperBurgerRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A pan fries for the make time once its start is over, and in 1 s in a lesson. Its skin is set only as
+            // frying starts.
             new(AreaItems.A_5005, MachineItems.M_505001)
             {
                 DoneAfter = 1,
+                Adds = ["2_start_{op}"],
+                Loops = ["3_play_{op}", "4_danger_{op}"],
+                Once = ["1_wait_{op}", "2_start_{op}", "5_fail_{op}"],
+                Lesson = new(MakeTime: 1),
                 Skin = SkinLevel.PriceOf(StuffItems.S_505001),
+                SkinnedAtSetUp = false,
             },
+            // The mixer whips over the make time between its start and its end, threefold in a lesson; its glasses
+            // stand still as they appear.
             new(AreaItems.A_5005, MachineItems.M_505003)
             {
                 DoneAfter = 1,
+                Adds = ["2_start_lv{op}", "4_end_lv{op}"],
+                Once = ["1_wait_lv{op}", "2_start_lv{op}", "3_play_lv{op}", "4_end_lv{op}"],
+                Lesson = new(Speed: 3, Clip: "3_play_lv{op}"),
+                Gate = TutorialGate.Asks,
+                Wobbles = false,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.PriceOf(StuffItems.S_505024),
             },
-            // A basket is dressed by its piece only as the piece goes in.
+            // A basket is dressed by its piece only as the piece goes in. It fries in two halves of the make time
+            // once the piece is in, and in two halves of 2 s in a lesson.
             new(AreaItems.A_5005, MachineItems.M_505002)
             {
                 DoneAfter = 1,
+                Adds = ["02_start"],
+                Loops = ["03_play_1", "04_play_2", "05_danger"],
+                Once = ["01_wait", "02_start", "06_fail_start", "07_fail"],
+                Lesson = new(MakeTime: 4),
                 Skin = SkinLevel.PriceOf(StuffItems.S_505016),
                 SkinnedAtSetUp = false,
             },

@@ -6,11 +6,35 @@ namespace FourSeats.Tests.Restaurants;
 sealed class SushiRules : IStationRules, IHallRules
 {
     /// <summary>
-    /// In the copy rice, wasabi, laver and roe each land with a sound of their own, and the rest as fish; its
-    /// appetizers stand a little up from the day's.
+    /// The board, the shrimp, the egg and the tea each stand on their one place, at full size; the board is laid
+    /// straight, without a wobble. The rice, the wasabi, the laver and the roe each land with a sound of their own, and
+    /// every other ingredient as fish.
     /// </summary>
     public IEnumerable<HallRule> Hall =>
         [
+            new(AreaItems.A_0004)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1] },
+                    new(TABLE_TYPE.FOURTH) { PlateAt = Vector2.Zero, Sizes = [1] },
+                ],
+                Wobbles = false,
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    [.. HallRule.Ingredients(4001..4016), .. HallRule.Ingredients(4025..4026)],
+                    SND.FISH_SND,
+                    (StuffItems.S_4002, SND.RICE_SND),
+                    (StuffItems.S_4003, SND.WASABI_SND),
+                    (StuffItems.S_4004, SND.LAVER_SND),
+                    (StuffItems.S_4010, SND.FISH_EGG_SND),
+                    (StuffItems.S_4011, SND.FISH_EGG_SND)
+                ),
+            },
+            // In the copy rice, wasabi, laver and roe each land with a sound of their own, and the rest as fish; its
+            // appetizers stand a little up from the day's.
             new(AreaItems.A_0004_CW)
             {
                 CopyOf = AreaItems.A_0004,

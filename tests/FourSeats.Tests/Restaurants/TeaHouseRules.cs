@@ -11,10 +11,32 @@ sealed class TeaHouseRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_5007, MachineItems.M_507001) { DoneAfter = 1 },
+            // An oven chamber bakes for the make time once its door has closed; in a lesson its food is done as soon
+            // as the door has closed. The baked food and the burnt waste wait with their clips running.
+            new(AreaItems.A_5007, MachineItems.M_507001)
+            {
+                DoneAfter = 1,
+                Adds = ["2_closed"],
+                Loops = ["3_play", "4_danger", "8_fail_wait"],
+                Once = ["0_wait", "2_closed", "7_fail"],
+                Lesson = new(MakeTime: 0),
+            },
+            // A tea place's start and end are taken off the make time and its brewing fills the rest; a lesson brews
+            // threefold and leaves the start and end at their pace. The cup stands still as it appears, its pictures
+            // showing its own level and the kettle's. The cup would stand on the place's own point; our tea table's mat
+            // is drawn 8 above that point, so the cup stands there, and on the last place, drawn at 0.8, 6.4 above.
             new(AreaItems.A_5007, MachineItems.M_507002)
             {
                 DoneAfter = 1,
+                Adds = [],
+                Loops = ["1_wait"],
+                Once = ["2_start_lv{op}", "3_play_lv{op}", "4_end_lv{op}", "5_finish"],
+                Lesson = new(Speed: 3, Clip: "3_play_lv{op}", Kept: ["2_start_lv{op}", "4_end_lv{op}"]),
+                Wobbles = false,
+                PlateSkin = SkinLevel
+                    .PriceOf(BowlItems.B_507002)
+                    .With(SkinLevel.PriceOf(StuffItems.S_507013)),
+                PlateAt = new(0, 6.4f),
                 Skin = SkinLevel.PriceOf(BowlItems.B_507002),
             },
         ];

@@ -19,6 +19,7 @@ sealed class TempleRules : IStationRules, IHallRules
                     {
                         PlatesAt = [new(15, 15), new(0, 15), new(15, 15), new(0, 15)],
                         Sizes = [1, 1, 0.9f, 0.9f],
+                        DrawnOver = [(0, 2), (1, 3)],
                     },
                 ],
                 Lands = new Dictionary<StuffItems, SND>
@@ -47,17 +48,42 @@ sealed class TempleRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_6001, MachineItems.M_601001) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // The pot cooks over the make time from the tap and its end follows; a lesson plays both threefold.
+            new(AreaItems.A_6001, MachineItems.M_601001)
+            {
+                DoneAfter = 1,
+                Adds = ["2_end_{op}_{level}"],
+                Once = ["0_wait", "1_play", "2_end_{op}_{level}"],
+                Lesson = new(Speed: 3, Clip: "1_play", Hurries: 3),
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.Operation,
+            },
+            // The pan's clock runs from the end of its start, and a lesson fries in 2 s.
             new(AreaItems.A_6001, MachineItems.M_601002)
             {
                 DoneAfter = 1,
+                Adds = ["2_start_{op}"],
+                Loops = ["3_play_{op}", "4_danger_{op}"],
+                Once = ["1_wait_{op}", "2_start_{op}", "5_fail_{op}"],
+                Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_601007),
             },
+            // The fryer's start is taken off the make time and its two fryings share the rest; a lesson plays all
+            // three threefold.
             new(AreaItems.A_6001, MachineItems.M_601003)
             {
                 DoneAfter = 1,
+                Adds = [],
+                Once = ["01_wait_lv{op}", "02_start_lv{op}", "03_play_lv{op}", "04_play_lv{op}"],
+                Lesson = new(
+                    Speed: 3,
+                    Clip: "02_start_lv{op}",
+                    AndClips: ["03_play_lv{op}", "04_play_lv{op}"]
+                ),
+                Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.PriceOf(StuffItems.S_601016),
+                Wobbles = true,
             },
         ];
 }

@@ -3,8 +3,57 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Thai restaurant's stations.</summary>
-sealed class ThaiRules : IStationRules
+sealed class ThaiRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// A plate stands 10 above its place, those on the left of a pair 12 to the right and those on the right 5 to the
+    /// left, and those of the back pair smaller whatever their places' size; a soup stands 4 right of and 35 above its
+    /// place, each smaller than the one before. The plates wobble as they are set down. Four kinds of ingredient each
+    /// land with a sound of their own; every other lands in silence.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0023)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlatesAt = [new(12, 10), new(-5, 10), new(12, 10), new(-5, 10)],
+                        Sizes = [1, 1, 0.9f, 0.9f],
+                    },
+                    // The rules stand a soup 4 right of and 35 above its place; our soup mats are drawn under the
+                    // middle of the bowl, so the bowl stands on its place, where it sits on its mat.
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    [
+                        .. HallRule.Ingredients(23001..23011),
+                        .. HallRule.Ingredients(23013..23014),
+                        .. HallRule.Ingredients(23016..23016),
+                        .. HallRule.Ingredients(23018..23024),
+                    ],
+                    null,
+                    (StuffItems.S_23002, SND.THAI_MOVE_1_SND),
+                    (StuffItems.S_23004, SND.THAI_MOVE_1_SND),
+                    (StuffItems.S_23008, SND.THAI_MOVE_1_SND),
+                    (StuffItems.S_23009, SND.THAI_MOVE_1_SND),
+                    (StuffItems.S_23011, SND.THAI_MOVE_1_SND),
+                    (StuffItems.S_23013, SND.THAI_MOVE_1_SND),
+                    (StuffItems.S_23014, SND.THAI_MOVE_1_SND),
+                    (StuffItems.S_23016, SND.THAI_MOVE_1_SND),
+                    (StuffItems.S_23024, SND.THAI_MOVE_2_SND),
+                    (StuffItems.S_23005, SND.THAI_MOVE_3_SND),
+                    (StuffItems.S_23006, SND.THAI_MOVE_3_SND),
+                    (StuffItems.S_23007, SND.THAI_MOVE_3_SND),
+                    (StuffItems.S_23018, SND.THAI_MOVE_4_SND),
+                    (StuffItems.S_23019, SND.THAI_MOVE_4_SND)
+                ),
+            },
+        ];
+
     /// <summary>
     /// A wok stir-fries for the make time from the drop that completes it, dressed by its operation level. A drink
     /// mixer whirls for the make time; the soup pot boils for the make time and lays a bowl a slot. All four, the

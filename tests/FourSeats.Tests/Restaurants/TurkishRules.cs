@@ -3,8 +3,48 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Turkish restaurant's stations.</summary>
-sealed class TurkishRules : IStationRules
+sealed class TurkishRules : IStationRules, IHallRules
 {
+    /// <summary>
+    /// A plate stands on its place, those of the back pair smaller whatever their places' size; an oven's plate stands
+    /// on its place, and a blended drink 10 left of and 15 above its place. The plates wobble as they are set down. The
+    /// mains, the sauces, the mayonnaise and the mint each land with a sound of their own; every other ingredient lands
+    /// in silence.
+    /// </summary>
+    public IEnumerable<HallRule> Hall =>
+        [
+            new(AreaItems.A_0024)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero },
+                    new(TABLE_TYPE.THIRD) { PlateAt = new(-10, 15) },
+                ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
+                Lands = HallRule.Heard(
+                    [
+                        .. HallRule.Ingredients(24001..24005),
+                        .. HallRule.Ingredients(24009..24026),
+                        .. HallRule.Ingredients(24028..24031),
+                    ],
+                    null,
+                    (StuffItems.S_24002, SND.TURKEY_MAIN_SND),
+                    (StuffItems.S_24004, SND.TURKEY_MAIN_SND),
+                    (StuffItems.S_24009, SND.TURKEY_SAUCE_SND),
+                    (StuffItems.S_24010, SND.TURKEY_SAUCE_SND),
+                    (StuffItems.S_24011, SND.TURKEY_SAUCE_SND),
+                    (StuffItems.S_24012, SND.TURKEY_SAUCE_SND),
+                    (StuffItems.S_24015, SND.TURKEY_SAUCE_SND),
+                    (StuffItems.S_24017, SND.TURKEY_SAUCE_SND),
+                    (StuffItems.S_24018, SND.TURKEY_SAUCE_SND),
+                    (StuffItems.S_24021, SND.TURKEY_MAYO_SND),
+                    (StuffItems.S_24031, SND.TURKEY_MINT_SND)
+                ),
+            },
+        ];
+
     /// <summary>
     /// Köfte grills for the whole make time, dressed by its price level. A warmer heats a lahmacun for the make time
     /// once shut; the ayran churn churns for the make time and pours a glass for each of its slots, dressed by its

@@ -13,17 +13,41 @@ sealed class VeskaMallRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_5001, MachineItems.M_501002) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // A pan cooks for the make time from the drop, and in 3 s in a lesson.
+            new(AreaItems.A_5001, MachineItems.M_501002)
+            {
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["2_play_{level}", "3_danger_{level}"],
+                Once = ["1_wait", "4_fail_{level}"],
+                Lesson = new(MakeTime: 3),
+                Skin = SkinLevel.Operation,
+            },
+            // The hot-dog oven bakes for the make time between its start and its end, and in 1.5 s in a lesson.
             new(AreaItems.A_5001, MachineItems.M_501001)
             {
                 DoneAfter = 1,
+                Adds = ["03_start_lv{op}", "04_end_lv{op}"],
+                Loops = ["03_play_lv{op}"],
+                Once = ["01_wait_lv{op}", "03_start_lv{op}", "04_end_lv{op}", "05_complete_lv{op}"],
+                Lesson = new(MakeTime: 1.5f),
                 Skin = SkinLevel.PriceOf(StuffItems.S_501001),
             },
+            // The air fryer fries for the make time between its start and its end, which repeats; its boats stand
+            // still as they appear, showing their own level and the nuggets'. It starts again as a boat is used, which
+            // a lesson about the fryer does not let the tests do, so its lesson time of 2 s has no row.
             new(AreaItems.A_5001, MachineItems.M_501005)
             {
                 DoneAfter = 1,
+                Adds = ["02_start_lv{price}", "04_end_lv{price}"],
+                Loops = ["03_play", "04_end_lv{price}"],
+                Once = ["01_wait", "02_start_lv{price}"],
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.Operation,
+                Wobbles = false,
+                PlateSkin = SkinLevel
+                    .PriceOf(BowlItems.B_501004)
+                    .With(SkinLevel.PriceOf(StuffItems.S_501013)),
             },
             new(AreaItems.A_5001, MachineItems.M_501003) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_5001, MachineItems.M_501004) { Lays = Batch.PerSlot },

@@ -11,18 +11,46 @@ sealed class WinterCafeRules : IStationRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            // A pancake, and with it its skin, is there only once its dough is dropped in.
+            // A pancake, and with it its skin, is there only once its dough is dropped in. It cooks for the make time
+            // once its start is over, and in 1 s in a lesson; burnt, it smokes on.
             new(AreaItems.A_5006, MachineItems.M_506001)
             {
                 DoneAfter = 1,
+                Adds = ["1_start"],
+                Loops = ["2_play", "3_danger", "7_fail"],
+                Once = ["1_start"],
+                Lesson = new(MakeTime: 1),
                 Skin = SkinLevel.PriceOf(StuffItems.S_506001),
                 SkinnedAtSetUp = false,
             },
-            new(AreaItems.A_5006, MachineItems.M_506002) { DoneAfter = 1, Skin = SkinLevel.Operation },
-            new(AreaItems.A_5006, MachineItems.M_506003) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // A mould bakes for the make time once the filling is in, and in 1 s in a lesson.
+            new(AreaItems.A_5006, MachineItems.M_506002)
+            {
+                DoneAfter = 1,
+                Adds = ["2_start_2_lv{op}"],
+                Loops = ["0_wait_lv{op}", "3_play_lv{op}", "5_danger_lv{op}"],
+                Once = ["2_start_2_lv{op}", "6_fail_lv{op}", "7_fail_wait_lv{op}"],
+                Lesson = new(MakeTime: 1),
+                Skin = SkinLevel.Operation,
+            },
+            // The roaster roasts for the make time between its start and its opening, and in 3 s in a lesson.
+            new(AreaItems.A_5006, MachineItems.M_506003)
+            {
+                DoneAfter = 1,
+                Adds = ["1_start_lv{op}", "3_open_lv{op}"],
+                Loops = ["0_wait_lv{op}", "2_play_lv{op}", "4_end_wait_lv{op}"],
+                Once = ["1_start_lv{op}", "3_open_lv{op}"],
+                Lesson = new(MakeTime: 3),
+                Skin = SkinLevel.Operation,
+            },
+            // A simmering place simmers for the make time between its start and its end, lesson or not.
             new(AreaItems.A_5006, MachineItems.M_506004)
             {
                 DoneAfter = 1,
+                Adds = ["1_start", "3_end_start"],
+                Loops = ["2_play"],
+                Once = ["1_start", "3_end_start", "4_end_wait"],
+                Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_506011),
             },
         ];

@@ -67,10 +67,13 @@ public sealed partial class StationRuleTests
             return;
         }
         var (seconds, inFull) = SecondsToDone(rule, LongMakeTime, inLesson: true);
-        var added = inFull / lesson.Hurries;
+        var hurried = lesson.HurriedClips?.Sum(clip => Stretched(rule, clip)) ?? inFull;
+        var added = inFull - hurried + hurried / lesson.Hurries;
         var expected = lesson switch
         {
-            { Speed: { } speed, Clip: { } clip } => added + Stretched(rule, clip) / speed,
+            { Speed: { } speed } => added
+                + lesson.Played.Sum(clip => Stretched(rule, clip)) / speed
+                + (lesson.Kept ?? []).Sum(clip => Stretched(rule, clip)),
             { MakeTime: { } brief } => rule.DoneAfter!.Value * brief + added,
             _ => rule.DoneAfter!.Value * LongMakeTime + added,
         };
@@ -223,25 +226,24 @@ public sealed partial class StationRuleTests
         var before = kitchen.Shop.m_BowlList.ToHashSet();
         if (station.IsIdle && !station.StartsItself)
             kitchen.Start(station, rule.Making);
-        // Other stations that start themselves may lay plates meanwhile: one that it offers is its own.
-        IEnumerable<SceneObject> Laid() =>
-            kitchen.Shop.m_BowlList.Where(plate => !before.Contains(plate)).Select(plate => plate.Object);
-        SceneObject[] Own() => [.. Laid().Intersect(Products(kitchen, station))];
+        // Its twins may lay theirs before it or at the same moment: its own are those nearer to it than to any twin.
+        List<Station> twins = [.. kitchen.Stations.Where(twin => twin.Setup.Id == station.Setup.Id)];
+        float From(SceneObject plate, Station twin) =>
+            Vector2.Distance(plate.Position.XY(), twin.Object.Position.XY());
+        IEnumerable<SceneObject> Own() =>
+            kitchen
+                .Shop.m_BowlList.Where(plate => !before.Contains(plate))
+                .Select(plate => plate.Object)
+                .Where(plate => twins.MinBy(twin => From(plate, twin)) == station);
         kitchen.Game.RunUntil(
-            () => Own().Length > 0 || station.AwaitsTap,
+            () => Own().Any() || station.AwaitsTap,
             limit: 4 * LongMakeTime,
             $"{rule} is done"
         );
-        if (Own().Length == 0)
+        if (!Own().Any())
             kitchen.PressOn(station);
-        kitchen.Game.RunUntil(() => Laid().Any(), limit: 4 * LongMakeTime, $"{rule} lays a plate");
-        // Its twins may lay theirs at the same moment: its own is the nearest.
-        return (
-            station,
-            (Own() is { Length: > 0 } own ? own : [.. Laid()]).MinBy(plate =>
-                Vector2.Distance(plate.Position.XY(), station.Object.Position.XY())
-            )!
-        );
+        kitchen.Game.RunUntil(() => Own().Any(), limit: 4 * LongMakeTime, $"{rule} lays a plate");
+        return (station, Own().MinBy(plate => From(plate, station))!);
     }
 
     /// <summary>The numbers in the pictures of the first plate that the station lays, its items' ids apart.</summary>

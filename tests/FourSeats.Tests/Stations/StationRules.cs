@@ -69,21 +69,30 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 
 /// <summary>
 /// What a lesson does to a station's time: a make time of its own, or a speed for the clip that its make time
-/// stretches (named by its phase's pattern); <see cref="Unchanged"/> where a lesson leaves its time as it is. Beside
-/// that, how many times faster it plays the clips that are added to the make time, as a tap-started machine hurries
-/// its start. <see cref="Held"/> where a lesson keeps it short of done for as long as the lesson runs.
+/// stretches (named by its phase's pattern, with <see cref="AndClips"/> where the make time is shared by more than
+/// one); <see cref="Unchanged"/> where a lesson leaves its time as it is. Beside that, how many times faster it plays
+/// the clips that are added to the make time, as a tap-started machine hurries its start: all of them, or those that
+/// <see cref="HurriedClips"/> names. <see cref="Kept"/> names the clips that its make time counts which a lesson still
+/// plays at their own pace, beside a clip that it plays at its own speed. <see cref="Held"/> where a lesson keeps it
+/// short of done for as long as the lesson runs.
 /// </summary>
 public sealed record LessonTime(
     float? MakeTime = null,
     float? Speed = null,
     string? Clip = null,
     float Hurries = 1,
+    string[]? AndClips = null,
+    string[]? HurriedClips = null,
+    string[]? Kept = null,
     bool Holds = false
 )
 {
     public static LessonTime Unchanged => new();
 
     public static LessonTime Held => new(Holds: true);
+
+    /// <summary>Every clip that plays at <see cref="Speed"/>.</summary>
+    public IEnumerable<string> Played => [.. new[] { Clip }.OfType<string>(), .. AndClips ?? []];
 }
 
 /// <summary>

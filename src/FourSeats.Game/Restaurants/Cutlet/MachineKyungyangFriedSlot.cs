@@ -16,7 +16,11 @@ public sealed class MachineKyungyangFriedSlot() : MachineCookingSlot(Description
         Phases =
         [
             Phase.UntilClipEnds("02_start").Hurried().Playing(SND.GYEONGYANG_FRY_SND),
-            Phase.ForMakeTime("03_play_1", share: 0.5f).Hurried(),
+            // The first half plays its clip once, the second repeats its own.
+            Phase.ForMakeTime("03_play_1", share: 0.5f).Hurried() with
+            {
+                Loops = false,
+            },
             Phase.ForMakeTime("04_play_2", share: 0.5f).Hurried(),
             Phase.UntilBurnt("05_danger"),
         ],

@@ -13,7 +13,8 @@ public sealed class MachineKyungyangOvenSlot() : MachineInstantSlot(Description)
         Input = StuffItems.S_605015,
         Skin = "{op}_{level}",
         Idle = Phase.Still("1_wait"),
-        Phases = [Phase.Stretched("2_play").Hurried().Playing(SND.GYEONGYANG_OVEN_SND)],
+        // The baking repeats, and its first pass, stretched over the make time, ends it.
+        Phases = [Phase.Stretched("2_play").Hurried().Playing(SND.GYEONGYANG_OVEN_SND) with { Loops = true }],
         Output = Sink.Plate(BowlItems.B_605003, GoodsType.Completion).At(Places.Laid("OnBreadPlate")),
         Tables = new(Shelf),
     };

@@ -15,12 +15,14 @@ public sealed class MachineHanoiFriedSlot() : MachineInstantSlot(Description)
         Skin = "{level}",
         Phases =
         [
-            Phase.UntilClipEnds("2_start{op}").Counted().Hurried().Playing(SND.HANOI_FRY_SND),
+            Phase.UntilClipEnds("2_start{op}").Hurried().Playing(SND.HANOI_FRY_SND),
             Phase.ForMakeTime("3_play{op}").Hurried(),
             Phase.UntilBurnt("4_danger{op}"),
             Phase.UntilClipEnds("5_end{op}").Hurried(),
         ],
         Burnt = [Phase.UntilClipEnds("6_failstart{op}"), Phase.Loop("7_fail{op}_Loop").Yielding()],
+        // The frying is paced as if the basket going in were part of the make time, though the clock counts only the frying.
+        PacedWithout = ["2_start{op}"],
         HandsOut = HandOut.Waste,
         WasteCatchClip = "8_failwait{op}",
         Output = Sink.Plate(BowlItems.B_607002),

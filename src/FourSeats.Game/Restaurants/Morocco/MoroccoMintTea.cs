@@ -22,7 +22,7 @@ public sealed class MoroccoMintTea() : Producer(Description)
             Phase.Stretched("2_play_lv{op}", measuredBy: "2_play_lv1").Playing(SND.MOROCCO_DRINK_SND),
             Phase.Still("3_end").Yielding(),
         ],
-        Output = Sink.Plate(BowlItems.B_503004).At(Places.Laid("GlassOnPot")),
+        Output = Sink.Plate(BowlItems.B_503004).At(Places.Laid("GlassOnPot")).Wobbling(),
         Tutorial = new() { Speed = 2 },
     };
 }

@@ -13,7 +13,11 @@ public sealed class MachineOsakaFriedSlot() : MachineInstantSlot(Description)
         Phases =
         [
             Phase.UntilClipEnds("2_start_{op}").Counted().Hurried().Playing(SND.OSAKA_FRY_SND),
-            Phase.Stretched("3_play_{op}").Hurried(),
+            // The frying repeats, and its first pass, stretched over the rest of the make time, ends it.
+            Phase.Stretched("3_play_{op}").Hurried() with
+            {
+                Loops = true,
+            },
         ],
         Output = Sink.Dish().At(Places.Laid("OnSkewerStand")),
         Tables = new(Skewers),

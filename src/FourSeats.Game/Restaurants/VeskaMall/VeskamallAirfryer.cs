@@ -18,7 +18,11 @@ public sealed class VeskamallAirfryer() : Producer(Description)
         [
             Phase.UntilClipEnds("02_start_lv{price}"),
             Phase.ForMakeTime("03_play").Playing(SND.VESKAMALL_MACHINE_3_SND),
-            Phase.UntilClipEnds("04_end_lv{price}"),
+            // The end repeats too, and its first pass ends it.
+            Phase.UntilClipEnds("04_end_lv{price}") with
+            {
+                Loops = true,
+            },
         ],
         PriceOf = StuffItems.S_501013,
         Output = Sink.Plate(BowlItems.B_501004).OnRow(TABLE_TYPE.THIRD),

@@ -63,6 +63,12 @@ public sealed record Phase(MotionInfo? Motion, PhaseEnd End)
     /// <summary>The name pattern of the clip whose length a stretched clip's speed is set by; null for its own.</summary>
     public string? MeasuredBy { get; init; }
 
+    /// <summary>
+    /// Whether the clip of a phase that runs for the make time is fitted to it, one pass to the phase, in place of
+    /// what its station does for all such clips; null leaves that to the station.
+    /// </summary>
+    public bool? FitsClip { get; init; }
+
     /// <summary>Its speed while a tutorial runs, in place of any other.</summary>
     public float? TutorialSpeed { get; init; }
 

@@ -121,7 +121,7 @@ public abstract partial class MachineBaseSlot
     }
 
     float SpeedOf(Phase phase) =>
-        phase.End == PhaseEnd.StretchedClip || (phase.End == PhaseEnd.Clock && description.StretchesLoops)
+        phase.End == PhaseEnd.StretchedClip || (phase.End == PhaseEnd.Clock && Fits(phase))
             ? (m_Ani?.LengthOf(phase.MeasuredBy is { } measure ? Spell(measure) : Spell(phase.Clip!)) ?? 0)
                 / PaceSecondsOf(phase)
             : phase.Speed;

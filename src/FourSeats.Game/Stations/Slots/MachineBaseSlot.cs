@@ -105,9 +105,12 @@ public abstract partial class MachineBaseSlot(SlotDescription description) : Pro
     /// <summary>A clip that repeats for the make time keeps its pace when a tutorial shortens that time.</summary>
     protected override void OnPhase(Phase phase) =>
         loopSpeed =
-            !description.StretchesLoops || phase.End != PhaseEnd.Clock ? 0
+            !Fits(phase) || phase.End != PhaseEnd.Clock ? 0
             : IsTutorial && phase.TutorialSpeed is { } hurried ? hurried
             : LengthOf(phase) / PaceSecondsOf(phase);
+
+    /// <summary>Whether the clip of a phase that runs for the make time is fitted to it.</summary>
+    bool Fits(Phase phase) => phase.FitsClip ?? description.StretchesLoops;
 
     protected override bool LaysOnItself => description.Tables is null;
 
