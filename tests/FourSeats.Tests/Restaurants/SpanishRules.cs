@@ -39,7 +39,9 @@ sealed class SpanishRules : IStationRules, IHallRules
             new(AreaItems.A_0013_CW)
             {
                 CopyOf = AreaItems.A_0013,
-                AppetizersBy = [new(39.0808f, -37.5776f), new(52.2014f, 24.0726f), new(141.2557f, -13.2412f)],
+                // The rules also lower the first and the third; ours stand low on the counter already, and lowered they
+                // would leave the screen, so they keep the day's height.
+                AppetizersBy = [new(39.08f, 0), new(52.2f, 24.07f), new(141.26f, 0)],
                 Rows =
                 [
                     // The paella station sets its pans at sizes of its own, whatever its places' sizes, so theirs are
