@@ -84,29 +84,58 @@ sealed class BakeryRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // Its clock runs once the door has closed.
             new(AreaItems.A_0016, MachineItems.M_16001)
             {
                 DoneAfter = 1,
+                Adds = ["2_closed"],
+                Loops = ["3_play", "4_danger"],
+                Once = ["0_wait", "2_closed", "7_fail", "8_fail_wait"],
+                Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16022)),
             },
+            // Its tarts are laid as the clock runs out, and a lesson asks nothing of its tap.
             new(AreaItems.A_0016, MachineItems.M_16002)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16014)),
+                Adds = [],
+                Loops = ["1_wait", "2_play"],
+                Once = ["3_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Allows,
+                Wobbles = false,
             },
+            // Its basket is filled as the clock runs out, and a lesson asks nothing of its tap.
+            new(AreaItems.A_0016, MachineItems.M_16003)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16017)),
+                Adds = [],
+                Loops = ["!_wait", "2_play"],
+                Once = ["3_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Allows,
+            },
+            // Its clock runs while it waits to pour; the cup is made as the pour ends.
             new(AreaItems.A_0016, MachineItems.M_16004)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16020)),
+                Adds = ["2_start", "3_play"],
+                Loops = ["1_wait"],
+                Once = ["2_start", "3_play", "4_end", "5_end wait"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
             },
-            // The copy's cake oven: its clock runs once its door has shut, and a lesson bakes it in half a second.
+            // Its clock runs once the door has closed; a lesson bakes for half a second.
             new(AreaItems.A_0016_CW, MachineItems.M_16001_CW)
             {
                 DoneAfter = 1,
                 Adds = ["2_closed"],
                 Loops = ["3_play", "4_danger"],
-                Once = ["0_wait", "2_closed"],
+                Once = ["0_wait", "2_closed", "7_fail", "8_fail_wait"],
                 Lesson = new(MakeTime: 0.5f),
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16022_CW)),
             },
@@ -143,6 +172,7 @@ sealed class BakeryRules : IStationRules, IHallRules
                 Once = ["2_start", "3_play", "4_end"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16020_CW)),
+                Wobbles = false,
                 PlateAt = new Vector2(-78, -96) * 0.7f,
             },
         ];

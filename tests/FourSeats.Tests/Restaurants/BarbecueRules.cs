@@ -83,11 +83,19 @@ sealed class BarbecueRules : IStationRules, IHallRules
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
             },
+            // Its clock runs between the lid going down and coming up. Its rules ask nothing of a lesson as it is tapped, but
+            // our egg lesson asks for that tap, and would wait for it for good: a lesson takes it when it asks for it.
             new(AreaItems.A_0019, MachineItems.M_19003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["2_start", "4_end"],
+                Loops = ["1_ready", "3_play"],
+                Once = ["2_start", "4_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
+                Wobbles = false,
             },
         ];
 }

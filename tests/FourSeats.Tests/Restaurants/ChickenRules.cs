@@ -24,13 +24,36 @@ sealed class ChickenRules : IStationRules
                 Lesson = new(MakeTime: 2),
                 SkinnedAtSetUp = false,
             },
-            new(AreaItems.A_3012, MachineItems.M_312002) { DoneAfter = 1, Skin = SkinLevel.Operation },
-            new(AreaItems.A_3012, MachineItems.M_312003) { DoneAfter = 0 },
+            // Its clock runs once the basket is down, in two halves; a lesson fries each half in a second.
+            new(AreaItems.A_3012, MachineItems.M_312002)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+                Adds = ["02_start"],
+                Loops = ["03_play_1", "04_play_2", "05_danger", "07_fail"],
+                Once = ["02_start", "06_fail_start"],
+                Lesson = new(MakeTime: 2),
+            },
+            // Tossed once, with no clock.
+            new(AreaItems.A_3012, MachineItems.M_312003)
+            {
+                DoneAfter = 0,
+                Adds = ["02_play"],
+                Loops = ["01_wait", "03_end"],
+                Once = ["02_play"],
+                Lesson = LessonTime.Unchanged,
+            },
+            // Its stack is filled as its clock runs out; a lesson bakes for 2 s.
             new(AreaItems.A_3012, MachineItems.M_312001)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = [],
+                Loops = ["02_play"],
+                Once = ["01_wait"],
+                Lesson = new(MakeTime: 2),
+                Gate = TutorialGate.Asks,
             },
             new(AreaItems.A_3012, MachineItems.M_312005)
             {

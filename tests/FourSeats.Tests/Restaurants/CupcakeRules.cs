@@ -42,16 +42,28 @@ sealed class CupcakeRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // Its clock runs once the chocolate is poured and has settled; a lesson settles it three times as fast and
+            // sets it in a second.
             new(AreaItems.A_3007, MachineItems.M_307002)
             {
                 DoneAfter = 1,
+                Adds = ["2_start", "3_play"],
+                Loops = ["5_complete_start", "4_danger"],
+                Once = ["1_wait", "2_start", "3_play", "7_fail", "8_fail_on"],
+                Lesson = new(MakeTime: 1, Hurries: 3, HurriedClips: ["3_play"]),
                 Skin = SkinLevel.PriceOf(StuffItems.S_307009),
             },
+            // Its muffins are laid once they have risen, after the clock; a lesson bakes for 2 s.
             new(AreaItems.A_3007, MachineItems.M_307001)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_307001),
+                Adds = ["03_complete_{op}"],
+                Loops = ["02_play_{op}"],
+                Once = ["01_wait_{op}", "03_complete_{op}"],
+                Lesson = new(MakeTime: 2),
+                Gate = TutorialGate.Asks,
             },
             new(AreaItems.A_3007, MachineItems.M_307003) { DoneAfter = 1, Skin = SkinLevel.Operation },
         ];

@@ -70,17 +70,38 @@ sealed class DessertRules : IStationRules, IHallRules
                 Once = ["01_wait", "02_play", "03_complete"],
                 Lesson = LessonTime.Unchanged,
             },
+            // Its clock runs between the bread going down and popping up. It shows the toaster of its template until it is
+            // first started, which dresses it by the bread's level.
             new(AreaItems.A_0020, MachineItems.M_20004)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_20012),
+                Adds = ["02_start_lv{op}", "04_end_lv{op}"],
+                Loops = ["01_wait_lv{op}", "03_play_lv{op}", "05_danger_lv{op}"],
+                Once = ["02_start_lv{op}", "04_end_lv{op}", "07_fail_start_lv{op}", "08_fail_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Allows,
+                SkinnedAtSetUp = false,
             },
-            new(AreaItems.A_0020, MachineItems.M_20003) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            // It looks for a free place once a second and pours its milk for the make time: how soon after a glass is taken
+            // it starts depends on when it last looked, so neither what its clips add nor a lesson's time is held here.
+            new(AreaItems.A_0020, MachineItems.M_20003)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Loops = ["01_wait_lv{op}", "02_play_lv{op}"],
+                Wobbles = false,
+            },
+            // It melts its first batch a second after the stage begins, and then looks for a free place once a second:
+            // how soon after a chocolate is taken it starts depends on when it last looked, so neither what its clips add
+            // nor a lesson's time is held here.
             new(AreaItems.A_0020, MachineItems.M_20002)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Loops = ["03_play_first", "05_wait", "07_play"],
+                Once = ["02_start_first", "04_end_first", "06_start"],
             },
         ];
 }

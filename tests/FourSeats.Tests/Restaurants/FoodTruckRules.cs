@@ -90,16 +90,30 @@ sealed class FoodTruckRules : IStationRules, IHallRules
                 Once = ["1_start", "3_end_start", "4_end_wait"],
                 Lesson = LessonTime.Unchanged,
             },
+            // Its clock runs once the basket is down, in two halves; a lesson never lets it be tapped.
             new(AreaItems.A_0021, MachineItems.M_21006)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["2_start_lv{level}"],
+                Loops = ["1_wait_lv{level}", "3_play_1nd_{level}", "3_play_2nd_{level}"],
+                Once = ["2_start_lv{level}"],
+                Gate = TutorialGate.Refuses,
+                Wobbles = false,
             },
+            // Its clock runs only while it warms. The rules stand the bottle on a little table below the warmer, to the
+            // left; ours is a pot of hot water with no such table, so the bottle stands in the water, a little up.
             new(AreaItems.A_0021, MachineItems.M_21007)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_21028),
+                Adds = ["1_wait_lv{op}", "2_start_lv{op}", "4_endwait_lv{op}"],
+                Loops = ["3_play_lv{op}"],
+                Once = ["1_wait_lv{op}", "2_start_lv{op}", "4_endwait_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
+                PlateAt = new(0, 28.5f),
             },
         ];
 }

@@ -89,30 +89,68 @@ sealed class FruitRules : IStationRules, IHallRules
                     .With(SkinLevel.PriceOf(StuffItems.S_303021_CW)),
                 PlateAt = new(0, 56),
             },
+            // The straw goes in and the water fills over the make time; a lesson leaves out the filling. Only a tap sets
+            // the water on the shelf, which its rules cannot hold.
             new(AreaItems.A_3003, MachineItems.M_303002)
             {
                 Lays = Batch.One,
                 DoneAfter = 1,
+                Adds = [],
+                Loops = ["1_wait_{op}", "4_danger_{op}"],
+                Once = ["2_start_{op}", "3_play_{op}", "6_fail_start_{op}", "7_fail_{op}", "8_fail_on_{op}"],
+                Lesson = new(Speed: 1, Clip: "2_start_{op}"),
                 Skin = SkinLevel.PriceOf(StuffItems.S_303001),
             },
-            new(AreaItems.A_3003, MachineItems.M_303005) { DoneAfter = 1 },
+            // Its clock runs once the fruit is in, in two halves; the glass stands still on its own table, in pictures of
+            // the glass's level, its shake in those of the fruit's and the milk's.
+            new(AreaItems.A_3003, MachineItems.M_303005)
+            {
+                DoneAfter = 1,
+                Adds = ["2_start_{op}"],
+                Loops = ["1_wait_{op}", "3_play_{op}", "4_play2_{op}"],
+                Once = ["2_start_{op}"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
+                PlateSkin = SkinLevel
+                    .PriceOf(BowlItems.B_303002)
+                    .With(
+                        SkinLevel.PriceOf(StuffItems.S_303007).With(SkinLevel.PriceOf(StuffItems.S_303016))
+                    ),
+            },
+            // It grows one coconut at a time for the make time, each on the counter once it has dropped.
             new(AreaItems.A_3003, MachineItems.M_303001)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["3_end"],
+                Loops = ["1_wait", "2_play"],
+                Once = ["3_end"],
+                Lesson = LessonTime.Unchanged,
             },
+            // It cuts its fruit in two halves stretched over the make time, with its start and its turn between them on the
+            // clock; its counter is filled once it is done.
             new(AreaItems.A_3003, MachineItems.M_303003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["6_end"],
+                Loops = ["1_wait"],
+                Once = ["2_start", "3_play", "4_move", "5_play2", "6_end"],
+                Lesson = LessonTime.Unchanged,
             },
+            // It cuts its fruit in two halves stretched over the make time, with its start and its turn between them on the
+            // clock; its counter is filled once it is done.
             new(AreaItems.A_3003, MachineItems.M_303004)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["6_end"],
+                Loops = ["1_wait"],
+                Once = ["2_start", "3_play", "4_move", "5_play2", "6_end"],
+                Lesson = LessonTime.Unchanged,
             },
         ];
 }

@@ -59,7 +59,17 @@ sealed class GermanRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_0022, MachineItems.M_22001) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            // Its clock runs between the lid going on and coming off; its basket is filled as it is off.
+            new(AreaItems.A_0022, MachineItems.M_22001)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Adds = ["2_start_lv{op}", "4_end_lv{op}"],
+                Loops = ["1_wait_lv{op}", "3_play_lv{op}"],
+                Once = ["2_start_lv{op}", "4_end_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
+            },
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0022, MachineItems.M_22002)
             {

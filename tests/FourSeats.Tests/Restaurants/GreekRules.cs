@@ -59,11 +59,17 @@ sealed class GreekRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // It starts as a pilaf is used; its clock runs once the lid is on, and its counter is filled once the pot has
+            // settled, at once when no pilaf is in the hand. A lesson cooks for 3 s.
             new(AreaItems.A_3001, MachineItems.M_301003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_301001).With(SkinLevel.Operation),
+                Loops = ["2_play"],
+                Once = ["1_start", "0_wait"],
+                Adds = ["1_start", "0_wait"],
+                Lesson = new(MakeTime: 3),
             },
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_3001, MachineItems.M_301001)
@@ -87,18 +93,41 @@ sealed class GreekRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 3),
                 SkinnedAtSetUp = false,
             },
+            // Its dishes are laid as the clock runs out; a lesson bakes for 3 s.
             new(AreaItems.A_3001, MachineItems.M_301002)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = [],
+                Loops = ["1_wait", "2_play"],
+                Once = ["3_end"],
+                Lesson = new(MakeTime: 3),
+                Gate = TutorialGate.Asks,
+                Wobbles = false,
             },
-            new(AreaItems.A_3001, MachineItems.M_301005) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // Its clock runs only while it blends; a lesson blends for half a second.
+            new(AreaItems.A_3001, MachineItems.M_301005)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+                Adds = ["1_start {level}", "3_operation_end"],
+                Loops = ["2_operation_play"],
+                Once = ["1_start {level}", "3_operation_end", "4_end"],
+                Lesson = new(MakeTime: 0.5f),
+                Wobbles = false,
+            },
+            // Its clock runs once the knife is up; a lesson chops for 3 s.
             new(AreaItems.A_3001, MachineItems.M_301004)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_301011),
+                Adds = ["1_start_{op}"],
+                Loops = ["0_wait_{op}", "2_play_{op}"],
+                Once = ["1_start_{op}"],
+                Lesson = new(MakeTime: 3),
+                Gate = TutorialGate.Asks,
             },
         ];
 }

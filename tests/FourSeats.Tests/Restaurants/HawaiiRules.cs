@@ -58,23 +58,50 @@ sealed class HawaiiRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 3),
                 SkinnedAtSetUp = false,
             },
+            // Its clock runs once the lid is on; its bowls are laid as it runs out, in pictures of the bowl's level and
+            // the açaí in those of its berries, and a lesson blends for 3 s. Its rules then rest it in a clip of its
+            // own, which our blender lacks: it holds the last pose of its pour.
             new(AreaItems.A_3004, MachineItems.M_304002)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["1_start1"],
+                Loops = ["2_operation_play"],
+                Once = ["1_start1", "3_operation_end"],
+                Lesson = new(MakeTime: 3),
+                Wobbles = false,
+                PlateSkin = SkinLevel
+                    .PriceOf(BowlItems.B_304002)
+                    .With(SkinLevel.PriceOf(StuffItems.S_304018)),
             },
+            // Its clock runs once the block is set; its bowls are laid as it runs out, in pictures of the bowl's level
+            // and the ice in those of its block, and a lesson shaves for 3 s.
             new(AreaItems.A_3004, MachineItems.M_304003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["1_start"],
+                Loops = ["2_play"],
+                Once = ["1_start"],
+                Lesson = new(MakeTime: 3),
+                Wobbles = false,
+                PlateSkin = SkinLevel
+                    .PriceOf(BowlItems.B_304003)
+                    .With(SkinLevel.PriceOf(StuffItems.S_304023)),
             },
+            // Its clock runs between the lid going down and coming up; its counter is filled as it is up.
             new(AreaItems.A_3004, MachineItems.M_304004)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["2_start", "4_end"],
+                Loops = ["3_play"],
+                Once = ["1_wait", "2_start", "4_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
             },
         ];
 }

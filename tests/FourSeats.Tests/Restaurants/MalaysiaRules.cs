@@ -67,12 +67,32 @@ sealed class MalaysiaRules : IStationRules, IHallRules
                 Once = ["2_start"],
                 Lesson = new(MakeTime: 1),
             },
-            new(AreaItems.A_3010, MachineItems.M_310005) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            // Its glasses are laid as its clock runs out, in pictures of the glass's level, the tea in those of its leaves.
+            // Only the lesson on teh tarik pulls them in 2 s, so the lesson here, on nothing, leaves its time.
+            new(AreaItems.A_3010, MachineItems.M_310005)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["2_play_lv{op}"],
+                Once = ["1_wait_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
+                PlateSkin = SkinLevel
+                    .PriceOf(BowlItems.B_310002)
+                    .With(SkinLevel.PriceOf(StuffItems.S_310012)),
+            },
+            // Its clock runs from the tap; its counter is filled once the lid is up.
             new(AreaItems.A_3010, MachineItems.M_310001)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["3_end"],
+                Loops = ["2_play"],
+                Once = ["1_wait", "3_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
             },
         ];
 }

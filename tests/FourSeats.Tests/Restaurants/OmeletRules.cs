@@ -50,13 +50,41 @@ sealed class OmeletRules : IStationRules, IHallRules
                 Once = ["1_wait", "3_complete_{product}", "5_failstart"],
                 Lesson = new(MakeTime: 1),
             },
-            new(AreaItems.A_3005, MachineItems.M_305004) { DoneAfter = 1, Skin = SkinLevel.Operation },
-            new(AreaItems.A_3005, MachineItems.M_305003) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            // Its clock runs once the fruit is in; the glass stands still below it, a little to the right. Our jug stands
+            // taller over its base, so at the rules' 105 below the blender the glass would stand in the base: it stands in
+            // front of the base, 195 below.
+            new(AreaItems.A_3005, MachineItems.M_305004)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+                Adds = ["1_start_{input}"],
+                Loops = ["0_wait", "2_play_{input}"],
+                Once = ["1_start_{input}", "3_end"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
+                PlateAt = new(21, -195),
+            },
+            // Its plates are laid as the clock runs out; a lesson kneads for 3 s.
+            new(AreaItems.A_3005, MachineItems.M_305003)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["1_wait_lv_{op}", "2_play_lv_{op}"],
+                Once = ["3_end_lv_{op}"],
+                Lesson = new(MakeTime: 3),
+                Gate = TutorialGate.Asks,
+                Wobbles = false,
+            },
+            // Every clip of the bowl repeats; it whisks for the make time once the eggs are cracked.
             new(AreaItems.A_3005, MachineItems.M_305001)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Loops = ["1_wait", "2_start", "3_play"],
+                Adds = ["2_start"],
+                Lesson = LessonTime.Unchanged,
             },
         ];
 }

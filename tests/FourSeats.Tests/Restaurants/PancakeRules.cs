@@ -95,18 +95,16 @@ sealed class PancakeRules : IStationRules, IHallRules
                 Once = ["1_wait", "2_start_{input}", "4_rotate_{input}", "7_failstart_{input}"],
                 Lesson = LessonTime.Unchanged,
             },
-            // The copy's pan: its clock runs through both halves, from the end of its start, the flip added; a lesson
-            // cooks each half in a second.
-            new(AreaItems.A_0018_CW, MachineItems.M_18001_CW)
+            new(AreaItems.A_0018_CW, MachineItems.M_18001_CW) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // Its clock runs while the dough bakes; the last rise follows it.
+            new(AreaItems.A_0018, MachineItems.M_18002)
             {
                 DoneAfter = 1,
-                Adds = ["2_start_{input}", "4_rotate_{input}"],
-                Loops = ["3_play_{input}", "5_play2_{input}", "6_danger_{input}", "8_fail_{input}"],
-                Once = ["1_wait", "2_start_{input}", "4_rotate_{input}", "7_failstart_{input}"],
-                Lesson = new(MakeTime: 2),
-                Skin = SkinLevel.Operation,
+                Adds = ["04_play2_lv{op}"],
+                Loops = ["03_play_lv{op}", "05_danger_lv{op}"],
+                Once = ["01_wait_lv{op}", "04_play2_lv{op}", "09_fail_start_lv{op}", "10_fail_wait_lv{op}"],
+                Lesson = LessonTime.Unchanged,
             },
-            new(AreaItems.A_0018, MachineItems.M_18002) { DoneAfter = 1 },
             // Its pull is stretched over the make time between its start and its end; a lesson never lets it be tapped.
             new(AreaItems.A_0018, MachineItems.M_18003)
             {
@@ -116,16 +114,15 @@ sealed class PancakeRules : IStationRules, IHallRules
                 Once = ["1_wait", "2_start", "3_play", "4_end", "5_on"],
                 Gate = TutorialGate.Refuses,
             },
-            // The copy's oven is done as its clock runs out. A lesson bakes it in half a second and then lets it rise,
-            // which it does not otherwise, so the clips that a lesson adds differ and its lesson is not held here.
+            // The evening oven is done as its clock runs out, with no last rise but in a lesson, where it bakes for half a
+            // second and then rises: a lesson's time with a clip that only a lesson adds is not held here.
             new(AreaItems.A_0018_CW, MachineItems.M_18002_CW)
             {
                 DoneAfter = 1,
                 Adds = [],
                 Loops = ["03_play_lv{op}", "05_danger_lv{op}"],
-                Once = ["01_wait_lv{op}"],
+                Once = ["01_wait_lv{op}", "09_fail_start_lv{op}", "10_fail_wait_lv{op}"],
             },
-            // The copy's espresso machine asks a lesson for its tap, and a lesson pours four times as fast.
             new(AreaItems.A_0018_CW, MachineItems.M_18003_CW)
             {
                 Lays = Batch.One,

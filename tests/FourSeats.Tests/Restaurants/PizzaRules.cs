@@ -33,11 +33,17 @@ sealed class PizzaRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // It fries in two halves of the make time and lays its plates as the second ends.
             new(AreaItems.A_0017, MachineItems.M_17002)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = [],
+                Loops = ["01_wait_lv{level}", "02_play_lv{level}", "03_play_lv{level}"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
+                Wobbles = false,
             },
             new(AreaItems.A_0017, MachineItems.M_17003)
             {

@@ -37,23 +37,40 @@ sealed class SaladRules : IStationRules
                 Once = ["01_wait", "01_start_{product}{image}", "04_fail_start"],
                 Lesson = new(MakeTime: 3),
             },
+            // It starts as a portion is used and fills its places as its clock runs out.
             new(AreaItems.A_3011, MachineItems.M_311003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_311012)),
+                Adds = [],
+                Loops = ["2_play"],
+                Once = ["1_wait"],
+                Lesson = LessonTime.Unchanged,
             },
+            // It starts as a bowl is used; its clock runs once the pot is on. Only the lesson on tomato soup cooks it in
+            // 2 s, so the lesson here, on nothing, leaves its time.
             new(AreaItems.A_3011, MachineItems.M_311005)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["2_start"],
+                Loops = ["1_wait", "3_play"],
+                Once = ["2_start"],
+                Lesson = LessonTime.Unchanged,
             },
+            // Its clock runs once the lid is on, and it fills its places as it stops; a lesson spins for half a second.
             new(AreaItems.A_3011, MachineItems.M_311001)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["1_start"],
+                Loops = ["2_play"],
+                Once = ["1_start", "3_end"],
+                Lesson = new(MakeTime: 0.5f),
+                Gate = TutorialGate.Asks,
             },
         ];
 }

@@ -53,29 +53,54 @@ sealed class SichuanRules : IStationRules, IHallRules
                 Once = ["01_wait", "04_fail_start"],
                 Lesson = new(MakeTime: 3),
             },
+            // It fries from the drop in two halves of the make time, and the buns settle before they are laid; its
+            // plates stand still.
             new(AreaItems.A_3002, MachineItems.M_302003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["01_wait_lv{price}"],
+                Loops = ["02_play_lv{price}", "03_play_lv{price}"],
+                Once = ["01_wait_lv{price}"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
             },
+            // Its wontons are laid once the lid is off.
             new(AreaItems.A_3002, MachineItems.M_302004)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["03_end"],
+                Loops = ["01_wait", "02_play"],
+                Once = ["03_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
+                Wobbles = false,
             },
+            // The pour is stretched over the make time between the cup's start and its end, and the drink is made as it ends.
             new(AreaItems.A_3002, MachineItems.M_302005)
             {
                 Lays = Batch.One,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["02_start_lv{price}", "04_end_lv{price}"],
+                Loops = ["01_wait"],
+                Once = ["02_start_lv{price}", "03_play_lv{price}", "04_end_lv{price}"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
             },
+            // Its basket is filled as its clock runs out.
             new(AreaItems.A_3002, MachineItems.M_302001)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = [],
+                Loops = ["01_wait", "02_play"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
             },
         ];
 }

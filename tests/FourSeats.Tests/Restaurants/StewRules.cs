@@ -50,14 +50,57 @@ sealed class StewRules : IStationRules, IHallRules
                 Once = ["1_wait", "4_fail_start_{product}{image}"],
                 Lesson = new(MakeTime: 3),
             },
+            // Its clock runs between the door closing and the last rise; its plates are in pictures of the plate's level,
+            // the wings in those of theirs, and a lesson roasts for 2 s.
             new(AreaItems.A_3008, MachineItems.M_308004)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["2_start", "4_play2", "5_end"],
+                Loops = ["3_play"],
+                Once = ["1_wait", "2_start", "4_play2", "5_end"],
+                Lesson = new(MakeTime: 2),
+                Gate = TutorialGate.Asks,
+                Wobbles = false,
+                PlateSkin = SkinLevel
+                    .PriceOf(BowlItems.B_308002)
+                    .With(SkinLevel.PriceOf(StuffItems.S_308019)),
             },
-            new(AreaItems.A_3008, MachineItems.M_308003) { Skin = SkinLevel.PriceOf(StuffItems.S_308015) },
-            new(AreaItems.A_3008, MachineItems.M_308002) { Skin = SkinLevel.PriceOf(StuffItems.S_308017) },
-            new(AreaItems.A_3008, MachineItems.M_308005) { DoneAfter = 1 },
+            // Its clock runs between the door closing and opening; its counter is filled once it is open, and a lesson bakes
+            // for 3 s.
+            new(AreaItems.A_3008, MachineItems.M_308003)
+            {
+                Skin = SkinLevel.PriceOf(StuffItems.S_308015),
+                DoneAfter = 1,
+                Adds = ["2_start_{op}", "4_end_{op}"],
+                Loops = ["1_wait_{op}", "3_play_{op}"],
+                Once = ["2_start_{op}", "4_end_{op}"],
+                Lesson = new(MakeTime: 3),
+                Gate = TutorialGate.Asks,
+            },
+            // It starts as a potato is used and fries in two halves of the make time, 3 s each in a lesson; its counter is
+            // filled once the basket is up.
+            new(AreaItems.A_3008, MachineItems.M_308002)
+            {
+                Skin = SkinLevel.PriceOf(StuffItems.S_308017),
+                DoneAfter = 1,
+                Adds = ["2_start_{op}", "5_end_{op}"],
+                Loops = ["1_wait_{op}", "3_play_{op}", "4_play2_{op}"],
+                Once = ["2_start_{op}", "5_end_{op}"],
+                Lesson = new(MakeTime: 6),
+            },
+            // Its pour is stretched over the make time and every clip plays once; the glass wobbles as it appears.
+            // The rules stand the glass on the tap itself; ours pours from a spout that leans out to the right, so the glass
+            // stands under the spout on the drip plate. This tap is the third, at 0.8 of the size.
+            new(AreaItems.A_3008, MachineItems.M_308005)
+            {
+                DoneAfter = 1,
+                Adds = [],
+                Once = ["1_wait_{price}", "2_play_{price}", "3_end_{price}"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = true,
+                PlateAt = new Vector2(14, 18) * 0.8f,
+            },
         ];
 }

@@ -55,27 +55,51 @@ sealed class TteokbokkiRules : IStationRules, IHallRules
                     .PriceOf(BowlItems.B_309001)
                     .With(SkinLevel.PriceOf(StuffItems.S_309001)),
             },
+            // It fries in two halves of the make time. A lesson fries each half for 2 s, which is not held here: each half
+            // ends on the step after its clock, and the two come out a hair over the three steps that a time is read to.
             new(AreaItems.A_3009, MachineItems.M_309003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = [],
+                Loops = ["01_wait_lv{level}", "02_play_lv{level}", "03_play_lv{level}"],
+                Gate = TutorialGate.Asks,
             },
+            // It boils for the make time, a second in a lesson.
             new(AreaItems.A_3009, MachineItems.M_309002)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Loops = ["01_wait", "02_play_lv{level}"],
+                Adds = [],
+                Lesson = new(MakeTime: 1),
             },
+            // Its pour is stretched over the make time and every clip plays once; the cup stands still. The rules stand the
+            // cup on the pot's own place, but our pot is tall and the cup would stand inside it: it stands at the pot's
+            // foot, to the right. This pot is the second, at 0.92 of the size.
             new(AreaItems.A_3009, MachineItems.M_309004)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(BowlItems.B_309003),
+                Adds = [],
+                Once = ["01_wait", "02_play_lv{level}", "03_end"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
+                PlateAt = new Vector2(66, -6) * 0.92f,
             },
+            // Its pour is stretched over the make time and every clip plays once; the cup stands still, at the foot of the
+            // pan rather than on it, as the soup pot's. This pan is the second, at 0.72 of the size.
             new(AreaItems.A_3009, MachineItems.M_309005)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(BowlItems.B_309004),
+                Adds = [],
+                Once = ["01_wait", "02_play_lv{level}", "03_end"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
+                PlateAt = new Vector2(84, -4) * 0.72f,
             },
         ];
 }

@@ -82,14 +82,49 @@ sealed class TurkishRules : IStationRules, IHallRules
                 SkinnedAtSetUp = false,
                 Adds = ["1_start"],
             },
-            new(AreaItems.A_0024, MachineItems.M_24004) { DoneAfter = 1 },
+            // Its clock runs once the door has closed, and the lahmacun is out once it has opened; it never burns.
+            new(AreaItems.A_0024, MachineItems.M_24004)
+            {
+                DoneAfter = 1,
+                Adds = ["2_closed_lv{op}", "5_open_lv{op}"],
+                Loops = ["0_wait_lv{op}", "3_play_lv{op}", "6_open_wait_lv{op}"],
+                Once = ["2_closed_lv{op}", "5_open_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+            },
+            // Its clock runs once the fruit is in; its glasses stand still on their places. They would show the glass's
+            // level, but the ayran glass has one level only.
             new(AreaItems.A_0024, MachineItems.M_24005)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = ["2_start"],
+                Loops = ["1_wait", "3_play"],
+                Once = ["2_start"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
             },
-            new(AreaItems.A_0024, MachineItems.M_24003) { Lays = Batch.PerSlot, DoneAfter = 1 },
-            new(AreaItems.A_0024, MachineItems.M_24001) { Skin = SkinLevel.PriceOf(StuffItems.S_24001) },
+            // Its potatoes are laid once the door is open; a lesson never lets it be tapped.
+            new(AreaItems.A_0024, MachineItems.M_24003)
+            {
+                Lays = Batch.PerSlot,
+                DoneAfter = 1,
+                Adds = ["5_end_lv{op}"],
+                Loops = ["2_wait_lv{op}", "3_play_lv{op}"],
+                Once = ["1_wait_start_lv{op}", "5_end_lv{op}"],
+                Gate = TutorialGate.Refuses,
+                Wobbles = false,
+            },
+            // It roasts by itself for the make time, its last turn on the clock; its board is filled once the lamb is
+            // carved.
+            new(AreaItems.A_0024, MachineItems.M_24001)
+            {
+                Skin = SkinLevel.PriceOf(StuffItems.S_24001),
+                DoneAfter = 1,
+                Loops = ["1_rare"],
+                Once = ["2_roasted", "4_complete", "5_end"],
+                Adds = ["4_complete@1.7", "5_end"],
+                Lesson = LessonTime.Unchanged,
+            },
         ];
 }

@@ -61,22 +61,51 @@ sealed class XmasRules : IStationRules, IHallRules
                 Once = ["01_start"],
                 Lesson = new(MakeTime: 2),
             },
+            // Its plates are laid as the clock runs out, in pictures of the plate's level and the cookies in those of the
+            // dough's; a lesson bakes for 2 s. Its rules would refuse any tap while a lesson runs, but our gingerbread
+            // lesson asks for a tap on the oven, which could then never be made: a lesson takes it when it asks for it.
             new(AreaItems.A_3006, MachineItems.M_306003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_306011),
+                Adds = [],
+                Loops = ["02_play_lv{op}"],
+                Once = ["01_wait_lv{op}", "03_end_lv{op}"],
+                Lesson = new(MakeTime: 2),
+                Gate = TutorialGate.Asks,
+                Wobbles = false,
+                PlateSkin = SkinLevel
+                    .PriceOf(BowlItems.B_306003)
+                    .With(SkinLevel.PriceOf(StuffItems.S_306011)),
             },
+            // Its plates are laid as the clock runs out; a lesson whips for 2 s.
             new(AreaItems.A_3006, MachineItems.M_306004)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
+                Adds = [],
+                Loops = ["02_play"],
+                Once = ["01_wait", "03_end"],
+                Lesson = new(MakeTime: 2),
+                Gate = TutorialGate.Asks,
+                Wobbles = false,
             },
+            // Its pour is stretched over the make time and every clip plays once; the mug stands still just above the kettle,
+            // in pictures of the mug's level and the drink in those of what went in.
             new(AreaItems.A_3006, MachineItems.M_306005)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(BowlItems.B_306002),
+                Adds = [],
+                Once = ["01_wait", "02_play_{input}_lv{level}", "03_end"],
+                Lesson = LessonTime.Unchanged,
+                Wobbles = false,
+                PlateAt = new(0, 9),
+                PlateSkin = SkinLevel
+                    .PriceOf(BowlItems.B_306002)
+                    .With(SkinLevel.PriceOf(StuffItems.S_306019)),
             },
         ];
 }

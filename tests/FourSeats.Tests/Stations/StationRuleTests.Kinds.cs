@@ -66,8 +66,7 @@ public sealed partial class StationRuleTests
             Assert.Contains($"{rule} is done", held.Message);
             return;
         }
-        var (seconds, inFull) = SecondsToDone(rule, LongMakeTime, inLesson: true);
-        var hurried = lesson.HurriedClips?.Sum(clip => Stretched(rule, clip)) ?? inFull;
+        var (seconds, inFull, hurried) = SecondsToDone(rule, LongMakeTime, inLesson: true);
         var added = inFull - hurried + hurried / lesson.Hurries;
         var expected = lesson switch
         {
@@ -224,17 +223,35 @@ public sealed partial class StationRuleTests
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
         var before = kitchen.Shop.m_BowlList.ToHashSet();
+        // Other machines that run by themselves may lay theirs meanwhile: only a plate of what this one makes counts.
+        var makes = JsonParse
+            .Instance.GetMachineFunc(rule.Machine)
+            .SelectMany(recipe => recipe.Output)
+            .ToHashSet();
+        List<Bowl> Laid() =>
+            [
+                .. kitchen.Shop.m_BowlList.Where(plate =>
+                    !before.Contains(plate)
+                    && (
+                        makes.Contains(plate.Product?.ID ?? StuffItems.None)
+                        || plate.m_InputStuffInfo.Any(stuff => makes.Contains(stuff.ID))
+                    )
+                ),
+            ];
         if (station.IsIdle && !station.StartsItself)
             kitchen.Start(station, rule.Making);
-        // Its twins may lay theirs before it or at the same moment: its own are those nearer to it than to any twin.
+        // Its twins may lay theirs before it or at the same moment: its own are those nearer to it than to any twin,
+        // but for those on a row, whose places may stand nearer to a twin.
         List<Station> twins = [.. kitchen.Stations.Where(twin => twin.Setup.Id == station.Setup.Id)];
         float From(SceneObject plate, Station twin) =>
             Vector2.Distance(plate.Position.XY(), twin.Object.Position.XY());
         IEnumerable<SceneObject> Own() =>
-            kitchen
-                .Shop.m_BowlList.Where(plate => !before.Contains(plate))
-                .Select(plate => plate.Object)
-                .Where(plate => twins.MinBy(twin => From(plate, twin)) == station);
+            Laid()
+                .Where(plate =>
+                    plate.m_TableType != TABLE_TYPE.NONE
+                    || twins.MinBy(twin => From(plate.Object, twin)) == station
+                )
+                .Select(plate => plate.Object);
         kitchen.Game.RunUntil(
             () => Own().Any() || station.AwaitsTap,
             limit: 4 * LongMakeTime,

@@ -29,8 +29,8 @@ public sealed partial class StationRuleTests
     [MemberData(nameof(TimedStations))]
     public void AStationIsDoneAsManyMakeTimesAfterItStartsAsItsRuleSays(StationRule rule)
     {
-        var (early, _) = SecondsToDone(rule, ShortMakeTime);
-        var (late, added) = SecondsToDone(rule, LongMakeTime);
+        var (early, _, _) = SecondsToDone(rule, ShortMakeTime);
+        var (late, added, _) = SecondsToDone(rule, LongMakeTime);
         Assert.Equal(rule.DoneAfter!.Value, (late - early) / (LongMakeTime - ShortMakeTime), 0.03f);
         if (rule.Adds is not null)
             Assert.Equal(rule.DoneAfter.Value * LongMakeTime + added, late, 0.05f);
@@ -63,10 +63,14 @@ public sealed partial class StationRuleTests
     }
 
     /// <summary>
-    /// The seconds from the station's start until it is done, and those of the clips that its rule says are added to
-    /// the make time; in a lesson when asked.
+    /// The seconds from the station's start until it is done, those of the clips that its rule says are added to the
+    /// make time, and those of the added clips that its lesson hurries; in a lesson when asked.
     /// </summary>
-    static (float Seconds, float Added) SecondsToDone(StationRule rule, int makeTime, bool inLesson = false)
+    static (float Seconds, float Added, float Hurried) SecondsToDone(
+        StationRule rule,
+        int makeTime,
+        bool inLesson = false
+    )
     {
         using var kitchen = OpenKitchen.Prepared(
             rule.Area,
@@ -82,26 +86,34 @@ public sealed partial class StationRuleTests
         foreach (var made in Made(station))
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
-        // One that starts itself has been under way since the stage began: it is timed from the start of its next cycle.
+        // One that starts itself has been under way since the stage began: it is timed from the start of its next cycle,
+        // which begins as the first of what it made is taken.
+        var started = isSetNow ? setNow : kitchen.Game.World.Time;
         if (station.StartsItself && !isSetNow)
-            TakeNext(kitchen, station);
+            started = TakeNext(kitchen, station);
         if (inLesson)
             InLesson(kitchen, station, rule);
         var before = Products(kitchen, station).ToHashSet();
         var counted = Counted(station);
-        var started = isSetNow ? setNow : kitchen.Game.World.Time;
         if (station.IsIdle && !station.StartsItself)
         {
             kitchen.Start(station, rule.Making);
             started = kitchen.StartedAt;
         }
         // The clips are weighed while the station shows them: a place whose figure is its food has none once it is done.
-        float? added = null;
+        var adds = rule.Adds ?? [];
+        var hurried = rule.Lesson?.HurriedClips ?? adds;
+        (float All, float Hurried) Weigh() =>
+            (
+                adds.Sum(clip => AddedSeconds(station, clip)),
+                adds.Where(hurried.Contains).Sum(clip => AddedSeconds(station, clip))
+            );
+        (float All, float Hurried)? weighed = null;
         kitchen.Game.RunUntil(
             () =>
             {
                 if (station.Figure is not null)
-                    added ??= (rule.Adds ?? []).Sum(clip => AddedSeconds(station, clip));
+                    weighed ??= Weigh();
                 return station.IsInDanger
                     || Products(kitchen, station).Any(product => !before.Contains(product))
                     || Counted(station) > counted;
@@ -111,14 +123,12 @@ public sealed partial class StationRuleTests
         );
         if (inLesson)
             Assert.True(TutorialManager.Instance.m_IsTutorial, $"the lesson of {rule} ran out");
-        return (
-            (float)(kitchen.Game.World.Time - started),
-            added ?? (rule.Adds ?? []).Sum(clip => AddedSeconds(station, clip))
-        );
+        var (all, hurriedSeconds) = weighed ?? Weigh();
+        return ((float)(kitchen.Game.World.Time - started), all, hurriedSeconds);
     }
 
-    /// <summary>Waits for what the station makes next and takes it, as a player would.</summary>
-    static void TakeNext(OpenKitchen kitchen, Station station)
+    /// <summary>Waits for what the station makes next and takes it, as a player would; the time at which it is taken.</summary>
+    static double TakeNext(OpenKitchen kitchen, Station station)
     {
         var before = Products(kitchen, station).ToHashSet();
         var counted = Counted(station);
@@ -130,6 +140,7 @@ public sealed partial class StationRuleTests
             limit: 4 * LongMakeTime,
             $"{station.Name} makes something"
         );
+        var taken = kitchen.Game.World.Time;
         foreach (
             var made in Products(kitchen, station)
                 .Where(product => !before.Contains(product))
@@ -138,6 +149,7 @@ public sealed partial class StationRuleTests
         )
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
+        return taken;
     }
 
     /// <summary>The seconds that an added clip plays: its length, or for "clip@speed" its length at that speed.</summary>

@@ -40,6 +40,11 @@ public class BakeryTea(ProducerDescription? variant = null) : Producer(variant ?
         if (hasBrewed || Setup.Index == 0 || makeTime <= 0)
             return cycle;
         hasBrewed = true;
-        return [Phase.ForMakeTime("5_end wait", share: SecondsApart * Setup.Index / makeTime), .. cycle];
+        // It stands as it does after a pour, held rather than repeated, until its turn comes.
+        var delay = Phase.ForMakeTime("5_end wait", share: SecondsApart * Setup.Index / makeTime) with
+        {
+            Loops = false,
+        };
+        return [delay, .. cycle];
     }
 }

@@ -17,9 +17,11 @@ public class CroissantOven(CounterDescription? variant = null) : PortionCounter(
         Phases =
         [
             Phase.ForMakeTime("2_play").Playing(SND.BAKERY_OVENSTART_SND),
-            Phase.UntilClipEnds("3_end").Playing(SND.BAKERY_OVENEND_SND),
+            // The basket is filled as the door opens.
+            Phase.UntilClipEnds("3_end").Yielding().Playing(SND.BAKERY_OVENEND_SND),
         ],
         StartsEmpty = true,
+        Tutorial = new() { Gate = TutorialGate.Allows },
         Counter = new()
         {
             Template = "UI_{portion}",

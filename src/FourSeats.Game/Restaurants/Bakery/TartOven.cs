@@ -23,5 +23,6 @@ public class TartOven(ProducerDescription? variant = null) : Producer(variant ??
             Phase.UntilClipEnds("3_end").Yielding().Playing(SND.BAKERY_OVENEND_SND),
         ],
         Output = Sink.Plate(BowlItems.B_16002).OnRow(TABLE_TYPE.SECOND),
+        Tutorial = new() { Gate = TutorialGate.Allows },
     };
 }

@@ -16,6 +16,7 @@ public sealed class MalaysiaMilkTea() : Producer(Description)
         Idle = Phase.Still("1_wait_lv{op}"),
         Phases = [Phase.ForMakeTime("2_play_lv{op}")],
         Output = Sink.Plate(BowlItems.B_310002).OnRow(TABLE_TYPE.THIRD),
-        Tutorial = new() { MakeTime = 2 },
+        // The lesson on teh tarik pulls its glasses in 2 s; any other lesson leaves its time as it is.
+        Tutorial = new() { MakeTime = 2, MakeTimeTeaching = GoodsItems.G_310005 },
     };
 }

@@ -15,7 +15,11 @@ public sealed class OmeletEggWater() : PortionCounter(Description)
         Idle = Phase.Loop("1_wait"),
         Phases =
         [
-            Phase.UntilClipEnds("2_start").Playing(SND.OMELET_EGG_SND),
+            // Every clip of the bowl repeats; the whisking starts once its first pass is over.
+            Phase.UntilClipEnds("2_start").Playing(SND.OMELET_EGG_SND) with
+            {
+                Loops = true,
+            },
             Phase.ForMakeTime("3_play"),
             // The bowl is filled the moment the time is up, unless one is in the hand: then it waits here.
             Phase.Loop("4_end").Playing(SND.OMELET_EGG_FINISH_SND),

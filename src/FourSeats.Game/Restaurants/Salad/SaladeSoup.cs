@@ -20,6 +20,7 @@ public sealed class SaladeSoup() : Producer(Description)
             Phase.ForMakeTime("3_play").Playing(SND.SPAIN_CUT_SND, after: 1),
         ],
         Output = Sink.Dish().OnRow(TABLE_TYPE.FOURTH),
-        Tutorial = new() { MakeTime = 2 },
+        // The lesson on tomato soup cooks it in 2 s; any other lesson leaves its time as it is.
+        Tutorial = new() { MakeTime = 2, MakeTimeTeaching = GoodsItems.G_311010 },
     };
 }

@@ -144,9 +144,14 @@ public abstract partial class Station(StationDescription description) : Machine(
     /// the clips that run on its clock take their share of it too.
     /// </summary>
     protected virtual float GetMakeTime(Phase phase) =>
-        IsTutorial && description.Tutorial.MakeTime is { } brief
+        IsTutorial
+        && description.Tutorial is { MakeTime: { } brief } lesson
+        && IsTaught(lesson.MakeTimeTeaching)
             ? phase.Share * MathF.Max(0, brief - countedSeconds)
             : GetFullMakeTime(phase);
+
+    static bool IsTaught(GoodsItems? dish) =>
+        dish is not { } only || TutorialManager.Instance.m_Goods == only;
 
     /// <summary>The same, but always long enough to divide by.</summary>
     protected float SecondsOf(Phase phase) => MathF.Max(ShortestPhase, GetMakeTime(phase));

@@ -41,6 +41,9 @@ public sealed record TutorialPolicy
     /// <summary>Replaces the make time of its clocks. A stretched clip keeps the whole make time.</summary>
     public float? MakeTime { get; init; }
 
+    /// <summary>The dish whose lesson alone gives it <see cref="MakeTime"/>; null for every lesson.</summary>
+    public GoodsItems? MakeTimeTeaching { get; init; }
+
     /// <summary>Replaces the speed of a stretched clip.</summary>
     public float? Speed { get; init; }
 
