@@ -40,6 +40,40 @@ sealed class BakeryRules : IStationRules, IHallRules
                     (StuffItems.S_16008, SND.BAKERY_FORCINGBAG_SND)
                 ),
             },
+            // The copy's cakes stand a little above their stands, the back two smaller; the tarts stand a little up and
+            // right of their places, smaller along their row.
+            new(AreaItems.A_0016_CW)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(0, 20), Sizes = [1, 1, 0.9f, 0.9f] },
+                    // Our tarts stand in two rows of two, so the back two are the smaller, not each one after the first.
+                    new(TABLE_TYPE.SECOND) { PlateAt = new(3, 25), Sizes = [0.9f, 0.9f, 0.8f, 0.8f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_16001_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16002_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16003_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16004_CW] = SND.BAKERY_CREAM_SND,
+                    [StuffItems.S_16005_CW] = SND.BAKERY_CREAM_SND,
+                    [StuffItems.S_16006_CW] = SND.BAKERY_CREAM_SND,
+                    [StuffItems.S_16007_CW] = SND.BAKERY_CREAM_SND,
+                    [StuffItems.S_16008_CW] = SND.BAKERY_FORCINGBAG_SND,
+                    [StuffItems.S_16009_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16010_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16011_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16012_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16013_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16014_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16015_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16017_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16018_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16020_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16021_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                    [StuffItems.S_16022_CW] = SND.BAKERY_SAUCEMOVE_SND,
+                },
+            },
         ];
 
     /// <summary>
@@ -105,27 +139,41 @@ sealed class BakeryRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 0.5f),
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16022_CW)),
             },
+            // The copy's tart and croissant ovens lay their batch as their end begins.
             new(AreaItems.A_0016_CW, MachineItems.M_16002_CW)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
-                Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16014_CW)),
                 Adds = [],
                 Loops = ["1_wait", "2_play"],
                 Once = ["3_end"],
                 Lesson = LessonTime.Unchanged,
-                Gate = TutorialGate.Allows,
-                Wobbles = false,
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16014_CW)),
             },
+            new(AreaItems.A_0016_CW, MachineItems.M_16003_CW)
+            {
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["1_wait", "2_play"],
+                Once = ["3_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
+            },
+            // The copy's teapot brews while it waits and pours by its clips. Our pots stand on stands at the right
+            // edge with the cup on the stand's foot; a cup as far left of its pot as the rules put it would stand
+            // over the croissant oven, so it stays on its stand. The pot is the last and smallest, at 0.7 of the size.
             new(AreaItems.A_0016_CW, MachineItems.M_16004_CW)
             {
                 DoneAfter = 1,
-                Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16020_CW)),
                 Adds = ["2_start", "3_play"],
                 Loops = ["1_wait"],
-                Once = ["2_start", "3_play", "4_end", "5_end wait"],
+                // Each pot but the first waits its turn for its first brew in its last pose, which repeats while it waits.
+                Once = ["2_start", "3_play", "4_end"],
                 Lesson = LessonTime.Unchanged,
+                Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16020_CW)),
                 Wobbles = false,
+                PlateAt = new Vector2(-78, -96) * 0.7f,
             },
         ];
 }

@@ -31,6 +31,41 @@ sealed class ChineseRules : IStationRules, IHallRules
                     (StuffItems.S_6012, SND.CHINESE_SIDE_FOOD_SND)
                 ),
             },
+            // The copy's plates stand on their places, the back two a little smaller; the ducks stand on theirs,
+            // smaller along their row. Each teapot pours onto a place of its own beside it, which our hall keeps out of
+            // the rows.
+            new(AreaItems.A_0006_CW)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.95f, 0.95f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.8f, 0.7f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_6001_CW] = SND.CHINESE_FOOD_IN_SND,
+                    [StuffItems.S_6002_CW] = SND.CHINESE_FOOD_IN_SND,
+                    [StuffItems.S_6003_CW] = SND.CHINESE_FOOD_IN_SND,
+                    [StuffItems.S_6004_CW] = SND.CHINESE_FOOD_IN_SND,
+                    [StuffItems.S_6005_CW] = SND.CHINESE_FOOD_IN_SND,
+                    [StuffItems.S_6006_CW] = SND.CHINESE_FOOD_IN_SND,
+                    [StuffItems.S_6007_CW] = SND.CHINESE_FOOD_IN_SND,
+                    [StuffItems.S_6008_CW] = SND.CHINESE_FOOD_IN_SND,
+                    [StuffItems.S_6009_CW] = SND.CHINESE_FOOD_IN_SND,
+                    [StuffItems.S_6010_CW] = SND.CHINESE_SIDE_FOOD_SND,
+                    [StuffItems.S_6011_CW] = SND.CHINESE_SIDE_FOOD_SND,
+                    [StuffItems.S_6012_CW] = SND.CHINESE_SIDE_FOOD_SND,
+                    [StuffItems.S_6013_CW] = SND.CHINESE_FOOD_IN_SND,
+                    [StuffItems.S_6014_CW] = SND.CHINESE_FOOD_IN_SND,
+                    [StuffItems.S_6015_CW] = SND.CHINESE_FOOD_IN_SND,
+                    [StuffItems.S_6016_CW] = SND.CHINESE_FOOD_IN_SND,
+                    [StuffItems.S_6017_CW] = SND.CHINESE_FOOD_IN_SND,
+                    [StuffItems.S_6018_CW] = SND.CHINESE_FOOD_IN_SND,
+                    [StuffItems.S_6019_CW] = SND.CHINESE_FOOD_IN_SND,
+                    [StuffItems.S_6020_CW] = SND.CHINESE_FOOD_IN_SND,
+                    [StuffItems.S_6021_CW] = SND.CHINESE_FOOD_IN_SND,
+                },
+            },
         ];
 
     /// <summary>
@@ -41,55 +76,103 @@ sealed class ChineseRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_0006, MachineItems.M_6003)
-            {
-                Lays = Batch.PerSlot,
-                DoneAfter = 1,
-                Skin = SkinLevel.Operation,
-            },
-            // A basket is dressed as its dumpling, which is made only as it is dropped in.
-            new(AreaItems.A_0006, MachineItems.M_6002)
-            {
-                DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_6013),
-                SkinnedAtSetUp = false,
-            },
-            new(AreaItems.A_0006, MachineItems.M_6001)
-            {
-                DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_6001),
-            },
-            new(AreaItems.A_0006, MachineItems.M_6004)
-            {
-                DoneAfter = 1,
+            .. Stations(
+                AreaItems.A_0006,
+                MachineItems.M_6003,
+                MachineItems.M_6002,
+                MachineItems.M_6004,
+                StuffItems.S_6013,
+                StuffItems.S_6019,
+                basketPlate: new(-1, 17),
+                teapotLays: null,
                 // The rules stand the tea in a cup just below and left of its pot; our tray holds each cup straight
                 // below its pot, in front of the brazier.
-                PlateAt = new(0, -66),
-                Skin = SkinLevel.PriceOf(StuffItems.S_6019),
+                teapotPlate: new(0, -66)
+            ),
+            // A lesson holds the wok in its second half until the lesson is over.
+            Wok(AreaItems.A_0006, MachineItems.M_6001, StuffItems.S_6001) with
+            {
+                Lesson = LessonTime.Held,
             },
-            new(AreaItems.A_0006_CW, MachineItems.M_6003_CW)
+            .. Stations(
+                AreaItems.A_0006_CW,
+                MachineItems.M_6003_CW,
+                MachineItems.M_6002_CW,
+                MachineItems.M_6004_CW,
+                StuffItems.S_6013_CW,
+                StuffItems.S_6019_CW,
+                basketPlate: new(-1, 12),
+                teapotLays: Batch.One,
+                teapotPlate: null
+            ),
+            // The copy's lesson cooks a wok in a second.
+            Wok(AreaItems.A_0006_CW, MachineItems.M_6001_CW, StuffItems.S_6001_CW),
+        ];
+
+    /// <summary>
+    /// A wok's clock runs from the end of its start, through both halves; it is dressed as its main only once the
+    /// recipe is complete.
+    /// </summary>
+    static StationRule Wok(AreaItems area, MachineItems wok, StuffItems meat) =>
+        new(area, wok)
+        {
+            DoneAfter = 1,
+            Adds = ["1_start_lv{op}"],
+            Loops = ["2_play_1nd_lv{op}", "2_play_2nd_lv{op}", "4_danger_lv{op}", "5_fail_lv{op}"],
+            Once = ["0_wait_lv{op}", "1_start_lv{op}", "5_failstart_lv{op}"],
+            Lesson = new(MakeTime: 1),
+            Skin = SkinLevel.PriceOf(meat),
+            SkinnedAtSetUp = false,
+        };
+
+    static IEnumerable<StationRule> Stations(
+        AreaItems area,
+        MachineItems oven,
+        MachineItems steamer,
+        MachineItems teapot,
+        StuffItems dumpling,
+        StuffItems tea,
+        Vector2 basketPlate,
+        Batch? teapotLays,
+        Vector2? teapotPlate
+    ) =>
+        [
+            // The roast's clock starts once the oven's door has opened.
+            new(area, oven)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = ["1_start"],
+                Loops = ["0_wait", "2_play_1nd", "2_play_2nd", "2_play_3nd"],
+                Once = ["1_start"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
             },
-            // A basket is dressed as its dumpling, which is made only as it is dropped in.
-            new(AreaItems.A_0006_CW, MachineItems.M_6002_CW)
+            // A basket is dressed as its dumpling, which is made only as it is dropped in. Its clock runs while it
+            // steams, between the lid's setting and the quick lift, and its plate is set in the basket.
+            new(area, steamer)
             {
                 DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_6013_CW),
+                Adds = ["1_start", "3_end@3"],
+                Loops = ["2_play_1nd", "2_play_2nd"],
+                Once = ["1_start", "3_end"],
+                Lesson = LessonTime.Unchanged,
+                Skin = SkinLevel.PriceOf(dumpling),
                 SkinnedAtSetUp = false,
+                PlateAt = basketPlate,
             },
-            new(AreaItems.A_0006_CW, MachineItems.M_6001_CW)
+            // A teapot's clock runs while it waits on its brazier; the cup is poured by its clips.
+            new(area, teapot)
             {
+                Lays = teapotLays,
                 DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_6001_CW),
-            },
-            new(AreaItems.A_0006_CW, MachineItems.M_6004_CW)
-            {
-                Lays = Batch.One,
-                DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_6019_CW),
+                Adds = ["2_start", "3_play"],
+                Loops = ["1_wait"],
+                Once = ["2_start", "3_play", "4_end", "5_endwait"],
+                Lesson = LessonTime.Unchanged,
+                Skin = SkinLevel.PriceOf(tea),
+                PlateAt = teapotPlate,
             },
         ];
 }

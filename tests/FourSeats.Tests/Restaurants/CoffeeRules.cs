@@ -29,6 +29,36 @@ sealed class CoffeeRules : IStationRules, IHallRules
                     (StuffItems.S_1008, null)
                 ),
             },
+            // The copy's cups stand on their places, the back two smaller; the mixer's glasses stand on theirs. Its
+            // appetizers stand right of and below the day's.
+            new(AreaItems.A_0001_CW)
+            {
+                CopyOf = AreaItems.A_0001,
+                AppetizersBy = [new(36, -81), new(116, -54), new(94.5289f, -40.5544f)],
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.85f, 0.85f, 0.85f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_1001_CW] = SND.LIQUID_DROP_SND,
+                    [StuffItems.S_1002_CW] = SND.LIQUID_DROP_SND,
+                    [StuffItems.S_1003_CW] = SND.LIQUID_DROP_SND,
+                    [StuffItems.S_1004_CW] = SND.LIQUID_DROP_SND,
+                    [StuffItems.S_1005_CW] = SND.LIQUID_DROP_SND,
+                    [StuffItems.S_1006_CW] = SND.ICE_DROP_SND,
+                    [StuffItems.S_1007_CW] = SND.WHIPPING_SND,
+                    [StuffItems.S_1009_CW] = SND.LIQUID_DROP_SND,
+                    [StuffItems.S_1010_CW] = SND.LIQUID_DROP_SND,
+                    [StuffItems.S_1011_CW] = SND.LIQUID_DROP_SND,
+                    [StuffItems.S_1012_CW] = SND.LIQUID_DROP_SND,
+                    [StuffItems.S_1013_CW] = SND.LIQUID_DROP_SND,
+                    [StuffItems.S_1014_CW] = SND.LIQUID_DROP_SND,
+                    [StuffItems.S_1017_CW] = SND.LIQUID_DROP_SND,
+                    [StuffItems.S_1018_CW] = SND.LIQUID_DROP_SND,
+                },
+            },
         ];
 
     /// <summary>

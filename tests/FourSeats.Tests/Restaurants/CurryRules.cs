@@ -45,25 +45,54 @@ sealed class CurryRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            // A mouth is dressed as its naan or chicken, which is made only as it is dropped in.
+            // A mouth is dressed as its naan or chicken, which is made only as it is dropped in. Its bake is stretched
+            // over the make time after the clip that lowers the food in.
             new(AreaItems.A_0007, MachineItems.M_7001)
             {
                 DoneAfter = 1,
+                Adds = ["1_start"],
+                // Its glow follows the settling clip of the food, which the watch of its clips does not follow.
+                Loops = ["3_danger_start", "5_fail"],
+                Once = ["1_start", "2_play", "4_fail_start"],
+                Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_7001),
                 SkinnedAtSetUp = false,
             },
+            // The cooker's clock runs while it cooks, after the lid's closing; the basket is filled as it opens.
             new(AreaItems.A_0007, MachineItems.M_7002)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = ["2_start", "4_end"],
+                Loops = ["3_play"],
+                Once = ["1_wait", "2_start", "4_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
             },
+            // The fryer's clock starts once the basket is in the oil.
             new(AreaItems.A_0007, MachineItems.M_7003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = ["1_start"],
+                Loops = ["0_wait", "2_play_1nd", "2_play_2nd"],
+                Once = ["1_start"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
             },
-            new(AreaItems.A_0007, MachineItems.M_7004) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // A churn settles once before it churns, so its wait both plays once and repeats, and is not held here.
+            new(AreaItems.A_0007, MachineItems.M_7004)
+            {
+                DoneAfter = 1,
+                Adds = ["0_wait"],
+                Loops = ["1_play{price}"],
+                Lesson = LessonTime.Unchanged,
+                Skin = SkinLevel.Operation,
+                // Our churns stand in a row from the window's left edge with a tray on their right, so each glass
+                // stands right of its churn rather than left of it, where the first glass would be cut off.
+                PlateAt = new(60, -32),
+            },
         ];
 }

@@ -48,12 +48,33 @@ sealed class DonutRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_0005, MachineItems.M_5002) { DoneAfter = 1, Skin = SkinLevel.Operation },
-            new(AreaItems.A_0005, MachineItems.M_5001) { DoneAfter = 1 },
+            // Its clock is its stretched brew: the clips before and after it are added.
+            new(AreaItems.A_0005, MachineItems.M_5002)
+            {
+                DoneAfter = 1,
+                Adds = ["{level}_1_start", "{level}_3_end"],
+                Loops = ["0_wait"],
+                Once = ["{level}_1_start", "{level}_2_play", "{level}_3_end"],
+                Lesson = LessonTime.Unchanged,
+                Skin = SkinLevel.Operation,
+                PlateAt = new(-16.87164f, 63.32883f),
+            },
+            new(AreaItems.A_0005, MachineItems.M_5001)
+            {
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["0_donut", "1_donut", "2_donut", "3_donut", "4_donut_danger", "5_donut_fail"],
+                Lesson = LessonTime.Unchanged,
+            },
             new(AreaItems.A_0005, MachineItems.M_5003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = [],
+                Loops = ["0_wait", "1_operation"],
+                Once = ["2_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
             },
         ];

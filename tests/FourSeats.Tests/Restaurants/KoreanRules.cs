@@ -40,6 +40,35 @@ sealed class KoreanRules : IStationRules, IHallRules
                     (StuffItems.S_10023, SND.KOREAN_SIDE_2_SND)
                 ),
             },
+            // The copy's bibimbap bowls stand a little above their places, the back two smaller; the tteok-galbi plates
+            // stand on theirs, smaller along their row. The namul, the gochujang, the mains and the pickles are heard
+            // landing; the rest land in silence.
+            new(AreaItems.A_0010_CW)
+            {
+                CopyOf = AreaItems.A_0010,
+                AppetizersBy = [new(-89.2531f, 86.558f), new(3.1171f, -44.6044f), new(21.5773f, -68.2532f)],
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = new(0, 25), Sizes = [1, 1, 0.9f, 0.9f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f, 0.7f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_10003_CW] = SND.KOREAN_SIDE_1_SND,
+                    [StuffItems.S_10004_CW] = SND.KOREAN_SIDE_1_SND,
+                    [StuffItems.S_10005_CW] = SND.KOREAN_SIDE_1_SND,
+                    [StuffItems.S_10006_CW] = SND.KOREAN_SIDE_1_SND,
+                    [StuffItems.S_10007_CW] = SND.KOREAN_SIDE_1_SND,
+                    [StuffItems.S_10008_CW] = SND.KOREAN_SIDE_1_SND,
+                    [StuffItems.S_10009_CW] = SND.KOREAN_PEPPPER_SND,
+                    [StuffItems.S_10011_CW] = SND.KOREAN_MAIN_SND,
+                    [StuffItems.S_10014_CW] = SND.KOREAN_MAIN_SND,
+                    [StuffItems.S_10017_CW] = SND.KOREAN_MAIN_SND,
+                    [StuffItems.S_10020_CW] = SND.KOREAN_MAIN_SND,
+                    [StuffItems.S_10022_CW] = SND.KOREAN_SIDE_2_SND,
+                    [StuffItems.S_10023_CW] = SND.KOREAN_SIDE_2_SND,
+                },
+            },
         ];
 
     /// <summary>
@@ -49,43 +78,92 @@ sealed class KoreanRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            // A brazier is dressed as its meat, which is made only as it is dropped on.
-            new(AreaItems.A_0010, MachineItems.M_10003)
+            .. Stations(
+                AreaItems.A_0010,
+                MachineItems.M_10003,
+                MachineItems.M_10001,
+                MachineItems.M_10004,
+                MachineItems.M_10002,
+                StuffItems.S_10019,
+                StuffItems.S_10024,
+                StuffItems.S_10010,
+                lesson: LessonTime.Unchanged
+            ),
+            // The copy's lessons grill a brazier's meat and fry a pan in a second.
+            .. Stations(
+                AreaItems.A_0010_CW,
+                MachineItems.M_10003_CW,
+                MachineItems.M_10001_CW,
+                MachineItems.M_10004_CW,
+                MachineItems.M_10002_CW,
+                StuffItems.S_10019_CW,
+                StuffItems.S_10024_CW,
+                StuffItems.S_10010_CW,
+                lesson: new(MakeTime: 1)
+            ),
+        ];
+
+    static IEnumerable<StationRule> Stations(
+        AreaItems area,
+        MachineItems brazier,
+        MachineItems cauldron,
+        MachineItems urn,
+        MachineItems pan,
+        StuffItems meat,
+        StuffItems drink,
+        StuffItems egg,
+        LessonTime lesson
+    ) =>
+        [
+            // A brazier is dressed as its meat, which is made only as it is dropped on; its clock runs from the end of
+            // the meat's start.
+            new(area, brazier)
             {
                 DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_10019),
+                Adds = ["2_start_lv{op}"],
+                Loops = ["3_play_lv{op}", "4_danger_lv{op}", "6_fail_lv{op}"],
+                Once = ["2_start_lv{op}", "5_fail_start_lv{op}"],
+                Lesson = lesson,
+                Skin = SkinLevel.PriceOf(meat),
                 SkinnedAtSetUp = false,
             },
-            new(AreaItems.A_0010, MachineItems.M_10001) { Skin = SkinLevel.Operation },
-            new(AreaItems.A_0010, MachineItems.M_10004)
+            // The cauldron's clock runs while it cooks; its basket is refilled once its lid has opened.
+            new(area, cauldron)
+            {
+                DoneAfter = 1,
+                Adds = ["2_start", "4_end"],
+                Loops = ["3_play"],
+                Once = ["1_wait", "2_start", "4_end"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.Operation,
+            },
+            // An urn pours by its clip alone, dressed as its base only once one is poured; its cup wobbles as it is
+            // set down. Our urns pour from a spout on their right onto a saucer, so the cup stands there rather than
+            // over the urn itself; the urn is the last and smallest, at 0.7 of the size.
+            new(area, urn)
             {
                 Lays = Batch.One,
                 DoneAfter = 0,
-                Skin = SkinLevel.PriceOf(StuffItems.S_10024),
-            },
-            new(AreaItems.A_0010, MachineItems.M_10002)
-            {
-                DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_10010),
-            },
-            // A brazier is dressed as its meat, which is made only as it is dropped on.
-            new(AreaItems.A_0010_CW, MachineItems.M_10003_CW)
-            {
-                DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_10019_CW),
+                Adds = ["2_play_lv{price}"],
+                Once = ["1_wait_lv{price}", "2_play_lv{price}", "3_end_wait_lv{price}"],
+                Lesson = LessonTime.Unchanged,
+                Skin = SkinLevel.PriceOf(drink),
                 SkinnedAtSetUp = false,
+                Wobbles = true,
+                PlateAt = new Vector2(56, 8) * 0.7f,
             },
-            new(AreaItems.A_0010_CW, MachineItems.M_10001_CW) { Skin = SkinLevel.Operation },
-            new(AreaItems.A_0010_CW, MachineItems.M_10004_CW)
-            {
-                Lays = Batch.One,
-                DoneAfter = 0,
-                Skin = SkinLevel.PriceOf(StuffItems.S_10024_CW),
-            },
-            new(AreaItems.A_0010_CW, MachineItems.M_10002_CW)
+            // A pan's clock runs from the end of its start; it is dressed as what it fries only once its recipe is
+            // complete.
+            new(area, pan)
             {
                 DoneAfter = 1,
-                Skin = SkinLevel.PriceOf(StuffItems.S_10010_CW),
+                Adds = ["1_start_lv{op}"],
+                Loops = ["2_play_lv{op}", "3_danger_lv{op}", "5_fail_lv{op}"],
+                Once = ["0_wait_lv{op}", "1_start_lv{op}", "4_fail_start_lv{op}"],
+                Lesson = lesson,
+                Skin = SkinLevel.PriceOf(egg),
+                SkinnedAtSetUp = false,
             },
         ];
 }

@@ -50,22 +50,50 @@ sealed class MexicanRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A pan's clock runs from the end of its start; it is dressed as its meat only once its recipe is complete.
+            // A lesson holds it in its second half until the lesson is over.
             new(AreaItems.A_0008, MachineItems.M_8001)
             {
+                Lesson = LessonTime.Held,
                 DoneAfter = 1,
+                Adds = ["2_start_lv{op}"],
+                Loops = ["3_play_1nd_lv{op}", "3_play_2nd_lv{op}", "4_danger_lv{op}", "5_fail_lv{op}"],
+                Once = ["1_ready_lv{op}", "2_start_lv{op}"],
                 Skin = SkinLevel.PriceOf(StuffItems.S_8001),
+                SkinnedAtSetUp = false,
             },
-            new(AreaItems.A_0008, MachineItems.M_8004) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // A mixer settles once before it mixes, so its wait both plays once and repeats, and is not held here.
+            new(AreaItems.A_0008, MachineItems.M_8004)
+            {
+                DoneAfter = 1,
+                Adds = ["0_wait"],
+                Loops = ["1_play{price}"],
+                Lesson = LessonTime.Unchanged,
+                Skin = SkinLevel.Operation,
+                PlateAt = new(-30, -48),
+            },
+            // The box's clock runs while it cooks; its basket is filled as its end has played once. That end is a
+            // clip that repeats, but it is left as its first pass ends, so it shows as once and is not held here.
             new(AreaItems.A_0008, MachineItems.M_8003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = ["2_start_lv{op}", "4_end_lv{op}"],
+                Loops = ["3_play_lv{op}"],
+                Once = ["1_ready_lv{op}", "2_start_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_8014),
             },
             new(AreaItems.A_0008, MachineItems.M_8002)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = ["1_start_lv{op}"],
+                Loops = ["2_play_1nd_lv{op}", "2_play_2nd_lv{op}"],
+                Once = ["0_wait_lv{op}", "1_start_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_8007),
             },
         ];

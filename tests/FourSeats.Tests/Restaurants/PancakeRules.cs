@@ -35,6 +35,46 @@ sealed class PancakeRules : IStationRules, IHallRules
                     (StuffItems.S_18012, SND.PANCAKE_SYRUP_SND)
                 ),
             },
+            // The copy's pancakes stand on their places, the back three smaller; the cookies on theirs, smaller towards
+            // the back; the affogato glasses a little above theirs.
+            new(AreaItems.A_0018_CW)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 0.85f, 0.85f, 0.85f] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.95f, 0.9f, 0.85f] },
+                    // Our glasses are drawn to stand on their saucers a little above the saucer's middle; as high as the
+                    // rules put them they would float over the saucer.
+                    new(TABLE_TYPE.THIRD) { PlateAt = new(-3, 10), Sizes = [1, 1, 1] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_18001_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18002_CW] = SND.PANCAKE_MAIN_SND,
+                    [StuffItems.S_18003_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18004_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18005_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18006_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18007_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18008_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18009_CW] = SND.PANCAKE_SUGAR_SND,
+                    [StuffItems.S_18010_CW] = SND.PANCAKE_SYRUP_SND,
+                    [StuffItems.S_18011_CW] = SND.PANCAKE_SYRUP_SND,
+                    [StuffItems.S_18012_CW] = SND.PANCAKE_SYRUP_SND,
+                    [StuffItems.S_18013_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18014_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18015_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18016_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18017_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18018_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18019_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18020_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18021_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18022_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18023_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                    [StuffItems.S_18024_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
+                },
+            },
         ];
 
     /// <summary>
@@ -87,6 +127,10 @@ sealed class PancakeRules : IStationRules, IHallRules
             {
                 Lays = Batch.One,
                 DoneAfter = 1,
+                Adds = ["2_start", "4_end"],
+                Once = ["1_wait", "2_start", "3_play", "4_end", "5_on"],
+                Lesson = new(Speed: 4, Clip: "3_play"),
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_18021_CW)),
             },
         ];

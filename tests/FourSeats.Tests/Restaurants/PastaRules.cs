@@ -43,19 +43,48 @@ sealed class PastaRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            new(AreaItems.A_0002, MachineItems.M_2001) { DoneAfter = 1 },
-            new(AreaItems.A_0002, MachineItems.M_2002) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // A basket boils from the start of its heating, for whole passes of its boil until the make time has
+            // passed, and then settles at twice the speed before its portion comes up. The boil is played again as
+            // each pass ends, which shows as a loop. What it takes beyond the make time is the rest of the pass that
+            // runs as the make time passes as well as the settling, which the clips that it adds cannot weigh, so
+            // neither that nor its lesson (which leaves its time as it is) is held here.
+            new(AreaItems.A_0002, MachineItems.M_2001)
+            {
+                DoneAfter = 1,
+                Loops = ["{side}_2_heat"],
+                Once = ["{side}_1_heat", "{side}_3_wait", "{side}_4_end"],
+            },
+            // A pan's clock runs from the drop that completes its recipe.
+            new(AreaItems.A_0002, MachineItems.M_2002)
+            {
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["pan_cook{image}", "pan_complete{image}"],
+                Once = ["pan_wait"],
+                Lesson = LessonTime.Unchanged,
+                Skin = SkinLevel.Operation,
+            },
             new(AreaItems.A_0002, MachineItems.M_2003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = [],
+                Loops = ["1_wait", "2_cook_{level}"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
             },
+            // The glass is poured by the clip alone; the dispenser is dressed as its bottle only once one is poured.
             new(AreaItems.A_0002, MachineItems.M_2004)
             {
                 Lays = Batch.One,
                 DoneAfter = 0,
+                Adds = ["2_play"],
+                Once = ["1_wait", "2_play", "3_end"],
+                Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_2009),
+                SkinnedAtSetUp = false,
+                PlateAt = Vector2.Zero,
             },
         ];
 }

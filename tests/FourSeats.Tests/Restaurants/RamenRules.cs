@@ -45,20 +45,39 @@ sealed class RamenRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A tap's pour is stretched over the make time; its other clips are added. Our taps' spouts and drip
+            // trays stand nearer their posts, so the glass stands on its tray under the spout, where at the rules'
+            // offset it would float right of the tray; the tap is the last and smallest, at 0.7 of the size.
             new(AreaItems.A_0009, MachineItems.M_9003)
             {
                 DoneAfter = 1,
+                Adds = ["4_wait_lv{op}", "1_start_lv{op}", "3_end_lv{op}"],
+                Once = ["4_wait_lv{op}", "1_start_lv{op}", "2_play_lv{op}", "3_end_lv{op}"],
+                Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_9009),
+                PlateAt = new Vector2(70, 30) * 0.7f,
             },
+            // A basket's clock runs from the landing of its noodles, through their dip; the lift is added.
             new(AreaItems.A_0009, MachineItems.M_9001)
             {
                 DoneAfter = 1,
+                Adds = ["3_end"],
+                Loops = ["2_play"],
+                Once = ["1_start", "3_end", "4_andwait"],
+                Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_9003),
             },
+            // A pan's clock runs from the end of its start; it is dressed as what it fries only once its recipe is
+            // complete.
             new(AreaItems.A_0009, MachineItems.M_9002)
             {
                 DoneAfter = 1,
+                Adds = ["2_start_lv{op}"],
+                Loops = ["3_play_lv{op}", "4_danger_lv{op}", "6_fail_wait_lv{op}"],
+                Once = ["1_wait_lv{op}", "2_start_lv{op}", "5_fail_start_lv{op}"],
+                Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_9011),
+                SkinnedAtSetUp = false,
             },
         ];
 }

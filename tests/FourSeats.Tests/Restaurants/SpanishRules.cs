@@ -34,6 +34,30 @@ sealed class SpanishRules : IStationRules, IHallRules
                     (StuffItems.S_13011, SND.SPAIN_SIDE_SND)
                 ),
             },
+            // The copy's plates stand on their places, the tapas and gambas places smaller towards the back; its
+            // appetizers stand right of the day's, by 40 to 140.
+            new(AreaItems.A_0013_CW)
+            {
+                CopyOf = AreaItems.A_0013,
+                // The rules also lower the first and the third; ours stand low on the counter already, and lowered they
+                // would leave the screen, so they keep the day's height.
+                AppetizersBy = [new(39.08f, 0), new(52.2f, 24.07f), new(141.26f, 0)],
+                Rows =
+                [
+                    // The paella station sets its pans at sizes of its own, whatever its places' sizes, so theirs are
+                    // not held here.
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.95f, 0.9f] },
+                    new(TABLE_TYPE.THIRD) { Sizes = [1, 0.9f, 0.8f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_13005_CW] = SND.SPAIN_SIDE_SND,
+                    [StuffItems.S_13006_CW] = SND.SPAIN_SIDE_SND,
+                    [StuffItems.S_13010_CW] = SND.SPAIN_SIDE_SND,
+                    [StuffItems.S_13011_CW] = SND.SPAIN_SIDE_SND,
+                },
+            },
         ];
 
     /// <summary>
@@ -82,16 +106,26 @@ sealed class SpanishRules : IStationRules, IHallRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_13009_CW),
             },
+            // The copy's pot sizzles as the bar's does, between its lid's closing and its opening.
             new(AreaItems.A_0013_CW, MachineItems.M_13003_CW)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = ["2_start_pot_lv{op}", "4_end_pot_lv{op}"],
+                Loops = ["1_wait_pot_lv{op}", "3_play_pot_lv{op}"],
+                Once = ["2_start_pot_lv{op}", "4_end_pot_lv{op}"],
+                Lesson = LessonTime.Unchanged,
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_13012_CW),
             },
+            // The copy's glass pours over the make time, stretched.
             new(AreaItems.A_0013_CW, MachineItems.M_13004_CW)
             {
                 Lays = Batch.One,
                 DoneAfter = 1,
+                Adds = [],
+                Once = ["1_wait", "2_play"],
+                Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_13014_CW),
             },
         ];

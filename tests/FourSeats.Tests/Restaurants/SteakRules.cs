@@ -35,6 +35,36 @@ sealed class SteakRules : IStationRules, IHallRules
                     (StuffItems.S_3010, SND.GRILL_DISH_PLUS_SND)
                 ),
             },
+            // The copy's plates stand on their places, smaller towards the back; the onions stand on theirs.
+            new(AreaItems.A_0003_CW)
+            {
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 1, 0.88f, 0.88f, 0.78f, 0.78f],
+                    },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                ],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_3001_CW] = SND.STEAK_MOVE_SND,
+                    [StuffItems.S_3002_CW] = SND.STEAK_MOVE_SND,
+                    [StuffItems.S_3003_CW] = SND.STEAK_MOVE_SND,
+                    [StuffItems.S_3004_CW] = SND.STEAK_MOVE_SND,
+                    [StuffItems.S_3005_CW] = SND.STEAK_MOVE_SND,
+                    [StuffItems.S_3006_CW] = SND.SOUCE_OUT_SND,
+                    [StuffItems.S_3007_CW] = SND.SOUCE_OUT_SND,
+                    [StuffItems.S_3008_CW] = SND.GRILL_DISH_PLUS_SND,
+                    [StuffItems.S_3009_CW] = SND.GRILL_DISH_PLUS_SND,
+                    [StuffItems.S_3010_CW] = SND.GRILL_DISH_PLUS_SND,
+                    [StuffItems.S_3011_CW] = SND.STEAK_MOVE_SND,
+                    [StuffItems.S_3012_CW] = SND.STEAK_MOVE_SND,
+                    [StuffItems.S_3013_CW] = SND.STEAK_MOVE_SND,
+                    [StuffItems.S_3014_CW] = SND.STEAK_MOVE_SND,
+                },
+            },
         ];
 
     /// <summary>

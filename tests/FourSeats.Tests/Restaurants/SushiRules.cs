@@ -33,6 +33,34 @@ sealed class SushiRules : IStationRules, IHallRules
                     (StuffItems.S_4011, SND.FISH_EGG_SND)
                 ),
             },
+            // In the copy rice, wasabi, laver and roe each land with a sound of their own, and the rest as fish; its
+            // appetizers stand a little up from the day's.
+            new(AreaItems.A_0004_CW)
+            {
+                CopyOf = AreaItems.A_0004,
+                AppetizersBy = [new(-17, 8.4586f), new(-10.4601f, 19.5597f), new(3.7199f, 25.9316f)],
+                Lands = new Dictionary<StuffItems, SND>
+                {
+                    [StuffItems.S_4001_CW] = SND.FISH_SND,
+                    [StuffItems.S_4002_CW] = SND.RICE_SND,
+                    [StuffItems.S_4003_CW] = SND.WASABI_SND,
+                    [StuffItems.S_4004_CW] = SND.LAVER_SND,
+                    [StuffItems.S_4005_CW] = SND.FISH_SND,
+                    [StuffItems.S_4006_CW] = SND.FISH_SND,
+                    [StuffItems.S_4007_CW] = SND.FISH_SND,
+                    [StuffItems.S_4008_CW] = SND.FISH_SND,
+                    [StuffItems.S_4009_CW] = SND.FISH_SND,
+                    [StuffItems.S_4010_CW] = SND.FISH_EGG_SND,
+                    [StuffItems.S_4011_CW] = SND.FISH_EGG_SND,
+                    [StuffItems.S_4012_CW] = SND.FISH_SND,
+                    [StuffItems.S_4013_CW] = SND.FISH_SND,
+                    [StuffItems.S_4014_CW] = SND.FISH_SND,
+                    [StuffItems.S_4015_CW] = SND.FISH_SND,
+                    [StuffItems.S_4016_CW] = SND.FISH_SND,
+                    [StuffItems.S_4025_CW] = SND.FISH_SND,
+                    [StuffItems.S_4026_CW] = SND.FISH_SND,
+                },
+            },
         ];
 
     /// <summary>

@@ -47,6 +47,7 @@ public sealed partial class StationRuleTests
     /// <summary>
     /// A lesson gives the station its own make time, or plays its stretched clip at a speed of its own, or leaves its
     /// time as it is: each counted from where its clock starts, with the clips that are added to it, hurried or not.
+    /// Or it holds the station short of done, for four long make times at least.
     /// </summary>
     [Theory]
     [MemberData(nameof(LessonStations))]
@@ -57,6 +58,14 @@ public sealed partial class StationRuleTests
             $"{rule} says how long a lesson takes, but not which clips add to it"
         );
         var lesson = rule.Lesson!;
+        if (lesson.Holds)
+        {
+            var held = Assert.Throws<TimeoutException>(() =>
+                SecondsToDone(rule, LongMakeTime, inLesson: true)
+            );
+            Assert.Contains($"{rule} is done", held.Message);
+            return;
+        }
         var (seconds, inFull, hurried) = SecondsToDone(rule, LongMakeTime, inLesson: true);
         var added = inFull - hurried + hurried / lesson.Hurries;
         var expected = lesson switch

@@ -117,23 +117,31 @@ public sealed partial class StationRuleTests
             kitchen.Start(station, rule.Making);
             started = kitchen.StartedAt;
         }
+        // The clips are weighed while the station shows them: a place whose figure is its food has none once it is done.
+        var adds = rule.Adds ?? [];
+        var hurried = rule.Lesson?.HurriedClips ?? adds;
+        (float All, float Hurried) Weigh() =>
+            (
+                adds.Sum(clip => AddedSeconds(station, clip)),
+                adds.Where(hurried.Contains).Sum(clip => AddedSeconds(station, clip))
+            );
+        (float All, float Hurried)? weighed = null;
         kitchen.Game.RunUntil(
             () =>
-                station.IsInDanger
-                || Products(kitchen, station).Any(product => !before.Contains(product))
-                || Counted(station) > counted,
+            {
+                if (station.Figure is not null)
+                    weighed ??= Weigh();
+                return station.IsInDanger
+                    || Products(kitchen, station).Any(product => !before.Contains(product))
+                    || Counted(station) > counted;
+            },
             limit: 4 * LongMakeTime,
             $"{rule} is done"
         );
         if (inLesson)
             Assert.True(TutorialManager.Instance.m_IsTutorial, $"the lesson of {rule} ran out");
-        var adds = rule.Adds ?? [];
-        var hurried = rule.Lesson?.HurriedClips ?? adds;
-        return (
-            (float)(kitchen.Game.World.Time - started),
-            adds.Sum(clip => AddedSeconds(station, clip)),
-            adds.Where(hurried.Contains).Sum(clip => AddedSeconds(station, clip))
-        );
+        var (all, hurriedSeconds) = weighed ?? Weigh();
+        return ((float)(kitchen.Game.World.Time - started), all, hurriedSeconds);
     }
 
     /// <summary>Waits for what the station makes next and takes it, as a player would; the time at which it is taken.</summary>

@@ -73,7 +73,8 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 /// one); <see cref="Unchanged"/> where a lesson leaves its time as it is. Beside that, how many times faster it plays
 /// the clips that are added to the make time, as a tap-started machine hurries its start: all of them, or those that
 /// <see cref="HurriedClips"/> names. <see cref="Kept"/> names the clips that its make time counts which a lesson still
-/// plays at their own pace, beside a clip that it plays at its own speed.
+/// plays at their own pace, beside a clip that it plays at its own speed. <see cref="Held"/> where a lesson keeps it
+/// short of done for as long as the lesson runs.
 /// </summary>
 public sealed record LessonTime(
     float? MakeTime = null,
@@ -82,10 +83,13 @@ public sealed record LessonTime(
     float Hurries = 1,
     string[]? AndClips = null,
     string[]? HurriedClips = null,
-    string[]? Kept = null
+    string[]? Kept = null,
+    bool Holds = false
 )
 {
     public static LessonTime Unchanged => new();
+
+    public static LessonTime Held => new(Holds: true);
 
     /// <summary>Every clip that plays at <see cref="Speed"/>.</summary>
     public IEnumerable<string> Played => [.. new[] { Clip }.OfType<string>(), .. AndClips ?? []];

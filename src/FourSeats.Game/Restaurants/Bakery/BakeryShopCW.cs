@@ -31,8 +31,9 @@ public sealed class CakeOvenCW()
 /// <summary>The evening teapots, which brew and pour as the day's do.</summary>
 public sealed class BakeryTeaCW() : BakeryTea();
 
-/// <summary>The evening tart oven, which bakes as the day's does.</summary>
-public sealed class TartOvenCW() : TartOven(Description);
+/// <summary>The evening tart oven, which bakes as the day's does; a lesson takes a tap on it only when it asks for it.</summary>
+public sealed class TartOvenCW()
+    : TartOven(Description with { Tutorial = new() { Gate = TutorialGate.Asks } });
 
 /// <summary>The croissant oven, whose basket of its own shows a folded cloth when it is empty.</summary>
 public sealed class CroissantOvenCW()
@@ -40,6 +41,10 @@ public sealed class CroissantOvenCW()
         Description with
         {
             Idle = Phase.Loop("1_wait"),
+            // The basket is filled as the oven opens, not once it has shut again.
+            Phases = [Description.Phases[0], Description.Phases[1].Yielding()],
+            // A lesson takes a tap on it only when it asks for it.
+            Tutorial = new() { Gate = TutorialGate.Asks },
             Counter = Description.Counter with
             {
                 Template = "CW_Croissant",

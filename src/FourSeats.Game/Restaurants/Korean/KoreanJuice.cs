@@ -20,6 +20,6 @@ public class KoreanJuice(ProducerDescription? variant = null) : Producer(variant
             Phase.UntilClipEnds("2_play_lv{price}").Playing(SND.KOREAN_DRINK_SND),
             Phase.Still("3_end_wait_lv{price}").Yielding(),
         ],
-        Output = Sink.Plate(BowlItems.B_10003).At(Places.Laid("CupAtUrn")),
+        Output = Sink.Plate(BowlItems.B_10003).At(Places.Laid("CupAtUrn")).Wobbling(),
     };
 }

@@ -14,6 +14,7 @@ public class KoreanShop(RestaurantDescription? variant = null) : Restaurant(vari
     {
         Table = TableItems.T_10001,
         Pieces = ["{table}_left", "{table}_right"],
+        Plates = Places.Laid("OnBibimbap"),
     };
 
     static readonly Row TteokgalbiTable = new(TABLE_TYPE.SECOND, Places.Laid("Tteokgalbi"))
