@@ -201,14 +201,7 @@ public sealed partial class StationRuleTests
         );
         if (!takesWhenDone)
             kitchen.Game.Run(BurnWatch);
-        foreach (
-            var made in Products(kitchen, station)
-                .Where(product => !before.Contains(product))
-                .Distinct()
-                .ToList()
-        )
-            kitchen.Use(made);
-        EmptyCounter(kitchen, station);
+        UseWhatIsNew(kitchen, station, before);
         kitchen.Game.Run(3);
     }
 

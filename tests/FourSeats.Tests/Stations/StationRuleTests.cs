@@ -158,6 +158,13 @@ public sealed partial class StationRuleTests
             $"{station.Name} makes something"
         );
         var taken = kitchen.Game.World.Time;
+        UseWhatIsNew(kitchen, station, before);
+        return taken;
+    }
+
+    /// <summary>Uses everything that the station has made since it held what is given, and empties its counter.</summary>
+    internal static void UseWhatIsNew(OpenKitchen kitchen, Station station, IReadOnlySet<SceneObject> before)
+    {
         foreach (
             var made in Products(kitchen, station)
                 .Where(product => !before.Contains(product))
@@ -166,7 +173,6 @@ public sealed partial class StationRuleTests
         )
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
-        return taken;
     }
 
     /// <summary>The seconds that an added clip plays: its length, or for "clip@speed" its length at that speed.</summary>
