@@ -1,5 +1,6 @@
 using FourSeats.Game.Restaurants.Waffle;
 using FourSeats.Tests.Stations;
+using FourSeats.Tools;
 
 namespace FourSeats.Tests.Restaurants;
 
@@ -8,14 +9,8 @@ namespace FourSeats.Tests.Restaurants;
 public sealed class WaffleTests
 {
     /// <summary>
-    /// The pouring machines stand below the counter's rim, the copper pot and the soft-serve machine in front of the
-    /// outer seats, so that they hide no guest there.
+    /// Every machine stands below the counter's rim, the irons of the back row too, so that none hides a guest.
     /// </summary>
-    /// <remarks>
-    /// The coins that a guest leaves lie under the guest's mouth; between the mouths and the brick bench's back row
-    /// there is less room than a stack of coins takes, so they lie on the top of the bench and of the pot, drawn over
-    /// them.
-    /// </remarks>
     [Theory]
     [InlineData(1)]
     [InlineData(30)]
@@ -26,18 +21,8 @@ public sealed class WaffleTests
         using var kitchen = OpenKitchen.AtStage(AreaItems.A_4006, stage);
         var game = kitchen.Game;
         game.Run(1);
-        var machines = game.World.Scene.All<Machine>().ToList();
-        var pourers = machines
-            .Where(machine => machine is not Rack && machine.Setup.Rack is null)
-            .Select(machine => machine.Object)
-            .ToList();
-        CustomerManager.Instance.Expect([
-            .. Enumerable
-                .Range(0, ChairManager.MAX_CHAIR)
-                .Select(_ => new OrderStruct(GuestItems.C_0001, 0, 0, [GoodsItems.G_406001])),
-        ]);
-        for (var seat = 0; seat < ChairManager.MAX_CHAIR; seat++)
-            CustomerManager.Instance.CreateCustomer(seat);
+        var machines = game.World.Scene.All<Machine>().Select(machine => machine.Object).ToList();
+        SeatEveryone();
         game.RunUntil(() => CustomerManager.Instance.m_CustomerList.All(guest => guest.IsWaiting));
 
         foreach (var guest in CustomerManager.Instance.m_CustomerList)
@@ -45,11 +30,74 @@ public sealed class WaffleTests
             var seen = TutorialManager.Drawn(guest.Object)!.Value;
             seen = new(seen.Min with { Y = Rim }, seen.Max);
             Assert.Empty(
-                pourers
-                    .Where(pourer => TutorialManager.Drawn(pourer)!.Value.Overlaps(seen))
-                    .Select(pourer => pourer.Name)
+                machines
+                    .Where(machine => TutorialManager.Drawn(machine)!.Value.Overlaps(seen))
+                    .Select(machine => machine.Name)
             );
         }
+    }
+
+    /// <summary>
+    /// What the guests leave, as it falls in and as it waits, lies on the oak between the guests and the tiled
+    /// bench, clear of every iron, machine and cup that the player presses.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void WhatAGuestLeavesCoversNothingOfTheKitchen(int stage)
+    {
+        using var kitchen = OpenKitchen.AtStage(AreaItems.A_4006, stage);
+        var game = kitchen.Game;
+        foreach (
+            var pourer in kitchen.Stations.OfType<FillUpTheJuice>().Where(pourer => pourer.IsOpen).ToList()
+        )
+            kitchen.Start(pourer);
+        SeatEveryone();
+        game.RunUntil(() => CustomerManager.Instance.m_CustomerList.All(guest => guest.IsWaiting));
+        var seats = ChairManager.Instance;
+        foreach (var guest in CustomerManager.Instance.m_CustomerList)
+            seats.SetMoneyToChair(MONEY_EFFECT.TIP_50, guest.m_ChairID, 50, 5, guest.Object.Position);
+        var drops = seats.m_ChairList.SelectMany(chair => chair.Drops).Select(drop => drop.Object).ToList();
+        Assert.Equal(ChairManager.MAX_CHAIR, drops.Count);
+        var pressed = game
+            .World.Scene.All<Collider>()
+            .Select(box => box.Object)
+            .Where(part => part.IsActiveInScene && !drops.Contains(part))
+            .Where(part => !part.IsInside(game.World.UiRoot) && part.GetInParents<Customer>() is null)
+            .Distinct()
+            .ToList();
+        using var solids = new Solids(1);
+
+        for (var step = 0; step < 3 * World.StepsPerSecond; step++)
+        {
+            game.Step();
+            var kitchenParts = pressed.Where(part => part.IsActiveInScene).SelectMany(Solid).ToList();
+            foreach (var (drop, left) in drops.SelectMany(drop => Solid(drop).Select(left => (drop, left))))
+                Assert.Empty(
+                    kitchenParts
+                        .Where(part => part.Bounds.Overlaps(left.Bounds))
+                        .Select(part => $"{drop.Name} over {part.Name} after {step} steps")
+                );
+        }
+
+        IEnumerable<(string Name, Rect Bounds)> Solid(SceneObject part) =>
+            part.AllInTree<Visual>()
+                .Where(visual => visual.IsActive)
+                .SelectMany(visual => visual.DrawnNow())
+                .Select(item => (part.Name, bounds: solids.SolidBounds(item)))
+                .Where(item => item.bounds is not null)
+                .Select(item => (item.Name, item.bounds!.Value));
+    }
+
+    static void SeatEveryone()
+    {
+        CustomerManager.Instance.Expect([
+            .. Enumerable
+                .Range(0, ChairManager.MAX_CHAIR)
+                .Select(_ => new OrderStruct(GuestItems.C_0001, 0, 0, [GoodsItems.G_406001])),
+        ]);
+        for (var seat = 0; seat < ChairManager.MAX_CHAIR; seat++)
+            CustomerManager.Instance.CreateCustomer(seat);
     }
 
     /// <summary>
