@@ -186,6 +186,40 @@ public sealed class HallTests
         Assert.True(crossings > 0);
     }
 
+    /// <summary>
+    /// With every seat taken, no piece of the kitchen is drawn over a guest where the counter does not hide that
+    /// guest already: nothing stands past the counter's edge over a waiting guest.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StationCycleTests.Areas), MemberType = typeof(StationCycleTests))]
+    public void NoPieceOfTheKitchenStandsOverAGuest(AreaItems area)
+    {
+        using var kitchen = new OpenKitchen(area);
+        var guests = SeatEveryone(kitchen);
+        using var solids = new Solids(KitchenSight.Detail);
+        var sight = new KitchenSight(kitchen, solids);
+
+        var problems = sight.PiecesOverGuests(guests).ToList();
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>
+    /// No piece of the kitchen hides more than a little of another, unless one stands on the other, as a plate on its
+    /// place or a pot on its burner, or both are of one row that steps back: a piece that stands over another hides
+    /// what the player must see and press.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StationCycleTests.Areas), MemberType = typeof(StationCycleTests))]
+    public void NoPieceOfTheKitchenOverlapsAnother(AreaItems area)
+    {
+        using var kitchen = new OpenKitchen(area);
+        using var solids = new Solids(KitchenSight.Detail);
+        var sight = new KitchenSight(kitchen, solids);
+
+        var problems = sight.Overlaps().ToList();
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
     /// <summary>Presses on one dispenser after another until one puts food into the hand, as some hand out only on a tap.</summary>
     static SceneObject PickUp(OpenKitchen kitchen, List<SceneObject> dispensers)
     {
