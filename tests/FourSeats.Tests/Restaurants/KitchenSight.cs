@@ -56,9 +56,15 @@ sealed class KitchenSight
             )
                 continue;
             var place = HallTests.PaintPlace(visual.Object);
+            HashSet<string> puffs =
+            [
+                .. visual is ClipPlayer figure
+                    ? figure.Rig.Parts.Select(part => part.Particles?.Picture).OfType<string>()
+                    : [],
+            ];
             var drawn = visual
                 .DrawnNow()
-                .Where(item => item.Picture is not null)
+                .Where(item => item.Picture is { } picture && !puffs.Contains(picture.Drawing.Id))
                 .Select(item => new Drawn(item, place, solids.SolidBounds(item)));
             var piece = Piece(visual.Object, set);
             if (piece is null)
