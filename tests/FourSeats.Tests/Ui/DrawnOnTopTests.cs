@@ -34,17 +34,28 @@ public sealed class DrawnOnTopTests
         Assert.Empty(DrawnOver(game.World, toast));
     }
 
-    /// <summary>The chef who presents the stage's hint stands beside it, and nothing else is drawn over it.</summary>
+    /// <summary>
+    /// The chef who gives a hint stands beside it, and nothing else is drawn over it: the stage's picture, or what
+    /// the result says would earn a star.
+    /// </summary>
     [Theory]
-    [InlineData(AreaItems.A_0003, 1)]
-    [InlineData(AreaItems.A_0003, 2)]
-    public void NothingIsDrawnOverTheHint(AreaItems area, int stage)
+    [InlineData(AreaItems.A_0003, "hint", 1, "HintImage/Bg")]
+    [InlineData(AreaItems.A_0003, "hint", 2, "HintImage/Bg")]
+    [InlineData(AreaItems.A_0003, "result", 3, "MentBack")]
+    [InlineData(AreaItems.A_0003_CW, "result", 3, "MentBack")]
+    public void NothingIsDrawnOverAHint(AreaItems area, string screen, int stage, string hintPath)
     {
         using var game = new TestGame(area);
         game.Game.SetAreaInfo(area.Name(), stage, masterStage: 0);
-        Open(game, "hint");
+        Open(game, screen);
 
-        var hint = game.World.Scene.Find("HintImage")!.Require("Bg");
+        var hint = hintPath
+            .Split('/')
+            .Aggregate(
+                (SceneObject?)null,
+                (parent, name) => parent?.Require(name) ?? game.World.Scene.Find(name)
+            )!;
+        Assert.True(hint.IsActiveInScene, $"{hintPath} is not shown");
         Assert.Empty(DrawnOver(game.World, hint));
     }
 
