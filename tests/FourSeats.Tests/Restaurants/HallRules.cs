@@ -59,6 +59,10 @@ public sealed record HallRule(AreaItems Area)
             .ToDictionary(heard => heard.Item, heard => heard.Sound!.Value);
     }
 
+    /// <summary>The same landing sounds, for the twins of the ingredients in a copy of the restaurant.</summary>
+    public static IReadOnlyDictionary<StuffItems, SND> InCopy(IReadOnlyDictionary<StuffItems, SND> lands) =>
+        lands.ToDictionary(sound => Enum.Parse<StuffItems>($"{sound.Key}_CW"), sound => sound.Value);
+
     /// <summary>The ingredients numbered from one number to another, both of them among them.</summary>
     public static IEnumerable<StuffItems> Ingredients(Range numbers) =>
         Enumerable
