@@ -143,7 +143,16 @@ public sealed class HallRuleTests
     public void ACopyMovesWhatItsRulesSay(HallRule hall)
     {
         if (hall.CopyOf is not { } copied)
+        {
+            // What is moved is moved from a restaurant copied, and is held only where the hall names it.
+            Assert.True(
+                hall.Moves.Length == 0
+                    && hall.AppetizersBy is null
+                    && hall.Rows.All(rule => rule.FromCopied is null),
+                $"{hall} moves what it copies from no restaurant"
+            );
             return;
+        }
         var renamed = hall.Renamed.ToDictionary(name => name.Part, name => name.InCopy);
         (
             Dictionary<string, Vector2> Parts,
