@@ -52,6 +52,8 @@ sealed class KoreanRules : IStationRules, IHallRules
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 25), Sizes = [1, 1, 0.9f, 0.9f] },
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f, 0.7f] },
                 ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_10003_CW] = SND.KOREAN_SIDE_1_SND,

@@ -46,7 +46,8 @@ public sealed partial class StationRuleTests
 
     /// <summary>
     /// A lesson gives the station its own make time, or plays its stretched clip at a speed of its own, or leaves its
-    /// time as it is: each counted from where its clock starts, with the clips that are added to it, hurried or not.
+    /// time as it is: each counted from where its clock starts, with the clips that are added to it, hurried or not,
+    /// and those that only a lesson plays.
     /// Or it holds the station short of done, for four long make times at least.
     /// </summary>
     [Theory]
@@ -67,7 +68,11 @@ public sealed partial class StationRuleTests
             return;
         }
         var (seconds, inFull, hurried) = SecondsToDone(rule, LongMakeTime, inLesson: true);
-        var added = inFull - hurried + hurried / lesson.Hurries;
+        var added =
+            inFull
+            - hurried
+            + hurried / lesson.Hurries
+            + (lesson.Adds ?? []).Sum(clip => Stretched(rule, clip));
         var expected = lesson switch
         {
             { Speed: { } speed } => added

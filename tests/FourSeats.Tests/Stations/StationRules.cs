@@ -74,7 +74,8 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 /// the clips that are added to the make time, as a tap-started machine hurries its start: all of them, or those that
 /// <see cref="HurriedClips"/> names. <see cref="Kept"/> names the clips that its make time counts which a lesson still
 /// plays at their own pace, beside a clip that it plays at its own speed. <see cref="Held"/> where a lesson keeps it
-/// short of done for as long as the lesson runs.
+/// short of done for as long as the lesson runs. <see cref="Adds"/> names the clips that only a lesson plays before
+/// it is done, each at its own pace, beside those that its rule adds to the make time.
 /// </summary>
 public sealed record LessonTime(
     float? MakeTime = null,
@@ -84,7 +85,8 @@ public sealed record LessonTime(
     string[]? AndClips = null,
     string[]? HurriedClips = null,
     string[]? Kept = null,
-    bool Holds = false
+    bool Holds = false,
+    string[]? Adds = null
 )
 {
     public static LessonTime Unchanged => new();
