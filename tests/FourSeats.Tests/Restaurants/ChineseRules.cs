@@ -42,6 +42,7 @@ sealed class ChineseRules : IStationRules, IHallRules
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.8f, 0.7f] },
                 ],
                 Wobbles = true,
+                StackedAtTheirLevel = true,
                 AppetizerSizes = [1, 1, 1],
                 Lands = new Dictionary<StuffItems, SND>
                 {

@@ -49,6 +49,7 @@ sealed class PancakeRules : IStationRules, IHallRules
                     new(TABLE_TYPE.THIRD) { PlateAt = new(-3, 10), Sizes = [1, 1, 1] },
                 ],
                 Wobbles = true,
+                StackedAtTheirLevel = true,
                 AppetizerSizes = [1, 1, 1],
                 Lands = new Dictionary<StuffItems, SND>
                 {

@@ -48,6 +48,7 @@ sealed class SteakRules : IStationRules, IHallRules
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
                 ],
                 Wobbles = true,
+                StackedAtTheirLevel = true,
                 AppetizerSizes = [1, 1, 1],
                 Lands = new Dictionary<StuffItems, SND>
                 {

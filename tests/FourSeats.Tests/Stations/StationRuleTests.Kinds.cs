@@ -268,6 +268,12 @@ public sealed partial class StationRuleTests
         var (_, plate) = LayPlate(kitchen, rule);
         kitchen.Game.Step();
         kitchen.Game.AssertNothingMissing();
+        return LevelsInPictures(plate);
+    }
+
+    /// <summary>The numbers in the pictures that a plate shows, its items' ids apart.</summary>
+    internal static int[] LevelsInPictures(SceneObject plate)
+    {
         var pictures = plate
             .AllInTree<Sprite>()
             .Where(sprite => sprite.IsActive)
