@@ -30,6 +30,12 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// <summary>The level that its skin shows; null where that is not stated.</summary>
     public SkinLevel? Skin { get; init; }
 
+    /// <summary>
+    /// The level that the skin of the frame holding its places shows from the moment it is set up, as a stove under
+    /// its pans or a machine around its boiling places; null where that is not stated.
+    /// </summary>
+    public SkinLevel? FrameSkin { get; init; }
+
     /// <summary>The product of the recipe that it is started with, where what goes in changes its skin; its first recipe's when null.</summary>
     public StuffItems? Making { get; init; }
 
