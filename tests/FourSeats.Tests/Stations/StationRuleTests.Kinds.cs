@@ -250,12 +250,16 @@ public sealed partial class StationRuleTests
                     || twins.MinBy(twin => From(plate.Object, twin)) == station
                 )
                 .Select(plate => plate.Object);
+        // One that keeps its portions on a counter of its own lays a plate as the counter is tapped.
         kitchen.Game.RunUntil(
-            () => Own().Any() || station.AwaitsTap,
+            () => Own().Any() || station.AwaitsTap || Counted(station) > 0,
             limit: 4 * LongMakeTime,
             $"{rule} is done"
         );
-        if (!Own().Any())
+        if (Own().Any()) { }
+        else if (station is PortionCounter { m_StuffCount: > 0, Counter: var counter })
+            counter.Tap(counter.Object);
+        else
             kitchen.PressOn(station);
         kitchen.Game.RunUntil(() => Own().Any(), limit: 4 * LongMakeTime, $"{rule} lays a plate");
         return (station, Own().MinBy(plate => From(plate, station))!);
