@@ -56,6 +56,9 @@ sealed class SteakRules : IStationRules, IHallRules
                         FromCopied = [.. Enumerable.Repeat(new Vector2(0, 53.3352f), 3)],
                     },
                 ],
+                Wobbles = true,
+                StackedAtTheirLevel = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_3001_CW] = SND.STEAK_MOVE_SND,
