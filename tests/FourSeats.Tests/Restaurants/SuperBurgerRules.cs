@@ -47,6 +47,25 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_505001),
                 SkinnedAtSetUp = false,
             },
+            // Bacon, an egg and mushrooms each dress the pan by their own level.
+            new(AreaItems.A_5005, MachineItems.M_505001)
+            {
+                Making = StuffItems.S_505008,
+                Skin = SkinLevel.PriceOf(StuffItems.S_505007),
+                SkinnedAtSetUp = false,
+            },
+            new(AreaItems.A_5005, MachineItems.M_505001)
+            {
+                Making = StuffItems.S_505011,
+                Skin = SkinLevel.PriceOf(StuffItems.S_505010),
+                SkinnedAtSetUp = false,
+            },
+            new(AreaItems.A_5005, MachineItems.M_505001)
+            {
+                Making = StuffItems.S_505005,
+                Skin = SkinLevel.PriceOf(StuffItems.S_505004),
+                SkinnedAtSetUp = false,
+            },
             // The mixer whips over the make time between its start and its end, threefold in a lesson; its glasses
             // stand still as they appear.
             new(AreaItems.A_5005, MachineItems.M_505003)

@@ -233,16 +233,17 @@ public sealed partial class StationRuleTests
             ];
         if (station.IsIdle && !station.StartsItself)
             kitchen.Start(station, rule.Making);
-        // Its twins may lay theirs before it or at the same moment: its own are those nearer to it than to any twin,
-        // but for those on a row, whose places may stand nearer to a twin.
+        // Its twins may lay theirs before it or at the same moment: its own are those that it holds, or else those
+        // nearer to it than to any twin, but for those on a row, whose places may stand nearer to a twin.
         List<Station> twins = [.. kitchen.Stations.Where(twin => twin.Setup.Id == station.Setup.Id)];
         float From(SceneObject plate, Station twin) =>
             Vector2.Distance(plate.Position.XY(), twin.Object.Position.XY());
+        Station? Holder(SceneObject plate) => twins.Find(twin => plate.Parent == twin.Object);
         IEnumerable<SceneObject> Own() =>
             Laid()
                 .Where(plate =>
                     plate.m_TableType != TABLE_TYPE.NONE
-                    || twins.MinBy(twin => From(plate.Object, twin)) == station
+                    || (Holder(plate.Object) ?? twins.MinBy(twin => From(plate.Object, twin))) == station
                 )
                 .Select(plate => plate.Object);
         kitchen.Game.RunUntil(
