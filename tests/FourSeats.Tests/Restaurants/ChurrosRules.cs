@@ -66,5 +66,12 @@ sealed class ChurrosRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_508001),
                 SkinnedAtSetUp = false,
             },
+            // A churro dog is dressed by its own level.
+            new(AreaItems.A_5008, MachineItems.M_508001)
+            {
+                Making = StuffItems.S_508017,
+                Skin = SkinLevel.PriceOf(StuffItems.S_508016),
+                SkinnedAtSetUp = false,
+            },
         ];
 }

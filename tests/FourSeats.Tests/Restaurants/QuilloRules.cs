@@ -76,7 +76,7 @@ sealed class QuilloRules : IStationRules, IHallRules
             },
             new(AreaItems.A_5004, MachineItems.M_504006) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_5004, MachineItems.M_504005) { Lays = Batch.PerSlot },
-            // A wrapper and the kimbap plate that it becomes stand at one point of the mat.
-            new(AreaItems.A_5004, MachineItems.M_504004) { PlateAt = Vector2.Zero },
+            // The kimbap plate that a wrapper becomes stands 25 above the wrapper's place on the mat.
+            new(AreaItems.A_5004, MachineItems.M_504004) { PlateAt = new(0, 25) },
         ];
 }

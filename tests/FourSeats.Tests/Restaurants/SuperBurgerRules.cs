@@ -91,5 +91,12 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_505016),
                 SkinnedAtSetUp = false,
             },
+            // An onion is dressed by its own level.
+            new(AreaItems.A_5005, MachineItems.M_505002)
+            {
+                Making = StuffItems.S_505020,
+                Skin = SkinLevel.PriceOf(StuffItems.S_505019),
+                SkinnedAtSetUp = false,
+            },
         ];
 }

@@ -53,7 +53,9 @@ sealed class WinterCafeRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 3),
                 Skin = SkinLevel.Operation,
             },
-            // A simmering place simmers for the make time between its start and its end, lesson or not.
+            // A simmering place simmers for the make time between its start and its end, lesson or not. The other skewer
+            // is dressed by its own level as well, but its skin begins with a 2 that tells the skewers apart, which no
+            // level of the skin can be told from here.
             new(AreaItems.A_5006, MachineItems.M_506004)
             {
                 DoneAfter = 1,
