@@ -52,6 +52,7 @@ sealed class ChickenRules : IStationRules, IHallRules
             // Its clock runs once the basket is down, in two halves; a lesson fries each half in a second.
             new(AreaItems.A_3012, MachineItems.M_312002)
             {
+                CatchLoops = true,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
                 Adds = ["02_start"],
@@ -62,6 +63,7 @@ sealed class ChickenRules : IStationRules, IHallRules
             // Tossed once, with no clock.
             new(AreaItems.A_3012, MachineItems.M_312003)
             {
+                CatchLoops = true,
                 DoneAfter = 0,
                 Adds = ["02_play"],
                 Loops = ["01_wait", "03_end"],

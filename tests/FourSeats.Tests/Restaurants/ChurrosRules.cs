@@ -58,6 +58,7 @@ sealed class ChurrosRules : IStationRules, IHallRules
             // once the dough is in, and in two halves of 1 s in a lesson.
             new(AreaItems.A_5008, MachineItems.M_508001)
             {
+                CatchLoops = false,
                 DoneAfter = 1,
                 Adds = ["02_start"],
                 Loops = ["03_play_1", "04_play_2", "05_danger"],

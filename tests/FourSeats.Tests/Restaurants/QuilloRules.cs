@@ -56,6 +56,7 @@ sealed class QuilloRules : IStationRules, IHallRules
             // The pan fries for the make time once its start is over, and in 1 s in a lesson; burnt, it smokes on.
             new(AreaItems.A_5004, MachineItems.M_504002)
             {
+                CatchLoops = true,
                 DoneAfter = 1,
                 Adds = ["1_start"],
                 Loops = ["2_play", "3_danger", "5_fail"],
@@ -67,6 +68,7 @@ sealed class QuilloRules : IStationRules, IHallRules
             // goes on stirring until it is taken.
             new(AreaItems.A_5004, MachineItems.M_504003)
             {
+                CatchLoops = true,
                 DoneAfter = 1,
                 Adds = ["1_start"],
                 Loops = ["2_play", "3_finish"],

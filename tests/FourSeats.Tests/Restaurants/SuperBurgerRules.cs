@@ -83,6 +83,7 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
             // once the piece is in, and in two halves of 2 s in a lesson.
             new(AreaItems.A_5005, MachineItems.M_505002)
             {
+                CatchLoops = false,
                 DoneAfter = 1,
                 Adds = ["02_start"],
                 Loops = ["03_play_1", "04_play_2", "05_danger"],

@@ -10,6 +10,9 @@ public sealed partial class StationRuleTests
     public static TheoryData<StationRule> ClippedStations =>
         [.. IStationRules.All.Where(rule => rule.Loops.Length + rule.Once.Length > 0)];
 
+    public static TheoryData<StationRule> CatchingStations =>
+        [.. IStationRules.All.Where(rule => rule.CatchLoops is not null)];
+
     public static TheoryData<StationRule> LessonStations =>
         [.. IStationRules.All.Where(rule => rule.Lesson is not null)];
 
@@ -42,6 +45,34 @@ public sealed partial class StationRuleTests
                 $"{rule} shows {clip} {(loops ? "once" : "repeating")}, where it {(loops ? "repeats" : "plays once")}"
             );
         }
+    }
+
+    /// <summary>
+    /// Runs the station until its food is done and presses on it: the food is in the hand, and the station shows a clip
+    /// of its own meanwhile, which repeats or holds as the rule says.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CatchingStations))]
+    public void WhileItsFoodIsInTheHandAStationPlaysItsClipLoopedOrOnceAsItsRuleSays(StationRule rule)
+    {
+        using var kitchen = OpenKitchen.Prepared(
+            rule.Area,
+            game => SetMakeTime(game, rule.Machine, ShortMakeTime)
+        );
+        var station = StationOf(kitchen, rule);
+        kitchen.Game.RunUntil(() => station.IsIdle, limit: LongMakeTime);
+        kitchen.Start(station, rule.Making);
+        kitchen.Game.RunUntil(() => station.IsInDanger, limit: 4 * LongMakeTime, $"{rule} is done");
+        kitchen.Game.Run(0.5f);
+        var done = station.Figure?.ClipName;
+        kitchen.PressOn(station);
+        kitchen.Game.Run(0.5f);
+        Assert.True(kitchen.Shop.m_SelectObj is not null, $"a press on {rule} puts nothing in the hand");
+        Assert.True(station.Figure is { } figure && figure.ClipName != done, $"{rule} shows {done} still");
+        Assert.True(
+            station.Figure.IsLooping == rule.CatchLoops,
+            $"{rule} shows {station.Figure.ClipName} {(rule.CatchLoops == true ? "once" : "repeating")}"
+        );
     }
 
     /// <summary>

@@ -25,6 +25,7 @@ public sealed class QuilloPan() : MachineCookingSlot(Description)
         Burnt = [Phase.UntilClipEnds("4_fail_start"), Phase.Loop("5_fail")],
         HandsOut = HandOut.Both,
         CatchClip = "6_catch",
+        CatchLoops = true,
         WasteCatchClip = "7_fail_catch",
         Output = Sink.Ingredient(),
         Tutorial = new()

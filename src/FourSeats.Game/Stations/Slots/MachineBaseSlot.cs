@@ -160,6 +160,12 @@ public abstract partial class MachineBaseSlot(SlotDescription description) : Pro
         return true;
     }
 
+    /// <summary>What it shows while what it handed out is carried.</summary>
+    Phase Carried =>
+        description.CatchLoops && description.CatchClip is { } clip
+            ? Phase.Loop(clip)
+            : Phase.Still(description.CatchClip);
+
     /// <summary>The clocks wait while the contents are out, and go on if those come back, as does a lesson's step.</summary>
     void HandOutContents()
     {
@@ -167,9 +173,7 @@ public abstract partial class MachineBaseSlot(SlotDescription description) : Pro
             return;
         var followed = IsTutorial ? FocusOnHandOut?.Name() : null;
         m_bCatch = true;
-        PlayClip(
-            Phase.Still(IsBurnt ? description.WasteCatchClip ?? description.CatchClip : description.CatchClip)
-        );
+        PlayClip(IsBurnt && description.WasteCatchClip is { } wasted ? Phase.Still(wasted) : Carried);
         PutInHand(
             contents,
             used =>
