@@ -57,6 +57,7 @@ sealed class QuilloRules : IStationRules, IHallRules
             new(AreaItems.A_5004, MachineItems.M_504002)
             {
                 CatchLoops = true,
+                WasteCatchLoops = true,
                 DoneAfter = 1,
                 Adds = ["1_start"],
                 Loops = ["2_play", "3_danger", "5_fail"],

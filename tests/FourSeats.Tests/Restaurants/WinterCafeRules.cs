@@ -37,6 +37,7 @@ sealed class WinterCafeRules : IStationRules, IHallRules
             new(AreaItems.A_5006, MachineItems.M_506002)
             {
                 CatchLoops = true,
+                WasteCatchLoops = true,
                 DoneAfter = 1,
                 Adds = ["2_start_2_lv{op}"],
                 Loops = ["0_wait_lv{op}", "3_play_lv{op}", "5_danger_lv{op}"],

@@ -11,7 +11,7 @@ public sealed partial class StationRuleTests
         [.. IStationRules.All.Where(rule => rule.Loops.Length + rule.Once.Length > 0)];
 
     public static TheoryData<StationRule> CatchingStations =>
-        [.. IStationRules.All.Where(rule => rule.CatchLoops is not null)];
+        [.. IStationRules.All.Where(rule => rule.CatchLoops is not null || rule.WasteCatchLoops is not null)];
 
     public static TheoryData<StationRule> LessonStations =>
         [.. IStationRules.All.Where(rule => rule.Lesson is not null)];
@@ -48,12 +48,20 @@ public sealed partial class StationRuleTests
     }
 
     /// <summary>
-    /// Runs the station until its food is done and presses on it: the food is in the hand, and the station shows a clip
-    /// of its own meanwhile, which repeats or holds as the rule says.
+    /// Runs the station until its food is done, or burnt, and presses on it: the food or the waste is in the hand, and
+    /// the station shows a clip of its own meanwhile, which repeats or holds as the rule says.
     /// </summary>
     [Theory]
     [MemberData(nameof(CatchingStations))]
     public void WhileItsFoodIsInTheHandAStationPlaysItsClipLoopedOrOnceAsItsRuleSays(StationRule rule)
+    {
+        if (rule.CatchLoops is { } food)
+            AssertCarried(rule, food, burnt: false);
+        if (rule.WasteCatchLoops is { } waste)
+            AssertCarried(rule, waste, burnt: true);
+    }
+
+    static void AssertCarried(StationRule rule, bool loops, bool burnt)
     {
         using var kitchen = OpenKitchen.Prepared(
             rule.Area,
@@ -62,16 +70,22 @@ public sealed partial class StationRuleTests
         var station = StationOf(kitchen, rule);
         kitchen.Game.RunUntil(() => station.IsIdle, limit: LongMakeTime);
         kitchen.Start(station, rule.Making);
-        kitchen.Game.RunUntil(() => station.IsInDanger, limit: 4 * LongMakeTime, $"{rule} is done");
-        kitchen.Game.Run(0.5f);
-        var done = station.Figure?.ClipName;
+        kitchen.Game.RunUntil(
+            () => burnt ? station.IsBurnt : station.IsInDanger,
+            limit: 4 * LongMakeTime,
+            $"{rule} is {(burnt ? "burnt" : "done")}"
+        );
+        // A burnt one first shows its food catching fire.
+        kitchen.Game.Run(burnt ? 3 : 0.5f);
+        var shown = station.Figure?.ClipName;
         kitchen.PressOn(station);
         kitchen.Game.Run(0.5f);
-        Assert.True(kitchen.Shop.m_SelectObj is not null, $"a press on {rule} puts nothing in the hand");
-        Assert.True(station.Figure is { } figure && figure.ClipName != done, $"{rule} shows {done} still");
+        var carried = burnt ? "waste" : "food";
+        Assert.True(kitchen.Shop.m_SelectObj is not null, $"a press on {rule} puts no {carried} in the hand");
+        Assert.True(station.Figure is { } figure && figure.ClipName != shown, $"{rule} shows {shown} still");
         Assert.True(
-            station.Figure.IsLooping == rule.CatchLoops,
-            $"{rule} shows {station.Figure.ClipName} {(rule.CatchLoops == true ? "once" : "repeating")}"
+            station.Figure.IsLooping == loops,
+            $"with its {carried} in the hand {rule} shows {station.Figure.ClipName} {(loops ? "once" : "repeating")}"
         );
     }
 

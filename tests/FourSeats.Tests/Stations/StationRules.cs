@@ -51,6 +51,9 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// </summary>
     public bool? CatchLoops { get; init; }
 
+    /// <summary>The same for its burnt waste.</summary>
+    public bool? WasteCatchLoops { get; init; }
+
     /// <summary>How long it takes while a lesson runs; null where that is not stated.</summary>
     public LessonTime? Lesson { get; init; }
 

@@ -27,6 +27,7 @@ public sealed class QuilloPan() : MachineCookingSlot(Description)
         CatchClip = "6_catch",
         CatchLoops = true,
         WasteCatchClip = "7_fail_catch",
+        WasteCatchLoops = true,
         Output = Sink.Ingredient(),
         Tutorial = new()
         {

@@ -116,8 +116,8 @@ public abstract partial class MachineBaseSlot
             yield return (SLOT_BASE_MOTION.CATCH, Carried);
         foreach (var phase in description.Burnt)
             yield return (MotionOf(phase, burnt: true), phase);
-        if (description.WasteCatchClip is { } wasted)
-            yield return (SLOT_BASE_MOTION.FAIL_WAIT, Phase.Still(wasted));
+        if (description.WasteCatchClip is not null)
+            yield return (SLOT_BASE_MOTION.FAIL_WAIT, CarriedWaste);
     }
 
     float SpeedOf(Phase phase) =>
