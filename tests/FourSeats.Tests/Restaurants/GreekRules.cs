@@ -123,6 +123,7 @@ sealed class GreekRules : IStationRules, IHallRules
             // Its clock runs once the knife is up; a lesson chops for 3 s.
             new(AreaItems.A_3001, MachineItems.M_301004)
             {
+                PlateSkin = SkinLevel.PriceOf(StuffItems.S_301011),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_301011),

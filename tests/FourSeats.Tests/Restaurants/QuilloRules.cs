@@ -46,6 +46,10 @@ sealed class QuilloRules : IStationRules, IHallRules
             // A sushi maker rolls for the make time between its start and its end, and in 2 s in a lesson.
             new(AreaItems.A_5004, MachineItems.M_504001)
             {
+                // Its chobap shows the tofu pocket's level, and in our pictures the rice's as well.
+                PlateSkin = SkinLevel
+                    .PriceOf(StuffItems.S_504002)
+                    .With(SkinLevel.PriceOf(StuffItems.S_504001)),
                 DoneAfter = 1,
                 Adds = ["2_start", "4_end"],
                 Loops = ["3_play"],

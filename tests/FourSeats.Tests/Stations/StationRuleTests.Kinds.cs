@@ -266,6 +266,7 @@ public sealed partial class StationRuleTests
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
         var before = kitchen.Shop.m_BowlList.ToHashSet();
+        var madeBefore = Made(station).ToHashSet();
         // Other machines that run by themselves may lay theirs meanwhile: only a plate of what this one makes counts.
         var makes = JsonParse
             .Instance.GetMachineFunc(rule.Machine)
@@ -289,13 +290,19 @@ public sealed partial class StationRuleTests
         float From(SceneObject plate, Station twin) =>
             Vector2.Distance(plate.Position.XY(), twin.Object.Position.XY());
         Station? Holder(SceneObject plate) => twins.Find(twin => plate.Parent == twin.Object);
+        // A portion that it lays as an ingredient of its own, on no plate, is its own as well.
         IEnumerable<SceneObject> Own() =>
-            Laid()
-                .Where(plate =>
-                    plate.m_TableType != TABLE_TYPE.NONE
-                    || (Holder(plate.Object) ?? twins.MinBy(twin => From(plate.Object, twin))) == station
-                )
-                .Select(plate => plate.Object);
+            [
+                .. Laid()
+                    .Where(plate =>
+                        plate.m_TableType != TABLE_TYPE.NONE
+                        || (Holder(plate.Object) ?? twins.MinBy(twin => From(plate.Object, twin))) == station
+                    )
+                    .Select(plate => plate.Object),
+                .. Made(station)
+                    .Where(piece => !madeBefore.Contains(piece) && piece.Get<Bowl>() is null)
+                    .Where(piece => !piece.IsDestroyed),
+            ];
         // One that keeps its portions on a counter of its own lays a plate as the counter is tapped.
         kitchen.Game.RunUntil(
             () => Own().Any() || station.AwaitsTap || Counted(station) > 0,
@@ -311,7 +318,7 @@ public sealed partial class StationRuleTests
         return (station, Own().MinBy(plate => From(plate, station))!);
     }
 
-    /// <summary>The numbers in the pictures of the first plate that the station lays, its items' ids apart.</summary>
+    /// <summary>The numbers in the pictures of the first plate or portion that the station lays, its items' ids apart.</summary>
     static int[] LevelsOnPlate(StationRule rule, Func<SkinLevel, int> levelOf)
     {
         using var kitchen = WithLevels(rule, rule.PlateSkin!, levelOf);
