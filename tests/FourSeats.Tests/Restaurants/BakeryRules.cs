@@ -44,11 +44,39 @@ sealed class BakeryRules : IStationRules, IHallRules
             // right of their places, smaller along their row.
             new(AreaItems.A_0016_CW)
             {
+                CopyOf = AreaItems.A_0016,
+                // Kept: the rules move the appetizers up by 113 to 212 and the first and last of them left; from our
+                // day's places the second would stand on the cake ovens and the first past the screen's left edge.
+                // Ours wait higher up in a file beside the ovens.
+                AppetizersBy = [new(-16, 42), new(-104, 120), new(-60, 154)],
                 Rows =
                 [
-                    new(TABLE_TYPE.FIRST) { PlateAt = new(0, 20), Sizes = [1, 1, 0.9f, 0.9f] },
+                    // The cake stands stand a little further apart from front to back than the day's.
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = new(0, 20),
+                        Sizes = [1, 1, 0.9f, 0.9f],
+                        FromCopied =
+                        [
+                            new(11.41094f, -5.9285f),
+                            new(1.5136f, -6.1267f),
+                            new(8.8974f, 7.228f),
+                            new(2.0253f, 7.228f),
+                        ],
+                    },
                     // Our tarts stand in two rows of two, so the back two are the smaller, not each one after the first.
-                    new(TABLE_TYPE.SECOND) { PlateAt = new(3, 25), Sizes = [0.9f, 0.9f, 0.8f, 0.8f] },
+                    new(TABLE_TYPE.SECOND)
+                    {
+                        PlateAt = new(3, 25),
+                        Sizes = [0.9f, 0.9f, 0.8f, 0.8f],
+                        FromCopied =
+                        [
+                            new(3.2716f, -15.5799f),
+                            new(-1.8439f, -8.0014f),
+                            new(-0.7299f, 1.7707f),
+                            new(-7.0985f, 11.5506f),
+                        ],
+                    },
                 ],
                 // The rules set the appetizers at full size; our evening appetizers wait in a column squeezed between
                 // the cake ovens and the edge of the screen, where full-size plates would run over the ovens.

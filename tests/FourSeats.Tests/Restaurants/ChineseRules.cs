@@ -36,6 +36,13 @@ sealed class ChineseRules : IStationRules, IHallRules
             // the rows.
             new(AreaItems.A_0006_CW)
             {
+                CopyOf = AreaItems.A_0006,
+                // Kept: the copy's counter is laid out anew, its woks and steamer to the right and its ducks and
+                // teapots to the left, so its places keep no tie to the day's. The rules carry the appetizers from the
+                // day's teapots across to the steamer, by 1180 to 1431 to the right; from our day's places that would
+                // stand them over the trash and the dispensers, and the last past the screen's right edge. Ours wait
+                // between the woks and the steamer, where the copy's own rules put them.
+                AppetizersBy = [new(798.5289f, 359.9708f), new(855.6917f, 315.3748f), new(858, 246)],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.95f, 0.95f] },

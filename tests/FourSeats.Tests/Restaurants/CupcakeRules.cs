@@ -20,9 +20,9 @@ sealed class CupcakeRules : IStationRules, IHallRules
                 ],
                 Lands = new Dictionary<StuffItems, SND>
                 {
-                    // Kept: the baked muffin and the brewed tea make these sounds, where the table gives them to the
-                    // batter and the tea leaves, which never land on a plate.
-                    [StuffItems.S_307002] = SND.CUPCAKE_MOVE_1_SND,
+                    // The table gives these sounds to the batter and the tea leaves, not to the baked muffin and the
+                    // brewed tea, which land in silence.
+                    [StuffItems.S_307001] = SND.CUPCAKE_MOVE_1_SND,
                     [StuffItems.S_307003] = SND.CUPCAKE_FORCINGBAG_SND,
                     [StuffItems.S_307004] = SND.CUPCAKE_FORCINGBAG_SND,
                     [StuffItems.S_307005] = SND.CUPCAKE_FORCINGBAG_SND,
@@ -30,7 +30,7 @@ sealed class CupcakeRules : IStationRules, IHallRules
                     [StuffItems.S_307007] = SND.CUPCAKE_MOVE_2_SND,
                     [StuffItems.S_307008] = SND.CUPCAKE_MOVE_2_SND,
                     [StuffItems.S_307010] = SND.CUPCAKE_MOVE_2_SND,
-                    [StuffItems.S_307013] = SND.CUPCAKE_TEA_SND,
+                    [StuffItems.S_307012] = SND.CUPCAKE_TEA_SND,
                 },
             },
         ];

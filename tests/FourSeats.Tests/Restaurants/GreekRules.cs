@@ -5,6 +5,22 @@ namespace FourSeats.Tests.Restaurants;
 /// <summary>The Greek restaurant's stations.</summary>
 sealed class GreekRules : IStationRules, IHallRules
 {
+    /// <summary>The ingredients that land with a sound, and their sounds; every other lands in silence.</summary>
+    static readonly IReadOnlyDictionary<StuffItems, SND> Heard = new Dictionary<StuffItems, SND>
+    {
+        [StuffItems.S_301002] = SND.GREECE_MOVE_2_SND,
+        [StuffItems.S_301003] = SND.GREECE_MOVE_2_SND,
+        [StuffItems.S_301010] = SND.GREECE_MOVE_2_SND,
+        [StuffItems.S_301013] = SND.GREECE_MOVE_2_SND,
+        [StuffItems.S_301014] = SND.GREECE_MOVE_2_SND,
+        [StuffItems.S_301015] = SND.GREECE_MOVE_2_SND,
+        [StuffItems.S_301020] = SND.GREECE_MOVE_2_SND,
+        [StuffItems.S_301021] = SND.GREECE_MOVE_2_SND,
+        [StuffItems.S_301005] = SND.GREECE_MAIN_SND,
+        [StuffItems.S_301008] = SND.GREECE_MAIN_SND,
+        [StuffItems.S_301012] = SND.GREECE_MOVE_1_SND,
+    };
+
     /// <summary>
     /// The souvlaki plates stand a little left of their places, those of the back row smaller; the salads and the oven's dishes sit on their places, the dishes smaller along their row, and the vegetables smaller once the board has more than two. In the Cooking World copy the salads sit a little above their places, and the appetizers stand where they do in the restaurant.
     /// </summary>
@@ -23,20 +39,7 @@ sealed class GreekRules : IStationRules, IHallRules
                         Sizes = [0.9f, 0.9f, 0.9f, 0.9f, 0.9f, 0.9f],
                     },
                 ],
-                Lands = new Dictionary<StuffItems, SND>
-                {
-                    [StuffItems.S_301002] = SND.GREECE_MOVE_2_SND,
-                    [StuffItems.S_301003] = SND.GREECE_MOVE_2_SND,
-                    [StuffItems.S_301010] = SND.GREECE_MOVE_2_SND,
-                    [StuffItems.S_301013] = SND.GREECE_MOVE_2_SND,
-                    [StuffItems.S_301014] = SND.GREECE_MOVE_2_SND,
-                    [StuffItems.S_301015] = SND.GREECE_MOVE_2_SND,
-                    [StuffItems.S_301020] = SND.GREECE_MOVE_2_SND,
-                    [StuffItems.S_301021] = SND.GREECE_MOVE_2_SND,
-                    [StuffItems.S_301005] = SND.GREECE_MAIN_SND,
-                    [StuffItems.S_301008] = SND.GREECE_MAIN_SND,
-                    [StuffItems.S_301012] = SND.GREECE_MOVE_1_SND,
-                },
+                Lands = Heard,
             },
             new(AreaItems.A_3001_CW)
             {
@@ -47,6 +50,8 @@ sealed class GreekRules : IStationRules, IHallRules
                 ],
                 CopyOf = AreaItems.A_3001,
                 AppetizersBy = [Vector2.Zero, Vector2.Zero, Vector2.Zero],
+                // The copy takes the twins of the ingredients with the same sounds.
+                Lands = HallRule.InCopy(Heard),
             },
         ];
 

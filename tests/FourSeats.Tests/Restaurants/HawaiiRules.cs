@@ -25,9 +25,8 @@ sealed class HawaiiRules : IStationRules, IHallRules
                     [StuffItems.S_304004] = SND.HAWAII_MOVE_2_SND,
                     [StuffItems.S_304007] = SND.HAWAII_MOVE_2_SND,
                     [StuffItems.S_304002] = SND.HAWAII_MOVE_3_SND,
-                    // Kept: the garlic shrimp makes it, where the table gives it to the raw shrimp, which never lands
-                    // on a plate.
-                    [StuffItems.S_304010] = SND.HAWAII_MOVE_3_SND,
+                    // The table gives it to the raw shrimp, not to the garlic shrimp, which lands in silence.
+                    [StuffItems.S_304009] = SND.HAWAII_MOVE_3_SND,
                     [StuffItems.S_304013] = SND.HAWAII_MOVE_3_SND,
                     [StuffItems.S_304015] = SND.HAWAII_MOVE_3_SND,
                     [StuffItems.S_304020] = SND.HAWAII_MOVE_3_SND,

@@ -25,10 +25,10 @@ sealed class StewRules : IStationRules, IHallRules
                     [StuffItems.S_308013] = SND.STEW_MOVE_3_SND,
                     [StuffItems.S_308021] = SND.STEW_MOVE_3_SND,
                     [StuffItems.S_308014] = SND.STEW_MOVE_4_SND,
-                    // Kept: the sound is the baked bread's and the fried chips', which are what land on a plate, not
-                    // the dough's and the cut potatoes', which never do; and there is no fourth stew to sound.
-                    [StuffItems.S_308016] = SND.STEW_MOVE_4_SND,
-                    [StuffItems.S_308018] = SND.STEW_MOVE_4_SND,
+                    // The table gives it to the dough and the cut potatoes, not to the bread and the chips made of
+                    // them, which land in silence. It also names a fourth stew, which our menu does not have.
+                    [StuffItems.S_308015] = SND.STEW_MOVE_4_SND,
+                    [StuffItems.S_308017] = SND.STEW_MOVE_4_SND,
                 },
             },
         ];

@@ -32,14 +32,43 @@ sealed class ToastRules : IStationRules, IHallRules
                     [StuffItems.S_402023] = SND.TOAST_MOVE_3_SND,
                 },
             },
-            // The copy stands and sounds as the restaurant does.
+            // The copy stands and sounds as the restaurant does, but for its milk chiller, which stands a little right
+            // and lower.
             new(AreaItems.A_4002_CW)
             {
+                CopyOf = AreaItems.A_4002,
+                AppetizersBy = [Vector2.Zero, Vector2.Zero, Vector2.Zero],
+                Moves =
+                [
+                    ("M_402001", Vector2.Zero),
+                    ("M_402003", Vector2.Zero),
+                    ("M_402005", new(11.8f, -14.5f)),
+                ],
+                Renamed =
+                [
+                    ("M_402001", "M_402001_CW"),
+                    ("M_402003", "M_402003_CW"),
+                    ("M_402005", "M_402005_CW"),
+                ],
                 Rows =
                 [
-                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.9f, 0.8f, 0.8f] },
-                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
-                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero },
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [0.9f, 0.9f, 0.8f, 0.8f],
+                        FromCopied = [Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero],
+                    },
+                    new(TABLE_TYPE.SECOND)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 0.9f, 0.8f],
+                        FromCopied = [Vector2.Zero, Vector2.Zero, Vector2.Zero],
+                    },
+                    new(TABLE_TYPE.THIRD)
+                    {
+                        PlateAt = Vector2.Zero,
+                        FromCopied = [Vector2.Zero, Vector2.Zero, Vector2.Zero],
+                    },
                 ],
                 Lands = new Dictionary<StuffItems, SND>
                 {
