@@ -159,6 +159,10 @@ sealed class BakeryRules : IStationRules, IHallRules
                 Once = ["2_start", "3_play", "4_end", "5_end wait"],
                 Lesson = LessonTime.Unchanged,
                 Wobbles = false,
+                // Our pots stand on warmers along the runner with the cup on the warmer's foot, under the spout; a cup as far
+                // left of its pot as the rules put it would stand off the runner, so it stays under the spout. The pot held
+                // here is the last, at 0.85 of the size.
+                PlateAt = new Vector2(-78, -96) * 0.85f,
             },
             // Its clock runs once the door has closed; a lesson bakes for half a second.
             new(AreaItems.A_0016_CW, MachineItems.M_16001_CW)

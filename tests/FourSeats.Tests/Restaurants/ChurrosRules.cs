@@ -58,12 +58,20 @@ sealed class ChurrosRules : IStationRules, IHallRules
             // once the dough is in, and in two halves of 1 s in a lesson.
             new(AreaItems.A_5008, MachineItems.M_508001)
             {
+                CatchLoops = false,
                 DoneAfter = 1,
                 Adds = ["02_start"],
                 Loops = ["03_play_1", "04_play_2", "05_danger"],
                 Once = ["01_wait", "02_start", "06_fail_start", "07_fail"],
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_508001),
+                SkinnedAtSetUp = false,
+            },
+            // A churro dog is dressed by its own level.
+            new(AreaItems.A_5008, MachineItems.M_508001)
+            {
+                Making = StuffItems.S_508017,
+                Skin = SkinLevel.PriceOf(StuffItems.S_508016),
                 SkinnedAtSetUp = false,
             },
         ];

@@ -111,7 +111,8 @@ sealed class GreekRules : IStationRules, IHallRules
                 Gate = TutorialGate.Asks,
                 Wobbles = false,
             },
-            // Its clock runs only while it blends; a lesson blends for half a second.
+            // Its clock runs only while it blends; a lesson blends for half a second. Its frappé stands beside it, on its
+            // right.
             new(AreaItems.A_3001, MachineItems.M_301005)
             {
                 DoneAfter = 1,
@@ -121,10 +122,13 @@ sealed class GreekRules : IStationRules, IHallRules
                 Once = ["1_start {level}", "3_operation_end", "4_end"],
                 Lesson = new(MakeTime: 0.5f),
                 Wobbles = false,
+                // The mixer held here is the last, at 0.9 of the size.
+                PlateAt = new Vector2(193, -25) * 0.9f,
             },
             // Its clock runs once the knife is up; a lesson chops for 3 s.
             new(AreaItems.A_3001, MachineItems.M_301004)
             {
+                PlateSkin = SkinLevel.PriceOf(StuffItems.S_301011),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_301011),

@@ -75,7 +75,8 @@ sealed class HawaiiRules : IStationRules, IHallRules
                     .With(SkinLevel.PriceOf(StuffItems.S_304018)),
             },
             // Its clock runs once the block is set; its bowls are laid as it runs out, in pictures of the bowl's level
-            // and the ice in those of its block, and a lesson shaves for 3 s.
+            // and the ice in those of its block, and a lesson shaves for 3 s. Its wait clip plays once as they are laid
+            // and then repeats, so it is in neither list.
             new(AreaItems.A_3004, MachineItems.M_304003)
             {
                 Lays = Batch.PerSlot,

@@ -65,6 +65,7 @@ sealed class SaladRules : IStationRules, IHallRules
             // It starts as a portion is used and fills its places as its clock runs out.
             new(AreaItems.A_3011, MachineItems.M_311003)
             {
+                PlateSkin = SkinLevel.PriceOf(StuffItems.S_311012),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_311012)),
@@ -77,6 +78,7 @@ sealed class SaladRules : IStationRules, IHallRules
             // 2 s, so the lesson here, on nothing, leaves its time.
             new(AreaItems.A_3011, MachineItems.M_311005)
             {
+                PlateSkin = SkinLevel.PriceOf(StuffItems.S_311017),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
@@ -88,6 +90,7 @@ sealed class SaladRules : IStationRules, IHallRules
             // Its clock runs once the lid is on, and it fills its places as it stops; a lesson spins for half a second.
             new(AreaItems.A_3011, MachineItems.M_311001)
             {
+                PlateSkin = SkinLevel.PriceOf(StuffItems.S_311001),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,

@@ -91,7 +91,8 @@ sealed class SichuanRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Wobbles = false,
             },
-            // Its basket is filled as its clock runs out.
+            // Its basket is filled as its clock runs out. Its portions would show the rice's level, but our steamed rice
+            // has one picture only.
             new(AreaItems.A_3002, MachineItems.M_302001)
             {
                 Lays = Batch.PerSlot,

@@ -108,7 +108,8 @@ sealed class ThaiRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
             },
-            // Its clock runs while the rice cooks; it settles once before its basket is filled.
+            // Its clock runs while the rice cooks; it settles once before its basket is filled, in the wait clip that it
+            // repeats while it stands idle, so that clip is in neither list.
             new(AreaItems.A_0023, MachineItems.M_23001)
             {
                 Lays = Batch.PerSlot,

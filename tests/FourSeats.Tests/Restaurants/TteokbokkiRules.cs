@@ -59,6 +59,7 @@ sealed class TteokbokkiRules : IStationRules, IHallRules
             // ends on the step after its clock, and the two come out a hair over the three steps that a time is read to.
             new(AreaItems.A_3009, MachineItems.M_309003)
             {
+                PlateSkin = SkinLevel.PriceOf(StuffItems.S_309008),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
@@ -69,6 +70,7 @@ sealed class TteokbokkiRules : IStationRules, IHallRules
             // It boils for the make time, a second in a lesson.
             new(AreaItems.A_3009, MachineItems.M_309002)
             {
+                PlateSkin = SkinLevel.PriceOf(StuffItems.S_309006),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
