@@ -35,6 +35,57 @@ public sealed class DrawnOnTopTests
     }
 
     /// <summary>
+    /// A press on a slot of the start popup says how it is filled below the popup, covering nothing on it but its
+    /// frame, on the screen, at a size that reads, and clear of the chef and her chick, who stand beside the popup.
+    /// </summary>
+    [Theory]
+    [InlineData(AreaItems.A_0003)]
+    [InlineData(AreaItems.A_0003_CW)]
+    public void ARemarkOnTheStartPopupLeavesTheChefAndHerChickClear(AreaItems area)
+    {
+        using var game = new TestGame(area);
+        Open(game, "start");
+        game.Click("ItemBtn_0");
+        game.Step();
+
+        var words = Extern.GetMsg("STAGE_START_ITEMS_HOW");
+        var label = game.World.Scene.All<Label>().Single(label => label.Text == words);
+        var toast = Box(label.Object.Parent!);
+        var frame = game.World.Scene.Find("Bg")!;
+        var covered = Painted(game.World)
+            .Where(visual =>
+                visual.Object.IsInside(frame.Parent!)
+                && visual.Object != frame
+                && visual.MeasureDrawn() is { } drawn
+                && drawn.Overlaps(toast)
+            )
+            .Select(visual => visual.Object.Name);
+        Assert.Empty(covered);
+        Assert.True(
+            Screen.Bounds.Contains(toast.Min) && Screen.Bounds.Contains(toast.Max),
+            $"the remark at {toast} runs off the screen"
+        );
+        Assert.True(
+            label.PrintedFontSize >= 0.85f * label.FontSize,
+            $"the remark is set at {label.PrintedFontSize}"
+        );
+        var chef = Painted(game.World)
+            .Where(visual =>
+                visual
+                    .DrawnNow()
+                    .Any(item =>
+                        item.Picture?.Drawing.Id.StartsWith("chef_", StringComparison.Ordinal) == true
+                    )
+            )
+            .ToList();
+        Assert.Contains(
+            chef,
+            visual => visual.DrawnNow().Any(item => item.Picture?.Drawing.Id == ChickPicture)
+        );
+        Assert.DoesNotContain(chef, visual => visual.MeasureDrawn() is { } drawn && drawn.Overlaps(toast));
+    }
+
+    /// <summary>
     /// The chef who gives a hint stands beside it, and nothing else is drawn over it: the stage's picture, or what
     /// the result says would earn a star.
     /// </summary>
