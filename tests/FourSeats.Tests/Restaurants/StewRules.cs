@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The stew restaurant's stations.</summary>
-sealed class StewRules : IStationRules, IHallRules
+sealed class StewRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// The main plates stand a little above their places; the wing plates sit on theirs.
@@ -102,5 +102,22 @@ sealed class StewRules : IStationRules, IHallRules
                 Wobbles = true,
                 PlateAt = new Vector2(14, 18) * 0.8f,
             },
+        ];
+
+    /// <summary>
+    /// The apple and lemon crates repeat their one clip, dressed by their fruit's level; in a lesson a press counts only
+    /// when the step names the crate itself.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[] { StuffItems.S_308022, StuffItems.S_308024 }.Select(fruit => new SourceRule(
+                AreaItems.A_3008,
+                fruit.ToString()
+            )
+            {
+                Loops = ["loop"],
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(fruit),
+            }),
         ];
 }
