@@ -202,5 +202,24 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
                 Once = ["1_closed", "2_open", "2_opened", "3_close"],
                 Skin = new(UpgradeAttribute.Bonus, nameof(InteriorItems.I_16003)),
             },
+            // The evening's bags count in a lesson only when the step names the bag itself; its drapes open as the
+            // day's do and are never drawn again.
+            .. new[]
+            {
+                StuffItems.S_16004_CW,
+                StuffItems.S_16005_CW,
+                StuffItems.S_16006_CW,
+                StuffItems.S_16007_CW,
+                StuffItems.S_16008_CW,
+            }.Select(cream => new SourceRule(AreaItems.A_0016_CW, cream.ToString())
+            {
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(cream),
+            }),
+            new(AreaItems.A_0016_CW, "CW_Hall_Curtain")
+            {
+                Once = ["1_closed", "2_open", "2_opened"],
+                Skin = new(UpgradeAttribute.Bonus, nameof(InteriorItems.I_16003_CW)),
+            },
         ];
 }

@@ -114,6 +114,12 @@ sealed class BarbecueRules : IStationRules, IHallRules, ISourceRules
                 Gate = TutorialGate.AsksForInput,
                 Skin = SkinLevel.PriceOf(StuffItems.S_19027),
             },
+            // The oil bottle is dressed by its slot level; it rests and is held up once each, showing the portions left.
+            new(AreaItems.A_0019, nameof(StuffItems.S_19032))
+            {
+                Once = ["1_wait_{count}", "2_catch_{count}"],
+                Skin = new(UpgradeAttribute.Slot, nameof(MachineItems.M_19004)),
+            },
             new(AreaItems.A_0019, "Door_Center") { Once = ["lv_1"] },
             new(AreaItems.A_0019, "Door_Side") { Once = ["lv_{level}"] },
             .. new[] { "Door_Red", "Door_Blue" }.Select(panel => new SourceRule(AreaItems.A_0019, panel)

@@ -187,5 +187,11 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
                 Once = ["0_ready", "1_start", "2_wait_{count}_{max}", "3_catch_{count}_{max}", "4_end"],
                 Gate = TutorialGate.AsksForInput,
             },
+            // The evening's bottle keeps the day's rules.
+            new(AreaItems.A_0006_CW, nameof(StuffItems.S_6021_CW))
+            {
+                Once = ["0_ready", "1_start", "2_wait_{count}_{max}", "3_catch_{count}_{max}", "4_end"],
+                Gate = TutorialGate.AsksForInput,
+            },
         ];
 }

@@ -161,5 +161,16 @@ sealed class PancakeRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["roof"],
                 Skin = new(UpgradeAttribute.Bonus, nameof(InteriorItems.I_18003)),
             },
+            // The evening's torch stand and wheel keep the day's rules.
+            new(AreaItems.A_0018_CW, nameof(StuffItems.S_18025_CW))
+            {
+                Gate = TutorialGate.Asks,
+                Skin = new(UpgradeAttribute.Slot, nameof(MachineItems.M_18004_CW)),
+            },
+            new(AreaItems.A_0018_CW, "FerrisWheel")
+            {
+                Loops = ["roof"],
+                Skin = new(UpgradeAttribute.Bonus, nameof(InteriorItems.I_18003_CW)),
+            },
         ];
 }

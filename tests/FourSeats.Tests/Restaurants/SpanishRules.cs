@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The bodega's stations.</summary>
-sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules
+sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules, ISourceRules
 {
     /// <summary>
     /// A paella burner's place only marks that the burner is taken, and its pan stands where the pans stand; a tapas plate and a gambas dish stand on
@@ -153,5 +153,27 @@ sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules
                 Wobbles = true,
                 PlateSkin = SkinLevel.Operation,
             }),
+        ];
+
+    /// <summary>
+    /// The sangria jug rests on repeat, tips once, and rights itself on repeat until a pass of that is over, dressed by
+    /// the sangria's level.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_0013, nameof(StuffItems.S_13014))
+            {
+                Loops = ["1_wait", "3_end"],
+                Once = ["2_start"],
+                Skin = SkinLevel.PriceOf(StuffItems.S_13014),
+            },
+            // The evening's jug is poured from by the counter, as any jar: it only rests, and counts in a lesson only
+            // when the step names it.
+            new(AreaItems.A_0013_CW, nameof(StuffItems.S_13014_CW))
+            {
+                Loops = ["1_wait"],
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(StuffItems.S_13014_CW),
+            },
         ];
 }
