@@ -119,5 +119,17 @@ sealed class StewRules : IStationRules, IHallRules, ISourceRules
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(fruit),
             }),
+            // The bread and chip baskets show the portions left on repeat, dressed by the level of what their machine
+            // takes in; in a lesson a press counts only when the step names what the basket hands out.
+            .. new[]
+            {
+                (StuffItems.S_308016, StuffItems.S_308015),
+                (StuffItems.S_308018, StuffItems.S_308017),
+            }.Select(basket => new SourceRule(AreaItems.A_3008, basket.Item1.ToString())
+            {
+                Loops = ["slot_{count}"],
+                Gate = TutorialGate.AsksForInput,
+                Skin = SkinLevel.PriceOf(basket.Item2),
+            }),
         ];
 }

@@ -79,7 +79,7 @@ public sealed partial class SourceRuleTests
 
     /// <summary>
     /// While a lesson runs, a press on the source puts a portion into the hand only when the lesson's step names what
-    /// its rule says the press asks for: the source by its own name, or the ingredient that it hands out; always for
+    /// its rule says the press asks for: the source by its own name, or what it hands out; always for
     /// one that allows every press, never for one that refuses them. A step names whatever its focus contains.
     /// </summary>
     [Theory]
@@ -95,7 +95,7 @@ public sealed partial class SourceRuleTests
             var focus = about switch
             {
                 LessonAbout.Source => source.Object.Name,
-                LessonAbout.Input => source.Spell("{input}"),
+                LessonAbout.Input => source.Spell("{portion}"),
                 _ => "nothing",
             };
             TutorialManager.Instance.Play([
@@ -111,14 +111,14 @@ public sealed partial class SourceRuleTests
                 TutorialGate.Allows => true,
                 TutorialGate.Asks => focus.Contains(source.Object.Name, StringComparison.Ordinal),
                 TutorialGate.AsksForInput => focus.Contains(
-                    source.Spell("{input}"),
+                    source.Spell("{portion}"),
                     StringComparison.Ordinal
                 ),
                 _ => false,
             };
             Assert.True(
                 counts == taken,
-                $"a lesson about {about} {(counts ? "refuses" : "takes")} a press on {rule}"
+                $"a lesson about {focus} {(counts ? "refuses" : "takes")} a press on {rule}"
             );
         }
     }
