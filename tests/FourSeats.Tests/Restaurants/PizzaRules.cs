@@ -64,5 +64,7 @@ sealed class PizzaRules : IStationRules, IHallRules, ISourceRules
                 Gate = TutorialGate.Asks,
                 Skin = new(UpgradeAttribute.Slot, nameof(MachineItems.M_17004)),
             },
+            // Each firework bursts once and is gone.
+            new(AreaItems.A_0017, "Firework_3") { Once = ["01_play"] },
         ];
 }
