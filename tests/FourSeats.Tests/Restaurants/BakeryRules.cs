@@ -50,6 +50,9 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
                     // Our tarts stand in two rows of two, so the back two are the smaller, not each one after the first.
                     new(TABLE_TYPE.SECOND) { PlateAt = new(3, 25), Sizes = [0.9f, 0.9f, 0.8f, 0.8f] },
                 ],
+                // The rules set the appetizers at full size; our evening appetizers wait in a column squeezed between
+                // the cake ovens and the edge of the screen, where full-size plates would run over the ovens.
+                AppetizerSizes = [0.62f, 0.62f, 0.62f],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_16001_CW] = SND.BAKERY_SAUCEMOVE_SND,
@@ -150,6 +153,7 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16014_CW)),
+                Wobbles = false,
             },
             new(AreaItems.A_0016_CW, MachineItems.M_16003_CW)
             {
@@ -159,6 +163,7 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
                 Once = ["3_end"],
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
+                Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16017_CW)),
             },
             // The copy's teapot brews while it waits and pours by its clips. Our pots stand on stands at the right
             // edge with the cup on the stand's foot; a cup as far left of its pot as the rules put it would stand

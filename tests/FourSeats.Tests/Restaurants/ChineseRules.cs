@@ -41,6 +41,9 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.95f, 0.95f] },
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.8f, 0.7f] },
                 ],
+                Wobbles = true,
+                StackedAtTheirLevel = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_6001_CW] = SND.CHINESE_FOOD_IN_SND,
@@ -103,7 +106,9 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
                 StuffItems.S_6019_CW,
                 basketPlate: new(-1, 12),
                 teapotLays: Batch.One,
-                teapotPlate: null
+                // Each pot pours its tea onto a place of its own just below and left of it, rather than onto a row;
+                // the pot is the last.
+                teapotPlate: new(-21.7f, -20)
             ),
             // The copy's lesson cooks a wok in a second.
             Wok(AreaItems.A_0006_CW, MachineItems.M_6001_CW, StuffItems.S_6001_CW),

@@ -46,6 +46,66 @@ public sealed class HallRuleTests
         );
     }
 
+    public static TheoryData<HallRule> LevelledHalls =>
+        [.. IHallRules.All.Where(hall => hall.StackedAtTheirLevel is not null)];
+
+    /// <summary>
+    /// Sets the plate of each stack to level 2 and every other stack's to 1, and then the other way round: a plate
+    /// from that stack shows a 2 in its pictures the first time and none the second, where the hall's rules picture
+    /// it at its own level; at neither, where they do not.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelledHalls))]
+    public void PlatesFromAStackShowTheirLevelAsTheHallsRulesSay(HallRule hall)
+    {
+        BowlItems[] stacked;
+        using (var kitchen = new OpenKitchen(hall.Area))
+            stacked = [.. kitchen.Shop.Record.Stacks.Keys];
+        Assert.NotEmpty(stacked);
+        foreach (var plate in stacked)
+        {
+            var atTwo = StackedPlateLevels(hall.Area, stacked, plate, stack => stack == plate ? 2 : 1);
+            var atOne = StackedPlateLevels(hall.Area, stacked, plate, stack => stack == plate ? 1 : 2);
+            Assert.True(
+                hall.StackedAtTheirLevel == atTwo.Contains(2),
+                $"{plate} at level 2 is pictured at {string.Join(",", atTwo)}"
+            );
+            Assert.DoesNotContain(2, atOne);
+        }
+    }
+
+    /// <summary>The numbers in the pictures of a plate laid from its stack, with the stacks' plates at the levels given.</summary>
+    static int[] StackedPlateLevels(
+        AreaItems area,
+        IEnumerable<BowlItems> stacked,
+        BowlItems plate,
+        Func<BowlItems, int> levelOf
+    )
+    {
+        using var kitchen = OpenKitchen.Prepared(
+            area,
+            game =>
+                game.Model.m_ItemData.Update(
+                    area.Name(),
+                    new JsonObject
+                    {
+                        [((int)UpgradeAttribute.Price).Digits()] = new JsonObject(
+                            stacked.Select(stack =>
+                                KeyValuePair.Create(stack.ToString(), (JsonNode?)levelOf(stack))
+                            )
+                        ),
+                    },
+                    Cmds.ITEM_UPGRADE
+                )
+        );
+        var known = kitchen.Shop.m_BowlList.ToHashSet();
+        kitchen.Game.Click(kitchen.Find($"UI_{plate.Name()}"));
+        kitchen.Game.Step();
+        var laid = Assert.Single(kitchen.Shop.m_BowlList, bowl => !known.Contains(bowl));
+        kitchen.Game.AssertNothingMissing();
+        return StationRuleTests.LevelsInPictures(laid.Object);
+    }
+
     /// <summary>
     /// Each plate stands where its row's rule puts it from its place, in front of the place, at its size, and the places
     /// as they are tied.

@@ -22,6 +22,12 @@ public sealed record HallRule(AreaItems Area)
     /// </summary>
     public bool? Wobbles { get; init; }
 
+    /// <summary>
+    /// Whether the pictures of a plate that the restaurant sets down from a stack show the plate's own level; null where
+    /// that is not stated.
+    /// </summary>
+    public bool? StackedAtTheirLevel { get; init; }
+
     /// <summary>Pairs of objects, by name, of which the first is drawn over the second.</summary>
     public (string Over, string Under)[] Over { get; init; } = [];
 

@@ -52,6 +52,9 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 25), Sizes = [1, 1, 0.9f, 0.9f] },
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f, 0.7f] },
                 ],
+                Wobbles = true,
+                StackedAtTheirLevel = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_10003_CW] = SND.KOREAN_SIDE_1_SND,
@@ -87,7 +90,8 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                 StuffItems.S_10019,
                 StuffItems.S_10024,
                 StuffItems.S_10010,
-                lesson: LessonTime.Unchanged
+                lesson: LessonTime.Unchanged,
+                riceWobbles: null
             ),
             // The copy's lessons grill a brazier's meat and fry a pan in a second.
             .. Stations(
@@ -99,7 +103,9 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                 StuffItems.S_10019_CW,
                 StuffItems.S_10024_CW,
                 StuffItems.S_10010_CW,
-                lesson: new(MakeTime: 1)
+                lesson: new(MakeTime: 1),
+                // The copy's rice bowls wobble as they are set on the bibimbap table, as its other plates do.
+                riceWobbles: true
             ),
         ];
 
@@ -112,7 +118,8 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
         StuffItems meat,
         StuffItems drink,
         StuffItems egg,
-        LessonTime lesson
+        LessonTime lesson,
+        bool? riceWobbles
     ) =>
         [
             // A brazier is dressed as its meat, which is made only as it is dropped on; its clock runs from the end of
@@ -137,6 +144,7 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
+                Wobbles = riceWobbles,
             },
             // An urn pours by its clip alone, dressed as its base only once one is poured; its cup wobbles as it is
             // set down. Our urns pour from a spout on their right onto a saucer, so the cup stands there rather than

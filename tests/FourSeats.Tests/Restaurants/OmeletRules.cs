@@ -49,6 +49,7 @@ sealed class OmeletRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["2_play_{product}", "4_danger_{product}", "6_fail"],
                 Once = ["1_wait", "3_complete_{product}", "5_failstart"],
                 Lesson = new(MakeTime: 1),
+                FrameSkin = SkinLevel.Operation,
             },
             // Its clock runs once the fruit is in; the glass stands still below it, a little to the right. Our jug stands
             // taller over its base, so at the rules' 105 below the blender the glass would stand in the base: it stands in

@@ -36,7 +36,8 @@ sealed class PancakeRules : IStationRules, IHallRules, ISourceRules
                 ),
             },
             // The copy's pancakes stand on their places, the back three smaller; the cookies on theirs, smaller towards
-            // the back; the affogato glasses a little above theirs.
+            // the back; the affogato glasses a little above theirs. Its plates wobble as they are set down, and its
+            // appetizers are at full size.
             new(AreaItems.A_0018_CW)
             {
                 Rows =
@@ -47,6 +48,9 @@ sealed class PancakeRules : IStationRules, IHallRules, ISourceRules
                     // rules put them they would float over the saucer.
                     new(TABLE_TYPE.THIRD) { PlateAt = new(-3, 10), Sizes = [1, 1, 1] },
                 ],
+                Wobbles = true,
+                StackedAtTheirLevel = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_18001_CW] = SND.PANCAKE_SAUCE_MOVE_SND,
@@ -95,7 +99,16 @@ sealed class PancakeRules : IStationRules, IHallRules, ISourceRules
                 Once = ["1_wait", "2_start_{input}", "4_rotate_{input}", "7_failstart_{input}"],
                 Lesson = LessonTime.Unchanged,
             },
-            new(AreaItems.A_0018_CW, MachineItems.M_18001_CW) { DoneAfter = 1, Skin = SkinLevel.Operation },
+            // The copy's pan stands as the day's while it sets and flips, and a lesson cooks each half in a second.
+            new(AreaItems.A_0018_CW, MachineItems.M_18001_CW)
+            {
+                DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+                Adds = ["2_start_{input}", "4_rotate_{input}"],
+                Loops = ["3_play_{input}", "5_play2_{input}", "6_danger_{input}", "8_fail_{input}"],
+                Once = ["1_wait", "2_start_{input}", "4_rotate_{input}", "7_failstart_{input}"],
+                Lesson = new(MakeTime: 2),
+            },
             // Its clock runs while the dough bakes; the last rise follows it.
             new(AreaItems.A_0018, MachineItems.M_18002)
             {
@@ -115,11 +128,14 @@ sealed class PancakeRules : IStationRules, IHallRules, ISourceRules
                 Gate = TutorialGate.Refuses,
             },
             // The evening oven is done as its clock runs out, with no last rise but in a lesson, where it bakes for half a
-            // second and then rises: a lesson's time with a clip that only a lesson adds is not held here.
+            // second and then rises. It is dressed as the dough dropped in, at its level, only once the dough is in.
             new(AreaItems.A_0018_CW, MachineItems.M_18002_CW)
             {
                 DoneAfter = 1,
                 Adds = [],
+                Lesson = new(MakeTime: 0.5f, Adds: ["04_play2_lv{op}"]),
+                Skin = SkinLevel.PriceOf(StuffItems.S_18015_CW),
+                SkinnedAtSetUp = false,
                 Loops = ["03_play_lv{op}", "05_danger_lv{op}"],
                 Once = ["01_wait_lv{op}", "09_fail_start_lv{op}", "10_fail_wait_lv{op}"],
             },

@@ -10,7 +10,12 @@ sealed class SaladRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_3011)
             {
-                Rows = [new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero }],
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero },
+                    // The blenders' drinks stand on the places of their one shared line, at full size.
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1] },
+                ],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_311002] = SND.SALADE_MOVE1_SND,

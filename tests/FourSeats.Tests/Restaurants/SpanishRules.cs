@@ -48,8 +48,12 @@ sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules, ISourceRule
                     // not held here.
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero },
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.95f, 0.9f] },
+                    // The gambas pot sets its dishes at places of its own rather than on the row's, so where they
+                    // stand against the row's places is not held here.
                     new(TABLE_TYPE.THIRD) { Sizes = [1, 0.9f, 0.8f] },
                 ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_13005_CW] = SND.SPAIN_SIDE_SND,
@@ -101,9 +105,19 @@ sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules, ISourceRule
                 PlateAt = Vector2.Zero,
                 Skin = SkinLevel.PriceOf(StuffItems.S_13014),
             },
+            // The copy's stand carves a portion in three cuts, each a third of the make time, and a lesson plays each cut
+            // at twice its speed.
             new(AreaItems.A_0013_CW, MachineItems.M_13002_CW)
             {
                 DoneAfter = 1,
+                Adds = [],
+                Once = ["1_wait_hamonknife_lv{op}", "2_play_hamonknife_lv{op}"],
+                Lesson = new(
+                    Speed: 2,
+                    Clip: "2_play_hamonknife_lv{op}",
+                    AndClips: ["2_play_hamonknife_lv{op}", "2_play_hamonknife_lv{op}"]
+                ),
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_13009_CW),
             },
             // The copy's pot sizzles as the bar's does, between its lid's closing and its opening.
@@ -117,16 +131,22 @@ sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules, ISourceRule
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_13012_CW),
+                // Its dishes are set down still. The rules picture a dish by its level; our clay dish has one look
+                // only: art that we lack.
+                Wobbles = false,
             },
-            // The copy's glass pours over the make time, stretched.
+            // The copy's glass pours over the make time, stretched, and holds its last pose; the full glass wobbles on
+            // the glass's own place. The rules picture the glass by its level; ours has one look only: art that we lack.
             new(AreaItems.A_0013_CW, MachineItems.M_13004_CW)
             {
                 Lays = Batch.One,
                 DoneAfter = 1,
                 Adds = [],
-                Once = ["1_wait", "2_play"],
+                Once = ["1_wait", "2_play", "3_end"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_13014_CW),
+                Wobbles = true,
+                PlateAt = Vector2.Zero,
             },
         ];
 

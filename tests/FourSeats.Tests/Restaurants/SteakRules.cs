@@ -47,6 +47,9 @@ sealed class SteakRules : IStationRules, IHallRules
                     },
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
                 ],
+                Wobbles = true,
+                StackedAtTheirLevel = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_3001_CW] = SND.STEAK_MOVE_SND,

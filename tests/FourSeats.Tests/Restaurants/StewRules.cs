@@ -49,6 +49,7 @@ sealed class StewRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["2_play_{product}{image}", "3_danger_{product}{image}", "5_fail_{product}{image}"],
                 Once = ["1_wait", "4_fail_start_{product}{image}"],
                 Lesson = new(MakeTime: 3),
+                FrameSkin = SkinLevel.Operation,
             },
             // Its clock runs between the door closing and the last rise; its plates are in pictures of the plate's level,
             // the wings in those of theirs, and a lesson roasts for 2 s.

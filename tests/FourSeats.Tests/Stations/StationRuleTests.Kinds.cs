@@ -46,7 +46,8 @@ public sealed partial class StationRuleTests
 
     /// <summary>
     /// A lesson gives the station its own make time, or plays its stretched clip at a speed of its own, or leaves its
-    /// time as it is: each counted from where its clock starts, with the clips that are added to it, hurried or not.
+    /// time as it is: each counted from where its clock starts, with the clips that are added to it, hurried or not,
+    /// and those that only a lesson plays.
     /// Or it holds the station short of done, for four long make times at least.
     /// </summary>
     [Theory]
@@ -67,7 +68,11 @@ public sealed partial class StationRuleTests
             return;
         }
         var (seconds, inFull, hurried) = SecondsToDone(rule, LongMakeTime, inLesson: true);
-        var added = inFull - hurried + hurried / lesson.Hurries;
+        var added =
+            inFull
+            - hurried
+            + hurried / lesson.Hurries
+            + (lesson.Adds ?? []).Sum(clip => Stretched(rule, clip));
         var expected = lesson switch
         {
             { Speed: { } speed } => added
@@ -245,12 +250,16 @@ public sealed partial class StationRuleTests
                     || twins.MinBy(twin => From(plate.Object, twin)) == station
                 )
                 .Select(plate => plate.Object);
+        // One that keeps its portions on a counter of its own lays a plate as the counter is tapped.
         kitchen.Game.RunUntil(
-            () => Own().Any() || station.AwaitsTap,
+            () => Own().Any() || station.AwaitsTap || Counted(station) > 0,
             limit: 4 * LongMakeTime,
             $"{rule} is done"
         );
-        if (!Own().Any())
+        if (Own().Any()) { }
+        else if (station is PortionCounter { m_StuffCount: > 0, Counter: var counter })
+            counter.Tap(counter.Object);
+        else
             kitchen.PressOn(station);
         kitchen.Game.RunUntil(() => Own().Any(), limit: 4 * LongMakeTime, $"{rule} lays a plate");
         return (station, Own().MinBy(plate => From(plate, station))!);
@@ -263,6 +272,12 @@ public sealed partial class StationRuleTests
         var (_, plate) = LayPlate(kitchen, rule);
         kitchen.Game.Step();
         kitchen.Game.AssertNothingMissing();
+        return LevelsInPictures(plate);
+    }
+
+    /// <summary>The numbers in the pictures that a plate shows, its items' ids apart.</summary>
+    internal static int[] LevelsInPictures(SceneObject plate)
+    {
         var pictures = plate
             .AllInTree<Sprite>()
             .Where(sprite => sprite.IsActive)
