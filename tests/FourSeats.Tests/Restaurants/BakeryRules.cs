@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The bakery's stations.</summary>
-sealed class BakeryRules : IStationRules, IHallRules
+sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// A cake stands 20 above its place, those of the back pair smaller; a tart stands 3 right of and 25 above its
@@ -211,6 +211,52 @@ sealed class BakeryRules : IStationRules, IHallRules
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16020_CW)),
                 Wobbles = false,
                 PlateAt = new Vector2(-78, -96) * 0.7f,
+            },
+        ];
+
+    /// <summary>
+    /// The piping bags are pictures of their cream's level; a press asks the lesson nothing of its own, but the cream
+    /// that it puts into the hand must be what the step names.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[]
+            {
+                StuffItems.S_16004,
+                StuffItems.S_16005,
+                StuffItems.S_16006,
+                StuffItems.S_16007,
+                StuffItems.S_16008,
+            }.Select(cream => new SourceRule(AreaItems.A_0016, cream.ToString())
+            {
+                Gate = TutorialGate.AsksForInput,
+                Skin = SkinLevel.PriceOf(cream),
+            }),
+            // The drapes hang still on each of their poses: drawn, opening, open, and drawn again near closing time;
+            // every one plays once. They are trimmed by the level of the shop's curtain.
+            new(AreaItems.A_0016, "BakeryCurtain")
+            {
+                Once = ["1_closed", "2_open", "2_opened", "3_close"],
+                Skin = new(UpgradeAttribute.Bonus, nameof(InteriorItems.I_16003)),
+            },
+            // The evening's bags count in a lesson only when the step names the bag itself; its drapes open as the
+            // day's do and are never drawn again.
+            .. new[]
+            {
+                StuffItems.S_16004_CW,
+                StuffItems.S_16005_CW,
+                StuffItems.S_16006_CW,
+                StuffItems.S_16007_CW,
+                StuffItems.S_16008_CW,
+            }.Select(cream => new SourceRule(AreaItems.A_0016_CW, cream.ToString())
+            {
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(cream),
+            }),
+            new(AreaItems.A_0016_CW, "CW_Hall_Curtain")
+            {
+                Once = ["1_closed", "2_open", "2_opened"],
+                Skin = new(UpgradeAttribute.Bonus, nameof(InteriorItems.I_16003_CW)),
             },
         ];
 }

@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Chinese restaurant's stations.</summary>
-sealed class ChineseRules : IStationRules, IHallRules
+sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// A plate stands on its place, all four at full size; a duck stands on its place, each smaller than the one
@@ -185,6 +185,25 @@ sealed class ChineseRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(tea),
                 PlateAt = teapotPlate,
+            },
+        ];
+
+    /// <summary>
+    /// The fire-oil bottle plays each of its clips once and holds it: ready, opening, waiting and held by the uses left
+    /// of all, and empty. A press asks the lesson nothing of its own, but the oil must be what the step names.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_0006, nameof(StuffItems.S_6021))
+            {
+                Once = ["0_ready", "1_start", "2_wait_{count}_{max}", "3_catch_{count}_{max}", "4_end"],
+                Gate = TutorialGate.AsksForInput,
+            },
+            // The evening's bottle keeps the day's rules.
+            new(AreaItems.A_0006_CW, nameof(StuffItems.S_6021_CW))
+            {
+                Once = ["0_ready", "1_start", "2_wait_{count}_{max}", "3_catch_{count}_{max}", "4_end"],
+                Gate = TutorialGate.AsksForInput,
             },
         ];
 }

@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The cupcake shop's stations.</summary>
-sealed class CupcakeRules : IStationRules, IHallRules
+sealed class CupcakeRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// Every row stands its plates above its places: the cake stands a little, the chocolate plates a good way and a little left, the muffins halfway between.
@@ -66,5 +66,27 @@ sealed class CupcakeRules : IStationRules, IHallRules
                 Gate = TutorialGate.Asks,
             },
             new(AreaItems.A_3007, MachineItems.M_307003) { DoneAfter = 1, Skin = SkinLevel.Operation },
+        ];
+
+    /// <summary>
+    /// The piping bags and the jug wait and squeeze on, each dressed by its filling's level but the chocolate jug, which
+    /// is dressed by its frame's level; in a lesson a press counts only when the step names the bag itself.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[] { StuffItems.S_307003, StuffItems.S_307004, StuffItems.S_307005 }.Select(
+                filling => new SourceRule(AreaItems.A_3007, filling.ToString())
+                {
+                    Loops = ["1_wait", "2_touch"],
+                    Gate = TutorialGate.Asks,
+                    Skin = SkinLevel.PriceOf(filling),
+                }
+            ),
+            new(AreaItems.A_3007, nameof(StuffItems.S_307009))
+            {
+                Loops = ["1_wait", "2_touch"],
+                Gate = TutorialGate.Asks,
+                Skin = new(UpgradeAttribute.OperationTime, nameof(MachineItems.M_307002)),
+            },
         ];
 }

@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The fruit stand's stations.</summary>
-sealed class FruitRules : IStationRules, IHallRules
+sealed class FruitRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>The ingredients that land with a sound, and their sounds; every other lands in silence.</summary>
     static readonly IReadOnlyDictionary<StuffItems, SND> Heard = new Dictionary<StuffItems, SND>
@@ -157,5 +157,27 @@ sealed class FruitRules : IStationRules, IHallRules
                 Once = ["2_start", "3_play", "4_move", "5_play2", "6_end"],
                 Lesson = LessonTime.Unchanged,
             },
+        ];
+
+    /// <summary>
+    /// Each machine's counter shows the portions left on repeat, dressed by the level of what the machine takes in; in a
+    /// lesson a press counts only when the step names the fruit that it hands out. The evening's counters do the same.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[]
+            {
+                (AreaItems.A_3003, StuffItems.S_303002, StuffItems.S_303001),
+                (AreaItems.A_3003, StuffItems.S_303010, StuffItems.S_303009),
+                (AreaItems.A_3003, StuffItems.S_303006, StuffItems.S_303005),
+                (AreaItems.A_3003_CW, StuffItems.S_303002_CW, StuffItems.S_303001_CW),
+                (AreaItems.A_3003_CW, StuffItems.S_303010_CW, StuffItems.S_303009_CW),
+                (AreaItems.A_3003_CW, StuffItems.S_303006_CW, StuffItems.S_303005_CW),
+            }.Select(counter => new SourceRule(counter.Item1, counter.Item2.ToString())
+            {
+                Loops = ["slot{count}"],
+                Gate = TutorialGate.AsksForInput,
+                Skin = SkinLevel.PriceOf(counter.Item3),
+            }),
         ];
 }

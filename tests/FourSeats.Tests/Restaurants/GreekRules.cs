@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Greek restaurant's stations.</summary>
-sealed class GreekRules : IStationRules, IHallRules
+sealed class GreekRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>The ingredients that land with a sound, and their sounds; every other lands in silence.</summary>
     static readonly IReadOnlyDictionary<StuffItems, SND> Heard = new Dictionary<StuffItems, SND>
@@ -138,5 +138,23 @@ sealed class GreekRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 3),
                 Gate = TutorialGate.Asks,
             },
+        ];
+
+    /// <summary>
+    /// The refrigerator rests and stands open on repeat, dressed by its ingredient's level; a press asks the lesson
+    /// nothing of its own, but the ingredient must be what the step names. The evening's does the same.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[]
+            {
+                (AreaItems.A_3001, StuffItems.S_301020),
+                (AreaItems.A_3001_CW, StuffItems.S_301020_CW),
+            }.Select(fridge => new SourceRule(fridge.Item1, fridge.Item2.ToString())
+            {
+                Loops = ["1_wait", "2_open"],
+                Gate = TutorialGate.AsksForInput,
+                Skin = SkinLevel.PriceOf(fridge.Item2),
+            }),
         ];
 }

@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The pancake restaurant's stations.</summary>
-sealed class PancakeRules : IStationRules, IHallRules
+sealed class PancakeRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// A pancake plate stands on its place, those of the back three smaller whatever its place's size; a cookie stands
@@ -189,6 +189,45 @@ sealed class PancakeRules : IStationRules, IHallRules
                 Lesson = new(Speed: 4, Clip: "3_play"),
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_18021_CW)),
+            },
+        ];
+
+    /// <summary>
+    /// The batter mixers are dressed by their batter's level, repeat their wait and their pour, and take no press while
+    /// a lesson runs. The torch stand pictures one torch for each slot level of the stand, and a press counts in a
+    /// lesson only when the step names the stand. The Ferris wheel, dressed by the level of its decor, turns on and on.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[] { StuffItems.S_18001, StuffItems.S_18004 }.Select(batter => new SourceRule(
+                AreaItems.A_0018,
+                batter.ToString()
+            )
+            {
+                Loops = ["wait", "on"],
+                Gate = TutorialGate.Refuses,
+                Skin = SkinLevel.PriceOf(batter),
+            }),
+            new(AreaItems.A_0018, nameof(StuffItems.S_18025))
+            {
+                Gate = TutorialGate.Asks,
+                Skin = new(UpgradeAttribute.Slot, nameof(MachineItems.M_18004)),
+            },
+            new(AreaItems.A_0018, "FerrisWheel")
+            {
+                Loops = ["roof"],
+                Skin = new(UpgradeAttribute.Bonus, nameof(InteriorItems.I_18003)),
+            },
+            // The evening's torch stand and wheel keep the day's rules.
+            new(AreaItems.A_0018_CW, nameof(StuffItems.S_18025_CW))
+            {
+                Gate = TutorialGate.Asks,
+                Skin = new(UpgradeAttribute.Slot, nameof(MachineItems.M_18004_CW)),
+            },
+            new(AreaItems.A_0018_CW, "FerrisWheel")
+            {
+                Loops = ["roof"],
+                Skin = new(UpgradeAttribute.Bonus, nameof(InteriorItems.I_18003_CW)),
             },
         ];
 }

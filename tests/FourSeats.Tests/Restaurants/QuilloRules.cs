@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The convenience store's stations.</summary>
-sealed class QuilloRules : IStationRules, IHallRules
+sealed class QuilloRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
     public IEnumerable<HallRule> Hall =>
@@ -85,5 +85,18 @@ sealed class QuilloRules : IStationRules, IHallRules
             new(AreaItems.A_5004, MachineItems.M_504005) { Lays = Batch.PerSlot },
             // The kimbap plate that a wrapper becomes stands 25 above the wrapper's place on the mat.
             new(AreaItems.A_5004, MachineItems.M_504004) { PlateAt = new(0, 25) },
+        ];
+
+    /// <summary>
+    /// The refrigerator of ready plates rests and opens once each, dressed by the level of what its machine takes in,
+    /// and stays open while its plate is carried.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_5004, nameof(StuffItems.S_504016))
+            {
+                Once = ["1_wait", "2_open"],
+                Skin = SkinLevel.PriceOf(StuffItems.S_504016),
+            },
         ];
 }

@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The salad bar's stations.</summary>
-sealed class SaladRules : IStationRules, IHallRules
+sealed class SaladRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
     public IEnumerable<HallRule> Hall =>
@@ -99,6 +99,19 @@ sealed class SaladRules : IStationRules, IHallRules
                 Once = ["1_start", "3_end"],
                 Lesson = new(MakeTime: 0.5f),
                 Gate = TutorialGate.Asks,
+            },
+        ];
+
+    /// <summary>
+    /// The refrigerator of ready plates rests and opens once each, dressed by the level of what its machine takes in,
+    /// and stays open while its plate is carried.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_3011, nameof(StuffItems.S_311019))
+            {
+                Once = ["1_wait", "2_open"],
+                Skin = SkinLevel.PriceOf(StuffItems.S_311019),
             },
         ];
 }

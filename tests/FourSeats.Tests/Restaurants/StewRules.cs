@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The stew restaurant's stations.</summary>
-sealed class StewRules : IStationRules, IHallRules
+sealed class StewRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// The main plates stand a little above their places; the wing plates sit on theirs.
@@ -103,5 +103,34 @@ sealed class StewRules : IStationRules, IHallRules
                 Wobbles = true,
                 PlateAt = new Vector2(14, 18) * 0.8f,
             },
+        ];
+
+    /// <summary>
+    /// The apple and lemon crates repeat their one clip, dressed by their fruit's level; in a lesson a press counts only
+    /// when the step names the crate itself.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[] { StuffItems.S_308022, StuffItems.S_308024 }.Select(fruit => new SourceRule(
+                AreaItems.A_3008,
+                fruit.ToString()
+            )
+            {
+                Loops = ["loop"],
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(fruit),
+            }),
+            // The bread and chip baskets show the portions left on repeat, dressed by the level of what their machine
+            // takes in; in a lesson a press counts only when the step names what the basket hands out.
+            .. new[]
+            {
+                (StuffItems.S_308016, StuffItems.S_308015),
+                (StuffItems.S_308018, StuffItems.S_308017),
+            }.Select(basket => new SourceRule(AreaItems.A_3008, basket.Item1.ToString())
+            {
+                Loops = ["slot_{count}"],
+                Gate = TutorialGate.AsksForInput,
+                Skin = SkinLevel.PriceOf(basket.Item2),
+            }),
         ];
 }

@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The toast shop's stations.</summary>
-sealed class ToastRules : IStationRules, IHallRules
+sealed class ToastRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
     public IEnumerable<HallRule> Hall =>
@@ -141,5 +141,22 @@ sealed class ToastRules : IStationRules, IHallRules
                 Once = ["01_wait_lv{op}"],
                 Lesson = new(MakeTime: 2),
             },
+        ];
+
+    /// <summary>
+    /// The refrigerator of ready plates rests and opens once each, dressed by the level of what its machine takes in,
+    /// and stays open while its plate is carried; the evening's does the same.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[]
+            {
+                (AreaItems.A_4002, StuffItems.S_402019),
+                (AreaItems.A_4002_CW, StuffItems.S_402019_CW),
+            }.Select(fridge => new SourceRule(fridge.Item1, fridge.Item2.ToString())
+            {
+                Once = ["1_wait", "2_open"],
+                Skin = SkinLevel.PriceOf(fridge.Item2),
+            }),
         ];
 }

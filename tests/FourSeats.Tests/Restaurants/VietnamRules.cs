@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Vietnamese garden's stations.</summary>
-sealed class VietnamRules : IStationRules, IHallRules
+sealed class VietnamRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>Every ingredient and its landing sound.</summary>
     static readonly IReadOnlyDictionary<StuffItems, SND> Heard = Enumerable
@@ -124,6 +124,22 @@ sealed class VietnamRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
+            },
+        ];
+
+    /// <summary>
+    /// The stock ladle rests and is lifted on repeat, and dips back once, dressed by the stock's level; in a lesson a
+    /// press counts only when the step names the ladle itself, and it is heard as it is lifted.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_0015, nameof(StuffItems.S_15003))
+            {
+                Loops = ["1_on", "2_off"],
+                Once = ["3_drop"],
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(StuffItems.S_15003),
+                Sound = SND.VIET_STCOK_2_SND,
             },
         ];
 }
