@@ -52,6 +52,8 @@ sealed class BagelRules : IStationRules, IHallRules
                 Loops = ["3_play", "4_danger"],
                 Once = ["2_closed", "7_fail", "8_fail_wait"],
                 Lesson = new(MakeTime: 2),
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The spread is stretched over the make time and a lesson leaves it so; the finish follows it.
             new(AreaItems.A_5009, MachineItems.M_509002)

@@ -75,6 +75,8 @@ sealed class BallparkRules : IStationRules, IHallRules
                 Once = ["01_start"],
                 Lesson = new(MakeTime: 1.5f),
                 Skin = SkinLevel.PriceOf(StuffItems.S_412002),
+                // The grill is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A lesson fries each half in a second.
             new(AreaItems.A_4012, MachineItems.M_412002)

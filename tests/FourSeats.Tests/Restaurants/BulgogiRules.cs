@@ -65,6 +65,8 @@ sealed class BulgogiRules : IStationRules, IHallRules
                 Once = ["01_wait", "04_fail_start"],
                 Lesson = new(MakeTime: 3),
                 Skin = SkinLevel.Operation,
+                // The stove is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The pancake pan's clock runs from the end of the clip that pours the batter, and a lesson fries in two
             // seconds. Its rules keep a pancake fried in a lesson in the pan, which would leave a lesson that used it

@@ -67,6 +67,8 @@ sealed class BurgerRules : IStationRules, IHallRules
                 Once = ["1_start", "2_play_1nd_turn"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_12001),
+                // The grill is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The pour is stretched over the make time, between the cup's setting down and its lifting.
             new(AreaItems.A_0012, MachineItems.M_12004)

@@ -48,6 +48,8 @@ sealed class ChickenRules : IStationRules, IHallRules
                 Once = ["01_start"],
                 Lesson = new(MakeTime: 2),
                 SkinnedAtSetUp = false,
+                // The grill is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // Its clock runs once the basket is down, in two halves; a lesson fries each half in a second.
             new(AreaItems.A_3012, MachineItems.M_312002)

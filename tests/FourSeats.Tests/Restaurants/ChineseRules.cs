@@ -166,6 +166,8 @@ sealed class ChineseRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(dumpling),
                 SkinnedAtSetUp = false,
                 PlateAt = basketPlate,
+                // The steamer around its baskets is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A teapot's clock runs while it waits on its brazier; the cup is poured by its clips.
             new(area, teapot)

@@ -65,6 +65,8 @@ sealed class ChurrosRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_508001),
                 SkinnedAtSetUp = false,
+                // The fryer is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
         ];
 }

@@ -54,6 +54,8 @@ sealed class DakgalbiRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_608004),
                 SkinnedAtSetUp = false,
+                // The stove's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The pot boils for the make time between its start and its end; a lesson boils in 2 s after a start
             // played threefold, and leaves the end as it is. Its bowls wobble as they appear.

@@ -70,6 +70,8 @@ sealed class FruitRules : IStationRules, IHallRules
                     .PriceOf(BowlItems.B_303003)
                     .With(SkinLevel.PriceOf(StuffItems.S_303021)),
                 PlateAt = new(0, 56),
+                // The machine is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A churn's clip is stretched over the make time; its start and its end add to it. Its cup shows the cup's
             // level, and the sorbet in it that of the priced mix that it is churned from, and is set down still. Its

@@ -55,6 +55,8 @@ sealed class HanoiRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_607004),
                 SkinnedAtSetUp = false,
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The board cuts over the make time after its start; a lesson plays both threefold.
             new(AreaItems.A_6007, MachineItems.M_607002)
@@ -93,6 +95,8 @@ sealed class HanoiRules : IStationRules, IHallRules
                 Lays = Batch.One,
                 Skin = SkinLevel.PriceOf(StuffItems.S_607017),
                 Wobbles = true,
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
         ];
 }

@@ -46,6 +46,8 @@ sealed class LunchBoxRules : IStationRules, IHallRules
                 Once = ["01_wait", "02_start", "06_fail_start", "07_fail"],
                 Lesson = new(MakeTime: 4),
                 Skin = SkinLevel.PriceOf(StuffItems.S_403003),
+                // The fryer's frame is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             new(AreaItems.A_4003, MachineItems.M_403003) { Lays = Batch.PerSlot },
         ];

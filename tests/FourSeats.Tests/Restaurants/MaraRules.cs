@@ -93,6 +93,8 @@ sealed class MaraRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_609018),
                 SkinnedAtSetUp = false,
+                // The fryer's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The fryer is dressed by what goes in, only then.
             new(AreaItems.A_6009, MachineItems.M_609003)

@@ -53,6 +53,8 @@ sealed class PastaRules : IStationRules, IHallRules
                 DoneAfter = 1,
                 Loops = ["{side}_2_heat"],
                 Once = ["{side}_1_heat", "{side}_3_wait", "{side}_4_end"],
+                // The boiler's back and front are dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A pan's clock runs from the drop that completes its recipe.
             new(AreaItems.A_0002, MachineItems.M_2002)

@@ -60,6 +60,8 @@ sealed class PortugalRules : IStationRules, IHallRules
                 Once = ["01_wait", "04_fail_start_{product}"],
                 Lesson = new(MakeTime: 3),
                 Skin = SkinLevel.Operation,
+                // The stove is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             new(AreaItems.A_4008, MachineItems.M_408004) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_4008, MachineItems.M_408003) { Lays = Batch.PerSlot },

@@ -52,6 +52,8 @@ sealed class PretzelRules : IStationRules, IHallRules
                 Once = ["01_wait", "02_start"],
                 Lesson = new(MakeTime: 4),
                 Skin = SkinLevel.PriceOf(StuffItems.S_411004),
+                // The fryer's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // Its clock runs from the end of the clip that closes its door.
             new(AreaItems.A_4011, MachineItems.M_411001)

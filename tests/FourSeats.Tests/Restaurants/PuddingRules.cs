@@ -73,6 +73,8 @@ sealed class PuddingRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_511001),
                 SkinnedAtSetUp = false,
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The sparkling machine stands locked until tapped; its pour is stretched over what its end leaves of
             // the make time, and a lesson plays every clip threefold.

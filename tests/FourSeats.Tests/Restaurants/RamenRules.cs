@@ -66,6 +66,8 @@ sealed class RamenRules : IStationRules, IHallRules
                 Once = ["1_start", "3_end", "4_andwait"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_9003),
+                // The boiler's back and front are dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A pan's clock runs from the end of its start; it is dressed as what it fries only once its recipe is
             // complete.

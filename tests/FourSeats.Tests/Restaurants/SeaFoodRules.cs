@@ -73,6 +73,8 @@ sealed class SeaFoodRules : IStationRules, IHallRules
                 Once = ["1_start", "3_turn"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_14001),
+                // The grill is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A pot's clock runs from the end of the clip that brings it to the boil.
             new(AreaItems.A_0014, MachineItems.M_14002)
@@ -82,6 +84,8 @@ sealed class SeaFoodRules : IStationRules, IHallRules
                 Loops = ["1_wait", "3_play", "4_danger", "6_fail"],
                 Once = ["2_start", "5_fail_start"],
                 Lesson = LessonTime.Unchanged,
+                // The induction plate under each pot glows by the stove's operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The stew's clock runs from the end of the clip that sets it on the flame.
             new(AreaItems.A_0014, MachineItems.M_14004)

@@ -46,6 +46,8 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 1),
                 Skin = SkinLevel.PriceOf(StuffItems.S_505001),
                 SkinnedAtSetUp = false,
+                // The stove is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The mixer whips over the make time between its start and its end, threefold in a lesson; its glasses
             // stand still as they appear.
@@ -71,6 +73,8 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 4),
                 Skin = SkinLevel.PriceOf(StuffItems.S_505016),
                 SkinnedAtSetUp = false,
+                // The fryer is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
         ];
 }

@@ -67,6 +67,8 @@ sealed class TempleRules : IStationRules, IHallRules
                 Once = ["1_wait_{op}", "2_start_{op}", "5_fail_{op}"],
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_601007),
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The fryer's start is taken off the make time and its two fryings share the rest; a lesson plays all
             // three threefold.

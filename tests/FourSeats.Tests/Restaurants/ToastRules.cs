@@ -90,6 +90,8 @@ sealed class ToastRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 2),
                 SkinnedAtSetUp = false,
                 Skin = SkinLevel.PriceOf(StuffItems.S_402006),
+                // The stove is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // Its cookies are laid as the clip that opens it begins.
             new(AreaItems.A_4002, MachineItems.M_402003)

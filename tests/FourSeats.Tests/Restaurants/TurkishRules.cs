@@ -64,6 +64,8 @@ sealed class TurkishRules : IStationRules, IHallRules
                 Loops = ["2_play", "4_danger", "6_fail"],
                 Once = ["1_start"],
                 Lesson = new(MakeTime: 2),
+                // The grill is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The two thin cuts grill in a quarter of the make time.
             new(AreaItems.A_0024, MachineItems.M_24002)

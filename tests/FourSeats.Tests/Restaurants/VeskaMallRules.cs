@@ -49,6 +49,8 @@ sealed class VeskaMallRules : IStationRules, IHallRules
                 Once = ["1_wait", "4_fail_{level}"],
                 Lesson = new(MakeTime: 3),
                 Skin = SkinLevel.Operation,
+                // The range is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The hot-dog oven bakes for the make time between its start and its end, and in 1.5 s in a lesson.
             new(AreaItems.A_5001, MachineItems.M_501001)

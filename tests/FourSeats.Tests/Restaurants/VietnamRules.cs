@@ -62,6 +62,8 @@ sealed class VietnamRules : IStationRules, IHallRules
                 Once = ["1_start", "4_rotate"],
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_15009),
+                // The grill is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // Its noodles are taken from their basket only when a lesson asks for them, so its lesson time, which is
             // its make time, is not watched.

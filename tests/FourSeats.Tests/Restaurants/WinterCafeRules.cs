@@ -32,6 +32,8 @@ sealed class WinterCafeRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 1),
                 Skin = SkinLevel.PriceOf(StuffItems.S_506001),
                 SkinnedAtSetUp = false,
+                // The machine is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A mould bakes for the make time once the filling is in, and in 1 s in a lesson.
             new(AreaItems.A_5006, MachineItems.M_506002)
@@ -42,6 +44,8 @@ sealed class WinterCafeRules : IStationRules, IHallRules
                 Once = ["2_start_2_lv{op}", "6_fail_lv{op}", "7_fail_wait_lv{op}"],
                 Lesson = new(MakeTime: 1),
                 Skin = SkinLevel.Operation,
+                // The machine is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The roaster roasts for the make time between its start and its opening, and in 3 s in a lesson.
             new(AreaItems.A_5006, MachineItems.M_506003)
@@ -52,6 +56,8 @@ sealed class WinterCafeRules : IStationRules, IHallRules
                 Once = ["1_start_lv{op}", "3_open_lv{op}"],
                 Lesson = new(MakeTime: 3),
                 Skin = SkinLevel.Operation,
+                // The machine is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A simmering place simmers for the make time between its start and its end, lesson or not.
             new(AreaItems.A_5006, MachineItems.M_506004)
@@ -62,6 +68,8 @@ sealed class WinterCafeRules : IStationRules, IHallRules
                 Once = ["1_start", "3_end_start", "4_end_wait"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_506011),
+                // The machine is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
         ];
 }
