@@ -35,6 +35,7 @@ sealed class BagelRules : IStationRules, IHallRules
                     [StuffItems.S_509011] = SND.BAGEL_CREAM_SAUSE_SND,
                     [StuffItems.S_509012] = SND.BAGEL_CREAM_SAUSE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -31,6 +31,7 @@ sealed class BallparkRules : IStationRules, IHallRules
                     [StuffItems.S_412013] = SND.BASEBALL_SAUSE_4_SND,
                     [StuffItems.S_412014] = SND.BASEBALL_SAUSE_5_SND,
                 },
+                StackedAtTheirLevel = true,
             },
             // The copy stands and sounds as the restaurant does.
             new(AreaItems.A_4012_CW)

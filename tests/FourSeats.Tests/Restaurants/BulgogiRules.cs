@@ -26,6 +26,7 @@ sealed class BulgogiRules : IStationRules, IHallRules
                     [StuffItems.S_404005] = SND.BULGOGI_MOVE_2_SND,
                     [StuffItems.S_404016] = SND.BULGOGI_MOVE_2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
             // The copy stands and sounds as the restaurant does.
             new(AreaItems.A_4004_CW)

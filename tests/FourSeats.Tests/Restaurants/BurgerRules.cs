@@ -34,6 +34,7 @@ sealed class BurgerRules : IStationRules, IHallRules
                     (StuffItems.S_12016, SND.BURGER_SOUCE_SND),
                     (StuffItems.S_12017, SND.BURGER_SOUCE_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 

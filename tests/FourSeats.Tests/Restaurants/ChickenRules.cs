@@ -27,6 +27,7 @@ sealed class ChickenRules : IStationRules, IHallRules
                     [StuffItems.S_312018] = SND.CHICKEN_WHIPPING_SND,
                     [StuffItems.S_312019] = SND.CHICKEN_MOVE_2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

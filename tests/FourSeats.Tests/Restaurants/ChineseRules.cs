@@ -30,6 +30,7 @@ sealed class ChineseRules : IStationRules, IHallRules
                     (StuffItems.S_6011, SND.CHINESE_SIDE_FOOD_SND),
                     (StuffItems.S_6012, SND.CHINESE_SIDE_FOOD_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
             // The copy's plates stand on their places, the back two a little smaller; the ducks stand on theirs,
             // smaller along their row. Each teapot pours onto a place of its own beside it, which our hall keeps out of

@@ -31,6 +31,7 @@ sealed class ChurrosRules : IStationRules, IHallRules
                     [StuffItems.S_508008] = SND.CHURROS_TOPPING_SND,
                     [StuffItems.S_508015] = SND.CHURROS_HONEY_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

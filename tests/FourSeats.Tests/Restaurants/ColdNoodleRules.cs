@@ -31,6 +31,7 @@ sealed class ColdNoodleRules : IStationRules, IHallRules
                     [StuffItems.S_407008] = SND.COLD_NOODLE_MOVE_1_SND,
                     [StuffItems.S_407016] = SND.COLD_NOODLE_MOVE_3_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -22,6 +22,7 @@ sealed class CutletRules : IStationRules, IHallRules
                     [StuffItems.S_605008] = SND.GYEONGYANG_MOVE_SND,
                     [StuffItems.S_605011] = SND.GYEONGYANG_MOVE2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

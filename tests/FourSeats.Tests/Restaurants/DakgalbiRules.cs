@@ -34,6 +34,7 @@ sealed class DakgalbiRules : IStationRules, IHallRules
                     [StuffItems.S_608011] = SND.DAKALBI_SAUSE3_SND,
                     [StuffItems.S_608012] = SND.DAKALBI_SAUSE3_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -34,6 +34,7 @@ sealed class DimsumRules : IStationRules, IHallRules
                     [StuffItems.S_603016] = SND.DIMSUM_MOVE_SND,
                     [StuffItems.S_603017] = SND.DIMSUM_MOVE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

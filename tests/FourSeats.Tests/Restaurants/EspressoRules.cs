@@ -33,6 +33,7 @@ sealed class EspressoRules : IStationRules, IHallRules
                     [StuffItems.S_510010] = SND.ESPRESSO_MILK_SND,
                     [StuffItems.S_510012] = SND.ESPRESSO_MILK_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

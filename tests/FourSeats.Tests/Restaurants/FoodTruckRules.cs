@@ -31,6 +31,7 @@ sealed class FoodTruckRules : IStationRules, IHallRules
                     [StuffItems.S_21020] = SND.JAPAN_STREET_MOVE_3_SND,
                     [StuffItems.S_21021] = SND.JAPAN_STREET_MOVE_3_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -33,6 +33,7 @@ sealed class FruitRules : IStationRules, IHallRules
                     [StuffItems.S_303020] = SND.FRUIT_SUB_SND,
                     [StuffItems.S_303023] = SND.FRUIT_SUB_SND,
                 },
+                StackedAtTheirLevel = true,
             },
             new(AreaItems.A_3003_CW)
             {

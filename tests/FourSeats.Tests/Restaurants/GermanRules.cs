@@ -48,6 +48,7 @@ sealed class GermanRules : IStationRules, IHallRules
                     (StuffItems.S_22015, SND.GERMANY_MOVE_2_SND),
                     (StuffItems.S_22016, SND.GERMANY_MOVE_2_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 

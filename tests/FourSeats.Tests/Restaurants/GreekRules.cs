@@ -37,6 +37,7 @@ sealed class GreekRules : IStationRules, IHallRules
                     [StuffItems.S_301008] = SND.GREECE_MAIN_SND,
                     [StuffItems.S_301012] = SND.GREECE_MOVE_1_SND,
                 },
+                StackedAtTheirLevel = true,
             },
             new(AreaItems.A_3001_CW)
             {

@@ -30,6 +30,7 @@ sealed class HalloweenRules : IStationRules, IHallRules
                     [StuffItems.S_512007] = SND.HALLOWEEN_MOVE_SND,
                     [StuffItems.S_512014] = SND.HALLOWEEN_CANDY_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

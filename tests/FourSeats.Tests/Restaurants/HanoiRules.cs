@@ -33,6 +33,7 @@ sealed class HanoiRules : IStationRules, IHallRules
                     [StuffItems.S_607013] = SND.HANOI_MOVE_SND,
                     [StuffItems.S_607010] = SND.HANOI_SAUSE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -37,6 +37,7 @@ sealed class HawaiiRules : IStationRules, IHallRules
                     [StuffItems.S_304026] = SND.HAWAII_SYRUP_SND,
                     [StuffItems.S_304027] = SND.HAWAII_SYRUP_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

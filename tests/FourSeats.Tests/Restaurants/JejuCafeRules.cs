@@ -29,6 +29,7 @@ sealed class JejuCafeRules : IStationRules, IHallRules
                     [StuffItems.S_502016] = SND.JEJU_CAFE_MOVE_1_SND,
                     [StuffItems.S_502017] = SND.JEJU_CAFE_MOVE_1_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -43,6 +43,7 @@ sealed class KimbobRules : IStationRules, IHallRules
                     [StuffItems.S_604028] = SND.KIMBOB_MOVE1_SND,
                     [StuffItems.S_604029] = SND.KIMBOB_MOVE1_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -39,6 +39,7 @@ sealed class KoreanRules : IStationRules, IHallRules
                     (StuffItems.S_10022, SND.KOREAN_SIDE_2_SND),
                     (StuffItems.S_10023, SND.KOREAN_SIDE_2_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
             // The copy's bibimbap bowls stand a little above their places, the back two smaller; the tteok-galbi plates
             // stand on theirs, smaller along their row. The namul, the gochujang, the mains and the pickles are heard

@@ -26,6 +26,7 @@ sealed class LunchBoxRules : IStationRules, IHallRules
                     [StuffItems.S_403013] = SND.LUNCHBOX_MOVE_1_SND,
                     [StuffItems.S_403014] = SND.LUNCHBOX_MOVE_2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -36,6 +36,7 @@ sealed class MaraRules : IStationRules, IHallRules
                     [StuffItems.S_609026] = SND.MARA_MOVE_SND,
                     [StuffItems.S_609028] = SND.MARA_MOVE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

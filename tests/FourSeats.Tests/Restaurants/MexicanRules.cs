@@ -39,6 +39,7 @@ sealed class MexicanRules : IStationRules, IHallRules
                     (StuffItems.S_8020, SND.TACO_BEER_OPEN_SND),
                     (StuffItems.S_8021, SND.TACO_LIME_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 

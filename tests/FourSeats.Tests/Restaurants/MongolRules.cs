@@ -29,6 +29,7 @@ sealed class MongolRules : IStationRules, IHallRules
                     [StuffItems.S_606013] = SND.MONGOL_SAUSE_SND,
                     [StuffItems.S_606014] = SND.MONGOL_SAUSE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

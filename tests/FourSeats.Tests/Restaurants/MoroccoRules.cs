@@ -29,6 +29,7 @@ sealed class MoroccoRules : IStationRules, IHallRules
                     [StuffItems.S_503014] = SND.MOROCCO_SAUSE_4_SND,
                     [StuffItems.S_503016] = SND.MOROCCO_SAUSE_4_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -34,6 +34,7 @@ sealed class OsakaRules : IStationRules, IHallRules
                     [StuffItems.S_602020] = SND.OSAKA_SAUSE2_SND,
                     [StuffItems.S_602021] = SND.OSAKA_MOVE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -33,6 +33,7 @@ sealed class PastaRules : IStationRules, IHallRules
                     (StuffItems.S_2007, SND.PASTA_DISH_PLUS_SND),
                     (StuffItems.S_2008, SND.PASTA_DISH_PLUS_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 

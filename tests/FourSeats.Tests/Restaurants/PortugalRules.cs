@@ -29,6 +29,7 @@ sealed class PortugalRules : IStationRules, IHallRules
                     [StuffItems.S_408017] = SND.PIRIPIRI_INPUT_SND,
                     [StuffItems.S_408018] = SND.POTATO_ON_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -32,6 +32,7 @@ sealed class PretzelRules : IStationRules, IHallRules
                     [StuffItems.S_411020] = SND.PRETZEL_ICECREAMTOPPING2_SND,
                     [StuffItems.S_411021] = SND.PRETZEL_ICECREAMTOPPING2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

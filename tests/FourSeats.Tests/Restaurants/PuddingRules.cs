@@ -29,6 +29,7 @@ sealed class PuddingRules : IStationRules, IHallRules
                     [StuffItems.S_511013] = SND.PUDDING_MOVE_SND,
                     [StuffItems.S_511014] = SND.PUDDING_MOVE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -35,6 +35,7 @@ sealed class RamenRules : IStationRules, IHallRules
                     (StuffItems.S_9008, SND.RAMEN_SIDE_MOVE_SND),
                     (StuffItems.S_9017, SND.RAMEN_SIDE_SAUCE_MOVE_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 

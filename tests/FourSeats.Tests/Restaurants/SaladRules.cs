@@ -27,6 +27,7 @@ sealed class SaladRules : IStationRules, IHallRules
                     [StuffItems.S_311016] = SND.SALADE_DISH2_SND,
                     [StuffItems.S_311025] = SND.SALADE_DICE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

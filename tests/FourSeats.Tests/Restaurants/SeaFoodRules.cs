@@ -36,6 +36,7 @@ sealed class SeaFoodRules : IStationRules, IHallRules
                     (StuffItems.S_14010, SND.SEAFOOD_SIDE_MOVE_1_SND),
                     (StuffItems.S_14016, SND.SEAFOOD_SIDE_MOVE_1_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -30,6 +30,7 @@ sealed class StewRules : IStationRules, IHallRules
                     [StuffItems.S_308016] = SND.STEW_MOVE_4_SND,
                     [StuffItems.S_308018] = SND.STEW_MOVE_4_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

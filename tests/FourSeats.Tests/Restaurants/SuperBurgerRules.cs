@@ -26,6 +26,7 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                     [StuffItems.S_505022] = SND.SUPER_BURGER_MOVE_3_SND,
                     [StuffItems.S_505023] = SND.SUPER_BURGER_MOVE_3_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

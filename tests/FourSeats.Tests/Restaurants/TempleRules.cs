@@ -38,6 +38,7 @@ sealed class TempleRules : IStationRules, IHallRules
                     [StuffItems.S_601014] = SND.TEMPLE_SAUSE2_SND,
                     [StuffItems.S_601018] = SND.TEMPLE_MOVE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -31,6 +31,7 @@ sealed class ToastRules : IStationRules, IHallRules
                     [StuffItems.S_402016] = SND.TOAST_MOVE_3_SND,
                     [StuffItems.S_402023] = SND.TOAST_MOVE_3_SND,
                 },
+                StackedAtTheirLevel = true,
             },
             // The copy stands and sounds as the restaurant does.
             new(AreaItems.A_4002_CW)

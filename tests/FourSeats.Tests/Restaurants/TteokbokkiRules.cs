@@ -29,6 +29,7 @@ sealed class TteokbokkiRules : IStationRules, IHallRules
                     [StuffItems.S_309008] = SND.TTEOKBOKKI_MOVE_1_SND,
                     [StuffItems.S_309009] = SND.TTEOKBOKKI_MOVE_2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

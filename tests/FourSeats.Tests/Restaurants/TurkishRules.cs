@@ -42,6 +42,7 @@ sealed class TurkishRules : IStationRules, IHallRules
                     (StuffItems.S_24021, SND.TURKEY_MAYO_SND),
                     (StuffItems.S_24031, SND.TURKEY_MINT_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -29,6 +29,7 @@ sealed class VeskaMallRules : IStationRules, IHallRules
                     [StuffItems.S_501012] = SND.VESKAMALL_MOVE_1_SND,
                     [StuffItems.S_501015] = SND.VESKAMALL_SAUSE_2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

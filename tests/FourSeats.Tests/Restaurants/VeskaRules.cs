@@ -28,6 +28,7 @@ sealed class VeskaRules : IStationRules, IHallRules
                     [StuffItems.S_409015] = SND.VESKO_MOVE_4_SND,
                     [StuffItems.S_409016] = SND.VESKO_MOVE_4_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

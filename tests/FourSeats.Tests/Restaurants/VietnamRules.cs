@@ -41,6 +41,7 @@ sealed class VietnamRules : IStationRules, IHallRules
                                 _ => SND.SEAFOOD_SIDE_MOVE_2_SND,
                             }
                     ),
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -29,6 +29,7 @@ sealed class XmasRules : IStationRules, IHallRules
                     [StuffItems.S_306018] = SND.XMAS_MOVE_3_SND,
                     [StuffItems.S_306017] = SND.XMAS_CREAM_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
