@@ -68,6 +68,12 @@ sealed class ChurrosRules : IStationRules, IHallRules
                 SkinnedAtSetUp = false,
                 // The fryer is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
+                // A basket shows a churro or a churro dog by the dough that goes in.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_508002] = "churros_0",
+                    [StuffItems.S_508017] = "chrrodog_0",
+                },
             },
         ];
 }

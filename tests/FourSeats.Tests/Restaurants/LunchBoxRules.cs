@@ -49,6 +49,12 @@ sealed class LunchBoxRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_403003),
                 // The fryer's frame is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
+                // A basket shows a cutlet or shrimp by what goes in.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_403004] = "katsu_0",
+                    [StuffItems.S_403007] = "shrimp_0",
+                },
             },
             new(AreaItems.A_4003, MachineItems.M_403003) { Lays = Batch.PerSlot },
         ];

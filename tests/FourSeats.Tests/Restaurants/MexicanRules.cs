@@ -62,6 +62,12 @@ sealed class MexicanRules : IStationRules, IHallRules
                 Once = ["1_ready_lv{op}", "2_start_lv{op}"],
                 Skin = SkinLevel.PriceOf(StuffItems.S_8001),
                 SkinnedAtSetUp = false,
+                // A pan shows meat or shrimp as its recipe is completed with one or the other.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_8002] = "meat_",
+                    [StuffItems.S_8005] = "shrimp_",
+                },
             },
             // A mixer settles once before it mixes, so its wait both plays once and repeats, and is not held here.
             new(AreaItems.A_0008, MachineItems.M_8004)

@@ -76,6 +76,12 @@ sealed class PuddingRules : IStationRules, IHallRules
                 SkinnedAtSetUp = false,
                 // The machine's body is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
+                // A pot shows milk or matcha by what is poured in.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_511006] = "milk_",
+                    [StuffItems.S_511010] = "matcha_",
+                },
             },
             // The sparkling machine stands locked until tapped; its pour is stretched over what its end leaves of
             // the make time, and a lesson plays every clip threefold.

@@ -81,6 +81,8 @@ sealed class RamenRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_9011),
                 SkinnedAtSetUp = false,
+                // A pan shows dumplings once they complete it; rice leaves it as it was.
+                Looks = new Dictionary<StuffItems, string> { [StuffItems.S_9015] = "kyoja_" },
             },
         ];
 }

@@ -76,6 +76,12 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                 SkinnedAtSetUp = false,
                 // The fryer is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
+                // A basket shows potato or onion by what goes in.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_505017] = "potato_0",
+                    [StuffItems.S_505020] = "onion_0",
+                },
             },
         ];
 }

@@ -93,6 +93,12 @@ sealed class ToastRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_402006),
                 // The stove is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
+                // A pan shows meat or egg by what completes it.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_402004] = "Meat_0",
+                    [StuffItems.S_402007] = "egg_0",
+                },
             },
             // Its cookies are laid as the clip that opens it begins.
             new(AreaItems.A_4002, MachineItems.M_402003)
