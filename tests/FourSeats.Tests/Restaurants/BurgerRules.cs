@@ -56,6 +56,8 @@ sealed class BurgerRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 SkinnedAtSetUp = false,
                 Skin = SkinLevel.PriceOf(StuffItems.S_12008),
+                // A pan shows egg once an egg completes it; bacon leaves it as it was.
+                Looks = new Dictionary<StuffItems, string> { [StuffItems.S_12009] = "egg_" },
             },
             // A patty is laid, in the skin of its level, only as it is dropped on its place. Its clock stands while it
             // lands and while it is turned.

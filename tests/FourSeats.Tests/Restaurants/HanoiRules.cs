@@ -58,6 +58,13 @@ sealed class HanoiRules : IStationRules, IHallRules
                 SkinnedAtSetUp = false,
                 // The machine's body is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
+                // A pan shows what went in, at its level: pork patties or turmeric fish. Its kitchen names those looks
+                // by the ingredients' ids; ours are named by what they show.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_607005] = "pork_",
+                    [StuffItems.S_607002] = "fish_",
+                },
             },
             // The board cuts over the make time after its start; a lesson plays both threefold.
             new(AreaItems.A_6007, MachineItems.M_607002)

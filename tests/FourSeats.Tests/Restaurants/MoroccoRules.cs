@@ -51,6 +51,13 @@ sealed class MoroccoRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_503004),
                 SkinnedAtSetUp = false,
+                // A pan shows meat, shrimp or omelette by what completes it.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_503011] = "meat_",
+                    [StuffItems.S_503008] = "shrimp_",
+                    [StuffItems.S_503005] = "omlet_",
+                },
             },
             // A teapot's pour is stretched over the make time and a lesson plays it twice as fast; the glass wobbles
             // on the pot, a little to its left and well above it, whatever the pot's size.

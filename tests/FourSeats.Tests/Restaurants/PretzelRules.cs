@@ -55,6 +55,12 @@ sealed class PretzelRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_411004),
                 // The fryer's body is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
+                // A basket shows a corn dog or nuggets by what goes in.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_411005] = "condog_0",
+                    [StuffItems.S_411008] = "nurget_0",
+                },
             },
             // Its clock runs from the end of the clip that closes its door.
             new(AreaItems.A_4011, MachineItems.M_411001)

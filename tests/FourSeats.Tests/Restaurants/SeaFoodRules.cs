@@ -87,6 +87,12 @@ sealed class SeaFoodRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 // The induction plate under each pot glows by the stove's operation level.
                 FrameSkin = SkinLevel.Operation,
+                // A pot shows octopus or lobster as one of them completes it; anything else leaves it as it was.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_14011] = "octopus_",
+                    [StuffItems.S_14020] = "lobster_",
+                },
             },
             // The stew's clock runs from the end of the clip that sets it on the flame.
             new(AreaItems.A_0014, MachineItems.M_14004)
@@ -109,6 +115,12 @@ sealed class SeaFoodRules : IStationRules, IHallRules
                 Once = ["1_wait", "2_play", "3_end"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_14025),
+                // A glass pours white wine or blue by the bottle.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_14026] = "white",
+                    [StuffItems.S_14028] = "blue",
+                },
             },
         ];
 }

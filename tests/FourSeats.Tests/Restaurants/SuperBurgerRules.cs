@@ -49,6 +49,14 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                 SkinnedAtSetUp = false,
                 // The stove is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
+                // A pan shows a patty, mushrooms, bacon or egg by what completes it.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_505002] = "patty_",
+                    [StuffItems.S_505005] = "mushroom_",
+                    [StuffItems.S_505008] = "bacon_",
+                    [StuffItems.S_505011] = "egg_",
+                },
             },
             // The mixer whips over the make time between its start and its end, threefold in a lesson; its glasses
             // stand still as they appear.

@@ -70,6 +70,13 @@ sealed class TempleRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_601007),
                 // The machine's body is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
+                // A pan shows courgette, tofu or aubergine by what goes in.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_601008] = "Zucchini_",
+                    [StuffItems.S_601014] = "tofu_",
+                    [StuffItems.S_601011] = "eggplant_",
+                },
             },
             // The fryer's start is taken off the make time and its two fryings share the rest; a lesson plays all
             // three threefold.

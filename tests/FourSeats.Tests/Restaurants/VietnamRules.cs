@@ -65,6 +65,12 @@ sealed class VietnamRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_15009),
                 // The grill is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
+                // The grill's meat shows pork or chicken by what goes on.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_15010] = "pork_lv",
+                    [StuffItems.S_15013] = "chicken_lv",
+                },
             },
             // Its noodles are taken from their basket only when a lesson asks for them, so its lesson time, which is
             // its make time, is not watched.
