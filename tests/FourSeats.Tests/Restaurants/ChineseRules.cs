@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Chinese restaurant's stations.</summary>
-sealed class ChineseRules : IStationRules, IHallRules
+sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// A plate stands on its place, all four at full size; a duck stands on its place, each smaller than the one
@@ -37,6 +37,13 @@ sealed class ChineseRules : IStationRules, IHallRules
             // the rows.
             new(AreaItems.A_0006_CW)
             {
+                CopyOf = AreaItems.A_0006,
+                // Kept: the copy's counter is laid out anew, its woks and steamer to the right and its ducks and
+                // teapots to the left, so its places keep no tie to the day's. The rules carry the appetizers from the
+                // day's teapots across to the steamer, by 1180 to 1431 to the right; from our day's places that would
+                // stand them over the trash and the dispensers, and the last past the screen's right edge. Ours wait
+                // between the woks and the steamer, where the copy's own rules put them.
+                AppetizersBy = [new(798.5289f, 359.9708f), new(855.6917f, 315.3748f), new(858, 246)],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.95f, 0.95f] },
@@ -181,6 +188,25 @@ sealed class ChineseRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(tea),
                 PlateAt = teapotPlate,
+            },
+        ];
+
+    /// <summary>
+    /// The fire-oil bottle plays each of its clips once and holds it: ready, opening, waiting and held by the uses left
+    /// of all, and empty. A press asks the lesson nothing of its own, but the oil must be what the step names.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_0006, nameof(StuffItems.S_6021))
+            {
+                Once = ["0_ready", "1_start", "2_wait_{count}_{max}", "3_catch_{count}_{max}", "4_end"],
+                Gate = TutorialGate.AsksForInput,
+            },
+            // The evening's bottle keeps the day's rules.
+            new(AreaItems.A_0006_CW, nameof(StuffItems.S_6021_CW))
+            {
+                Once = ["0_ready", "1_start", "2_wait_{count}_{max}", "3_catch_{count}_{max}", "4_end"],
+                Gate = TutorialGate.AsksForInput,
             },
         ];
 }

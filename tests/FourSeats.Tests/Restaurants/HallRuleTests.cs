@@ -194,24 +194,63 @@ public sealed class HallRuleTests
         }
     }
 
-    /// <summary>What a copy of a restaurant moves stands that far from where it stands in the restaurant copied.</summary>
+    /// <summary>
+    /// What a copy of a restaurant moves, its appetizers and its places stand as far as its rules say from where they
+    /// stand in the restaurant copied.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Halls))]
     public void ACopyMovesWhatItsRulesSay(HallRule hall)
     {
         if (hall.CopyOf is not { } copied)
+        {
+            // What is moved is moved from a restaurant copied, and is held only where the hall names it.
+            Assert.True(
+                hall.Moves.Length == 0
+                    && hall.AppetizersBy is null
+                    && hall.Rows.All(rule => rule.FromCopied is null),
+                $"{hall} moves what it copies from no restaurant"
+            );
             return;
-        (Dictionary<string, Vector2> Parts, Vector2[] Appetizers) Stand(AreaItems area)
+        }
+        var renamed = hall.Renamed.ToDictionary(name => name.Part, name => name.InCopy);
+        (
+            Dictionary<string, Vector2> Parts,
+            Vector2[] Appetizers,
+            Dictionary<TABLE_TYPE, Vector2[]> Places
+        ) Stand(AreaItems area)
         {
             using var kitchen = new OpenKitchen(area);
+            string NameOf(string part) => area == hall.Area ? renamed.GetValueOrDefault(part, part) : part;
             return (
-                hall.Moves.ToDictionary(move => move.Part, move => kitchen.Find(move.Part).Position.XY()),
-                [.. AppetizerManager.Instance.Places.Select(place => place.XY())]
+                hall.Moves.ToDictionary(
+                    move => move.Part,
+                    move => kitchen.Find(NameOf(move.Part)).Position.XY()
+                ),
+                [.. AppetizerManager.Instance.Places.Select(place => place.XY())],
+                hall.Rows.Where(rule => rule.FromCopied is not null)
+                    .ToDictionary(
+                        rule => rule.Row,
+                        rule =>
+                            kitchen.Shop.PlacesOf(rule.Row).Select(place => place.GetObjPos().XY()).ToArray()
+                    )
             );
         }
         var (copy, original) = (Stand(hall.Area), Stand(copied));
         foreach (var (part, by) in hall.Moves)
             AssertNear(by, copy.Parts[part] - original.Parts[part], part);
+        foreach (var rule in hall.Rows.Where(rule => rule.FromCopied is not null))
+        {
+            var (offsets, places, before) = (
+                rule.FromCopied!,
+                copy.Places[rule.Row],
+                original.Places[rule.Row]
+            );
+            Assert.Equal(offsets.Length, places.Length);
+            Assert.Equal(offsets.Length, before.Length);
+            for (var index = 0; index < offsets.Length; index++)
+                AssertNear(offsets[index], places[index] - before[index], $"place {index} of {rule.Row}");
+        }
         if (hall.AppetizersBy is { } moved)
         {
             Assert.Equal(moved.Length, copy.Appetizers.Length);

@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Korean house's stations.</summary>
-sealed class KoreanRules : IStationRules, IHallRules
+sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// A bibimbap bowl stands on its place, those of the back pair smaller; a tteokgalbi plate on its place, each
@@ -173,6 +173,40 @@ sealed class KoreanRules : IStationRules, IHallRules
                 Lesson = lesson,
                 Skin = SkinLevel.PriceOf(egg),
                 SkinnedAtSetUp = false,
+            },
+        ];
+
+    /// <summary>
+    /// The crock and the jugs rest on repeat, tip out once, and rock back on repeat until a pass of that is over, dressed
+    /// by their ingredient's level.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[] { StuffItems.S_10009, StuffItems.S_10024, StuffItems.S_10026 }.Select(
+                stuff => new SourceRule(AreaItems.A_0010, stuff.ToString())
+                {
+                    Loops = ["1_wait", "3_end"],
+                    Once = ["2_play"],
+                    Skin = SkinLevel.PriceOf(stuff),
+                }
+            ),
+            // The evening's jugs rest, tip and rock back as the day's do, and its crock only rests: the counter hands out
+            // its gochujang as any jar. Each counts in a lesson only when the step names it.
+            .. new[] { StuffItems.S_10024_CW, StuffItems.S_10026_CW }.Select(stuff => new SourceRule(
+                AreaItems.A_0010_CW,
+                stuff.ToString()
+            )
+            {
+                Loops = ["1_wait", "3_end"],
+                Once = ["2_play"],
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(stuff),
+            }),
+            new(AreaItems.A_0010_CW, nameof(StuffItems.S_10009_CW))
+            {
+                Loops = ["1_wait"],
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(StuffItems.S_10009_CW),
             },
         ];
 }

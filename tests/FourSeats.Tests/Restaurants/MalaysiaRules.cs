@@ -77,6 +77,8 @@ sealed class MalaysiaRules : IStationRules, IHallRules
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+                Gate = TutorialGate.Asks,
                 Adds = [],
                 Loops = ["2_play_lv{op}"],
                 Once = ["1_wait_lv{op}"],

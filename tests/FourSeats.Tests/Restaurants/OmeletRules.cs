@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The omelet restaurant's stations.</summary>
-sealed class OmeletRules : IStationRules, IHallRules
+sealed class OmeletRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// Every plate sits on its place; the plates grow smaller by a tenth every two places.
@@ -87,6 +87,19 @@ sealed class OmeletRules : IStationRules, IHallRules
                 Loops = ["1_wait", "2_start", "3_play"],
                 Adds = ["2_start"],
                 Lesson = LessonTime.Unchanged,
+            },
+        ];
+
+    /// <summary>
+    /// The hot-sauce caddy dances on, and holds its bottle up while a dash is out, both by the sauce's level; in a lesson
+    /// a press counts only when the step names the caddy itself.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_3005, nameof(StuffItems.S_305015))
+            {
+                Loops = ["03_play_lv{level}", "04_catch_lv{level}"],
+                Gate = TutorialGate.Asks,
             },
         ];
 }

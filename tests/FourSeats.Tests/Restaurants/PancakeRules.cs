@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The pancake restaurant's stations.</summary>
-sealed class PancakeRules : IStationRules, IHallRules
+sealed class PancakeRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// A pancake plate stands on its place, those of the back three smaller whatever its place's size; a cookie stands
@@ -41,13 +41,54 @@ sealed class PancakeRules : IStationRules, IHallRules
             // appetizers are at full size.
             new(AreaItems.A_0018_CW)
             {
+                CopyOf = AreaItems.A_0018,
+                // The appetizers go up the left-hand side. Kept: the rules move them 33 further left, which would put
+                // the first past the screen's left edge, so ours stop 33 short of that; and 13 lower, where the front
+                // one would sink behind the first affogato glass, so ours stand as high as the rules' own places.
+                AppetizersBy = [new(-80, 322), new(-218, 273), new(-191.3252f, 335.5588f)],
                 Rows =
                 [
-                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 0.85f, 0.85f, 0.85f] },
-                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.95f, 0.9f, 0.85f] },
+                    // The pancake plates stand a little nearer and closer together, the cookies a little lower and
+                    // their rack's foot further out, and the affogato glasses a step lower.
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 1, 1, 0.85f, 0.85f, 0.85f],
+                        FromCopied =
+                        [
+                            new(11.8978f, -20.0325f),
+                            new(-9, -20.0325f),
+                            new(-26.2154f, -20.0325f),
+                            new(6.9721f, -31.1805f),
+                            new(-8.0176f, -31.1805f),
+                            new(-21.6534f, -31.1805f),
+                        ],
+                    },
+                    new(TABLE_TYPE.SECOND)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 0.95f, 0.9f, 0.85f],
+                        FromCopied =
+                        [
+                            new(-22.0888f, -6.5887f),
+                            new(-11.8646f, -0.1713f),
+                            new(7.2751f, -2.4959f),
+                            new(19.7697f, -2.3964f),
+                        ],
+                    },
                     // Our glasses are drawn to stand on their saucers a little above the saucer's middle; as high as the
                     // rules put them they would float over the saucer.
-                    new(TABLE_TYPE.THIRD) { PlateAt = new(-3, 10), Sizes = [1, 1, 1] },
+                    new(TABLE_TYPE.THIRD)
+                    {
+                        PlateAt = new(-3, 10),
+                        Sizes = [1, 1, 1],
+                        FromCopied =
+                        [
+                            new(8.6772f, -37.9879f),
+                            new(3.8671f, -37.9879f),
+                            new(1.5375f, -37.9879f),
+                        ],
+                    },
                 ],
                 Wobbles = true,
                 StackedAtTheirLevel = true,
@@ -149,6 +190,45 @@ sealed class PancakeRules : IStationRules, IHallRules
                 Lesson = new(Speed: 4, Clip: "3_play"),
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_18021_CW)),
+            },
+        ];
+
+    /// <summary>
+    /// The batter mixers are dressed by their batter's level, repeat their wait and their pour, and take no press while
+    /// a lesson runs. The torch stand pictures one torch for each slot level of the stand, and a press counts in a
+    /// lesson only when the step names the stand. The Ferris wheel, dressed by the level of its decor, turns on and on.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[] { StuffItems.S_18001, StuffItems.S_18004 }.Select(batter => new SourceRule(
+                AreaItems.A_0018,
+                batter.ToString()
+            )
+            {
+                Loops = ["wait", "on"],
+                Gate = TutorialGate.Refuses,
+                Skin = SkinLevel.PriceOf(batter),
+            }),
+            new(AreaItems.A_0018, nameof(StuffItems.S_18025))
+            {
+                Gate = TutorialGate.Asks,
+                Skin = new(UpgradeAttribute.Slot, nameof(MachineItems.M_18004)),
+            },
+            new(AreaItems.A_0018, "FerrisWheel")
+            {
+                Loops = ["roof"],
+                Skin = new(UpgradeAttribute.Bonus, nameof(InteriorItems.I_18003)),
+            },
+            // The evening's torch stand and wheel keep the day's rules.
+            new(AreaItems.A_0018_CW, nameof(StuffItems.S_18025_CW))
+            {
+                Gate = TutorialGate.Asks,
+                Skin = new(UpgradeAttribute.Slot, nameof(MachineItems.M_18004_CW)),
+            },
+            new(AreaItems.A_0018_CW, "FerrisWheel")
+            {
+                Loops = ["roof"],
+                Skin = new(UpgradeAttribute.Bonus, nameof(InteriorItems.I_18003_CW)),
             },
         ];
 }

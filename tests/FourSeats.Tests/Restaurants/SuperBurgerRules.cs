@@ -58,6 +58,25 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                     [StuffItems.S_505011] = "egg_",
                 },
             },
+            // Bacon, an egg and mushrooms each dress the pan by their own level.
+            new(AreaItems.A_5005, MachineItems.M_505001)
+            {
+                Making = StuffItems.S_505008,
+                Skin = SkinLevel.PriceOf(StuffItems.S_505007),
+                SkinnedAtSetUp = false,
+            },
+            new(AreaItems.A_5005, MachineItems.M_505001)
+            {
+                Making = StuffItems.S_505011,
+                Skin = SkinLevel.PriceOf(StuffItems.S_505010),
+                SkinnedAtSetUp = false,
+            },
+            new(AreaItems.A_5005, MachineItems.M_505001)
+            {
+                Making = StuffItems.S_505005,
+                Skin = SkinLevel.PriceOf(StuffItems.S_505004),
+                SkinnedAtSetUp = false,
+            },
             // The mixer whips over the make time between its start and its end, threefold in a lesson; its glasses
             // stand still as they appear.
             new(AreaItems.A_5005, MachineItems.M_505003)
@@ -75,6 +94,7 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
             // once the piece is in, and in two halves of 2 s in a lesson.
             new(AreaItems.A_5005, MachineItems.M_505002)
             {
+                CatchLoops = false,
                 DoneAfter = 1,
                 Adds = ["02_start"],
                 Loops = ["03_play_1", "04_play_2", "05_danger"],
@@ -90,6 +110,13 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                     [StuffItems.S_505017] = "potato_0",
                     [StuffItems.S_505020] = "onion_0",
                 },
+            },
+            // An onion is dressed by its own level.
+            new(AreaItems.A_5005, MachineItems.M_505002)
+            {
+                Making = StuffItems.S_505020,
+                Skin = SkinLevel.PriceOf(StuffItems.S_505019),
+                SkinnedAtSetUp = false,
             },
         ];
 }

@@ -10,6 +10,9 @@ public sealed partial class StationRuleTests
     public static TheoryData<StationRule> ClippedStations =>
         [.. IStationRules.All.Where(rule => rule.Loops.Length + rule.Once.Length > 0)];
 
+    public static TheoryData<StationRule> CatchingStations =>
+        [.. IStationRules.All.Where(rule => rule.CatchLoops is not null || rule.WasteCatchLoops is not null)];
+
     public static TheoryData<StationRule> LessonStations =>
         [.. IStationRules.All.Where(rule => rule.Lesson is not null)];
 
@@ -42,6 +45,48 @@ public sealed partial class StationRuleTests
                 $"{rule} shows {clip} {(loops ? "once" : "repeating")}, where it {(loops ? "repeats" : "plays once")}"
             );
         }
+    }
+
+    /// <summary>
+    /// Runs the station until its food is done, or burnt, and presses on it: the food or the waste is in the hand, and
+    /// the station shows a clip of its own meanwhile, which repeats or holds as the rule says.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CatchingStations))]
+    public void WhileItsFoodIsInTheHandAStationPlaysItsClipLoopedOrOnceAsItsRuleSays(StationRule rule)
+    {
+        if (rule.CatchLoops is { } food)
+            AssertCarried(rule, food, burnt: false);
+        if (rule.WasteCatchLoops is { } waste)
+            AssertCarried(rule, waste, burnt: true);
+    }
+
+    static void AssertCarried(StationRule rule, bool loops, bool burnt)
+    {
+        using var kitchen = OpenKitchen.Prepared(
+            rule.Area,
+            game => SetMakeTime(game, rule.Machine, ShortMakeTime)
+        );
+        var station = StationOf(kitchen, rule);
+        kitchen.Game.RunUntil(() => station.IsIdle, limit: LongMakeTime);
+        kitchen.Start(station, rule.Making);
+        kitchen.Game.RunUntil(
+            () => burnt ? station.IsBurnt : station.IsInDanger,
+            limit: 4 * LongMakeTime,
+            $"{rule} is {(burnt ? "burnt" : "done")}"
+        );
+        // A burnt one first shows its food catching fire.
+        kitchen.Game.Run(burnt ? 3 : 0.5f);
+        var shown = station.Figure?.ClipName;
+        kitchen.PressOn(station);
+        kitchen.Game.Run(0.5f);
+        var carried = burnt ? "waste" : "food";
+        Assert.True(kitchen.Shop.m_SelectObj is not null, $"a press on {rule} puts no {carried} in the hand");
+        Assert.True(station.Figure is { } figure && figure.ClipName != shown, $"{rule} shows {shown} still");
+        Assert.True(
+            station.Figure.IsLooping == loops,
+            $"with its {carried} in the hand {rule} shows {station.Figure.ClipName} {(loops ? "once" : "repeating")}"
+        );
     }
 
     /// <summary>
@@ -221,6 +266,7 @@ public sealed partial class StationRuleTests
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
         var before = kitchen.Shop.m_BowlList.ToHashSet();
+        var madeBefore = Made(station).ToHashSet();
         // Other machines that run by themselves may lay theirs meanwhile: only a plate of what this one makes counts.
         var makes = JsonParse
             .Instance.GetMachineFunc(rule.Machine)
@@ -238,18 +284,25 @@ public sealed partial class StationRuleTests
             ];
         if (station.IsIdle && !station.StartsItself)
             kitchen.Start(station, rule.Making);
-        // Its twins may lay theirs before it or at the same moment: its own are those nearer to it than to any twin,
-        // but for those on a row, whose places may stand nearer to a twin.
+        // Its twins may lay theirs before it or at the same moment: its own are those that it holds, or else those
+        // nearer to it than to any twin, but for those on a row, whose places may stand nearer to a twin.
         List<Station> twins = [.. kitchen.Stations.Where(twin => twin.Setup.Id == station.Setup.Id)];
         float From(SceneObject plate, Station twin) =>
             Vector2.Distance(plate.Position.XY(), twin.Object.Position.XY());
+        Station? Holder(SceneObject plate) => twins.Find(twin => plate.Parent == twin.Object);
+        // A portion that it lays as an ingredient of its own, on no plate, is its own as well.
         IEnumerable<SceneObject> Own() =>
-            Laid()
-                .Where(plate =>
-                    plate.m_TableType != TABLE_TYPE.NONE
-                    || twins.MinBy(twin => From(plate.Object, twin)) == station
-                )
-                .Select(plate => plate.Object);
+            [
+                .. Laid()
+                    .Where(plate =>
+                        plate.m_TableType != TABLE_TYPE.NONE
+                        || (Holder(plate.Object) ?? twins.MinBy(twin => From(plate.Object, twin))) == station
+                    )
+                    .Select(plate => plate.Object),
+                .. Made(station)
+                    .Where(piece => !madeBefore.Contains(piece) && piece.Get<Bowl>() is null)
+                    .Where(piece => !piece.IsDestroyed),
+            ];
         // One that keeps its portions on a counter of its own lays a plate as the counter is tapped.
         kitchen.Game.RunUntil(
             () => Own().Any() || station.AwaitsTap || Counted(station) > 0,
@@ -265,7 +318,7 @@ public sealed partial class StationRuleTests
         return (station, Own().MinBy(plate => From(plate, station))!);
     }
 
-    /// <summary>The numbers in the pictures of the first plate that the station lays, its items' ids apart.</summary>
+    /// <summary>The numbers in the pictures of the first plate or portion that the station lays, its items' ids apart.</summary>
     static int[] LevelsOnPlate(StationRule rule, Func<SkinLevel, int> levelOf)
     {
         using var kitchen = WithLevels(rule, rule.PlateSkin!, levelOf);

@@ -51,6 +51,15 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// <summary>The clips, by the name patterns of its phases, that play once and then hold their last pose.</summary>
     public string[] Once { get; init; } = [];
 
+    /// <summary>
+    /// Whether the clip that it shows while a press has taken its food into the hand repeats; null where that is not
+    /// stated, or where it hands out nothing.
+    /// </summary>
+    public bool? CatchLoops { get; init; }
+
+    /// <summary>The same for its burnt waste.</summary>
+    public bool? WasteCatchLoops { get; init; }
+
     /// <summary>How long it takes while a lesson runs; null where that is not stated.</summary>
     public LessonTime? Lesson { get; init; }
 

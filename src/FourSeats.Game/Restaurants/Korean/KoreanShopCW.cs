@@ -100,7 +100,12 @@ public sealed class KoreanJuiceCW() : KoreanJuice(Description with { Template = 
 
 /// <summary>
 /// The Cooking World's crocks. The gochujang is scooped from the crock by hand, so its lid neither opens for it nor
-/// closes after it.
+/// closes after it. A lesson takes a press on a crock only when it names the crock.
 /// </summary>
 public sealed class KoreanSkelUICW(StuffItems stuff)
-    : KoreanSkelUI(stuff == S_10009 ? Crock(stuff) with { Out = null, Closing = null } : Crock(stuff));
+    : KoreanSkelUI(
+        (stuff == S_10009 ? Crock(stuff) with { Out = null, Closing = null } : Crock(stuff)) with
+        {
+            Gate = TutorialGate.Asks,
+        }
+    );
