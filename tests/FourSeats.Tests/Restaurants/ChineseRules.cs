@@ -100,10 +100,17 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
                 // below its pot, in front of the brazier.
                 teapotPlate: new(0, -66)
             ),
-            // A lesson holds the wok in its second half until the lesson is over.
+            // A lesson holds the wok in its second half until the lesson is over. A wok shows meat, fish or crab by
+            // the main that completes it.
             Wok(AreaItems.A_0006, MachineItems.M_6001, StuffItems.S_6001) with
             {
                 Lesson = LessonTime.Held,
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_6002] = "meat_",
+                    [StuffItems.S_6005] = "fish_",
+                    [StuffItems.S_6008] = "crab_",
+                },
             },
             .. Stations(
                 AreaItems.A_0006_CW,
