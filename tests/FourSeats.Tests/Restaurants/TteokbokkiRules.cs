@@ -29,6 +29,7 @@ sealed class TteokbokkiRules : IStationRules, IHallRules, ISourceRules
                     [StuffItems.S_309008] = SND.TTEOKBOKKI_MOVE_1_SND,
                     [StuffItems.S_309009] = SND.TTEOKBOKKI_MOVE_2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -54,6 +55,8 @@ sealed class TteokbokkiRules : IStationRules, IHallRules, ISourceRules
                 PlateSkin = SkinLevel
                     .PriceOf(BowlItems.B_309001)
                     .With(SkinLevel.PriceOf(StuffItems.S_309001)),
+                // The stove is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // It fries in two halves of the make time. A lesson fries each half for 2 s, which is not held here: each half
             // ends on the step after its clock, and the two come out a hair over the three steps that a time is read to.
