@@ -7,8 +7,11 @@ public sealed partial class StationRuleTests
 {
     const float BurnWatch = 30;
 
+    /// <summary>How long the watch of a station's clips keeps what it made in the hand, where the station shows it.</summary>
+    const float HeldFor = 3;
+
     public static TheoryData<StationRule> ClippedStations =>
-        [.. IStationRules.All.Where(rule => rule.Loops.Length + rule.Once.Length > 0)];
+        [.. IStationRules.All.Where(rule => rule.Loops.Length + rule.Once.Length + rule.InHand.Length > 0)];
 
     public static TheoryData<StationRule> LessonStations =>
         [.. IStationRules.All.Where(rule => rule.Lesson is not null)];
@@ -23,16 +26,24 @@ public sealed partial class StationRuleTests
         [.. IStationRules.All.Where(rule => rule.PlateSkin is not null)];
 
     /// <summary>
-    /// Watches the station through a cycle whose product is taken as soon as it is done, and through one whose product
-    /// is left to burn: each clip that its rule names is shown, and repeats or holds as the rule says, every time.
+    /// Watches the station through a cycle whose product is taken as soon as it is done, held in the hand for a while
+    /// where its rule names clips shown meanwhile, and through one whose product is left to burn: each clip that its
+    /// rule names is shown, and repeats or holds as the rule says, every time; those shown while its product is in the
+    /// hand, then only.
     /// </summary>
     [Theory]
     [MemberData(nameof(ClippedStations))]
     public void AStationPlaysEachClipLoopedOrOnceAsItsRuleSays(StationRule rule)
     {
         Dictionary<string, HashSet<bool>> shown = [];
-        WatchCycle(rule, takesWhenDone: true, shown);
-        WatchCycle(rule, takesWhenDone: false, shown);
+        Dictionary<string, HashSet<bool>> inHand = [];
+        WatchCycle(rule, takesWhenDone: true, shown, inHand);
+        WatchCycle(rule, takesWhenDone: false, shown, inHand);
+        foreach (var clip in rule.InHand)
+            Assert.True(
+                inHand.TryGetValue(clip, out var held) && held.SetEquals([true]),
+                $"{rule} shows {clip} {(held is null ? "never" : "while nothing is in the hand")}"
+            );
         foreach (var (clips, loops) in new[] { (rule.Loops, true), (rule.Once, false) })
         foreach (var clip in clips)
         {
@@ -167,7 +178,12 @@ public sealed partial class StationRuleTests
     }
 
     /// <summary>Runs a cycle of the station, noting of each clip that its phases show whether the figure repeats it.</summary>
-    static void WatchCycle(StationRule rule, bool takesWhenDone, Dictionary<string, HashSet<bool>> shown)
+    static void WatchCycle(
+        StationRule rule,
+        bool takesWhenDone,
+        Dictionary<string, HashSet<bool>> shown,
+        Dictionary<string, HashSet<bool>> inHand
+    )
     {
         using var kitchen = OpenKitchen.Prepared(
             rule.Area,
@@ -176,10 +192,19 @@ public sealed partial class StationRuleTests
         // A pan that its stove sets on demand starts as it is set.
         var isSetNow = SetOnDemand(kitchen, rule);
         var station = StationOf(kitchen, rule);
+        var holding = false;
         void Note()
         {
-            if (station.m_CurMotion.Clip is { } clip && station.Figure is { ClipName: not "" } figure)
-                (shown.TryGetValue(clip, out var seen) ? seen : shown[clip] = []).Add(figure.IsLooping);
+            if (station.Figure is not { ClipName: not "" } figure)
+                return;
+            // What is shown while its product is in the hand is no phase of its own.
+            var clip =
+                rule.InHand.FirstOrDefault(clip => station.Spell(clip) == figure.ClipName)
+                ?? station.m_CurMotion.Clip;
+            if (clip is null)
+                return;
+            (shown.TryGetValue(clip, out var seen) ? seen : shown[clip] = []).Add(figure.IsLooping);
+            (inHand.TryGetValue(clip, out var held) ? held : inHand[clip] = []).Add(holding);
         }
         kitchen.Game.Stepped += Note;
         Note();
@@ -201,6 +226,16 @@ public sealed partial class StationRuleTests
         );
         if (!takesWhenDone)
             kitchen.Game.Run(BurnWatch);
+        else if (rule.InHand.Length > 0)
+        {
+            // A press on it puts what it made into the hand, which keeps it for a while before it is used.
+            holding = true;
+            var held = kitchen.PressOn(station.Object);
+            kitchen.Game.Run(HeldFor);
+            holding = false;
+            kitchen.Use(held);
+            kitchen.Game.Release();
+        }
         UseWhatIsNew(kitchen, station, before);
         kitchen.Game.Run(3);
     }

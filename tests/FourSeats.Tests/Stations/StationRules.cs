@@ -45,6 +45,12 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// <summary>The clips, by the name patterns of its phases, that play once and then hold their last pose.</summary>
     public string[] Once { get; init; } = [];
 
+    /// <summary>
+    /// The clips, by the name patterns of its phases, that it shows while what it hands out is in the hand, and only
+    /// then; whether each repeats is said by <see cref="Loops"/> or <see cref="Once"/>.
+    /// </summary>
+    public string[] InHand { get; init; } = [];
+
     /// <summary>How long it takes while a lesson runs; null where that is not stated.</summary>
     public LessonTime? Lesson { get; init; }
 

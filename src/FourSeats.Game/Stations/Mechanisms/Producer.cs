@@ -95,6 +95,9 @@ public abstract class Producer(ProducerDescription description) : Station(descri
         Reset();
     }
 
+    /// <summary>Whether it is carried along while a portion that it laid is in the hand, as a well whose bowl is lifted from it.</summary>
+    protected virtual bool HeldWithItsPortion => false;
+
     /// <summary>Whether its portions lie on the station itself, which has room for one batch at a time.</summary>
     protected virtual bool LaysOnItself => description.Output.LiesOnStation;
 
@@ -124,6 +127,8 @@ public abstract class Producer(ProducerDescription description) : Station(descri
     /// <summary>A portion of an earlier batch must not disturb the one being made, so only a station that waits for it reacts.</summary>
     void DeleteGoods(SceneObject portion, DragResult result)
     {
+        if (HeldWithItsPortion && portions.Contains(portion))
+            m_bCatch = result == DragResult.Catch;
         if (result is not (DragResult.Success or DragResult.Fail))
             return;
         var isOfThisRun = portions.Remove(portion) && hasYielded;
