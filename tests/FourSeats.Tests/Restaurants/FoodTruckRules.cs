@@ -45,6 +45,7 @@ sealed class FoodTruckRules : IStationRules, IHallRules
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0021, MachineItems.M_21001)
             {
+                BurnsInLesson = true,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_21001),
                 SkinnedAtSetUp = false,
@@ -57,6 +58,7 @@ sealed class FoodTruckRules : IStationRules, IHallRules
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0021, MachineItems.M_21002)
             {
+                BurnsInLesson = true,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_21004),
                 SkinnedAtSetUp = false,
@@ -69,6 +71,7 @@ sealed class FoodTruckRules : IStationRules, IHallRules
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0021, MachineItems.M_21003)
             {
+                BurnsInLesson = false,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_21007),
                 SkinnedAtSetUp = false,

@@ -16,6 +16,9 @@ public sealed partial class StationRuleTests
     public static TheoryData<StationRule> LessonStations =>
         [.. IStationRules.All.Where(rule => rule.Lesson is not null)];
 
+    public static TheoryData<StationRule> LessonBurnedStations =>
+        [.. IStationRules.All.Where(rule => rule.BurnsInLesson is not null)];
+
     public static TheoryData<StationRule> GatedStations =>
         [.. IStationRules.All.Where(rule => rule.Gate is not null)];
 
@@ -88,6 +91,29 @@ public sealed partial class StationRuleTests
             _ => rule.DoneAfter!.Value * LongMakeTime + added,
         };
         Assert.Equal(expected, seconds, 0.05f);
+    }
+
+    /// <summary>What the station made in a lesson, left there while the lesson runs on, burns or waits as its rule says.</summary>
+    [Theory]
+    [MemberData(nameof(LessonBurnedStations))]
+    public void InALessonAStationsFoodBurnsOrWaitsAsItsRuleSays(StationRule rule)
+    {
+        var burnt = false;
+        SecondsToDone(
+            rule,
+            ShortMakeTime,
+            inLesson: true,
+            (kitchen, station) =>
+            {
+                kitchen.Game.Run(BurnWatch);
+                Assert.True(TutorialManager.Instance.m_IsTutorial, $"the lesson of {rule} ran out");
+                burnt = station.IsBurnt;
+            }
+        );
+        Assert.True(
+            rule.BurnsInLesson == burnt,
+            $"{rule} {(burnt ? "burns" : "never burns")} in a lesson, where it {(burnt ? "waits" : "burns")}"
+        );
     }
 
     /// <summary>

@@ -64,12 +64,14 @@ public sealed partial class StationRuleTests
 
     /// <summary>
     /// The seconds from the station's start until it is done, those of the clips that its rule says are added to the
-    /// make time, and those of the added clips that its lesson hurries; in a lesson when asked.
+    /// make time, and those of the added clips that its lesson hurries; in a lesson when asked. What is asked
+    /// <paramref name="once"/> it is done is done before the kitchen closes.
     /// </summary>
     static (float Seconds, float Added, float Hurried) SecondsToDone(
         StationRule rule,
         int makeTime,
-        bool inLesson = false
+        bool inLesson = false,
+        Action<OpenKitchen, Station>? once = null
     )
     {
         using var kitchen = OpenKitchen.Prepared(
@@ -141,6 +143,7 @@ public sealed partial class StationRuleTests
         if (inLesson)
             Assert.True(TutorialManager.Instance.m_IsTutorial, $"the lesson of {rule} ran out");
         var (all, hurriedSeconds) = weighed ?? Weigh();
+        once?.Invoke(kitchen, station);
         return ((float)(kitchen.Game.World.Time - started), all, hurriedSeconds);
     }
 

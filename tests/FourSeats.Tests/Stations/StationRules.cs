@@ -54,6 +54,9 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// <summary>How long it takes while a lesson runs; null where that is not stated.</summary>
     public LessonTime? Lesson { get; init; }
 
+    /// <summary>Whether what it made burns when left while a lesson runs; null where that is not stated.</summary>
+    public bool? BurnsInLesson { get; init; }
+
     /// <summary>What a tap on it asks of a lesson that runs; null where that is not stated.</summary>
     public TutorialGate? Gate { get; init; }
 
