@@ -7,6 +7,9 @@ public sealed partial class StationRuleTests
 {
     const float BurnWatch = 30;
 
+    /// <summary>How near a whole number of passes a make time must be to end as a pass ends.</summary>
+    const float PassSlack = 0.01f;
+
     /// <summary>How long the watch of a station's clips keeps what it made in the hand, where the station shows it.</summary>
     const float HeldFor = 3;
 
@@ -15,6 +18,9 @@ public sealed partial class StationRuleTests
 
     public static TheoryData<StationRule> LessonStations =>
         [.. IStationRules.All.Where(rule => rule.Lesson is not null)];
+
+    public static TheoryData<StationRule> PassingStations =>
+        [.. IStationRules.All.Where(rule => rule.Passes is not null)];
 
     public static TheoryData<StationRule> LessonBurnedStations =>
         [.. IStationRules.All.Where(rule => rule.BurnsInLesson is not null)];
@@ -72,6 +78,12 @@ public sealed partial class StationRuleTests
             $"{rule} says how long a lesson takes, but not which clips add to it"
         );
         var lesson = rule.Lesson!;
+        if (rule.Passes is not null)
+        {
+            var (inWholePasses, _, _) = SecondsToDone(rule, LongMakeTime, inLesson: true);
+            AssertPassed(rule, lesson.MakeTime ?? LongMakeTime, inWholePasses);
+            return;
+        }
         if (lesson.Holds)
         {
             var held = Assert.Throws<TimeoutException>(() =>
@@ -91,6 +103,51 @@ public sealed partial class StationRuleTests
             _ => rule.DoneAfter!.Value * LongMakeTime + added,
         };
         Assert.Equal(expected, seconds, 0.05f);
+    }
+
+    /// <summary>
+    /// A station whose clip repeats in whole passes is done at the end of the pass in which its make time runs out,
+    /// for a short make time and a long one.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PassingStations))]
+    public void AStationThatRunsInWholePassesIsDoneAtTheEndOfThePassInWhichItsMakeTimeRunsOut(
+        StationRule rule
+    )
+    {
+        foreach (var makeTime in new[] { ShortMakeTime, LongMakeTime })
+        {
+            var (seconds, _, _) = SecondsToDone(rule, makeTime);
+            AssertPassed(rule, makeTime, seconds);
+        }
+    }
+
+    /// <summary>
+    /// The seconds that a station whose clip repeats in whole passes takes with the make time given: the clips that its
+    /// clock runs through before the passes, as many passes as the rest of the make time needs, and the added clips.
+    /// Where the make time runs out as a pass ends, whether the clock or the pass comes first in that frame decides
+    /// whether one more pass is played, so either is right.
+    /// </summary>
+    static (float Least, float Most) PassedSeconds(StationRule rule, float makeTime)
+    {
+        using var kitchen = OpenKitchen.Prepared(rule.Area, _ => { });
+        var station = StationOf(kitchen, rule);
+        var counted = rule.CountedBefore.Sum(clip => AddedSeconds(station, clip));
+        var pass = AddedSeconds(station, rule.Passes!);
+        var added = (rule.Adds ?? []).Sum(clip => AddedSeconds(station, clip));
+        var passes = (makeTime - counted) / pass;
+        var least = counted + MathF.Ceiling(passes - PassSlack) * pass + added;
+        return (least, MathF.Abs(passes - MathF.Round(passes)) < PassSlack ? least + pass : least);
+    }
+
+    /// <summary>Asserts that a station run in whole passes took the seconds that they take.</summary>
+    static void AssertPassed(StationRule rule, float makeTime, float seconds)
+    {
+        var (least, most) = PassedSeconds(rule, makeTime);
+        Assert.True(
+            seconds > least - 0.05f && seconds < most + 0.05f,
+            $"{rule} is done after {seconds} s with a make time of {makeTime} s, where its passes take {least} s"
+        );
     }
 
     /// <summary>What the station made in a lesson, left there while the lesson runs on, burns or waits as its rule says.</summary>

@@ -32,7 +32,7 @@ public sealed partial class StationRuleTests
         var (early, _, _) = SecondsToDone(rule, ShortMakeTime);
         var (late, added, _) = SecondsToDone(rule, LongMakeTime);
         Assert.Equal(rule.DoneAfter!.Value, (late - early) / (LongMakeTime - ShortMakeTime), 0.03f);
-        if (rule.Adds is not null)
+        if (rule.Adds is not null && rule.Passes is null)
             Assert.Equal(rule.DoneAfter.Value * LongMakeTime + added, late, 0.05f);
     }
 

@@ -39,6 +39,16 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// </summary>
     public string[]? Adds { get; init; }
 
+    /// <summary>
+    /// The clip, by the name pattern of its phase, that repeats in whole passes until the make time has run out: it is
+    /// done at the end of the pass in which that happens, the clips of <see cref="Adds"/> apart. Null where its clock
+    /// ends its clip.
+    /// </summary>
+    public string? Passes { get; init; }
+
+    /// <summary>The clips before <see cref="Passes"/>, by the name patterns of their phases, that its clock runs through.</summary>
+    public string[] CountedBefore { get; init; } = [];
+
     /// <summary>The clips, by the name patterns of its phases, that repeat while they are shown.</summary>
     public string[] Loops { get; init; } = [];
 
