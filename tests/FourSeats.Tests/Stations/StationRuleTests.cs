@@ -178,11 +178,15 @@ public sealed partial class StationRuleTests
         EmptyCounter(kitchen, station);
     }
 
-    /// <summary>The seconds that an added clip plays: its length, or for "clip@speed" its length at that speed.</summary>
+    /// <summary>
+    /// The seconds that an added clip plays: its length, or for "clip@speed" its length at that speed; less that, for
+    /// "-clip".
+    /// </summary>
     static float AddedSeconds(Station station, string added) =>
-        added.Split('@') is [var clip, var speed]
+        added.StartsWith('-') ? -AddedSeconds(station, added[1..])
+        : added.Split('@') is [var clip, var speed]
             ? LengthOf(station, clip) / float.Parse(speed, CultureInfo.InvariantCulture)
-            : LengthOf(station, added);
+        : LengthOf(station, added);
 
     /// <summary>The seconds that a clip of the station's figure lasts, by the name pattern of its phase.</summary>
     internal static float LengthOf(Station station, string clip)

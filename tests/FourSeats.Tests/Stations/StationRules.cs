@@ -35,7 +35,8 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 
     /// <summary>
     /// The clips, by the name patterns of its phases, whose time is added to the make times before it is done: its
-    /// clock runs during every other clip; "clip@2" for one that plays at twice its speed. Null where that is not stated.
+    /// clock runs during every other clip; "clip@2" for one that plays at twice its speed, and "-clip" for one whose time
+    /// is taken off them. Null where that is not stated.
     /// </summary>
     public string[]? Adds { get; init; }
 
