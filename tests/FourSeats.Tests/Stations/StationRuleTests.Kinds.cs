@@ -102,7 +102,7 @@ public sealed partial class StationRuleTests
             { MakeTime: { } brief } => rule.DoneAfter!.Value * brief + added,
             _ => rule.DoneAfter!.Value * LongMakeTime + added,
         };
-        Assert.Equal(expected, seconds, 0.05f);
+        AssertTook(rule, expected, seconds);
     }
 
     /// <summary>

@@ -33,8 +33,12 @@ public sealed partial class StationRuleTests
         var (late, added, _) = SecondsToDone(rule, LongMakeTime);
         Assert.Equal(rule.DoneAfter!.Value, (late - early) / (LongMakeTime - ShortMakeTime), 0.03f);
         if (rule.Adds is not null && rule.Passes is null)
-            Assert.Equal(rule.DoneAfter.Value * LongMakeTime + added, late, 0.05f);
+            AssertTook(rule, rule.DoneAfter.Value * LongMakeTime + added, late);
     }
+
+    /// <summary>Asserts that a station took the seconds expected, and at most a step more for each of its chained clips.</summary>
+    static void AssertTook(StationRule rule, float expected, float seconds) =>
+        Assert.InRange(seconds, expected - 0.05f, expected + rule.ChainedClips * World.DeltaTime + 0.05f);
 
     /// <summary>
     /// Sets each level that the rule names to 2 in turn and every other level of the machine and its inputs to 1: the

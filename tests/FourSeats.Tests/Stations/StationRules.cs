@@ -50,6 +50,12 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// <summary>The clips before <see cref="Passes"/>, by the name patterns of their phases, that its clock runs through.</summary>
     public string[] CountedBefore { get; init; } = [];
 
+    /// <summary>
+    /// How many of its clips follow one another with no clock between them to take up what a step runs past a clip's
+    /// end: each may end up to a step late.
+    /// </summary>
+    public int ChainedClips { get; init; }
+
     /// <summary>The clips, by the name patterns of its phases, that repeat while they are shown.</summary>
     public string[] Loops { get; init; } = [];
 
