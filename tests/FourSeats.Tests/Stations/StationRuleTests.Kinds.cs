@@ -22,6 +22,9 @@ public sealed partial class StationRuleTests
     public static TheoryData<StationRule> PassingStations =>
         [.. IStationRules.All.Where(rule => rule.Passes is not null)];
 
+    public static TheoryData<StationRule> LookingStations =>
+        [.. IStationRules.All.Where(rule => rule.LooksEvery is not null)];
+
     public static TheoryData<StationRule> LessonBurnedStations =>
         [.. IStationRules.All.Where(rule => rule.BurnsInLesson is not null)];
 
@@ -147,6 +150,57 @@ public sealed partial class StationRuleTests
         Assert.True(
             seconds > least - 0.05f && seconds < most + 0.05f,
             $"{rule} is done after {seconds} s with a make time of {makeTime} s, where its passes take {least} s"
+        );
+    }
+
+    /// <summary>
+    /// A station that looks for room to start starts at its first look after a portion of its full row is used: within
+    /// a look's time of the use, and in step with its looks, whether the portion is used just after a look or halfway
+    /// between two. Its looks keep step with its earlier starts, or, where they pass only while it waits, with the
+    /// moment it last became idle.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LookingStations))]
+    public void AStationThatLooksForRoomStartsAtItsFirstLookAfterAPortionIsUsed(StationRule rule)
+    {
+        var every = rule.LooksEvery!.Value;
+        using var kitchen = OpenKitchen.Prepared(rule.Area, _ => { });
+        var station = StationOf(kitchen, rule);
+        var watch = Starts(kitchen, station);
+        // Its row is full once it has stood idle for two looks.
+        void AwaitFullRow() =>
+            kitchen.Game.RunUntil(
+                () =>
+                    station.IsIdle
+                    && Products(kitchen, station).Any()
+                    && kitchen.Game.World.Time - (watch.LastIdle ?? 0) > 2 * every,
+                limit: 8 * LongMakeTime,
+                $"{rule} fills its row"
+            );
+        double UseOneAndAwaitStart()
+        {
+            var usedAt = kitchen.Game.World.Time;
+            kitchen.Use(Products(kitchen, station).First());
+            kitchen.Game.RunUntil(() => !station.IsIdle, limit: 2 * every, $"{rule} starts again");
+            var lag = kitchen.Game.World.Time - usedAt;
+            Assert.True(
+                lag > 0 && lag <= every + World.DeltaTime,
+                $"{rule} starts {lag} s after a portion is used"
+            );
+            return watch.Last!.Value;
+        }
+        AwaitFullRow();
+        var first = UseOneAndAwaitStart();
+        AwaitFullRow();
+        var anchor = rule.LooksOnlyWhileIdle ? watch.LastIdle!.Value : first;
+        // Halfway between two of its looks.
+        var since = kitchen.Game.World.Time - anchor;
+        kitchen.Game.Run((float)(every * (Math.Ceiling(since / every) + 0.5) - since));
+        var second = UseOneAndAwaitStart();
+        var looks = (second - anchor) / every;
+        Assert.True(
+            Math.Abs(looks - Math.Round(looks)) * every <= 2 * World.DeltaTime,
+            $"{rule} starts {second - anchor} s after its looks began, out of step with its looks every {every} s"
         );
     }
 

@@ -114,6 +114,8 @@ public sealed partial class StationRuleTests
             : kitchen.Game.World.Time;
         if (station.StartsItself && !station.StartsWhenUsed && !isSetNow)
             started = TakeNext(kitchen, station);
+        // One that looks for room to start is timed from its start, whenever its look finds the room.
+        var starts = rule.LooksEvery is null ? null : Starts(kitchen, station);
         if (inLesson && !isSetNow)
             InLesson(kitchen, station, rule);
         var before = Products(kitchen, station).ToHashSet();
@@ -146,9 +148,37 @@ public sealed partial class StationRuleTests
         );
         if (inLesson)
             Assert.True(TutorialManager.Instance.m_IsTutorial, $"the lesson of {rule} ran out");
+        if (starts is { Last: { } begun })
+            started = begun;
         var (all, hurriedSeconds) = weighed ?? Weigh();
         once?.Invoke(kitchen, station);
         return ((float)(kitchen.Game.World.Time - started), all, hurriedSeconds);
+    }
+
+    /// <summary>The moments at which the station stops or starts being idle, noted from now on.</summary>
+    internal sealed class IdleWatch
+    {
+        public double? Last { get; set; }
+        public double? LastIdle { get; set; }
+    }
+
+    /// <summary>Notes from now on when the station last started, and when it last became idle.</summary>
+    internal static IdleWatch Starts(OpenKitchen kitchen, Station station)
+    {
+        var watch = new IdleWatch();
+        var wasIdle = station.IsIdle;
+        kitchen.Game.Stepped += () =>
+        {
+            if (wasIdle != station.IsIdle)
+            {
+                if (wasIdle)
+                    watch.Last = kitchen.Game.World.Time;
+                else
+                    watch.LastIdle = kitchen.Game.World.Time;
+            }
+            wasIdle = station.IsIdle;
+        };
+        return watch;
     }
 
     /// <summary>Waits for what the station makes next and takes it, as a player would; the time at which it is taken.</summary>

@@ -71,6 +71,15 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// <summary>How long it takes while a lesson runs; null where that is not stated.</summary>
     public LessonTime? Lesson { get; init; }
 
+    /// <summary>
+    /// How many seconds pass between its looks for room to start, which it takes in step from the moment it is set up
+    /// unless <see cref="LooksOnlyWhileIdle"/>; null where it starts as soon as it may.
+    /// </summary>
+    public float? LooksEvery { get; init; }
+
+    /// <summary>Whether the time between its looks passes only while it waits, so that it looks in step from then.</summary>
+    public bool LooksOnlyWhileIdle { get; init; }
+
     /// <summary>Whether what it made burns when left while a lesson runs; null where that is not stated.</summary>
     public bool? BurnsInLesson { get; init; }
 
