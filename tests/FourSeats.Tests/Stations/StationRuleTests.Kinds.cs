@@ -351,7 +351,7 @@ public sealed partial class StationRuleTests
         EmptyCounter(kitchen, station);
         var before = Products(kitchen, station).ToHashSet();
         var counted = Counted(station);
-        if (!isSetNow && station.IsIdle && !station.StartsItself)
+        if (station.IsIdle && !station.StartsItself)
             kitchen.Start(station, rule.Making);
         kitchen.Game.RunUntil(
             () =>

@@ -324,14 +324,25 @@ public sealed partial class StationRuleTests
         return kitchen.Stations.Last(station => station.Setup.Id == rule.Machine && station.IsOpen);
     }
 
-    /// <summary>Sets a pan on a stove of the machine that sets its pans on demand, if none stands yet.</summary>
-    static bool SetOnDemand(OpenKitchen kitchen, StationRule rule) =>
-        !kitchen.Stations.Any(station => station.Setup.Id == rule.Machine && station.IsOpen)
-        && kitchen
-            .Game.World.Scene.All<Rack>()
-            .Where(rack => rack.Setup.Id == rule.Machine && rack.SetsOnDemand)
-            .ToList()
-            .Any(rack => rack.PlaceNew());
+    /// <summary>
+    /// Sets a pan on a stove of the machine that sets its pans on demand, if none stands yet: by a press on the stack
+    /// that its rule names, or else the stove's one kind.
+    /// </summary>
+    static bool SetOnDemand(OpenKitchen kitchen, StationRule rule)
+    {
+        if (kitchen.Stations.Any(station => station.Setup.Id == rule.Machine && station.IsOpen))
+            return false;
+        if (rule.SetBy is not { } stack)
+            return kitchen
+                .Game.World.Scene.All<Rack>()
+                .Where(rack => rack.Setup.Id == rule.Machine && rack.SetsOnDemand)
+                .ToList()
+                .Any(rack => rack.PlaceNew());
+        kitchen.Game.Press(kitchen.Find(Restaurant.DispenserPrefix + stack.Name()).Position.XY());
+        kitchen.Game.Release();
+        kitchen.Game.Step();
+        return kitchen.Stations.Any(station => station.Setup.Id == rule.Machine && station.IsOpen);
+    }
 
     /// <summary>What the station has made and not yet handed over: its last batch, or what lies in its own store.</summary>
     public static List<SceneObject> Made(Station station) =>

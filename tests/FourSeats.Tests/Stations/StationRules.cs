@@ -18,6 +18,12 @@ public enum Batch
 /// </summary>
 public sealed record StationRule(AreaItems Area, MachineItems Machine)
 {
+    /// <summary>
+    /// The stack whose press sets it on its stove, where its machine sets more than one kind of station there; null
+    /// where the stove sets its one kind.
+    /// </summary>
+    public BowlItems? SetBy { get; init; }
+
     /// <summary>How many portions a batch lays out; null where that is not stated.</summary>
     public Batch? Lays { get; init; }
 
