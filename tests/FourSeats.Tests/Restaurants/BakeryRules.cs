@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The bakery's stations.</summary>
-sealed class BakeryRules : IStationRules, IHallRules
+sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// A cake stands 20 above its place, those of the back pair smaller; a tart stands 3 right of and 25 above its
@@ -44,12 +44,43 @@ sealed class BakeryRules : IStationRules, IHallRules
             // right of their places, smaller along their row.
             new(AreaItems.A_0016_CW)
             {
+                CopyOf = AreaItems.A_0016,
+                // Kept: the rules move the appetizers up by 113 to 212 and the first and last of them left; from our
+                // day's places the second would stand on the cake ovens and the first past the screen's left edge.
+                // Ours wait higher up in a file beside the ovens.
+                AppetizersBy = [new(-16, 42), new(-104, 120), new(-60, 154)],
                 Rows =
                 [
-                    new(TABLE_TYPE.FIRST) { PlateAt = new(0, 20), Sizes = [1, 1, 0.9f, 0.9f] },
+                    // The cake stands stand a little further apart from front to back than the day's.
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = new(0, 20),
+                        Sizes = [1, 1, 0.9f, 0.9f],
+                        FromCopied =
+                        [
+                            new(11.41094f, -5.9285f),
+                            new(1.5136f, -6.1267f),
+                            new(8.8974f, 7.228f),
+                            new(2.0253f, 7.228f),
+                        ],
+                    },
                     // Our tarts stand in two rows of two, so the back two are the smaller, not each one after the first.
-                    new(TABLE_TYPE.SECOND) { PlateAt = new(3, 25), Sizes = [0.9f, 0.9f, 0.8f, 0.8f] },
+                    new(TABLE_TYPE.SECOND)
+                    {
+                        PlateAt = new(3, 25),
+                        Sizes = [0.9f, 0.9f, 0.8f, 0.8f],
+                        FromCopied =
+                        [
+                            new(3.2716f, -15.5799f),
+                            new(-1.8439f, -8.0014f),
+                            new(-0.7299f, 1.7707f),
+                            new(-7.0985f, 11.5506f),
+                        ],
+                    },
                 ],
+                // The rules set the appetizers at full size; our evening appetizers wait in a column squeezed between
+                // the cake ovens and the edge of the screen, where full-size plates would run over the ovens.
+                AppetizerSizes = [0.62f, 0.62f, 0.62f],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_16001_CW] = SND.BAKERY_SAUCEMOVE_SND,
@@ -129,6 +160,10 @@ sealed class BakeryRules : IStationRules, IHallRules
                 Once = ["2_start", "3_play", "4_end", "5_end wait"],
                 Lesson = LessonTime.Unchanged,
                 Wobbles = false,
+                // Our pots stand on warmers along the runner with the cup on the warmer's foot, under the spout; a cup as far
+                // left of its pot as the rules put it would stand off the runner, so it stays under the spout. The pot held
+                // here is the last, at 0.85 of the size.
+                PlateAt = new Vector2(-78, -96) * 0.85f,
             },
             // Its clock runs once the door has closed; a lesson bakes for half a second.
             new(AreaItems.A_0016_CW, MachineItems.M_16001_CW)
@@ -152,6 +187,7 @@ sealed class BakeryRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16014_CW)),
+                Wobbles = false,
             },
             new(AreaItems.A_0016_CW, MachineItems.M_16003_CW)
             {
@@ -161,6 +197,7 @@ sealed class BakeryRules : IStationRules, IHallRules
                 Once = ["3_end"],
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
+                Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16017_CW)),
             },
             // The copy's teapot brews while it waits and pours by its clips. Our pots stand on stands at the right
             // edge with the cup on the stand's foot; a cup as far left of its pot as the rules put it would stand
@@ -176,6 +213,52 @@ sealed class BakeryRules : IStationRules, IHallRules
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16020_CW)),
                 Wobbles = false,
                 PlateAt = new Vector2(-78, -96) * 0.7f,
+            },
+        ];
+
+    /// <summary>
+    /// The piping bags are pictures of their cream's level; a press asks the lesson nothing of its own, but the cream
+    /// that it puts into the hand must be what the step names.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[]
+            {
+                StuffItems.S_16004,
+                StuffItems.S_16005,
+                StuffItems.S_16006,
+                StuffItems.S_16007,
+                StuffItems.S_16008,
+            }.Select(cream => new SourceRule(AreaItems.A_0016, cream.ToString())
+            {
+                Gate = TutorialGate.AsksForInput,
+                Skin = SkinLevel.PriceOf(cream),
+            }),
+            // The drapes hang still on each of their poses: drawn, opening, open, and drawn again near closing time;
+            // every one plays once. They are trimmed by the level of the shop's curtain.
+            new(AreaItems.A_0016, "BakeryCurtain")
+            {
+                Once = ["1_closed", "2_open", "2_opened", "3_close"],
+                Skin = new(UpgradeAttribute.Bonus, nameof(InteriorItems.I_16003)),
+            },
+            // The evening's bags count in a lesson only when the step names the bag itself; its drapes open as the
+            // day's do and are never drawn again.
+            .. new[]
+            {
+                StuffItems.S_16004_CW,
+                StuffItems.S_16005_CW,
+                StuffItems.S_16006_CW,
+                StuffItems.S_16007_CW,
+                StuffItems.S_16008_CW,
+            }.Select(cream => new SourceRule(AreaItems.A_0016_CW, cream.ToString())
+            {
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(cream),
+            }),
+            new(AreaItems.A_0016_CW, "CW_Hall_Curtain")
+            {
+                Once = ["1_closed", "2_open", "2_opened"],
+                Skin = new(UpgradeAttribute.Bonus, nameof(InteriorItems.I_16003_CW)),
             },
         ];
 }

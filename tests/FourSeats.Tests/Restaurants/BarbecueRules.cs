@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The barbecue restaurant's stations.</summary>
-sealed class BarbecueRules : IStationRules, IHallRules
+sealed class BarbecueRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// A plate stands on its place on the curved table, as a miso pot and an egg stand on theirs, all at full size; the
@@ -97,5 +97,34 @@ sealed class BarbecueRules : IStationRules, IHallRules
                 Gate = TutorialGate.Asks,
                 Wobbles = false,
             },
+        ];
+
+    /// <summary>
+    /// The wasabi root is dressed by its level: it grates once as the stage opens and after each dab that is used, rests
+    /// turning, and holds its catch while a dab is out; a press asks the lesson nothing of its own, but the dab must be
+    /// what the step names. The middle doors slide open once, the side panels once by the doors' level, and each
+    /// painted panel repeats one idle cycle after another.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_0019, nameof(StuffItems.S_19027))
+            {
+                Loops = ["2_wait"],
+                Once = ["1_play", "3_catch"],
+                Gate = TutorialGate.AsksForInput,
+                Skin = SkinLevel.PriceOf(StuffItems.S_19027),
+            },
+            // The oil bottle is dressed by its slot level; it rests and is held up once each, showing the portions left.
+            new(AreaItems.A_0019, nameof(StuffItems.S_19032))
+            {
+                Once = ["1_wait_{count}", "2_catch_{count}"],
+                Skin = new(UpgradeAttribute.Slot, nameof(MachineItems.M_19004)),
+            },
+            new(AreaItems.A_0019, "Door_Center") { Once = ["lv_1"] },
+            new(AreaItems.A_0019, "Door_Side") { Once = ["lv_{level}"] },
+            .. new[] { "Door_Red", "Door_Blue" }.Select(panel => new SourceRule(AreaItems.A_0019, panel)
+            {
+                Loops = ["wait_{n}"],
+            }),
         ];
 }

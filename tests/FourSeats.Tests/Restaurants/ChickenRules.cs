@@ -49,9 +49,12 @@ sealed class ChickenRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 2),
                 SkinnedAtSetUp = false,
             },
-            // Its clock runs once the basket is down, in two halves; a lesson fries each half in a second.
+            // Its clock runs once the basket is down, in two halves; a lesson fries each half in a second. It waits empty
+            // in its wait clip held, and shows the same clip repeating while its chicken is in the hand, so only the
+            // latter has its column.
             new(AreaItems.A_3012, MachineItems.M_312002)
             {
+                CatchLoops = true,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
                 Adds = ["02_start"],
@@ -62,6 +65,7 @@ sealed class ChickenRules : IStationRules, IHallRules
             // Tossed once, with no clock.
             new(AreaItems.A_3012, MachineItems.M_312003)
             {
+                CatchLoops = true,
                 DoneAfter = 0,
                 Adds = ["02_play"],
                 Loops = ["01_wait", "03_end"],

@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Chinese restaurant's stations.</summary>
-sealed class ChineseRules : IStationRules, IHallRules
+sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// A plate stands on its place, all four at full size; a duck stands on its place, each smaller than the one
@@ -36,11 +36,21 @@ sealed class ChineseRules : IStationRules, IHallRules
             // the rows.
             new(AreaItems.A_0006_CW)
             {
+                CopyOf = AreaItems.A_0006,
+                // Kept: the copy's counter is laid out anew, its woks and steamer to the right and its ducks and
+                // teapots to the left, so its places keep no tie to the day's. The rules carry the appetizers from the
+                // day's teapots across to the steamer, by 1180 to 1431 to the right; from our day's places that would
+                // stand them over the trash and the dispensers, and the last past the screen's right edge. Ours wait
+                // between the woks and the steamer, where the copy's own rules put them.
+                AppetizersBy = [new(798.5289f, 359.9708f), new(855.6917f, 315.3748f), new(858, 246)],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.95f, 0.95f] },
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.8f, 0.7f] },
                 ],
+                Wobbles = true,
+                StackedAtTheirLevel = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_6001_CW] = SND.CHINESE_FOOD_IN_SND,
@@ -103,7 +113,9 @@ sealed class ChineseRules : IStationRules, IHallRules
                 StuffItems.S_6019_CW,
                 basketPlate: new(-1, 12),
                 teapotLays: Batch.One,
-                teapotPlate: null
+                // Each pot pours its tea onto a place of its own just below and left of it, rather than onto a row;
+                // the pot is the last.
+                teapotPlate: new(-21.7f, -20)
             ),
             // The copy's lesson cooks a wok in a second.
             Wok(AreaItems.A_0006_CW, MachineItems.M_6001_CW, StuffItems.S_6001_CW),
@@ -173,6 +185,25 @@ sealed class ChineseRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(tea),
                 PlateAt = teapotPlate,
+            },
+        ];
+
+    /// <summary>
+    /// The fire-oil bottle plays each of its clips once and holds it: ready, opening, waiting and held by the uses left
+    /// of all, and empty. A press asks the lesson nothing of its own, but the oil must be what the step names.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_0006, nameof(StuffItems.S_6021))
+            {
+                Once = ["0_ready", "1_start", "2_wait_{count}_{max}", "3_catch_{count}_{max}", "4_end"],
+                Gate = TutorialGate.AsksForInput,
+            },
+            // The evening's bottle keeps the day's rules.
+            new(AreaItems.A_0006_CW, nameof(StuffItems.S_6021_CW))
+            {
+                Once = ["0_ready", "1_start", "2_wait_{count}_{max}", "3_catch_{count}_{max}", "4_end"],
+                Gate = TutorialGate.AsksForInput,
             },
         ];
 }

@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The churros stand's stations.</summary>
-sealed class ChurrosRules : IStationRules, IHallRules
+sealed class ChurrosRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
     public IEnumerable<HallRule> Hall =>
@@ -58,6 +58,7 @@ sealed class ChurrosRules : IStationRules, IHallRules
             // once the dough is in, and in two halves of 1 s in a lesson.
             new(AreaItems.A_5008, MachineItems.M_508001)
             {
+                CatchLoops = false,
                 DoneAfter = 1,
                 Adds = ["02_start"],
                 Loops = ["03_play_1", "04_play_2", "05_danger"],
@@ -65,6 +66,26 @@ sealed class ChurrosRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_508001),
                 SkinnedAtSetUp = false,
+            },
+            // A churro dog is dressed by its own level.
+            new(AreaItems.A_5008, MachineItems.M_508001)
+            {
+                Making = StuffItems.S_508017,
+                Skin = SkinLevel.PriceOf(StuffItems.S_508016),
+                SkinnedAtSetUp = false,
+            },
+        ];
+
+    /// <summary>
+    /// The refrigerator of ready plates rests and opens once each, dressed by the level of what its machine takes in,
+    /// and stays open while its plate is carried.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_5008, nameof(StuffItems.S_508021))
+            {
+                Once = ["1_wait", "2_open"],
+                Skin = SkinLevel.PriceOf(StuffItems.S_508021),
             },
         ];
 }

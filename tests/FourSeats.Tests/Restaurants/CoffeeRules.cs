@@ -40,6 +40,8 @@ sealed class CoffeeRules : IStationRules, IHallRules
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.85f, 0.85f, 0.85f] },
                 ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_1001_CW] = SND.LIQUID_DROP_SND,

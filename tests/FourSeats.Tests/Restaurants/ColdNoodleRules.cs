@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The cold-noodle house's stations.</summary>
-sealed class ColdNoodleRules : IStationRules, IHallRules
+sealed class ColdNoodleRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// The bowls stand a little above their places on the bamboo mat, those of the back row smaller; the stove's pans
@@ -89,6 +89,29 @@ sealed class ColdNoodleRules : IStationRules, IHallRules
                 // Our spout pours from a beak that reaches out left of its post, so the glass stands under the beak, up
                 // on the ice tray, rather than just right of the post; this spout is the second, at 0.92 of the size.
                 PlateAt = new Vector2(-29, 66) * 0.92f,
+            },
+        ];
+
+    /// <summary>
+    /// The broth kettle and the sauce crock rest on repeat, tip out once, and stand back on repeat until a pass of that
+    /// is over, dressed by their ingredient's level; the omija jug does the same, dressed by its fountain's level.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[] { StuffItems.S_407003, StuffItems.S_407004 }.Select(stuff => new SourceRule(
+                AreaItems.A_4007,
+                stuff.ToString()
+            )
+            {
+                Loops = ["1_wait", "3_end"],
+                Once = ["2_play"],
+                Skin = SkinLevel.PriceOf(stuff),
+            }),
+            new(AreaItems.A_4007, nameof(StuffItems.S_407012))
+            {
+                Loops = ["1_wait", "3_end"],
+                Once = ["2_play"],
+                Skin = new(UpgradeAttribute.OperationTime, nameof(MachineItems.M_407003)),
             },
         ];
 }

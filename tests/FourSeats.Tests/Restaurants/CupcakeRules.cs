@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The cupcake shop's stations.</summary>
-sealed class CupcakeRules : IStationRules, IHallRules
+sealed class CupcakeRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// Every row stands its plates above its places: the cake stands a little, the chocolate plates a good way and a little left, the muffins halfway between.
@@ -20,9 +20,9 @@ sealed class CupcakeRules : IStationRules, IHallRules
                 ],
                 Lands = new Dictionary<StuffItems, SND>
                 {
-                    // Kept: the baked muffin and the brewed tea make these sounds, where the table gives them to the
-                    // batter and the tea leaves, which never land on a plate.
-                    [StuffItems.S_307002] = SND.CUPCAKE_MOVE_1_SND,
+                    // The table gives these sounds to the batter and the tea leaves, not to the baked muffin and the
+                    // brewed tea, which land in silence.
+                    [StuffItems.S_307001] = SND.CUPCAKE_MOVE_1_SND,
                     [StuffItems.S_307003] = SND.CUPCAKE_FORCINGBAG_SND,
                     [StuffItems.S_307004] = SND.CUPCAKE_FORCINGBAG_SND,
                     [StuffItems.S_307005] = SND.CUPCAKE_FORCINGBAG_SND,
@@ -30,7 +30,7 @@ sealed class CupcakeRules : IStationRules, IHallRules
                     [StuffItems.S_307007] = SND.CUPCAKE_MOVE_2_SND,
                     [StuffItems.S_307008] = SND.CUPCAKE_MOVE_2_SND,
                     [StuffItems.S_307010] = SND.CUPCAKE_MOVE_2_SND,
-                    [StuffItems.S_307013] = SND.CUPCAKE_TEA_SND,
+                    [StuffItems.S_307012] = SND.CUPCAKE_TEA_SND,
                 },
             },
         ];
@@ -66,5 +66,27 @@ sealed class CupcakeRules : IStationRules, IHallRules
                 Gate = TutorialGate.Asks,
             },
             new(AreaItems.A_3007, MachineItems.M_307003) { DoneAfter = 1, Skin = SkinLevel.Operation },
+        ];
+
+    /// <summary>
+    /// The piping bags and the jug wait and squeeze on, each dressed by its filling's level but the chocolate jug, which
+    /// is dressed by its frame's level; in a lesson a press counts only when the step names the bag itself.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[] { StuffItems.S_307003, StuffItems.S_307004, StuffItems.S_307005 }.Select(
+                filling => new SourceRule(AreaItems.A_3007, filling.ToString())
+                {
+                    Loops = ["1_wait", "2_touch"],
+                    Gate = TutorialGate.Asks,
+                    Skin = SkinLevel.PriceOf(filling),
+                }
+            ),
+            new(AreaItems.A_3007, nameof(StuffItems.S_307009))
+            {
+                Loops = ["1_wait", "2_touch"],
+                Gate = TutorialGate.Asks,
+                Skin = new(UpgradeAttribute.OperationTime, nameof(MachineItems.M_307002)),
+            },
         ];
 }

@@ -23,10 +23,10 @@ sealed class DakgalbiRules : IStationRules, IHallRules
                 ],
                 Lands = new Dictionary<StuffItems, SND>
                 {
-                    // Kept: the table names the raw marinated chicken, which goes into a pan and never onto a plate;
-                    // the dakgalbi that the pan brings lands with that sound in its stead.
-                    [StuffItems.S_608002] = SND.DAKALBI_DISH_SND,
-                    [StuffItems.S_608005] = SND.DAKALBI_DISH_SND,
+                    // The table names the raw marinated chicken, not the dakgalbi that the pan brings, which lands in
+                    // silence.
+                    [StuffItems.S_608001] = SND.DAKALBI_DISH_SND,
+                    [StuffItems.S_608004] = SND.DAKALBI_DISH_SND,
                     [StuffItems.S_608007] = SND.DAKALBI_SAUSE1_SND,
                     [StuffItems.S_608008] = SND.DAKALBI_SAUSE2_SND,
                     [StuffItems.S_608009] = SND.DAKALBI_SAUSE2_SND,

@@ -74,6 +74,8 @@ sealed class DessertRules : IStationRules, IHallRules
             // first started, which dresses it by the bread's level.
             new(AreaItems.A_0020, MachineItems.M_20004)
             {
+                CatchLoops = true,
+                WasteCatchLoops = false,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_20012),
                 Adds = ["02_start_lv{op}", "04_end_lv{op}"],

@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The food truck's stations.</summary>
-sealed class FoodTruckRules : IStationRules, IHallRules
+sealed class FoodTruckRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// A counter plate stands 10 above its place, those of the back pair smaller; a fried portion stands 2 above its
@@ -119,5 +119,38 @@ sealed class FoodTruckRules : IStationRules, IHallRules
                 Wobbles = false,
                 PlateAt = new(0, 28.5f),
             },
+        ];
+
+    /// <summary>
+    /// The batter jugs are pictures of their batter's level and take no press while a lesson runs. The ramune tub is
+    /// dressed by the bottle's level, repeats its wait and its catch, takes no press in a lesson, and clinks as a bottle
+    /// is taken. Both strings of lanterns flicker on once and then sway, dressed by the level of the stall's lights.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[] { StuffItems.S_21001, StuffItems.S_21004 }.Select(batter => new SourceRule(
+                AreaItems.A_0021,
+                batter.ToString()
+            )
+            {
+                Gate = TutorialGate.Refuses,
+                Skin = SkinLevel.PriceOf(batter),
+            }),
+            new(AreaItems.A_0021, nameof(StuffItems.S_21030))
+            {
+                Loops = ["1_wait", "3_catch"],
+                Gate = TutorialGate.Refuses,
+                Skin = SkinLevel.PriceOf(StuffItems.S_21030),
+                Sound = SND.JAPAN_STREET_BOTTLE_SND,
+            },
+            .. new[] { "FoodTruckLight", "HallLight" }.Select(lights => new SourceRule(
+                AreaItems.A_0021,
+                lights
+            )
+            {
+                Loops = ["2_wait"],
+                Once = ["1_start"],
+                Skin = new(UpgradeAttribute.Bonus, nameof(InteriorItems.I_21006)),
+            }),
         ];
 }

@@ -37,6 +37,7 @@ sealed class FrenchRules : IStationRules, IHallRules
                     [StuffItems.S_401006] = SND.FRENCH_DISH_2_SND,
                     [StuffItems.S_401007] = SND.FRENCH_DISH_2_SND,
                     [StuffItems.S_401010] = SND.FRENCH_DISH_2_SND,
+                    // The table's gratin is whatever the gratin oven bakes, so our macaroni gratin lands as it does.
                     [StuffItems.S_401017] = SND.FRENCH_DISH_2_SND,
                     [StuffItems.S_401008] = SND.FRENCH_MOVE_2_SND,
                     [StuffItems.S_401015] = SND.FRENCH_MOVE_2_SND,

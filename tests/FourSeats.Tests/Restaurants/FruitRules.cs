@@ -3,8 +3,24 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The fruit stand's stations.</summary>
-sealed class FruitRules : IStationRules, IHallRules
+sealed class FruitRules : IStationRules, IHallRules, ISourceRules
 {
+    /// <summary>The ingredients that land with a sound, and their sounds; every other lands in silence.</summary>
+    static readonly IReadOnlyDictionary<StuffItems, SND> Heard = new Dictionary<StuffItems, SND>
+    {
+        [StuffItems.S_303006] = SND.FRUIT_MAIN_SND,
+        [StuffItems.S_303007] = SND.FRUIT_MAIN_SND,
+        [StuffItems.S_303008] = SND.FRUIT_MAIN_SND,
+        [StuffItems.S_303010] = SND.FRUIT_MAIN_SND,
+        [StuffItems.S_303011] = SND.FRUIT_MAIN_SND,
+        [StuffItems.S_303012] = SND.FRUIT_MAIN_SND,
+        [StuffItems.S_303013] = SND.FRUIT_SUB_SND,
+        [StuffItems.S_303014] = SND.FRUIT_SUB_SND,
+        [StuffItems.S_303015] = SND.FRUIT_SUB_SND,
+        [StuffItems.S_303020] = SND.FRUIT_SUB_SND,
+        [StuffItems.S_303023] = SND.FRUIT_SUB_SND,
+    };
+
     /// <summary>
     /// The plates and the coconut drinks sit on their places, each row smaller towards the back. In the Cooking World copy the drinks stand above their places, less high along the row.
     /// </summary>
@@ -19,20 +35,7 @@ sealed class FruitRules : IStationRules, IHallRules
                     // crates, whose foot is their place, and the drinks stand on their lids.
                     new(TABLE_TYPE.SECOND) { PlateAt = new(0, 46), Sizes = [1, 0.9f, 0.8f] },
                 ],
-                Lands = new Dictionary<StuffItems, SND>
-                {
-                    [StuffItems.S_303006] = SND.FRUIT_MAIN_SND,
-                    [StuffItems.S_303007] = SND.FRUIT_MAIN_SND,
-                    [StuffItems.S_303008] = SND.FRUIT_MAIN_SND,
-                    [StuffItems.S_303010] = SND.FRUIT_MAIN_SND,
-                    [StuffItems.S_303011] = SND.FRUIT_MAIN_SND,
-                    [StuffItems.S_303012] = SND.FRUIT_MAIN_SND,
-                    [StuffItems.S_303013] = SND.FRUIT_SUB_SND,
-                    [StuffItems.S_303014] = SND.FRUIT_SUB_SND,
-                    [StuffItems.S_303015] = SND.FRUIT_SUB_SND,
-                    [StuffItems.S_303020] = SND.FRUIT_SUB_SND,
-                    [StuffItems.S_303023] = SND.FRUIT_SUB_SND,
-                },
+                Lands = Heard,
             },
             new(AreaItems.A_3003_CW)
             {
@@ -42,6 +45,8 @@ sealed class FruitRules : IStationRules, IHallRules
                     // The copy lifts its drinks 50, 45 and 40 above where the restaurant stands them, on its crates' lids.
                     new(TABLE_TYPE.SECOND) { PlatesAt = [new(0, 96), new(0, 91), new(0, 86)] },
                 ],
+                // The copy takes the twins of the ingredients with the same sounds.
+                Lands = HallRule.InCopy(Heard),
             },
         ];
 
@@ -152,5 +157,27 @@ sealed class FruitRules : IStationRules, IHallRules
                 Once = ["2_start", "3_play", "4_move", "5_play2", "6_end"],
                 Lesson = LessonTime.Unchanged,
             },
+        ];
+
+    /// <summary>
+    /// Each machine's counter shows the portions left on repeat, dressed by the level of what the machine takes in; in a
+    /// lesson a press counts only when the step names the fruit that it hands out. The evening's counters do the same.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[]
+            {
+                (AreaItems.A_3003, StuffItems.S_303002, StuffItems.S_303001),
+                (AreaItems.A_3003, StuffItems.S_303010, StuffItems.S_303009),
+                (AreaItems.A_3003, StuffItems.S_303006, StuffItems.S_303005),
+                (AreaItems.A_3003_CW, StuffItems.S_303002_CW, StuffItems.S_303001_CW),
+                (AreaItems.A_3003_CW, StuffItems.S_303010_CW, StuffItems.S_303009_CW),
+                (AreaItems.A_3003_CW, StuffItems.S_303006_CW, StuffItems.S_303005_CW),
+            }.Select(counter => new SourceRule(counter.Item1, counter.Item2.ToString())
+            {
+                Loops = ["slot{count}"],
+                Gate = TutorialGate.AsksForInput,
+                Skin = SkinLevel.PriceOf(counter.Item3),
+            }),
         ];
 }

@@ -59,7 +59,9 @@ sealed class GermanRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            // Its clock runs between the lid going on and coming off; its basket is filled as it is off.
+            // Its clock runs between the lid going on and coming off; its basket is filled as it is off. Its skin shows the
+            // knuckle's price level and how many places it has, but the knuckle has a single price and the places are not
+            // counted by the slot level, so no level of its skin can be told apart here.
             new(AreaItems.A_0022, MachineItems.M_22001)
             {
                 Lays = Batch.PerSlot,

@@ -3,8 +3,24 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Greek restaurant's stations.</summary>
-sealed class GreekRules : IStationRules, IHallRules
+sealed class GreekRules : IStationRules, IHallRules, ISourceRules
 {
+    /// <summary>The ingredients that land with a sound, and their sounds; every other lands in silence.</summary>
+    static readonly IReadOnlyDictionary<StuffItems, SND> Heard = new Dictionary<StuffItems, SND>
+    {
+        [StuffItems.S_301002] = SND.GREECE_MOVE_2_SND,
+        [StuffItems.S_301003] = SND.GREECE_MOVE_2_SND,
+        [StuffItems.S_301010] = SND.GREECE_MOVE_2_SND,
+        [StuffItems.S_301013] = SND.GREECE_MOVE_2_SND,
+        [StuffItems.S_301014] = SND.GREECE_MOVE_2_SND,
+        [StuffItems.S_301015] = SND.GREECE_MOVE_2_SND,
+        [StuffItems.S_301020] = SND.GREECE_MOVE_2_SND,
+        [StuffItems.S_301021] = SND.GREECE_MOVE_2_SND,
+        [StuffItems.S_301005] = SND.GREECE_MAIN_SND,
+        [StuffItems.S_301008] = SND.GREECE_MAIN_SND,
+        [StuffItems.S_301012] = SND.GREECE_MOVE_1_SND,
+    };
+
     /// <summary>
     /// The souvlaki plates stand a little left of their places, those of the back row smaller; the salads and the oven's dishes sit on their places, the dishes smaller along their row, and the vegetables smaller once the board has more than two. In the Cooking World copy the salads sit a little above their places, and the appetizers stand where they do in the restaurant.
     /// </summary>
@@ -23,20 +39,7 @@ sealed class GreekRules : IStationRules, IHallRules
                         Sizes = [0.9f, 0.9f, 0.9f, 0.9f, 0.9f, 0.9f],
                     },
                 ],
-                Lands = new Dictionary<StuffItems, SND>
-                {
-                    [StuffItems.S_301002] = SND.GREECE_MOVE_2_SND,
-                    [StuffItems.S_301003] = SND.GREECE_MOVE_2_SND,
-                    [StuffItems.S_301010] = SND.GREECE_MOVE_2_SND,
-                    [StuffItems.S_301013] = SND.GREECE_MOVE_2_SND,
-                    [StuffItems.S_301014] = SND.GREECE_MOVE_2_SND,
-                    [StuffItems.S_301015] = SND.GREECE_MOVE_2_SND,
-                    [StuffItems.S_301020] = SND.GREECE_MOVE_2_SND,
-                    [StuffItems.S_301021] = SND.GREECE_MOVE_2_SND,
-                    [StuffItems.S_301005] = SND.GREECE_MAIN_SND,
-                    [StuffItems.S_301008] = SND.GREECE_MAIN_SND,
-                    [StuffItems.S_301012] = SND.GREECE_MOVE_1_SND,
-                },
+                Lands = Heard,
             },
             new(AreaItems.A_3001_CW)
             {
@@ -47,6 +50,8 @@ sealed class GreekRules : IStationRules, IHallRules
                 ],
                 CopyOf = AreaItems.A_3001,
                 AppetizersBy = [Vector2.Zero, Vector2.Zero, Vector2.Zero],
+                // The copy takes the twins of the ingredients with the same sounds.
+                Lands = HallRule.InCopy(Heard),
             },
         ];
 
@@ -106,7 +111,8 @@ sealed class GreekRules : IStationRules, IHallRules
                 Gate = TutorialGate.Asks,
                 Wobbles = false,
             },
-            // Its clock runs only while it blends; a lesson blends for half a second.
+            // Its clock runs only while it blends; a lesson blends for half a second. Its frappé stands beside it, on its
+            // right.
             new(AreaItems.A_3001, MachineItems.M_301005)
             {
                 DoneAfter = 1,
@@ -116,10 +122,13 @@ sealed class GreekRules : IStationRules, IHallRules
                 Once = ["1_start {level}", "3_operation_end", "4_end"],
                 Lesson = new(MakeTime: 0.5f),
                 Wobbles = false,
+                // The mixer held here is the last, at 0.9 of the size.
+                PlateAt = new Vector2(193, -25) * 0.9f,
             },
             // Its clock runs once the knife is up; a lesson chops for 3 s.
             new(AreaItems.A_3001, MachineItems.M_301004)
             {
+                PlateSkin = SkinLevel.PriceOf(StuffItems.S_301011),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_301011),
@@ -129,5 +138,23 @@ sealed class GreekRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 3),
                 Gate = TutorialGate.Asks,
             },
+        ];
+
+    /// <summary>
+    /// The refrigerator rests and stands open on repeat, dressed by its ingredient's level; a press asks the lesson
+    /// nothing of its own, but the ingredient must be what the step names. The evening's does the same.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[]
+            {
+                (AreaItems.A_3001, StuffItems.S_301020),
+                (AreaItems.A_3001_CW, StuffItems.S_301020_CW),
+            }.Select(fridge => new SourceRule(fridge.Item1, fridge.Item2.ToString())
+            {
+                Loops = ["1_wait", "2_open"],
+                Gate = TutorialGate.AsksForInput,
+                Skin = SkinLevel.PriceOf(fridge.Item2),
+            }),
         ];
 }

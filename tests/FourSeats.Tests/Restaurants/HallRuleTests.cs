@@ -46,6 +46,66 @@ public sealed class HallRuleTests
         );
     }
 
+    public static TheoryData<HallRule> LevelledHalls =>
+        [.. IHallRules.All.Where(hall => hall.StackedAtTheirLevel is not null)];
+
+    /// <summary>
+    /// Sets the plate of each stack to level 2 and every other stack's to 1, and then the other way round: a plate
+    /// from that stack shows a 2 in its pictures the first time and none the second, where the hall's rules picture
+    /// it at its own level; at neither, where they do not.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelledHalls))]
+    public void PlatesFromAStackShowTheirLevelAsTheHallsRulesSay(HallRule hall)
+    {
+        BowlItems[] stacked;
+        using (var kitchen = new OpenKitchen(hall.Area))
+            stacked = [.. kitchen.Shop.Record.Stacks.Keys];
+        Assert.NotEmpty(stacked);
+        foreach (var plate in stacked)
+        {
+            var atTwo = StackedPlateLevels(hall.Area, stacked, plate, stack => stack == plate ? 2 : 1);
+            var atOne = StackedPlateLevels(hall.Area, stacked, plate, stack => stack == plate ? 1 : 2);
+            Assert.True(
+                hall.StackedAtTheirLevel == atTwo.Contains(2),
+                $"{plate} at level 2 is pictured at {string.Join(",", atTwo)}"
+            );
+            Assert.DoesNotContain(2, atOne);
+        }
+    }
+
+    /// <summary>The numbers in the pictures of a plate laid from its stack, with the stacks' plates at the levels given.</summary>
+    static int[] StackedPlateLevels(
+        AreaItems area,
+        IEnumerable<BowlItems> stacked,
+        BowlItems plate,
+        Func<BowlItems, int> levelOf
+    )
+    {
+        using var kitchen = OpenKitchen.Prepared(
+            area,
+            game =>
+                game.Model.m_ItemData.Update(
+                    area.Name(),
+                    new JsonObject
+                    {
+                        [((int)UpgradeAttribute.Price).Digits()] = new JsonObject(
+                            stacked.Select(stack =>
+                                KeyValuePair.Create(stack.ToString(), (JsonNode?)levelOf(stack))
+                            )
+                        ),
+                    },
+                    Cmds.ITEM_UPGRADE
+                )
+        );
+        var known = kitchen.Shop.m_BowlList.ToHashSet();
+        kitchen.Game.Click(kitchen.Find($"UI_{plate.Name()}"));
+        kitchen.Game.Step();
+        var laid = Assert.Single(kitchen.Shop.m_BowlList, bowl => !known.Contains(bowl));
+        kitchen.Game.AssertNothingMissing();
+        return StationRuleTests.LevelsInPictures(laid.Object);
+    }
+
     /// <summary>
     /// Each plate stands where its row's rule puts it from its place, in front of the place, at its size, and the places
     /// as they are tied.
@@ -134,24 +194,63 @@ public sealed class HallRuleTests
         }
     }
 
-    /// <summary>What a copy of a restaurant moves stands that far from where it stands in the restaurant copied.</summary>
+    /// <summary>
+    /// What a copy of a restaurant moves, its appetizers and its places stand as far as its rules say from where they
+    /// stand in the restaurant copied.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Halls))]
     public void ACopyMovesWhatItsRulesSay(HallRule hall)
     {
         if (hall.CopyOf is not { } copied)
+        {
+            // What is moved is moved from a restaurant copied, and is held only where the hall names it.
+            Assert.True(
+                hall.Moves.Length == 0
+                    && hall.AppetizersBy is null
+                    && hall.Rows.All(rule => rule.FromCopied is null),
+                $"{hall} moves what it copies from no restaurant"
+            );
             return;
-        (Dictionary<string, Vector2> Parts, Vector2[] Appetizers) Stand(AreaItems area)
+        }
+        var renamed = hall.Renamed.ToDictionary(name => name.Part, name => name.InCopy);
+        (
+            Dictionary<string, Vector2> Parts,
+            Vector2[] Appetizers,
+            Dictionary<TABLE_TYPE, Vector2[]> Places
+        ) Stand(AreaItems area)
         {
             using var kitchen = new OpenKitchen(area);
+            string NameOf(string part) => area == hall.Area ? renamed.GetValueOrDefault(part, part) : part;
             return (
-                hall.Moves.ToDictionary(move => move.Part, move => kitchen.Find(move.Part).Position.XY()),
-                [.. AppetizerManager.Instance.Places.Select(place => place.XY())]
+                hall.Moves.ToDictionary(
+                    move => move.Part,
+                    move => kitchen.Find(NameOf(move.Part)).Position.XY()
+                ),
+                [.. AppetizerManager.Instance.Places.Select(place => place.XY())],
+                hall.Rows.Where(rule => rule.FromCopied is not null)
+                    .ToDictionary(
+                        rule => rule.Row,
+                        rule =>
+                            kitchen.Shop.PlacesOf(rule.Row).Select(place => place.GetObjPos().XY()).ToArray()
+                    )
             );
         }
         var (copy, original) = (Stand(hall.Area), Stand(copied));
         foreach (var (part, by) in hall.Moves)
             AssertNear(by, copy.Parts[part] - original.Parts[part], part);
+        foreach (var rule in hall.Rows.Where(rule => rule.FromCopied is not null))
+        {
+            var (offsets, places, before) = (
+                rule.FromCopied!,
+                copy.Places[rule.Row],
+                original.Places[rule.Row]
+            );
+            Assert.Equal(offsets.Length, places.Length);
+            Assert.Equal(offsets.Length, before.Length);
+            for (var index = 0; index < offsets.Length; index++)
+                AssertNear(offsets[index], places[index] - before[index], $"place {index} of {rule.Row}");
+        }
         if (hall.AppetizersBy is { } moved)
         {
             Assert.Equal(moved.Length, copy.Appetizers.Length);

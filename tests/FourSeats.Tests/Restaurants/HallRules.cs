@@ -22,6 +22,12 @@ public sealed record HallRule(AreaItems Area)
     /// </summary>
     public bool? Wobbles { get; init; }
 
+    /// <summary>
+    /// Whether the pictures of a plate that the restaurant sets down from a stack show the plate's own level; null where
+    /// that is not stated.
+    /// </summary>
+    public bool? StackedAtTheirLevel { get; init; }
+
     /// <summary>Pairs of objects, by name, of which the first is drawn over the second.</summary>
     public (string Over, string Under)[] Over { get; init; } = [];
 
@@ -30,6 +36,9 @@ public sealed record HallRule(AreaItems Area)
 
     /// <summary>Objects, by name, that stand elsewhere in the copy: how far, from where they stand in the restaurant copied.</summary>
     public (string Part, Vector2 By)[] Moves { get; init; } = [];
+
+    /// <summary>Objects of <see cref="Moves"/> that the copy calls otherwise: the name in the restaurant copied, and the copy's.</summary>
+    public (string Part, string InCopy)[] Renamed { get; init; } = [];
 
     /// <summary>The size of the appetizer plate on each appetizer place, in place order; null where that is not stated.</summary>
     public float[]? AppetizerSizes { get; init; }
@@ -56,6 +65,10 @@ public sealed record HallRule(AreaItems Area)
             .ToDictionary(heard => heard.Item, heard => heard.Sound!.Value);
     }
 
+    /// <summary>The same landing sounds, for the twins of the ingredients in a copy of the restaurant.</summary>
+    public static IReadOnlyDictionary<StuffItems, SND> InCopy(IReadOnlyDictionary<StuffItems, SND> lands) =>
+        lands.ToDictionary(sound => Enum.Parse<StuffItems>($"{sound.Key}_CW"), sound => sound.Value);
+
     /// <summary>The ingredients numbered from one number to another, both of them among them.</summary>
     public static IEnumerable<StuffItems> Ingredients(Range numbers) =>
         Enumerable
@@ -80,6 +93,12 @@ public sealed record RowRule(TABLE_TYPE Row)
 
     /// <summary>Where each place stands from the row's first, where the rules tie the places to each other.</summary>
     public Vector2[]? FromFirst { get; init; }
+
+    /// <summary>
+    /// How far each place stands from the same place of the restaurant that the hall copies, in place order; null where
+    /// that is not stated.
+    /// </summary>
+    public Vector2[]? FromCopied { get; init; }
 
     /// <summary>Pairs of places, by index, of which the first's plate is drawn over the second's.</summary>
     public (int Over, int Under)[] DrawnOver { get; init; } = [];

@@ -25,9 +25,8 @@ sealed class HawaiiRules : IStationRules, IHallRules
                     [StuffItems.S_304004] = SND.HAWAII_MOVE_2_SND,
                     [StuffItems.S_304007] = SND.HAWAII_MOVE_2_SND,
                     [StuffItems.S_304002] = SND.HAWAII_MOVE_3_SND,
-                    // Kept: the garlic shrimp makes it, where the table gives it to the raw shrimp, which never lands
-                    // on a plate.
-                    [StuffItems.S_304010] = SND.HAWAII_MOVE_3_SND,
+                    // The table gives it to the raw shrimp, not to the garlic shrimp, which lands in silence.
+                    [StuffItems.S_304009] = SND.HAWAII_MOVE_3_SND,
                     [StuffItems.S_304013] = SND.HAWAII_MOVE_3_SND,
                     [StuffItems.S_304015] = SND.HAWAII_MOVE_3_SND,
                     [StuffItems.S_304020] = SND.HAWAII_MOVE_3_SND,
@@ -76,7 +75,8 @@ sealed class HawaiiRules : IStationRules, IHallRules
                     .With(SkinLevel.PriceOf(StuffItems.S_304018)),
             },
             // Its clock runs once the block is set; its bowls are laid as it runs out, in pictures of the bowl's level
-            // and the ice in those of its block, and a lesson shaves for 3 s.
+            // and the ice in those of its block, and a lesson shaves for 3 s. Its wait clip plays once as they are laid
+            // and then repeats, so it is in neither list.
             new(AreaItems.A_3004, MachineItems.M_304003)
             {
                 Lays = Batch.PerSlot,

@@ -33,15 +33,8 @@ sealed class KimbobRules : IStationRules, IHallRules
                     [StuffItems.S_604009] = SND.KIMBOB_MOVE1_SND,
                     [StuffItems.S_604012] = SND.KIMBOB_MOVE2_SND,
                     [StuffItems.S_604015] = SND.KIMBOB_MOVE2_SND,
-                    // Kept: our own gimbap rolls, which the table does not know, land as the layers they are rolled of.
-                    [StuffItems.S_604023] = SND.KIMBOB_MOVE1_SND,
-                    [StuffItems.S_604024] = SND.KIMBOB_MOVE1_SND,
-                    [StuffItems.S_604025] = SND.KIMBOB_MOVE1_SND,
-                    [StuffItems.S_604026] = SND.KIMBOB_MOVE1_SND,
-                    [StuffItems.S_604027] = SND.KIMBOB_MOVE1_SND,
-                    // Kept: our own cheese and crab layers, which the table does not know, land as the other layers.
-                    [StuffItems.S_604028] = SND.KIMBOB_MOVE1_SND,
-                    [StuffItems.S_604029] = SND.KIMBOB_MOVE1_SND,
+                    // Our own gimbap rolls and our cheese and crab layers, which the table does not name, land in
+                    // silence.
                 },
             },
         ];

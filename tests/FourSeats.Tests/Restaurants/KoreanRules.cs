@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Korean house's stations.</summary>
-sealed class KoreanRules : IStationRules, IHallRules
+sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// A bibimbap bowl stands on its place, those of the back pair smaller; a tteokgalbi plate on its place, each
@@ -52,6 +52,9 @@ sealed class KoreanRules : IStationRules, IHallRules
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 25), Sizes = [1, 1, 0.9f, 0.9f] },
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f, 0.7f] },
                 ],
+                Wobbles = true,
+                StackedAtTheirLevel = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_10003_CW] = SND.KOREAN_SIDE_1_SND,
@@ -87,7 +90,8 @@ sealed class KoreanRules : IStationRules, IHallRules
                 StuffItems.S_10019,
                 StuffItems.S_10024,
                 StuffItems.S_10010,
-                lesson: LessonTime.Unchanged
+                lesson: LessonTime.Unchanged,
+                riceWobbles: null
             ),
             // The copy's lessons grill a brazier's meat and fry a pan in a second.
             .. Stations(
@@ -99,7 +103,9 @@ sealed class KoreanRules : IStationRules, IHallRules
                 StuffItems.S_10019_CW,
                 StuffItems.S_10024_CW,
                 StuffItems.S_10010_CW,
-                lesson: new(MakeTime: 1)
+                lesson: new(MakeTime: 1),
+                // The copy's rice bowls wobble as they are set on the bibimbap table, as its other plates do.
+                riceWobbles: true
             ),
         ];
 
@@ -112,7 +118,8 @@ sealed class KoreanRules : IStationRules, IHallRules
         StuffItems meat,
         StuffItems drink,
         StuffItems egg,
-        LessonTime lesson
+        LessonTime lesson,
+        bool? riceWobbles
     ) =>
         [
             // A brazier is dressed as its meat, which is made only as it is dropped on; its clock runs from the end of
@@ -137,6 +144,7 @@ sealed class KoreanRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
+                Wobbles = riceWobbles,
             },
             // An urn pours by its clip alone, dressed as its base only once one is poured; its cup wobbles as it is
             // set down. Our urns pour from a spout on their right onto a saucer, so the cup stands there rather than
@@ -164,6 +172,40 @@ sealed class KoreanRules : IStationRules, IHallRules
                 Lesson = lesson,
                 Skin = SkinLevel.PriceOf(egg),
                 SkinnedAtSetUp = false,
+            },
+        ];
+
+    /// <summary>
+    /// The crock and the jugs rest on repeat, tip out once, and rock back on repeat until a pass of that is over, dressed
+    /// by their ingredient's level.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[] { StuffItems.S_10009, StuffItems.S_10024, StuffItems.S_10026 }.Select(
+                stuff => new SourceRule(AreaItems.A_0010, stuff.ToString())
+                {
+                    Loops = ["1_wait", "3_end"],
+                    Once = ["2_play"],
+                    Skin = SkinLevel.PriceOf(stuff),
+                }
+            ),
+            // The evening's jugs rest, tip and rock back as the day's do, and its crock only rests: the counter hands out
+            // its gochujang as any jar. Each counts in a lesson only when the step names it.
+            .. new[] { StuffItems.S_10024_CW, StuffItems.S_10026_CW }.Select(stuff => new SourceRule(
+                AreaItems.A_0010_CW,
+                stuff.ToString()
+            )
+            {
+                Loops = ["1_wait", "3_end"],
+                Once = ["2_play"],
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(stuff),
+            }),
+            new(AreaItems.A_0010_CW, nameof(StuffItems.S_10009_CW))
+            {
+                Loops = ["1_wait"],
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(StuffItems.S_10009_CW),
             },
         ];
 }

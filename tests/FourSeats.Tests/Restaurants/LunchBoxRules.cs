@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The lunch-box shop's stations.</summary>
-sealed class LunchBoxRules : IStationRules, IHallRules
+sealed class LunchBoxRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
     public IEnumerable<HallRule> Hall =>
@@ -48,5 +48,18 @@ sealed class LunchBoxRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_403003),
             },
             new(AreaItems.A_4003, MachineItems.M_403003) { Lays = Batch.PerSlot },
+        ];
+
+    /// <summary>
+    /// The refrigerator of ready plates rests and opens once each, dressed by the level of what its machine takes in,
+    /// and stays open while its plate is carried.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_4003, nameof(StuffItems.S_403018))
+            {
+                Once = ["1_wait", "2_open"],
+                Skin = SkinLevel.PriceOf(StuffItems.S_403018),
+            },
         ];
 }

@@ -45,6 +45,7 @@ sealed class MalaysiaRules : IStationRules, IHallRules
                 Loops = ["1_wait", "3_play"],
                 Once = ["2_start", "4_end", "5_end_wait"],
                 Lesson = new(MakeTime: 1),
+                FrameSkin = SkinLevel.Operation,
             },
             // A wok fries from the drop that completes its dish, with no clip before its clock; three seconds in a lesson.
             // Our woks are drawn by their operation level, as the Thai ones are, where its kitchen leaves them as made.
@@ -55,6 +56,7 @@ sealed class MalaysiaRules : IStationRules, IHallRules
                 Loops = ["02_play_{product}{image}", "03_danger_{product}{image}", "05_fail"],
                 Once = ["01_wait", "04_fail_start"],
                 Lesson = new(MakeTime: 3),
+                FrameSkin = SkinLevel.Operation,
             },
             // A soup pot's clock runs from the end of the clip that takes the herbs in; a second in a lesson. The soup
             // keeps hot and never burns. Its kitchen dresses a pot by the level of what completes it; our pot has one
@@ -66,6 +68,7 @@ sealed class MalaysiaRules : IStationRules, IHallRules
                 Loops = ["1_wait", "3_play", "4_danger"],
                 Once = ["2_start"],
                 Lesson = new(MakeTime: 1),
+                FrameSkin = SkinLevel.Operation,
             },
             // Its glasses are laid as its clock runs out, in pictures of the glass's level, the tea in those of its leaves.
             // Only the lesson on teh tarik pulls them in 2 s, so the lesson here, on nothing, leaves its time.
@@ -73,6 +76,8 @@ sealed class MalaysiaRules : IStationRules, IHallRules
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Skin = SkinLevel.Operation,
+                Gate = TutorialGate.Asks,
                 Adds = [],
                 Loops = ["2_play_lv{op}"],
                 Once = ["1_wait_lv{op}"],

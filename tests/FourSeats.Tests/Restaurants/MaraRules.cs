@@ -31,8 +31,8 @@ sealed class MaraRules : IStationRules, IHallRules
                     [StuffItems.S_609014] = SND.MARA_MOVE_SND,
                     [StuffItems.S_609016] = SND.MARA_SAUSE_SND,
                     [StuffItems.S_609017] = SND.MARA_SAUSE_SND,
-                    // Kept: our own beef malatang and prawn xiang guo, which the table does not know, land as the dishes
-                    // they vary.
+                    // The table's malatang and xiang guo are whatever the pot and the pan make, beef and prawns
+                    // among it, so our beef malatang and prawn xiang guo land as they do.
                     [StuffItems.S_609026] = SND.MARA_MOVE_SND,
                     [StuffItems.S_609028] = SND.MARA_MOVE_SND,
                 },

@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Mexican restaurant's stations.</summary>
-sealed class MexicanRules : IStationRules, IHallRules
+sealed class MexicanRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// A taco plate stands on its place, all six at full size; a nacho plate and a portion of potatoes on their places,
@@ -95,6 +95,20 @@ sealed class MexicanRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_8007),
+            },
+        ];
+
+    /// <summary>
+    /// The beer refrigerator rests and stands open on repeat, dressed by the beer's level; a press asks the lesson
+    /// nothing of its own, but the beer must be what the step names.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_0008, nameof(StuffItems.S_8020))
+            {
+                Loops = ["1_wait", "2_open"],
+                Gate = TutorialGate.AsksForInput,
+                Skin = SkinLevel.PriceOf(StuffItems.S_8020),
             },
         ];
 }

@@ -51,6 +51,19 @@ sealed class MoroccoRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_503004),
                 SkinnedAtSetUp = false,
             },
+            // Kefta dresses the pan as meat and prawns as shrimp, each by its own level.
+            new(AreaItems.A_5003, MachineItems.M_503001)
+            {
+                Making = StuffItems.S_503011,
+                Skin = SkinLevel.PriceOf(StuffItems.S_503010),
+                SkinnedAtSetUp = false,
+            },
+            new(AreaItems.A_5003, MachineItems.M_503001)
+            {
+                Making = StuffItems.S_503008,
+                Skin = SkinLevel.PriceOf(StuffItems.S_503007),
+                SkinnedAtSetUp = false,
+            },
             // A teapot's pour is stretched over the make time and a lesson plays it twice as fast; the glass wobbles
             // on the pot, a little to its left and well above it, whatever the pot's size.
             new(AreaItems.A_5003, MachineItems.M_503004)

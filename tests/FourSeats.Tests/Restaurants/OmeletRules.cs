@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The omelet restaurant's stations.</summary>
-sealed class OmeletRules : IStationRules, IHallRules
+sealed class OmeletRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// Every plate sits on its place; the plates grow smaller by a tenth every two places.
@@ -49,6 +49,7 @@ sealed class OmeletRules : IStationRules, IHallRules
                 Loops = ["2_play_{product}", "4_danger_{product}", "6_fail"],
                 Once = ["1_wait", "3_complete_{product}", "5_failstart"],
                 Lesson = new(MakeTime: 1),
+                FrameSkin = SkinLevel.Operation,
             },
             // Its clock runs once the fruit is in; the glass stands still below it, a little to the right. Our jug stands
             // taller over its base, so at the rules' 105 below the blender the glass would stand in the base: it stands in
@@ -85,6 +86,19 @@ sealed class OmeletRules : IStationRules, IHallRules
                 Loops = ["1_wait", "2_start", "3_play"],
                 Adds = ["2_start"],
                 Lesson = LessonTime.Unchanged,
+            },
+        ];
+
+    /// <summary>
+    /// The hot-sauce caddy dances on, and holds its bottle up while a dash is out, both by the sauce's level; in a lesson
+    /// a press counts only when the step names the caddy itself.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_3005, nameof(StuffItems.S_305015))
+            {
+                Loops = ["03_play_lv{level}", "04_catch_lv{level}"],
+                Gate = TutorialGate.Asks,
             },
         ];
 }

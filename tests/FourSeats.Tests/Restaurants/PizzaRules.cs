@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The pizza restaurant's stations.</summary>
-sealed class PizzaRules : IStationRules, IHallRules
+sealed class PizzaRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// A dough plate stands 8 left of and 4 above its table, those of the back three smaller; a fried portion stands
@@ -51,5 +51,20 @@ sealed class PizzaRules : IStationRules, IHallRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_17012),
             },
+        ];
+
+    /// <summary>
+    /// The woodpile pictures a log for each slot level of the oven; in a lesson a press counts only when the step names
+    /// the pile.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_0017, nameof(StuffItems.S_17058))
+            {
+                Gate = TutorialGate.Asks,
+                Skin = new(UpgradeAttribute.Slot, nameof(MachineItems.M_17004)),
+            },
+            // Each firework bursts once and is gone.
+            new(AreaItems.A_0017, "Firework_3") { Once = ["01_play"] },
         ];
 }

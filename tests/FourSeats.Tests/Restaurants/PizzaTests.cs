@@ -102,6 +102,25 @@ public sealed class PizzaTests : IDisposable
         Assert.True(next.IsBurnt);
     }
 
+    /// <summary>The fire smoulders, and glows while a log is held over it, both over and over; a log makes it flare once.</summary>
+    [Fact]
+    public void TheFireSmouldersAndGlowsInLoopsAndFlaresOnceForALog()
+    {
+        var fire = kitchen.Find("WoodFire");
+        var flames = fire.AllInTree<ClipPlayer>().First();
+        (string, bool) Shown() => (flames.ClipName, flames.IsLooping);
+        Assert.Equal(("01_play", true), Shown());
+        Game.Press(kitchen.Find(Woodpile).Position.XY());
+        Game.MoveTo(fire.Position.XY() - new Vector2(0, GameManager.TOUCH_GAP));
+        Game.Run(0.1f);
+        Assert.Equal(("02_ready", true), Shown());
+        Game.Release();
+        Game.Step();
+        Assert.Equal(("03_fire", false), Shown());
+        Game.RunUntil(() => flames.ClipName != "03_fire", limit: 10);
+        Assert.Equal(("01_play", true), Shown());
+    }
+
     [Fact]
     public void ALogHurriesEveryPizzaThatBakesAndIsGoneForTheStage()
     {

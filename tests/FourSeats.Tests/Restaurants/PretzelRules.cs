@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The pretzel restaurant's stations.</summary>
-sealed class PretzelRules : IStationRules, IHallRules
+sealed class PretzelRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
     public IEnumerable<HallRule> Hall =>
@@ -81,6 +81,20 @@ sealed class PretzelRules : IStationRules, IHallRules
                 Once = ["1_wait_{op}", "2_start_{op}", "3_play_{op}"],
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_411017),
+            },
+        ];
+
+    /// <summary>
+    /// The refrigerator of ready plates rests and opens once each, dressed by the level of what its machine takes in,
+    /// and stays open while its plate is carried.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_4011, nameof(StuffItems.S_411022))
+            {
+                Once = ["1_wait", "2_open"],
+                Skin = SkinLevel.PriceOf(StuffItems.S_411022),
+                Sound = SND.PRETZEL_SOFTDRINK_SND,
             },
         ];
 }

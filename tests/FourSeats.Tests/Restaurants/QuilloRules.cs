@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The convenience store's stations.</summary>
-sealed class QuilloRules : IStationRules, IHallRules
+sealed class QuilloRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
     public IEnumerable<HallRule> Hall =>
@@ -46,6 +46,10 @@ sealed class QuilloRules : IStationRules, IHallRules
             // A sushi maker rolls for the make time between its start and its end, and in 2 s in a lesson.
             new(AreaItems.A_5004, MachineItems.M_504001)
             {
+                // Its chobap shows the tofu pocket's level, and in our pictures the rice's as well.
+                PlateSkin = SkinLevel
+                    .PriceOf(StuffItems.S_504002)
+                    .With(SkinLevel.PriceOf(StuffItems.S_504001)),
                 DoneAfter = 1,
                 Adds = ["2_start", "4_end"],
                 Loops = ["3_play"],
@@ -56,6 +60,8 @@ sealed class QuilloRules : IStationRules, IHallRules
             // The pan fries for the make time once its start is over, and in 1 s in a lesson; burnt, it smokes on.
             new(AreaItems.A_5004, MachineItems.M_504002)
             {
+                CatchLoops = true,
+                WasteCatchLoops = true,
                 DoneAfter = 1,
                 Adds = ["1_start"],
                 Loops = ["2_play", "3_danger", "5_fail"],
@@ -67,6 +73,7 @@ sealed class QuilloRules : IStationRules, IHallRules
             // goes on stirring until it is taken.
             new(AreaItems.A_5004, MachineItems.M_504003)
             {
+                CatchLoops = true,
                 DoneAfter = 1,
                 Adds = ["1_start"],
                 Loops = ["2_play", "3_finish"],
@@ -76,7 +83,20 @@ sealed class QuilloRules : IStationRules, IHallRules
             },
             new(AreaItems.A_5004, MachineItems.M_504006) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_5004, MachineItems.M_504005) { Lays = Batch.PerSlot },
-            // A wrapper and the kimbap plate that it becomes stand at one point of the mat.
-            new(AreaItems.A_5004, MachineItems.M_504004) { PlateAt = Vector2.Zero },
+            // The kimbap plate that a wrapper becomes stands 25 above the wrapper's place on the mat.
+            new(AreaItems.A_5004, MachineItems.M_504004) { PlateAt = new(0, 25) },
+        ];
+
+    /// <summary>
+    /// The refrigerator of ready plates rests and opens once each, dressed by the level of what its machine takes in,
+    /// and stays open while its plate is carried.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_5004, nameof(StuffItems.S_504016))
+            {
+                Once = ["1_wait", "2_open"],
+                Skin = SkinLevel.PriceOf(StuffItems.S_504016),
+            },
         ];
 }

@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The ramen yatai's stations.</summary>
-sealed class RamenRules : IStationRules, IHallRules
+sealed class RamenRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// A ramen bowl stands on its place, those of the back row smaller; a side plate on its place, each smaller than
@@ -79,5 +79,23 @@ sealed class RamenRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_9011),
                 SkinnedAtSetUp = false,
             },
+        ];
+
+    /// <summary>
+    /// The stock pots rest with their lids on, lift them while a ladle is out, and drop them once as it comes back,
+    /// dressed by their stock's level; the ladle is heard as it is taken.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[] { StuffItems.S_9001, StuffItems.S_9002 }.Select(stock => new SourceRule(
+                AreaItems.A_0009,
+                stock.ToString()
+            )
+            {
+                Loops = ["1_on", "2_off"],
+                Once = ["3_drop"],
+                Skin = SkinLevel.PriceOf(stock),
+                Sound = SND.RAMEN_STCOK_2_SND,
+            }),
         ];
 }

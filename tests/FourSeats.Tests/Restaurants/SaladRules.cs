@@ -3,14 +3,19 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The salad bar's stations.</summary>
-sealed class SaladRules : IStationRules, IHallRules
+sealed class SaladRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
     public IEnumerable<HallRule> Hall =>
         [
             new(AreaItems.A_3011)
             {
-                Rows = [new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero }],
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero },
+                    // The blenders' drinks stand on the places of their one shared line, at full size.
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1] },
+                ],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_311002] = SND.SALADE_MOVE1_SND,
@@ -60,6 +65,7 @@ sealed class SaladRules : IStationRules, IHallRules
             // It starts as a portion is used and fills its places as its clock runs out.
             new(AreaItems.A_3011, MachineItems.M_311003)
             {
+                PlateSkin = SkinLevel.PriceOf(StuffItems.S_311012),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_311012)),
@@ -72,6 +78,7 @@ sealed class SaladRules : IStationRules, IHallRules
             // 2 s, so the lesson here, on nothing, leaves its time.
             new(AreaItems.A_3011, MachineItems.M_311005)
             {
+                PlateSkin = SkinLevel.PriceOf(StuffItems.S_311017),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
@@ -83,6 +90,7 @@ sealed class SaladRules : IStationRules, IHallRules
             // Its clock runs once the lid is on, and it fills its places as it stops; a lesson spins for half a second.
             new(AreaItems.A_3011, MachineItems.M_311001)
             {
+                PlateSkin = SkinLevel.PriceOf(StuffItems.S_311001),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
@@ -91,6 +99,19 @@ sealed class SaladRules : IStationRules, IHallRules
                 Once = ["1_start", "3_end"],
                 Lesson = new(MakeTime: 0.5f),
                 Gate = TutorialGate.Asks,
+            },
+        ];
+
+    /// <summary>
+    /// The refrigerator of ready plates rests and opens once each, dressed by the level of what its machine takes in,
+    /// and stays open while its plate is carried.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_3011, nameof(StuffItems.S_311019))
+            {
+                Once = ["1_wait", "2_open"],
+                Skin = SkinLevel.PriceOf(StuffItems.S_311019),
             },
         ];
 }

@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The seafood restaurant's stations.</summary>
-sealed class SeaFoodRules : IStationRules, IHallRules
+sealed class SeaFoodRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// A plate stands on its place, each pair further back smaller whatever its place's size; a stew on its place and
@@ -105,5 +105,23 @@ sealed class SeaFoodRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_14025),
             },
+        ];
+
+    /// <summary>
+    /// The wine bottles rest and are held up on repeat, and are stood back once, dressed by their wine's level; a press
+    /// asks the lesson nothing of its own, but the wine must be what the step names.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[] { StuffItems.S_14025, StuffItems.S_14027 }.Select(wine => new SourceRule(
+                AreaItems.A_0014,
+                wine.ToString()
+            )
+            {
+                Loops = ["1_wait", "2_catch"],
+                Once = ["3_end"],
+                Gate = TutorialGate.AsksForInput,
+                Skin = SkinLevel.PriceOf(wine),
+            }),
         ];
 }

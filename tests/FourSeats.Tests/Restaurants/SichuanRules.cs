@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Sichuan restaurant's stations.</summary>
-sealed class SichuanRules : IStationRules, IHallRules
+sealed class SichuanRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// The plates sit on their places, those of the back row smaller; the buns sit on theirs, the wontons stand well above theirs and the plum juices a little above and left of theirs, each row smaller towards the back. Only the toppings and sauces are heard landing.
@@ -94,7 +94,8 @@ sealed class SichuanRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Wobbles = false,
             },
-            // Its basket is filled as its clock runs out.
+            // Its basket is filled as its clock runs out. Its portions would show the rice's level, but our steamed rice
+            // has one picture only.
             new(AreaItems.A_3002, MachineItems.M_302001)
             {
                 Lays = Batch.PerSlot,
@@ -104,6 +105,26 @@ sealed class SichuanRules : IStationRules, IHallRules
                 Loops = ["01_wait", "02_play"],
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
+            },
+        ];
+
+    /// <summary>
+    /// The chilli-oil crock and the mantou basket are dressed by their own levels and repeat one clip each; a press asks
+    /// the lesson nothing of its own, but what it hands out must be what the step names.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_3002, nameof(StuffItems.S_302013))
+            {
+                Loops = ["01_play"],
+                Gate = TutorialGate.AsksForInput,
+                Skin = SkinLevel.PriceOf(StuffItems.S_302013),
+            },
+            new(AreaItems.A_3002, nameof(StuffItems.S_302003))
+            {
+                Loops = ["01_wait"],
+                Gate = TutorialGate.AsksForInput,
+                Skin = SkinLevel.PriceOf(StuffItems.S_302003),
             },
         ];
 }

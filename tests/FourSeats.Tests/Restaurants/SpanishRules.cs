@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The bodega's stations.</summary>
-sealed class SpanishRules : IStationRules, IHallRules
+sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules, ISourceRules
 {
     /// <summary>
     /// A paella burner's place only marks that the burner is taken, and its pan stands where the pans stand; a tapas plate and a gambas dish stand on
@@ -48,8 +48,12 @@ sealed class SpanishRules : IStationRules, IHallRules
                     // not held here.
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero },
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.95f, 0.9f] },
+                    // The gambas pot sets its dishes at places of its own rather than on the row's, so where they
+                    // stand against the row's places is not held here.
                     new(TABLE_TYPE.THIRD) { Sizes = [1, 0.9f, 0.8f] },
                 ],
+                Wobbles = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_13005_CW] = SND.SPAIN_SIDE_SND,
@@ -101,9 +105,19 @@ sealed class SpanishRules : IStationRules, IHallRules
                 PlateAt = Vector2.Zero,
                 Skin = SkinLevel.PriceOf(StuffItems.S_13014),
             },
+            // The copy's stand carves a portion in three cuts, each a third of the make time, and a lesson plays each cut
+            // at twice its speed.
             new(AreaItems.A_0013_CW, MachineItems.M_13002_CW)
             {
                 DoneAfter = 1,
+                Adds = [],
+                Once = ["1_wait_hamonknife_lv{op}", "2_play_hamonknife_lv{op}"],
+                Lesson = new(
+                    Speed: 2,
+                    Clip: "2_play_hamonknife_lv{op}",
+                    AndClips: ["2_play_hamonknife_lv{op}", "2_play_hamonknife_lv{op}"]
+                ),
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_13009_CW),
             },
             // The copy's pot sizzles as the bar's does, between its lid's closing and its opening.
@@ -117,15 +131,68 @@ sealed class SpanishRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_13012_CW),
+                // Its dishes are set down still. The rules picture a dish by its level; our clay dish has one look
+                // only: art that we lack.
+                Wobbles = false,
             },
-            // The copy's glass pours over the make time, stretched.
+            // The copy's glass pours over the make time, stretched, and holds its last pose; the full glass wobbles on
+            // the glass's own place. The rules picture the glass by its level; ours has one look only: art that we lack.
             new(AreaItems.A_0013_CW, MachineItems.M_13004_CW)
             {
                 Lays = Batch.One,
                 DoneAfter = 1,
                 Adds = [],
-                Once = ["1_wait", "2_play"],
+                Once = ["1_wait", "2_play", "3_end"],
                 Lesson = LessonTime.Unchanged,
+                Skin = SkinLevel.PriceOf(StuffItems.S_13014_CW),
+                Wobbles = true,
+                PlateAt = Vector2.Zero,
+            },
+        ];
+
+    /// <summary>
+    /// A paella pot starts with its lid going on and ends with it coming off, and in between cooks in two halves of the
+    /// make time; it boils and steams on repeat, and burns once. A press on the stack of pans counts in a lesson only
+    /// when the step names the stack; a pan wobbles as it is laid, and its pictures show the stove's level. The bar's
+    /// lesson leaves the halves as they are, where the evening's lets each last a second.
+    /// </summary>
+    public IEnumerable<StationRule> Paella =>
+        [
+            .. new[]
+            {
+                (AreaItems.A_0013, MachineItems.M_13001, LessonTime.Unchanged),
+                (AreaItems.A_0013_CW, MachineItems.M_13001_CW, new LessonTime(MakeTime: 2)),
+            }.Select(stove => new StationRule(stove.Item1, stove.Item2)
+            {
+                DoneAfter = 1,
+                Adds = ["1_start_lv{op}", "4_end_lv{op}"],
+                Loops = ["2_play_1nd_lv{op}", "3_play_2nd_lv{op}", "5_danger_lv{op}"],
+                Once = ["1_start_lv{op}", "4_end_lv{op}", "6_fail_start_lv{op}"],
+                Lesson = stove.Item3,
+                Gate = TutorialGate.Asks,
+                Wobbles = true,
+                PlateSkin = SkinLevel.Operation,
+            }),
+        ];
+
+    /// <summary>
+    /// The sangria jug rests on repeat, tips once, and rights itself on repeat until a pass of that is over, dressed by
+    /// the sangria's level.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_0013, nameof(StuffItems.S_13014))
+            {
+                Loops = ["1_wait", "3_end"],
+                Once = ["2_start"],
+                Skin = SkinLevel.PriceOf(StuffItems.S_13014),
+            },
+            // The evening's jug is poured from by the counter, as any jar: it only rests, and counts in a lesson only
+            // when the step names it.
+            new(AreaItems.A_0013_CW, nameof(StuffItems.S_13014_CW))
+            {
+                Loops = ["1_wait"],
+                Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_13014_CW),
             },
         ];

@@ -35,18 +35,30 @@ sealed class SteakRules : IStationRules, IHallRules
                     (StuffItems.S_3010, SND.GRILL_DISH_PLUS_SND)
                 ),
             },
-            // The copy's plates stand on their places, smaller towards the back; the onions stand on theirs.
+            // The copy's plates stand on their places, smaller towards the back; the onions stand on theirs. Its
+            // plates stand a little right of and above the day's, its onions higher, and its appetizers up and left.
             new(AreaItems.A_0003_CW)
             {
+                CopyOf = AreaItems.A_0003,
+                AppetizersBy = [new(-10, 37), new(-34, 20), new(-18.9045f, 47.8409f)],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST)
                     {
                         PlateAt = Vector2.Zero,
                         Sizes = [1, 1, 0.88f, 0.88f, 0.78f, 0.78f],
+                        FromCopied = [.. Enumerable.Repeat(new Vector2(12.6477f, 5.0591f), 6)],
                     },
-                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
+                    new(TABLE_TYPE.SECOND)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 0.9f, 0.8f],
+                        FromCopied = [.. Enumerable.Repeat(new Vector2(0, 53.3352f), 3)],
+                    },
                 ],
+                Wobbles = true,
+                StackedAtTheirLevel = true,
+                AppetizerSizes = [1, 1, 1],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_3001_CW] = SND.STEAK_MOVE_SND,

@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The stew restaurant's stations.</summary>
-sealed class StewRules : IStationRules, IHallRules
+sealed class StewRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// The main plates stand a little above their places; the wing plates sit on theirs.
@@ -25,10 +25,10 @@ sealed class StewRules : IStationRules, IHallRules
                     [StuffItems.S_308013] = SND.STEW_MOVE_3_SND,
                     [StuffItems.S_308021] = SND.STEW_MOVE_3_SND,
                     [StuffItems.S_308014] = SND.STEW_MOVE_4_SND,
-                    // Kept: the sound is the baked bread's and the fried chips', which are what land on a plate, not
-                    // the dough's and the cut potatoes', which never do; and there is no fourth stew to sound.
-                    [StuffItems.S_308016] = SND.STEW_MOVE_4_SND,
-                    [StuffItems.S_308018] = SND.STEW_MOVE_4_SND,
+                    // The table gives it to the dough and the cut potatoes, not to the bread and the chips made of
+                    // them, which land in silence. It also names a fourth stew, which our menu does not have.
+                    [StuffItems.S_308015] = SND.STEW_MOVE_4_SND,
+                    [StuffItems.S_308017] = SND.STEW_MOVE_4_SND,
                 },
             },
         ];
@@ -49,6 +49,7 @@ sealed class StewRules : IStationRules, IHallRules
                 Loops = ["2_play_{product}{image}", "3_danger_{product}{image}", "5_fail_{product}{image}"],
                 Once = ["1_wait", "4_fail_start_{product}{image}"],
                 Lesson = new(MakeTime: 3),
+                FrameSkin = SkinLevel.Operation,
             },
             // Its clock runs between the door closing and the last rise; its plates are in pictures of the plate's level,
             // the wings in those of theirs, and a lesson roasts for 2 s.
@@ -102,5 +103,34 @@ sealed class StewRules : IStationRules, IHallRules
                 Wobbles = true,
                 PlateAt = new Vector2(14, 18) * 0.8f,
             },
+        ];
+
+    /// <summary>
+    /// The apple and lemon crates repeat their one clip, dressed by their fruit's level; in a lesson a press counts only
+    /// when the step names the crate itself.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[] { StuffItems.S_308022, StuffItems.S_308024 }.Select(fruit => new SourceRule(
+                AreaItems.A_3008,
+                fruit.ToString()
+            )
+            {
+                Loops = ["loop"],
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(fruit),
+            }),
+            // The bread and chip baskets show the portions left on repeat, dressed by the level of what their machine
+            // takes in; in a lesson a press counts only when the step names what the basket hands out.
+            .. new[]
+            {
+                (StuffItems.S_308016, StuffItems.S_308015),
+                (StuffItems.S_308018, StuffItems.S_308017),
+            }.Select(basket => new SourceRule(AreaItems.A_3008, basket.Item1.ToString())
+            {
+                Loops = ["slot_{count}"],
+                Gate = TutorialGate.AsksForInput,
+                Skin = SkinLevel.PriceOf(basket.Item2),
+            }),
         ];
 }

@@ -47,6 +47,25 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_505001),
                 SkinnedAtSetUp = false,
             },
+            // Bacon, an egg and mushrooms each dress the pan by their own level.
+            new(AreaItems.A_5005, MachineItems.M_505001)
+            {
+                Making = StuffItems.S_505008,
+                Skin = SkinLevel.PriceOf(StuffItems.S_505007),
+                SkinnedAtSetUp = false,
+            },
+            new(AreaItems.A_5005, MachineItems.M_505001)
+            {
+                Making = StuffItems.S_505011,
+                Skin = SkinLevel.PriceOf(StuffItems.S_505010),
+                SkinnedAtSetUp = false,
+            },
+            new(AreaItems.A_5005, MachineItems.M_505001)
+            {
+                Making = StuffItems.S_505005,
+                Skin = SkinLevel.PriceOf(StuffItems.S_505004),
+                SkinnedAtSetUp = false,
+            },
             // The mixer whips over the make time between its start and its end, threefold in a lesson; its glasses
             // stand still as they appear.
             new(AreaItems.A_5005, MachineItems.M_505003)
@@ -64,12 +83,20 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
             // once the piece is in, and in two halves of 2 s in a lesson.
             new(AreaItems.A_5005, MachineItems.M_505002)
             {
+                CatchLoops = false,
                 DoneAfter = 1,
                 Adds = ["02_start"],
                 Loops = ["03_play_1", "04_play_2", "05_danger"],
                 Once = ["01_wait", "02_start", "06_fail_start", "07_fail"],
                 Lesson = new(MakeTime: 4),
                 Skin = SkinLevel.PriceOf(StuffItems.S_505016),
+                SkinnedAtSetUp = false,
+            },
+            // An onion is dressed by its own level.
+            new(AreaItems.A_5005, MachineItems.M_505002)
+            {
+                Making = StuffItems.S_505020,
+                Skin = SkinLevel.PriceOf(StuffItems.S_505019),
                 SkinnedAtSetUp = false,
             },
         ];

@@ -39,6 +39,15 @@ sealed class SushiRules : IStationRules, IHallRules
             {
                 CopyOf = AreaItems.A_0004,
                 AppetizersBy = [new(-17, 8.4586f), new(-10.4601f, 19.5597f), new(3.7199f, 25.9316f)],
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1] },
+                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1] },
+                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1] },
+                    new(TABLE_TYPE.FOURTH) { PlateAt = Vector2.Zero, Sizes = [1] },
+                ],
+                Wobbles = false,
+                AppetizerSizes = [1, 1, 1],
                 Lands = new Dictionary<StuffItems, SND>
                 {
                     [StuffItems.S_4001_CW] = SND.FISH_SND,

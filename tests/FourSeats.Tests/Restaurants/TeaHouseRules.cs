@@ -41,6 +41,16 @@ sealed class TeaHouseRules : IStationRules, IHallRules
                 Loops = ["3_play", "4_danger", "8_fail_wait"],
                 Once = ["0_wait", "2_closed", "7_fail"],
                 Lesson = new(MakeTime: 0),
+                // Set up, a chamber shows its own level alone; once batter or a potato is in, the level of what went in
+                // as well.
+                Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_507001)),
+                SkinnedAtSetUp = false,
+            },
+            new(AreaItems.A_5007, MachineItems.M_507001)
+            {
+                Making = StuffItems.S_507005,
+                Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_507004)),
+                SkinnedAtSetUp = false,
             },
             // A tea place's start and end are taken off the make time and its brewing fills the rest; a lesson brews
             // threefold and leaves the start and end at their pace. The cup stands still as it appears, its pictures

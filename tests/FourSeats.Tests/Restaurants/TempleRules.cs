@@ -24,18 +24,18 @@ sealed class TempleRules : IStationRules, IHallRules
                 ],
                 Lands = new Dictionary<StuffItems, SND>
                 {
-                    // Kept: the table names the pot's mountain rice, which never reaches a plate; the steamed rice
-                    // that the pot gives out lands with that sound in its stead.
-                    [StuffItems.S_601002] = SND.TEMPLE_SAUSE1_SND,
+                    // The table names the pot's mountain rice, not the steamed rice that the pot gives out, which
+                    // lands in silence.
+                    [StuffItems.S_601001] = SND.TEMPLE_SAUSE1_SND,
                     [StuffItems.S_601003] = SND.TEMPLE_SAUSE1_SND,
                     [StuffItems.S_601004] = SND.TEMPLE_SAUSE1_SND,
                     [StuffItems.S_601005] = SND.TEMPLE_SAUSE1_SND,
                     [StuffItems.S_601006] = SND.TEMPLE_SAUSE1_SND,
-                    // Kept: the table names the raw vegetables and tofu, which go into the pan and never onto a
-                    // plate; what the pan fries of them lands with that sound in their stead.
-                    [StuffItems.S_601008] = SND.TEMPLE_SAUSE2_SND,
-                    [StuffItems.S_601011] = SND.TEMPLE_SAUSE2_SND,
-                    [StuffItems.S_601014] = SND.TEMPLE_SAUSE2_SND,
+                    // The table names the raw vegetables and tofu, not what the pan fries of them, which lands in
+                    // silence.
+                    [StuffItems.S_601007] = SND.TEMPLE_SAUSE2_SND,
+                    [StuffItems.S_601010] = SND.TEMPLE_SAUSE2_SND,
+                    [StuffItems.S_601013] = SND.TEMPLE_SAUSE2_SND,
                     [StuffItems.S_601018] = SND.TEMPLE_MOVE_SND,
                 },
             },

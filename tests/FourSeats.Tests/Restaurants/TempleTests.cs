@@ -93,7 +93,8 @@ public sealed class TempleTests : IDisposable
         kitchen.Carry(pan.Object, plate.Object);
 
         Assert.Equal(GoodsItems.G_601005, plate.m_CompleteGoods);
-        Assert.Contains(
+        // The table gives its sound to the raw vegetables and tofu, not to what the pan fries of them.
+        Assert.DoesNotContain(
             Game.World.Scene.All<AudioPlayer>(),
             audio => audio.Name == nameof(SND.TEMPLE_SAUSE2_SND)
         );

@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Thai restaurant's stations.</summary>
-sealed class ThaiRules : IStationRules, IHallRules
+sealed class ThaiRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// A plate stands 10 above its place, those on the left of a pair 12 to the right and those on the right 5 to the
@@ -108,7 +108,8 @@ sealed class ThaiRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
             },
-            // Its clock runs while the rice cooks; it settles once before its basket is filled.
+            // Its clock runs while the rice cooks; it settles once before its basket is filled, in the wait clip that it
+            // repeats while it stands idle, so that clip is in neither list.
             new(AreaItems.A_0023, MachineItems.M_23001)
             {
                 Lays = Batch.PerSlot,
@@ -119,5 +120,22 @@ sealed class ThaiRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
             },
+        ];
+
+    /// <summary>
+    /// The curry pots simmer on, dressed by their curry's level, and are heard as a ladle is taken; a press asks the
+    /// lesson nothing of its own, but the curry must be what the step names.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[] { StuffItems.S_23005, StuffItems.S_23006, StuffItems.S_23007 }.Select(
+                curry => new SourceRule(AreaItems.A_0023, curry.ToString())
+                {
+                    Loops = ["01_play"],
+                    Gate = TutorialGate.AsksForInput,
+                    Skin = SkinLevel.PriceOf(curry),
+                    Sound = SND.VIET_STCOK_2_SND,
+                }
+            ),
         ];
 }

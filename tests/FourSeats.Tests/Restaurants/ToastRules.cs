@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The toast shop's stations.</summary>
-sealed class ToastRules : IStationRules, IHallRules
+sealed class ToastRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>Where the plates stand against their places and how they grow smaller along a row, and what lands with a sound.</summary>
     public IEnumerable<HallRule> Hall =>
@@ -32,14 +32,43 @@ sealed class ToastRules : IStationRules, IHallRules
                     [StuffItems.S_402023] = SND.TOAST_MOVE_3_SND,
                 },
             },
-            // The copy stands and sounds as the restaurant does.
+            // The copy stands and sounds as the restaurant does, but for its milk chiller, which stands a little right
+            // and lower.
             new(AreaItems.A_4002_CW)
             {
+                CopyOf = AreaItems.A_4002,
+                AppetizersBy = [Vector2.Zero, Vector2.Zero, Vector2.Zero],
+                Moves =
+                [
+                    ("M_402001", Vector2.Zero),
+                    ("M_402003", Vector2.Zero),
+                    ("M_402005", new(11.8f, -14.5f)),
+                ],
+                Renamed =
+                [
+                    ("M_402001", "M_402001_CW"),
+                    ("M_402003", "M_402003_CW"),
+                    ("M_402005", "M_402005_CW"),
+                ],
                 Rows =
                 [
-                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.9f, 0.8f, 0.8f] },
-                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
-                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero },
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [0.9f, 0.9f, 0.8f, 0.8f],
+                        FromCopied = [Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero],
+                    },
+                    new(TABLE_TYPE.SECOND)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 0.9f, 0.8f],
+                        FromCopied = [Vector2.Zero, Vector2.Zero, Vector2.Zero],
+                    },
+                    new(TABLE_TYPE.THIRD)
+                    {
+                        PlateAt = Vector2.Zero,
+                        FromCopied = [Vector2.Zero, Vector2.Zero, Vector2.Zero],
+                    },
                 ],
                 Lands = new Dictionary<StuffItems, SND>
                 {
@@ -112,5 +141,22 @@ sealed class ToastRules : IStationRules, IHallRules
                 Once = ["01_wait_lv{op}"],
                 Lesson = new(MakeTime: 2),
             },
+        ];
+
+    /// <summary>
+    /// The refrigerator of ready plates rests and opens once each, dressed by the level of what its machine takes in,
+    /// and stays open while its plate is carried; the evening's does the same.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[]
+            {
+                (AreaItems.A_4002, StuffItems.S_402019),
+                (AreaItems.A_4002_CW, StuffItems.S_402019_CW),
+            }.Select(fridge => new SourceRule(fridge.Item1, fridge.Item2.ToString())
+            {
+                Once = ["1_wait", "2_open"],
+                Skin = SkinLevel.PriceOf(fridge.Item2),
+            }),
         ];
 }

@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The tteokbokki stall's stations.</summary>
-sealed class TteokbokkiRules : IStationRules, IHallRules
+sealed class TteokbokkiRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// The sausages stand a little above their places, the soup machines' cups well above theirs, the dumplings and fried plates on theirs, and the stove's plates up and right of theirs; the soup and rice-cake machines shrink by a twentieth along their rows, the dumplings and fried plates by a tenth.
@@ -74,6 +74,7 @@ sealed class TteokbokkiRules : IStationRules, IHallRules
             // ends on the step after its clock, and the two come out a hair over the three steps that a time is read to.
             new(AreaItems.A_3009, MachineItems.M_309003)
             {
+                PlateSkin = SkinLevel.PriceOf(StuffItems.S_309008),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
@@ -84,6 +85,7 @@ sealed class TteokbokkiRules : IStationRules, IHallRules
             // It boils for the make time, a second in a lesson.
             new(AreaItems.A_3009, MachineItems.M_309002)
             {
+                PlateSkin = SkinLevel.PriceOf(StuffItems.S_309006),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
@@ -116,5 +118,21 @@ sealed class TteokbokkiRules : IStationRules, IHallRules
                 Wobbles = false,
                 PlateAt = new Vector2(84, -4) * 0.72f,
             },
+        ];
+
+    /// <summary>
+    /// The skewer tray and the rice-cake bowl repeat their clip of their ingredient's level; a press asks the lesson
+    /// nothing of its own, but what it hands out must be what the step names.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[] { StuffItems.S_309019, StuffItems.S_309021 }.Select(stuff => new SourceRule(
+                AreaItems.A_3009,
+                stuff.ToString()
+            )
+            {
+                Loops = ["02_play_lv{level}"],
+                Gate = TutorialGate.AsksForInput,
+            }),
         ];
 }

@@ -110,6 +110,7 @@ sealed class TurkishRules : IStationRules, IHallRules
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(StuffItems.S_24019).With(SkinLevel.Slots),
                 Adds = ["5_end_lv{op}"],
                 Loops = ["2_wait_lv{op}", "3_play_lv{op}"],
                 Once = ["1_wait_start_lv{op}", "5_end_lv{op}"],

@@ -53,6 +53,7 @@ sealed class VeskaMallRules : IStationRules, IHallRules
             // The hot-dog oven bakes for the make time between its start and its end, and in 1.5 s in a lesson.
             new(AreaItems.A_5001, MachineItems.M_501001)
             {
+                CatchLoops = false,
                 DoneAfter = 1,
                 Adds = ["03_start_lv{op}", "04_end_lv{op}"],
                 Loops = ["03_play_lv{op}"],

@@ -3,8 +3,32 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Vietnamese garden's stations.</summary>
-sealed class VietnamRules : IStationRules, IHallRules
+sealed class VietnamRules : IStationRules, IHallRules, ISourceRules
 {
+    /// <summary>Every ingredient and its landing sound.</summary>
+    static readonly IReadOnlyDictionary<StuffItems, SND> Heard = Enumerable
+        .Range(15001, 22)
+        .Select(id => Enum.Parse<StuffItems>($"S_{id}"))
+        .ToDictionary(
+            stuff => stuff,
+            stuff =>
+                stuff switch
+                {
+                    StuffItems.S_15002
+                    or StuffItems.S_15004
+                    or StuffItems.S_15005
+                    or StuffItems.S_15006
+                    or StuffItems.S_15007
+                    or StuffItems.S_15008
+                    or StuffItems.S_15010
+                    or StuffItems.S_15013 => SND.VIET_SIDEMOVE_1_SND,
+                    StuffItems.S_15003 => SND.VIET_STCOK_3_SND,
+                    StuffItems.S_15015 or StuffItems.S_15020 => SND.VIET_SIDEMOVE_2_SND,
+                    StuffItems.S_15016 or StuffItems.S_15017 => SND.VIET_SYRUP_SND,
+                    _ => SND.SEAFOOD_SIDE_MOVE_2_SND,
+                }
+        );
+
     /// <summary>
     /// The phở bowls of the back row are smaller than the front's, and each baguette smaller than the one before it.
     /// Every ingredient is heard landing: noodles, greens and grilled meat with a rustle, the stock with a pour, the
@@ -19,28 +43,30 @@ sealed class VietnamRules : IStationRules, IHallRules
                     new(TABLE_TYPE.FIRST) { Sizes = [1, 1, 1, 0.9f, 0.9f, 0.9f] },
                     new(TABLE_TYPE.SECOND) { Sizes = [0.9f, 0.8f, 0.7f] },
                 ],
-                Lands = Enumerable
-                    .Range(15001, 22)
-                    .Select(id => Enum.Parse<StuffItems>($"S_{id}"))
-                    .ToDictionary(
-                        stuff => stuff,
-                        stuff =>
-                            stuff switch
-                            {
-                                StuffItems.S_15002
-                                or StuffItems.S_15004
-                                or StuffItems.S_15005
-                                or StuffItems.S_15006
-                                or StuffItems.S_15007
-                                or StuffItems.S_15008
-                                or StuffItems.S_15010
-                                or StuffItems.S_15013 => SND.VIET_SIDEMOVE_1_SND,
-                                StuffItems.S_15003 => SND.VIET_STCOK_3_SND,
-                                StuffItems.S_15015 or StuffItems.S_15020 => SND.VIET_SIDEMOVE_2_SND,
-                                StuffItems.S_15016 or StuffItems.S_15017 => SND.VIET_SYRUP_SND,
-                                _ => SND.SEAFOOD_SIDE_MOVE_2_SND,
-                            }
-                    ),
+                Lands = Heard,
+            },
+            // The copy stands and sounds as the restaurant does.
+            new(AreaItems.A_0015_CW)
+            {
+                CopyOf = AreaItems.A_0015,
+                AppetizersBy = [Vector2.Zero, Vector2.Zero, Vector2.Zero],
+                Moves = [("M_15003", Vector2.Zero)],
+                Renamed = [("M_15003", "M_15003_CW")],
+                Rows =
+                [
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        Sizes = [1, 1, 1, 0.9f, 0.9f, 0.9f],
+                        FromCopied = [.. Enumerable.Repeat(Vector2.Zero, 6)],
+                    },
+                    new(TABLE_TYPE.SECOND)
+                    {
+                        Sizes = [0.9f, 0.8f, 0.7f],
+                        FromCopied = [.. Enumerable.Repeat(Vector2.Zero, 3)],
+                    },
+                    new(TABLE_TYPE.THIRD) { FromCopied = [.. Enumerable.Repeat(Vector2.Zero, 4)] },
+                ],
+                Lands = HallRule.InCopy(Heard),
             },
         ];
 
@@ -98,6 +124,22 @@ sealed class VietnamRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
+            },
+        ];
+
+    /// <summary>
+    /// The stock ladle rests and is lifted on repeat, and dips back once, dressed by the stock's level; in a lesson a
+    /// press counts only when the step names the ladle itself, and it is heard as it is lifted.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            new(AreaItems.A_0015, nameof(StuffItems.S_15003))
+            {
+                Loops = ["1_on", "2_off"],
+                Once = ["3_drop"],
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(StuffItems.S_15003),
+                Sound = SND.VIET_STCOK_2_SND,
             },
         ];
 }

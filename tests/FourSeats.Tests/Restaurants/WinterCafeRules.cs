@@ -36,6 +36,8 @@ sealed class WinterCafeRules : IStationRules, IHallRules
             // A mould bakes for the make time once the filling is in, and in 1 s in a lesson.
             new(AreaItems.A_5006, MachineItems.M_506002)
             {
+                CatchLoops = true,
+                WasteCatchLoops = true,
                 DoneAfter = 1,
                 Adds = ["2_start_2_lv{op}"],
                 Loops = ["0_wait_lv{op}", "3_play_lv{op}", "5_danger_lv{op}"],
@@ -46,6 +48,7 @@ sealed class WinterCafeRules : IStationRules, IHallRules
             // The roaster roasts for the make time between its start and its opening, and in 3 s in a lesson.
             new(AreaItems.A_5006, MachineItems.M_506003)
             {
+                CatchLoops = true,
                 DoneAfter = 1,
                 Adds = ["1_start_lv{op}", "3_open_lv{op}"],
                 Loops = ["0_wait_lv{op}", "2_play_lv{op}", "4_end_wait_lv{op}"],
@@ -53,9 +56,12 @@ sealed class WinterCafeRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 3),
                 Skin = SkinLevel.Operation,
             },
-            // A simmering place simmers for the make time between its start and its end, lesson or not.
+            // A simmering place simmers for the make time between its start and its end, lesson or not. The other skewer
+            // is dressed by its own level as well, but its skin begins with a 2 that tells the skewers apart, which no
+            // level of the skin can be told from here.
             new(AreaItems.A_5006, MachineItems.M_506004)
             {
+                CatchLoops = true,
                 DoneAfter = 1,
                 Adds = ["1_start", "3_end_start"],
                 Loops = ["2_play"],

@@ -3,7 +3,7 @@ using FourSeats.Tests.Stations;
 namespace FourSeats.Tests.Restaurants;
 
 /// <summary>The Christmas market's stations.</summary>
-sealed class XmasRules : IStationRules, IHallRules
+sealed class XmasRules : IStationRules, IHallRules, ISourceRules
 {
     /// <summary>
     /// The plates sit on their places and grow smaller by a tenth every two places; the cookies stand a little above and left of theirs, the meringues higher and right of theirs.
@@ -107,5 +107,22 @@ sealed class XmasRules : IStationRules, IHallRules
                     .PriceOf(BowlItems.B_306002)
                     .With(SkinLevel.PriceOf(StuffItems.S_306019)),
             },
+        ];
+
+    /// <summary>
+    /// The cider and cocoa jugs rock on their hooks and swing while a pour is out, dressed by their drink's level; in a
+    /// lesson a press counts only when the step names the jug itself.
+    /// </summary>
+    public IEnumerable<SourceRule> Sources =>
+        [
+            .. new[] { StuffItems.S_306019, StuffItems.S_306021 }.Select(drink => new SourceRule(
+                AreaItems.A_3006,
+                drink.ToString()
+            )
+            {
+                Loops = ["01_wait", "02_play"],
+                Gate = TutorialGate.Asks,
+                Skin = SkinLevel.PriceOf(drink),
+            }),
         ];
 }

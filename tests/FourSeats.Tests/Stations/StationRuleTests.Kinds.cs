@@ -16,6 +16,9 @@ public sealed partial class StationRuleTests
     public static TheoryData<StationRule> ClippedStations =>
         [.. IStationRules.All.Where(rule => rule.Loops.Length + rule.Once.Length + rule.InHand.Length > 0)];
 
+    public static TheoryData<StationRule> CatchingStations =>
+        [.. IStationRules.All.Where(rule => rule.CatchLoops is not null || rule.WasteCatchLoops is not null)];
+
     public static TheoryData<StationRule> LessonStations =>
         [.. IStationRules.All.Where(rule => rule.Lesson is not null)];
 
@@ -68,8 +71,51 @@ public sealed partial class StationRuleTests
     }
 
     /// <summary>
+    /// Runs the station until its food is done, or burnt, and presses on it: the food or the waste is in the hand, and
+    /// the station shows a clip of its own meanwhile, which repeats or holds as the rule says.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CatchingStations))]
+    public void WhileItsFoodIsInTheHandAStationPlaysItsClipLoopedOrOnceAsItsRuleSays(StationRule rule)
+    {
+        if (rule.CatchLoops is { } food)
+            AssertCarried(rule, food, burnt: false);
+        if (rule.WasteCatchLoops is { } waste)
+            AssertCarried(rule, waste, burnt: true);
+    }
+
+    static void AssertCarried(StationRule rule, bool loops, bool burnt)
+    {
+        using var kitchen = OpenKitchen.Prepared(
+            rule.Area,
+            game => SetMakeTime(game, rule.Machine, ShortMakeTime)
+        );
+        var station = StationOf(kitchen, rule);
+        kitchen.Game.RunUntil(() => station.IsIdle, limit: LongMakeTime);
+        kitchen.Start(station, rule.Making);
+        kitchen.Game.RunUntil(
+            () => burnt ? station.IsBurnt : station.IsInDanger,
+            limit: 4 * LongMakeTime,
+            $"{rule} is {(burnt ? "burnt" : "done")}"
+        );
+        // A burnt one first shows its food catching fire.
+        kitchen.Game.Run(burnt ? 3 : 0.5f);
+        var shown = station.Figure?.ClipName;
+        kitchen.PressOn(station);
+        kitchen.Game.Run(0.5f);
+        var carried = burnt ? "waste" : "food";
+        Assert.True(kitchen.Shop.m_SelectObj is not null, $"a press on {rule} puts no {carried} in the hand");
+        Assert.True(station.Figure is { } figure && figure.ClipName != shown, $"{rule} shows {shown} still");
+        Assert.True(
+            station.Figure.IsLooping == loops,
+            $"with its {carried} in the hand {rule} shows {station.Figure.ClipName} {(loops ? "once" : "repeating")}"
+        );
+    }
+
+    /// <summary>
     /// A lesson gives the station its own make time, or plays its stretched clip at a speed of its own, or leaves its
-    /// time as it is: each counted from where its clock starts, with the clips that are added to it, hurried or not.
+    /// time as it is: each counted from where its clock starts, with the clips that are added to it, hurried or not,
+    /// and those that only a lesson plays.
     /// Or it holds the station short of done, for four long make times at least.
     /// </summary>
     [Theory]
@@ -96,7 +142,11 @@ public sealed partial class StationRuleTests
             return;
         }
         var (seconds, inFull, hurried) = SecondsToDone(rule, LongMakeTime, inLesson: true);
-        var added = inFull - hurried + hurried / lesson.Hurries;
+        var added =
+            inFull
+            - hurried
+            + hurried / lesson.Hurries
+            + (lesson.Adds ?? []).Sum(clip => Stretched(rule, clip));
         var expected = lesson switch
         {
             { Speed: { } speed } => added
@@ -388,6 +438,7 @@ public sealed partial class StationRuleTests
             kitchen.Use(made);
         EmptyCounter(kitchen, station);
         var before = kitchen.Shop.m_BowlList.ToHashSet();
+        var madeBefore = Made(station).ToHashSet();
         // Other machines that run by themselves may lay theirs meanwhile: only a plate of what this one makes counts.
         var makes = JsonParse
             .Instance.GetMachineFunc(rule.Machine)
@@ -405,36 +456,53 @@ public sealed partial class StationRuleTests
             ];
         if (station.IsIdle && !station.StartsItself)
             kitchen.Start(station, rule.Making);
-        // Its twins may lay theirs before it or at the same moment: its own are those nearer to it than to any twin,
-        // but for those on a row, whose places may stand nearer to a twin.
+        // Its twins may lay theirs before it or at the same moment: its own are those that it holds, or else those
+        // nearer to it than to any twin, but for those on a row, whose places may stand nearer to a twin.
         List<Station> twins = [.. kitchen.Stations.Where(twin => twin.Setup.Id == station.Setup.Id)];
         float From(SceneObject plate, Station twin) =>
             Vector2.Distance(plate.Position.XY(), twin.Object.Position.XY());
+        Station? Holder(SceneObject plate) => twins.Find(twin => plate.Parent == twin.Object);
+        // A portion that it lays as an ingredient of its own, on no plate, is its own as well.
         IEnumerable<SceneObject> Own() =>
-            Laid()
-                .Where(plate =>
-                    plate.m_TableType != TABLE_TYPE.NONE
-                    || twins.MinBy(twin => From(plate.Object, twin)) == station
-                )
-                .Select(plate => plate.Object);
+            [
+                .. Laid()
+                    .Where(plate =>
+                        plate.m_TableType != TABLE_TYPE.NONE
+                        || (Holder(plate.Object) ?? twins.MinBy(twin => From(plate.Object, twin))) == station
+                    )
+                    .Select(plate => plate.Object),
+                .. Made(station)
+                    .Where(piece => !madeBefore.Contains(piece) && piece.Get<Bowl>() is null)
+                    .Where(piece => !piece.IsDestroyed),
+            ];
+        // One that keeps its portions on a counter of its own lays a plate as the counter is tapped.
         kitchen.Game.RunUntil(
-            () => Own().Any() || station.AwaitsTap,
+            () => Own().Any() || station.AwaitsTap || Counted(station) > 0,
             limit: 4 * LongMakeTime,
             $"{rule} is done"
         );
-        if (!Own().Any())
+        if (Own().Any()) { }
+        else if (station is PortionCounter { m_StuffCount: > 0, Counter: var counter })
+            counter.Tap(counter.Object);
+        else
             kitchen.PressOn(station);
         kitchen.Game.RunUntil(() => Own().Any(), limit: 4 * LongMakeTime, $"{rule} lays a plate");
         return (station, Own().MinBy(plate => From(plate, station))!);
     }
 
-    /// <summary>The numbers in the pictures of the first plate that the station lays, its items' ids apart.</summary>
+    /// <summary>The numbers in the pictures of the first plate or portion that the station lays, its items' ids apart.</summary>
     static int[] LevelsOnPlate(StationRule rule, Func<SkinLevel, int> levelOf)
     {
         using var kitchen = WithLevels(rule, rule.PlateSkin!, levelOf);
         var (_, plate) = LayPlate(kitchen, rule);
         kitchen.Game.Step();
         kitchen.Game.AssertNothingMissing();
+        return LevelsInPictures(plate);
+    }
+
+    /// <summary>The numbers in the pictures that a plate shows, its items' ids apart.</summary>
+    internal static int[] LevelsInPictures(SceneObject plate)
+    {
         var pictures = plate
             .AllInTree<Sprite>()
             .Where(sprite => sprite.IsActive)

@@ -66,6 +66,44 @@ public sealed partial class StationRuleTests
             Assert.DoesNotContain(2, setUpAtOthers);
     }
 
+    public static TheoryData<StationRule> FramedStations =>
+        [.. IStationRules.All.Where(rule => rule.FrameSkin is not null)];
+
+    /// <summary>
+    /// Sets each level that the rule names for the frame that holds the station's places to 2 in turn and every other
+    /// to 1: the frame's skin shows a 2 each time, from the moment it is set up; with the named levels at 1 and the
+    /// others at 2 it shows none.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FramedStations))]
+    public void AFramesSkinShowsTheLevelThatItsStationsRuleNames(StationRule rule)
+    {
+        var named = rule.FrameSkin!.Levels.ToList();
+        foreach (var level in named)
+            Assert.Contains(2, LevelsInFrame(rule, shown => shown == level ? 2 : 1));
+        Assert.DoesNotContain(2, LevelsInFrame(rule, shown => named.Contains(shown) ? 1 : 2));
+    }
+
+    /// <summary>The numbers in the skins of the frame that holds the station's places, with each level set as asked.</summary>
+    static int[] LevelsInFrame(StationRule rule, Func<SkinLevel, int> levelOf)
+    {
+        using var kitchen = WithLevels(rule, rule.FrameSkin!, levelOf);
+        var frame = Assert.Single(
+            kitchen.Game.World.Scene.All<Rack>(),
+            rack => rack.Setup.Id == rule.Machine
+        );
+        kitchen.Game.AssertNothingMissing();
+        // Its places' own figures, which may stand inside it, are not its skin.
+        var places = frame.m_SlotList.SelectMany(place => place.Object.AllInTree<ClipPlayer>()).ToHashSet();
+        return
+        [
+            .. frame
+                .Object.AllInTree<ClipPlayer>()
+                .Where(figure => !places.Contains(figure))
+                .SelectMany(figure => Numbers(figure.Skin)),
+        ];
+    }
+
     /// <summary>
     /// The seconds from the station's start until it is done, those of the clips that its rule says are added to the
     /// make time, and those of the added clips that its lesson hurries; in a lesson when asked. What is asked

@@ -36,6 +36,12 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// <summary>The level that its skin shows; null where that is not stated.</summary>
     public SkinLevel? Skin { get; init; }
 
+    /// <summary>
+    /// The level that the skin of the frame holding its places shows from the moment it is set up, as a stove under
+    /// its pans or a machine around its boiling places; null where that is not stated.
+    /// </summary>
+    public SkinLevel? FrameSkin { get; init; }
+
     /// <summary>The product of the recipe that it is started with, where what goes in changes its skin; its first recipe's when null.</summary>
     public StuffItems? Making { get; init; }
 
@@ -67,6 +73,15 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 
     /// <summary>The clips, by the name patterns of its phases, that play once and then hold their last pose.</summary>
     public string[] Once { get; init; } = [];
+
+    /// <summary>
+    /// Whether the clip that it shows while a press has taken its food into the hand repeats; null where that is not
+    /// stated, or where it hands out nothing.
+    /// </summary>
+    public bool? CatchLoops { get; init; }
+
+    /// <summary>The same for its burnt waste.</summary>
+    public bool? WasteCatchLoops { get; init; }
 
     /// <summary>
     /// The clips, by the name patterns of its phases, that it shows while what it hands out is in the hand, and only
@@ -115,7 +130,8 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 /// the clips that are added to the make time, as a tap-started machine hurries its start: all of them, or those that
 /// <see cref="HurriedClips"/> names. <see cref="Kept"/> names the clips that its make time counts which a lesson still
 /// plays at their own pace, beside a clip that it plays at its own speed. <see cref="Held"/> where a lesson keeps it
-/// short of done for as long as the lesson runs.
+/// short of done for as long as the lesson runs. <see cref="Adds"/> names the clips that only a lesson plays before
+/// it is done, each at its own pace, beside those that its rule adds to the make time.
 /// </summary>
 public sealed record LessonTime(
     float? MakeTime = null,
@@ -125,7 +141,8 @@ public sealed record LessonTime(
     string[]? AndClips = null,
     string[]? HurriedClips = null,
     string[]? Kept = null,
-    bool Holds = false
+    bool Holds = false,
+    string[]? Adds = null
 )
 {
     public static LessonTime Unchanged => new();

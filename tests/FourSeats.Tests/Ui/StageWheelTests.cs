@@ -186,4 +186,40 @@ public class StageWheelTests
         Assert.True(StageMenuUI.Instance.IsNewMark_Kitchen(lastLookedStage: 1));
         Assert.False(StageMenuUI.Instance.IsNewMark_Kitchen(lastLookedStage: 10));
     }
+
+    /// <summary>
+    /// Every button around the wheel is named at one size, in words that keep clear of the screen's edge and stand
+    /// apart from those of the button beside it, in a restaurant with a recipe book and in a night one, whose
+    /// "More to cook" takes the book's corner.
+    /// </summary>
+    [Theory]
+    [InlineData(AreaItems.A_0003)]
+    [InlineData(AreaItems.A_0003_CW)]
+    public void EveryButtonOfTheWheelIsNamedAtOneSizeWithRoomAroundIt(AreaItems area)
+    {
+        const float Edge = 20;
+        using var game = new TestGame(area).AtWheel(cleared: 2);
+        var names = game
+            .World.Scene.All<Label>()
+            .Where(label => label.Object.Name == "Label_name" && label.Object.IsActiveInScene)
+            .ToList();
+        var room = Rect.Around(Vector2.Zero, Screen.Bounds.Size - new Vector2(2 * Edge));
+
+        Assert.Equal(7 - (game.Game.CWorld ? 1 : 0), names.Count);
+        Assert.Equal([names[0].FontSize], names.Select(name => name.PrintedFontSize).Distinct());
+        foreach (var name in names)
+        {
+            var words = name.MeasureDrawn()!.Value;
+            Assert.True(room.Contains(words.Min) && room.Contains(words.Max), $"{name.Text} at {words}");
+            foreach (var other in names.Where(other => other != name))
+            {
+                var apart = other.MeasureDrawn()!.Value;
+                var gap = Rect.Around(words.Center, words.Size + new Vector2(2 * name.PrintedFontSize, 0));
+                Assert.False(
+                    gap.Overlaps(apart),
+                    $"{name.Text} at {words} is close to {other.Text} at {apart}"
+                );
+            }
+        }
+    }
 }

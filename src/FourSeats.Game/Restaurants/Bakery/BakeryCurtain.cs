@@ -37,9 +37,9 @@ public abstract class BakeryCurtainOf<T> : Singleton<T>
     void Rest()
     {
         if (drapes?.ClipName is "2_open")
-            drapes.Play("2_opened", loop: true);
+            drapes.Play("2_opened");
         else if (drapes?.ClipName is "3_close")
-            drapes.Play("1_closed", loop: true);
+            drapes.Play("1_closed");
     }
 
     void Play(string clip)

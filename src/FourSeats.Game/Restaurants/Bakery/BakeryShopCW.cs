@@ -54,9 +54,17 @@ public sealed class CroissantOvenCW()
         }
     );
 
-/// <summary>The evening's piping bags: the meringue is a plain bag that stays unlit.</summary>
+/// <summary>
+/// The evening's piping bags: the meringue is a plain bag that stays unlit. A lesson takes a press on a bag only when it
+/// names the bag.
+/// </summary>
 public sealed class BakerySpriteUICW(StuffItems cream)
-    : BakerySpriteUI(cream == S_16008 ? Bag(cream) with { Out = null } : Bag(cream));
+    : BakerySpriteUI(
+        (cream == S_16008 ? Bag(cream) with { Out = null } : Bag(cream)) with
+        {
+            Gate = TutorialGate.Asks,
+        }
+    );
 
 /// <summary>The evening drapes, of their own velvet.</summary>
 public sealed class BakeryCurtainCW : BakeryCurtainOf<BakeryCurtainCW>

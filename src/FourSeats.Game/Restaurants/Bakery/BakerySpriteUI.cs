@@ -11,6 +11,7 @@ public class BakerySpriteUI(SourceDescription description) : Source(description)
         {
             Template = "UI_{input}",
             Input = cream,
+            Gate = TutorialGate.AsksForInput,
             Resting = Phase.Still("UI_{input}_{level}_off"),
             Out = Phase.Still("UI_{input}_{level}_on"),
         };

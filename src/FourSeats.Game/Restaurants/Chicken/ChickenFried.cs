@@ -23,6 +23,7 @@ public sealed class ChickenFried() : MachineCookingSlot(Description)
         ],
         Burnt = [Phase.UntilClipEnds("06_fail_start"), Phase.Loop("07_fail")],
         CatchClip = "01_wait",
+        CatchLoops = true,
         Output = Sink.Ingredient("{product}_{level}"),
     };
 }

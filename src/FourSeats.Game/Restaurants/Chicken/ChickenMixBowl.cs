@@ -16,6 +16,7 @@ public sealed class ChickenMixBowl() : MachineCookingSlot(Description)
         Phases = [Phase.UntilClipEnds("02_play").Playing(SND.CHICKEN_SHAKE_SND), Phase.UntilTaken("03_end")],
         HandsOut = HandOut.Product,
         CatchClip = "01_wait",
+        CatchLoops = true,
         Output = Sink.Ingredient("{product}_{level}"),
     };
 }

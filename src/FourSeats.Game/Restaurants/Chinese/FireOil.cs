@@ -13,6 +13,7 @@ public class FireOil(SourceDescription description) : Source(description)
     {
         Template = "FireOil_{slot}",
         Input = StuffItems.S_6021,
+        Gate = TutorialGate.AsksForInput,
         Shut = Phase.Still("0_ready"),
         OpensAfter = 1.5f,
         Opening = Phase.UntilClipEnds("1_start"),

@@ -31,6 +31,7 @@ public sealed class DessertToast() : MachineCookingSlot(Description)
         HandsOut = HandOut.Both,
         // The toast, or the burnt one, is out of the toaster while it is in the hand, and so is its smoke.
         CatchClip = "06_danger_on_lv{op}",
+        CatchLoops = true,
         WasteCatchClip = "09_fail_on_lv{op}",
         HidesEffectInHand = true,
         Output = Sink.Ingredient("{product}_{level}_on"),

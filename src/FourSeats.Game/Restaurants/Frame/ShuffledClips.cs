@@ -1,9 +1,9 @@
 namespace FourSeats.Game.Restaurants;
 
 /// <summary>
-/// Plays one of its clips after another on the clip player of its object, each drawn by its weight from the
-/// world's random numbers, so that a seed replays the same order. It is part of the hall, not of play: it runs on
-/// through pauses. Add it in <c>OnBuilt</c>: <c>Find("BgAni").Add(new ShuffledClips(("loop_1", 3), ("loop_2", 4)))</c>.
+/// Plays one of its loops after another on the clip player of its object, each for one pass and drawn by its weight
+/// from the world's random numbers, so that a seed replays the same order. It is part of the hall, not of play: it runs
+/// on through pauses. Add it in <c>OnBuilt</c>: <c>Find("BgAni").Add(new ShuffledClips(("loop_1", 3), ("loop_2", 4)))</c>.
 /// </summary>
 public sealed class ShuffledClips : Component
 {
@@ -36,7 +36,7 @@ public sealed class ShuffledClips : Component
         {
             if ((draw -= weight) >= 0)
                 continue;
-            player?.Play(clip);
+            player?.Play(clip, loop: true);
             return;
         }
     }

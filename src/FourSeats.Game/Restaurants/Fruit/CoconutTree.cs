@@ -20,6 +20,7 @@ public sealed class CoconutTree() : PortionCounter(Description)
             Template = "UI_{portion}",
             Skin = "{level}",
             Resting = Phase.Loop("slot{count}"),
+            Gate = TutorialGate.AsksForInput,
         },
     };
 

@@ -27,6 +27,7 @@ public abstract class FruitCutter(StuffItems fruit)
                 Template = "UI_{portion}",
                 Skin = "{level}",
                 Resting = Phase.Loop("slot{count}"),
+                Gate = TutorialGate.AsksForInput,
             },
         }
     )

@@ -27,13 +27,21 @@ public sealed class KoreanShopCW() : KoreanShop(Variant)
     internal static readonly TutorialPolicy Lesson = new() { MakeTime = 1, NeverBurns = true };
 }
 
-/// <summary>The rice cauldron, whose rice waits in a basket of its own.</summary>
+/// <summary>
+/// The rice cauldron, whose rice waits in a basket of its own; its stone bowls wobble as they are set on the table, as
+/// the evening's other plates do.
+/// </summary>
 public sealed class CauldronCW()
     : Cauldron(
         Description with
         {
             Template = "{machine}_Prefab",
-            Counter = Description.Counter with { Template = "CW_KoreanRice", Name = "CW_KoreanRice" },
+            Counter = Description.Counter with
+            {
+                Template = "CW_KoreanRice",
+                Name = "CW_KoreanRice",
+                Output = Description.Counter.Output?.Wobbling(),
+            },
         }
     );
 
@@ -92,7 +100,12 @@ public sealed class KoreanJuiceCW() : KoreanJuice(Description with { Template = 
 
 /// <summary>
 /// The Cooking World's crocks. The gochujang is scooped from the crock by hand, so its lid neither opens for it nor
-/// closes after it.
+/// closes after it. A lesson takes a press on a crock only when it names the crock.
 /// </summary>
 public sealed class KoreanSkelUICW(StuffItems stuff)
-    : KoreanSkelUI(stuff == S_10009 ? Crock(stuff) with { Out = null, Closing = null } : Crock(stuff));
+    : KoreanSkelUI(
+        (stuff == S_10009 ? Crock(stuff) with { Out = null, Closing = null } : Crock(stuff)) with
+        {
+            Gate = TutorialGate.Asks,
+        }
+    );

@@ -2,7 +2,7 @@ namespace FourSeats.Game.Restaurants.Malaysia;
 
 /// <summary>
 /// The teh tarik machine: it pulls a glass of milk tea for each free place beside it as the stage begins, and again
-/// once one of them is used.
+/// once one of them is used or it is tapped.
 /// </summary>
 public sealed class MalaysiaMilkTea() : Producer(Description)
 {
@@ -12,6 +12,7 @@ public sealed class MalaysiaMilkTea() : Producer(Description)
         Skin = "{input}_{op}",
         Input = StuffItems.S_310012,
         Start = Trigger.Use,
+        StartsOnTap = true,
         RunsAtStart = true,
         Idle = Phase.Still("1_wait_lv{op}"),
         Phases = [Phase.ForMakeTime("2_play_lv{op}")],

@@ -8,7 +8,7 @@ public sealed class OmeletSkelUI(StuffItems sauce)
             Template = "UI_{input}",
             Name = "UI_{input}",
             Input = sauce,
-            Gate = TutorialGate.AsksForInput,
+            Gate = TutorialGate.Asks,
             Resting = Phase.Loop("03_play_lv{level}"),
             Out = Phase.Loop("04_catch_lv{level}"),
         }

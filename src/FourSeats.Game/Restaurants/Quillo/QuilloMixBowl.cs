@@ -25,6 +25,7 @@ public sealed class QuilloMixBowl() : MachineCookingSlot(Description)
         ],
         HandsOut = HandOut.Product,
         CatchClip = "4_catch",
+        CatchLoops = true,
         Output = Sink.Ingredient(),
         Tutorial = new() { Gate = TutorialGate.Allows, MakeTime = 2 },
     };

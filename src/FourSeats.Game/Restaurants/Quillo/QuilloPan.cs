@@ -25,7 +25,9 @@ public sealed class QuilloPan() : MachineCookingSlot(Description)
         Burnt = [Phase.UntilClipEnds("4_fail_start"), Phase.Loop("5_fail")],
         HandsOut = HandOut.Both,
         CatchClip = "6_catch",
+        CatchLoops = true,
         WasteCatchClip = "7_fail_catch",
+        WasteCatchLoops = true,
         Output = Sink.Ingredient(),
         Tutorial = new()
         {

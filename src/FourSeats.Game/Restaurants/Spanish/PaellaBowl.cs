@@ -39,7 +39,8 @@ public class PaellaBowl : Component, IDropTarget, IServable, IPlate
                 sprite.Object.Active = false;
             if (sprite.Object.Name == LoweredLayer)
                 m_OrgShrimpPos = sprite.Object.LocalPosition;
-            if (sprite.Object.Name.Contains(id.Name(), StringComparison.Ordinal))
+            // The evening's pan is drawn with the bar's parts, named by the bar's plate.
+            if (sprite.Object.Name.Contains(Restaurant.Plain(id).Name(), StringComparison.Ordinal))
                 sprite.SetSprite($"{id}_{operationLv}");
         }
         MyCallBack.SetCallBack(

@@ -13,7 +13,7 @@ public class Sangria(SourceDescription? variant = null) : Source(variant ?? Desc
         Input = StuffItems.S_13014,
         Resting = Phase.Loop("1_wait"),
         Out = Phase.Still("2_start"),
-        Closing = Phase.UntilClipEnds("3_end"),
+        Closing = Phase.Loop("3_end"),
         Locked = Phase.Still("0_lock"),
         Gate = TutorialGate.Asks,
     };

@@ -13,6 +13,7 @@ public abstract class StewBasketMachine(CounterDescription description) : Portio
             Template = "UI_{portion}",
             Skin = "{level}",
             Resting = Phase.Loop("slot_{count}"),
+            Gate = TutorialGate.AsksForInput,
         };
 
     protected override Stand CreateCounter(SourceDescription counter) => new StewSkelUI(counter, this);

@@ -9,6 +9,6 @@ public sealed class StewSkelUIWithOutMotion(StuffItems stuff)
             Skin = "{level}",
             Input = stuff,
             Resting = Phase.Loop("loop"),
-            Gate = TutorialGate.AsksForInput,
+            Gate = TutorialGate.Asks,
         }
     );

@@ -8,7 +8,7 @@ public sealed class VietnamSkelUI() : Source(Description)
         Template = "UI_{input}",
         Skin = "lv{level}",
         Input = StuffItems.S_15003,
-        Gate = TutorialGate.AsksForInput,
+        Gate = TutorialGate.Asks,
         Resting = Phase.Loop("1_on"),
         Out = Phase.Loop("2_off") with { Sound = SND.VIET_STCOK_2_SND },
         Closing = Phase.UntilClipEnds("3_drop"),

@@ -25,6 +25,7 @@ public sealed class WinterCafeBungEoSlot() : MachineCookingSlot(Description)
         StretchesLoops = false,
         HandsOut = HandOut.Both,
         CatchClip = "8_catch_lv{op}",
+        CatchLoops = true,
         Tutorial = new()
         {
             Gate = TutorialGate.Allows,

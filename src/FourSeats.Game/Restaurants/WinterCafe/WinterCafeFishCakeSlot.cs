@@ -27,6 +27,7 @@ public sealed class WinterCafeFishCakeSlot() : MachineCookingSlot(Description)
         StretchesLoops = false,
         HandsOut = HandOut.Product,
         CatchClip = "5_catch",
+        CatchLoops = true,
         Output = Sink.Dish(),
         Tutorial = new() { Gate = TutorialGate.Allows },
     };

@@ -20,6 +20,7 @@ public sealed class WinterCafeSweetPotatoSlot() : MachineCookingSlot(Description
         StretchesLoops = false,
         HandsOut = HandOut.Product,
         CatchClip = "5_catch_lv{op}",
+        CatchLoops = true,
         Tutorial = new() { Gate = TutorialGate.Allows, MakeTime = 3 },
     };
 }

@@ -9,7 +9,7 @@ public sealed class XmasSkelUI(StuffItems drink)
             Name = "UI_{input}",
             Skin = "{level}",
             Input = drink,
-            Gate = TutorialGate.AsksForInput,
+            Gate = TutorialGate.Asks,
             Resting = Phase.Loop("01_wait"),
             Out = Phase.Loop("02_play"),
         }

@@ -140,12 +140,15 @@ public abstract class Machine(MachineDescription description) : Component, IMach
     /// <summary>The place to <see cref="Define"/> further holes. It runs before the object exists.</summary>
     protected virtual void DefineOwnHoles() { }
 
+    /// <summary>The id of the ingredient that it hands out, which a lesson names for a tap on it.</summary>
+    protected virtual string HandedOut => Spell("{input}");
+
     /// <summary>Asks the tutorial whether a tap on this machine counts. An accepted tap moves the tutorial on.</summary>
     protected bool MayTap(TutorialGate gate) =>
         gate switch
         {
             TutorialGate.Asks => TutorialManager.Instance.IsButtonDown(Name),
-            TutorialGate.AsksForInput => TutorialManager.Instance.IsButtonDown(Spell("{input}")),
+            TutorialGate.AsksForInput => TutorialManager.Instance.IsButtonDown(HandedOut),
             TutorialGate.AsksForMachine => TutorialManager.Instance.IsButtonDown(Name)
                 || TutorialManager.Instance.IsButtonDownOnMachine(Spell("{machine}")),
             TutorialGate.Refuses => !IsTutorial,

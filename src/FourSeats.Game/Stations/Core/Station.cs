@@ -331,7 +331,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     /// <summary>Answers a tap by starting, if it is idle and of the kind that a tap starts.</summary>
     protected void BeginOnTap()
     {
-        if (description.Start == Trigger.Tap && IsIdle && MayTap())
+        if ((description.Start == Trigger.Tap || description.StartsOnTap) && IsIdle && MayTap())
             Begin();
     }
 

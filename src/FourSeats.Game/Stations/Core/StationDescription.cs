@@ -79,6 +79,9 @@ public abstract record StationDescription : MachineDescription
 {
     public Trigger Start { get; init; }
 
+    /// <summary>Whether a tap starts it too while it is idle, beside what <see cref="Start"/> names.</summary>
+    public bool StartsOnTap { get; init; }
+
     /// <summary>Whether a batch is ready when the stage begins.</summary>
     public bool StartsFull { get; init; }
 

@@ -112,12 +112,12 @@ public abstract partial class MachineBaseSlot
             yield return (SLOT_BASE_MOTION.READY, Phase.Still(hover));
         foreach (var phase in description.Phases)
             yield return (MotionOf(phase, burnt: false), phase);
-        if (description.CatchClip is { } carried)
-            yield return (SLOT_BASE_MOTION.CATCH, Phase.Still(carried));
+        if (description.CatchClip is not null)
+            yield return (SLOT_BASE_MOTION.CATCH, Carried);
         foreach (var phase in description.Burnt)
             yield return (MotionOf(phase, burnt: true), phase);
-        if (description.WasteCatchClip is { } wasted)
-            yield return (SLOT_BASE_MOTION.FAIL_WAIT, Phase.Still(wasted));
+        if (description.WasteCatchClip is not null)
+            yield return (SLOT_BASE_MOTION.FAIL_WAIT, CarriedWaste);
     }
 
     float SpeedOf(Phase phase) =>

@@ -160,6 +160,15 @@ public abstract partial class MachineBaseSlot(SlotDescription description) : Pro
         return true;
     }
 
+    /// <summary>What it shows while what it handed out is carried.</summary>
+    Phase Carried => Showing(description.CatchClip, description.CatchLoops);
+
+    /// <summary>What it shows while the waste that it handed out is carried, where that differs.</summary>
+    Phase CarriedWaste => Showing(description.WasteCatchClip, description.WasteCatchLoops);
+
+    static Phase Showing(string? clip, bool loops) =>
+        loops && clip is not null ? Phase.Loop(clip) : Phase.Still(clip);
+
     /// <summary>The clocks wait while the contents are out, and go on if those come back, as does a lesson's step.</summary>
     void HandOutContents()
     {
@@ -167,9 +176,7 @@ public abstract partial class MachineBaseSlot(SlotDescription description) : Pro
             return;
         var followed = IsTutorial ? FocusOnHandOut?.Name() : null;
         m_bCatch = true;
-        PlayClip(
-            Phase.Still(IsBurnt ? description.WasteCatchClip ?? description.CatchClip : description.CatchClip)
-        );
+        PlayClip(IsBurnt && description.WasteCatchClip is not null ? CarriedWaste : Carried);
         PutInHand(
             contents,
             used =>

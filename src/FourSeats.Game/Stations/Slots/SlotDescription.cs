@@ -59,8 +59,14 @@ public sealed record SlotDescription : ProducerDescription
     /// <summary>The clip while what it handed out is being carried.</summary>
     public string? CatchClip { get; init; }
 
+    /// <summary>Whether <see cref="CatchClip"/> repeats while what it handed out is carried; otherwise it holds its end.</summary>
+    public bool CatchLoops { get; init; }
+
     /// <summary>The clip while the waste that it handed out is being carried, where it differs from <see cref="CatchClip"/>.</summary>
     public string? WasteCatchClip { get; init; }
+
+    /// <summary>Whether <see cref="WasteCatchClip"/> repeats while the waste is carried; otherwise it holds its end.</summary>
+    public bool WasteCatchLoops { get; init; }
 
     /// <summary>
     /// The state of a phase whose clip's name does not say it, by the clip's pattern: see

@@ -30,6 +30,9 @@ public abstract class Source(SourceDescription description) : Machine(descriptio
         set;
     }
 
+    /// <summary>What goes into the hand, which is its machine's product for a counter or a refrigerator of dishes.</summary>
+    protected override string HandedOut => Spell("{portion}");
+
     /// <summary>Builds a source that belongs to no machine: it is open when its ingredient is.</summary>
     public void BuildForIngredient()
     {

@@ -23,7 +23,7 @@ public sealed record SourceDescription : MachineDescription
 
     /// <summary>
     /// A jug, kettle or crock of its input, drawn at the input's level: pressed, it tips forward and hands out a portion,
-    /// and stands back once that has gone. A press that a lesson does not ask for does nothing, and before it opens it
+    /// and stands back once that has gone, rocking until the first pass of that is over. A press that a lesson does not ask for does nothing, and before it opens it
     /// stands padlocked.
     /// </summary>
     public static SourceDescription TippedOut(StuffItems input) =>
@@ -36,7 +36,7 @@ public sealed record SourceDescription : MachineDescription
             Locked = Phase.Loop("0_lock"),
             Resting = Phase.Loop("1_wait"),
             Out = Phase.UntilClipEnds("2_play"),
-            Closing = Phase.UntilClipEnds("3_end"),
+            Closing = Phase.Loop("3_end"),
         };
 
     public Portion HandsOut { get; init; }
@@ -46,7 +46,7 @@ public sealed record SourceDescription : MachineDescription
     /// <summary>Its look while a portion is in the player's hand.</summary>
     public Phase? Out { get; init; }
 
-    /// <summary>Played once between that and resting, with its sound.</summary>
+    /// <summary>Played between that and resting, with its sound, until the end of its first pass.</summary>
     public Phase? Closing { get; init; }
 
     /// <summary>Whether it plays <see cref="Closing"/> only once its portion was used, and rests at once otherwise.</summary>
