@@ -412,7 +412,17 @@ public sealed partial class StationRuleTests
             $"{rule} is done"
         );
         if (!takesWhenDone)
+        {
             kitchen.Game.Run(BurnWatch);
+            // Food that goes on cooking towards burning, or is about to burn, is watched until it has burnt.
+            for (
+                var waited = 0f;
+                waited < 4 * LongMakeTime && !station.IsBurnt && (station.IsBusy || station.MaySpoil);
+                waited++
+            )
+                kitchen.Game.Run(1);
+            kitchen.Game.Run(3);
+        }
         else if (rule.InHand.Length > 0)
         {
             // A press on it puts what it made into the hand, which keeps it for a while before it is used.
