@@ -35,6 +35,7 @@ sealed class BagelRules : IStationRules, IHallRules
                     [StuffItems.S_509011] = SND.BAGEL_CREAM_SAUSE_SND,
                     [StuffItems.S_509012] = SND.BAGEL_CREAM_SAUSE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -53,6 +54,8 @@ sealed class BagelRules : IStationRules, IHallRules
                 Loops = ["3_play", "4_danger"],
                 Once = ["2_closed", "7_fail", "8_fail_wait"],
                 Lesson = new(MakeTime: 2),
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The spread is stretched over the make time and a lesson leaves it so; the finish follows it.
             new(AreaItems.A_5009, MachineItems.M_509002)

@@ -125,6 +125,8 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
                 InHand = ["6_open_wait"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16022)),
+                // Its sponge, dropped on a cake stand, becomes a cake board that wobbles as it appears.
+                DroppedWobbles = true,
             },
             // Its tarts are laid as the clock runs out, and a lesson asks nothing of its tap.
             new(AreaItems.A_0016, MachineItems.M_16002)

@@ -31,6 +31,7 @@ sealed class BallparkRules : IStationRules, IHallRules
                     [StuffItems.S_412013] = SND.BASEBALL_SAUSE_4_SND,
                     [StuffItems.S_412014] = SND.BASEBALL_SAUSE_5_SND,
                 },
+                StackedAtTheirLevel = true,
             },
             // The copy stands and sounds as the restaurant does.
             new(AreaItems.A_4012_CW)
@@ -75,6 +76,8 @@ sealed class BallparkRules : IStationRules, IHallRules
                 Once = ["01_start"],
                 Lesson = new(MakeTime: 1.5f),
                 Skin = SkinLevel.PriceOf(StuffItems.S_412002),
+                // The grill is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A lesson fries each half in a second.
             new(AreaItems.A_4012, MachineItems.M_412002)

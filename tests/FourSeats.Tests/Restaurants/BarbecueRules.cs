@@ -36,6 +36,7 @@ sealed class BarbecueRules : IStationRules, IHallRules, ISourceRules
                     (StuffItems.S_19026, SND.TEPAN_SETTING_4_SND),
                     (StuffItems.S_19027, SND.TEPAN_SETTING_5_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -26,6 +26,7 @@ sealed class BulgogiRules : IStationRules, IHallRules
                     [StuffItems.S_404005] = SND.BULGOGI_MOVE_2_SND,
                     [StuffItems.S_404016] = SND.BULGOGI_MOVE_2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
             // The copy stands and sounds as the restaurant does.
             new(AreaItems.A_4004_CW)
@@ -65,6 +66,8 @@ sealed class BulgogiRules : IStationRules, IHallRules
                 Once = ["01_wait", "04_fail_start"],
                 Lesson = new(MakeTime: 3),
                 Skin = SkinLevel.Operation,
+                // The stove is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The pancake pan's clock runs from the end of the clip that pours the batter, and a lesson fries in two
             // seconds. Its rules keep a pancake fried in a lesson in the pan, which would leave a lesson that used it

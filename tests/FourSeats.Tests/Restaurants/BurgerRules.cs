@@ -34,6 +34,7 @@ sealed class BurgerRules : IStationRules, IHallRules
                     (StuffItems.S_12016, SND.BURGER_SOUCE_SND),
                     (StuffItems.S_12017, SND.BURGER_SOUCE_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -55,6 +56,8 @@ sealed class BurgerRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 SkinnedAtSetUp = false,
                 Skin = SkinLevel.PriceOf(StuffItems.S_12008),
+                // A pan shows egg once an egg completes it; bacon leaves it as it was.
+                Looks = new Dictionary<StuffItems, string> { [StuffItems.S_12009] = "egg_" },
             },
             // A patty is laid, in the skin of its level, only as it is dropped on its place. Its clock stands while it
             // lands and while it is turned.
@@ -67,6 +70,8 @@ sealed class BurgerRules : IStationRules, IHallRules
                 Once = ["1_start", "2_play_1nd_turn"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_12001),
+                // The grill is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The pour is stretched over the make time, between the cup's setting down and its lifting.
             new(AreaItems.A_0012, MachineItems.M_12004)

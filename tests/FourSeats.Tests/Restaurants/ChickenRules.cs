@@ -27,6 +27,7 @@ sealed class ChickenRules : IStationRules, IHallRules
                     [StuffItems.S_312018] = SND.CHICKEN_WHIPPING_SND,
                     [StuffItems.S_312019] = SND.CHICKEN_MOVE_2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -48,6 +49,8 @@ sealed class ChickenRules : IStationRules, IHallRules
                 Once = ["01_start"],
                 Lesson = new(MakeTime: 2),
                 SkinnedAtSetUp = false,
+                // The grill is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // Its clock runs once the basket is down, in two halves; a lesson fries each half in a second. It waits empty
             // in its wait clip held, and shows the same clip repeating while its chicken is in the hand, so only the

@@ -30,6 +30,7 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
                     (StuffItems.S_6011, SND.CHINESE_SIDE_FOOD_SND),
                     (StuffItems.S_6012, SND.CHINESE_SIDE_FOOD_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
             // The copy's plates stand on their places, the back two a little smaller; the ducks stand on theirs,
             // smaller along their row. Each teapot pours onto a place of its own beside it, which our hall keeps out of
@@ -99,10 +100,17 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
                 // below its pot, in front of the brazier.
                 teapotPlate: new(0, -66)
             ),
-            // A lesson holds the wok in its second half until the lesson is over.
+            // A lesson holds the wok in its second half until the lesson is over. A wok shows meat, fish or crab by
+            // the main that completes it.
             Wok(AreaItems.A_0006, MachineItems.M_6001, StuffItems.S_6001) with
             {
                 Lesson = LessonTime.Held,
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_6002] = "meat_",
+                    [StuffItems.S_6005] = "fish_",
+                    [StuffItems.S_6008] = "crab_",
+                },
             },
             .. Stations(
                 AreaItems.A_0006_CW,
@@ -173,6 +181,8 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
                 Skin = SkinLevel.PriceOf(dumpling),
                 SkinnedAtSetUp = false,
                 PlateAt = basketPlate,
+                // The steamer around its baskets is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A teapot's clock runs while it waits on its brazier; the cup is poured by its clips.
             new(area, teapot)

@@ -31,6 +31,7 @@ sealed class ChurrosRules : IStationRules, IHallRules, ISourceRules
                     [StuffItems.S_508008] = SND.CHURROS_TOPPING_SND,
                     [StuffItems.S_508015] = SND.CHURROS_HONEY_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -66,6 +67,14 @@ sealed class ChurrosRules : IStationRules, IHallRules, ISourceRules
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_508001),
                 SkinnedAtSetUp = false,
+                // The fryer is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
+                // A basket shows a churro or a churro dog by the dough that goes in.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_508002] = "churros_0",
+                    [StuffItems.S_508017] = "chrrodog_0",
+                },
             },
             // A churro dog is dressed by its own level.
             new(AreaItems.A_5008, MachineItems.M_508001)

@@ -28,6 +28,8 @@ sealed class CoffeeRules : IStationRules, IHallRules
                     (StuffItems.S_1007, SND.WHIPPING_SND),
                     (StuffItems.S_1008, null)
                 ),
+                // Its cups are set down in one look, whatever their level.
+                StackedAtTheirLevel = false,
             },
             // The copy's cups stand on their places, the back two smaller; the mixer's glasses stand on theirs. Its
             // appetizers stand right of and below the day's.

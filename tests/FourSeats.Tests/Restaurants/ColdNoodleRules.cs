@@ -31,6 +31,7 @@ sealed class ColdNoodleRules : IStationRules, IHallRules, ISourceRules
                     [StuffItems.S_407008] = SND.COLD_NOODLE_MOVE_1_SND,
                     [StuffItems.S_407016] = SND.COLD_NOODLE_MOVE_3_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -61,6 +62,8 @@ sealed class ColdNoodleRules : IStationRules, IHallRules, ISourceRules
                 Once = ["2_start", "4_end", "5_end_wait"],
                 Lesson = new(MakeTime: 1),
                 Skin = SkinLevel.PriceOf(StuffItems.S_407001),
+                // Its kitchen dresses the tank around the wells by its operation level; our tank is drawn in one
+                // look only: art that we lack, so no frame skin is held here.
             },
             // Its clock runs only while it steams; its baskets are laid still. The steamer plate has one level only, so
             // its pictures show no other.

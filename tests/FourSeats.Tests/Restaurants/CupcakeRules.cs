@@ -10,6 +10,8 @@ sealed class CupcakeRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<HallRule> Hall =>
         [
+            // Its plates from a stack are pictured at their own level, but its cup stacks set no plate: a cup goes to
+            // the first tea machine that waits, which pours into it, so the hall holds no stacked level.
             new(AreaItems.A_3007)
             {
                 Rows =

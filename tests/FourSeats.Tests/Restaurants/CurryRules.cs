@@ -35,6 +35,7 @@ sealed class CurryRules : IStationRules, IHallRules
                     (StuffItems.S_7005, SND.CURRY_MAIN_MOVE_SND),
                     (StuffItems.S_7008, SND.CURRY_MAIN_MOVE_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 

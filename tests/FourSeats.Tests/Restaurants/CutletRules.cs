@@ -22,6 +22,7 @@ sealed class CutletRules : IStationRules, IHallRules
                     [StuffItems.S_605008] = SND.GYEONGYANG_MOVE_SND,
                     [StuffItems.S_605011] = SND.GYEONGYANG_MOVE2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -43,6 +44,8 @@ sealed class CutletRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_605005),
                 SkinnedAtSetUp = false,
+                // The stove's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The fryer is dressed by the meat only once something is dropped in. It fries for the make time once the
             // cutlet is in, its first half once and its second repeating; a lesson fries in 2 s after a start played
@@ -56,6 +59,8 @@ sealed class CutletRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 2, Hurries: 3),
                 Skin = SkinLevel.PriceOf(StuffItems.S_605001),
                 SkinnedAtSetUp = false,
+                // The fryer's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The oven's baking repeats, its first pass stretched over the make time from the tap, threefold in a
             // lesson; its plates wobble as they appear.

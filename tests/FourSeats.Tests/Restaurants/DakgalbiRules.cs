@@ -34,6 +34,7 @@ sealed class DakgalbiRules : IStationRules, IHallRules
                     [StuffItems.S_608011] = SND.DAKALBI_SAUSE3_SND,
                     [StuffItems.S_608012] = SND.DAKALBI_SAUSE3_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -54,6 +55,14 @@ sealed class DakgalbiRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_608004),
                 SkinnedAtSetUp = false,
+                // The stove's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
+                // A pan shows red with the spicy chicken and white with anything else.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_608005] = "red_",
+                    [StuffItems.S_608002] = "white_",
+                },
             },
             // The pot boils for the make time between its start and its end; a lesson boils in 2 s after a start
             // played threefold, and leaves the end as it is. Its bowls wobble as they appear.

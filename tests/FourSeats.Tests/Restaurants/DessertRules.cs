@@ -49,6 +49,7 @@ sealed class DessertRules : IStationRules, IHallRules
                     (StuffItems.S_20015, SND.DESSERT_SYRUP_SND),
                     (StuffItems.S_20016, SND.DESSERT_SYRUP_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -34,6 +34,7 @@ sealed class DimsumRules : IStationRules, IHallRules
                     [StuffItems.S_603016] = SND.DIMSUM_MOVE_SND,
                     [StuffItems.S_603017] = SND.DIMSUM_MOVE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -53,6 +54,8 @@ sealed class DimsumRules : IStationRules, IHallRules
                 Once = ["0_wait", "1_start", "7_fail"],
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_603001),
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The pot boils over the make time from the tap and its end follows; a lesson plays both threefold.
             new(AreaItems.A_6003, MachineItems.M_603002)
@@ -77,6 +80,8 @@ sealed class DimsumRules : IStationRules, IHallRules
                 Gate = TutorialGate.AsksForMachine,
                 Lays = Batch.One,
                 Skin = SkinLevel.Operation,
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
         ];
 }

@@ -65,6 +65,8 @@ sealed class DonutRules : IStationRules, IHallRules
                 Adds = [],
                 Loops = ["0_donut", "1_donut", "2_donut", "3_donut", "4_donut_danger", "5_donut_fail"],
                 Lesson = LessonTime.Unchanged,
+                // The fryer is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             new(AreaItems.A_0005, MachineItems.M_5003)
             {

@@ -33,6 +33,7 @@ sealed class EspressoRules : IStationRules, IHallRules
                     [StuffItems.S_510010] = SND.ESPRESSO_MILK_SND,
                     [StuffItems.S_510012] = SND.ESPRESSO_MILK_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -54,6 +55,8 @@ sealed class EspressoRules : IStationRules, IHallRules
                 Gate = TutorialGate.AsksForMachine,
                 Lays = Batch.One,
                 Skin = SkinLevel.Operation,
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The cold-brew tower's start and drip share the make time; a lesson plays both threefold.
             new(AreaItems.A_5010, MachineItems.M_510002)
@@ -98,6 +101,8 @@ sealed class EspressoRules : IStationRules, IHallRules
                 Loops = ["3_play", "4_danger"],
                 Once = ["0_wait", "2_closed", "8_fail", "7_catch"],
                 Lesson = new(MakeTime: 2),
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
         ];
 }

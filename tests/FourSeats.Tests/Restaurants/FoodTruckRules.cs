@@ -31,6 +31,7 @@ sealed class FoodTruckRules : IStationRules, IHallRules, ISourceRules
                     [StuffItems.S_21020] = SND.JAPAN_STREET_MOVE_3_SND,
                     [StuffItems.S_21021] = SND.JAPAN_STREET_MOVE_3_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -54,6 +55,8 @@ sealed class FoodTruckRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["2_play_1nd", "4_play_2nd", "5_danger", "7_fail"],
                 Once = ["1_start", "3_action"],
                 Lesson = LessonTime.Unchanged,
+                // The machine is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0021, MachineItems.M_21002)
@@ -67,6 +70,8 @@ sealed class FoodTruckRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["2_play_1nd", "4_play_2nd", "5_danger", "7_fail"],
                 Once = ["1_start", "3_action"],
                 Lesson = LessonTime.Unchanged,
+                // The machine is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0021, MachineItems.M_21003)
@@ -79,6 +84,8 @@ sealed class FoodTruckRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["2_play", "3_danger", "5_fail"],
                 Once = ["1_start"],
                 Lesson = new(MakeTime: 2),
+                // The machine is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A well shows nothing until something is dropped in, which is dressed by its level as it goes in. Its clock
             // runs only while it simmers; it never spoils, and waits still once done. While what it hands out is carried, it
@@ -93,6 +100,8 @@ sealed class FoodTruckRules : IStationRules, IHallRules, ISourceRules
                 InHand = ["5_catch"],
                 Once = ["1_start", "3_end_start", "4_end_wait"],
                 Lesson = LessonTime.Unchanged,
+                // The machine is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // Its clock runs once the basket is down, in two halves; a lesson never lets it be tapped.
             new(AreaItems.A_0021, MachineItems.M_21006)

@@ -43,6 +43,7 @@ sealed class FrenchRules : IStationRules, IHallRules
                     [StuffItems.S_401015] = SND.FRENCH_MOVE_2_SND,
                     [StuffItems.S_401016] = SND.FRENCH_MOVE_2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -36,6 +36,7 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
                     new(TABLE_TYPE.SECOND) { PlateAt = new(0, 46), Sizes = [1, 0.9f, 0.8f] },
                 ],
                 Lands = Heard,
+                StackedAtTheirLevel = true,
             },
             new(AreaItems.A_3003_CW)
             {
@@ -75,6 +76,8 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
                     .PriceOf(BowlItems.B_303003)
                     .With(SkinLevel.PriceOf(StuffItems.S_303021)),
                 PlateAt = new(0, 56),
+                // The machine is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A churn's clip is stretched over the make time; its start and its end add to it. Its cup shows the cup's
             // level, and the sorbet in it that of the priced mix that it is churned from, and is set down still. Its

@@ -48,6 +48,7 @@ sealed class GermanRules : IStationRules, IHallRules
                     (StuffItems.S_22015, SND.GERMANY_MOVE_2_SND),
                     (StuffItems.S_22016, SND.GERMANY_MOVE_2_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -85,6 +86,8 @@ sealed class GermanRules : IStationRules, IHallRules
                 Loops = ["2_play", "3_danger", "5_fail"],
                 Once = ["1_start", "4_fail_start"],
                 Lesson = LessonTime.Unchanged,
+                // The oven's parts are dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A pan's clock runs from the end of the clip that lays the schnitzel in. The food in it shows its level,
             // which our pan carries in its skin rather than in its clips' names; our pan itself has one look only, where

@@ -40,6 +40,7 @@ sealed class GreekRules : IStationRules, IHallRules, ISourceRules
                     },
                 ],
                 Lands = Heard,
+                StackedAtTheirLevel = true,
             },
             new(AreaItems.A_3001_CW)
             {
@@ -86,6 +87,8 @@ sealed class GreekRules : IStationRules, IHallRules, ISourceRules
                 Once = ["1_start"],
                 Lesson = new(MakeTime: 3),
                 SkinnedAtSetUp = false,
+                // The grill is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_3001_CW, MachineItems.M_301001_CW)

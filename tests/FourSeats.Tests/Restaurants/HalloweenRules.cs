@@ -30,6 +30,7 @@ sealed class HalloweenRules : IStationRules, IHallRules
                     [StuffItems.S_512007] = SND.HALLOWEEN_MOVE_SND,
                     [StuffItems.S_512014] = SND.HALLOWEEN_CANDY_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -50,6 +51,8 @@ sealed class HalloweenRules : IStationRules, IHallRules
                 Once = ["0_wait_{op}", "2_closed_{op}", "6_fail_{op}", "5_open_wait_{op}"],
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_512001),
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The carving is stretched over the make time from the tap; a lesson carves threefold.
             new(AreaItems.A_5012, MachineItems.M_512002)

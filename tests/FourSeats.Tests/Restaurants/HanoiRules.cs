@@ -33,6 +33,7 @@ sealed class HanoiRules : IStationRules, IHallRules
                     [StuffItems.S_607013] = SND.HANOI_MOVE_SND,
                     [StuffItems.S_607010] = SND.HANOI_SAUSE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -55,6 +56,15 @@ sealed class HanoiRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_607004),
                 SkinnedAtSetUp = false,
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
+                // A pan shows what went in, at its level: pork patties or turmeric fish. Its kitchen names those looks
+                // by the ingredients' ids; ours are named by what they show.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_607005] = "pork_",
+                    [StuffItems.S_607002] = "fish_",
+                },
             },
             // The board cuts over the make time after its start; a lesson plays both threefold.
             new(AreaItems.A_6007, MachineItems.M_607002)
@@ -93,6 +103,8 @@ sealed class HanoiRules : IStationRules, IHallRules
                 Lays = Batch.One,
                 Skin = SkinLevel.PriceOf(StuffItems.S_607017),
                 Wobbles = true,
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
         ];
 }

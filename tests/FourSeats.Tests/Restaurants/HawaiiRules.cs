@@ -36,6 +36,7 @@ sealed class HawaiiRules : IStationRules, IHallRules
                     [StuffItems.S_304026] = SND.HAWAII_SYRUP_SND,
                     [StuffItems.S_304027] = SND.HAWAII_SYRUP_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -56,6 +57,8 @@ sealed class HawaiiRules : IStationRules, IHallRules
                 Once = ["1_start"],
                 Lesson = new(MakeTime: 3),
                 SkinnedAtSetUp = false,
+                // The grill is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // Its clock runs once the lid is on; its bowls are laid as it runs out, in pictures of the bowl's level and
             // the açaí in those of its berries, and a lesson blends for 3 s. Its rules then rest it in a clip of its

@@ -45,6 +45,7 @@ sealed class IceCreamRules : IStationRules, IHallRules
                     (StuffItems.S_11029, SND.ICECREAM_SIDE_2_SND),
                     (StuffItems.S_11030, SND.ICECREAM_WHIPPING_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 

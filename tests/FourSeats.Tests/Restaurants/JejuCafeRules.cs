@@ -29,6 +29,7 @@ sealed class JejuCafeRules : IStationRules, IHallRules
                     [StuffItems.S_502016] = SND.JEJU_CAFE_MOVE_1_SND,
                     [StuffItems.S_502017] = SND.JEJU_CAFE_MOVE_1_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -48,6 +49,8 @@ sealed class JejuCafeRules : IStationRules, IHallRules
                 Once = ["0_wait_lv{op}", "1_start_lv{op}", "4_fail_start_lv{op}", "5_fail_lv{op}"],
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_502001),
+                // The stove is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The fountain pours in whole passes until the make time is over, or 1.5 s in a lesson, between its start
             // and its end; its glasses stand still as they appear.

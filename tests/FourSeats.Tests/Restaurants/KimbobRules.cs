@@ -36,6 +36,7 @@ sealed class KimbobRules : IStationRules, IHallRules
                     // Our own gimbap rolls and our cheese and crab layers, which the table does not name, land in
                     // silence.
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -56,6 +57,8 @@ sealed class KimbobRules : IStationRules, IHallRules
                 Loops = ["3_play{op}", "4_danger{op}"],
                 Once = ["1_wait{op}", "2_start{op}", "5_fail{op}"],
                 Lesson = new(MakeTime: 2),
+                // The stove's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The board's start is taken off the make time and its rolling is paced as if an end that it never plays
             // were too, so it is done that end's length early; a lesson leaves that so.

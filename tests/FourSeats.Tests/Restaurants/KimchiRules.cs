@@ -27,6 +27,7 @@ sealed class KimchiRules : IStationRules, IHallRules
                     [StuffItems.S_410012] = SND.KIMCHI_MOVE_4_SND,
                     [StuffItems.S_410013] = SND.KIMCHI_MOVE_5_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -39,6 +39,7 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                     (StuffItems.S_10022, SND.KOREAN_SIDE_2_SND),
                     (StuffItems.S_10023, SND.KOREAN_SIDE_2_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
             // The copy's bibimbap bowls stand a little above their places, the back two smaller; the tteok-galbi plates
             // stand on theirs, smaller along their row. The namul, the gochujang, the mains and the pickles are heard
@@ -91,7 +92,20 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                 StuffItems.S_10024,
                 StuffItems.S_10010,
                 lesson: LessonTime.Unchanged,
-                riceWobbles: null
+                riceWobbles: null,
+                // An urn pours white with the sikhye and black with anything else; a pan shows egg, bulgogi or jeon by
+                // what completes it.
+                urnLooks: new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_10025] = "white_",
+                    [StuffItems.S_10027] = "black_",
+                },
+                panLooks: new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_10011] = "egg_",
+                    [StuffItems.S_10014] = "bulgogi_",
+                    [StuffItems.S_10017] = "jeon_",
+                }
             ),
             // The copy's lessons grill a brazier's meat and fry a pan in a second.
             .. Stations(
@@ -119,7 +133,9 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
         StuffItems drink,
         StuffItems egg,
         LessonTime lesson,
-        bool? riceWobbles
+        bool? riceWobbles,
+        IReadOnlyDictionary<StuffItems, string>? urnLooks = null,
+        IReadOnlyDictionary<StuffItems, string>? panLooks = null
     ) =>
         [
             // A brazier is dressed as its meat, which is made only as it is dropped on; its clock runs from the end of
@@ -160,6 +176,7 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                 SkinnedAtSetUp = false,
                 Wobbles = true,
                 PlateAt = new Vector2(56, 8) * 0.7f,
+                Looks = urnLooks,
             },
             // A pan's clock runs from the end of its start; it is dressed as what it fries only once its recipe is
             // complete.
@@ -172,6 +189,7 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                 Lesson = lesson,
                 Skin = SkinLevel.PriceOf(egg),
                 SkinnedAtSetUp = false,
+                Looks = panLooks,
             },
         ];
 

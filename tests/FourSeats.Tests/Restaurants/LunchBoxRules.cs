@@ -26,6 +26,7 @@ sealed class LunchBoxRules : IStationRules, IHallRules, ISourceRules
                     [StuffItems.S_403013] = SND.LUNCHBOX_MOVE_1_SND,
                     [StuffItems.S_403014] = SND.LUNCHBOX_MOVE_2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -46,6 +47,14 @@ sealed class LunchBoxRules : IStationRules, IHallRules, ISourceRules
                 Once = ["01_wait", "02_start", "06_fail_start", "07_fail"],
                 Lesson = new(MakeTime: 4),
                 Skin = SkinLevel.PriceOf(StuffItems.S_403003),
+                // The fryer's frame is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
+                // A basket shows a cutlet or shrimp by what goes in.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_403004] = "katsu_0",
+                    [StuffItems.S_403007] = "shrimp_0",
+                },
             },
             new(AreaItems.A_4003, MachineItems.M_403003) { Lays = Batch.PerSlot },
         ];

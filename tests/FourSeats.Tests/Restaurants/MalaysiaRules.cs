@@ -26,6 +26,7 @@ sealed class MalaysiaRules : IStationRules, IHallRules
                     [StuffItems.S_310020] = SND.MALAYSIA_MOVE2_SND,
                     [StuffItems.S_310023] = SND.MALAYSIA_ICE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

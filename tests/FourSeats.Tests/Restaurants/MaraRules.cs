@@ -36,6 +36,7 @@ sealed class MaraRules : IStationRules, IHallRules
                     [StuffItems.S_609026] = SND.MARA_MOVE_SND,
                     [StuffItems.S_609028] = SND.MARA_MOVE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -93,6 +94,8 @@ sealed class MaraRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_609018),
                 SkinnedAtSetUp = false,
+                // The fryer's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The fryer is dressed by what goes in, only then.
             new(AreaItems.A_6009, MachineItems.M_609003)

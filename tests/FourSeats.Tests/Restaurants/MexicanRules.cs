@@ -39,6 +39,7 @@ sealed class MexicanRules : IStationRules, IHallRules, ISourceRules
                     (StuffItems.S_8020, SND.TACO_BEER_OPEN_SND),
                     (StuffItems.S_8021, SND.TACO_LIME_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -61,6 +62,12 @@ sealed class MexicanRules : IStationRules, IHallRules, ISourceRules
                 Once = ["1_ready_lv{op}", "2_start_lv{op}"],
                 Skin = SkinLevel.PriceOf(StuffItems.S_8001),
                 SkinnedAtSetUp = false,
+                // A pan shows meat or shrimp as its recipe is completed with one or the other.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_8002] = "meat_",
+                    [StuffItems.S_8005] = "shrimp_",
+                },
             },
             // A mixer settles once before it mixes, so its wait both plays once and repeats, and is not held here.
             new(AreaItems.A_0008, MachineItems.M_8004)

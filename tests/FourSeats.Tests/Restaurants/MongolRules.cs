@@ -29,6 +29,7 @@ sealed class MongolRules : IStationRules, IHallRules
                     [StuffItems.S_606013] = SND.MONGOL_SAUSE_SND,
                     [StuffItems.S_606014] = SND.MONGOL_SAUSE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -48,6 +49,8 @@ sealed class MongolRules : IStationRules, IHallRules
                 Loops = ["2_play_{op}", "3_danger_{op}", "5_failwait_{op}"],
                 Once = ["0_wait_{op}", "1_start_{op}", "4_failstart_{op}"],
                 Lesson = new(MakeTime: 2),
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The wok keeps its own look until something is dropped in. It fries as the stew pot cooks.
             new(AreaItems.A_6006, MachineItems.M_606002)
@@ -59,6 +62,8 @@ sealed class MongolRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_606006),
                 SkinnedAtSetUp = false,
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The fryer's start is taken off the make time and its frying, which repeats, fills the rest with its
             // first pass; its end follows. A lesson plays the start and the frying threefold, not the end. Its plates
@@ -86,6 +91,8 @@ sealed class MongolRules : IStationRules, IHallRules
                 Gate = TutorialGate.AsksForMachine,
                 Lays = Batch.One,
                 Skin = SkinLevel.PriceOf(StuffItems.S_606015),
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
         ];
 }

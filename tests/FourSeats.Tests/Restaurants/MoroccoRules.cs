@@ -29,6 +29,7 @@ sealed class MoroccoRules : IStationRules, IHallRules
                     [StuffItems.S_503014] = SND.MOROCCO_SAUSE_4_SND,
                     [StuffItems.S_503016] = SND.MOROCCO_SAUSE_4_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -50,6 +51,13 @@ sealed class MoroccoRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_503004),
                 SkinnedAtSetUp = false,
+                // A pan shows meat, shrimp or omelette by what completes it.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_503011] = "meat_",
+                    [StuffItems.S_503008] = "shrimp_",
+                    [StuffItems.S_503005] = "omlet_",
+                },
             },
             // Kefta dresses the pan as meat and prawns as shrimp, each by its own level.
             new(AreaItems.A_5003, MachineItems.M_503001)

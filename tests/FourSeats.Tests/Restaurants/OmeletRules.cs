@@ -29,6 +29,7 @@ sealed class OmeletRules : IStationRules, IHallRules, ISourceRules
                     [StuffItems.S_305014] = SND.OMELET_SAUCE_SND,
                     [StuffItems.S_305015] = SND.OMELET_SAUCE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

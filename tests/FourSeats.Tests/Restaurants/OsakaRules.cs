@@ -34,6 +34,7 @@ sealed class OsakaRules : IStationRules, IHallRules
                     [StuffItems.S_602020] = SND.OSAKA_SAUSE2_SND,
                     [StuffItems.S_602021] = SND.OSAKA_MOVE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -52,6 +53,8 @@ sealed class OsakaRules : IStationRules, IHallRules
                 Loops = ["3_play_{op}", "4_danger_{op}"],
                 Once = ["1_wait_{op}", "6_fail_{op}"],
                 Lesson = new(MakeTime: 2),
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             new(AreaItems.A_6002, MachineItems.M_602002)
             {
@@ -60,6 +63,8 @@ sealed class OsakaRules : IStationRules, IHallRules
                 Loops = ["3_play_{op}", "4_danger_{op}"],
                 Once = ["1_wait_{op}", "6_fail_{op}"],
                 Lesson = new(MakeTime: 2),
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The fryer's start is taken off the make time and its frying, which repeats, fills the rest with its
             // first pass; a lesson plays both threefold. Its skewers wobble as they appear, showing the skewers' level.

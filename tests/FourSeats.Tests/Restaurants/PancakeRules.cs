@@ -34,6 +34,7 @@ sealed class PancakeRules : IStationRules, IHallRules, ISourceRules
                     (StuffItems.S_18011, SND.PANCAKE_SYRUP_SND),
                     (StuffItems.S_18012, SND.PANCAKE_SYRUP_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
             // The copy's pancakes stand on their places, the back three smaller; the cookies on theirs, smaller towards
             // the back; the affogato glasses a little above theirs. Its plates wobble as they are set down, and its

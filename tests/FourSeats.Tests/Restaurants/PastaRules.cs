@@ -33,6 +33,7 @@ sealed class PastaRules : IStationRules, IHallRules
                     (StuffItems.S_2007, SND.PASTA_DISH_PLUS_SND),
                     (StuffItems.S_2008, SND.PASTA_DISH_PLUS_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -55,6 +56,8 @@ sealed class PastaRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Loops = ["{side}_2_heat"],
                 Once = ["{side}_1_heat", "{side}_3_wait", "{side}_4_end"],
+                // The boiler's back and front are dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A pan's clock runs from the drop that completes its recipe.
             new(AreaItems.A_0002, MachineItems.M_2002)

@@ -29,6 +29,7 @@ sealed class PortugalRules : IStationRules, IHallRules
                     [StuffItems.S_408017] = SND.PIRIPIRI_INPUT_SND,
                     [StuffItems.S_408018] = SND.POTATO_ON_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -60,6 +61,8 @@ sealed class PortugalRules : IStationRules, IHallRules
                 Once = ["01_wait", "04_fail_start_{product}"],
                 Lesson = new(MakeTime: 3),
                 Skin = SkinLevel.Operation,
+                // The stove is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             new(AreaItems.A_4008, MachineItems.M_408004) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_4008, MachineItems.M_408003) { Lays = Batch.PerSlot },

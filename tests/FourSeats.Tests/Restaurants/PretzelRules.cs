@@ -32,6 +32,7 @@ sealed class PretzelRules : IStationRules, IHallRules, ISourceRules
                     [StuffItems.S_411020] = SND.PRETZEL_ICECREAMTOPPING2_SND,
                     [StuffItems.S_411021] = SND.PRETZEL_ICECREAMTOPPING2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -52,6 +53,14 @@ sealed class PretzelRules : IStationRules, IHallRules, ISourceRules
                 Once = ["01_wait", "02_start"],
                 Lesson = new(MakeTime: 4),
                 Skin = SkinLevel.PriceOf(StuffItems.S_411004),
+                // The fryer's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
+                // A basket shows a corn dog or nuggets by what goes in.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_411005] = "condog_0",
+                    [StuffItems.S_411008] = "nurget_0",
+                },
             },
             // Its clock runs from the end of the clip that closes its door.
             new(AreaItems.A_4011, MachineItems.M_411001)

@@ -29,6 +29,7 @@ sealed class PuddingRules : IStationRules, IHallRules
                     [StuffItems.S_511013] = SND.PUDDING_MOVE_SND,
                     [StuffItems.S_511014] = SND.PUDDING_MOVE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -83,6 +84,14 @@ sealed class PuddingRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_511001),
                 SkinnedAtSetUp = false,
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
+                // A pot shows milk or matcha by what is poured in.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_511006] = "milk_",
+                    [StuffItems.S_511010] = "matcha_",
+                },
             },
             // The sparkling machine stands locked until tapped; its pour is stretched over what its end leaves of
             // the make time, and a lesson plays every clip threefold.

@@ -33,6 +33,7 @@ sealed class QuilloRules : IStationRules, IHallRules, ISourceRules
                     [StuffItems.S_504022] = SND.QUILLO_MOVE_2_SND,
                     [StuffItems.S_504023] = SND.QUILLO_MOVE_2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

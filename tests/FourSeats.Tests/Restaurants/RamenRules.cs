@@ -35,6 +35,7 @@ sealed class RamenRules : IStationRules, IHallRules, ISourceRules
                     (StuffItems.S_9008, SND.RAMEN_SIDE_MOVE_SND),
                     (StuffItems.S_9017, SND.RAMEN_SIDE_SAUCE_MOVE_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -66,6 +67,8 @@ sealed class RamenRules : IStationRules, IHallRules, ISourceRules
                 Once = ["1_start", "3_end", "4_andwait"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_9003),
+                // The boiler's back and front are dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A pan's clock runs from the end of its start; it is dressed as what it fries only once its recipe is
             // complete.
@@ -78,6 +81,8 @@ sealed class RamenRules : IStationRules, IHallRules, ISourceRules
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_9011),
                 SkinnedAtSetUp = false,
+                // A pan shows dumplings once they complete it; rice leaves it as it was.
+                Looks = new Dictionary<StuffItems, string> { [StuffItems.S_9015] = "kyoja_" },
             },
         ];
 

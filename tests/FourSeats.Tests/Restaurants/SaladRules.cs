@@ -27,6 +27,7 @@ sealed class SaladRules : IStationRules, IHallRules, ISourceRules
                     [StuffItems.S_311016] = SND.SALADE_DISH2_SND,
                     [StuffItems.S_311025] = SND.SALADE_DICE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -50,10 +51,15 @@ sealed class SaladRules : IStationRules, IHallRules, ISourceRules
                 Once = ["1_start", "3_operation_end"],
                 Lesson = new(MakeTime: 0.1f),
                 Wobbles = false,
+                // A blender shows red with strawberries and yellow with mango.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_311022] = "red_",
+                    [StuffItems.S_311024] = "yellow_",
+                },
             },
-            // A wok's clock runs from the end of the clip that tips its makings in; three seconds in a lesson. Its kitchen
-            // dresses a wok by the level of the beef or the prawns dropped in; our wok is drawn by its operation level,
-            // with no picture of its makings by level: art that we lack.
+            // A wok's clock runs from the end of the clip that tips its makings in; three seconds in a lesson. It is
+            // dressed as meat or seafood by the beef or the prawns dropped in, at their level, only once they are in.
             new(AreaItems.A_3011, MachineItems.M_311002)
             {
                 DoneAfter = 1,
@@ -61,6 +67,14 @@ sealed class SaladRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["02_play_{product}{image}", "03_danger_{product}{image}", "05_fail"],
                 Once = ["01_wait", "01_start_{product}{image}", "04_fail_start"],
                 Lesson = new(MakeTime: 3),
+                Skin = SkinLevel.PriceOf(StuffItems.S_311003),
+                SkinnedAtSetUp = false,
+                // A wok shows meat with the beef and seafood with anything else.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_311004] = "Meat_0",
+                    [StuffItems.S_311007] = "seafood_0",
+                },
             },
             // It starts as a portion is used and fills its places as its clock runs out.
             new(AreaItems.A_3011, MachineItems.M_311003)

@@ -36,6 +36,7 @@ sealed class SeaFoodRules : IStationRules, IHallRules, ISourceRules
                     (StuffItems.S_14010, SND.SEAFOOD_SIDE_MOVE_1_SND),
                     (StuffItems.S_14016, SND.SEAFOOD_SIDE_MOVE_1_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -73,6 +74,8 @@ sealed class SeaFoodRules : IStationRules, IHallRules, ISourceRules
                 Once = ["1_start", "3_turn"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_14001),
+                // The grill is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A pot's clock runs from the end of the clip that brings it to the boil.
             new(AreaItems.A_0014, MachineItems.M_14002)
@@ -82,6 +85,14 @@ sealed class SeaFoodRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["1_wait", "3_play", "4_danger", "6_fail"],
                 Once = ["2_start", "5_fail_start"],
                 Lesson = LessonTime.Unchanged,
+                // The induction plate under each pot glows by the stove's operation level.
+                FrameSkin = SkinLevel.Operation,
+                // A pot shows octopus or lobster as one of them completes it; anything else leaves it as it was.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_14011] = "octopus_",
+                    [StuffItems.S_14020] = "lobster_",
+                },
             },
             // The stew's clock runs from the end of the clip that sets it on the flame.
             new(AreaItems.A_0014, MachineItems.M_14004)
@@ -104,6 +115,12 @@ sealed class SeaFoodRules : IStationRules, IHallRules, ISourceRules
                 Once = ["1_wait", "2_play", "3_end"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_14025),
+                // A glass pours white wine or blue by the bottle.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_14026] = "white",
+                    [StuffItems.S_14028] = "blue",
+                },
             },
         ];
 

@@ -32,6 +32,7 @@ sealed class SichuanRules : IStationRules, IHallRules, ISourceRules
                     [StuffItems.S_302013] = SND.SICHUAN_MOVE_2_SND,
                     [StuffItems.S_302015] = SND.SICHUAN_MOVE_2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

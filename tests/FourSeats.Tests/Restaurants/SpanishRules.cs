@@ -12,6 +12,8 @@ sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules, ISourceRule
     /// </summary>
     public IEnumerable<HallRule> Hall =>
         [
+            // Its kitchen pictures a tapas plate at its own level, but our tapas plate is drawn at one level only: art
+            // that we lack. The paella pan from its stack shows the pan machine's level, as its kitchen has it.
             new(AreaItems.A_0013)
             {
                 Rows =

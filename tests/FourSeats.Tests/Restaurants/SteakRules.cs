@@ -34,6 +34,7 @@ sealed class SteakRules : IStationRules, IHallRules
                     (StuffItems.S_3009, SND.GRILL_DISH_PLUS_SND),
                     (StuffItems.S_3010, SND.GRILL_DISH_PLUS_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
             // The copy's plates stand on their places, smaller towards the back; the onions stand on theirs. Its
             // plates stand a little right of and above the day's, its onions higher, and its appetizers up and left.

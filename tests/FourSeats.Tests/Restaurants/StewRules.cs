@@ -30,6 +30,7 @@ sealed class StewRules : IStationRules, IHallRules, ISourceRules
                     [StuffItems.S_308015] = SND.STEW_MOVE_4_SND,
                     [StuffItems.S_308017] = SND.STEW_MOVE_4_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

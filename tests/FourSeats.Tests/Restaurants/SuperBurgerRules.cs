@@ -26,6 +26,7 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                     [StuffItems.S_505022] = SND.SUPER_BURGER_MOVE_3_SND,
                     [StuffItems.S_505023] = SND.SUPER_BURGER_MOVE_3_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -46,6 +47,16 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 1),
                 Skin = SkinLevel.PriceOf(StuffItems.S_505001),
                 SkinnedAtSetUp = false,
+                // The stove is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
+                // A pan shows a patty, mushrooms, bacon or egg by what completes it.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_505002] = "patty_",
+                    [StuffItems.S_505005] = "mushroom_",
+                    [StuffItems.S_505008] = "bacon_",
+                    [StuffItems.S_505011] = "egg_",
+                },
             },
             // Bacon, an egg and mushrooms each dress the pan by their own level.
             new(AreaItems.A_5005, MachineItems.M_505001)
@@ -91,6 +102,14 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 4),
                 Skin = SkinLevel.PriceOf(StuffItems.S_505016),
                 SkinnedAtSetUp = false,
+                // The fryer is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
+                // A basket shows potato or onion by what goes in.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_505017] = "potato_0",
+                    [StuffItems.S_505020] = "onion_0",
+                },
             },
             // An onion is dressed by its own level.
             new(AreaItems.A_5005, MachineItems.M_505002)

@@ -28,6 +28,7 @@ sealed class SwissRules : IStationRules, IHallRules
                     [StuffItems.S_405016] = SND.SWISS_MOVE_SND_2,
                     [StuffItems.S_405021] = SND.SWISS_MOVE_SND_3,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

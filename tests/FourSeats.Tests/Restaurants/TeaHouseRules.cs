@@ -23,6 +23,7 @@ sealed class TeaHouseRules : IStationRules, IHallRules
                     [StuffItems.S_507012] = SND.TEAHOUSE_SAUSE2_SND,
                     [StuffItems.S_507015] = SND.TEAHOUSE_SAUSE2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -38,6 +38,7 @@ sealed class TempleRules : IStationRules, IHallRules
                     [StuffItems.S_601013] = SND.TEMPLE_SAUSE2_SND,
                     [StuffItems.S_601018] = SND.TEMPLE_MOVE_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -67,6 +68,15 @@ sealed class TempleRules : IStationRules, IHallRules
                 Once = ["1_wait_{op}", "2_start_{op}", "5_fail_{op}"],
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_601007),
+                // The machine's body is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
+                // A pan shows courgette, tofu or aubergine by what goes in.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_601008] = "Zucchini_",
+                    [StuffItems.S_601014] = "tofu_",
+                    [StuffItems.S_601011] = "eggplant_",
+                },
             },
             // The fryer's start is taken off the make time and its two fryings share the rest; a lesson plays all
             // three threefold.

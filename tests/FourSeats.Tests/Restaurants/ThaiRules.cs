@@ -51,6 +51,7 @@ sealed class ThaiRules : IStationRules, IHallRules, ISourceRules
                     (StuffItems.S_23018, SND.THAI_MOVE_4_SND),
                     (StuffItems.S_23019, SND.THAI_MOVE_4_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 

@@ -31,6 +31,7 @@ sealed class ToastRules : IStationRules, IHallRules, ISourceRules
                     [StuffItems.S_402016] = SND.TOAST_MOVE_3_SND,
                     [StuffItems.S_402023] = SND.TOAST_MOVE_3_SND,
                 },
+                StackedAtTheirLevel = true,
             },
             // The copy stands and sounds as the restaurant does, but for its milk chiller, which stands a little right
             // and lower.
@@ -119,6 +120,14 @@ sealed class ToastRules : IStationRules, IHallRules, ISourceRules
                 Lesson = new(MakeTime: 2),
                 SkinnedAtSetUp = false,
                 Skin = SkinLevel.PriceOf(StuffItems.S_402006),
+                // The stove is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
+                // A pan shows meat or egg by what completes it.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_402004] = "Meat_0",
+                    [StuffItems.S_402007] = "egg_0",
+                },
             },
             // Its cookies are laid as the clip that opens it begins.
             new(AreaItems.A_4002, MachineItems.M_402003)

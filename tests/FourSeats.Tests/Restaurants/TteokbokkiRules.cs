@@ -29,6 +29,7 @@ sealed class TteokbokkiRules : IStationRules, IHallRules, ISourceRules
                     [StuffItems.S_309008] = SND.TTEOKBOKKI_MOVE_1_SND,
                     [StuffItems.S_309009] = SND.TTEOKBOKKI_MOVE_2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -54,6 +55,8 @@ sealed class TteokbokkiRules : IStationRules, IHallRules, ISourceRules
                 PlateSkin = SkinLevel
                     .PriceOf(BowlItems.B_309001)
                     .With(SkinLevel.PriceOf(StuffItems.S_309001)),
+                // The stove is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A ramyeon pan set on the stove by a press on its stack waits on the boil for an ingredient, which cooks for
             // the make time once its start is over, a second in a lesson, where it never boils over; it is dressed by

@@ -42,6 +42,7 @@ sealed class TurkishRules : IStationRules, IHallRules
                     (StuffItems.S_24021, SND.TURKEY_MAYO_SND),
                     (StuffItems.S_24031, SND.TURKEY_MINT_SND)
                 ),
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -65,6 +66,8 @@ sealed class TurkishRules : IStationRules, IHallRules
                 Loops = ["2_play", "4_danger", "6_fail"],
                 Once = ["1_start"],
                 Lesson = new(MakeTime: 2),
+                // The grill is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The two thin cuts grill in a quarter of the make time.
             new(AreaItems.A_0024, MachineItems.M_24002)

@@ -29,6 +29,7 @@ sealed class VeskaMallRules : IStationRules, IHallRules
                     [StuffItems.S_501012] = SND.VESKAMALL_MOVE_1_SND,
                     [StuffItems.S_501015] = SND.VESKAMALL_SAUSE_2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -49,6 +50,8 @@ sealed class VeskaMallRules : IStationRules, IHallRules
                 Once = ["1_wait", "4_fail_{level}"],
                 Lesson = new(MakeTime: 3),
                 Skin = SkinLevel.Operation,
+                // The range is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The hot-dog oven bakes for the make time between its start and its end, and in 1.5 s in a lesson.
             new(AreaItems.A_5001, MachineItems.M_501001)

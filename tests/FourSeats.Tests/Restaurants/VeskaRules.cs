@@ -28,6 +28,7 @@ sealed class VeskaRules : IStationRules, IHallRules
                     [StuffItems.S_409015] = SND.VESKO_MOVE_4_SND,
                     [StuffItems.S_409016] = SND.VESKO_MOVE_4_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -47,6 +48,8 @@ sealed class VeskaRules : IStationRules, IHallRules
                 Once = ["1_wait", "2_start_{input}_lv{level}", "6_fail_start"],
                 Lesson = new(MakeTime: 3),
                 Skin = SkinLevel.Operation,
+                // The stove is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             new(AreaItems.A_4009, MachineItems.M_409003) { Lays = Batch.PerSlot },
             new(AreaItems.A_4009, MachineItems.M_409004) { Lays = Batch.PerSlot },

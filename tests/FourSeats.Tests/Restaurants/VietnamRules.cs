@@ -44,6 +44,7 @@ sealed class VietnamRules : IStationRules, IHallRules, ISourceRules
                     new(TABLE_TYPE.SECOND) { Sizes = [0.9f, 0.8f, 0.7f] },
                 ],
                 Lands = Heard,
+                StackedAtTheirLevel = true,
             },
             // The copy stands and sounds as the restaurant does.
             new(AreaItems.A_0015_CW)
@@ -88,6 +89,14 @@ sealed class VietnamRules : IStationRules, IHallRules, ISourceRules
                 Once = ["1_start", "4_rotate"],
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_15009),
+                // The grill is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
+                // The grill's meat shows pork or chicken by what goes on.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_15010] = "pork_lv",
+                    [StuffItems.S_15013] = "chicken_lv",
+                },
             },
             // Its noodles are taken from their basket only when a lesson asks for them, so its lesson time, which is
             // its make time, is not watched.

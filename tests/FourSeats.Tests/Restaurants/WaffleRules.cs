@@ -28,6 +28,7 @@ sealed class WaffleRules : IStationRules, IHallRules
                     [StuffItems.S_406017] = SND.BULGOGI_MOVE_2_SND,
                     [StuffItems.S_406020] = SND.BULGOGI_MOVE_2_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 

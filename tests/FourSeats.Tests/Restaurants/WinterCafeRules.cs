@@ -12,6 +12,7 @@ sealed class WinterCafeRules : IStationRules, IHallRules
             {
                 Rows = [new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] }],
                 Lands = new Dictionary<StuffItems, SND> { [StuffItems.S_506004] = SND.WINTER_CAFE_MOVE2_SND },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -32,6 +33,8 @@ sealed class WinterCafeRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 1),
                 Skin = SkinLevel.PriceOf(StuffItems.S_506001),
                 SkinnedAtSetUp = false,
+                // The machine is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A mould bakes for the make time once the filling is in, and in 1 s in a lesson.
             new(AreaItems.A_5006, MachineItems.M_506002)
@@ -44,6 +47,8 @@ sealed class WinterCafeRules : IStationRules, IHallRules
                 Once = ["2_start_2_lv{op}", "6_fail_lv{op}", "7_fail_wait_lv{op}"],
                 Lesson = new(MakeTime: 1),
                 Skin = SkinLevel.Operation,
+                // The machine is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // The roaster roasts for the make time between its start and its opening, and in 3 s in a lesson.
             new(AreaItems.A_5006, MachineItems.M_506003)
@@ -55,6 +60,8 @@ sealed class WinterCafeRules : IStationRules, IHallRules
                 Once = ["1_start_lv{op}", "3_open_lv{op}"],
                 Lesson = new(MakeTime: 3),
                 Skin = SkinLevel.Operation,
+                // The machine is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A simmering place simmers for the make time between its start and its end, lesson or not. The other skewer
             // is dressed by its own level as well, but its skin begins with a 2 that tells the skewers apart, which no
@@ -68,6 +75,8 @@ sealed class WinterCafeRules : IStationRules, IHallRules
                 Once = ["1_start", "3_end_start", "4_end_wait"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_506011),
+                // The machine is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
         ];
 }

@@ -29,6 +29,7 @@ sealed class XmasRules : IStationRules, IHallRules, ISourceRules
                     [StuffItems.S_306018] = SND.XMAS_MOVE_3_SND,
                     [StuffItems.S_306017] = SND.XMAS_CREAM_SND,
                 },
+                StackedAtTheirLevel = true,
             },
         ];
 
@@ -49,6 +50,8 @@ sealed class XmasRules : IStationRules, IHallRules, ISourceRules
                 Once = ["01_start"],
                 Lesson = new(MakeTime: 2),
                 SkinnedAtSetUp = false,
+                // The grill is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_3006, MachineItems.M_306002)
@@ -60,6 +63,8 @@ sealed class XmasRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["02_play", "03_danger", "05_fail"],
                 Once = ["01_start"],
                 Lesson = new(MakeTime: 2),
+                // The oven is dressed by its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
             // Its plates are laid as the clock runs out, in pictures of the plate's level and the cookies in those of the
             // dough's; a lesson bakes for 2 s. Its rules would refuse any tap while a lesson runs, but our gingerbread

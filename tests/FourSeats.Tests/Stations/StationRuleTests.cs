@@ -93,12 +93,21 @@ public sealed partial class StationRuleTests
             rack => rack.Setup.Id == rule.Machine
         );
         kitchen.Game.AssertNothingMissing();
-        // Its places' own figures, which may stand inside it, are not its skin.
-        var places = frame.m_SlotList.SelectMany(place => place.Object.AllInTree<ClipPlayer>()).ToHashSet();
+        // Its places' own figures, which may stand inside it, and the fire that each place takes are not its skin;
+        // what it fits at its places, as a plate lit under each pot, is.
+        HashSet<ClipPlayer> places =
+        [
+            .. frame.m_SlotList.SelectMany(place => place.Object.AllInTree<ClipPlayer>()),
+            .. frame.m_SlotList.OfType<MachineBaseSlot>().Select(place => place.Fire).OfType<ClipPlayer>(),
+        ];
+        List<SceneObject> fitted = [];
+        for (var index = 0; frame.FittingAt(index) is { } fitting; index++)
+            fitted.Add(fitting);
         return
         [
             .. frame
                 .Object.AllInTree<ClipPlayer>()
+                .Concat(fitted.SelectMany(fitting => fitting.AllInTree<ClipPlayer>()))
                 .Where(figure => !places.Contains(figure))
                 .SelectMany(figure => Numbers(figure.Skin)),
         ];

@@ -119,6 +119,19 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// <summary>Where a plate that it lays stands, from its own position; null where that is not stated.</summary>
     public Vector2? PlateAt { get; init; }
 
+    /// <summary>
+    /// The word that its look, the skin or the clip that its figure shows, carries once it is started with the recipe
+    /// of each product, where what goes in chooses the look, as a blender red with strawberries; null where that is
+    /// not stated.
+    /// </summary>
+    public IReadOnlyDictionary<StuffItems, string>? Looks { get; init; }
+
+    /// <summary>
+    /// Whether the plate that its product becomes, as it is dropped on a place of the hall that takes it, wobbles as
+    /// it appears, as a sponge becomes a cake board on its stand; null where that is not stated.
+    /// </summary>
+    public bool? DroppedWobbles { get; init; }
+
     public override string ToString() =>
         Making is { } product ? $"{Area} {Machine} {product}" : $"{Area} {Machine}";
 }

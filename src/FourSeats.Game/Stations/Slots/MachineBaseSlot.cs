@@ -75,8 +75,15 @@ public abstract partial class MachineBaseSlot(SlotDescription description) : Pro
     /// <summary>One of the machine's output places was pressed.</summary>
     public virtual void ClickTable() { }
 
-    /// <summary>Dresses the fire under this place by the level of what it cooks.</summary>
-    public void setFireAnim(ClipPlayer? fire) => fire?.SetSkin(Spell("{level}"));
+    /// <summary>The fire under this place, dressed by the level of what it cooks; null where it has none.</summary>
+    public ClipPlayer? Fire { get; private set; }
+
+    /// <summary>Takes the fire under this place and dresses it by the level of what it cooks.</summary>
+    public void setFireAnim(ClipPlayer? fire)
+    {
+        Fire = fire;
+        fire?.SetSkin(Spell("{level}"));
+    }
 
     protected override void OnCreate()
     {
