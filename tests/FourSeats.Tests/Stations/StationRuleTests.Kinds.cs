@@ -25,7 +25,7 @@ public sealed partial class StationRuleTests
     public static TheoryData<StationRule> PassingStations =>
         [.. IStationRules.All.Where(rule => rule.Passes is not null)];
 
-    public static TheoryData<StationRule> LookingStations =>
+    public static TheoryData<StationRule> RoomSeekingStations =>
         [.. IStationRules.All.Where(rule => rule.LooksEvery is not null)];
 
     public static TheoryData<StationRule> LessonBurnedStations =>
@@ -210,7 +210,7 @@ public sealed partial class StationRuleTests
     /// moment it last became idle.
     /// </summary>
     [Theory]
-    [MemberData(nameof(LookingStations))]
+    [MemberData(nameof(RoomSeekingStations))]
     public void AStationThatLooksForRoomStartsAtItsFirstLookAfterAPortionIsUsed(StationRule rule)
     {
         var every = rule.LooksEvery!.Value;
