@@ -76,6 +76,9 @@ sealed class GermanRules : IStationRules, IHallRules
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0022, MachineItems.M_22002)
             {
+                // Its kitchen lets a roast burn in a lesson as at any other time; ours waits on it, so that a newcomer
+                // who takes their time with the lesson's words is not left with a burnt one.
+                BurnsInLesson = false,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_22001),
                 SkinnedAtSetUp = false,
