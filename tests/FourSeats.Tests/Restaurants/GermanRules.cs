@@ -76,8 +76,8 @@ sealed class GermanRules : IStationRules, IHallRules
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0022, MachineItems.M_22002)
             {
-                // Its kitchen lets a roast burn in a lesson as at any other time; ours waits on it, so that a newcomer
-                // who takes their time with the lesson's words is not left with a burnt one.
+                // Its kitchen lets a roast burn in a lesson as at any other time; ours waits on it, since a burnt roast
+                // would leave the lesson's step that drags it onto the plate with nothing to drag.
                 BurnsInLesson = false,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_22001),
