@@ -384,9 +384,12 @@ public sealed partial class StationRuleTests
         {
             if (station.Figure is not { ClipName: not "" } figure)
                 return;
-            // What is shown while its product is in the hand is no phase of its own.
+            // A clip that its rule names is known by its name: what is shown while its product is in the hand is no
+            // phase of its own, and a phase may give way to a clip that its food plays, as the food settles.
             var clip =
-                rule.InHand.FirstOrDefault(clip => station.Spell(clip) == figure.ClipName)
+                rule.InHand.Concat(rule.Loops)
+                    .Concat(rule.Once)
+                    .FirstOrDefault(clip => station.Spell(clip) == figure.ClipName)
                 ?? station.m_CurMotion.Clip;
             if (clip is null)
                 return;
@@ -432,6 +435,12 @@ public sealed partial class StationRuleTests
             holding = false;
             kitchen.Use(held);
             kitchen.Game.Release();
+        }
+        else if (station.AwaitsTap)
+        {
+            // One that waits for a tap once its food is done shows the clips that follow the tap.
+            kitchen.PressOn(station);
+            kitchen.Game.RunUntil(() => !station.AwaitsTap, limit: LongMakeTime, $"{rule} takes a tap");
         }
         UseWhatIsNew(kitchen, station, before);
         kitchen.Game.Run(3);
