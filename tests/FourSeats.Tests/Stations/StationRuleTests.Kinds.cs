@@ -115,7 +115,7 @@ public sealed partial class StationRuleTests
     /// <summary>
     /// A lesson gives the station its own make time, or plays its stretched clip at a speed of its own, or leaves its
     /// time as it is: each counted from where its clock starts, with the clips that are added to it, hurried or not,
-    /// and those that only a lesson plays.
+    /// and those that only a lesson plays, and the share of the make time that a clip left at its own pace keeps.
     /// Or it holds the station short of done, for four long make times at least.
     /// </summary>
     [Theory]
@@ -151,7 +151,9 @@ public sealed partial class StationRuleTests
         {
             { Speed: { } speed } => added
                 + lesson.Played.Sum(clip => Stretched(rule, clip)) / speed
-                + (lesson.Kept ?? []).Sum(clip => Stretched(rule, clip)),
+                + (lesson.Kept ?? []).Sum(clip => Stretched(rule, clip))
+                + lesson.KeptShare
+                    * (LongMakeTime - (lesson.ShareLess ?? []).Sum(clip => Stretched(rule, clip))),
             { MakeTime: { } brief } => rule.DoneAfter!.Value * brief + added,
             _ => rule.DoneAfter!.Value * LongMakeTime + added,
         };
