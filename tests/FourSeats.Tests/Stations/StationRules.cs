@@ -76,7 +76,8 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 
     /// <summary>
     /// Whether the clip that it shows while a press has taken its food into the hand repeats; null where that is not
-    /// stated, or where it hands out nothing.
+    /// stated, or where it hands out nothing. For a clip that it shows at other times as well, as a fryer that waits
+    /// in the clip it shows while its chicken is carried; one shown only then is named by <see cref="InHand"/>.
     /// </summary>
     public bool? CatchLoops { get; init; }
 
@@ -85,7 +86,8 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 
     /// <summary>
     /// The clips, by the name patterns of its phases, that it shows while what it hands out is in the hand, and only
-    /// then; whether each repeats is said by <see cref="Loops"/> or <see cref="Once"/>.
+    /// then; whether each repeats is said by <see cref="Loops"/> or <see cref="Once"/>. A clip that it shows at other
+    /// times too is held by <see cref="CatchLoops"/>.
     /// </summary>
     public string[] InHand { get; init; } = [];
 
