@@ -52,8 +52,8 @@ sealed class CurryRules : IStationRules, IHallRules
             {
                 DoneAfter = 1,
                 Adds = ["1_start"],
-                // Its glow follows the settling clip of the food, which the watch of its clips does not follow.
-                Loops = ["3_danger_start", "5_fail"],
+                // The food glows once it has settled.
+                Loops = ["3_danger_start", "3_danger", "5_fail"],
                 Once = ["1_start", "2_play", "4_fail_start"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_7001),

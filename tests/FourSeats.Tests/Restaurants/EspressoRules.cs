@@ -82,12 +82,20 @@ sealed class EspressoRules : IStationRules, IHallRules
                 Wobbles = true,
             },
             // The roaster's start and cooling are taken off the make time, and its roast and finish share the rest.
-            // Its lesson hurries the start and the roast but not the finish, which no lesson column holds.
+            // Its lesson hurries the start and the roast threefold; its cooling and finish keep their pace.
             new(AreaItems.A_5010, MachineItems.M_510004)
             {
                 DoneAfter = 1,
                 Adds = [],
                 Once = ["0_wait", "1_start", "2_play", "3_end_start", "4_end"],
+                Lesson = new(
+                    Speed: 3,
+                    Clip: "1_start",
+                    AndClips: ["2_play"],
+                    Kept: ["3_end_start"],
+                    KeptShare: 0.5f,
+                    ShareLess: ["1_start", "3_end_start"]
+                ),
                 Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.Operation,

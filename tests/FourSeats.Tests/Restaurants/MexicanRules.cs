@@ -80,13 +80,13 @@ sealed class MexicanRules : IStationRules, IHallRules, ISourceRules
                 PlateAt = new(-30, -48),
             },
             // The box's clock runs while it cooks; its basket is filled as its end has played once. That end is a
-            // clip that repeats, but it is left as its first pass ends, so it shows as once and is not held here.
+            // clip that repeats, though it is left as its first pass ends.
             new(AreaItems.A_0008, MachineItems.M_8003)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Adds = ["2_start_lv{op}", "4_end_lv{op}"],
-                Loops = ["3_play_lv{op}"],
+                Loops = ["3_play_lv{op}", "4_end_lv{op}"],
                 Once = ["1_ready_lv{op}", "2_start_lv{op}"],
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,

@@ -61,12 +61,20 @@ sealed class PuddingRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_511003),
             },
             // The matcha warmer is its twin, but a lesson leaves the first third of its making at its share of the
-            // make time, which no lesson column holds.
+            // make time.
             new(AreaItems.A_5011, MachineItems.M_511002)
             {
                 DoneAfter = 0.99f,
                 Adds = ["1_start_{op}@100"],
                 ChainedClips = 4,
+                Lesson = new(
+                    Speed: 3,
+                    Clip: "1_start_{op}",
+                    AndClips: ["3_play_{op}", "4_end_{op}"],
+                    HurriedClips: [],
+                    KeptShare: 0.33f,
+                    ShareLess: ["1_start_{op}"]
+                ),
                 Once = ["0_wait_{op}", "1_start_{op}", "2_play_{op}", "3_play_{op}", "4_end_{op}"],
                 Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,

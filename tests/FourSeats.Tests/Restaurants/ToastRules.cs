@@ -98,13 +98,13 @@ sealed class ToastRules : IStationRules, IHallRules, ISourceRules
     public IEnumerable<StationRule> Rules =>
         [
             // Its clock runs between the clip that lowers the bread and the one that pops it up. The lowering clip
-            // repeats, but moves on at the end of its first round, so it is seen once.
+            // repeats, though it moves on at the end of its first round.
             new(AreaItems.A_4002, MachineItems.M_402001)
             {
                 DoneAfter = 1,
                 Adds = ["02_start_lv{op}", "04_end_lv{op}"],
-                Loops = ["03_play_lv{op}"],
-                Once = ["01_wait_lv{op}", "02_start_lv{op}", "04_end_lv{op}"],
+                Loops = ["02_start_lv{op}", "03_play_lv{op}"],
+                Once = ["01_wait_lv{op}", "04_end_lv{op}"],
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_402001),

@@ -115,7 +115,7 @@ public sealed partial class StationRuleTests
     /// <summary>
     /// A lesson gives the station its own make time, or plays its stretched clip at a speed of its own, or leaves its
     /// time as it is: each counted from where its clock starts, with the clips that are added to it, hurried or not,
-    /// and those that only a lesson plays.
+    /// and those that only a lesson plays, and the share of the make time that a clip left at its own pace keeps.
     /// Or it holds the station short of done, for four long make times at least.
     /// </summary>
     [Theory]
@@ -151,7 +151,9 @@ public sealed partial class StationRuleTests
         {
             { Speed: { } speed } => added
                 + lesson.Played.Sum(clip => Stretched(rule, clip)) / speed
-                + (lesson.Kept ?? []).Sum(clip => Stretched(rule, clip)),
+                + (lesson.Kept ?? []).Sum(clip => Stretched(rule, clip))
+                + lesson.KeptShare
+                    * (LongMakeTime - (lesson.ShareLess ?? []).Sum(clip => Stretched(rule, clip))),
             { MakeTime: { } brief } => rule.DoneAfter!.Value * brief + added,
             _ => rule.DoneAfter!.Value * LongMakeTime + added,
         };
@@ -384,9 +386,12 @@ public sealed partial class StationRuleTests
         {
             if (station.Figure is not { ClipName: not "" } figure)
                 return;
-            // What is shown while its product is in the hand is no phase of its own.
+            // A clip that its rule names is known by its name: what is shown while its product is in the hand is no
+            // phase of its own, and a phase may give way to a clip that its food plays, as the food settles.
             var clip =
-                rule.InHand.FirstOrDefault(clip => station.Spell(clip) == figure.ClipName)
+                rule.InHand.Concat(rule.Loops)
+                    .Concat(rule.Once)
+                    .FirstOrDefault(clip => station.Spell(clip) == figure.ClipName)
                 ?? station.m_CurMotion.Clip;
             if (clip is null)
                 return;
@@ -432,6 +437,12 @@ public sealed partial class StationRuleTests
             holding = false;
             kitchen.Use(held);
             kitchen.Game.Release();
+        }
+        else if (station.AwaitsTap)
+        {
+            // One that waits for a tap once its food is done shows the clips that follow the tap.
+            kitchen.PressOn(station);
+            kitchen.Game.RunUntil(() => !station.AwaitsTap, limit: LongMakeTime, $"{rule} takes a tap");
         }
         UseWhatIsNew(kitchen, station, before);
         kitchen.Game.Run(3);

@@ -76,7 +76,8 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 
     /// <summary>
     /// Whether the clip that it shows while a press has taken its food into the hand repeats; null where that is not
-    /// stated, or where it hands out nothing.
+    /// stated, or where it hands out nothing. For a clip that it shows at other times as well, as a fryer that waits
+    /// in the clip it shows while its chicken is carried; one shown only then is named by <see cref="InHand"/>.
     /// </summary>
     public bool? CatchLoops { get; init; }
 
@@ -85,7 +86,8 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 
     /// <summary>
     /// The clips, by the name patterns of its phases, that it shows while what it hands out is in the hand, and only
-    /// then; whether each repeats is said by <see cref="Loops"/> or <see cref="Once"/>.
+    /// then; whether each repeats is said by <see cref="Loops"/> or <see cref="Once"/>. A clip that it shows at other
+    /// times too is held by <see cref="CatchLoops"/>.
     /// </summary>
     public string[] InHand { get; init; } = [];
 
@@ -144,7 +146,9 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 /// <see cref="HurriedClips"/> names. <see cref="Kept"/> names the clips that its make time counts which a lesson still
 /// plays at their own pace, beside a clip that it plays at its own speed. <see cref="Held"/> where a lesson keeps it
 /// short of done for as long as the lesson runs. <see cref="Adds"/> names the clips that only a lesson plays before
-/// it is done, each at its own pace, beside those that its rule adds to the make time.
+/// it is done, each at its own pace, beside those that its rule adds to the make time. <see cref="KeptShare"/> is the
+/// share of the make time, less the clips that <see cref="ShareLess"/> names, that a clip which a lesson leaves at its
+/// own pace is stretched over, as the last of a roast's halves or the first third of a whisking.
 /// </summary>
 public sealed record LessonTime(
     float? MakeTime = null,
@@ -155,7 +159,9 @@ public sealed record LessonTime(
     string[]? HurriedClips = null,
     string[]? Kept = null,
     bool Holds = false,
-    string[]? Adds = null
+    string[]? Adds = null,
+    float KeptShare = 0,
+    string[]? ShareLess = null
 )
 {
     public static LessonTime Unchanged => new();

@@ -14,7 +14,11 @@ public sealed class CoconutMachine() : Producer(Description)
     static readonly Phase[] Ending =
     [
         Phase.UntilBurnt("4_danger_{op}"),
-        Phase.UntilClipEnds("5_end_{op}").Yielding(),
+        // The water goes on the shelf as its end begins, a clip that repeats until its first pass is over.
+        Phase.UntilClipEnds("5_end_{op}").Yielding() with
+        {
+            Loops = true,
+        },
     ];
 
     static readonly ProducerDescription Description = new()

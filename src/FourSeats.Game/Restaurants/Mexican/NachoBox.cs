@@ -14,7 +14,11 @@ public sealed class NachoBox() : StockProducer(Description)
         [
             Phase.UntilClipEnds("2_start_lv{op}").Playing(SND.TACO_NACHO_MACHIN_SND),
             Phase.ForMakeTime("3_play_lv{op}"),
-            Phase.UntilClipEnds("4_end_lv{op}"),
+            // The basket is filled as the first pass of its repeating end is over.
+            Phase.UntilClipEnds("4_end_lv{op}") with
+            {
+                Loops = true,
+            },
         ],
         Handle = "NachoBasket",
         RestingPicture = "S_8015_{level}_{portion}",

@@ -14,7 +14,11 @@ public sealed class Toaster() : PortionCounter(Description)
         Idle = Phase.Still("01_wait_lv{op}"),
         Phases =
         [
-            Phase.UntilClipEnds("02_start_lv{op}").Playing(SND.TOAST_MACNINE_1_SND),
+            // The bread goes down in a clip that repeats; the toasting starts once its first pass is over.
+            Phase.UntilClipEnds("02_start_lv{op}").Playing(SND.TOAST_MACNINE_1_SND) with
+            {
+                Loops = true,
+            },
             Phase.ForMakeTime("03_play_lv{op}"),
             Phase.UntilClipEnds("04_end_lv{op}").Playing(SND.TOAST_MACNINE_2_SND),
         ],
