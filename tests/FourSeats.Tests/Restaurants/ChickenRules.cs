@@ -89,6 +89,9 @@ sealed class ChickenRules : IStationRules, IHallRules
             },
             new(AreaItems.A_3012, MachineItems.M_312005)
             {
+                // It pours again after its cup is served only when a lesson that runs names the fountains' machine,
+                // which all three answer to.
+                StartGate = TutorialGate.AsksForMachine,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(BowlItems.B_312004),
             },

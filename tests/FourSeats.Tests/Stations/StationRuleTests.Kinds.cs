@@ -19,6 +19,9 @@ public sealed partial class StationRuleTests
     public static TheoryData<StationRule> GatedStations =>
         [.. IStationRules.All.Where(rule => rule.Gate is not null)];
 
+    public static TheoryData<StationRule> SelfGatedStations =>
+        [.. IStationRules.All.Where(rule => rule.StartGate is not null)];
+
     public static TheoryData<StationRule> PlatingStations =>
         [.. IStationRules.All.Where(rule => rule.Wobbles is not null || rule.PlateAt is not null)];
 
@@ -164,6 +167,74 @@ public sealed partial class StationRuleTests
             Assert.True(
                 counts != station.IsIdle,
                 $"a lesson about {about} {(counts ? "refuses" : "takes")} a tap on {rule}"
+            );
+        }
+    }
+
+    /// <summary>
+    /// While a lesson runs, a station that starts by itself as one of its portions is used starts then only when the
+    /// lesson's step names what its rule says the start asks for: the station, its machine, or the ingredient that it
+    /// takes, beside the portion; refused, it starts once the lesson is over, for a lesson that never names it must not keep it idle.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SelfGatedStations))]
+    public void ALessonLetsAStationStartItselfAsItsRuleSays(StationRule rule)
+    {
+        // What a step names: nothing, the station, its machine, or its ingredient.
+        Func<Station, string>[] named =
+        [
+            _ => "nothing",
+            station => station.Name,
+            station => station.Spell("{machine}"),
+            station => station.Spell("{input}"),
+        ];
+        foreach (var name in named)
+        {
+            using var kitchen = OpenKitchen.Prepared(rule.Area, _ => { });
+            var station = StationOf(kitchen, rule);
+            kitchen.Game.RunUntil(
+                () =>
+                    Made(station).Count > 0 && (station.IsIdle || station.m_CurMotion.End == PhaseEnd.Never),
+                limit: 4 * LongMakeTime,
+                $"{rule} makes its first batch by itself"
+            );
+            var portion = Made(station)[0];
+            // The step names the portion too, for the lesson to let it be taken.
+            var focus = $"{name(station)},{portion.Name}";
+            TutorialManager.Instance.Play([
+                OpenKitchen.LessonStep(focus, target: "nothing"),
+                OpenKitchen.LessonStep("nothing"),
+            ]);
+            kitchen.Game.Step();
+
+            kitchen.Use(portion);
+            kitchen.Game.Run(1.5f);
+
+            var counts = rule.StartGate switch
+            {
+                TutorialGate.Allows => true,
+                TutorialGate.Asks => focus.Contains(station.Name, StringComparison.Ordinal),
+                TutorialGate.AsksForMachine => focus.Contains(
+                    station.Spell("{machine}"),
+                    StringComparison.Ordinal
+                ),
+                TutorialGate.AsksForInput => focus.Contains(
+                    station.Spell("{input}"),
+                    StringComparison.Ordinal
+                ),
+                _ => false,
+            };
+            Assert.True(
+                counts != station.IsIdle,
+                $"after a use in a lesson about {focus}, {rule} {(counts ? "stays idle" : "starts by itself")}"
+            );
+            if (counts)
+                continue;
+            TutorialManager.Instance.StopTutorial();
+            kitchen.Game.RunUntil(
+                () => !station.IsIdle,
+                limit: 2,
+                $"{rule} starts by itself once a lesson about {focus} is over"
             );
         }
     }

@@ -66,6 +66,12 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// <summary>What a tap on it asks of a lesson that runs; null where that is not stated.</summary>
     public TutorialGate? Gate { get; init; }
 
+    /// <summary>
+    /// What a start of its own after one of its portions is used asks of a lesson that runs, as a tap's
+    /// <see cref="Gate"/> does; null where that is not stated, or where it starts whatever the lesson shows.
+    /// </summary>
+    public TutorialGate? StartGate { get; init; }
+
     /// <summary>Whether its skin shows its level from the moment it is set up, before anything is dropped on it.</summary>
     public bool SkinnedAtSetUp { get; init; } = true;
 

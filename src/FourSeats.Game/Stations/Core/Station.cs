@@ -19,6 +19,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     int m_BurnTime;
     float countedSeconds;
     float pendingSeconds;
+    bool isAwaitingLesson;
     StationGauge? gauge;
 
     public Phase m_CurMotion { get; private set; } = description.Locked;
@@ -210,7 +211,7 @@ public abstract partial class Station(StationDescription description) : Machine(
         if (description.StartsFull && Cook())
             OnCycleEnd();
         else if (description.RunsAtStart)
-            Begin();
+            BeginItself();
     }
 
     protected override void Update()
@@ -258,10 +259,32 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     void StartItself()
     {
-        if (MayStartItself)
+        if (MayStartItself && IsStartAllowed())
             Begin();
         else
             After(1, StartItselfIfIdle);
+    }
+
+    /// <summary>Whether the lesson that runs lets it start by itself now.</summary>
+    bool IsStartAllowed() => description.Tutorial.SelfStart is not { } gate || MayTap(gate);
+
+    /// <summary>Starts it by itself, as the stage begins or after a use, once the lesson lets it.</summary>
+    void BeginItself()
+    {
+        if (IsStartAllowed())
+            Begin();
+        else if (!isAwaitingLesson)
+        {
+            isAwaitingLesson = true;
+            After(1, BeginItselfOnceAllowed);
+        }
+    }
+
+    void BeginItselfOnceAllowed()
+    {
+        isAwaitingLesson = false;
+        if (IsIdle)
+            BeginItself();
     }
 
     /// <summary>Whatever started it meanwhile starts it again when it is idle once more.</summary>
@@ -356,7 +379,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     protected void OnPortionUsed()
     {
         if (description.Start == Trigger.Use)
-            Begin();
+            BeginItself();
     }
 
     void Follow(Phase[] phases)
