@@ -8,7 +8,7 @@ public sealed partial class StationRuleTests
     const float BurnWatch = 30;
 
     public static TheoryData<StationRule> ClippedStations =>
-        [.. IStationRules.All.Where(rule => rule.Loops.Length + rule.Once.Length > 0)];
+        [.. IStationRules.All.Where(rule => rule.Loops.Length + rule.Once.Length + rule.Never.Length > 0)];
 
     public static TheoryData<StationRule> CatchingStations =>
         [.. IStationRules.All.Where(rule => rule.CatchLoops is not null || rule.WasteCatchLoops is not null)];
@@ -30,7 +30,8 @@ public sealed partial class StationRuleTests
 
     /// <summary>
     /// Watches the station through a cycle whose product is taken as soon as it is done, and through one whose product
-    /// is left to burn: each clip that its rule names is shown, and repeats or holds as the rule says, every time.
+    /// is left to burn: each clip that its rule names is shown, and repeats or holds as the rule says, every time; one
+    /// that it says is never shown is not.
     /// </summary>
     [Theory]
     [MemberData(nameof(ClippedStations))]
@@ -48,6 +49,8 @@ public sealed partial class StationRuleTests
                 $"{rule} shows {clip} {(loops ? "once" : "repeating")}, where it {(loops ? "repeats" : "plays once")}"
             );
         }
+        foreach (var clip in rule.Never)
+            Assert.False(shown.ContainsKey(clip), $"{rule} shows {clip}, which it never should");
     }
 
     /// <summary>

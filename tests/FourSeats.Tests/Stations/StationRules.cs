@@ -52,6 +52,12 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     public string[] Once { get; init; } = [];
 
     /// <summary>
+    /// The clips, by the name patterns of its phases, that it never shows, as the burning of one that never burns or a
+    /// start whose length only paces another clip.
+    /// </summary>
+    public string[] Never { get; init; } = [];
+
+    /// <summary>
     /// Whether the clip that it shows while a press has taken its food into the hand repeats; null where that is not
     /// stated, or where it hands out nothing.
     /// </summary>
