@@ -254,21 +254,19 @@ public abstract partial class Station(StationDescription description) : Machine(
             StartItself();
     }
 
-    /// <summary>Whether a station that starts by itself may start now; it looks again once a second.</summary>
-    protected virtual bool MayStartItself => true;
+    /// <summary>Whether a station that starts by itself does so only as it looks for room, rather than as soon as it is idle.</summary>
+    protected virtual bool StartsAsItLooks => false;
 
     void StartItself()
     {
-        if (MayStartItself && IsStartAllowed())
-            Begin();
-        else
-            After(1, StartItselfIfIdle);
+        if (!StartsAsItLooks)
+            BeginItself();
     }
 
     /// <summary>Whether the lesson that runs lets it start by itself now.</summary>
     bool IsStartAllowed() => description.Tutorial.SelfStart is not { } gate || MayTap(gate);
 
-    /// <summary>Starts it by itself, as the stage begins or after a use, once the lesson lets it.</summary>
+    /// <summary>Starts it by itself, as the stage begins, after a use or once idle, once the lesson lets it.</summary>
     void BeginItself()
     {
         if (IsStartAllowed())
@@ -285,13 +283,6 @@ public abstract partial class Station(StationDescription description) : Machine(
         isAwaitingLesson = false;
         if (IsIdle)
             BeginItself();
-    }
-
-    /// <summary>Whatever started it meanwhile starts it again when it is idle once more.</summary>
-    void StartItselfIfIdle()
-    {
-        if (IsIdle)
-            StartItself();
     }
 
     /// <summary>Goes on to the next phase.</summary>
