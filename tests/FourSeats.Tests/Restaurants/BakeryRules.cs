@@ -260,6 +260,7 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
             new(AreaItems.A_0016_CW, "CW_Hall_Curtain")
             {
                 Once = ["1_closed", "2_open", "2_opened"],
+                Never = ["3_close"],
                 Skin = new(UpgradeAttribute.Bonus, nameof(InteriorItems.I_16003_CW)),
             },
         ];

@@ -46,6 +46,8 @@ sealed class ChickenRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_312012),
                 Adds = ["01_start"],
                 Loops = ["02_play", "03_danger", "05_fail"],
+                // A burn goes straight to the burnt look, without the clip that would lead into it.
+                Never = ["04_fail_start"],
                 Once = ["01_start"],
                 Lesson = new(MakeTime: 2),
                 SkinnedAtSetUp = false,
@@ -89,6 +91,9 @@ sealed class ChickenRules : IStationRules, IHallRules
             },
             new(AreaItems.A_3012, MachineItems.M_312005)
             {
+                // It pours again after its cup is served only when a lesson that runs names the fountains' machine,
+                // which all three answer to.
+                StartGate = TutorialGate.AsksForMachine,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(BowlItems.B_312004),
             },

@@ -18,9 +18,12 @@ public sealed class ChickenTests
             .Game.World.Scene.All<AudioPlayer>()
             .Any(audio => audio.IsPlaying && audio.Name == sound.ToString());
 
-    /// <summary>A fountain pours again when its cup is served, though the lesson's step is about the cup, not the fountain.</summary>
+    /// <summary>
+    /// A fountain whose cup is served while the lesson's step is about the cup, not the fountain, pours again once
+    /// the lesson is over; nothing else would ever start it.
+    /// </summary>
     [Fact]
-    public void AFountainPoursAgainWhenItsCupIsUsedWhateverALessonPointsAt()
+    public void AFountainPoursAgainOnceALessonThatPointsElsewhereIsOver()
     {
         using var kitchen = new OpenKitchen(AreaItems.A_3012);
         var fountain = kitchen.Stations.OfType<ChickenDrink>().First();
@@ -30,10 +33,12 @@ public sealed class ChickenTests
         Assert.False(lesson.checkFocusTarget(fountain.Name));
 
         kitchen.Use(fountain.Portions[0]);
-        kitchen.Game.Run(0.5f);
+        kitchen.Game.Run(1.5f);
+        Assert.False(fountain.IsBusy);
 
-        Assert.True(fountain.IsBusy);
         lesson.StopTutorial();
+        kitchen.Game.Run(1.5f);
+        Assert.True(fountain.IsBusy);
     }
 
     [Fact]

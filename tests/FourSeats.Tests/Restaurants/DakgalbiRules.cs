@@ -52,6 +52,8 @@ sealed class DakgalbiRules : IStationRules, IHallRules
                 Adds = [],
                 Loops = ["2_play_{op}", "3_danger_{op}", "5_fail_{op}"],
                 Once = ["0_wiat_{op}", "4_failstart{op}"],
+                // Its start only paces the rest; it is never played.
+                Never = ["1_start_{op}"],
                 Lesson = new(MakeTime: 2),
                 Skin = SkinLevel.PriceOf(StuffItems.S_608004),
                 SkinnedAtSetUp = false,

@@ -84,6 +84,8 @@ sealed class GreekRules : IStationRules, IHallRules, ISourceRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_301004),
                 Adds = ["1_start"],
                 Loops = ["2_play", "3_danger", "5_fail"],
+                // A burn goes straight to the burnt look, without the clip that would lead into it.
+                Never = ["4_fail_start"],
                 Once = ["1_start"],
                 Lesson = new(MakeTime: 3),
                 SkinnedAtSetUp = false,
@@ -97,6 +99,8 @@ sealed class GreekRules : IStationRules, IHallRules, ISourceRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_301004_CW),
                 Adds = ["1_start"],
                 Loops = ["2_play", "3_danger", "5_fail"],
+                // A burn goes straight to the burnt look, without the clip that would lead into it.
+                Never = ["4_fail_start"],
                 Once = ["1_start"],
                 Lesson = new(MakeTime: 3),
                 SkinnedAtSetUp = false,

@@ -54,6 +54,8 @@ sealed class HawaiiRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_304003),
                 Adds = ["1_start"],
                 Loops = ["2_play", "3_danger", "5_fail"],
+                // A burn goes straight to the burnt look, without the clip that would lead into it.
+                Never = ["4_fail_start"],
                 Once = ["1_start"],
                 Lesson = new(MakeTime: 3),
                 SkinnedAtSetUp = false,

@@ -68,6 +68,7 @@ sealed class KimbobRules : IStationRules, IHallRules
                 Adds = ["-4_end_{op}"],
                 Lesson = LessonTime.Unchanged,
                 Once = ["1_wait_{op}", "2_start_{op}", "3_play_{op}", "5_end_wait_{op}"],
+                Never = ["4_end_{op}"],
             },
             // The board is dressed by what is laid on it, only then.
             new(AreaItems.A_6004, MachineItems.M_604002)

@@ -222,6 +222,8 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
             new(AreaItems.A_0010_CW, nameof(StuffItems.S_10009_CW))
             {
                 Loops = ["1_wait"],
+                // It never tips out: the counter hands its gochujang out itself.
+                Never = ["2_play"],
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_10009_CW),
             },

@@ -75,6 +75,8 @@ sealed class MalaysiaRules : IStationRules, IHallRules
             // Only the lesson on teh tarik pulls them in 2 s, so the lesson here, on nothing, leaves its time.
             new(AreaItems.A_3010, MachineItems.M_310005)
             {
+                // It starts again after a use only when a lesson that runs names it, as a tap does.
+                StartGate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,

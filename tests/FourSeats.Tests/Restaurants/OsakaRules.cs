@@ -52,6 +52,8 @@ sealed class OsakaRules : IStationRules, IHallRules
                 Adds = [],
                 Loops = ["3_play_{op}", "4_danger_{op}"],
                 Once = ["1_wait_{op}", "6_fail_{op}"],
+                // Its start only paces the rest; it is never played.
+                Never = ["2_start_{op}"],
                 Lesson = new(MakeTime: 2),
                 // The machine's body is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
@@ -62,6 +64,8 @@ sealed class OsakaRules : IStationRules, IHallRules
                 Adds = [],
                 Loops = ["3_play_{op}", "4_danger_{op}"],
                 Once = ["1_wait_{op}", "6_fail_{op}"],
+                // Its start only paces the rest; it is never played.
+                Never = ["2_start_{op}"],
                 Lesson = new(MakeTime: 2),
                 // The machine's body is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,

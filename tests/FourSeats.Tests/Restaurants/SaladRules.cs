@@ -79,6 +79,8 @@ sealed class SaladRules : IStationRules, IHallRules, ISourceRules
             // It starts as a portion is used and fills its places as its clock runs out.
             new(AreaItems.A_3011, MachineItems.M_311003)
             {
+                // It starts again after a use only when a lesson that runs names it.
+                StartGate = TutorialGate.Asks,
                 PlateSkin = SkinLevel.PriceOf(StuffItems.S_311012),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
@@ -92,6 +94,8 @@ sealed class SaladRules : IStationRules, IHallRules, ISourceRules
             // 2 s, so the lesson here, on nothing, leaves its time.
             new(AreaItems.A_3011, MachineItems.M_311005)
             {
+                // It starts again after a use only when a lesson that runs names it.
+                StartGate = TutorialGate.Asks,
                 PlateSkin = SkinLevel.PriceOf(StuffItems.S_311017),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,

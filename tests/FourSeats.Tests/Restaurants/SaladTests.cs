@@ -21,13 +21,13 @@ public sealed class SaladTests
         [.. kitchen.Shop.m_BowlList.Where(bowl => bowl.m_ID == BowlItems.B_311002)];
 
     /// <summary>
-    /// Once a roast potato or a bowl of soup is used its maker goes again, whatever a lesson points at: a maker
-    /// that starts by itself never asks the lesson, so a lesson about something else cannot leave it standing dry.
+    /// Once a roast potato or a bowl of soup is used during a lesson about something else its maker waits, and goes
+    /// again as soon as the lesson is over, so the lesson cannot leave it standing dry.
     /// </summary>
     [Theory]
     [InlineData(nameof(SaladeOven))]
     [InlineData(nameof(SaladeSoup))]
-    public void AMakerThatStartsByItselfGoesAgainWhateverALessonPointsAt(string maker)
+    public void AMakerThatStartsByItselfGoesAgainOnceALessonThatPointsElsewhereIsOver(string maker)
     {
         using var kitchen = new OpenKitchen(AreaItems.A_3011);
         var station = (Producer)kitchen.Stations.Single(station => station.GetType().Name == maker);
@@ -38,10 +38,12 @@ public sealed class SaladTests
         Assert.False(lesson.IsButtonDown(station.Name));
 
         kitchen.Use(station.Portions[0]);
-        kitchen.Game.Run(0.5f);
+        kitchen.Game.Run(1.5f);
+        Assert.False(station.IsBusy);
 
-        Assert.True(station.IsBusy);
         lesson.StopTutorial();
+        kitchen.Game.Run(1.5f);
+        Assert.True(station.IsBusy);
     }
 
     /// <summary>

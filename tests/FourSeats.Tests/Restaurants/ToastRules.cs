@@ -143,6 +143,8 @@ sealed class ToastRules : IStationRules, IHallRules, ISourceRules
             },
             new(AreaItems.A_4002, MachineItems.M_402005)
             {
+                // It starts again after a use only when a lesson that runs names it.
+                StartGate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Adds = [],

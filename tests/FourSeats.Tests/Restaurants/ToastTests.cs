@@ -59,9 +59,12 @@ public sealed class ToastTests
         );
     }
 
-    /// <summary>Its first batch starts on its own even while a lesson points elsewhere, which would refuse a tap on it.</summary>
+    /// <summary>
+    /// Set up while a lesson points elsewhere, its first batch waits for the lesson, and starts on its own once the
+    /// lesson is over: no jar of its own is there yet whose use could start it.
+    /// </summary>
     [Fact]
-    public void TheMilkChillerStartsByItselfWhateverALessonAllows()
+    public void TheMilkChillerStartsByItselfOnceALessonThatPointsElsewhereIsOver()
     {
         using var kitchen = new OpenKitchen(AreaItems.A_4002);
         var first = kitchen.Stations.OfType<ToastMilk>().Single();
@@ -79,8 +82,11 @@ public sealed class ToastTests
 
         var again = new ToastMilk();
         again.Build(first.Setup);
-        kitchen.Game.Step();
+        kitchen.Game.Run(1.5f);
+        Assert.False(again.IsBusy);
 
+        TutorialManager.Instance.StopTutorial();
+        kitchen.Game.Run(1.5f);
         Assert.True(again.IsBusy);
     }
 

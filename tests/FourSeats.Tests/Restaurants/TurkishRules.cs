@@ -93,6 +93,8 @@ sealed class TurkishRules : IStationRules, IHallRules
                 Adds = ["2_closed_lv{op}", "5_open_lv{op}"],
                 Loops = ["0_wait_lv{op}", "3_play_lv{op}", "6_open_wait_lv{op}"],
                 Once = ["2_closed_lv{op}", "5_open_lv{op}"],
+                // Its lahmacun never burns, so it never shows burning.
+                Never = ["4_danger_lv{op}", "7_fail_lv{op}", "8_fail_wait_lv{op}"],
                 Lesson = LessonTime.Unchanged,
             },
             // Its clock runs once the fruit is in; its glasses stand still on their places. They would show the glass's

@@ -68,6 +68,8 @@ sealed class VeskaMallRules : IStationRules, IHallRules
             // lesson; its boats stand still as they appear, showing their own level and the nuggets'.
             new(AreaItems.A_5001, MachineItems.M_501005)
             {
+                // It starts again after a use only when a lesson that runs names it.
+                StartGate = TutorialGate.Asks,
                 DoneAfter = 1,
                 Adds = ["02_start_lv{price}", "04_end_lv{price}"],
                 Loops = ["03_play", "04_end_lv{price}"],

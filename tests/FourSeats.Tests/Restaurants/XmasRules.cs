@@ -47,6 +47,8 @@ sealed class XmasRules : IStationRules, IHallRules, ISourceRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_306001),
                 Adds = ["01_start"],
                 Loops = ["02_play", "03_danger", "05_fail"],
+                // A burn goes straight to the burnt look, without the clip that would lead into it.
+                Never = ["04_fail_start"],
                 Once = ["01_start"],
                 Lesson = new(MakeTime: 2),
                 SkinnedAtSetUp = false,

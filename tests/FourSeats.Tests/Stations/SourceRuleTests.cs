@@ -16,7 +16,7 @@ public sealed partial class SourceRuleTests
     const int MostTaken = 12;
 
     public static TheoryData<SourceRule> ClippedSources =>
-        [.. ISourceRules.All.Where(rule => rule.Loops.Length + rule.Once.Length > 0)];
+        [.. ISourceRules.All.Where(rule => rule.Loops.Length + rule.Once.Length + rule.Never.Length > 0)];
 
     public static TheoryData<SourceRule> GatedSources =>
         [.. ISourceRules.All.Where(rule => rule.Gate is not null)];
@@ -30,7 +30,7 @@ public sealed partial class SourceRuleTests
     /// <summary>
     /// Watches a source as it opens, as a portion is taken and let go over nothing, and as the rest are taken and used
     /// until it has none left; or decor through the stage and past the time warning. Each clip that the rule names is
-    /// shown, and repeats or holds as the rule says, every time.
+    /// shown, and repeats or holds as the rule says, every time; one that it says is never shown is not.
     /// </summary>
     [Theory]
     [MemberData(nameof(ClippedSources))]
@@ -49,6 +49,7 @@ public sealed partial class SourceRuleTests
                     foreach (
                         var clip in rule
                             .Loops.Concat(rule.Once)
+                            .Concat(rule.Never)
                             .Where(clip => Shows(source, clip, figure.ClipName))
                     )
                         (shown.TryGetValue(clip, out var seen) ? seen : shown[clip] = []).Add(
@@ -75,6 +76,8 @@ public sealed partial class SourceRuleTests
                 $"{rule} shows {clip} {(loops ? "once" : "repeating")}, where it {(loops ? "repeats" : "plays once")}"
             );
         }
+        foreach (var clip in rule.Never)
+            Assert.False(shown.ContainsKey(clip), $"{rule} shows {clip}, which it never should");
     }
 
     /// <summary>

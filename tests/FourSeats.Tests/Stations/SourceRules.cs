@@ -13,6 +13,9 @@ public sealed record SourceRule(AreaItems Area, string Of)
     /// <summary>The clips that play once and then hold their last pose, by name pattern.</summary>
     public string[] Once { get; init; } = [];
 
+    /// <summary>The clips that are never shown, by name pattern, as drapes that are never drawn again.</summary>
+    public string[] Never { get; init; } = [];
+
     /// <summary>What a lesson that runs asks of a press on the source; null where that is not stated.</summary>
     public TutorialGate? Gate { get; init; }
 

@@ -14,7 +14,11 @@ public sealed partial class StationRuleTests
     const float HeldFor = 3;
 
     public static TheoryData<StationRule> ClippedStations =>
-        [.. IStationRules.All.Where(rule => rule.Loops.Length + rule.Once.Length + rule.InHand.Length > 0)];
+        [
+            .. IStationRules.All.Where(rule =>
+                rule.Loops.Length + rule.Once.Length + rule.InHand.Length + rule.Never.Length > 0
+            ),
+        ];
 
     public static TheoryData<StationRule> CatchingStations =>
         [.. IStationRules.All.Where(rule => rule.CatchLoops is not null || rule.WasteCatchLoops is not null)];
@@ -34,6 +38,9 @@ public sealed partial class StationRuleTests
     public static TheoryData<StationRule> GatedStations =>
         [.. IStationRules.All.Where(rule => rule.Gate is not null)];
 
+    public static TheoryData<StationRule> SelfGatedStations =>
+        [.. IStationRules.All.Where(rule => rule.StartGate is not null)];
+
     public static TheoryData<StationRule> PlatingStations =>
         [.. IStationRules.All.Where(rule => rule.Wobbles is not null || rule.PlateAt is not null)];
 
@@ -44,7 +51,7 @@ public sealed partial class StationRuleTests
     /// Watches the station through a cycle whose product is taken as soon as it is done, held in the hand for a while
     /// where its rule names clips shown meanwhile, and through one whose product is left to burn: each clip that its
     /// rule names is shown, and repeats or holds as the rule says, every time; those shown while its product is in the
-    /// hand, then only.
+    /// hand, then only; one that it says is never shown is not.
     /// </summary>
     [Theory]
     [MemberData(nameof(ClippedStations))]
@@ -68,6 +75,8 @@ public sealed partial class StationRuleTests
                 $"{rule} shows {clip} {(loops ? "once" : "repeating")}, where it {(loops ? "repeats" : "plays once")}"
             );
         }
+        foreach (var clip in rule.Never)
+            Assert.False(shown.ContainsKey(clip), $"{rule} shows {clip}, which it never should");
     }
 
     /// <summary>
@@ -314,6 +323,74 @@ public sealed partial class StationRuleTests
             Assert.True(
                 counts != station.IsIdle,
                 $"a lesson about {about} {(counts ? "refuses" : "takes")} a tap on {rule}"
+            );
+        }
+    }
+
+    /// <summary>
+    /// While a lesson runs, a station that starts by itself as one of its portions is used starts then only when the
+    /// lesson's step names what its rule says the start asks for: the station, its machine, or the ingredient that it
+    /// takes, beside the portion; refused, it starts once the lesson is over, for a lesson that never names it must not keep it idle.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SelfGatedStations))]
+    public void ALessonLetsAStationStartItselfAsItsRuleSays(StationRule rule)
+    {
+        // What a step names: nothing, the station, its machine, or its ingredient.
+        Func<Station, string>[] named =
+        [
+            _ => "nothing",
+            station => station.Name,
+            station => station.Spell("{machine}"),
+            station => station.Spell("{input}"),
+        ];
+        foreach (var name in named)
+        {
+            using var kitchen = OpenKitchen.Prepared(rule.Area, _ => { });
+            var station = StationOf(kitchen, rule);
+            kitchen.Game.RunUntil(
+                () =>
+                    Made(station).Count > 0 && (station.IsIdle || station.m_CurMotion.End == PhaseEnd.Never),
+                limit: 4 * LongMakeTime,
+                $"{rule} makes its first batch by itself"
+            );
+            var portion = Made(station)[0];
+            // The step names the portion too, for the lesson to let it be taken.
+            var focus = $"{name(station)},{portion.Name}";
+            TutorialManager.Instance.Play([
+                OpenKitchen.LessonStep(focus, target: "nothing"),
+                OpenKitchen.LessonStep("nothing"),
+            ]);
+            kitchen.Game.Step();
+
+            kitchen.Use(portion);
+            kitchen.Game.Run(1.5f);
+
+            var counts = rule.StartGate switch
+            {
+                TutorialGate.Allows => true,
+                TutorialGate.Asks => focus.Contains(station.Name, StringComparison.Ordinal),
+                TutorialGate.AsksForMachine => focus.Contains(
+                    station.Spell("{machine}"),
+                    StringComparison.Ordinal
+                ),
+                TutorialGate.AsksForInput => focus.Contains(
+                    station.Spell("{input}"),
+                    StringComparison.Ordinal
+                ),
+                _ => false,
+            };
+            Assert.True(
+                counts != station.IsIdle,
+                $"after a use in a lesson about {focus}, {rule} {(counts ? "stays idle" : "starts by itself")}"
+            );
+            if (counts)
+                continue;
+            TutorialManager.Instance.StopTutorial();
+            kitchen.Game.RunUntil(
+                () => !station.IsIdle,
+                limit: 2,
+                $"{rule} starts by itself once a lesson about {focus} is over"
             );
         }
     }

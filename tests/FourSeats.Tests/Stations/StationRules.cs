@@ -75,6 +75,12 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     public string[] Once { get; init; } = [];
 
     /// <summary>
+    /// The clips, by the name patterns of its phases, that it never shows, as the burning of one that never burns or a
+    /// start whose length only paces another clip.
+    /// </summary>
+    public string[] Never { get; init; } = [];
+
+    /// <summary>
     /// Whether the clip that it shows while a press has taken its food into the hand repeats; null where that is not
     /// stated, or where it hands out nothing. For a clip that it shows at other times as well, as a fryer that waits
     /// in the clip it shows while its chicken is carried; one shown only then is named by <see cref="InHand"/>.
@@ -108,6 +114,12 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 
     /// <summary>What a tap on it asks of a lesson that runs; null where that is not stated.</summary>
     public TutorialGate? Gate { get; init; }
+
+    /// <summary>
+    /// What a start of its own after one of its portions is used asks of a lesson that runs, as a tap's
+    /// <see cref="Gate"/> does; null where that is not stated, or where it starts whatever the lesson shows.
+    /// </summary>
+    public TutorialGate? StartGate { get; init; }
 
     /// <summary>Whether its skin shows its level from the moment it is set up, before anything is dropped on it.</summary>
     public bool SkinnedAtSetUp { get; init; } = true;

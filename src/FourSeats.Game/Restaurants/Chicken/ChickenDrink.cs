@@ -1,9 +1,9 @@
 namespace FourSeats.Game.Restaurants.Chicken;
 
 /// <summary>
-/// A soda fountain. It pours a cup by itself as the stage begins and again each time its cup is served; nothing
-/// else starts it, and it never asks a lesson first, so a lesson about something else cannot leave it standing dry.
-/// All three stand on the counter, and those not bought yet are shut.
+/// A soda fountain. It pours a cup by itself as the stage begins and again each time its cup is served, once a
+/// lesson that runs points at the fountains; nothing else starts it. All three stand on the counter, and those not
+/// bought yet are shut.
 /// </summary>
 public sealed class ChickenDrink() : Producer(Description)
 {
@@ -21,5 +21,7 @@ public sealed class ChickenDrink() : Producer(Description)
         Idle = Phase.Still("01_wait_lv{op}"),
         Phases = [Phase.Stretched("03_play_lv{op}"), Phase.Still("04_end_lv{op}").Yielding()],
         Output = Sink.Plate(BowlItems.B_312004).At(Places.Laid("CupOnFountain")),
+        // A lesson names the fountains by their machine, all three at once.
+        Tutorial = new() { SelfStart = TutorialGate.AsksForMachine },
     };
 }

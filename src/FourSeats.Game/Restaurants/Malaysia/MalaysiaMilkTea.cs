@@ -18,6 +18,11 @@ public sealed class MalaysiaMilkTea() : Producer(Description)
         Phases = [Phase.ForMakeTime("2_play_lv{op}")],
         Output = Sink.Plate(BowlItems.B_310002).OnRow(TABLE_TYPE.THIRD),
         // The lesson on teh tarik pulls its glasses in 2 s; any other lesson leaves its time as it is.
-        Tutorial = new() { MakeTime = 2, MakeTimeTeaching = GoodsItems.G_310005 },
+        Tutorial = new()
+        {
+            MakeTime = 2,
+            MakeTimeTeaching = GoodsItems.G_310005,
+            SelfStart = TutorialGate.Asks,
+        },
     };
 }

@@ -17,5 +17,6 @@ public sealed class SaladeOven() : Producer(Description)
         Idle = Phase.Still("1_wait"),
         Phases = [Phase.ForMakeTime("2_play")],
         Output = Sink.Ingredient("{product}_{level}").OnRow(TABLE_TYPE.THIRD),
+        Tutorial = new() { SelfStart = TutorialGate.Asks },
     };
 }

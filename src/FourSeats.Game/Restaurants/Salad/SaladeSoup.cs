@@ -21,6 +21,11 @@ public sealed class SaladeSoup() : Producer(Description)
         ],
         Output = Sink.Dish().OnRow(TABLE_TYPE.FOURTH),
         // The lesson on tomato soup cooks it in 2 s; any other lesson leaves its time as it is.
-        Tutorial = new() { MakeTime = 2, MakeTimeTeaching = GoodsItems.G_311010 },
+        Tutorial = new()
+        {
+            MakeTime = 2,
+            MakeTimeTeaching = GoodsItems.G_311010,
+            SelfStart = TutorialGate.Asks,
+        },
     };
 }

@@ -10,13 +10,11 @@ public sealed class ToastMilk() : Producer(Description)
         Template = "{machine}_Prefab",
         Input = StuffItems.S_402021,
         Start = Trigger.Use,
-        // Its first batch starts by itself, whatever a lesson is pointing at: one that waited for the lesson's
-        // leave would never start, as no jar of its own is there to be used.
         RunsAtStart = true,
         Locked = Phase.Still("03_lock"),
         Idle = Phase.Still("01_wait_lv{op}"),
         Phases = [Phase.ForMakeTime("02_play_lv{op}")],
         Output = Sink.Plate(BowlItems.B_402003).OnRow(TABLE_TYPE.THIRD),
-        Tutorial = new() { MakeTime = 2 },
+        Tutorial = new() { MakeTime = 2, SelfStart = TutorialGate.Asks },
     };
 }

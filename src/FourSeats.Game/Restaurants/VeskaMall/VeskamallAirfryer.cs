@@ -26,6 +26,6 @@ public sealed class VeskamallAirfryer() : Producer(Description)
         ],
         PriceOf = StuffItems.S_501013,
         Output = Sink.Plate(BowlItems.B_501004).OnRow(TABLE_TYPE.THIRD),
-        Tutorial = new() { MakeTime = 2 },
+        Tutorial = new() { MakeTime = 2, SelfStart = TutorialGate.Asks },
     };
 }

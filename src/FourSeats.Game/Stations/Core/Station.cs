@@ -19,6 +19,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     int m_BurnTime;
     float countedSeconds;
     float pendingSeconds;
+    bool isAwaitingLesson;
     StationGauge? gauge;
 
     public Phase m_CurMotion { get; private set; } = description.Locked;
@@ -210,7 +211,7 @@ public abstract partial class Station(StationDescription description) : Machine(
         if (description.StartsFull && Cook())
             OnCycleEnd();
         else if (description.RunsAtStart)
-            Begin();
+            BeginItself();
     }
 
     protected override void Update()
@@ -259,7 +260,29 @@ public abstract partial class Station(StationDescription description) : Machine(
     void StartItself()
     {
         if (!StartsAsItLooks)
+            BeginItself();
+    }
+
+    /// <summary>Whether the lesson that runs lets it start by itself now.</summary>
+    bool IsStartAllowed() => description.Tutorial.SelfStart is not { } gate || MayTap(gate);
+
+    /// <summary>Starts it by itself, as the stage begins, after a use or once idle, once the lesson lets it.</summary>
+    void BeginItself()
+    {
+        if (IsStartAllowed())
             Begin();
+        else if (!isAwaitingLesson)
+        {
+            isAwaitingLesson = true;
+            After(1, BeginItselfOnceAllowed);
+        }
+    }
+
+    void BeginItselfOnceAllowed()
+    {
+        isAwaitingLesson = false;
+        if (IsIdle)
+            BeginItself();
     }
 
     /// <summary>Goes on to the next phase.</summary>
@@ -347,7 +370,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     protected void OnPortionUsed()
     {
         if (description.Start == Trigger.Use)
-            Begin();
+            BeginItself();
     }
 
     void Follow(Phase[] phases)

@@ -48,6 +48,13 @@ public sealed record TutorialPolicy
     public float? Speed { get; init; }
 
     public bool NeverBurns { get; init; }
+
+    /// <summary>
+    /// What a start of its own, as the stage begins, after a use or whenever it is idle, asks of a lesson that runs;
+    /// null where it starts whatever the lesson shows. One that is refused looks again once a second, so a lesson that
+    /// never names it holds it only until the lesson ends.
+    /// </summary>
+    public TutorialGate? SelfStart { get; init; }
 }
 
 /// <summary>The object of a station or a rack. Ids are those of the main game; a Cooking World area takes their twins.</summary>
