@@ -149,6 +149,8 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                 Lesson = lesson,
                 Skin = SkinLevel.PriceOf(meat),
                 SkinnedAtSetUp = false,
+                // The coals under each brazier's meat glow by the braziers' operation level.
+                BodySkin = SkinLevel.Operation,
             },
             // The cauldron's clock runs while it cooks; its basket is refilled once its lid has opened.
             new(area, cauldron)
