@@ -155,7 +155,14 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
         Vector2 basketPlate,
         Batch? teapotLays,
         Vector2? teapotPlate
-    ) =>
+    )
+    {
+        // The same item of the area's own menu: the copy's twin in the copy.
+        StuffItems Twin(StuffItems item) =>
+            area.ToString().EndsWith("_CW", StringComparison.Ordinal)
+                ? Enum.Parse<StuffItems>($"{item}_CW")
+                : item;
+        return
         [
             // The roast's clock starts once the oven's door has opened.
             new(area, oven)
@@ -183,6 +190,12 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
                 PlateAt = basketPlate,
                 // The steamer around its baskets is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
+                // A basket's dumpling shows har gow by the shrimp dumpling and siu mai by the other.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [Twin(StuffItems.S_6014)] = "dimsum_",
+                    [Twin(StuffItems.S_6016)] = "mandoo_",
+                },
             },
             // A teapot's clock runs while it waits on its brazier; the cup is poured by its clips.
             new(area, teapot)
@@ -197,6 +210,7 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
                 PlateAt = teapotPlate,
             },
         ];
+    }
 
     /// <summary>
     /// The fire-oil bottle plays each of its clips once and holds it: ready, opening, waiting and held by the uses left
