@@ -125,8 +125,16 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
                 // the pot is the last.
                 teapotPlate: new(-21.7f, -20)
             ),
-            // The copy's lesson cooks a wok in a second.
-            Wok(AreaItems.A_0006_CW, MachineItems.M_6001_CW, StuffItems.S_6001_CW),
+            // The copy's lesson cooks a wok in a second. Its woks show meat, fish or crab as the day's do.
+            Wok(AreaItems.A_0006_CW, MachineItems.M_6001_CW, StuffItems.S_6001_CW) with
+            {
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_6002_CW] = "meat_",
+                    [StuffItems.S_6005_CW] = "fish_",
+                    [StuffItems.S_6008_CW] = "crab_",
+                },
+            },
         ];
 
     /// <summary>

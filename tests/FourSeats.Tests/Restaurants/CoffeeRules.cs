@@ -43,6 +43,8 @@ sealed class CoffeeRules : IStationRules, IHallRules
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.85f, 0.85f, 0.85f] },
                 ],
                 Wobbles = true,
+                // Its cups are set down in one look, whatever their level, as the day's are.
+                StackedAtTheirLevel = false,
                 AppetizerSizes = [1, 1, 1],
                 Lands = new Dictionary<StuffItems, SND>
                 {

@@ -119,7 +119,19 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                 StuffItems.S_10010_CW,
                 lesson: new(MakeTime: 1),
                 // The copy's rice bowls wobble as they are set on the bibimbap table, as its other plates do.
-                riceWobbles: true
+                riceWobbles: true,
+                // Its urns and pans look as the day's do by what goes in.
+                urnLooks: new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_10025_CW] = "white_",
+                    [StuffItems.S_10027_CW] = "black_",
+                },
+                panLooks: new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_10011_CW] = "egg_",
+                    [StuffItems.S_10014_CW] = "bulgogi_",
+                    [StuffItems.S_10017_CW] = "jeon_",
+                }
             ),
         ];
 
