@@ -151,6 +151,8 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
             Lesson = new(MakeTime: 1),
             Skin = SkinLevel.PriceOf(meat),
             SkinnedAtSetUp = false,
+            // The stoves under the woks look the same at every level.
+            FrameSkin = SkinLevel.None,
         };
 
     static IEnumerable<StationRule> Stations(

@@ -204,6 +204,8 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                 Skin = SkinLevel.PriceOf(egg),
                 SkinnedAtSetUp = false,
                 Looks = panLooks,
+                // The burners under the pans look the same at every level.
+                FrameSkin = SkinLevel.None,
             },
         ];
 
