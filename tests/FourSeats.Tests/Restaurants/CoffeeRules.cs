@@ -139,6 +139,12 @@ sealed class CoffeeRules : IStationRules, IHallRules
                 Once = ["01_wait_lv{op}", "03_start_lv{op}", "05_complete_lv{op}"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_1009_CW),
+                // It shows a cookie or a bagel by the dough dropped in.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_1010_CW] = "cookie_",
+                    [StuffItems.S_1013_CW] = "bagel_",
+                },
             },
             new(AreaItems.A_0001_CW, MachineItems.M_1004_CW)
             {
