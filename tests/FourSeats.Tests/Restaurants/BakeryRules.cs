@@ -177,6 +177,8 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
                 InHand = ["6_open_wait"],
                 Lesson = new(MakeTime: 0.5f),
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16022_CW)),
+                // Its sponge, dropped on a cake stand, becomes a cake board that wobbles as it appears.
+                DroppedWobbles = true,
             },
             // The copy's tart and croissant ovens lay their batch as their end begins.
             new(AreaItems.A_0016_CW, MachineItems.M_16002_CW)

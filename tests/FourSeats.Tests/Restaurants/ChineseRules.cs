@@ -125,8 +125,16 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
                 // the pot is the last.
                 teapotPlate: new(-21.7f, -20)
             ),
-            // The copy's lesson cooks a wok in a second.
-            Wok(AreaItems.A_0006_CW, MachineItems.M_6001_CW, StuffItems.S_6001_CW),
+            // The copy's lesson cooks a wok in a second. Its woks show meat, fish or crab as the day's do.
+            Wok(AreaItems.A_0006_CW, MachineItems.M_6001_CW, StuffItems.S_6001_CW) with
+            {
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_6002_CW] = "meat_",
+                    [StuffItems.S_6005_CW] = "fish_",
+                    [StuffItems.S_6008_CW] = "crab_",
+                },
+            },
         ];
 
     /// <summary>
@@ -143,6 +151,8 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
             Lesson = new(MakeTime: 1),
             Skin = SkinLevel.PriceOf(meat),
             SkinnedAtSetUp = false,
+            // The stoves under the woks look the same at every level.
+            FrameSkin = SkinLevel.None,
         };
 
     static IEnumerable<StationRule> Stations(
@@ -155,7 +165,14 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
         Vector2 basketPlate,
         Batch? teapotLays,
         Vector2? teapotPlate
-    ) =>
+    )
+    {
+        // The same item of the area's own menu: the copy's twin in the copy.
+        StuffItems Twin(StuffItems item) =>
+            area.ToString().EndsWith("_CW", StringComparison.Ordinal)
+                ? Enum.Parse<StuffItems>($"{item}_CW")
+                : item;
+        return
         [
             // The roast's clock starts once the oven's door has opened.
             new(area, oven)
@@ -183,6 +200,12 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
                 PlateAt = basketPlate,
                 // The steamer around its baskets is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
+                // A basket's dumpling shows har gow by the shrimp dumpling and siu mai by the other.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [Twin(StuffItems.S_6014)] = "dimsum_",
+                    [Twin(StuffItems.S_6016)] = "mandoo_",
+                },
             },
             // A teapot's clock runs while it waits on its brazier; the cup is poured by its clips.
             new(area, teapot)
@@ -197,6 +220,7 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
                 PlateAt = teapotPlate,
             },
         ];
+    }
 
     /// <summary>
     /// The fire-oil bottle plays each of its clips once and holds it: ready, opening, waiting and held by the uses left

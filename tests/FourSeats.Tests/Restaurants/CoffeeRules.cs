@@ -43,6 +43,8 @@ sealed class CoffeeRules : IStationRules, IHallRules
                     new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.85f, 0.85f, 0.85f] },
                 ],
                 Wobbles = true,
+                // Its cups are set down in one look, whatever their level, as the day's are.
+                StackedAtTheirLevel = false,
                 AppetizerSizes = [1, 1, 1],
                 Lands = new Dictionary<StuffItems, SND>
                 {
@@ -137,6 +139,12 @@ sealed class CoffeeRules : IStationRules, IHallRules
                 Once = ["01_wait_lv{op}", "03_start_lv{op}", "05_complete_lv{op}"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_1009_CW),
+                // It shows a cookie or a bagel by the dough dropped in.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_1010_CW] = "cookie_",
+                    [StuffItems.S_1013_CW] = "bagel_",
+                },
             },
             new(AreaItems.A_0001_CW, MachineItems.M_1004_CW)
             {

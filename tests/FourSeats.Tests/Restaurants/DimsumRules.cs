@@ -56,6 +56,13 @@ sealed class DimsumRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_603001),
                 // The machine's body is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
+                // A basket shows har gow, char siu bao or siu mai by the dumpling dropped in.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_603002] = "hagau_",
+                    [StuffItems.S_603005] = "charsiubao_",
+                    [StuffItems.S_603008] = "shumai_",
+                },
             },
             // The pot boils over the make time from the tap and its end follows; a lesson plays both threefold.
             new(AreaItems.A_6003, MachineItems.M_603002)

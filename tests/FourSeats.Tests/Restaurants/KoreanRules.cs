@@ -119,7 +119,19 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                 StuffItems.S_10010_CW,
                 lesson: new(MakeTime: 1),
                 // The copy's rice bowls wobble as they are set on the bibimbap table, as its other plates do.
-                riceWobbles: true
+                riceWobbles: true,
+                // Its urns and pans look as the day's do by what goes in.
+                urnLooks: new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_10025_CW] = "white_",
+                    [StuffItems.S_10027_CW] = "black_",
+                },
+                panLooks: new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_10011_CW] = "egg_",
+                    [StuffItems.S_10014_CW] = "bulgogi_",
+                    [StuffItems.S_10017_CW] = "jeon_",
+                }
             ),
         ];
 
@@ -149,6 +161,8 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                 Lesson = lesson,
                 Skin = SkinLevel.PriceOf(meat),
                 SkinnedAtSetUp = false,
+                // The coals under each brazier's meat glow by the braziers' operation level.
+                BodySkin = SkinLevel.Operation,
             },
             // The cauldron's clock runs while it cooks; its basket is refilled once its lid has opened.
             new(area, cauldron)
@@ -190,6 +204,8 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                 Skin = SkinLevel.PriceOf(egg),
                 SkinnedAtSetUp = false,
                 Looks = panLooks,
+                // The burners under the pans look the same at every level.
+                FrameSkin = SkinLevel.None,
             },
         ];
 

@@ -96,6 +96,13 @@ sealed class MaraRules : IStationRules, IHallRules
                 SkinnedAtSetUp = false,
                 // The fryer's body is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
+                // Its basket is dressed as the ingredient dropped in; our skins name the pork and the rice cake by
+                // word rather than by item.
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_609010] = "pork_",
+                    [StuffItems.S_609012] = "ciba_",
+                },
             },
             // The fryer is dressed by what goes in, only then.
             new(AreaItems.A_6009, MachineItems.M_609003)

@@ -150,6 +150,8 @@ sealed class PancakeRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["3_play_{input}", "5_play2_{input}", "6_danger_{input}", "8_fail_{input}"],
                 Once = ["1_wait", "2_start_{input}", "4_rotate_{input}", "7_failstart_{input}"],
                 Lesson = new(MakeTime: 2),
+                // The burners and covers under the pans look the same at every level.
+                FrameSkin = SkinLevel.None,
             },
             // Its clock runs while the dough bakes; the last rise follows it.
             new(AreaItems.A_0018, MachineItems.M_18002)
@@ -178,6 +180,11 @@ sealed class PancakeRules : IStationRules, IHallRules, ISourceRules
                 Lesson = new(MakeTime: 0.5f, Adds: ["04_play2_lv{op}"]),
                 Skin = SkinLevel.PriceOf(StuffItems.S_18015_CW),
                 SkinnedAtSetUp = false,
+                Looks = new Dictionary<StuffItems, string>
+                {
+                    [StuffItems.S_18016_CW] = "S_18015",
+                    [StuffItems.S_18019_CW] = "S_18018",
+                },
                 Loops = ["03_play_lv{op}", "05_danger_lv{op}"],
                 Once = ["01_wait_lv{op}", "09_fail_start_lv{op}", "10_fail_wait_lv{op}"],
             },

@@ -53,6 +53,8 @@ sealed class SichuanRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["02_play_{product}{image}", "03_danger_{product}{image}", "05_fail"],
                 Once = ["01_wait", "04_fail_start"],
                 Lesson = new(MakeTime: 3),
+                // The range under the woks, its covers and fires look the same at every level.
+                FrameSkin = SkinLevel.None,
             },
             // It fries from the drop in two halves of the make time, and the buns settle before they are laid; its
             // plates stand still.

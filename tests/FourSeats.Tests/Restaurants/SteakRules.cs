@@ -141,6 +141,8 @@ sealed class SteakRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: steakLesson),
                 Skin = SkinLevel.PriceOf(steak),
                 SkinnedAtSetUp = false,
+                // The grill around the places looks the same at every level.
+                FrameSkin = SkinLevel.None,
             },
             // The pour is stretched over the make time; the glass is set down still on the machine's own stand.
             new(area, wine)

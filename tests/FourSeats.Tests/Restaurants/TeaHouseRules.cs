@@ -46,6 +46,8 @@ sealed class TeaHouseRules : IStationRules, IHallRules
                 // as well.
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_507001)),
                 SkinnedAtSetUp = false,
+                // The brickwork around the chambers looks the same at every level.
+                FrameSkin = SkinLevel.None,
             },
             new(AreaItems.A_5007, MachineItems.M_507001)
             {
@@ -70,6 +72,8 @@ sealed class TeaHouseRules : IStationRules, IHallRules
                     .With(SkinLevel.PriceOf(StuffItems.S_507013)),
                 PlateAt = new(0, 6.4f),
                 Skin = SkinLevel.PriceOf(BowlItems.B_507002),
+                // The side table beside the places is the one of its operation level.
+                FrameSkin = SkinLevel.Operation,
             },
         ];
 }

@@ -72,6 +72,8 @@ sealed class ThaiRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["02_play_{product}{image}", "03_danger_{product}{image}", "05_fail"],
                 Once = ["01_wait", "04_fail_start"],
                 Lesson = LessonTime.Unchanged,
+                // The range under the woks, its covers and burners look the same at every level.
+                FrameSkin = SkinLevel.None,
             },
             // Its clock runs once the fruit is in; the glass stands still in front of it, below and to the left.
             new(AreaItems.A_0023, MachineItems.M_23005)

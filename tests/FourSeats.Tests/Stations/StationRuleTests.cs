@@ -72,16 +72,52 @@ public sealed partial class StationRuleTests
     /// <summary>
     /// Sets each level that the rule names for the frame that holds the station's places to 2 in turn and every other
     /// to 1: the frame's skin shows a 2 each time, from the moment it is set up; with the named levels at 1 and the
-    /// others at 2 it shows none.
+    /// others at 2 it shows none. A frame of one look names none, so with every level at 2 it shows none.
     /// </summary>
     [Theory]
     [MemberData(nameof(FramedStations))]
-    public void AFramesSkinShowsTheLevelThatItsStationsRuleNames(StationRule rule)
+    public void AFramesSkinShowsTheLevelThatItsStationsRuleNames(StationRule rule) =>
+        AssertShowsLevels(rule.FrameSkin!, levelOf => LevelsInFrame(rule, levelOf));
+
+    public static TheoryData<StationRule> BodiedStations =>
+        [.. IStationRules.All.Where(rule => rule.BodySkin is not null)];
+
+    /// <summary>The same for the bodies of the machine's open places, as they are set up, their food apart.</summary>
+    [Theory]
+    [MemberData(nameof(BodiedStations))]
+    public void APlacesBodyShowsTheLevelThatItsRuleNames(StationRule rule) =>
+        AssertShowsLevels(rule.BodySkin!, levelOf => LevelsInBodies(rule, levelOf));
+
+    /// <summary>
+    /// Sets each level that the skin names to 2 in turn and every other to 1: what is looked at shows a 2 each time;
+    /// with the named levels at 1 and the others at 2 it shows none.
+    /// </summary>
+    static void AssertShowsLevels(SkinLevel skin, Func<Func<SkinLevel, int>, int[]> levelsShown)
     {
-        var named = rule.FrameSkin!.Levels.ToList();
+        var named = skin.Levels.ToList();
         foreach (var level in named)
-            Assert.Contains(2, LevelsInFrame(rule, shown => shown == level ? 2 : 1));
-        Assert.DoesNotContain(2, LevelsInFrame(rule, shown => named.Contains(shown) ? 1 : 2));
+            Assert.Contains(2, levelsShown(shown => shown == level ? 2 : 1));
+        Assert.DoesNotContain(2, levelsShown(shown => named.Contains(shown) ? 1 : 2));
+    }
+
+    /// <summary>The numbers in the skins of the bodies of the machine's open places, with each level set as asked.</summary>
+    static int[] LevelsInBodies(StationRule rule, Func<SkinLevel, int> levelOf)
+    {
+        using var kitchen = WithLevels(rule, rule.BodySkin!, levelOf);
+        var places = kitchen
+            .Stations.Where(station => station.Setup.Id == rule.Machine && station.IsOpen)
+            .ToList();
+        Assert.NotEmpty(places);
+        kitchen.Game.AssertNothingMissing();
+        return
+        [
+            .. places.SelectMany(place =>
+                place
+                    .Object.AllInTree<ClipPlayer>()
+                    .Where(figure => figure != place.Figure)
+                    .SelectMany(figure => Numbers(figure.Skin))
+            ),
+        ];
     }
 
     /// <summary>The numbers in the skins of the frame that holds the station's places, with each level set as asked.</summary>

@@ -42,6 +42,12 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// </summary>
     public SkinLevel? FrameSkin { get; init; }
 
+    /// <summary>
+    /// The level that the skin of each place's own body shows from the moment it is set up, beside the food that it
+    /// holds, as the coals glowing under a brazier's meat; null where that is not stated.
+    /// </summary>
+    public SkinLevel? BodySkin { get; init; }
+
     /// <summary>The product of the recipe that it is started with, where what goes in changes its skin; its first recipe's when null.</summary>
     public StuffItems? Making { get; init; }
 
@@ -186,7 +192,8 @@ public sealed record LessonTime(
 
 /// <summary>
 /// A level that a skin shows: the machine's own operation or slot level, or the price level of an item; and any other
-/// that it shows beside it, as an oven dressed by its own level and its dough's.
+/// that it shows beside it, as an oven dressed by its own level and its dough's. <see cref="None"/> for a skin that
+/// shows no level: one look at every level.
 /// </summary>
 public sealed record SkinLevel(UpgradeAttribute Level, string? Of = null)
 {
@@ -194,10 +201,15 @@ public sealed record SkinLevel(UpgradeAttribute Level, string? Of = null)
 
     /// <summary>Every level that the skin shows.</summary>
     public IEnumerable<SkinLevel> Levels =>
-        Also is null ? [this] : [this with { Also = null }, .. Also.Levels];
+        Level == UpgradeAttribute.None ? []
+        : Also is null ? [this]
+        : [this with { Also = null }, .. Also.Levels];
 
     /// <summary>A skin that shows another level beside this one.</summary>
     public SkinLevel With(SkinLevel other) => this with { Also = other };
+
+    /// <summary>One look at every level: with every level raised, the skin shows none of them.</summary>
+    public static SkinLevel None => new(UpgradeAttribute.None);
 
     public static SkinLevel Operation => new(UpgradeAttribute.OperationTime);
 

@@ -6,7 +6,6 @@ public class Grill(RackDescription? variant = null) : Rack(variant ?? Descriptio
     protected static readonly RackDescription Description = new()
     {
         Template = "Grill",
-        Skin = "{op}",
         Clip = "wait",
         Place = () => new GrillSlot(),
     };

@@ -9,7 +9,6 @@ public sealed class TeaHouseOvenManager()
         new()
         {
             Template = "{machine}_Prefab",
-            Skin = "{op}",
             Covers = "Cover_{number}",
             Place = () => new TeaHouseOvenSlot(),
         }
