@@ -50,8 +50,32 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                 AppetizersBy = [new(-89.2531f, 86.558f), new(3.1171f, -44.6044f), new(21.5773f, -68.2532f)],
                 Rows =
                 [
-                    new(TABLE_TYPE.FIRST) { PlateAt = new(0, 25), Sizes = [1, 1, 0.9f, 0.9f] },
-                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f, 0.7f] },
+                    // The bibimbap places stand lower and a little left of the day's.
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = new(0, 25),
+                        Sizes = [1, 1, 0.9f, 0.9f],
+                        FromCopied =
+                        [
+                            new(-12.028f, -27.1461f),
+                            new(-6.94508f, -27.1461f),
+                            new(-8.0484f, -16.33011f),
+                            new(-6.4402428f, -16.33011f),
+                        ],
+                    },
+                    // The tteok-galbi places stand higher, the front ones most, and a little left but for the last.
+                    new(TABLE_TYPE.SECOND)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 0.9f, 0.8f, 0.7f],
+                        FromCopied =
+                        [
+                            new(-12.4266f, 28.7738f),
+                            new(-8.1124f, 23.1225f),
+                            new(-8.1923f, 16.35163f),
+                            new(0.753f, 9.12423f),
+                        ],
+                    },
                 ],
                 Wobbles = true,
                 StackedAtTheirLevel = true,

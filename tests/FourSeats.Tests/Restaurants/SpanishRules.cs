@@ -48,11 +48,32 @@ sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules, ISourceRule
                 [
                     // The paella station sets its pans at sizes of its own, whatever its places' sizes, so theirs are
                     // not held here.
-                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero },
-                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.95f, 0.9f] },
+                    // Kept: the rules stand the paella places 15 to 22 higher and spread them, by 2 to 68 further
+                    // right along each row; ours sit on the burners of the range's one iron top, spaced as the day's,
+                    // and spread they would leave the right-hand pans off its edge. Ours keep the day's places.
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = Vector2.Zero,
+                        FromCopied = [.. Enumerable.Repeat(Vector2.Zero, 6)],
+                    },
+                    // Kept: the rules stand the tapas places 92 to 104 further right and 9 to 22 lower; ours are slates
+                    // along the front of the ham stand's table, and moved so the last would leave the table for the
+                    // gambas tiles. Ours keep the day's places.
+                    new(TABLE_TYPE.SECOND)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 0.95f, 0.9f],
+                        FromCopied = [.. Enumerable.Repeat(Vector2.Zero, 3)],
+                    },
                     // The gambas pot sets its dishes at places of its own rather than on the row's, so where they
-                    // stand against the row's places is not held here.
-                    new(TABLE_TYPE.THIRD) { Sizes = [1, 0.9f, 0.8f] },
+                    // stand against the row's places is not held here. Kept: the rules stand the places 145 to 181
+                    // further right and 12 to 104 lower, which from our day's would put the two front ones past the
+                    // screen's right edge; ours stand a little right of the day's.
+                    new(TABLE_TYPE.THIRD)
+                    {
+                        Sizes = [1, 0.9f, 0.8f],
+                        FromCopied = [new(20, -10), new(15, 0), new(10, 5)],
+                    },
                 ],
                 Wobbles = true,
                 AppetizerSizes = [1, 1, 1],
