@@ -48,6 +48,7 @@ sealed class BagelRules : IStationRules, IHallRules
             // Its clock runs only while it bakes, after its door closes; a lesson bakes in 2 s and never burns.
             new(AreaItems.A_5009, MachineItems.M_509001)
             {
+                BurnsInLesson = false,
                 DoneAfter = 1,
                 Adds = ["2_closed"],
                 Loops = ["3_play", "4_danger"],

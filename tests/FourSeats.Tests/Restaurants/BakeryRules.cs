@@ -115,13 +115,14 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            // Its clock runs once the door has closed.
+            // Its clock runs once the door has closed. While its sponge is in the hand, it stands open.
             new(AreaItems.A_0016, MachineItems.M_16001)
             {
                 DoneAfter = 1,
                 Adds = ["2_closed"],
                 Loops = ["3_play", "4_danger"],
-                Once = ["0_wait", "2_closed", "7_fail", "8_fail_wait"],
+                Once = ["0_wait", "2_closed", "7_fail", "8_fail_wait", "6_open_wait"],
+                InHand = ["6_open_wait"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16022)),
                 // Its sponge, dropped on a cake stand, becomes a cake board that wobbles as it appears.
@@ -172,7 +173,8 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
                 DoneAfter = 1,
                 Adds = ["2_closed"],
                 Loops = ["3_play", "4_danger"],
-                Once = ["0_wait", "2_closed", "7_fail", "8_fail_wait"],
+                Once = ["0_wait", "2_closed", "7_fail", "8_fail_wait", "6_open_wait"],
+                InHand = ["6_open_wait"],
                 Lesson = new(MakeTime: 0.5f),
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16022_CW)),
             },

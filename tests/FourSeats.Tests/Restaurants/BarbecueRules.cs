@@ -49,20 +49,23 @@ sealed class BarbecueRules : IStationRules, IHallRules, ISourceRules
         [
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             // Its clock stands while the meat goes on and while it is turned; the second side's clip plays once and
-            // holds. In a lesson the first meat's first side waits for oil, so no lesson time is held here.
+            // holds. In a lesson its first side waits for oil.
             new(AreaItems.A_0019, MachineItems.M_19001)
             {
                 DoneAfter = 1,
+                Lesson = LessonTime.Held,
                 Skin = SkinLevel.PriceOf(StuffItems.S_19001),
                 SkinnedAtSetUp = false,
                 Adds = ["1_start", "3_action"],
                 Loops = ["2_play_1nd", "5_danger", "7_fail"],
                 Once = ["1_start", "3_action", "4_play_2nd", "6_fail_start"],
             },
-            // Thin cuts grill in half the make time, thinner ones in a quarter; a lesson leaves them their time.
+            // Thin cuts grill in half the make time, thinner ones in a quarter; a lesson leaves them their time, and
+            // never lets them burn.
             new(AreaItems.A_0019, MachineItems.M_19001)
             {
                 Making = StuffItems.S_19011,
+                BurnsInLesson = false,
                 DoneAfter = 0.5f,
                 Skin = SkinLevel.PriceOf(StuffItems.S_19010),
                 SkinnedAtSetUp = false,

@@ -86,22 +86,28 @@ sealed class DessertRules : IStationRules, IHallRules
                 Gate = TutorialGate.Allows,
                 SkinnedAtSetUp = false,
             },
-            // It looks for a free place once a second and pours its milk for the make time: how soon after a glass is taken
-            // it starts depends on when it last looked, so neither what its clips add nor a lesson's time is held here.
+            // It looks for a free place once a second from the moment it is set up and pours its milk for the make
+            // time, in a lesson as at any other time.
             new(AreaItems.A_0020, MachineItems.M_20003)
             {
                 Lays = Batch.PerSlot,
+                LooksEvery = 1,
                 DoneAfter = 1,
+                Adds = [],
+                Lesson = LessonTime.Unchanged,
                 Loops = ["01_wait_lv{op}", "02_play_lv{op}"],
                 Wobbles = false,
             },
-            // It melts its first batch a second after the stage begins, and then looks for a free place once a second:
-            // how soon after a chocolate is taken it starts depends on when it last looked, so neither what its clips add
-            // nor a lesson's time is held here.
+            // It melts its first batch a second after the stage begins, and looks for a free place once a second from
+            // then on, whatever it is doing; it melts for the make time after its start and lays its batch as its end
+            // begins, in a lesson as at any other time.
             new(AreaItems.A_0020, MachineItems.M_20002)
             {
                 Lays = Batch.PerSlot,
+                LooksEvery = 1,
                 DoneAfter = 1,
+                Adds = ["06_start"],
+                Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.Operation,
                 Loops = ["03_play_first", "05_wait", "07_play"],
                 Once = ["02_start_first", "04_end_first", "06_start"],

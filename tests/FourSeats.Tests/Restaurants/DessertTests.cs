@@ -89,6 +89,28 @@ public sealed class DessertTests
         Assert.True(toaster.IsIdle);
     }
 
+    /// <summary>The fountain's first batch starts to melt a second after the stage is built, before it ever looks for room.</summary>
+    [Fact]
+    public void TheFountainStartsItsFirstBatchASecondAfterTheStageIsBuilt()
+    {
+        double? built = null;
+        double? melting = null;
+        using var kitchen = OpenKitchen.Prepared(
+            AreaItems.A_0020,
+            game =>
+                game.Stepped += () =>
+                {
+                    if (game.World.Scene.All<FondueChocolate>().FirstOrDefault() is not { } fountain)
+                        return;
+                    built ??= game.World.Time;
+                    if (fountain.m_CurMotion.Clip == "02_start_first")
+                        melting ??= game.World.Time;
+                }
+        );
+        kitchen.Game.RunUntil(() => melting is not null, limit: 3);
+        Assert.Equal(1, melting!.Value - built!.Value, 0.05);
+    }
+
     /// <summary>
     /// The fountain warms up with a run of its own, fills every cup of its row, and waits while they are full; a cup
     /// that is used, or that fails in the hand, frees its place, and the fountain melts a batch for it.

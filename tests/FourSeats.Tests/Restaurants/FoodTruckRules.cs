@@ -46,6 +46,7 @@ sealed class FoodTruckRules : IStationRules, IHallRules, ISourceRules
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0021, MachineItems.M_21001)
             {
+                BurnsInLesson = true,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_21001),
                 SkinnedAtSetUp = false,
@@ -60,6 +61,7 @@ sealed class FoodTruckRules : IStationRules, IHallRules, ISourceRules
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0021, MachineItems.M_21002)
             {
+                BurnsInLesson = true,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_21004),
                 SkinnedAtSetUp = false,
@@ -74,6 +76,7 @@ sealed class FoodTruckRules : IStationRules, IHallRules, ISourceRules
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0021, MachineItems.M_21003)
             {
+                BurnsInLesson = false,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_21007),
                 SkinnedAtSetUp = false,
@@ -85,15 +88,16 @@ sealed class FoodTruckRules : IStationRules, IHallRules, ISourceRules
                 FrameSkin = SkinLevel.Operation,
             },
             // A well shows nothing until something is dropped in, which is dressed by its level as it goes in. Its clock
-            // runs only while it simmers; it never spoils, and waits still once done. The clip that repeats while what it
-            // hands out is carried is shown only in a hand, which the watch of its clips does not follow.
+            // runs only while it simmers; it never spoils, and waits still once done. While what it hands out is carried, it
+            // shows a clip that repeats.
             new(AreaItems.A_0021, MachineItems.M_21005)
             {
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_21023),
                 SkinnedAtSetUp = false,
                 Adds = ["1_start", "3_end_start"],
-                Loops = ["2_play"],
+                Loops = ["2_play", "5_catch"],
+                InHand = ["5_catch"],
                 Once = ["1_start", "3_end_start", "4_end_wait"],
                 Lesson = LessonTime.Unchanged,
                 // The machine is dressed by its operation level.

@@ -64,12 +64,14 @@ sealed class FrenchRules : IStationRules, IHallRules
                 Once = ["2_closed"],
                 Lesson = new(MakeTime: 1.5f),
             },
-            // It starts as a baguette is taken from its rack, which no lesson lets the tests do while they time it: its
-            // rules hold only what can be watched, and its lesson bakes three times as fast.
+            // It starts as a baguette is used; its bake is stretched over the make time after its start, and a lesson
+            // bakes three times as fast.
             new(AreaItems.A_4001, MachineItems.M_401002)
             {
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
+                Adds = ["1_start_{op}"],
+                Lesson = new(Speed: 3, Clip: "2_play_{op}"),
                 Loops = ["0_wait_{op}"],
                 Once = ["1_start_{op}", "2_play_{op}"],
                 Skin = SkinLevel.PriceOf(StuffItems.S_401004),

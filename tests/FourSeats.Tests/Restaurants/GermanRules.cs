@@ -76,6 +76,9 @@ sealed class GermanRules : IStationRules, IHallRules
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0022, MachineItems.M_22002)
             {
+                // Its kitchen lets a roast burn in a lesson as at any other time; ours waits on it, since a burnt roast
+                // would leave the lesson's step that drags it onto the plate with nothing to drag.
+                BurnsInLesson = false,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_22001),
                 SkinnedAtSetUp = false,

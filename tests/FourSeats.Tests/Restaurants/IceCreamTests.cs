@@ -80,6 +80,28 @@ public sealed class IceCreamTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// While a lesson runs only the first tub takes an empty scoop, even where the lesson asks for another: one let go
+    /// over another tub goes back to the holder.
+    /// </summary>
+    [Fact]
+    public void InALessonOnlyTheFirstTubTakesAScoop()
+    {
+        var scoops = Counter.m_ScoopCnt;
+        foreach (var (tub, takes) in new[] { (Counter.Tubs[1], false), (Strawberry, true) })
+        {
+            Assert.True(tub.IsOpen);
+            TutorialManager.Instance.Play(
+                [OpenKitchen.LessonStep(Holder.Name, tub.Object.Name), OpenKitchen.LessonStep("nothing")]
+            );
+            Game.Step();
+            Assert.Equal(IcecreamManager.EmptyScoop, kitchen.PressOn(Holder).Name);
+            kitchen.LetGoAt(tub.Object.Require<Collider>().Bounds.Center - new Vector2(0, GameManager.TOUCH_GAP));
+            Game.Run(6);
+            Assert.Equal(takes ? (1, scoops - 1) : (0, scoops), (tub.Scoops.Count, Counter.m_ScoopCnt));
+        }
+    }
+
     [Fact]
     public void APressOnATubTakesTheScoopDrawnThereAndElsewhereDoesNothing()
     {

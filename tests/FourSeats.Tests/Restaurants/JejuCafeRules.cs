@@ -52,9 +52,13 @@ sealed class JejuCafeRules : IStationRules, IHallRules
                 // The stove is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
             },
-            // The fountain pours in whole passes until the make time is over; its glasses stand still as they appear.
+            // The fountain pours in whole passes until the make time is over, or 1.5 s in a lesson, between its start
+            // and its end; its glasses stand still as they appear.
             new(AreaItems.A_5002, MachineItems.M_502004)
             {
+                Passes = "3_play",
+                Adds = ["2_start", "4_end"],
+                Lesson = new(MakeTime: 1.5f),
                 Loops = ["3_play"],
                 Once = ["1_wait", "2_start", "4_end"],
                 Gate = TutorialGate.Asks,

@@ -61,11 +61,12 @@ sealed class KimbobRules : IStationRules, IHallRules
                 FrameSkin = SkinLevel.Operation,
             },
             // The board's start is taken off the make time and its rolling is paced as if an end that it never plays
-            // were too, so it is done that end's length early: no column holds a clip taken off, so neither what its
-            // clips add nor its lesson, which leaves its time as it is, stands here.
+            // were too, so it is done that end's length early; a lesson leaves that so.
             new(AreaItems.A_6004, MachineItems.M_604002)
             {
                 DoneAfter = 1,
+                Adds = ["-4_end_{op}"],
+                Lesson = LessonTime.Unchanged,
                 Once = ["1_wait_{op}", "2_start_{op}", "3_play_{op}", "5_end_wait_{op}"],
             },
             // The board is dressed by what is laid on it, only then.

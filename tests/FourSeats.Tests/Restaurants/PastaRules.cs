@@ -45,13 +45,15 @@ sealed class PastaRules : IStationRules, IHallRules
     public IEnumerable<StationRule> Rules =>
         [
             // A basket boils from the start of its heating, for whole passes of its boil until the make time has
-            // passed, and then settles at twice the speed before its portion comes up. The boil is played again as
-            // each pass ends, which shows as a loop. What it takes beyond the make time is the rest of the pass that
-            // runs as the make time passes as well as the settling, which the clips that it adds cannot weigh, so
-            // neither that nor its lesson (which leaves its time as it is) is held here.
+            // passed, and then settles at twice the speed before its portion comes up; a lesson leaves that so. The
+            // boil is played again as each pass ends, which shows as a loop.
             new(AreaItems.A_0002, MachineItems.M_2001)
             {
                 DoneAfter = 1,
+                CountedBefore = ["{side}_1_heat"],
+                Passes = "{side}_2_heat",
+                Adds = ["{side}_3_wait@2"],
+                Lesson = LessonTime.Unchanged,
                 Loops = ["{side}_2_heat"],
                 Once = ["{side}_1_heat", "{side}_3_wait", "{side}_4_end"],
                 // The boiler's back and front are dressed by its operation level.

@@ -41,22 +41,32 @@ sealed class PuddingRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            // The milk warmer's start is taken off the make time before the rest is shared out in thirds of 0.33.
-            // Each of its four clips ends on the next frame, which together lies beyond what the timing rows allow
-            // for a clip that adds nothing, so neither what its clips add nor its lesson, which plays every clip
-            // threefold, stands in its row.
+            // The milk warmer's start is taken off the make time before the rest is shared out in thirds of 0.33, so
+            // that of the start only a hundredth is left over; its four clips follow one another. A lesson plays every
+            // clip threefold, whatever the make time.
             new(AreaItems.A_5011, MachineItems.M_511001)
             {
                 DoneAfter = 0.99f,
+                Adds = ["1_start_{op}@100"],
+                ChainedClips = 4,
+                Lesson = new(
+                    Speed: 3,
+                    Clip: "1_start_{op}",
+                    AndClips: ["2_play_{op}", "3_play_{op}", "4_end_{op}"],
+                    HurriedClips: []
+                ),
                 Once = ["0_wait_{op}", "1_start_{op}", "2_play_{op}", "3_play_{op}", "4_end_{op}"],
                 Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.PriceOf(StuffItems.S_511003),
             },
-            // The matcha warmer is its twin, but a lesson leaves the first third of its making at its time.
+            // The matcha warmer is its twin, but a lesson leaves the first third of its making at its share of the
+            // make time, which no lesson column holds.
             new(AreaItems.A_5011, MachineItems.M_511002)
             {
                 DoneAfter = 0.99f,
+                Adds = ["1_start_{op}@100"],
+                ChainedClips = 4,
                 Once = ["0_wait_{op}", "1_start_{op}", "2_play_{op}", "3_play_{op}", "4_end_{op}"],
                 Gate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,

@@ -80,10 +80,13 @@ sealed class SichuanRules : IStationRules, IHallRules, ISourceRules
                 Gate = TutorialGate.Asks,
                 Wobbles = false,
             },
-            // The pour is stretched over the make time between the cup's start and its end, and the drink is made as it ends.
+            // The pour is stretched over the make time between the cup's start and its end, and the drink is made as it
+            // ends. It looks for a free place once a second while it waits.
             new(AreaItems.A_3002, MachineItems.M_302005)
             {
                 Lays = Batch.One,
+                LooksEvery = 1,
+                LooksOnlyWhileIdle = true,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
                 Adds = ["02_start_lv{price}", "04_end_lv{price}"],

@@ -105,6 +105,9 @@ public sealed class SichuanTests
         int Cups() => kitchen.Shop.m_BowlList.Count(bowl => bowl.m_CompleteGoods == GoodsItems.G_302005);
 
         kitchen.Game.RunUntil(() => Cups() == 1);
+        // It looks again for a free place a second after its cup is poured.
+        Assert.True(urn.IsIdle);
+        kitchen.Game.Run(1.05f);
         Assert.False(urn.IsIdle);
         kitchen.Game.RunUntil(() => Cups() == urn.Setup.Data!.SlotCount, limit: 120);
         kitchen.Game.Run(10);

@@ -135,6 +135,7 @@ sealed class SteakRules : IStationRules, IHallRules
                     "5_medium_wait",
                     "7_welldone_wait",
                     "8_welldone_danger",
+                    "9_fail",
                 ],
                 Once = ["2_blue_rotate", "4_rare_rotate", "6_medium_rotate"],
                 Lesson = new(MakeTime: steakLesson),

@@ -58,6 +58,21 @@ sealed class TteokbokkiRules : IStationRules, IHallRules, ISourceRules
                 // The stove is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
             },
+            // A ramyeon pan set on the stove by a press on its stack waits on the boil for an ingredient, which cooks for
+            // the make time once its start is over, a second in a lesson, where it never boils over; it is dressed by
+            // its serving pot's level.
+            new(AreaItems.A_3009, MachineItems.M_309001)
+            {
+                SetBy = BowlItems.B_309002,
+                Making = StuffItems.S_309015,
+                DoneAfter = 1,
+                Skin = SkinLevel.PriceOf(BowlItems.B_309002),
+                Adds = ["02_start_{product}"],
+                Loops = ["01_wait", "03_play_{product}", "04_danger_{product}"],
+                Once = ["02_start_{product}", "06_fail_start", "07_fail"],
+                Lesson = new(MakeTime: 1),
+                BurnsInLesson = false,
+            },
             // It fries in two halves of the make time. A lesson fries each half for 2 s, which is not held here: each half
             // ends on the step after its clock, and the two come out a hair over the three steps that a time is read to.
             new(AreaItems.A_3009, MachineItems.M_309003)

@@ -58,6 +58,7 @@ sealed class TurkishRules : IStationRules, IHallRules
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0024, MachineItems.M_24002)
             {
+                BurnsInLesson = false,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_24003),
                 SkinnedAtSetUp = false,

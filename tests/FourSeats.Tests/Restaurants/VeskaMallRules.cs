@@ -64,15 +64,15 @@ sealed class VeskaMallRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 1.5f),
                 Skin = SkinLevel.PriceOf(StuffItems.S_501001),
             },
-            // The air fryer fries for the make time between its start and its end, which repeats; its boats stand
-            // still as they appear, showing their own level and the nuggets'. It starts again as a boat is used, which
-            // a lesson about the fryer does not let the tests do, so its lesson time of 2 s has no row.
+            // The air fryer fries for the make time between its start and its end, which repeats, and for 2 s in a
+            // lesson; its boats stand still as they appear, showing their own level and the nuggets'.
             new(AreaItems.A_5001, MachineItems.M_501005)
             {
                 DoneAfter = 1,
                 Adds = ["02_start_lv{price}", "04_end_lv{price}"],
                 Loops = ["03_play", "04_end_lv{price}"],
                 Once = ["01_wait", "02_start_lv{price}"],
+                Lesson = new(MakeTime: 2),
                 Lays = Batch.PerSlot,
                 Skin = SkinLevel.Operation,
                 Wobbles = false,

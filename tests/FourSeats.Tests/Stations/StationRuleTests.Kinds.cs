@@ -7,14 +7,29 @@ public sealed partial class StationRuleTests
 {
     const float BurnWatch = 30;
 
+    /// <summary>How near a whole number of passes a make time must be to end as a pass ends.</summary>
+    const float PassSlack = 0.01f;
+
+    /// <summary>How long the watch of a station's clips keeps what it made in the hand, where the station shows it.</summary>
+    const float HeldFor = 3;
+
     public static TheoryData<StationRule> ClippedStations =>
-        [.. IStationRules.All.Where(rule => rule.Loops.Length + rule.Once.Length > 0)];
+        [.. IStationRules.All.Where(rule => rule.Loops.Length + rule.Once.Length + rule.InHand.Length > 0)];
 
     public static TheoryData<StationRule> CatchingStations =>
         [.. IStationRules.All.Where(rule => rule.CatchLoops is not null || rule.WasteCatchLoops is not null)];
 
     public static TheoryData<StationRule> LessonStations =>
         [.. IStationRules.All.Where(rule => rule.Lesson is not null)];
+
+    public static TheoryData<StationRule> PassingStations =>
+        [.. IStationRules.All.Where(rule => rule.Passes is not null)];
+
+    public static TheoryData<StationRule> RoomSeekingStations =>
+        [.. IStationRules.All.Where(rule => rule.LooksEvery is not null)];
+
+    public static TheoryData<StationRule> LessonBurnedStations =>
+        [.. IStationRules.All.Where(rule => rule.BurnsInLesson is not null)];
 
     public static TheoryData<StationRule> GatedStations =>
         [.. IStationRules.All.Where(rule => rule.Gate is not null)];
@@ -26,16 +41,24 @@ public sealed partial class StationRuleTests
         [.. IStationRules.All.Where(rule => rule.PlateSkin is not null)];
 
     /// <summary>
-    /// Watches the station through a cycle whose product is taken as soon as it is done, and through one whose product
-    /// is left to burn: each clip that its rule names is shown, and repeats or holds as the rule says, every time.
+    /// Watches the station through a cycle whose product is taken as soon as it is done, held in the hand for a while
+    /// where its rule names clips shown meanwhile, and through one whose product is left to burn: each clip that its
+    /// rule names is shown, and repeats or holds as the rule says, every time; those shown while its product is in the
+    /// hand, then only.
     /// </summary>
     [Theory]
     [MemberData(nameof(ClippedStations))]
     public void AStationPlaysEachClipLoopedOrOnceAsItsRuleSays(StationRule rule)
     {
         Dictionary<string, HashSet<bool>> shown = [];
-        WatchCycle(rule, takesWhenDone: true, shown);
-        WatchCycle(rule, takesWhenDone: false, shown);
+        Dictionary<string, HashSet<bool>> inHand = [];
+        WatchCycle(rule, takesWhenDone: true, shown, inHand);
+        WatchCycle(rule, takesWhenDone: false, shown, inHand);
+        foreach (var clip in rule.InHand)
+            Assert.True(
+                inHand.TryGetValue(clip, out var held) && held.SetEquals([true]),
+                $"{rule} shows {clip} {(held is null ? "never" : "while nothing is in the hand")}"
+            );
         foreach (var (clips, loops) in new[] { (rule.Loops, true), (rule.Once, false) })
         foreach (var clip in clips)
         {
@@ -104,6 +127,12 @@ public sealed partial class StationRuleTests
             $"{rule} says how long a lesson takes, but not which clips add to it"
         );
         var lesson = rule.Lesson!;
+        if (rule.Passes is not null)
+        {
+            var (inWholePasses, _, _) = SecondsToDone(rule, LongMakeTime, inLesson: true);
+            AssertPassed(rule, lesson.MakeTime ?? LongMakeTime, inWholePasses);
+            return;
+        }
         if (lesson.Holds)
         {
             var held = Assert.Throws<TimeoutException>(() =>
@@ -126,7 +155,126 @@ public sealed partial class StationRuleTests
             { MakeTime: { } brief } => rule.DoneAfter!.Value * brief + added,
             _ => rule.DoneAfter!.Value * LongMakeTime + added,
         };
-        Assert.Equal(expected, seconds, 0.05f);
+        AssertTook(rule, expected, seconds);
+    }
+
+    /// <summary>
+    /// A station whose clip repeats in whole passes is done at the end of the pass in which its make time runs out,
+    /// for a short make time and a long one.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PassingStations))]
+    public void AStationThatRunsInWholePassesIsDoneAtTheEndOfThePassInWhichItsMakeTimeRunsOut(
+        StationRule rule
+    )
+    {
+        foreach (var makeTime in new[] { ShortMakeTime, LongMakeTime })
+        {
+            var (seconds, _, _) = SecondsToDone(rule, makeTime);
+            AssertPassed(rule, makeTime, seconds);
+        }
+    }
+
+    /// <summary>
+    /// The seconds that a station whose clip repeats in whole passes takes with the make time given: the clips that its
+    /// clock runs through before the passes, as many passes as the rest of the make time needs, and the added clips.
+    /// Where the make time runs out as a pass ends, whether the clock or the pass comes first in that frame decides
+    /// whether one more pass is played, so either is right.
+    /// </summary>
+    static (float Least, float Most) PassedSeconds(StationRule rule, float makeTime)
+    {
+        using var kitchen = OpenKitchen.Prepared(rule.Area, _ => { });
+        var station = StationOf(kitchen, rule);
+        var counted = rule.CountedBefore.Sum(clip => AddedSeconds(station, clip));
+        var pass = AddedSeconds(station, rule.Passes!);
+        var added = (rule.Adds ?? []).Sum(clip => AddedSeconds(station, clip));
+        var passes = (makeTime - counted) / pass;
+        var least = counted + MathF.Ceiling(passes - PassSlack) * pass + added;
+        return (least, MathF.Abs(passes - MathF.Round(passes)) < PassSlack ? least + pass : least);
+    }
+
+    /// <summary>Asserts that a station run in whole passes took the seconds that they take.</summary>
+    static void AssertPassed(StationRule rule, float makeTime, float seconds)
+    {
+        var (least, most) = PassedSeconds(rule, makeTime);
+        Assert.True(
+            seconds > least - 0.05f && seconds < most + 0.05f,
+            $"{rule} is done after {seconds} s with a make time of {makeTime} s, where its passes take {least} s"
+        );
+    }
+
+    /// <summary>
+    /// A station that looks for room to start starts at its first look after a portion of its full row is used: within
+    /// a look's time of the use, and in step with its looks, whether the portion is used just after a look or halfway
+    /// between two. Its looks keep step with its earlier starts, or, where they pass only while it waits, with the
+    /// moment it last became idle.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(RoomSeekingStations))]
+    public void AStationThatLooksForRoomStartsAtItsFirstLookAfterAPortionIsUsed(StationRule rule)
+    {
+        var every = rule.LooksEvery!.Value;
+        using var kitchen = OpenKitchen.Prepared(rule.Area, _ => { });
+        var station = StationOf(kitchen, rule);
+        var watch = Starts(kitchen, station);
+        // Its row is full once it has stood idle for two looks.
+        void AwaitFullRow() =>
+            kitchen.Game.RunUntil(
+                () =>
+                    station.IsIdle
+                    && Products(kitchen, station).Any()
+                    && kitchen.Game.World.Time - (watch.LastIdle ?? 0) > 2 * every,
+                limit: 8 * LongMakeTime,
+                $"{rule} fills its row"
+            );
+        double UseOneAndAwaitStart()
+        {
+            var usedAt = kitchen.Game.World.Time;
+            kitchen.Use(Products(kitchen, station).First());
+            kitchen.Game.RunUntil(() => !station.IsIdle, limit: 2 * every, $"{rule} starts again");
+            var lag = kitchen.Game.World.Time - usedAt;
+            Assert.True(
+                lag > 0 && lag <= every + World.DeltaTime,
+                $"{rule} starts {lag} s after a portion is used"
+            );
+            return watch.Last!.Value;
+        }
+        AwaitFullRow();
+        var first = UseOneAndAwaitStart();
+        AwaitFullRow();
+        var anchor = rule.LooksOnlyWhileIdle ? watch.LastIdle!.Value : first;
+        // Halfway between two of its looks.
+        var since = kitchen.Game.World.Time - anchor;
+        kitchen.Game.Run((float)(every * (Math.Ceiling(since / every) + 0.5) - since));
+        var second = UseOneAndAwaitStart();
+        var looks = (second - anchor) / every;
+        Assert.True(
+            Math.Abs(looks - Math.Round(looks)) * every <= 2 * World.DeltaTime,
+            $"{rule} starts {second - anchor} s after its looks began, out of step with its looks every {every} s"
+        );
+    }
+
+    /// <summary>What the station made in a lesson, left there while the lesson runs on, burns or waits as its rule says.</summary>
+    [Theory]
+    [MemberData(nameof(LessonBurnedStations))]
+    public void InALessonAStationsFoodBurnsOrWaitsAsItsRuleSays(StationRule rule)
+    {
+        var burnt = false;
+        SecondsToDone(
+            rule,
+            ShortMakeTime,
+            inLesson: true,
+            (kitchen, station) =>
+            {
+                kitchen.Game.Run(BurnWatch);
+                Assert.True(TutorialManager.Instance.m_IsTutorial, $"the lesson of {rule} ran out");
+                burnt = station.IsBurnt;
+            }
+        );
+        Assert.True(
+            rule.BurnsInLesson == burnt,
+            $"{rule} {(burnt ? "burns" : "never burns")} in a lesson, where it {(burnt ? "waits" : "burns")}"
+        );
     }
 
     /// <summary>
@@ -217,7 +365,12 @@ public sealed partial class StationRuleTests
     }
 
     /// <summary>Runs a cycle of the station, noting of each clip that its phases show whether the figure repeats it.</summary>
-    static void WatchCycle(StationRule rule, bool takesWhenDone, Dictionary<string, HashSet<bool>> shown)
+    static void WatchCycle(
+        StationRule rule,
+        bool takesWhenDone,
+        Dictionary<string, HashSet<bool>> shown,
+        Dictionary<string, HashSet<bool>> inHand
+    )
     {
         using var kitchen = OpenKitchen.Prepared(
             rule.Area,
@@ -226,10 +379,19 @@ public sealed partial class StationRuleTests
         // A pan that its stove sets on demand starts as it is set.
         var isSetNow = SetOnDemand(kitchen, rule);
         var station = StationOf(kitchen, rule);
+        var holding = false;
         void Note()
         {
-            if (station.m_CurMotion.Clip is { } clip && station.Figure is { ClipName: not "" } figure)
-                (shown.TryGetValue(clip, out var seen) ? seen : shown[clip] = []).Add(figure.IsLooping);
+            if (station.Figure is not { ClipName: not "" } figure)
+                return;
+            // What is shown while its product is in the hand is no phase of its own.
+            var clip =
+                rule.InHand.FirstOrDefault(clip => station.Spell(clip) == figure.ClipName)
+                ?? station.m_CurMotion.Clip;
+            if (clip is null)
+                return;
+            (shown.TryGetValue(clip, out var seen) ? seen : shown[clip] = []).Add(figure.IsLooping);
+            (inHand.TryGetValue(clip, out var held) ? held : inHand[clip] = []).Add(holding);
         }
         kitchen.Game.Stepped += Note;
         Note();
@@ -239,7 +401,7 @@ public sealed partial class StationRuleTests
         EmptyCounter(kitchen, station);
         var before = Products(kitchen, station).ToHashSet();
         var counted = Counted(station);
-        if (!isSetNow && station.IsIdle && !station.StartsItself)
+        if (station.IsIdle && !station.StartsItself)
             kitchen.Start(station, rule.Making);
         kitchen.Game.RunUntil(
             () =>
@@ -250,7 +412,27 @@ public sealed partial class StationRuleTests
             $"{rule} is done"
         );
         if (!takesWhenDone)
+        {
             kitchen.Game.Run(BurnWatch);
+            // Food that goes on cooking towards burning, or is about to burn, is watched until it has burnt.
+            for (
+                var waited = 0f;
+                waited < 4 * LongMakeTime && !station.IsBurnt && (station.IsBusy || station.MaySpoil);
+                waited++
+            )
+                kitchen.Game.Run(1);
+            kitchen.Game.Run(3);
+        }
+        else if (rule.InHand.Length > 0)
+        {
+            // A press on it puts what it made into the hand, which keeps it for a while before it is used.
+            holding = true;
+            var held = kitchen.PressOn(station.Object);
+            kitchen.Game.Run(HeldFor);
+            holding = false;
+            kitchen.Use(held);
+            kitchen.Game.Release();
+        }
         UseWhatIsNew(kitchen, station, before);
         kitchen.Game.Run(3);
     }

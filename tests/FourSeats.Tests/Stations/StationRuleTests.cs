@@ -32,9 +32,13 @@ public sealed partial class StationRuleTests
         var (early, _, _) = SecondsToDone(rule, ShortMakeTime);
         var (late, added, _) = SecondsToDone(rule, LongMakeTime);
         Assert.Equal(rule.DoneAfter!.Value, (late - early) / (LongMakeTime - ShortMakeTime), 0.03f);
-        if (rule.Adds is not null)
-            Assert.Equal(rule.DoneAfter.Value * LongMakeTime + added, late, 0.05f);
+        if (rule.Adds is not null && rule.Passes is null)
+            AssertTook(rule, rule.DoneAfter.Value * LongMakeTime + added, late);
     }
+
+    /// <summary>Asserts that a station took the seconds expected, and at most a step more for each of its chained clips.</summary>
+    static void AssertTook(StationRule rule, float expected, float seconds) =>
+        Assert.InRange(seconds, expected - 0.05f, expected + rule.ChainedClips * World.DeltaTime + 0.05f);
 
     /// <summary>
     /// Sets each level that the rule names to 2 in turn and every other level of the machine and its inputs to 1: the
@@ -111,12 +115,14 @@ public sealed partial class StationRuleTests
 
     /// <summary>
     /// The seconds from the station's start until it is done, those of the clips that its rule says are added to the
-    /// make time, and those of the added clips that its lesson hurries; in a lesson when asked.
+    /// make time, and those of the added clips that its lesson hurries; in a lesson when asked. What is asked
+    /// <paramref name="once"/> it is done is done before the kitchen closes.
     /// </summary>
     static (float Seconds, float Added, float Hurried) SecondsToDone(
         StationRule rule,
         int makeTime,
-        bool inLesson = false
+        bool inLesson = false,
+        Action<OpenKitchen, Station>? once = null
     )
     {
         using var kitchen = OpenKitchen.Prepared(
@@ -155,6 +161,8 @@ public sealed partial class StationRuleTests
             : kitchen.Game.World.Time;
         if (station.StartsItself && !station.StartsWhenUsed && !isSetNow)
             started = TakeNext(kitchen, station);
+        // One that looks for room to start is timed from its start, whenever its look finds the room.
+        var starts = rule.LooksEvery is null ? null : Starts(kitchen, station);
         if (inLesson && !isSetNow)
             InLesson(kitchen, station, rule);
         var before = Products(kitchen, station).ToHashSet();
@@ -187,8 +195,37 @@ public sealed partial class StationRuleTests
         );
         if (inLesson)
             Assert.True(TutorialManager.Instance.m_IsTutorial, $"the lesson of {rule} ran out");
+        if (starts is { Last: { } begun })
+            started = begun;
         var (all, hurriedSeconds) = weighed ?? Weigh();
+        once?.Invoke(kitchen, station);
         return ((float)(kitchen.Game.World.Time - started), all, hurriedSeconds);
+    }
+
+    /// <summary>The moments at which the station stops or starts being idle, noted from now on.</summary>
+    internal sealed class IdleWatch
+    {
+        public double? Last { get; set; }
+        public double? LastIdle { get; set; }
+    }
+
+    /// <summary>Notes from now on when the station last started, and when it last became idle.</summary>
+    internal static IdleWatch Starts(OpenKitchen kitchen, Station station)
+    {
+        var watch = new IdleWatch();
+        var wasIdle = station.IsIdle;
+        kitchen.Game.Stepped += () =>
+        {
+            if (wasIdle != station.IsIdle)
+            {
+                if (wasIdle)
+                    watch.Last = kitchen.Game.World.Time;
+                else
+                    watch.LastIdle = kitchen.Game.World.Time;
+            }
+            wasIdle = station.IsIdle;
+        };
+        return watch;
     }
 
     /// <summary>Waits for what the station makes next and takes it, as a player would; the time at which it is taken.</summary>
@@ -222,11 +259,15 @@ public sealed partial class StationRuleTests
         EmptyCounter(kitchen, station);
     }
 
-    /// <summary>The seconds that an added clip plays: its length, or for "clip@speed" its length at that speed.</summary>
+    /// <summary>
+    /// The seconds that an added clip plays: its length, or for "clip@speed" its length at that speed; less that, for
+    /// "-clip".
+    /// </summary>
     static float AddedSeconds(Station station, string added) =>
-        added.Split('@') is [var clip, var speed]
+        added.StartsWith('-') ? -AddedSeconds(station, added[1..])
+        : added.Split('@') is [var clip, var speed]
             ? LengthOf(station, clip) / float.Parse(speed, CultureInfo.InvariantCulture)
-            : LengthOf(station, added);
+        : LengthOf(station, added);
 
     /// <summary>The seconds that a clip of the station's figure lasts, by the name pattern of its phase.</summary>
     internal static float LengthOf(Station station, string clip)
@@ -330,14 +371,25 @@ public sealed partial class StationRuleTests
         return kitchen.Stations.Last(station => station.Setup.Id == rule.Machine && station.IsOpen);
     }
 
-    /// <summary>Sets a pan on a stove of the machine that sets its pans on demand, if none stands yet.</summary>
-    static bool SetOnDemand(OpenKitchen kitchen, StationRule rule) =>
-        !kitchen.Stations.Any(station => station.Setup.Id == rule.Machine && station.IsOpen)
-        && kitchen
-            .Game.World.Scene.All<Rack>()
-            .Where(rack => rack.Setup.Id == rule.Machine && rack.SetsOnDemand)
-            .ToList()
-            .Any(rack => rack.PlaceNew());
+    /// <summary>
+    /// Sets a pan on a stove of the machine that sets its pans on demand, if none stands yet: by a press on the stack
+    /// that its rule names, or else the stove's one kind.
+    /// </summary>
+    static bool SetOnDemand(OpenKitchen kitchen, StationRule rule)
+    {
+        if (kitchen.Stations.Any(station => station.Setup.Id == rule.Machine && station.IsOpen))
+            return false;
+        if (rule.SetBy is not { } stack)
+            return kitchen
+                .Game.World.Scene.All<Rack>()
+                .Where(rack => rack.Setup.Id == rule.Machine && rack.SetsOnDemand)
+                .ToList()
+                .Any(rack => rack.PlaceNew());
+        kitchen.Game.Press(kitchen.Find(Restaurant.DispenserPrefix + stack.Name()).Position.XY());
+        kitchen.Game.Release();
+        kitchen.Game.Step();
+        return kitchen.Stations.Any(station => station.Setup.Id == rule.Machine && station.IsOpen);
+    }
 
     /// <summary>What the station has made and not yet handed over: its last batch, or what lies in its own store.</summary>
     public static List<SceneObject> Made(Station station) =>

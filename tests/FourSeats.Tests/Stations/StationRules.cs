@@ -18,6 +18,12 @@ public enum Batch
 /// </summary>
 public sealed record StationRule(AreaItems Area, MachineItems Machine)
 {
+    /// <summary>
+    /// The stack whose press sets it on its stove, where its machine sets more than one kind of station there; null
+    /// where the stove sets its one kind.
+    /// </summary>
+    public BowlItems? SetBy { get; init; }
+
     /// <summary>How many portions a batch lays out; null where that is not stated.</summary>
     public Batch? Lays { get; init; }
 
@@ -41,9 +47,26 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 
     /// <summary>
     /// The clips, by the name patterns of its phases, whose time is added to the make times before it is done: its
-    /// clock runs during every other clip; "clip@2" for one that plays at twice its speed. Null where that is not stated.
+    /// clock runs during every other clip; "clip@2" for one that plays at twice its speed, and "-clip" for one whose time
+    /// is taken off them. Null where that is not stated.
     /// </summary>
     public string[]? Adds { get; init; }
+
+    /// <summary>
+    /// The clip, by the name pattern of its phase, that repeats in whole passes until the make time has run out: it is
+    /// done at the end of the pass in which that happens, the clips of <see cref="Adds"/> apart. Null where its clock
+    /// ends its clip.
+    /// </summary>
+    public string? Passes { get; init; }
+
+    /// <summary>The clips before <see cref="Passes"/>, by the name patterns of their phases, that its clock runs through.</summary>
+    public string[] CountedBefore { get; init; } = [];
+
+    /// <summary>
+    /// How many of its clips follow one another with no clock between them to take up what a step runs past a clip's
+    /// end: each may end up to a step late.
+    /// </summary>
+    public int ChainedClips { get; init; }
 
     /// <summary>The clips, by the name patterns of its phases, that repeat while they are shown.</summary>
     public string[] Loops { get; init; } = [];
@@ -60,8 +83,26 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// <summary>The same for its burnt waste.</summary>
     public bool? WasteCatchLoops { get; init; }
 
+    /// <summary>
+    /// The clips, by the name patterns of its phases, that it shows while what it hands out is in the hand, and only
+    /// then; whether each repeats is said by <see cref="Loops"/> or <see cref="Once"/>.
+    /// </summary>
+    public string[] InHand { get; init; } = [];
+
     /// <summary>How long it takes while a lesson runs; null where that is not stated.</summary>
     public LessonTime? Lesson { get; init; }
+
+    /// <summary>
+    /// How many seconds pass between its looks for room to start, which it takes in step from the moment it is set up
+    /// unless <see cref="LooksOnlyWhileIdle"/>; null where it starts as soon as it may.
+    /// </summary>
+    public float? LooksEvery { get; init; }
+
+    /// <summary>Whether the time between its looks passes only while it waits, so that it looks in step from then.</summary>
+    public bool LooksOnlyWhileIdle { get; init; }
+
+    /// <summary>Whether what it made burns when left while a lesson runs; null where that is not stated.</summary>
+    public bool? BurnsInLesson { get; init; }
 
     /// <summary>What a tap on it asks of a lesson that runs; null where that is not stated.</summary>
     public TutorialGate? Gate { get; init; }

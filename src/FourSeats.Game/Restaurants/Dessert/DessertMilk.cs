@@ -1,6 +1,9 @@
 namespace FourSeats.Game.Restaurants.Dessert;
 
-/// <summary>The banana milk churn. Whenever a bottle's place is free it churns a batch and bottles it by itself.</summary>
+/// <summary>
+/// The banana milk churn. It looks once a second whether a bottle's place is free, and if one is, churns a batch and
+/// bottles it by itself.
+/// </summary>
 public sealed class DessertMilk() : Producer(Description)
 {
     static readonly ProducerDescription Description = new()

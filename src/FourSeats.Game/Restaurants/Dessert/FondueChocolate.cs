@@ -1,8 +1,8 @@
 namespace FourSeats.Game.Restaurants.Dessert;
 
 /// <summary>
-/// The chocolate fountain. Its first batch melts a moment after the doors open; after that it melts another
-/// whenever a cup of its row is free, and sets a cup of melted chocolate on each free place.
+/// The chocolate fountain. Its first batch melts a moment after the doors open; after that it looks once a second
+/// whether a cup of its row is free, melts another if one is, and sets a cup of melted chocolate on each free place.
 /// </summary>
 public sealed class FondueChocolate() : Producer(Description)
 {
@@ -25,6 +25,7 @@ public sealed class FondueChocolate() : Producer(Description)
         Locked = Phase.Loop("09_lock"),
         Output = Sink.Ingredient("{product}{image}_on").OnRow(TABLE_TYPE.FIFTH),
         WaitsForRoom = true,
+        RunsAtStart = true,
     };
 
     bool hasRun;

@@ -31,6 +31,9 @@ public sealed class FishCakeSlot() : MachineCookingSlot(Description)
         Tutorial = new(),
     };
 
+    /// <summary>What the well shows while its makings, raw or ladled into a bowl, are in the hand.</summary>
+    static readonly Phase Carried = Phase.Loop(Description.CatchClip!);
+
     /// <summary>The makings lifted out while they simmer, until they are used or come back.</summary>
     SceneObject? lifted;
 
@@ -57,7 +60,7 @@ public sealed class FishCakeSlot() : MachineCookingSlot(Description)
         if (m_CurMotion == RunningCycle[0])
             Advance();
         lifted = Kitchen.CreateSauce(raw);
-        PlayClip(Phase.Loop(Description.CatchClip!));
+        PlayClip(Carried);
         Kitchen.PutInHand(
             lifted,
             used =>
@@ -70,6 +73,11 @@ public sealed class FishCakeSlot() : MachineCookingSlot(Description)
             }
         );
     }
+
+    /// <summary>The bowl of a done well is lifted from it as the raw makings are.</summary>
+    protected override bool HeldWithItsPortion => true;
+
+    protected override void OnCarried(bool held) => PlayClip(held ? Carried : m_CurMotion);
 
     /// <summary>An empty well shows the broth that the makings will go into.</summary>
     protected override void DefineOwnHoles()

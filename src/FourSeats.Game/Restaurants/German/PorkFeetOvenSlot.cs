@@ -18,7 +18,8 @@ public sealed class PorkFeetOvenSlot() : FoodPlace(Description)
             Phase.UntilBurnt("3_danger").Yielding(),
         ],
         Burnt = [Phase.UntilClipEnds("4_fail_start").Yielding(), Phase.Loop("5_fail")],
-        // A lesson waits on the roast, so that a newcomer who takes their time is not left with a burnt one.
+        // A lesson waits on the roast: one that burnt would leave the lesson's step that drags it onto the plate with
+        // nothing to drag, and the lesson could go no further.
         Tutorial = new() { NeverBurns = true },
     };
 }

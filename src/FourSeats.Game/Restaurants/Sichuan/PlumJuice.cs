@@ -11,6 +11,7 @@ public sealed class PlumJuice() : Producer(Description)
         Input = StuffItems.S_302018,
         Start = Trigger.Self,
         WaitsForRoom = true,
+        LooksOnlyWhileIdle = true,
         Idle = Phase.Loop("01_wait"),
         Phases =
         [

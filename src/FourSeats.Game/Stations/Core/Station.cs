@@ -253,22 +253,13 @@ public abstract partial class Station(StationDescription description) : Machine(
             StartItself();
     }
 
-    /// <summary>Whether a station that starts by itself may start now; it looks again once a second.</summary>
-    protected virtual bool MayStartItself => true;
+    /// <summary>Whether a station that starts by itself does so only as it looks for room, rather than as soon as it is idle.</summary>
+    protected virtual bool StartsAsItLooks => false;
 
     void StartItself()
     {
-        if (MayStartItself)
+        if (!StartsAsItLooks)
             Begin();
-        else
-            After(1, StartItselfIfIdle);
-    }
-
-    /// <summary>Whatever started it meanwhile starts it again when it is idle once more.</summary>
-    void StartItselfIfIdle()
-    {
-        if (IsIdle)
-            StartItself();
     }
 
     /// <summary>Goes on to the next phase.</summary>

@@ -11,10 +11,13 @@ public record ProducerDescription : StationDescription
     public bool OpensWhenSaved { get; init; }
 
     /// <summary>
-    /// Whether a station that starts by itself waits until its row has a free place, looking once a second and
-    /// keeping none for itself.
+    /// Whether a station that starts by itself waits until its row has a free place, looking once a second from the
+    /// moment it is set up, whatever it is doing, and keeping none for itself.
     /// </summary>
     public bool WaitsForRoom { get; init; }
+
+    /// <summary>Whether the second between its looks passes only while it waits, rather than all the time.</summary>
+    public bool LooksOnlyWhileIdle { get; init; }
 }
 
 /// <summary>
@@ -36,9 +39,34 @@ public abstract class Producer(ProducerDescription description) : Station(descri
     public override bool IsFull =>
         LaysOnItself && !IsBurnt && portions.Exists(portion => portion.OrNone() is not null);
 
-    protected override bool MayStartItself => !description.WaitsForRoom || description.Output.HasRoom;
+    protected override bool StartsAsItLooks => description.WaitsForRoom;
+
+    /// <summary>The seconds between two looks for room of a station that waits for it.</summary>
+    const float LookSeconds = 1;
+
+    /// <summary>The seconds since it last looked for room.</summary>
+    float sinceLook;
 
     bool IsWaitingForUse => m_CurMotion is { End: PhaseEnd.Never, Yields: not null };
+
+    protected override void Update()
+    {
+        base.Update();
+        if (
+            !description.WaitsForRoom
+            || !IsOpen
+            || Kitchen is not { m_bPause: false, m_bGameOver: false }
+            || (description.LooksOnlyWhileIdle && !IsIdle)
+        )
+            return;
+        // Counted in whole steps, for a second of steps would add up to a little less than a second.
+        sinceLook += World.DeltaTime;
+        if (sinceLook < LookSeconds - World.DeltaTime / 2)
+            return;
+        sinceLook = 0;
+        if (IsIdle && description.Output.HasRoom)
+            Begin();
+    }
 
     public virtual void Tap(SceneObject hit)
     {
@@ -95,6 +123,9 @@ public abstract class Producer(ProducerDescription description) : Station(descri
         Reset();
     }
 
+    /// <summary>Whether it is carried along while a portion that it laid is in the hand, as a well whose bowl is lifted from it.</summary>
+    protected virtual bool HeldWithItsPortion => false;
+
     /// <summary>Whether its portions lie on the station itself, which has room for one batch at a time.</summary>
     protected virtual bool LaysOnItself => description.Output.LiesOnStation;
 
@@ -124,6 +155,8 @@ public abstract class Producer(ProducerDescription description) : Station(descri
     /// <summary>A portion of an earlier batch must not disturb the one being made, so only a station that waits for it reacts.</summary>
     void DeleteGoods(SceneObject portion, DragResult result)
     {
+        if (HeldWithItsPortion && portions.Contains(portion))
+            m_bCatch = result == DragResult.Catch;
         if (result is not (DragResult.Success or DragResult.Fail))
             return;
         var isOfThisRun = portions.Remove(portion) && hasYielded;
