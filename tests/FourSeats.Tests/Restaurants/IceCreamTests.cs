@@ -91,12 +91,15 @@ public sealed class IceCreamTests : IDisposable
         foreach (var (tub, takes) in new[] { (Counter.Tubs[1], false), (Strawberry, true) })
         {
             Assert.True(tub.IsOpen);
-            TutorialManager.Instance.Play(
-                [OpenKitchen.LessonStep(Holder.Name, tub.Object.Name), OpenKitchen.LessonStep("nothing")]
-            );
+            TutorialManager.Instance.Play([
+                OpenKitchen.LessonStep(Holder.Name, tub.Object.Name),
+                OpenKitchen.LessonStep("nothing"),
+            ]);
             Game.Step();
             Assert.Equal(IcecreamManager.EmptyScoop, kitchen.PressOn(Holder).Name);
-            kitchen.LetGoAt(tub.Object.Require<Collider>().Bounds.Center - new Vector2(0, GameManager.TOUCH_GAP));
+            kitchen.LetGoAt(
+                tub.Object.Require<Collider>().Bounds.Center - new Vector2(0, GameManager.TOUCH_GAP)
+            );
             Game.Run(6);
             Assert.Equal(takes ? (1, scoops - 1) : (0, scoops), (tub.Scoops.Count, Counter.m_ScoopCnt));
         }
