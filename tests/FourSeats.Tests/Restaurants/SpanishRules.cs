@@ -44,6 +44,17 @@ sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules, ISourceRule
                 // The rules also lower the first and the third; ours stand low on the counter already, and lowered they
                 // would leave the screen, so they keep the day's height.
                 AppetizersBy = [new(39.08f, 0), new(52.2f, 24.07f), new(141.26f, 0)],
+                // The ham stand stands further right and a little higher. Kept: the rules move the gambas pot 111 to
+                // the right and 47 lower, and the sangria pitcher 73 to the left and 34 lower; from our day's places
+                // that would take the pot past the screen's right edge and the pitcher past its left, so the pot
+                // stays where the day's stands and the pitcher stands a little left of and above the day's.
+                Moves = [("M_13002", new(90, 7)), ("M_13003", Vector2.Zero), ("UI_S_13014", new(-10, 10))],
+                Renamed =
+                [
+                    ("M_13002", "M_13002_CW"),
+                    ("M_13003", "M_13003_CW"),
+                    ("UI_S_13014", "UI_S_13014_CW"),
+                ],
                 Rows =
                 [
                     // The paella station sets its pans at sizes of its own, whatever its places' sizes, so theirs are
