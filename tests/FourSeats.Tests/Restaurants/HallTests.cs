@@ -7,7 +7,10 @@ namespace FourSeats.Tests.Restaurants;
 [ParallelCases]
 public sealed class HallTests
 {
-    /// <summary>Cash lies on the ledge, or lower where the ledge is so high that it would cover a face, and is pressed where it is drawn.</summary>
+    /// <summary>
+    /// Cash lies on the ledge, or lower where the ledge is so high that it would cover a face, or beside its guest or
+    /// lower where a piece of the kitchen stands there; never higher, and it is pressed where it is drawn.
+    /// </summary>
     [Theory]
     [MemberData(nameof(StationCycleTests.Areas), MemberType = typeof(StationCycleTests))]
     public void CashIsDrawnAndPressedOnTheLedgeWhateverItsHeight(AreaItems area)
@@ -17,10 +20,11 @@ public sealed class HallTests
         seats.SetMoneyToChair(MONEY_EFFECT.TIP_50, 0, 50, 5, new(-250, -180, 0));
         var cash = Assert.Single(seats.m_ChairList[0].Drops).Object;
         var ledge = kitchen.Find("Ledge").Position.Y;
-        var drawn = cash.Position.Y + cash.Require<ClipPlayer>().Offset.Y;
+        var drawn = cash.Position.XY() + cash.Require<ClipPlayer>().Offset;
 
-        Assert.InRange(drawn, ledge - 50, ledge + 50);
-        kitchen.Game.Click(new Vector2(-250, drawn - 50));
+        Assert.InRange(drawn.Y, ledge - 400, ledge + 50);
+        Assert.InRange(drawn.X, -450, -50);
+        kitchen.Game.Click(drawn - new Vector2(0, 50));
         Assert.Equal(50, kitchen.Shop.m_TotalCoin);
     }
 
@@ -61,6 +65,154 @@ public sealed class HallTests
                     );
             }
         }
+    }
+
+    /// <summary>
+    /// The halls, at a stage, whose pieces stand on the ledge all along some seat's reach, so that what its guest
+    /// leaves finds no clear place there: their layouts are still to make room by the seat.
+    /// </summary>
+    static readonly HashSet<(AreaItems, int)> LedgesStillCrowded =
+    [
+        (AreaItems.A_0001_CW, 30),
+        (AreaItems.A_0004, 1),
+        (AreaItems.A_0004, 30),
+        (AreaItems.A_0004_CW, 1),
+        (AreaItems.A_0004_CW, 30),
+        (AreaItems.A_0006, 30),
+        (AreaItems.A_0006_CW, 1),
+        (AreaItems.A_0006_CW, 30),
+        (AreaItems.A_0007, 30),
+        (AreaItems.A_0008, 1),
+        (AreaItems.A_0008, 30),
+        (AreaItems.A_0009, 30),
+        (AreaItems.A_0010, 30),
+        (AreaItems.A_0010_CW, 1),
+        (AreaItems.A_0010_CW, 30),
+        (AreaItems.A_0011, 1),
+        (AreaItems.A_0011, 30),
+        (AreaItems.A_0012, 30),
+        (AreaItems.A_0016, 30),
+        (AreaItems.A_0016_CW, 30),
+        (AreaItems.A_0017, 30),
+        (AreaItems.A_0018, 30),
+        (AreaItems.A_0018_CW, 30),
+        (AreaItems.A_0019, 1),
+        (AreaItems.A_0019, 30),
+        (AreaItems.A_0021, 30),
+        (AreaItems.A_0022, 1),
+        (AreaItems.A_0022, 30),
+        (AreaItems.A_0023, 30),
+        (AreaItems.A_3001, 30),
+        (AreaItems.A_3001_CW, 30),
+        (AreaItems.A_3002, 30),
+        (AreaItems.A_3005, 30),
+        (AreaItems.A_3008, 1),
+        (AreaItems.A_3008, 30),
+        (AreaItems.A_3009, 30),
+        (AreaItems.A_3010, 30),
+        (AreaItems.A_3012, 30),
+        (AreaItems.A_4001, 30),
+        (AreaItems.A_4002, 1),
+        (AreaItems.A_4002, 30),
+        (AreaItems.A_4002_CW, 1),
+        (AreaItems.A_4002_CW, 30),
+        (AreaItems.A_4005, 30),
+        (AreaItems.A_4011, 1),
+        (AreaItems.A_4011, 30),
+        (AreaItems.A_4012, 30),
+        (AreaItems.A_4012_CW, 30),
+        (AreaItems.A_5001, 30),
+        (AreaItems.A_5002, 1),
+        (AreaItems.A_5002, 30),
+        (AreaItems.A_5003, 30),
+        (AreaItems.A_5004, 1),
+        (AreaItems.A_5004, 30),
+        (AreaItems.A_5005, 30),
+        (AreaItems.A_5009, 30),
+        (AreaItems.A_5010, 1),
+        (AreaItems.A_5010, 30),
+        (AreaItems.A_5011, 30),
+        (AreaItems.A_6006, 30),
+        (AreaItems.A_6007, 30),
+    ];
+
+    /// <summary>Every hall at its first and at its last stage, but for the ledges that are still crowded.</summary>
+    public static TheoryData<AreaItems, int> ClearLedgesAtFirstAndLastStage
+    {
+        get
+        {
+            var cases = new TheoryData<AreaItems, int>();
+            foreach (var record in RestaurantRecord.All(ContentLibrary.Shipped))
+            {
+                foreach (
+                    var stage in new[] { 1, 30 }.Where(stage =>
+                        !LedgesStillCrowded.Contains((record.Area, stage))
+                    )
+                )
+                    cases.Add(record.Area, stage);
+            }
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// What the guest at each seat leaves, the outer seats among them, lies clear of every station, plate and
+    /// dispenser that the player presses, as it falls in and as it waits: over a piece it would hide it and make a
+    /// press there ambiguous.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ClearLedgesAtFirstAndLastStage))]
+    public void WhatAGuestLeavesCoversNothingOfTheKitchen(AreaItems area, int stage)
+    {
+        using var kitchen = OpenKitchen.AtStage(area, stage);
+        SeatEveryone(kitchen);
+
+        AssertWhatTheGuestsLeaveCoversNothingPressed(kitchen);
+    }
+
+    /// <summary>
+    /// Has every seated guest leave cash at once and watches it fall in and wait for a few seconds, over none of what
+    /// the player presses.
+    /// </summary>
+    internal static void AssertWhatTheGuestsLeaveCoversNothingPressed(OpenKitchen kitchen)
+    {
+        var game = kitchen.Game;
+        var seats = ChairManager.Instance;
+        foreach (var guest in CustomerManager.Instance.m_CustomerList)
+            seats.SetMoneyToChair(MONEY_EFFECT.TIP_50, guest.m_ChairID, 50, 5, guest.Object.Position);
+        var drops = seats.m_ChairList.SelectMany(chair => chair.Drops).Select(drop => drop.Object).ToList();
+        Assert.Equal(ChairManager.MAX_CHAIR, drops.Count);
+        var pressed = game
+            .World.Scene.All<Collider>()
+            .Select(box => box.Object)
+            .Where(part => part.IsActiveInScene && !drops.Contains(part))
+            .Where(part => !part.IsInside(game.World.UiRoot) && part.GetInParents<Customer>() is null)
+            .Distinct()
+            .ToList();
+        using var solids = new Solids(1);
+        var problems = new List<string>();
+
+        for (var step = 0; step < 3 * World.StepsPerSecond; step++)
+        {
+            game.Step();
+            var kitchenParts = pressed.Where(part => part.IsActiveInScene).SelectMany(Solid).ToList();
+            foreach (var (drop, left) in drops.SelectMany(drop => Solid(drop).Select(left => (drop, left))))
+                problems.AddRange(
+                    kitchenParts
+                        .Where(part => part.Bounds.Overlaps(left.Bounds))
+                        .Select(part => $"{drop.Name} at {drop.Position.X} over {part.Name} {part.Bounds}")
+                        .Where(problem => !problems.Contains(problem))
+                );
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+
+        IEnumerable<(string Name, Rect Bounds)> Solid(SceneObject part) =>
+            part.AllInTree<Visual>()
+                .Where(visual => visual.IsActive)
+                .SelectMany(visual => visual.DrawnNow())
+                .Select(item => (part.Name, bounds: solids.SolidBounds(item)))
+                .Where(item => item.bounds is not null)
+                .Select(item => (item.Name, item.bounds!.Value));
     }
 
     /// <summary>

@@ -54,39 +54,8 @@ public sealed class WaffleTests
             kitchen.Start(pourer);
         SeatEveryone();
         game.RunUntil(() => CustomerManager.Instance.m_CustomerList.All(guest => guest.IsWaiting));
-        var seats = ChairManager.Instance;
-        foreach (var guest in CustomerManager.Instance.m_CustomerList)
-            seats.SetMoneyToChair(MONEY_EFFECT.TIP_50, guest.m_ChairID, 50, 5, guest.Object.Position);
-        var drops = seats.m_ChairList.SelectMany(chair => chair.Drops).Select(drop => drop.Object).ToList();
-        Assert.Equal(ChairManager.MAX_CHAIR, drops.Count);
-        var pressed = game
-            .World.Scene.All<Collider>()
-            .Select(box => box.Object)
-            .Where(part => part.IsActiveInScene && !drops.Contains(part))
-            .Where(part => !part.IsInside(game.World.UiRoot) && part.GetInParents<Customer>() is null)
-            .Distinct()
-            .ToList();
-        using var solids = new Solids(1);
 
-        for (var step = 0; step < 3 * World.StepsPerSecond; step++)
-        {
-            game.Step();
-            var kitchenParts = pressed.Where(part => part.IsActiveInScene).SelectMany(Solid).ToList();
-            foreach (var (drop, left) in drops.SelectMany(drop => Solid(drop).Select(left => (drop, left))))
-                Assert.Empty(
-                    kitchenParts
-                        .Where(part => part.Bounds.Overlaps(left.Bounds))
-                        .Select(part => $"{drop.Name} over {part.Name} after {step} steps")
-                );
-        }
-
-        IEnumerable<(string Name, Rect Bounds)> Solid(SceneObject part) =>
-            part.AllInTree<Visual>()
-                .Where(visual => visual.IsActive)
-                .SelectMany(visual => visual.DrawnNow())
-                .Select(item => (part.Name, bounds: solids.SolidBounds(item)))
-                .Where(item => item.bounds is not null)
-                .Select(item => (item.Name, item.bounds!.Value));
+        HallTests.AssertWhatTheGuestsLeaveCoversNothingPressed(kitchen);
     }
 
     static void SeatEveryone()

@@ -15,6 +15,21 @@ public abstract class SeatDrop : Component
     /// <summary>How far the top of a drop rises above its pivot as it falls in.</summary>
     const float FallTop = 80;
 
+    /// <summary>
+    /// How far a drop may move sideways from above its guest's feet to lie clear of the kitchen: seats stand over
+    /// 400 apart, so that it stays nearer its own guest than any other.
+    /// </summary>
+    const float Sideways = 120;
+
+    /// <summary>How far a drop may move down from the ledge, over the counter's front, to lie clear of the kitchen.</summary>
+    const float Downwards = 100;
+
+    /// <summary>The steps in which the places that a drop may take are tried.</summary>
+    const float Stride = 5;
+
+    /// <summary>How many poses of each of its clips are measured to find where a drop reaches.</summary>
+    const int Poses = 12;
+
     const float Depth = -200;
     const float NumberSeconds = 1;
     const float NumberRise = 40;
@@ -52,7 +67,8 @@ public abstract class SeatDrop : Component
 
     /// <summary>
     /// It is placed some way above a guest's feet, and drawn and pressed where the hall's "Ledge" says that the
-    /// counter is, or lower where that would cover the face of a guest on the seat.
+    /// counter is, or lower where that would cover the face of a guest on the seat. Where a piece of the kitchen
+    /// stands there, it takes the nearest place by its seat that covers none.
     /// </summary>
     protected void FallIn(string name, Vector3 feet, float lift = 0)
     {
@@ -62,12 +78,79 @@ public abstract class SeatDrop : Component
         // It lies on the counter, but never so high that it reaches the mouth of a guest on the seat, not even as
         // it falls in: over a high counter it lies on the counter's front.
         var onLedge = World.Scene.Find("Ledge") is { } ledge ? ledge.Position.Y - UsualLedge - lift : 0;
-        Vector2 shift = new(0, MathF.Min(onLedge, feet.Y + Chin - FallTop - Object.Position.Y));
+        var highest = feet.Y + Chin - FallTop - Object.Position.Y;
+        var shift = ClearOfTheKitchen(new(0, MathF.Min(onLedge, highest)), highest);
         Clips.Offset += shift;
         Object.Require<Collider>().Offset += shift;
         Clips.Completed += CompleteMoneyMotion;
         SetCashMotion(MONEY_MOTION.START, $"0_{ClipSet}start");
     }
+
+    /// <summary>
+    /// The shift nearest to the given one, no higher than the highest and within its seat's reach, at which what
+    /// the drop shows as it falls in and waits covers none of the pieces that the player presses; the given one
+    /// where every such place covers one.
+    /// </summary>
+    Vector2 ClearOfTheKitchen(Vector2 shift, float highest)
+    {
+        var reach = Reach();
+        var pieces = Pieces().ToList();
+        var places =
+            from dx in Steps(-Sideways, Sideways)
+            from dy in Steps(shift.Y - Downwards, highest)
+            let place = new Vector2(dx, dy)
+            orderby Vector2.Distance(place, shift)
+            select place;
+        foreach (var place in places)
+        {
+            var drawn = reach.Offset(place);
+            if (!pieces.Exists(piece => piece.Overlaps(drawn)))
+                return place;
+        }
+        return shift;
+
+        static IEnumerable<float> Steps(float from, float to)
+        {
+            for (var at = from; at <= to; at += Stride)
+                yield return at;
+        }
+    }
+
+    /// <summary>
+    /// Where the drop shows, unshifted: its goods in any pose of their fall and of their wait, which the bright
+    /// heart of its glow lies within; where it is pressed when it has no goods.
+    /// </summary>
+    Rect Reach()
+    {
+        // The part that shows the goods is the one whose picture the drop's template names.
+        var goods = Array.FindIndex(Clips.Rig.Parts, part => part.Picture == "{goods}");
+        Rect? reach = null;
+        foreach (var clip in new[] { $"0_{ClipSet}start", $"1_{ClipSet}wait" })
+        {
+            Clips.Play(clip);
+            var length = Clips.LengthOf(clip);
+            for (var pose = 0; pose <= Poses; pose++)
+            {
+                Clips.Time = length * pose / Poses;
+                if (goods >= 0 && Clips.MeasurePart(goods) is { } drawn)
+                    reach = reach?.Union(drawn) ?? drawn;
+            }
+        }
+        return reach ?? Object.Require<Collider>().Bounds;
+    }
+
+    /// <summary>What each piece of the kitchen that the player presses draws now: guests and drops are none.</summary>
+    IEnumerable<Rect> Pieces() =>
+        World
+            .Scene.All<Collider>()
+            .Select(box => box.Object)
+            .Where(part => part.IsActiveInScene && !part.IsInside(World.UiRoot))
+            .Where(part => part.GetInParents<SeatDrop>() is null && part.GetInParents<Customer>() is null)
+            .Distinct()
+            .SelectMany(part => part.AllInTree<Visual>())
+            .Where(visual => visual.IsActive)
+            .Select(visual => visual.MeasureDrawn())
+            .OfType<Rect>();
 
     void SetCashMotion(MONEY_MOTION motion, string clip)
     {
