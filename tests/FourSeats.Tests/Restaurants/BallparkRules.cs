@@ -36,11 +36,35 @@ sealed class BallparkRules : IStationRules, IHallRules
             // The copy stands and sounds as the restaurant does.
             new(AreaItems.A_4012_CW)
             {
+                CopyOf = AreaItems.A_4012,
+                AppetizersBy = [Vector2.Zero, Vector2.Zero, Vector2.Zero],
+                Moves = [("M_412001", Vector2.Zero), ("M_412002", Vector2.Zero), ("M_412003", Vector2.Zero)],
+                Renamed =
+                [
+                    ("M_412001", "M_412001_CW"),
+                    ("M_412002", "M_412002_CW"),
+                    ("M_412003", "M_412003_CW"),
+                ],
                 Rows =
                 [
-                    new(TABLE_TYPE.FIRST) { PlateAt = new(5, 10), Sizes = [1, 1, 1] },
-                    new(TABLE_TYPE.SECOND) { PlateAt = new(5, 27), Sizes = [1, 1] },
-                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1] },
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = new(5, 10),
+                        Sizes = [1, 1, 1],
+                        FromCopied = [.. Enumerable.Repeat(Vector2.Zero, 3)],
+                    },
+                    new(TABLE_TYPE.SECOND)
+                    {
+                        PlateAt = new(5, 27),
+                        Sizes = [1, 1],
+                        FromCopied = [.. Enumerable.Repeat(Vector2.Zero, 2)],
+                    },
+                    new(TABLE_TYPE.THIRD)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 1, 1],
+                        FromCopied = [.. Enumerable.Repeat(Vector2.Zero, 3)],
+                    },
                 ],
                 Lands = new Dictionary<StuffItems, SND>
                 {

@@ -31,12 +31,41 @@ sealed class BulgogiRules : IStationRules, IHallRules
             // The copy stands and sounds as the restaurant does.
             new(AreaItems.A_4004_CW)
             {
+                CopyOf = AreaItems.A_4004,
+                AppetizersBy = [Vector2.Zero, Vector2.Zero, Vector2.Zero],
+                Moves = [("M_404001", Vector2.Zero), ("M_404002", Vector2.Zero), ("M_404003", Vector2.Zero)],
+                Renamed =
+                [
+                    ("M_404001", "M_404001_CW"),
+                    ("M_404002", "M_404002_CW"),
+                    ("M_404003", "M_404003_CW"),
+                ],
                 Rows =
                 [
-                    new(TABLE_TYPE.FIRST) { PlateAt = new(-10, 0), Sizes = [1, 1, 1, 0.9f, 0.9f, 0.9f] },
-                    new(TABLE_TYPE.SECOND) { PlateAt = new(-10, 0), Sizes = [1, 0.9f, 0.8f] },
-                    new(TABLE_TYPE.THIRD) { PlateAt = new(0, 20), Sizes = [0.8f, 0.7f] },
-                    new(TABLE_TYPE.FOURTH) { PlateAt = new(0, 25), Sizes = [1, 0.9f] },
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = new(-10, 0),
+                        Sizes = [1, 1, 1, 0.9f, 0.9f, 0.9f],
+                        FromCopied = [.. Enumerable.Repeat(Vector2.Zero, 6)],
+                    },
+                    new(TABLE_TYPE.SECOND)
+                    {
+                        PlateAt = new(-10, 0),
+                        Sizes = [1, 0.9f, 0.8f],
+                        FromCopied = [.. Enumerable.Repeat(Vector2.Zero, 3)],
+                    },
+                    new(TABLE_TYPE.THIRD)
+                    {
+                        PlateAt = new(0, 20),
+                        Sizes = [0.8f, 0.7f],
+                        FromCopied = [.. Enumerable.Repeat(Vector2.Zero, 2)],
+                    },
+                    new(TABLE_TYPE.FOURTH)
+                    {
+                        PlateAt = new(0, 25),
+                        Sizes = [1, 0.9f],
+                        FromCopied = [.. Enumerable.Repeat(Vector2.Zero, 2)],
+                    },
                 ],
                 Lands = new Dictionary<StuffItems, SND>
                 {

@@ -39,8 +39,20 @@ sealed class CoffeeRules : IStationRules, IHallRules
                 AppetizersBy = [new(36, -81), new(116, -54), new(94.5289f, -40.5544f)],
                 Rows =
                 [
-                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
-                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [0.85f, 0.85f, 0.85f] },
+                    // The cups stand lower at the front and wider apart.
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 1, 0.9f, 0.9f],
+                        FromCopied = [new(-11, -18), new(20, -18), new(-17, 2), new(22, 2)],
+                    },
+                    // The mixer's glasses stand right of and above the day's, its third below the other two.
+                    new(TABLE_TYPE.SECOND)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [0.85f, 0.85f, 0.85f],
+                        FromCopied = [new(60, 94), new(74, 94), new(73, 6)],
+                    },
                 ],
                 Wobbles = true,
                 // Its cups are set down in one look, whatever their level, as the day's are.

@@ -40,11 +40,43 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
             },
             new(AreaItems.A_3003_CW)
             {
+                CopyOf = AreaItems.A_3003,
+                AppetizersBy = [Vector2.Zero, Vector2.Zero, Vector2.Zero],
                 Rows =
                 [
-                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
-                    // The copy lifts its drinks 50, 45 and 40 above where the restaurant stands them, on its crates' lids.
-                    new(TABLE_TYPE.SECOND) { PlatesAt = [new(0, 96), new(0, 91), new(0, 86)] },
+                    // The platters stand a little lower than the restaurant's.
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 1, 0.9f, 0.9f],
+                        FromCopied = [.. Enumerable.Repeat(new Vector2(0.15451f, -9.3993f), 4)],
+                    },
+                    // The copy lifts its drinks 50, 45 and 40 above where the restaurant stands them, on its crates' lids,
+                    // and stands the crates lower, the front one most.
+                    new(TABLE_TYPE.SECOND)
+                    {
+                        PlatesAt = [new(0, 96), new(0, 91), new(0, 86)],
+                        FromCopied =
+                        [
+                            new(4.8075f, -67.8142f),
+                            new(3.9421f, -42.8471f),
+                            new(-7.15963f, -21.29018f),
+                        ],
+                    },
+                ],
+                // The palm stands lower and the sorbet churns higher; the cutters stay.
+                Moves =
+                [
+                    ("M_303001", new(0, -94)),
+                    ("Cart", new(1.8f, 33.4f)),
+                    ("M_303003", Vector2.Zero),
+                    ("M_303004", Vector2.Zero),
+                ],
+                Renamed =
+                [
+                    ("M_303001", "M_303001_CW"),
+                    ("M_303003", "M_303003_CW"),
+                    ("M_303004", "M_303004_CW"),
                 ],
                 // The copy takes the twins of the ingredients with the same sounds.
                 Lands = HallRule.InCopy(Heard),

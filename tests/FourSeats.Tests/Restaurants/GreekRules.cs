@@ -46,11 +46,39 @@ sealed class GreekRules : IStationRules, IHallRules, ISourceRules
             {
                 Rows =
                 [
-                    new(TABLE_TYPE.FIRST) { PlateAt = new(-5, 0), Sizes = [1, 1, 0.9f, 0.9f] },
-                    new(TABLE_TYPE.SECOND) { PlateAt = new(0, 15) },
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = new(-5, 0),
+                        Sizes = [1, 1, 0.9f, 0.9f],
+                        FromCopied = [.. Enumerable.Repeat(Vector2.Zero, 4)],
+                    },
+                    new(TABLE_TYPE.SECOND)
+                    {
+                        PlateAt = new(0, 15),
+                        FromCopied = [.. Enumerable.Repeat(Vector2.Zero, 2)],
+                    },
+                    new(TABLE_TYPE.THIRD) { FromCopied = [.. Enumerable.Repeat(Vector2.Zero, 3)] },
+                    new(TABLE_TYPE.FOURTH) { FromCopied = [.. Enumerable.Repeat(Vector2.Zero, 6)] },
                 ],
                 CopyOf = AreaItems.A_3001,
                 AppetizersBy = [Vector2.Zero, Vector2.Zero, Vector2.Zero],
+                // Every place and station stands where the restaurant's does but the grill, 15 further right.
+                Moves =
+                [
+                    ("M_301001", new(15, 0)),
+                    ("M_301002", Vector2.Zero),
+                    ("M_301003", Vector2.Zero),
+                    ("M_301004", Vector2.Zero),
+                    ("UI_S_301020", Vector2.Zero),
+                ],
+                Renamed =
+                [
+                    ("M_301001", "M_301001_CW"),
+                    ("M_301002", "M_301002_CW"),
+                    ("M_301003", "M_301003_CW"),
+                    ("M_301004", "M_301004_CW"),
+                    ("UI_S_301020", "UI_S_301020_CW"),
+                ],
                 // The copy takes the twins of the ingredients with the same sounds.
                 Lands = HallRule.InCopy(Heard),
             },

@@ -48,10 +48,55 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
             {
                 CopyOf = AreaItems.A_0010,
                 AppetizersBy = [new(-89.2531f, 86.558f), new(3.1171f, -44.6044f), new(21.5773f, -68.2532f)],
+                // The rice basket stays; the gochujang crock stands left and a little up, the sikhye crock left and
+                // well up. Kept: the rules stand the cauldron 41 to the left, which would take our stove past the
+                // screen's left edge, so ours stands only a little lower; and they raise the fruit-punch crock by 72,
+                // where it and its lock would stand over the guest on the outer left seat, so ours stands a little
+                // right of the day's, low on the counter.
+                Moves =
+                [
+                    ("M_10001", new(0, -8)),
+                    ("KoreanRice", Vector2.Zero),
+                    ("UI_S_10009", new(-26, 8.6f)),
+                    ("UI_S_10024", new(-32, 69)),
+                    ("UI_S_10026", new(30, -3)),
+                ],
+                Renamed =
+                [
+                    ("M_10001", "M_10001_CW"),
+                    ("KoreanRice", "CW_KoreanRice"),
+                    ("UI_S_10009", "UI_S_10009_CW"),
+                    ("UI_S_10024", "UI_S_10024_CW"),
+                    ("UI_S_10026", "UI_S_10026_CW"),
+                ],
                 Rows =
                 [
-                    new(TABLE_TYPE.FIRST) { PlateAt = new(0, 25), Sizes = [1, 1, 0.9f, 0.9f] },
-                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f, 0.7f] },
+                    // The bibimbap places stand lower and a little left of the day's.
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = new(0, 25),
+                        Sizes = [1, 1, 0.9f, 0.9f],
+                        FromCopied =
+                        [
+                            new(-12.028f, -27.1461f),
+                            new(-6.94508f, -27.1461f),
+                            new(-8.0484f, -16.33011f),
+                            new(-6.4402428f, -16.33011f),
+                        ],
+                    },
+                    // The tteok-galbi places stand higher, the front ones most, and a little left but for the last.
+                    new(TABLE_TYPE.SECOND)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 0.9f, 0.8f, 0.7f],
+                        FromCopied =
+                        [
+                            new(-12.4266f, 28.7738f),
+                            new(-8.1124f, 23.1225f),
+                            new(-8.1923f, 16.35163f),
+                            new(0.753f, 9.12423f),
+                        ],
+                    },
                 ],
                 Wobbles = true,
                 StackedAtTheirLevel = true,

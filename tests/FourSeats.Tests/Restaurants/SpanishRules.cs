@@ -44,15 +44,47 @@ sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules, ISourceRule
                 // The rules also lower the first and the third; ours stand low on the counter already, and lowered they
                 // would leave the screen, so they keep the day's height.
                 AppetizersBy = [new(39.08f, 0), new(52.2f, 24.07f), new(141.26f, 0)],
+                // The ham stand stands further right and a little higher. Kept: the rules move the gambas pot 111 to
+                // the right and 47 lower, and the sangria pitcher 73 to the left and 34 lower; from our day's places
+                // that would take the pot past the screen's right edge and the pitcher past its left, so the pot
+                // stays where the day's stands and the pitcher stands a little left of and above the day's.
+                Moves = [("M_13002", new(90, 7)), ("M_13003", Vector2.Zero), ("UI_S_13014", new(-10, 10))],
+                Renamed =
+                [
+                    ("M_13002", "M_13002_CW"),
+                    ("M_13003", "M_13003_CW"),
+                    ("UI_S_13014", "UI_S_13014_CW"),
+                ],
                 Rows =
                 [
                     // The paella station sets its pans at sizes of its own, whatever its places' sizes, so theirs are
                     // not held here.
-                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero },
-                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1, 0.95f, 0.9f] },
+                    // Kept: the rules stand the paella places 15 to 22 higher and spread them, by 2 to 68 further
+                    // right along each row; ours sit on the burners of the range's one iron top, spaced as the day's,
+                    // and spread they would leave the right-hand pans off its edge. Ours keep the day's places.
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = Vector2.Zero,
+                        FromCopied = [.. Enumerable.Repeat(Vector2.Zero, 6)],
+                    },
+                    // Kept: the rules stand the tapas places 92 to 104 further right and 9 to 22 lower; ours are slates
+                    // along the front of the ham stand's table, and moved so the last would leave the table for the
+                    // gambas tiles. Ours keep the day's places.
+                    new(TABLE_TYPE.SECOND)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1, 0.95f, 0.9f],
+                        FromCopied = [.. Enumerable.Repeat(Vector2.Zero, 3)],
+                    },
                     // The gambas pot sets its dishes at places of its own rather than on the row's, so where they
-                    // stand against the row's places is not held here.
-                    new(TABLE_TYPE.THIRD) { Sizes = [1, 0.9f, 0.8f] },
+                    // stand against the row's places is not held here. Kept: the rules stand the places 145 to 181
+                    // further right and 12 to 104 lower, which from our day's would put the two front ones past the
+                    // screen's right edge; ours stand a little right of the day's.
+                    new(TABLE_TYPE.THIRD)
+                    {
+                        Sizes = [1, 0.9f, 0.8f],
+                        FromCopied = [new(20, -10), new(15, 0), new(10, 5)],
+                    },
                 ],
                 Wobbles = true,
                 AppetizerSizes = [1, 1, 1],

@@ -41,10 +41,31 @@ sealed class SushiRules : IStationRules, IHallRules
                 AppetizersBy = [new(-17, 8.4586f), new(-10.4601f, 19.5597f), new(3.7199f, 25.9316f)],
                 Rows =
                 [
-                    new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1] },
-                    new(TABLE_TYPE.SECOND) { PlateAt = Vector2.Zero, Sizes = [1] },
-                    new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [1] },
-                    new(TABLE_TYPE.FOURTH) { PlateAt = Vector2.Zero, Sizes = [1] },
+                    // The board stands a little lower, the prawns and the tea further right, the egg higher.
+                    new(TABLE_TYPE.FIRST)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1],
+                        FromCopied = [new(0, -10)],
+                    },
+                    new(TABLE_TYPE.SECOND)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1],
+                        FromCopied = [new(70, 0)],
+                    },
+                    new(TABLE_TYPE.THIRD)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1],
+                        FromCopied = [new(3, 29)],
+                    },
+                    new(TABLE_TYPE.FOURTH)
+                    {
+                        PlateAt = Vector2.Zero,
+                        Sizes = [1],
+                        FromCopied = [new(93, 12)],
+                    },
                 ],
                 Wobbles = false,
                 AppetizerSizes = [1, 1, 1],
