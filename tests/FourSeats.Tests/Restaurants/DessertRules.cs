@@ -105,6 +105,7 @@ sealed class DessertRules : IStationRules, IHallRules
             // begins, in a lesson as at any other time.
             new(AreaItems.A_0020, MachineItems.M_20002)
             {
+                Locked = new("09_lock", Loops: true),
                 Lays = Batch.PerSlot,
                 LooksEvery = 1,
                 DoneAfter = 1,
