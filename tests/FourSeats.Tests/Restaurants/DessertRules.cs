@@ -92,6 +92,7 @@ sealed class DessertRules : IStationRules, IHallRules
             // time, in a lesson as at any other time.
             new(AreaItems.A_0020, MachineItems.M_20003)
             {
+                Locked = new("03_lock", Loops: true),
                 Lays = Batch.PerSlot,
                 LooksEvery = 1,
                 DoneAfter = 1,
