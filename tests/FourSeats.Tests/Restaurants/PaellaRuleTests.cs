@@ -75,15 +75,7 @@ public sealed partial class PaellaRuleTests
         };
         kitchen.Game.RunUntil(() => pot.IsBurnt, limit: 4 * LongMakeTime, $"{rule} burns");
         kitchen.Game.Run(5);
-        foreach (var (clips, loops) in new[] { (rule.Loops, true), (rule.Once, false) })
-        foreach (var clip in clips)
-        {
-            Assert.True(shown.TryGetValue(clip, out var seen), $"{rule} never shows {clip}");
-            Assert.True(
-                seen.SetEquals([loops]),
-                $"{rule} shows {clip} {(loops ? "once" : "repeating")}, where it {(loops ? "repeats" : "plays once")}"
-            );
-        }
+        ClipsShown.AssertAsTheRuleSays(rule, shown, rule.Loops, rule.Once, rule.Never);
     }
 
     /// <summary>While a lesson runs, a press on the stack of pans lays one only when the lesson's step names the stack.</summary>

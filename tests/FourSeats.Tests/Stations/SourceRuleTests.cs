@@ -67,17 +67,7 @@ public sealed partial class SourceRuleTests
         }
         else
             TakeAll(kitchen, source);
-        foreach (var (clips, loops) in new[] { (rule.Loops, true), (rule.Once, false) })
-        foreach (var clip in clips)
-        {
-            Assert.True(shown.TryGetValue(clip, out var seen), $"{rule} never shows {clip}");
-            Assert.True(
-                seen.SetEquals([loops]),
-                $"{rule} shows {clip} {(loops ? "once" : "repeating")}, where it {(loops ? "repeats" : "plays once")}"
-            );
-        }
-        foreach (var clip in rule.Never)
-            Assert.False(shown.ContainsKey(clip), $"{rule} shows {clip}, which it never should");
+        ClipsShown.AssertAsTheRuleSays(rule, shown, rule.Loops, rule.Once, rule.Never);
     }
 
     /// <summary>
