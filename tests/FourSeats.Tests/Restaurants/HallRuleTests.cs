@@ -47,7 +47,7 @@ public sealed class HallRuleTests
     }
 
     public static TheoryData<HallRule> LevelledHalls =>
-        [.. IHallRules.All.Where(hall => hall.StackedAtTheirLevel is not null)];
+        [.. IHallRules.All.Where(hall => hall.StackedAtTheirLevel is not null || hall.StackedAt.Length > 0)];
 
     /// <summary>
     /// Sets the plate of each stack to level 2 and every other stack's to 1, and then the other way round: a plate
@@ -64,10 +64,12 @@ public sealed class HallRuleTests
         Assert.NotEmpty(stacked);
         foreach (var plate in stacked)
         {
+            if (hall.StackedAtLevel(plate) is not { } atTheirLevel)
+                continue;
             var atTwo = StackedPlateLevels(hall.Area, stacked, plate, stack => stack == plate ? 2 : 1);
             var atOne = StackedPlateLevels(hall.Area, stacked, plate, stack => stack == plate ? 1 : 2);
             Assert.True(
-                hall.StackedAtTheirLevel == atTwo.Contains(2),
+                atTheirLevel == atTwo.Contains(2),
                 $"{plate} at level 2 is pictured at {string.Join(",", atTwo)}"
             );
             Assert.DoesNotContain(2, atOne);
@@ -98,12 +100,13 @@ public sealed class HallRuleTests
                     Cmds.ITEM_UPGRADE
                 )
         );
-        var known = kitchen.Shop.m_BowlList.ToHashSet();
+        // Every plate in the scene, those of stations that keep their own (a paella pan) among them.
+        var known = kitchen.Game.World.Scene.All<IPlate>().ToHashSet();
         kitchen.Game.Click(kitchen.Find($"UI_{plate.Name()}"));
         kitchen.Game.Step();
-        var laid = Assert.Single(kitchen.Shop.m_BowlList, bowl => !known.Contains(bowl));
+        var laid = Assert.Single(kitchen.Game.World.Scene.All<IPlate>(), bowl => !known.Contains(bowl));
         kitchen.Game.AssertNothingMissing();
-        return StationRuleTests.LevelsInPictures(laid.Object);
+        return StationRuleTests.LevelsInPictures(((Component)laid).Object);
     }
 
     /// <summary>

@@ -28,6 +28,18 @@ public sealed record HallRule(AreaItems Area)
     /// </summary>
     public bool? StackedAtTheirLevel { get; init; }
 
+    /// <summary>
+    /// Stacks, by plate, whose plates are pictured otherwise than <see cref="StackedAtTheirLevel"/> says: at their own
+    /// level or not, for a hall whose stacks are mixed.
+    /// </summary>
+    public (BowlItems Plate, bool AtTheirLevel)[] StackedAt { get; init; } = [];
+
+    /// <summary>Whether the plates of the stack of <paramref name="plate"/> are pictured at their own level.</summary>
+    public bool? StackedAtLevel(BowlItems plate) =>
+        StackedAt.Any(stack => stack.Plate == plate)
+            ? StackedAt.First(stack => stack.Plate == plate).AtTheirLevel
+            : StackedAtTheirLevel;
+
     /// <summary>Pairs of objects, by name, of which the first is drawn over the second.</summary>
     public (string Over, string Under)[] Over { get; init; } = [];
 

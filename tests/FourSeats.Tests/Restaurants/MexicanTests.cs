@@ -68,7 +68,10 @@ public sealed class MexicanTests
         }
     }
 
-    /// <summary>A batch that finishes under a held nacho shows the box ready and tops the basket up once the hand is free.</summary>
+    /// <summary>
+    /// A batch that finishes under a held nacho shows the box ready, once and held, and tops the basket up once the hand
+    /// is free.
+    /// </summary>
     [Fact]
     public void TheNachoBoxWaitsForAHeldNachoAndRingsForEveryBatch()
     {
@@ -81,6 +84,7 @@ public sealed class MexicanTests
         kitchen.Game.RunUntil(() => box.m_CurMotion.Clip == "4_end_lv{op}");
         kitchen.Game.Run(figure.LengthOf(figure.ClipName) + 0.5f);
         Assert.Equal((full, box.Spell("1_ready_lv{op}")), (box.Stock.Count, figure.ClipName));
+        Assert.False(figure.IsLooping, "the box repeats its ready clip while the refill waits");
         Assert.False(box.IsIdle);
 
         kitchen.Use(nacho);

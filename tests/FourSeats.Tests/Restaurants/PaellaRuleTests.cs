@@ -141,6 +141,57 @@ public sealed partial class PaellaRuleTests
         }
     }
 
+    /// <summary>Each paella, by dish, with what is laid in its pan between the rice and the stock.</summary>
+    static readonly (string Dish, StuffItems[] Toppings)[] Paellas =
+    [
+        ("G_13001", [StuffItems.S_13002]),
+        ("G_13002", [StuffItems.S_13004]),
+        ("G_13003", [StuffItems.S_13002, StuffItems.S_13004]),
+        ("G_13007", [StuffItems.S_13002, StuffItems.S_13003]),
+        ("G_13010", [StuffItems.S_13005, StuffItems.S_13006]),
+        ("G_13011", [StuffItems.S_13002, StuffItems.S_13003, StuffItems.S_13007]),
+        ("G_13012", [StuffItems.S_13004, StuffItems.S_13005, StuffItems.S_13006]),
+    ];
+
+    public static TheoryData<StationRule, string> PaellasOnStoves
+    {
+        get
+        {
+            var rows = new TheoryData<StationRule, string>();
+            foreach (var rule in IPaellaRules.All)
+            foreach (var (dish, _) in Paellas)
+                rows.Add(rule, dish);
+            return rows;
+        }
+    }
+
+    /// <summary>
+    /// The pot that a closed pan becomes is dressed as the paella that its pan was filled for: its skin carries that
+    /// dish's number and no other paella's.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PaellasOnStoves))]
+    public void APotIsDressedAsThePaellaThatItsPanMakes(StationRule rule, string dish)
+    {
+        static string Number(string id) => id["G_".Length..];
+        using var kitchen = Kitchen(rule, LongMakeTime);
+        var pan = LayPan(kitchen);
+        foreach (var stuff in Paellas.Single(paella => paella.Dish == dish).Toppings.Append(Filling[^1]))
+            kitchen.Drag(Restaurant.DispenserPrefix + kitchen.Shop.Own(stuff).Name(), pan.Object);
+        var pot = Assert.Single(StoveOf(kitchen).Pots);
+        kitchen.Game.AssertNothingMissing();
+        var skin = pot.Object.GetInTree<ClipPlayer>()?.Skin ?? "";
+        Assert.True(
+            skin.Contains(Number(dish), StringComparison.Ordinal),
+            $"{rule} dresses {dish} as {skin}"
+        );
+        foreach (var (other, _) in Paellas.Where(paella => paella.Dish != dish))
+            Assert.False(
+                skin.Contains(Number(other), StringComparison.Ordinal),
+                $"{rule} dresses {dish} as {other}"
+            );
+    }
+
     static OpenKitchen Kitchen(StationRule rule, int makeTime) =>
         OpenKitchen.Prepared(rule.Area, game => StationRuleTests.SetMakeTime(game, rule.Machine, makeTime));
 

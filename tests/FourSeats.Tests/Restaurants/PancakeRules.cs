@@ -140,6 +140,8 @@ sealed class PancakeRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["3_play_{input}", "5_play2_{input}", "6_danger_{input}", "8_fail_{input}"],
                 Once = ["1_wait", "2_start_{input}", "4_rotate_{input}", "7_failstart_{input}"],
                 Lesson = LessonTime.Unchanged,
+                // The burners and covers under the pans are given no skin: they look the same at every level.
+                FrameSkin = SkinLevel.None,
             },
             // The copy's pan stands as the day's while it sets and flips, and a lesson cooks each half in a second.
             new(AreaItems.A_0018_CW, MachineItems.M_18001_CW)
