@@ -62,6 +62,8 @@ sealed class SeaFoodRules : IStationRules, IHallRules, ISourceRules
                 Once = ["2_start_lv{op}", "3_take_lv{op}", "5_finish_lv{op}"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.PriceOf(StuffItems.S_14015),
+                // A closed box shows its lock at the first level, whatever its own.
+                Locked = new("0_lock_lv1", Loops: true, HeldBack: true),
             },
             // The seafood is laid, in the skin of its level, only as it is dropped on its place. Its clock stands
             // while it lands and while it is turned; it grills, and burns, in a lesson as at any other time.

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using FourSeats.Tests.Content;
 
 namespace FourSeats.Tests.Stations;
 
@@ -59,7 +60,11 @@ public sealed partial class StationRuleTests
     public void AStationNotYetOpenShowsItsLockClipLoopedOrOnceAsItsRuleSays(StationRule rule)
     {
         var locked = rule.Locked!;
-        using var kitchen = OpenKitchen.AtFirstStage(rule.Area);
+        using var sandbox = locked.HeldBack ? new MenuSandbox() : null;
+        using var kitchen = OpenKitchen.AtFirstStage(
+            rule.Area,
+            sandbox is null ? null : HoldBack(sandbox, rule.Area, rule.Machine)
+        );
         var closed = kitchen
             .Stations.Where(station => station.Setup.Id == rule.Machine && !station.IsOpen)
             .ToList();
@@ -73,6 +78,27 @@ public sealed partial class StationRuleTests
         Note();
         kitchen.Game.Run(3);
         Assert.Equal([(closed[0].Spell(locked.Clip), locked.Loops)], shown);
+    }
+
+    /// <summary>
+    /// The shipped content, but for the restaurant's menu, which opens the machine only in the second stage and what
+    /// the second stage would open in the first, so that the first stage still teaches a dish.
+    /// </summary>
+    static ContentLibrary HoldBack(MenuSandbox sandbox, AreaItems area, MachineItems machine)
+    {
+        var folder = Path.GetFileName(
+            Directory
+                .GetDirectories(Path.Combine(MenuSandbox.ShippedSources, "restaurants"), $"{area.Name()}-*")
+                .Single()
+        );
+        var shipped = MenuSandbox.ShippedMenu(folder);
+        var entry = $"\n  {machine.Name()}:\n";
+        Assert.Contains(entry, shipped);
+        var swapped = shipped
+            .Replace("\n    opens: 2\n", "\n    opens: 1\n")
+            .Replace(", opens: 2,", ", opens: 1,");
+        sandbox.AddMenu(folder, swapped.Replace(entry, $"{entry}    opens: 2\n"));
+        return sandbox.Build();
     }
 
     /// <summary>

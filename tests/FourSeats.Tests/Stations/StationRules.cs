@@ -162,8 +162,12 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
         Making is { } product ? $"{Area} {Machine} {product}" : $"{Area} {Machine}";
 }
 
-/// <summary>The clip that a machine not yet open shows, and whether it repeats or plays once and holds its last pose.</summary>
-public sealed record LockClip(string Clip, bool Loops);
+/// <summary>
+/// The clip that a machine not yet open shows, and whether it repeats or plays once and holds its last pose. A machine
+/// that the first stage already opens is <see cref="HeldBack"/>: it is watched in a kitchen whose menu opens it a stage
+/// later.
+/// </summary>
+public sealed record LockClip(string Clip, bool Loops, bool HeldBack = false);
 
 /// <summary>
 /// What a lesson does to a station's time: a make time of its own, or a speed for the clip that its make time

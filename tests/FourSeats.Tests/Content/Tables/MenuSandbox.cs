@@ -27,7 +27,7 @@ sealed class MenuSandbox : IDisposable
 
     public IReadOnlyList<ContentFolder> Folders => ContentFolder.Discover(Path.Combine(root, "sources"));
 
-    static string ShippedSources
+    public static string ShippedSources
     {
         get
         {
