@@ -50,6 +50,8 @@ sealed class CurryRules : IStationRules, IHallRules
             // over the make time after the clip that lowers the food in.
             new(AreaItems.A_0007, MachineItems.M_7001)
             {
+                // A place beyond those bought would repeat a lock clip; ours is sealed by a still lid, as our mouths are
+                // still pictures with no clips to play (art that we lack), so it has no lock row.
                 DoneAfter = 1,
                 Adds = ["1_start"],
                 // The food glows once it has settled.

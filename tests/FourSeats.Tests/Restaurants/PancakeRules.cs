@@ -158,6 +158,8 @@ sealed class PancakeRules : IStationRules, IHallRules, ISourceRules
             // Its clock runs while the dough bakes; the last rise follows it.
             new(AreaItems.A_0018, MachineItems.M_18002)
             {
+                // An oven beyond those bought plays its lock once and rests on the last frame.
+                Locked = new("00_lock_lv{op}", Loops: false),
                 DoneAfter = 1,
                 Adds = ["04_play2_lv{op}"],
                 Loops = ["03_play_lv{op}", "05_danger_lv{op}"],
@@ -177,6 +179,7 @@ sealed class PancakeRules : IStationRules, IHallRules, ISourceRules
             // second and then rises. It is dressed as the dough dropped in, at its level, only once the dough is in.
             new(AreaItems.A_0018_CW, MachineItems.M_18002_CW)
             {
+                Locked = new("00_lock_lv{op}", Loops: false),
                 DoneAfter = 1,
                 Adds = [],
                 Lesson = new(MakeTime: 0.5f, Adds: ["04_play2_lv{op}"]),

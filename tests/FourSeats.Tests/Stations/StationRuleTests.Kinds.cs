@@ -65,20 +65,29 @@ public sealed partial class StationRuleTests
             rule.Area,
             sandbox is null ? null : HoldBack(sandbox, rule.Area, rule.Machine)
         );
-        var closed = kitchen
-            .Stations.Where(station => station.Setup.Id == rule.Machine && !station.IsOpen)
+        var stations = kitchen.Stations.Where(station => station.Setup.Id == rule.Machine).ToList();
+        var racks = kitchen
+            .Game.World.Scene.All<Rack>()
+            .Where(rack => rack.Setup.Id == rule.Machine)
+            .ToList();
+        // A station not open shows the lock itself; a rack shows it on the fittings of its places not bought.
+        var closed = stations
+            .Where(station => !station.IsOpen)
+            .Select(station => station.Figure)
+            .Concat(racks.SelectMany(rack => rack.ShutParts.Select(FigureOf)))
             .ToList();
         Assert.True(closed.Count > 0, $"in the first stage no {rule} stands locked");
         HashSet<(string?, bool)> shown = [];
         void Note() =>
-            shown.UnionWith(
-                closed.Select(station => (station.Figure?.ClipName, station.Figure?.IsLooping == true))
-            );
+            shown.UnionWith(closed.Select(figure => (figure?.ClipName, figure?.IsLooping == true)));
         kitchen.Game.Stepped += Note;
         Note();
         kitchen.Game.Run(3);
-        Assert.Equal([(closed[0].Spell(locked.Clip), locked.Loops)], shown);
+        Assert.Equal([(stations.Concat<Machine>(racks).First().Spell(locked.Clip), locked.Loops)], shown);
     }
+
+    static ClipPlayer? FigureOf(SceneObject part) =>
+        part.Tree().Select(child => child.Get<ClipPlayer>()).FirstOrDefault(figure => figure is not null);
 
     /// <summary>
     /// The shipped content, but for the restaurant's menu, which opens the machine only in the second stage and what

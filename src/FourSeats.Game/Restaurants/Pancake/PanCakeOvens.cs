@@ -10,7 +10,7 @@ public class PanCakeOvens(RackDescription? variant = null) : Rack(variant ?? Des
         Template = "",
         Name = nameof(PanCakeOvens),
         Place = () => new PanCakeOven(),
-        AtClosedPlaces = new("LockedOven_{number}", Places.Laid("Ovens")),
+        AtClosedPlaces = new("LockedOven_{number}", Places.Laid("Ovens")) { Clip = "00_lock_lv{op}" },
     };
 
     protected override void OnCreate()

@@ -3,7 +3,11 @@ namespace FourSeats.Game.Stations;
 /// <summary>Things that stand at a rack's places: flames under the open ones, or covers on the rest.</summary>
 /// <param name="Template">A name pattern, which may hold the place's {index} or {number}.</param>
 /// <param name="At">By place, in the world.</param>
-public sealed record Fittings(string Template, Places At);
+public sealed record Fittings(string Template, Places At)
+{
+    /// <summary>The clip, a name pattern of the rack's, that each plays as it stands there, once and held; none where it is still.</summary>
+    public string? Clip { get; init; }
+}
 
 /// <summary>A machine with several places.</summary>
 public sealed record RackDescription : MachineDescription
@@ -211,6 +215,8 @@ public abstract class Rack(RackDescription description) : Machine(description)
             Define("number", index + 1);
             var (fitting, spot) = (Kitchen.Make(Spell(fittings.Template)), fittings.At[index]);
             spot.LayInWorld(fitting);
+            if (fittings.Clip is { } clip)
+                fitting.Get<ClipPlayer>()?.Play(Spell(clip), loop: false);
             fitted[index] = fitting;
             made.Add(fitting);
         }
