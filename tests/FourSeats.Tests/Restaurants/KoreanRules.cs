@@ -266,6 +266,8 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                     Loops = ["1_wait", "3_end"],
                     Once = ["2_play"],
                     Skin = SkinLevel.PriceOf(stuff),
+                    // The first bibimbap takes the pepper paste, so its crock stands open from the first stage.
+                    Locked = stuff == StuffItems.S_10009 ? null : new("0_lock", Loops: true),
                 }
             ),
             // The evening's jugs rest, tip and rock back as the day's do, and its crock only rests: the counter hands out
@@ -279,6 +281,7 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                 Once = ["2_play"],
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(stuff),
+                Locked = new("0_lock", Loops: true),
             }),
             new(AreaItems.A_0010_CW, nameof(StuffItems.S_10009_CW))
             {

@@ -141,6 +141,7 @@ sealed class SeaFoodRules : IStationRules, IHallRules, ISourceRules
                 Once = ["3_end"],
                 Gate = TutorialGate.AsksForInput,
                 Skin = SkinLevel.PriceOf(wine),
+                Locked = new("0_lock", Loops: true),
             }),
         ];
 }

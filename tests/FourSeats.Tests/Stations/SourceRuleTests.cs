@@ -24,6 +24,34 @@ public sealed partial class SourceRuleTests
     public static TheoryData<SourceRule> SkinnedSources =>
         [.. ISourceRules.All.Where(rule => rule.Skin is not null)];
 
+    public static TheoryData<SourceRule> LockedSources =>
+        [.. ISourceRules.All.Where(rule => rule.Locked is not null)];
+
+    /// <summary>
+    /// In the first stage, before what it hands out is open, the source stands there showing its lock clip, repeating
+    /// or held as its rule says, and nothing else.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LockedSources))]
+    public void ASourceNotYetOpenShowsItsLockClipLoopedOrOnceAsItsRuleSays(SourceRule rule)
+    {
+        using var kitchen = OpenKitchen.AtFirstStage(rule.Area);
+        var source = SourceOf(kitchen.Game, rule);
+        Assert.True(source is not null, $"in the first stage {rule} does not stand");
+        HashSet<(string?, bool)> shown = [];
+        void Note() =>
+            shown.Add(
+                (
+                    FigureOf(kitchen.Game, rule, source)?.ClipName,
+                    FigureOf(kitchen.Game, rule, source)?.IsLooping == true
+                )
+            );
+        kitchen.Game.Stepped += Note;
+        Note();
+        kitchen.Game.Run(3);
+        Assert.Equal([(source.Spell(rule.Locked!.Clip), rule.Locked.Loops)], shown);
+    }
+
     public static TheoryData<SourceRule> HeardSources =>
         [.. ISourceRules.All.Where(rule => rule.Sound is not null)];
 
