@@ -151,6 +151,7 @@ sealed class FoodTruckRules : IStationRules, IHallRules, ISourceRules
                 Gate = TutorialGate.Refuses,
                 Skin = SkinLevel.PriceOf(StuffItems.S_21030),
                 Sound = SND.JAPAN_STREET_BOTTLE_SND,
+                Locked = new("lock", Loops: true),
             },
             .. new[] { "FoodTruckLight", "HallLight" }.Select(lights => new SourceRule(
                 AreaItems.A_0021,

@@ -137,6 +137,7 @@ sealed class TteokbokkiRules : IStationRules, IHallRules, ISourceRules
             {
                 Loops = ["02_play_lv{level}"],
                 Gate = TutorialGate.AsksForInput,
+                Locked = new("01_lock", Loops: true),
             }),
         ];
 }

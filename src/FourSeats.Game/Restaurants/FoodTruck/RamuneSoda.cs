@@ -11,7 +11,7 @@ public sealed class RamuneSoda()
             Input = StuffItems.S_21030,
             HandsOut = Portion.Dish,
             Gate = TutorialGate.Refuses,
-            Locked = Phase.Still("lock"),
+            Locked = Phase.Loop("lock"),
             Resting = Phase.Loop("1_wait"),
             Out = Phase.Loop("3_catch") with { Sound = SND.JAPAN_STREET_BOTTLE_SND },
         }
