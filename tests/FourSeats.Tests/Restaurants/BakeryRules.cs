@@ -183,6 +183,7 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
             // The copy's tart and croissant ovens lay their batch as their end begins.
             new(AreaItems.A_0016_CW, MachineItems.M_16002_CW)
             {
+                Locked = new("0_lock", Loops: true),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Adds = [],
@@ -195,6 +196,7 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
             },
             new(AreaItems.A_0016_CW, MachineItems.M_16003_CW)
             {
+                Locked = new("0_lock", Loops: true),
                 DoneAfter = 1,
                 Adds = [],
                 Loops = ["1_wait", "2_play"],

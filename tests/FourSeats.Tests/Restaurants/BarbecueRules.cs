@@ -83,6 +83,7 @@ sealed class BarbecueRules : IStationRules, IHallRules, ISourceRules
             },
             new(AreaItems.A_0019, MachineItems.M_19002)
             {
+                Locked = new("1_lock_lv{slotlv}", Loops: true),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,

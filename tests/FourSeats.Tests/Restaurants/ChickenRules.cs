@@ -91,6 +91,7 @@ sealed class ChickenRules : IStationRules, IHallRules
             },
             new(AreaItems.A_3012, MachineItems.M_312005)
             {
+                Locked = new("05_lock_lv{op}", Loops: true),
                 // It pours again after its cup is served only when a lesson that runs names the fountains' machine,
                 // which all three answer to.
                 StartGate = TutorialGate.AsksForMachine,

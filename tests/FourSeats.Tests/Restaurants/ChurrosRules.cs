@@ -52,6 +52,7 @@ sealed class ChurrosRules : IStationRules, IHallRules, ISourceRules
                     Gate = TutorialGate.Asks,
                     Lays = Batch.PerSlot,
                     Skin = SkinLevel.Operation,
+                    Locked = new("0_lock", Loops: false),
                 }
             ),
             new(AreaItems.A_5008, MachineItems.M_508005) { Lays = Batch.PerSlot, DoneAfter = 1 },

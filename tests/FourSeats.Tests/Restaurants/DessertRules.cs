@@ -92,6 +92,7 @@ sealed class DessertRules : IStationRules, IHallRules
             // time, in a lesson as at any other time.
             new(AreaItems.A_0020, MachineItems.M_20003)
             {
+                Locked = new("03_lock", Loops: true),
                 Lays = Batch.PerSlot,
                 LooksEvery = 1,
                 DoneAfter = 1,
@@ -105,6 +106,7 @@ sealed class DessertRules : IStationRules, IHallRules
             // begins, in a lesson as at any other time.
             new(AreaItems.A_0020, MachineItems.M_20002)
             {
+                Locked = new("09_lock", Loops: true),
                 Lays = Batch.PerSlot,
                 LooksEvery = 1,
                 DoneAfter = 1,

@@ -102,6 +102,7 @@ sealed class FrenchRules : IStationRules, IHallRules
             // It lays its plates as its clock runs out, before its end clip.
             new(AreaItems.A_4001, MachineItems.M_401004)
             {
+                Locked = new("0_lock", Loops: true),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Adds = [],

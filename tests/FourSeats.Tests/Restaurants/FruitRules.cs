@@ -160,6 +160,7 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
             // It grows one coconut at a time for the make time, each on the counter once it has dropped.
             new(AreaItems.A_3003, MachineItems.M_303001)
             {
+                Locked = new("0_closed", Loops: false),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
@@ -184,6 +185,7 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
             // clock; its counter is filled once it is done.
             new(AreaItems.A_3003, MachineItems.M_303004)
             {
+                Locked = new("0_closed", Loops: false),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,

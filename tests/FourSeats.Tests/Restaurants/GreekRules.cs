@@ -136,6 +136,7 @@ sealed class GreekRules : IStationRules, IHallRules, ISourceRules
             // Its dishes are laid as the clock runs out; a lesson bakes for 3 s.
             new(AreaItems.A_3001, MachineItems.M_301002)
             {
+                Locked = new("0_lock", Loops: false),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,

@@ -56,6 +56,7 @@ sealed class JejuCafeRules : IStationRules, IHallRules
             // and its end; its glasses stand still as they appear.
             new(AreaItems.A_5002, MachineItems.M_502004)
             {
+                Locked = new("0_lock", Loops: false),
                 Passes = "3_play",
                 Adds = ["2_start", "4_end"],
                 Lesson = new(MakeTime: 1.5f),

@@ -36,6 +36,7 @@ sealed class PizzaRules : IStationRules, IHallRules, ISourceRules
             // It fries in two halves of the make time and lays its plates as the second ends.
             new(AreaItems.A_0017, MachineItems.M_17002)
             {
+                Locked = new("04_lock", Loops: false),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,

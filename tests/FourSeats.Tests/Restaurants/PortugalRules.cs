@@ -43,6 +43,7 @@ sealed class PortugalRules : IStationRules, IHallRules
             // The oven lays its rolls as the clip that opens it begins, and a lesson bakes them in the make time.
             new(AreaItems.A_4008, MachineItems.M_408002)
             {
+                Locked = new("0_lock", Loops: true),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Adds = [],

@@ -60,6 +60,7 @@ sealed class SichuanRules : IStationRules, IHallRules, ISourceRules
             // plates stand still.
             new(AreaItems.A_3002, MachineItems.M_302003)
             {
+                Locked = new("04_lock", Loops: false),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
@@ -86,6 +87,7 @@ sealed class SichuanRules : IStationRules, IHallRules, ISourceRules
             // ends. It looks for a free place once a second while it waits.
             new(AreaItems.A_3002, MachineItems.M_302005)
             {
+                Locked = new("00_lock", Loops: true),
                 Lays = Batch.One,
                 LooksEvery = 1,
                 LooksOnlyWhileIdle = true,

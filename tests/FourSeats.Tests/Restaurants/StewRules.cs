@@ -56,6 +56,7 @@ sealed class StewRules : IStationRules, IHallRules, ISourceRules
             // the wings in those of theirs, and a lesson roasts for 2 s.
             new(AreaItems.A_3008, MachineItems.M_308004)
             {
+                Locked = new("0_closed", Loops: true),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,
@@ -85,6 +86,7 @@ sealed class StewRules : IStationRules, IHallRules, ISourceRules
             // filled once the basket is up.
             new(AreaItems.A_3008, MachineItems.M_308002)
             {
+                Locked = new("0_closed_{op}", Loops: false),
                 Skin = SkinLevel.PriceOf(StuffItems.S_308017),
                 DoneAfter = 1,
                 Adds = ["2_start_{op}", "5_end_{op}"],

@@ -81,6 +81,7 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
             // stand still as they appear.
             new(AreaItems.A_5005, MachineItems.M_505003)
             {
+                Locked = new("0_lock_lv1", Loops: false),
                 DoneAfter = 1,
                 Adds = ["2_start_lv{op}", "4_end_lv{op}"],
                 Once = ["1_wait_lv{op}", "2_start_lv{op}", "3_play_lv{op}", "4_end_lv{op}"],

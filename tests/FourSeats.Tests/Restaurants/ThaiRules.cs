@@ -102,6 +102,7 @@ sealed class ThaiRules : IStationRules, IHallRules, ISourceRules
             // Its clock runs between the noodles going in and coming out; its basket is filled as they are out.
             new(AreaItems.A_0023, MachineItems.M_23002)
             {
+                Locked = new("3_lock", Loops: true),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,

@@ -132,6 +132,7 @@ sealed class ToastRules : IStationRules, IHallRules, ISourceRules
             // Its cookies are laid as the clip that opens it begins.
             new(AreaItems.A_4002, MachineItems.M_402003)
             {
+                Locked = new("0_lock", Loops: false),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Adds = [],
@@ -143,6 +144,7 @@ sealed class ToastRules : IStationRules, IHallRules, ISourceRules
             },
             new(AreaItems.A_4002, MachineItems.M_402005)
             {
+                Locked = new("03_lock", Loops: false),
                 // It starts again after a use only when a lesson that runs names it.
                 StartGate = TutorialGate.Asks,
                 Lays = Batch.PerSlot,

@@ -77,6 +77,7 @@ sealed class TteokbokkiRules : IStationRules, IHallRules, ISourceRules
             // ends on the step after its clock, and the two come out a hair over the three steps that a time is read to.
             new(AreaItems.A_3009, MachineItems.M_309003)
             {
+                Locked = new("04_lock", Loops: true),
                 PlateSkin = SkinLevel.PriceOf(StuffItems.S_309008),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,

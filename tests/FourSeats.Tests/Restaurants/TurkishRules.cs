@@ -89,6 +89,7 @@ sealed class TurkishRules : IStationRules, IHallRules
             // Its clock runs once the door has closed, and the lahmacun is out once it has opened; it never burns.
             new(AreaItems.A_0024, MachineItems.M_24004)
             {
+                Locked = new("9_lock_lv{op}", Loops: false),
                 DoneAfter = 1,
                 Adds = ["2_closed_lv{op}", "5_open_lv{op}"],
                 Loops = ["0_wait_lv{op}", "3_play_lv{op}", "6_open_wait_lv{op}"],
@@ -113,6 +114,7 @@ sealed class TurkishRules : IStationRules, IHallRules
             // Its potatoes are laid once the door is open; a lesson never lets it be tapped.
             new(AreaItems.A_0024, MachineItems.M_24003)
             {
+                Locked = new("0_closed_lv{op}", Loops: false),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_24019).With(SkinLevel.Slots),

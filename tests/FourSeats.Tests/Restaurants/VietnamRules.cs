@@ -126,6 +126,7 @@ sealed class VietnamRules : IStationRules, IHallRules, ISourceRules
             // The press is started afresh at the end of each pass until the make time cuts it off: it repeats.
             new(AreaItems.A_0015, MachineItems.M_15004)
             {
+                Locked = new("0_closed", Loops: true),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Adds = [],

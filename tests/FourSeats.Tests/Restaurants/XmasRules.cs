@@ -73,6 +73,7 @@ sealed class XmasRules : IStationRules, IHallRules, ISourceRules
             // lesson asks for a tap on the oven, which could then never be made: a lesson takes it when it asks for it.
             new(AreaItems.A_3006, MachineItems.M_306003)
             {
+                Locked = new("00_lock_lv{op}", Loops: true),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_306011),
@@ -89,6 +90,7 @@ sealed class XmasRules : IStationRules, IHallRules, ISourceRules
             // Its plates are laid as the clock runs out; a lesson whips for 2 s.
             new(AreaItems.A_3006, MachineItems.M_306004)
             {
+                Locked = new("00_lock", Loops: true),
                 Lays = Batch.PerSlot,
                 DoneAfter = 1,
                 Skin = SkinLevel.Operation,

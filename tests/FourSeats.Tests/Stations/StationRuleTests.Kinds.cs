@@ -47,6 +47,34 @@ public sealed partial class StationRuleTests
     public static TheoryData<StationRule> PlateSkinnedStations =>
         [.. IStationRules.All.Where(rule => rule.PlateSkin is not null)];
 
+    public static TheoryData<StationRule> LockedStations =>
+        [.. IStationRules.All.Where(rule => rule.Locked is not null)];
+
+    /// <summary>
+    /// In the first stage, before its machine is bought or beyond the places that it opens, the station shows its lock
+    /// clip for as long as it stands there, repeating or held as its rule says.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LockedStations))]
+    public void AStationNotYetOpenShowsItsLockClipLoopedOrOnceAsItsRuleSays(StationRule rule)
+    {
+        var locked = rule.Locked!;
+        using var kitchen = OpenKitchen.AtFirstStage(rule.Area);
+        var closed = kitchen
+            .Stations.Where(station => station.Setup.Id == rule.Machine && !station.IsOpen)
+            .ToList();
+        Assert.True(closed.Count > 0, $"in the first stage no {rule} stands locked");
+        HashSet<(string?, bool)> shown = [];
+        void Note() =>
+            shown.UnionWith(
+                closed.Select(station => (station.Figure?.ClipName, station.Figure?.IsLooping == true))
+            );
+        kitchen.Game.Stepped += Note;
+        Note();
+        kitchen.Game.Run(3);
+        Assert.Equal([(closed[0].Spell(locked.Clip), locked.Loops)], shown);
+    }
+
     /// <summary>
     /// Watches the station through a cycle whose product is taken as soon as it is done, held in the hand for a while
     /// where its rule names clips shown meanwhile, and through one whose product is left to burn: each clip that its

@@ -152,9 +152,18 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// </summary>
     public bool? DroppedWobbles { get; init; }
 
+    /// <summary>
+    /// The clip, by the name pattern of its phase, that it shows in a stage that has not opened it, and whether that
+    /// clip repeats; null where that is not stated.
+    /// </summary>
+    public LockClip? Locked { get; init; }
+
     public override string ToString() =>
         Making is { } product ? $"{Area} {Machine} {product}" : $"{Area} {Machine}";
 }
+
+/// <summary>The clip that a machine not yet open shows, and whether it repeats or plays once and holds its last pose.</summary>
+public sealed record LockClip(string Clip, bool Loops);
 
 /// <summary>
 /// What a lesson does to a station's time: a make time of its own, or a speed for the clip that its make time

@@ -31,15 +31,25 @@ public sealed class CakeOvenCW()
 /// <summary>The evening teapots, which brew and pour as the day's do.</summary>
 public sealed class BakeryTeaCW() : BakeryTea();
 
-/// <summary>The evening tart oven, which bakes as the day's does; a lesson takes a tap on it only when it asks for it.</summary>
+/// <summary>
+/// The evening tart oven, which bakes as the day's does; a lesson takes a tap on it only when it asks for it. Shut, it
+/// repeats its lock.
+/// </summary>
 public sealed class TartOvenCW()
-    : TartOven(Description with { Tutorial = new() { Gate = TutorialGate.Asks } });
+    : TartOven(
+        Description with
+        {
+            Locked = Phase.Loop("0_lock"),
+            Tutorial = new() { Gate = TutorialGate.Asks },
+        }
+    );
 
 /// <summary>The croissant oven, whose basket of its own shows a folded cloth when it is empty.</summary>
 public sealed class CroissantOvenCW()
     : CroissantOven(
         Description with
         {
+            Locked = Phase.Loop("0_lock"),
             Idle = Phase.Loop("1_wait"),
             // The basket is filled as the oven opens, not once it has shut again.
             Phases = [Description.Phases[0], Description.Phases[1].Yielding()],
