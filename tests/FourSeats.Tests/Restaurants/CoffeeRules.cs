@@ -37,6 +37,27 @@ sealed class CoffeeRules : IStationRules, IHallRules
             {
                 CopyOf = AreaItems.A_0001,
                 AppetizersBy = [new(36, -81), new(116, -54), new(94.5289f, -40.5544f)],
+                // The espresso machine stands left of and a little below the day's, the steamers left and lower, the
+                // ovens right and well up, the mixer right and up. Both steamers and both ovens are called after their
+                // machine.
+                Moves =
+                [
+                    ("M_1001", new(-89, -11)),
+                    ("M_1002#0", new(-107, -46)),
+                    ("M_1002#1", new(-83, -46)),
+                    ("M_1003#0", new(94, 116)),
+                    ("M_1003#1", new(81, 128)),
+                    ("M_1004", new(63, 81)),
+                ],
+                Renamed =
+                [
+                    ("M_1001", "M_1001_CW"),
+                    ("M_1002#0", "M_1002_CW#0"),
+                    ("M_1002#1", "M_1002_CW#1"),
+                    ("M_1003#0", "M_1003_CW#0"),
+                    ("M_1003#1", "M_1003_CW#1"),
+                    ("M_1004", "M_1004_CW"),
+                ],
                 Rows =
                 [
                     // The cups stand lower at the front and wider apart.

@@ -228,7 +228,7 @@ public sealed class HallRuleTests
             return (
                 hall.Moves.ToDictionary(
                     move => move.Part,
-                    move => kitchen.Find(NameOf(move.Part)).Position.XY()
+                    move => kitchen.FindNumbered(NameOf(move.Part)).Position.XY()
                 ),
                 [.. AppetizerManager.Instance.Places.Select(place => place.XY())],
                 hall.Rows.Where(rule => rule.FromCopied is not null)

@@ -46,7 +46,10 @@ public sealed record HallRule(AreaItems Area)
     /// <summary>The restaurant that this one is a copy of, which <see cref="Moves"/> and <see cref="AppetizersBy"/> compare with.</summary>
     public AreaItems? CopyOf { get; init; }
 
-    /// <summary>Objects, by name, that stand elsewhere in the copy: how far, from where they stand in the restaurant copied.</summary>
+    /// <summary>
+    /// Objects, by name, that stand elsewhere in the copy: how far, from where they stand in the restaurant copied. Of
+    /// objects that share a name, "#" and a number picks one, counted from 0 in the order the scene holds them.
+    /// </summary>
     public (string Part, Vector2 By)[] Moves { get; init; } = [];
 
     /// <summary>Objects of <see cref="Moves"/> that the copy calls otherwise: the name in the restaurant copied, and the copy's.</summary>

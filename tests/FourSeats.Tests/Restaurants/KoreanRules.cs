@@ -52,7 +52,9 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                 // well up. Kept: the rules stand the cauldron 41 to the left, which would take our stove past the
                 // screen's left edge, so ours stands only a little lower; and they raise the fruit-punch crock by 72,
                 // where it and its lock would stand over the guest on the outer left seat, so ours stands a little
-                // right of the day's, low on the counter.
+                // right of the day's, low on the counter. The braziers stand higher, the further back the more to
+                // the right. Kept: the third would stand over a guest's seat, so ours stands 27
+                // lower than that.
                 Moves =
                 [
                     ("M_10001", new(0, -8)),
@@ -60,9 +62,15 @@ sealed class KoreanRules : IStationRules, IHallRules, ISourceRules
                     ("UI_S_10009", new(-26, 8.6f)),
                     ("UI_S_10024", new(-32, 69)),
                     ("UI_S_10026", new(30, -3)),
+                    ("M_10003_1", new(1, 77)),
+                    ("M_10003_2", new(9, 68)),
+                    ("M_10003_3", new(16, 34)),
                 ],
                 Renamed =
                 [
+                    ("M_10003_1", "M_10003_CW_0"),
+                    ("M_10003_2", "M_10003_CW_1"),
+                    ("M_10003_3", "M_10003_CW_2"),
                     ("M_10001", "M_10001_CW"),
                     ("KoreanRice", "CW_KoreanRice"),
                     ("UI_S_10009", "UI_S_10009_CW"),

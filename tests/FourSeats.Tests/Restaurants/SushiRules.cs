@@ -34,11 +34,14 @@ sealed class SushiRules : IStationRules, IHallRules
                 ),
             },
             // In the copy rice, wasabi, laver and roe each land with a sound of their own, and the rest as fish; its
-            // appetizers stand a little up from the day's.
+            // appetizers stand a little up from the day's. Its conveyor stands a little lower, and the conveyor's start
+            // further left.
             new(AreaItems.A_0004_CW)
             {
                 CopyOf = AreaItems.A_0004,
                 AppetizersBy = [new(-17, 8.4586f), new(-10.4601f, 19.5597f), new(3.7199f, 25.9316f)],
+                Moves = [("M_4003", new(0, -4)), ("M_4003_S", new(-12, 0))],
+                Renamed = [("M_4003", "M_4003_CW"), ("M_4003_S", "M_4003_CW_S")],
                 Rows =
                 [
                     // The board stands a little lower, the prawns and the tea further right, the egg higher.

@@ -138,6 +138,27 @@ sealed class OpenKitchen : IDisposable
     public SceneObject Find(string name) => Assert.IsType<SceneObject>(Game.World.Scene.Find(name));
 
     /// <summary>
+    /// The object that <paramref name="name"/> names, or, for a name ending in "#" and a number, that one (counted from
+    /// 0) of the active objects of the name before it, in the order the scene holds them.
+    /// </summary>
+    public SceneObject FindNumbered(string name)
+    {
+        var mark = name.LastIndexOf('#');
+        if (mark < 0)
+            return Find(name);
+        var (bare, number) = (
+            name[..mark],
+            int.Parse(name[(mark + 1)..], System.Globalization.CultureInfo.InvariantCulture)
+        );
+        var found = Game
+            .World.Scene.Roots.SelectMany(root => root.Tree())
+            .Where(o => o.Name == bare && o.IsActiveInScene)
+            .ToList();
+        Assert.True(number < found.Count, $"there are only {found.Count} objects named {bare}");
+        return found[number];
+    }
+
+    /// <summary>
     /// Starts a station as a player would: by dropping the inputs of its first recipe (or of the one that makes the
     /// product asked for) in their order, by a press, with a tool that its machine hands out, or else by waiting for
     /// its turn.
