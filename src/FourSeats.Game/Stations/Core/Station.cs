@@ -267,7 +267,7 @@ public abstract partial class Station(StationDescription description) : Machine(
     bool IsStartAllowed() => description.Tutorial.SelfStart is not { } gate || MayTap(gate);
 
     /// <summary>Starts it by itself, as the stage begins, after a use or once idle, once the lesson lets it.</summary>
-    void BeginItself()
+    protected void BeginItself()
     {
         if (IsStartAllowed())
             Begin();

@@ -65,7 +65,7 @@ public abstract class Producer(ProducerDescription description) : Station(descri
             return;
         sinceLook = 0;
         if (IsIdle && description.Output.HasRoom)
-            Begin();
+            BeginItself();
     }
 
     public virtual void Tap(SceneObject hit)
