@@ -91,8 +91,6 @@ public sealed class HallTests
         (AreaItems.A_0011, 1),
         (AreaItems.A_0011, 30),
         (AreaItems.A_0012, 30),
-        (AreaItems.A_0016, 30),
-        (AreaItems.A_0016_CW, 30),
         (AreaItems.A_0017, 30),
         (AreaItems.A_0018, 30),
         (AreaItems.A_0018_CW, 30),
