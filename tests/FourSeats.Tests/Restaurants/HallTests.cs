@@ -104,7 +104,6 @@ public sealed class HallTests
         (AreaItems.A_3008, 1),
         (AreaItems.A_3008, 30),
         (AreaItems.A_3009, 30),
-        (AreaItems.A_3010, 30),
         (AreaItems.A_3012, 30),
         (AreaItems.A_4001, 30),
         (AreaItems.A_4002, 1),
