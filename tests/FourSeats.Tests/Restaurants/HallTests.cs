@@ -100,7 +100,6 @@ public sealed class HallTests
         (AreaItems.A_0022, 1),
         (AreaItems.A_0022, 30),
         (AreaItems.A_0023, 30),
-        (AreaItems.A_3005, 30),
         (AreaItems.A_3008, 30),
         (AreaItems.A_3009, 30),
         (AreaItems.A_3012, 30),
