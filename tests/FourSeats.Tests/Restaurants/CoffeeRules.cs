@@ -42,7 +42,7 @@ sealed class CoffeeRules : IStationRules, IHallRules
                 // machine.
                 Moves =
                 [
-                    ("M_1001", new(-89, -21)),
+                    ("M_1001", new(-89, -11)),
                     ("M_1002#0", new(-107, -46)),
                     ("M_1002#1", new(-83, -46)),
                     ("M_1003#0", new(94, 116)),
