@@ -43,6 +43,13 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     public SkinLevel? FrameSkin { get; init; }
 
     /// <summary>
+    /// The clip, by its name pattern, that the frame holding its places repeats from the moment it is set up, named by
+    /// the operation level where the pattern holds "{op}", as a shaver whose front turns in the clip of its level;
+    /// null where that is not stated.
+    /// </summary>
+    public string? FrameClip { get; init; }
+
+    /// <summary>
     /// The level that the skin of each place's own body shows from the moment it is set up, beside the food that it
     /// holds, as the coals glowing under a brazier's meat; null where that is not stated.
     /// </summary>
