@@ -110,6 +110,50 @@ public sealed partial class StationRuleTests
         }
     }
 
+    public static TheoryData<StationRule> ArrangedStations =>
+        [.. IStationRules.All.Where(rule => rule.PlacesFromFirst is not null)];
+
+    /// <summary>
+    /// Raises the machine's slot level from the lowest to the highest, every other level at 1: at each it has as many
+    /// open places as its data gives, in place order where its rule puts them from the first, and the first stands
+    /// where it stood at the lowest level. At the highest it has every place that its rule names.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ArrangedStations))]
+    public void AMachineOpensItsPlacesOneAfterAnotherWhereItsRuleSays(StationRule rule)
+    {
+        var fromFirst = rule.PlacesFromFirst!;
+        Vector3? first = null;
+        var count = 0;
+        for (int level = 1, highest = 1; level <= highest; level++)
+        {
+            using var kitchen = WithLevels(
+                rule,
+                SkinLevel.Slots,
+                shown => shown == SkinLevel.Slots ? level : 1
+            );
+            highest = JsonParse.Instance.GetItemInfo(rule.Machine)!.MaxSlotLevel;
+            count = JsonParse.Instance.GetItemInfo(rule.Machine, 1, level).SlotCount;
+            var places = kitchen
+                .Stations.Where(station => station.Setup.Id == rule.Machine && station.IsOpen)
+                .OrderBy(station => station.Setup.Index)
+                .Select(station => station.Object.Position)
+                .ToList();
+            Assert.Equal(count, places.Count);
+            first ??= places[0];
+            Assert.True(
+                Vector2.Distance(first.Value.XY(), places[0].XY()) < 0.01f,
+                $"at slot level {level} the first place of {rule} stands at {places[0]}, where it stood at {first}"
+            );
+            var stands = places.Select(place => place.XY() - places[0].XY()).ToList();
+            Assert.True(
+                stands.Zip(fromFirst).All(pair => Vector2.Distance(pair.First, pair.Second) < 0.01f),
+                $"at slot level {level} the places of {rule} stand at {string.Join(", ", stands)} from the first"
+            );
+        }
+        Assert.Equal(fromFirst.Length, count);
+    }
+
     public static TheoryData<StationRule> BodiedStations =>
         [.. IStationRules.All.Where(rule => rule.BodySkin is not null)];
 

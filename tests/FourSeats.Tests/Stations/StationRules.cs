@@ -55,6 +55,13 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// </summary>
     public SkinLevel? BodySkin { get; init; }
 
+    /// <summary>
+    /// Where each of its machine's places stands from the first, in the order in which the slot levels open them: the
+    /// first alone at the lowest level, and one more with each level that adds a place, where the others stay; null
+    /// where that is not stated.
+    /// </summary>
+    public Vector2[]? PlacesFromFirst { get; init; }
+
     /// <summary>The product of the recipe that it is started with, where what goes in changes its skin; its first recipe's when null.</summary>
     public StuffItems? Making { get; init; }
 
