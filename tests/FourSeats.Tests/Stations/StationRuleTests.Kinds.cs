@@ -52,8 +52,8 @@ public sealed partial class StationRuleTests
         [.. IStationRules.All.Where(rule => rule.Locked is not null)];
 
     /// <summary>
-    /// In the first stage, before its machine is bought or beyond the places that it opens, the station shows its lock
-    /// clip for as long as it stands there, repeating or held as its rule says.
+    /// In the stage that its rule watches, before its machine is bought or beyond the places that it opens, the station
+    /// shows its lock clip for as long as it stands there, repeating or held as its rule says.
     /// </summary>
     [Theory]
     [MemberData(nameof(LockedStations))]
@@ -61,8 +61,9 @@ public sealed partial class StationRuleTests
     {
         var locked = rule.Locked!;
         using var sandbox = locked.HeldBack ? new MenuSandbox() : null;
-        using var kitchen = OpenKitchen.AtFirstStage(
+        using var kitchen = OpenKitchen.AtStage(
             rule.Area,
+            locked.Stage,
             sandbox is null ? null : HoldBack(sandbox, rule.Area, rule.Machine)
         );
         var stations = kitchen.Stations.Where(station => station.Setup.Id == rule.Machine).ToList();
@@ -76,7 +77,7 @@ public sealed partial class StationRuleTests
             .Select(station => station.Figure)
             .Concat(racks.SelectMany(rack => rack.ShutParts.Select(FigureOf)))
             .ToList();
-        Assert.True(closed.Count > 0, $"in the first stage no {rule} stands locked");
+        Assert.True(closed.Count > 0, $"in stage {locked.Stage} no {rule} stands locked");
         HashSet<(string?, bool)> shown = [];
         void Note() =>
             shown.UnionWith(closed.Select(figure => (figure?.ClipName, figure?.IsLooping == true)));
