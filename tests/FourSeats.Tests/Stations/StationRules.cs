@@ -167,7 +167,7 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 /// watched in the first stage, or in the <see cref="Stage"/> in which the machine first stands with places not yet
 /// bought. A machine that the first stage already opens is <see cref="HeldBack"/>: it is watched in a kitchen whose
 /// menu opens it a stage later; or, where the first stage cannot do without it, <see cref="Unbought"/>: in a kitchen
-/// whose stages buy it a stage later than its menu has it, although the dishes that need it are on the menu.
+/// whose stages buy it, and open the dishes that need it, a stage later than its menu has them.
 /// </summary>
 public sealed record LockClip(
     string Clip,
