@@ -97,7 +97,7 @@ public sealed class HallTests
         (AreaItems.A_0019, 1),
         (AreaItems.A_0019, 30),
         (AreaItems.A_0021, 30),
-        // The dark-beer barrel and its stein shelf fill the left seat's ledge: the barrel pours at a set offset from it.
+        // The dark-beer barrel fills the left seat's ledge, and its stein shelf is held at a set offset from it.
         (AreaItems.A_0022, 1),
         (AreaItems.A_0022, 30),
         (AreaItems.A_0023, 30),
