@@ -148,6 +148,11 @@ public sealed partial class StationRuleTests
 
     static void AssertCarried(StationRule rule, bool loops, bool burnt)
     {
+        if (rule.TakenFrom is not null && !burnt)
+        {
+            AssertHeldOverTheEnd(rule, loops);
+            return;
+        }
         using var kitchen = OpenKitchen.Prepared(
             rule.Area,
             game => SetMakeTime(game, rule.Machine, ShortMakeTime)
@@ -173,6 +178,37 @@ public sealed partial class StationRuleTests
             $"with its {carried} in the hand {rule} shows {station.Figure.ClipName} {(loops ? "once" : "repeating")}"
         );
     }
+
+    /// <summary>
+    /// A portion is taken from where the station's food is taken from as a batch starts, and held until well after the
+    /// batch would have been done: the clip that the station shows by then repeats or holds as the rule says. Once the
+    /// portion is used and the hand is free, the station is ready for the next batch.
+    /// </summary>
+    static void AssertHeldOverTheEnd(StationRule rule, bool loops)
+    {
+        var (batch, _, _) = SecondsToDone(rule, ShortMakeTime);
+        using var kitchen = OpenKitchen.Prepared(
+            rule.Area,
+            game => SetMakeTime(game, rule.Machine, ShortMakeTime)
+        );
+        var station = StationOf(kitchen, rule);
+        kitchen.Game.RunUntil(() => station.IsIdle, limit: LongMakeTime);
+        kitchen.Start(station, rule.Making);
+        var held = kitchen.PressOn(WhereItsFoodIs(kitchen, station, rule));
+        kitchen.Game.Run((float)(kitchen.StartedAt + batch + HeldFor - kitchen.Game.World.Time));
+        Assert.True(
+            station.Figure is { } figure && figure.IsLooping == loops,
+            $"with a portion held over the end of its batch {rule} shows {station.Figure?.ClipName} "
+                + (loops ? "once" : "repeating")
+        );
+        kitchen.Use(held);
+        kitchen.Game.Release();
+        kitchen.Game.RunUntil(() => station.IsIdle, limit: HeldFor, $"{rule} is ready once the hand is free");
+    }
+
+    /// <summary>What a press on which puts the station's food into the hand: the object that its rule names, or the station.</summary>
+    static SceneObject WhereItsFoodIs(OpenKitchen kitchen, Station station, StationRule rule) =>
+        rule.TakenFrom is not { } part ? station.Object : station.Object.Find(part) ?? kitchen.Find(part);
 
     /// <summary>
     /// A lesson gives the station its own make time, or plays its stretched clip at a speed of its own, or leaves its
@@ -562,7 +598,7 @@ public sealed partial class StationRuleTests
         {
             // A press on it puts what it made into the hand, which keeps it for a while before it is used.
             holding = true;
-            var held = kitchen.PressOn(station.Object);
+            var held = kitchen.PressOn(WhereItsFoodIs(kitchen, station, rule));
             kitchen.Game.Run(HeldFor);
             holding = false;
             kitchen.Use(held);
