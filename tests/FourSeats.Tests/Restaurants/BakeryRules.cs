@@ -151,6 +151,10 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
                 Once = ["3_end"],
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Allows,
+                // A batch done while a croissant is held does not wait for it: the oven goes back to its wait, repeating.
+                // The rules name the basket by its template alone; ours is named for its croissant, as every counter is.
+                TakenFrom = "UI_S_16018",
+                CatchLoops = true,
             },
             // Its clock runs while it waits to pour; the cup is made as the pour ends.
             new(AreaItems.A_0016, MachineItems.M_16004)

@@ -11,11 +11,18 @@ public sealed record CounterDescription : StationDescription
 
     /// <summary>Whether the counter starts with nothing, until the first run ends.</summary>
     public bool StartsEmpty { get; init; }
+
+    /// <summary>
+    /// Whether a run fills the counter and ends even while one of its portions is in the hand, keeping room for that
+    /// portion to come back, rather than waiting until the hand is free.
+    /// </summary>
+    public bool FillsUnderHand { get; init; }
 }
 
 /// <summary>
-/// A run fills the counter, which starts full, or empty if it says so, and can be used at any time. The counter is not refilled under the
-/// player's hand: the end of the run waits until no portion is held, and so does a phase that has no end of its own.
+/// A run fills the counter, which starts full, or empty if it says so, and can be used at any time. Unless it fills under
+/// the hand, the counter is not refilled under the player's hand: the end of the run waits until no portion is held, and
+/// so does a phase that has no end of its own.
 /// </summary>
 public abstract class PortionCounter(CounterDescription description) : Station(description), ITappable, IStock
 {
@@ -53,13 +60,13 @@ public abstract class PortionCounter(CounterDescription description) : Station(d
     protected override void OnCycleEnd() =>
         WhenNoneIsHeld(() =>
         {
-            Counter.SetCount(int.MaxValue);
+            Counter.Fill();
             Reset();
         });
 
-    protected override void Yield(StuffInfo product) => Counter.SetCount(int.MaxValue);
+    protected override void Yield(StuffInfo product) => Counter.Fill();
 
-    void WhenNoneIsHeld(Action then) => When(() => !Counter.IsOut, then);
+    void WhenNoneIsHeld(Action then) => When(() => description.FillsUnderHand || !Counter.IsOut, then);
 
     /// <summary>Makes the counter that stands beside it: a plain <see cref="Stand"/>, or a kind of its own.</summary>
     protected virtual Stand CreateCounter(SourceDescription counter) => new(counter, this);
