@@ -180,9 +180,9 @@ public sealed partial class StationRuleTests
     }
 
     /// <summary>
-    /// A portion is taken from where the station's food is taken from as a batch starts, and held until well after the
-    /// batch would have been done: the clip that the station shows by then repeats or holds as the rule says. Once the
-    /// portion is used and the hand is free, the station is ready for the next batch.
+    /// A portion is taken from where the station's food is taken from as a batch begins, and held until well after the
+    /// batch would have been done: the clip that the station shows by then repeats or holds as the rule says. One that
+    /// starts empty makes a batch first; one that starts as a portion is used is started by one used.
     /// </summary>
     static void AssertHeldOverTheEnd(StationRule rule, bool loops)
     {
@@ -192,10 +192,27 @@ public sealed partial class StationRuleTests
             game => SetMakeTime(game, rule.Machine, ShortMakeTime)
         );
         var station = StationOf(kitchen, rule);
-        kitchen.Game.RunUntil(() => station.IsIdle, limit: LongMakeTime);
-        kitchen.Start(station, rule.Making);
-        var held = kitchen.PressOn(WhereItsFoodIs(kitchen, station, rule));
-        kitchen.Game.Run((float)(kitchen.StartedAt + batch + HeldFor - kitchen.Game.World.Time));
+        kitchen.Game.RunUntil(() => station.IsIdle || station.StartsItself, limit: LongMakeTime);
+        if (Made(station).Count + Counted(station) == 0)
+        {
+            kitchen.Start(station, rule.Making);
+            kitchen.Game.RunUntil(
+                () => station.IsIdle && Made(station).Count + Counted(station) > 0,
+                limit: 4 * LongMakeTime,
+                $"{rule} makes its first batch"
+            );
+        }
+        SceneObject Take() => kitchen.PressOn(WhereItsFoodIs(kitchen, station, rule));
+        if (station.StartsWhenUsed)
+        {
+            kitchen.Use(Take());
+            kitchen.Game.Release();
+        }
+        else if (!station.StartsItself)
+            kitchen.Start(station, rule.Making);
+        var held = Take();
+        kitchen.Game.Run(batch + HeldFor);
+        Assert.Same(held, kitchen.Shop.m_SelectObj);
         Assert.True(
             station.Figure is { } figure && figure.IsLooping == loops,
             $"with a portion held over the end of its batch {rule} shows {station.Figure?.ClipName} "
@@ -203,7 +220,6 @@ public sealed partial class StationRuleTests
         );
         kitchen.Use(held);
         kitchen.Game.Release();
-        kitchen.Game.RunUntil(() => station.IsIdle, limit: HeldFor, $"{rule} is ready once the hand is free");
     }
 
     /// <summary>What a press on which puts the station's food into the hand: the object that its rule names, or the station.</summary>
