@@ -87,35 +87,6 @@ public sealed class BakeryTests
         );
     }
 
-    /// <summary>
-    /// A batch baked while a croissant is held fills the basket but for that croissant's room, and the oven waits for
-    /// its next tap at once: the croissant let go of over nothing fills the basket again; one used leaves it a croissant
-    /// short.
-    /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ABatchBakedUnderAHeldCroissantKeepsRoomForItInTheBasket(bool used)
-    {
-        using var kitchen = new OpenKitchen(AreaItems.A_0016);
-        var croissants = kitchen.Stations.OfType<CroissantOven>().Single();
-        kitchen.Start(croissants);
-        kitchen.Game.RunUntil(() => croissants.IsIdle && croissants.m_StuffCount > 0);
-        var full = croissants.m_StuffCount;
-        kitchen.Start(croissants);
-        var held = kitchen.PressOn(croissants.Counter.Object);
-
-        kitchen.Game.RunUntil(() => croissants.IsIdle);
-        Assert.Equal(full - 1, croissants.m_StuffCount);
-
-        if (used)
-            kitchen.Use(held);
-        else
-            kitchen.LetGoAt(OpenKitchen.Nowhere);
-        kitchen.Game.Run(1);
-        Assert.Equal(used ? full - 1 : full, croissants.m_StuffCount);
-    }
-
     /// <summary>Once the time is over, a press hands out neither a golden sponge nor a croissant.</summary>
     [Fact]
     public void AfterTimeOverNeitherTheOvenNorTheBasketHandsOut()

@@ -22,7 +22,7 @@ public class CroissantOven(CounterDescription? variant = null) : PortionCounter(
         ],
         StartsEmpty = true,
         // A batch done while a croissant is held fills the basket around it and goes back to waiting.
-        FillsUnderHand = true,
+        UnderHand = UnderHand.FillsAroundIt,
         Tutorial = new() { Gate = TutorialGate.Allows },
         Counter = new()
         {
