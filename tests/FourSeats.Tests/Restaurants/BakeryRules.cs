@@ -208,6 +208,9 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16017_CW)),
+                // As the day's oven, it does not wait for a croissant in the hand.
+                TakenFrom = "CW_Croissant",
+                CatchLoops = true,
             },
             // The copy's teapot brews while it waits and pours by its clips. Our pots stand on stands at the right
             // edge with the cup on the stand's foot; a cup as far left of its pot as the rules put it would stand

@@ -134,7 +134,8 @@ public sealed partial class StationRuleTests
 
     /// <summary>
     /// Runs the station until its food is done, or burnt, and presses on it: the food or the waste is in the hand, and
-    /// the station shows a clip of its own meanwhile, which repeats or holds as the rule says.
+    /// the station shows a clip of its own meanwhile, which repeats or holds as the rule says. One whose food is taken
+    /// from elsewhere, as its basket, is watched with a portion from there held over the end of a batch.
     /// </summary>
     [Theory]
     [MemberData(nameof(CatchingStations))]
