@@ -134,8 +134,7 @@ sealed class TurkishRules : IStationRules, IHallRules
                 Once = ["2_roasted", "4_complete", "5_end"],
                 Adds = ["4_complete@1.7", "5_end"],
                 Lesson = LessonTime.Unchanged,
-                // A roast done while a lamb is held waits, held, until the hand is free. The rules hold it in its complete
-                // clip; ours plays its end as well and waits in that.
+                // A roast done while a lamb is held waits in its complete clip, held, until the hand is free.
                 TakenFrom = "UI_S_24002",
                 CatchLoops = false,
             },
