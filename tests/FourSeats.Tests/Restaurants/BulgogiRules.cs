@@ -89,8 +89,7 @@ sealed class BulgogiRules : IStationRules, IHallRules
             // The shared rice cooker: a batch done while a portion is held waits in its end, held, until the hand is
             // free.
             new(AreaItems.A_4004, MachineItems.M_404001) { TakenFrom = "UI_S_404009", CatchLoops = false },
-            // The shared rice cooker: a batch done while a portion is held waits in its end, held, until the hand is
-            // free.
+            // The evening's copy keeps the same rule.
             new(AreaItems.A_4004_CW, MachineItems.M_404001_CW)
             {
                 TakenFrom = "UI_S_404009_CW",
