@@ -65,33 +65,35 @@ public sealed partial class StationRuleTests
             rule.Area,
             sandbox is null ? null : HoldBack(sandbox, rule.Area, rule.Machine)
         );
-        var stations = kitchen.Stations.Where(station => station.Setup.Id == rule.Machine).ToList();
-        var racks = kitchen
-            .Game.World.Scene.All<Rack>()
-            .Where(rack => rack.Setup.Id == rule.Machine)
+        var machines = kitchen
+            .Game.World.Scene.All<Machine>()
+            .Where(machine => machine.Setup.Id == rule.Machine)
             .ToList();
-        // A station not open shows the lock itself; a rack shows it on the fittings of its places not bought.
-        var closed = stations
-            .Where(station => !station.IsOpen)
-            .Select(station => station.Figure)
+        var racks = machines.OfType<Rack>().ToList();
+        // A machine not open shows the lock itself; a rack shows it as well on the fittings of its places not bought,
+        // where they move: a cover that is only a picture shows no clip.
+        var closed = machines
+            .Where(machine => !machine.IsOpen)
+            .Select(machine => machine.Figure)
             .Concat(racks.SelectMany(rack => rack.ShutParts.Select(FigureOf)))
+            .OfType<ClipPlayer>()
             .ToList();
         Assert.True(closed.Count > 0, $"in the first stage no {rule} stands locked");
         HashSet<(string?, bool)> shown = [];
-        void Note() =>
-            shown.UnionWith(closed.Select(figure => (figure?.ClipName, figure?.IsLooping == true)));
+        void Note() => shown.UnionWith(closed.Select(figure => ((string?)figure.ClipName, figure.IsLooping)));
         kitchen.Game.Stepped += Note;
         Note();
         kitchen.Game.Run(3);
-        Assert.Equal([(stations.Concat<Machine>(racks).First().Spell(locked.Clip), locked.Loops)], shown);
+        Assert.Equal([(machines.First().Spell(locked.Clip), locked.Loops)], shown);
     }
 
     static ClipPlayer? FigureOf(SceneObject part) =>
         part.Tree().Select(child => child.Get<ClipPlayer>()).FirstOrDefault(figure => figure is not null);
 
     /// <summary>
-    /// The shipped content, but for the restaurant's menu, which opens the machine only in the second stage and what
-    /// the second stage would open in the first, so that the first stage still teaches a dish.
+    /// The shipped content, but for the restaurant's menu, which opens the machine only in the second stage. The first
+    /// stage's dishes that need it wait for the second as well; where that leaves the first stage empty, the earliest
+    /// dish that does without it, and what that needs, opens in the first, so that it still serves a dish.
     /// </summary>
     static ContentLibrary HoldBack(MenuSandbox sandbox, AreaItems area, MachineItems machine)
     {
@@ -101,13 +103,53 @@ public sealed partial class StationRuleTests
                 .Single()
         );
         var shipped = MenuSandbox.ShippedMenu(folder);
-        var entry = $"\n  {machine.Name()}:\n";
-        Assert.Contains(entry, shipped);
-        var swapped = shipped
-            .Replace("\n    opens: 2\n", "\n    opens: 1\n")
-            .Replace(", opens: 2,", ", opens: 1,");
-        sandbox.AddMenu(folder, swapped.Replace(entry, $"{entry}    opens: 2\n"));
+        var menu = sandbox.AddMenu(folder, shipped);
+        bool Needs(FourSeats.Content.Tables.Dish dish) =>
+            menu.PartsOf(dish).Any(part => part.Id == machine.Name());
+        var first = menu.Dishes.Where(dish => dish.Opens == 1).ToList();
+        var brought = first.All(Needs)
+            ? menu.Dishes.Where(dish => !Needs(dish)).OrderBy(dish => dish.Opens).Take(1).ToList()
+            : [];
+        Assert.True(brought.Count > 0 || !first.All(Needs), $"{area} serves nothing without {machine}");
+        var held = SetOpens(shipped, machine.Name(), 2);
+        foreach (var dish in first.Where(Needs))
+            held = SetOpens(held, dish.Id, 2);
+        foreach (var item in brought.SelectMany(dish => menu.PartsOf(dish).Prepend(dish)).Distinct())
+            held = item.Opens > 1 ? SetOpens(held, item.Id, 1) : held;
+        sandbox.AddMenu(folder, held);
         return sandbox.Build();
+    }
+
+    /// <summary>The menu with the entry of the given id opening in the given stage, written inline or as a block.</summary>
+    static string SetOpens(string menu, string id, int stage)
+    {
+        var lines = menu.Split('\n').ToList();
+        var at = lines.FindIndex(line => line.TrimStart().StartsWith($"{id}:", StringComparison.Ordinal));
+        Assert.True(at >= 0, $"the menu has no entry {id}");
+        var entry = lines[at];
+        var opens = $"opens: {stage}";
+        if (entry.Contains('{'))
+        {
+            lines[at] = StatedOpens().IsMatch(entry)
+                ? StatedOpens().Replace(entry, opens, 1)
+                : entry.Remove(entry.IndexOf('{') + 1) + $" {opens}," + entry[(entry.IndexOf('{') + 1)..];
+            return string.Join('\n', lines);
+        }
+        var inside = new string(' ', entry.Length - entry.TrimStart().Length + 2);
+        var body = lines
+            .Skip(at + 1)
+            .TakeWhile(line => line.StartsWith(inside, StringComparison.Ordinal) || line.Trim().Length == 0)
+            .Count();
+        var stated = lines.FindIndex(
+            at + 1,
+            body,
+            line => line.StartsWith($"{inside}opens:", StringComparison.Ordinal)
+        );
+        if (stated >= 0)
+            lines[stated] = inside + opens;
+        else
+            lines.Insert(at + 1, inside + opens);
+        return string.Join('\n', lines);
     }
 
     /// <summary>
@@ -669,6 +711,9 @@ public sealed partial class StationRuleTests
         using var kitchen = OpenKitchen.Prepared(rule.Area, _ => { });
         return LengthOf(StationOf(kitchen, rule), clip);
     }
+
+    [GeneratedRegex("opens: [0-9]+")]
+    private static partial Regex StatedOpens();
 
     [GeneratedRegex("[A-Z]+_[0-9]+(_CW)?")]
     private static partial Regex ItemId();
