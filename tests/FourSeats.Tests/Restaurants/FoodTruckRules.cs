@@ -128,6 +128,14 @@ sealed class FoodTruckRules : IStationRules, IHallRules, ISourceRules
                 Wobbles = false,
                 PlateAt = new(0, 28.5f),
             },
+            // A takoyaki griddle not yet open plays on as an open one, its places shut; a brazier and the skewer
+            // shelf not yet open show their lock on repeat.
+            new(AreaItems.A_0021, MachineItems.M_21002)
+            {
+                Locked = new("1_play", Loops: true, HeldBack: true),
+            },
+            new(AreaItems.A_0021, MachineItems.M_21003) { Locked = new("lock", Loops: true, HeldBack: true) },
+            new(AreaItems.A_0021, MachineItems.M_21004) { Locked = new("lock", Loops: true, HeldBack: true) },
         ];
 
     /// <summary>
