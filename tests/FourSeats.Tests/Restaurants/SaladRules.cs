@@ -118,6 +118,15 @@ sealed class SaladRules : IStationRules, IHallRules, ISourceRules
                 Lesson = new(MakeTime: 0.5f),
                 Gate = TutorialGate.Asks,
             },
+            // A spin dryer not yet open stands once at the end of a spin; the pudding refrigerator stands locked once.
+            new(AreaItems.A_3011, MachineItems.M_311001)
+            {
+                Locked = new("3_end", Loops: false, HeldBack: true),
+            },
+            new(AreaItems.A_3011, MachineItems.M_311004)
+            {
+                Locked = new("0_lock", Loops: false, HeldBack: true),
+            },
         ];
 
     /// <summary>
