@@ -113,5 +113,13 @@ sealed class BulgogiRules : IStationRules, IHallRules
             },
             new(AreaItems.A_4004, MachineItems.M_404004) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_4004, MachineItems.M_404005) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            // A pouring machine not yet open stands locked once and pours nothing.
+            .. new[] { MachineItems.M_404004, MachineItems.M_404005 }.Select(machine => new StationRule(
+                AreaItems.A_4004,
+                machine
+            )
+            {
+                Locked = new("0_lock", Loops: false),
+            }),
         ];
 }

@@ -98,5 +98,7 @@ sealed class ChickenRules : IStationRules, IHallRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(BowlItems.B_312004),
             },
+            // The grill not yet open plays on as an open one, every place covered.
+            new(AreaItems.A_3012, MachineItems.M_312004) { Locked = new("02_play", Loops: true) },
         ];
 }

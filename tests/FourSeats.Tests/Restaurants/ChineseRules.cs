@@ -135,6 +135,11 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
                     [StuffItems.S_6008_CW] = "crab_",
                 },
             },
+            // A steamer not yet bought stands cold on repeat, its baskets all covered.
+            new(AreaItems.A_0006, MachineItems.M_6002)
+            {
+                Locked = new("0_wait", Loops: true, HeldBack: true),
+            },
         ];
 
     /// <summary>

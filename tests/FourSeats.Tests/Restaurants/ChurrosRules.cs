@@ -84,6 +84,11 @@ sealed class ChurrosRules : IStationRules, IHallRules, ISourceRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_508016),
                 SkinnedAtSetUp = false,
             },
+            // The refrigerator not yet open stands locked once.
+            new(AreaItems.A_5008, MachineItems.M_508006)
+            {
+                Locked = new("0_lock", Loops: false, HeldBack: true),
+            },
         ];
 
     /// <summary>

@@ -194,6 +194,15 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
                 Once = ["2_start", "3_play", "4_move", "5_play2", "6_end"],
                 Lesson = LessonTime.Unchanged,
             },
+            // The watermelon cutter not yet open stands closed once.
+            new(AreaItems.A_3003, MachineItems.M_303003)
+            {
+                Locked = new("0_closed", Loops: false, HeldBack: true),
+            },
+            // The rules build the sorbet machine in every stage and close only the churns beyond those bought, each
+            // repeating a closed look at the first level. Ours waits, whole, for a stage that serves sorbet: its cart
+            // rests on repeat as an open one does, and a churn not bought is a still lidded picture, with no clip.
+            new(AreaItems.A_3003, MachineItems.M_303006) { Locked = new("1_wait", Loops: true) },
         ];
 
     /// <summary>

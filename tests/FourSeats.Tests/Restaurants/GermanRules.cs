@@ -127,5 +127,17 @@ sealed class GermanRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Allows,
             },
+            // The knuckle oven not yet open stands closed on repeat; a barrel not yet open stands closed once.
+            new(AreaItems.A_0022, MachineItems.M_22002)
+            {
+                Locked = new("closed", Loops: true, HeldBack: true),
+            },
+            .. new[] { MachineItems.M_22004, MachineItems.M_22005 }.Select(barrel => new StationRule(
+                AreaItems.A_0022,
+                barrel
+            )
+            {
+                Locked = new("0_closed", Loops: false),
+            }),
         ];
 }

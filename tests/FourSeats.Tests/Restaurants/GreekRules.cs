@@ -191,6 +191,7 @@ sealed class GreekRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["1_wait", "2_open"],
                 Gate = TutorialGate.AsksForInput,
                 Skin = SkinLevel.PriceOf(fridge.Item2),
+                Locked = new("0_lock", Loops: true),
             }),
         ];
 }

@@ -57,6 +57,11 @@ sealed class LunchBoxRules : IStationRules, IHallRules, ISourceRules
                 },
             },
             new(AreaItems.A_4003, MachineItems.M_403003) { Lays = Batch.PerSlot },
+            // The refrigerator not yet open stands locked once.
+            new(AreaItems.A_4003, MachineItems.M_403004)
+            {
+                Locked = new("0_lock", Loops: false, HeldBack: true),
+            },
         ];
 
     /// <summary>

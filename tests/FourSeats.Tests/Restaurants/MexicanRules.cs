@@ -106,6 +106,11 @@ sealed class MexicanRules : IStationRules, IHallRules, ISourceRules
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_8007),
             },
+            // A nacho box not yet bought rests once at the first level and fills nothing.
+            new(AreaItems.A_0008, MachineItems.M_8003)
+            {
+                Locked = new("0_wait_lv1", Loops: false, HeldBack: true),
+            },
         ];
 
     /// <summary>
@@ -119,6 +124,7 @@ sealed class MexicanRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["1_wait", "2_open"],
                 Gate = TutorialGate.AsksForInput,
                 Skin = SkinLevel.PriceOf(StuffItems.S_8020),
+                Locked = new("0_lock", Loops: true),
             },
         ];
 }

@@ -188,6 +188,16 @@ sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules, ISourceRule
                 Wobbles = true,
                 PlateAt = Vector2.Zero,
             },
+            // A ham stand not yet open rests once with its knife at the first level, its ham at none; the evening's
+            // does the same.
+            new(AreaItems.A_0013, MachineItems.M_13002)
+            {
+                Locked = new("1_wait_hamonknife_lv1", Loops: false),
+            },
+            new(AreaItems.A_0013_CW, MachineItems.M_13002_CW)
+            {
+                Locked = new("1_wait_hamonknife_lv1", Loops: false),
+            },
         ];
 
     /// <summary>

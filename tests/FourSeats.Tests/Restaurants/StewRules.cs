@@ -106,6 +106,8 @@ sealed class StewRules : IStationRules, IHallRules, ISourceRules
                 Wobbles = true,
                 PlateAt = new Vector2(14, 18) * 0.8f,
             },
+            // The bread oven not yet open stands closed once at its level.
+            new(AreaItems.A_3008, MachineItems.M_308003) { Locked = new("0_closed_{op}", Loops: false) },
         ];
 
     /// <summary>

@@ -154,6 +154,11 @@ sealed class ToastRules : IStationRules, IHallRules, ISourceRules
                 Once = ["01_wait_lv{op}"],
                 Lesson = new(MakeTime: 2),
             },
+            // The refrigerator not yet open stands locked once.
+            new(AreaItems.A_4002, MachineItems.M_402004)
+            {
+                Locked = new("0_lock", Loops: false, HeldBack: true),
+            },
         ];
 
     /// <summary>

@@ -135,5 +135,7 @@ sealed class TurkishRules : IStationRules, IHallRules
                 Adds = ["4_complete@1.7", "5_end"],
                 Lesson = LessonTime.Unchanged,
             },
+            // The grill not yet open plays on as an open one; only its places are shut.
+            new(AreaItems.A_0024, MachineItems.M_24002) { Locked = new("play_loop", Loops: true) },
         ];
 }

@@ -135,6 +135,13 @@ sealed class VietnamRules : IStationRules, IHallRules, ISourceRules
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
             },
+            // A grill not yet open stands closed on repeat, with no places; a spring-roll fryer stands closed on
+            // repeat at its level.
+            new(AreaItems.A_0015, MachineItems.M_15002)
+            {
+                Locked = new("2_closed", Loops: true, HeldBack: true),
+            },
+            new(AreaItems.A_0015, MachineItems.M_15003) { Locked = new("6_closed_lv{op}", Loops: true) },
         ];
 
     /// <summary>
