@@ -136,6 +136,8 @@ sealed class FoodTruckRules : IStationRules, IHallRules, ISourceRules
             },
             new(AreaItems.A_0021, MachineItems.M_21003) { Locked = new("lock", Loops: true, HeldBack: true) },
             new(AreaItems.A_0021, MachineItems.M_21004) { Locked = new("lock", Loops: true, HeldBack: true) },
+            // The oden pot not yet open stands still, playing nothing, with every lid on.
+            new(AreaItems.A_0021, MachineItems.M_21005) { Locked = new("", Loops: false, HeldBack: true) },
         ];
 
     /// <summary>

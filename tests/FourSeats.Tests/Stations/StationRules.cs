@@ -163,9 +163,9 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 }
 
 /// <summary>
-/// The clip that a machine not yet open shows, and whether it repeats or plays once and holds its last pose. A machine
-/// that the first stage already opens is <see cref="HeldBack"/>: it is watched in a kitchen whose menu opens it a stage
-/// later.
+/// The clip that a machine not yet open shows, and whether it repeats or plays once and holds its last pose; an empty
+/// clip, that does not repeat, for one that stands still and plays nothing. A machine that the first stage already
+/// opens is <see cref="HeldBack"/>: it is watched in a kitchen whose menu opens it a stage later.
 /// </summary>
 public sealed record LockClip(string Clip, bool Loops, bool HeldBack = false);
 
