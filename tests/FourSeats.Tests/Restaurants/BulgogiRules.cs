@@ -121,5 +121,13 @@ sealed class BulgogiRules : IStationRules, IHallRules
             {
                 Locked = new("0_lock", Loops: false),
             }),
+            // The evening's pouring machines stand locked once as the day's do.
+            .. new[] { MachineItems.M_404004_CW, MachineItems.M_404005_CW }.Select(machine => new StationRule(
+                AreaItems.A_4004_CW,
+                machine
+            )
+            {
+                Locked = new("0_lock", Loops: false),
+            }),
         ];
 }

@@ -135,8 +135,12 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
                     [StuffItems.S_6008_CW] = "crab_",
                 },
             },
-            // A steamer not yet bought stands cold on repeat, its baskets all covered.
+            // A steamer not yet bought stands cold on repeat, its baskets all covered; the evening's does the same.
             new(AreaItems.A_0006, MachineItems.M_6002)
+            {
+                Locked = new("0_wait", Loops: true, HeldBack: true),
+            },
+            new(AreaItems.A_0006_CW, MachineItems.M_6002_CW)
             {
                 Locked = new("0_wait", Loops: true, HeldBack: true),
             },

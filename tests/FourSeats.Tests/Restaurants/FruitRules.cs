@@ -203,6 +203,13 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
             // repeating a closed look at the first level. Ours waits, whole, for a stage that serves sorbet: its cart
             // rests on repeat as an open one does, and a churn not bought is a still lidded picture, with no clip.
             new(AreaItems.A_3003, MachineItems.M_303006) { Locked = new("1_wait", Loops: true) },
+            // The evening's coconut tree and cutters stand closed once as the day's do.
+            .. new[] { MachineItems.M_303001_CW, MachineItems.M_303003_CW, MachineItems.M_303004_CW }.Select(
+                machine => new StationRule(AreaItems.A_3003_CW, machine)
+                {
+                    Locked = new("0_closed", Loops: false, HeldBack: machine == MachineItems.M_303003_CW),
+                }
+            ),
         ];
 
     /// <summary>

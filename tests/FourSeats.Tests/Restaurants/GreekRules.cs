@@ -174,6 +174,8 @@ sealed class GreekRules : IStationRules, IHallRules, ISourceRules
                 Lesson = new(MakeTime: 3),
                 Gate = TutorialGate.Asks,
             },
+            // The evening's moussaka oven stands locked once as the day's does.
+            new(AreaItems.A_3001_CW, MachineItems.M_301002_CW) { Locked = new("0_lock", Loops: false) },
         ];
 
     /// <summary>

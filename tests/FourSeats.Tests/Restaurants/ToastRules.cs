@@ -159,6 +159,10 @@ sealed class ToastRules : IStationRules, IHallRules, ISourceRules
             {
                 Locked = new("0_lock", Loops: false, HeldBack: true),
             },
+            // The evening's cookie oven, refrigerator and milk machine stand locked once as the day's do.
+            new(AreaItems.A_4002_CW, MachineItems.M_402003_CW) { Locked = new("0_lock", Loops: false) },
+            new(AreaItems.A_4002_CW, MachineItems.M_402004_CW) { Locked = new("0_lock", Loops: false) },
+            new(AreaItems.A_4002_CW, MachineItems.M_402005_CW) { Locked = new("03_lock", Loops: false) },
         ];
 
     /// <summary>

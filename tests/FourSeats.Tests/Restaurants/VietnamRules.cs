@@ -142,6 +142,16 @@ sealed class VietnamRules : IStationRules, IHallRules, ISourceRules
                 Locked = new("2_closed", Loops: true, HeldBack: true),
             },
             new(AreaItems.A_0015, MachineItems.M_15003) { Locked = new("6_closed_lv{op}", Loops: true) },
+            // The evening's grill, fryer and cane press stand closed as the day's do.
+            new(AreaItems.A_0015_CW, MachineItems.M_15002_CW)
+            {
+                Locked = new("2_closed", Loops: true, HeldBack: true),
+            },
+            new(AreaItems.A_0015_CW, MachineItems.M_15003_CW)
+            {
+                Locked = new("6_closed_lv{op}", Loops: true),
+            },
+            new(AreaItems.A_0015_CW, MachineItems.M_15004_CW) { Locked = new("0_closed", Loops: true) },
         ];
 
     /// <summary>

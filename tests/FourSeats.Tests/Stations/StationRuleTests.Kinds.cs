@@ -97,13 +97,29 @@ public sealed partial class StationRuleTests
     /// </summary>
     static ContentLibrary HoldBack(MenuSandbox sandbox, AreaItems area, MachineItems machine)
     {
-        var folder = Path.GetFileName(
-            Directory
-                .GetDirectories(Path.Combine(MenuSandbox.ShippedSources, "restaurants"), $"{area.Name()}-*")
-                .Single()
-        );
-        var shipped = MenuSandbox.ShippedMenu(folder);
-        var menu = sandbox.AddMenu(folder, shipped);
+        // A copy's menu states only what differs from its restaurant's, whose ids it shares.
+        var copy = area.Name().EndsWith("_CW", StringComparison.Ordinal);
+        var lineage = (copy ? [area.Name(), area.Name()[..^3]] : new[] { area.Name() })
+            .Select(id =>
+                Path.GetFileName(
+                    Directory
+                        .GetDirectories(Path.Combine(MenuSandbox.ShippedSources, "restaurants"), $"{id}-*")
+                        .Single()
+                )
+            )
+            .ToList();
+        var menus = lineage.Select(MenuSandbox.ShippedMenu).ToList();
+        FourSeats.Content.Tables.Menu Write()
+        {
+            for (var at = lineage.Count - 1; at > 0; at--)
+                sandbox.AddMenu(lineage[at], menus[at]);
+            return sandbox.AddMenu(lineage[0], menus[0]);
+        }
+        // The restaurant that a copy inherits from keeps its own menu as it is; the copy writes its ids without the
+        // ending that marks them its own.
+        void Open(string id, int stage) =>
+            menus[0] = SetOpens(menus[0], copy ? id.Replace("_CW", "", StringComparison.Ordinal) : id, stage);
+        var menu = Write();
         bool Needs(FourSeats.Content.Tables.Dish dish) =>
             menu.PartsOf(dish).Any(part => part.Id == machine.Name());
         var first = menu.Dishes.Where(dish => dish.Opens == 1).ToList();
@@ -111,23 +127,50 @@ public sealed partial class StationRuleTests
             ? menu.Dishes.Where(dish => !Needs(dish)).OrderBy(dish => dish.Opens).Take(1).ToList()
             : [];
         Assert.True(brought.Count > 0 || !first.All(Needs), $"{area} serves nothing without {machine}");
-        var held = SetOpens(shipped, machine.Name(), 2);
+        Open(machine.Name(), 2);
         foreach (var dish in first.Where(Needs))
-            held = SetOpens(held, dish.Id, 2);
+            Open(dish.Id, 2);
         foreach (var item in brought.SelectMany(dish => menu.PartsOf(dish).Prepend(dish)).Distinct())
-            held = item.Opens > 1 ? SetOpens(held, item.Id, 1) : held;
-        sandbox.AddMenu(folder, held);
+        {
+            if (item.Opens > 1)
+                Open(item.Id, 1);
+        }
+        Write();
         return sandbox.Build();
     }
 
-    /// <summary>The menu with the entry of the given id opening in the given stage, written inline or as a block.</summary>
+    /// <summary>The line of a menu on which the entry of the given id begins; -1 where it has none.</summary>
+    static int EntryOf(string menu, string id) =>
+        menu.Split('\n')
+            .ToList()
+            .FindIndex(line => line.TrimStart().StartsWith($"{id}:", StringComparison.Ordinal));
+
+    /// <summary>
+    /// The menu with the entry of the given id opening in the given stage: its own entry, written inline or as a block,
+    /// or one that it adds to its section, where it inherits the rest of the entry.
+    /// </summary>
     static string SetOpens(string menu, string id, int stage)
     {
         var lines = menu.Split('\n').ToList();
-        var at = lines.FindIndex(line => line.TrimStart().StartsWith($"{id}:", StringComparison.Ordinal));
-        Assert.True(at >= 0, $"the menu has no entry {id}");
-        var entry = lines[at];
+        var at = EntryOf(menu, id);
         var opens = $"opens: {stage}";
+        if (at < 0)
+        {
+            var section = id[..2] switch
+            {
+                "S_" => "ingredients",
+                "T_" => "worktables",
+                "B_" => "plates",
+                "M_" => "machines",
+                _ => "dishes",
+            };
+            var heading = lines.IndexOf($"{section}:");
+            if (heading < 0)
+                lines.AddRange(["", $"{section}:"]);
+            lines.Insert(heading < 0 ? lines.Count : heading + 1, $"  {id}: {{ {opens} }}");
+            return string.Join('\n', lines);
+        }
+        var entry = lines[at];
         if (entry.Contains('{'))
         {
             lines[at] = StatedOpens().IsMatch(entry)
