@@ -116,6 +116,8 @@ sealed class XmasRules : IStationRules, IHallRules, ISourceRules
                     .PriceOf(BowlItems.B_306002)
                     .With(SkinLevel.PriceOf(StuffItems.S_306019)),
             },
+            // The grill stands in every stage, playing on, its covers lifted by the slot level alone.
+            new(AreaItems.A_3006, MachineItems.M_306001) { Locked = new("02_play", Loops: true) },
         ];
 
     /// <summary>
