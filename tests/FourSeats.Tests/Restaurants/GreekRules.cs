@@ -176,6 +176,11 @@ sealed class GreekRules : IStationRules, IHallRules, ISourceRules
             },
             // The evening's moussaka oven stands locked once as the day's does.
             new(AreaItems.A_3001_CW, MachineItems.M_301002_CW) { Locked = new("0_lock", Loops: false) },
+            // The grill stands in every stage, playing on, its covers lifted by the slot level alone.
+            new(AreaItems.A_3001, MachineItems.M_301001)
+            {
+                Locked = new("1_play", Loops: true, HeldBack: true),
+            },
         ];
 
     /// <summary>
