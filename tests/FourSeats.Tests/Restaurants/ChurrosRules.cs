@@ -89,6 +89,11 @@ sealed class ChurrosRules : IStationRules, IHallRules, ISourceRules
             {
                 Locked = new("0_lock", Loops: false, HeldBack: true),
             },
+            // A fryer not yet open stands idle on repeat, with no baskets, as the burger fryer does.
+            new(AreaItems.A_5008, MachineItems.M_508001)
+            {
+                Locked = new("00_wait", Loops: true, HeldBack: true),
+            },
         ];
 
     /// <summary>
