@@ -119,5 +119,10 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_505019),
                 SkinnedAtSetUp = false,
             },
+            // A fryer not yet open stands idle on repeat, with no baskets.
+            new(AreaItems.A_5005, MachineItems.M_505002)
+            {
+                Locked = new("00_wait", Loops: true, HeldBack: true),
+            },
         ];
 }
