@@ -14,6 +14,8 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_0016)
             {
+                // The cream and the glaze stand greyed until they open; the rest wait out of sight.
+                ShownClosed = [StuffItems.S_16009, StuffItems.S_16010],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 20), Sizes = [1, 1, 0.9f, 0.9f] },

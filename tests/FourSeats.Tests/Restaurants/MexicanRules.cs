@@ -14,6 +14,8 @@ sealed class MexicanRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_0008)
             {
+                // Two toppings stand under a cover until they open, ours a greyed dispenser; the rest wait out of sight.
+                ShownClosed = [StuffItems.S_8012, StuffItems.S_8013],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 1, 1, 1] },

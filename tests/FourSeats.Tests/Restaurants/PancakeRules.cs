@@ -15,6 +15,8 @@ sealed class PancakeRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_0018)
             {
+                // One topping stands greyed until it opens; the rest wait out of sight.
+                ShownClosed = [StuffItems.S_18009],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 0.85f, 0.85f, 0.85f] },

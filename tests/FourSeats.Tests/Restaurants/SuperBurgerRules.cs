@@ -10,6 +10,8 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
         [
             new(AreaItems.A_5005)
             {
+                // Three ingredients stand under a cover until they open, ours a greyed dispenser; the rest wait out of sight.
+                ShownClosed = [StuffItems.S_505004, StuffItems.S_505007, StuffItems.S_505010],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },

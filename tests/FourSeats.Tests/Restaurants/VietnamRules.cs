@@ -38,6 +38,8 @@ sealed class VietnamRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_0015)
             {
+                // The baguette stack stands greyed until it opens; the rest wait out of sight.
+                ShownClosed = [BowlItems.B_15003],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { Sizes = [1, 1, 1, 0.9f, 0.9f, 0.9f] },
