@@ -10,6 +10,8 @@ sealed class BulgogiRules : IStationRules, IHallRules
         [
             new(AreaItems.A_4004)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(-10, 0), Sizes = [1, 1, 1, 0.9f, 0.9f, 0.9f] },

@@ -14,6 +14,8 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_0006)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     // Four plates stand abreast at full size by the rules, but the front of our wok range holds three: the

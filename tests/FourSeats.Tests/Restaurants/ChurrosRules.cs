@@ -10,6 +10,8 @@ sealed class ChurrosRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_5008)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 20) },

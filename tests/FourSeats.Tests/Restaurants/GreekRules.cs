@@ -28,6 +28,8 @@ sealed class GreekRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_3001)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(-5, 0), Sizes = [1, 1, 0.9f, 0.9f] },

@@ -10,6 +10,8 @@ sealed class SaladRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_3011)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero },

@@ -16,6 +16,8 @@ sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules, ISourceRule
             // that we lack. The paella pan from its stack shows the pan machine's level, as its kitchen has it.
             new(AreaItems.A_0013)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     // The rules set the tapas plates one behind the other, each smaller; our ham stand's board runs across

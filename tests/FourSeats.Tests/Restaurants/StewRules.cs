@@ -12,6 +12,8 @@ sealed class StewRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_3008)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 8) },

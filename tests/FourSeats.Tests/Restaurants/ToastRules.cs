@@ -10,6 +10,8 @@ sealed class ToastRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_4002)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.9f, 0.8f, 0.8f] },

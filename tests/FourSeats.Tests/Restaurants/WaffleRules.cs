@@ -10,6 +10,8 @@ sealed class WaffleRules : IStationRules, IHallRules
         [
             new(AreaItems.A_4006)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero },
