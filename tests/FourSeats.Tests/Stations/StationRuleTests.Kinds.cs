@@ -52,18 +52,21 @@ public sealed partial class StationRuleTests
         [.. IStationRules.All.Where(rule => rule.Locked is not null)];
 
     /// <summary>
-    /// In the first stage, before its machine is bought or beyond the places that it opens, the station shows its lock
-    /// clip for as long as it stands there, repeating or held as its rule says.
+    /// In the stage that its rule watches, before its machine is bought or beyond the places that it opens, the station
+    /// shows its lock clip for as long as it stands there, repeating or held as its rule says.
     /// </summary>
     [Theory]
     [MemberData(nameof(LockedStations))]
     public void AStationNotYetOpenShowsItsLockClipLoopedOrOnceAsItsRuleSays(StationRule rule)
     {
         var locked = rule.Locked!;
-        using var sandbox = locked.HeldBack ? new MenuSandbox() : null;
-        using var kitchen = OpenKitchen.AtFirstStage(
+        using var sandbox = locked.HeldBack || locked.Unbought ? new MenuSandbox() : null;
+        using var kitchen = OpenKitchen.AtStage(
             rule.Area,
-            sandbox is null ? null : HoldBack(sandbox, rule.Area, rule.Machine)
+            locked.Stage,
+            sandbox is null ? null
+                : locked.HeldBack ? HoldBack(sandbox, rule.Area, rule.Machine)
+                : BoughtLater(sandbox, rule.Area, rule.Machine)
         );
         var machines = kitchen
             .Game.World.Scene.All<Machine>()
@@ -78,7 +81,7 @@ public sealed partial class StationRuleTests
             .Concat(racks.SelectMany(rack => rack.ShutParts.Select(FigureOf)))
             .OfType<ClipPlayer>()
             .ToList();
-        Assert.True(closed.Count > 0, $"in the first stage no {rule} stands locked");
+        Assert.True(closed.Count > 0, $"in stage {locked.Stage} no {rule} stands locked");
         HashSet<(string?, bool)> shown = [];
         void Note() => shown.UnionWith(closed.Select(figure => ((string?)figure.ClipName, figure.IsLooping)));
         kitchen.Game.Stepped += Note;
@@ -99,14 +102,8 @@ public sealed partial class StationRuleTests
     {
         // A copy's menu states only what differs from its restaurant's, whose ids it shares.
         var copy = area.Name().EndsWith("_CW", StringComparison.Ordinal);
-        var lineage = (copy ? [area.Name(), area.Name()[..^3]] : new[] { area.Name() })
-            .Select(id =>
-                Path.GetFileName(
-                    Directory
-                        .GetDirectories(Path.Combine(MenuSandbox.ShippedSources, "restaurants"), $"{id}-*")
-                        .Single()
-                )
-            )
+        var lineage = (copy ? [area, Enum.Parse<AreaItems>(area.Name()[..^3])] : new[] { area })
+            .Select(ShippedFolder)
             .ToList();
         var menus = lineage.Select(MenuSandbox.ShippedMenu).ToList();
         FourSeats.Content.Tables.Menu Write()
@@ -194,6 +191,42 @@ public sealed partial class StationRuleTests
             lines.Insert(at + 1, inside + opens);
         return string.Join('\n', lines);
     }
+
+    /// <summary>
+    /// The shipped content, but for the restaurant's stages, which buy the machine a stage later than its menu says,
+    /// with the dishes that need it: the stage before stands as one before a machine bought later does. Where that
+    /// stage is left with no dish, the first dish that does without the machine opens in it, with all it needs.
+    /// </summary>
+    static ContentLibrary BoughtLater(MenuSandbox sandbox, AreaItems area, MachineItems machine)
+    {
+        var folder = ShippedFolder(area);
+        sandbox.AddMenu(folder, MenuSandbox.ShippedMenu(folder));
+        return sandbox.Build(change: menu =>
+        {
+            var bought = menu.Machines.Single(item => item.Id == machine.Name());
+            var before = Assert.IsType<int>(bought.Opens);
+            bought.Opens = before + 1;
+            var needing = menu.Dishes.Where(dish => menu.PartsOf(dish).Contains(bought)).ToList();
+            foreach (var dish in needing)
+                dish.Opens = Math.Max(dish.Opens ?? 0, before + 1);
+            if (menu.Dishes.Any(dish => dish.Opens == before))
+                return;
+            var standIn = menu
+                .Dishes.Except(needing)
+                .Where(dish => dish.Opens > before)
+                .MinBy(dish => dish.Opens);
+            Assert.NotNull(standIn);
+            foreach (var item in menu.PartsOf(standIn).Append(standIn))
+                item.Opens = Math.Min(item.Opens ?? before, before);
+        });
+    }
+
+    static string ShippedFolder(AreaItems area) =>
+        Path.GetFileName(
+            Directory
+                .GetDirectories(Path.Combine(MenuSandbox.ShippedSources, "restaurants"), $"{area.Name()}-*")
+                .Single()
+        );
 
     /// <summary>
     /// Watches the station through a cycle whose product is taken as soon as it is done, held in the hand for a while
