@@ -64,9 +64,7 @@ public sealed partial class StationRuleTests
         using var kitchen = OpenKitchen.AtStage(
             rule.Area,
             locked.Stage,
-            sandbox is null ? null
-                : locked.HeldBack ? HoldBack(sandbox, rule.Area, rule.Machine)
-                : BoughtLater(sandbox, rule.Area, rule.Machine)
+            sandbox is null ? null : BoughtLater(sandbox, rule.Area, rule.Machine)
         );
         var machines = kitchen
             .Game.World.Scene.All<Machine>()
@@ -94,116 +92,24 @@ public sealed partial class StationRuleTests
         part.Tree().Select(child => child.Get<ClipPlayer>()).FirstOrDefault(figure => figure is not null);
 
     /// <summary>
-    /// The shipped content, but for the restaurant's menu, which opens the machine only in the second stage. The first
-    /// stage's dishes that need it wait for the second as well; where that leaves the first stage empty, the earliest
-    /// dish that does without it, and what that needs, opens in the first, so that it still serves a dish.
-    /// </summary>
-    static ContentLibrary HoldBack(MenuSandbox sandbox, AreaItems area, MachineItems machine)
-    {
-        // A copy's menu states only what differs from its restaurant's, whose ids it shares.
-        var copy = area.Name().EndsWith("_CW", StringComparison.Ordinal);
-        var lineage = (copy ? [area, Enum.Parse<AreaItems>(area.Name()[..^3])] : new[] { area })
-            .Select(ShippedFolder)
-            .ToList();
-        var menus = lineage.Select(MenuSandbox.ShippedMenu).ToList();
-        FourSeats.Content.Tables.Menu Write()
-        {
-            for (var at = lineage.Count - 1; at > 0; at--)
-                sandbox.AddMenu(lineage[at], menus[at]);
-            return sandbox.AddMenu(lineage[0], menus[0]);
-        }
-        // The restaurant that a copy inherits from keeps its own menu as it is; the copy writes its ids without the
-        // ending that marks them its own.
-        void Open(string id, int stage) =>
-            menus[0] = SetOpens(menus[0], copy ? id.Replace("_CW", "", StringComparison.Ordinal) : id, stage);
-        var menu = Write();
-        bool Needs(FourSeats.Content.Tables.Dish dish) =>
-            menu.PartsOf(dish).Any(part => part.Id == machine.Name());
-        var first = menu.Dishes.Where(dish => dish.Opens == 1).ToList();
-        var brought = first.All(Needs)
-            ? menu.Dishes.Where(dish => !Needs(dish)).OrderBy(dish => dish.Opens).Take(1).ToList()
-            : [];
-        Assert.True(brought.Count > 0 || !first.All(Needs), $"{area} serves nothing without {machine}");
-        Open(machine.Name(), 2);
-        foreach (var dish in first.Where(Needs))
-            Open(dish.Id, 2);
-        foreach (var item in brought.SelectMany(dish => menu.PartsOf(dish).Prepend(dish)).Distinct())
-        {
-            if (item.Opens > 1)
-                Open(item.Id, 1);
-        }
-        Write();
-        return sandbox.Build();
-    }
-
-    /// <summary>The line of a menu on which the entry of the given id begins; -1 where it has none.</summary>
-    static int EntryOf(string menu, string id) =>
-        menu.Split('\n')
-            .ToList()
-            .FindIndex(line => line.TrimStart().StartsWith($"{id}:", StringComparison.Ordinal));
-
-    /// <summary>
-    /// The menu with the entry of the given id opening in the given stage: its own entry, written inline or as a block,
-    /// or one that it adds to its section, where it inherits the rest of the entry.
-    /// </summary>
-    static string SetOpens(string menu, string id, int stage)
-    {
-        var lines = menu.Split('\n').ToList();
-        var at = EntryOf(menu, id);
-        var opens = $"opens: {stage}";
-        if (at < 0)
-        {
-            var section = id[..2] switch
-            {
-                "S_" => "ingredients",
-                "T_" => "worktables",
-                "B_" => "plates",
-                "M_" => "machines",
-                _ => "dishes",
-            };
-            var heading = lines.IndexOf($"{section}:");
-            if (heading < 0)
-                lines.AddRange(["", $"{section}:"]);
-            lines.Insert(heading < 0 ? lines.Count : heading + 1, $"  {id}: {{ {opens} }}");
-            return string.Join('\n', lines);
-        }
-        var entry = lines[at];
-        if (entry.Contains('{'))
-        {
-            lines[at] = StatedOpens().IsMatch(entry)
-                ? StatedOpens().Replace(entry, opens, 1)
-                : entry.Remove(entry.IndexOf('{') + 1) + $" {opens}," + entry[(entry.IndexOf('{') + 1)..];
-            return string.Join('\n', lines);
-        }
-        var inside = new string(' ', entry.Length - entry.TrimStart().Length + 2);
-        var body = lines
-            .Skip(at + 1)
-            .TakeWhile(line => line.StartsWith(inside, StringComparison.Ordinal) || line.Trim().Length == 0)
-            .Count();
-        var stated = lines.FindIndex(
-            at + 1,
-            body,
-            line => line.StartsWith($"{inside}opens:", StringComparison.Ordinal)
-        );
-        if (stated >= 0)
-            lines[stated] = inside + opens;
-        else
-            lines.Insert(at + 1, inside + opens);
-        return string.Join('\n', lines);
-    }
-
-    /// <summary>
     /// The shipped content, but for the restaurant's stages, which buy the machine a stage later than its menu says,
     /// with the dishes that need it: the stage before stands as one before a machine bought later does. Where that
     /// stage is left with no dish, the first dish that does without the machine opens in it, with all it needs.
     /// </summary>
     static ContentLibrary BoughtLater(MenuSandbox sandbox, AreaItems area, MachineItems machine)
     {
-        var folder = ShippedFolder(area);
-        sandbox.AddMenu(folder, MenuSandbox.ShippedMenu(folder));
+        // A copy's menu states only what differs from its restaurant's, which stands beside it as it is.
+        var copy = area.Name().EndsWith("_CW", StringComparison.Ordinal);
+        foreach (
+            var folder in (copy ? [Enum.Parse<AreaItems>(area.Name()[..^3]), area] : new[] { area }).Select(
+                ShippedFolder
+            )
+        )
+            sandbox.AddMenu(folder, MenuSandbox.ShippedMenu(folder));
         return sandbox.Build(change: menu =>
         {
-            var bought = menu.Machines.Single(item => item.Id == machine.Name());
+            if (menu.Machines.SingleOrDefault(item => item.Id == machine.Name()) is not { } bought)
+                return;
             var before = Assert.IsType<int>(bought.Opens);
             bought.Opens = before + 1;
             var needing = menu.Dishes.Where(dish => menu.PartsOf(dish).Contains(bought)).ToList();
@@ -787,9 +693,6 @@ public sealed partial class StationRuleTests
         using var kitchen = OpenKitchen.Prepared(rule.Area, _ => { });
         return LengthOf(StationOf(kitchen, rule), clip);
     }
-
-    [GeneratedRegex("opens: [0-9]+")]
-    private static partial Regex StatedOpens();
 
     [GeneratedRegex("[A-Z]+_[0-9]+(_CW)?")]
     private static partial Regex ItemId();
