@@ -113,6 +113,9 @@ sealed class ThaiRules : IStationRules, IHallRules, ISourceRules
                 Once = ["1_start", "4_end"],
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
+                // A batch done while a portion is held waits in its end, held, until the hand is free.
+                TakenFrom = "NoodleBasket",
+                CatchLoops = false,
             },
             // Its clock runs while the rice cooks; it settles once before its basket is filled, in the wait clip that it
             // repeats while it stands idle, so that clip is in neither list.
@@ -125,6 +128,10 @@ sealed class ThaiRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["1_play"],
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
+                // Its end plays its wait once, where its wait repeats; a batch done while a portion is held waits in that end,
+                // held, until the hand is free.
+                TakenFrom = "RiceBasket",
+                CatchLoops = false,
             },
         ];
 
