@@ -14,6 +14,8 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_0016)
             {
+                // The cream and the glaze stand greyed until they open; the rest wait out of sight.
+                ShownClosed = [StuffItems.S_16009, StuffItems.S_16010],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 20), Sizes = [1, 1, 0.9f, 0.9f] },
@@ -44,6 +46,8 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
             // right of their places, smaller along their row.
             new(AreaItems.A_0016_CW)
             {
+                // The evening's cream and glaze stand greyed until they open, as the day's do.
+                ShownClosed = [StuffItems.S_16009, StuffItems.S_16010],
                 CopyOf = AreaItems.A_0016,
                 // Kept: the rules move the appetizers up by 113 to 212 and the first and last of them left; from our
                 // day's places the second would stand on the cake ovens and the first past the screen's left edge.

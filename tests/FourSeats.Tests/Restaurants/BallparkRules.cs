@@ -10,6 +10,8 @@ sealed class BallparkRules : IStationRules, IHallRules
         [
             new(AreaItems.A_4012)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     // Our trays lie side by side along the front of the counter, and the fries stand side by side in their rack,

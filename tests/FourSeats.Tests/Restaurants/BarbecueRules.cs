@@ -14,6 +14,8 @@ sealed class BarbecueRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_0019)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 1] },

@@ -10,6 +10,8 @@ sealed class BulgogiRules : IStationRules, IHallRules
         [
             new(AreaItems.A_4004)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(-10, 0), Sizes = [1, 1, 1, 0.9f, 0.9f, 0.9f] },
@@ -122,5 +124,21 @@ sealed class BulgogiRules : IStationRules, IHallRules
             },
             new(AreaItems.A_4004, MachineItems.M_404004) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_4004, MachineItems.M_404005) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            // A pouring machine not yet open stands locked once and pours nothing.
+            .. new[] { MachineItems.M_404004, MachineItems.M_404005 }.Select(machine => new StationRule(
+                AreaItems.A_4004,
+                machine
+            )
+            {
+                Locked = new("0_lock", Loops: false),
+            }),
+            // The evening's pouring machines stand locked once as the day's do.
+            .. new[] { MachineItems.M_404004_CW, MachineItems.M_404005_CW }.Select(machine => new StationRule(
+                AreaItems.A_4004_CW,
+                machine
+            )
+            {
+                Locked = new("0_lock", Loops: false),
+            }),
         ];
 }

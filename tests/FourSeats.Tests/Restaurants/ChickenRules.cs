@@ -10,6 +10,8 @@ sealed class ChickenRules : IStationRules, IHallRules
         [
             new(AreaItems.A_3012)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 50), Sizes = [1, 1, 0.9f, 0.9f] },
@@ -98,5 +100,7 @@ sealed class ChickenRules : IStationRules, IHallRules
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(BowlItems.B_312004),
             },
+            // The grill not yet open plays on as an open one, every place covered.
+            new(AreaItems.A_3012, MachineItems.M_312004) { Locked = new("02_play", Loops: true) },
         ];
 }

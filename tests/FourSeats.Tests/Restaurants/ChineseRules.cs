@@ -14,6 +14,8 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_0006)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     // Four plates stand abreast at full size by the rules, but the front of our wok range holds three: the
@@ -134,6 +136,15 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
                     [StuffItems.S_6005_CW] = "fish_",
                     [StuffItems.S_6008_CW] = "crab_",
                 },
+            },
+            // A steamer not yet bought stands cold on repeat, its baskets all covered; the evening's does the same.
+            new(AreaItems.A_0006, MachineItems.M_6002)
+            {
+                Locked = new("0_wait", Loops: true, HeldBack: true),
+            },
+            new(AreaItems.A_0006_CW, MachineItems.M_6002_CW)
+            {
+                Locked = new("0_wait", Loops: true, HeldBack: true),
             },
         ];
 

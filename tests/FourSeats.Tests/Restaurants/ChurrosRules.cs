@@ -10,6 +10,8 @@ sealed class ChurrosRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_5008)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 20) },
@@ -83,6 +85,16 @@ sealed class ChurrosRules : IStationRules, IHallRules, ISourceRules
                 Making = StuffItems.S_508017,
                 Skin = SkinLevel.PriceOf(StuffItems.S_508016),
                 SkinnedAtSetUp = false,
+            },
+            // The refrigerator not yet open stands locked once.
+            new(AreaItems.A_5008, MachineItems.M_508006)
+            {
+                Locked = new("0_lock", Loops: false, HeldBack: true),
+            },
+            // A fryer not yet open stands idle on repeat, with no baskets, as the burger fryer does.
+            new(AreaItems.A_5008, MachineItems.M_508001)
+            {
+                Locked = new("00_wait", Loops: true, HeldBack: true),
             },
         ];
 

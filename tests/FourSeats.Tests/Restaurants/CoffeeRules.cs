@@ -14,6 +14,8 @@ sealed class CoffeeRules : IStationRules, IHallRules
         [
             new(AreaItems.A_0001)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },

@@ -14,6 +14,8 @@ sealed class ColdNoodleRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_4007)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 25), Sizes = [1, 1, 0.9f, 0.9f] },

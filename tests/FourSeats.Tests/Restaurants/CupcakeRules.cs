@@ -14,6 +14,8 @@ sealed class CupcakeRules : IStationRules, IHallRules, ISourceRules
             // the first tea machine that waits, which pours into it, so the hall holds no stacked level.
             new(AreaItems.A_3007)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 7) },

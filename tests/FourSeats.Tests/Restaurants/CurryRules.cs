@@ -14,6 +14,8 @@ sealed class CurryRules : IStationRules, IHallRules
         [
             new(AreaItems.A_0007)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST)

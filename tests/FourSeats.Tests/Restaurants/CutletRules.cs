@@ -13,6 +13,8 @@ sealed class CutletRules : IStationRules, IHallRules
         [
             new(AreaItems.A_6005)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows = [new(TABLE_TYPE.FIRST) { PlateAt = new(0, 0), Sizes = [1, 1, 0.9f, 0.9f] }],
                 Lands = new Dictionary<StuffItems, SND>
                 {

@@ -16,6 +16,8 @@ sealed class DessertRules : IStationRules, IHallRules
         [
             new(AreaItems.A_0020)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     // The rules stand each piece well up from its place, by 7 and 25, 80, 18 and 47; our placemats,

@@ -13,6 +13,8 @@ sealed class DimsumRules : IStationRules, IHallRules
         [
             new(AreaItems.A_6003)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST)

@@ -14,6 +14,8 @@ sealed class FoodTruckRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_0021)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 10), Sizes = [1, 1, 0.9f, 0.9f] },
@@ -128,6 +130,16 @@ sealed class FoodTruckRules : IStationRules, IHallRules, ISourceRules
                 Wobbles = false,
                 PlateAt = new(0, 28.5f),
             },
+            // A takoyaki griddle not yet open plays on as an open one, its places shut; a brazier and the skewer
+            // shelf not yet open show their lock on repeat.
+            new(AreaItems.A_0021, MachineItems.M_21002)
+            {
+                Locked = new("1_play", Loops: true, HeldBack: true),
+            },
+            new(AreaItems.A_0021, MachineItems.M_21003) { Locked = new("lock", Loops: true, HeldBack: true) },
+            new(AreaItems.A_0021, MachineItems.M_21004) { Locked = new("lock", Loops: true, HeldBack: true) },
+            // The oden pot not yet open stands still, playing nothing, with every lid on.
+            new(AreaItems.A_0021, MachineItems.M_21005) { Locked = new("", Loops: false, HeldBack: true) },
         ];
 
     /// <summary>

@@ -15,6 +15,8 @@ sealed class FrenchRules : IStationRules, IHallRules
         [
             new(AreaItems.A_4001)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST)

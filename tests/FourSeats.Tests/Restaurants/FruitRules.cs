@@ -28,6 +28,8 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_3003)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
@@ -203,6 +205,22 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
                 TakenFrom = "UI_S_303010",
                 CatchLoops = true,
             },
+            // The watermelon cutter not yet open stands closed once.
+            new(AreaItems.A_3003, MachineItems.M_303003)
+            {
+                Locked = new("0_closed", Loops: false, HeldBack: true),
+            },
+            // The rules build the sorbet machine in every stage and close only the churns beyond those bought, each
+            // repeating a closed look at the first level. Ours waits, whole, for a stage that serves sorbet: its cart
+            // rests on repeat as an open one does, and a churn not bought is a still lidded picture, with no clip.
+            new(AreaItems.A_3003, MachineItems.M_303006) { Locked = new("1_wait", Loops: true) },
+            // The evening's coconut tree and cutters stand closed once as the day's do.
+            .. new[] { MachineItems.M_303001_CW, MachineItems.M_303003_CW, MachineItems.M_303004_CW }.Select(
+                machine => new StationRule(AreaItems.A_3003_CW, machine)
+                {
+                    Locked = new("0_closed", Loops: false, HeldBack: machine == MachineItems.M_303003_CW),
+                }
+            ),
         ];
 
     /// <summary>

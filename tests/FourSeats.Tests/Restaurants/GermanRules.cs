@@ -15,6 +15,8 @@ sealed class GermanRules : IStationRules, IHallRules
         [
             new(AreaItems.A_0022)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
@@ -130,5 +132,17 @@ sealed class GermanRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Allows,
             },
+            // The knuckle oven not yet open stands closed on repeat; a barrel not yet open stands closed once.
+            new(AreaItems.A_0022, MachineItems.M_22002)
+            {
+                Locked = new("closed", Loops: true, HeldBack: true),
+            },
+            .. new[] { MachineItems.M_22004, MachineItems.M_22005 }.Select(barrel => new StationRule(
+                AreaItems.A_0022,
+                barrel
+            )
+            {
+                Locked = new("0_closed", Loops: false),
+            }),
         ];
 }

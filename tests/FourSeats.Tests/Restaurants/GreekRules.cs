@@ -28,6 +28,8 @@ sealed class GreekRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_3001)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(-5, 0), Sizes = [1, 1, 0.9f, 0.9f] },
@@ -177,6 +179,13 @@ sealed class GreekRules : IStationRules, IHallRules, ISourceRules
                 Lesson = new(MakeTime: 3),
                 Gate = TutorialGate.Asks,
             },
+            // The evening's moussaka oven stands locked once as the day's does.
+            new(AreaItems.A_3001_CW, MachineItems.M_301002_CW) { Locked = new("0_lock", Loops: false) },
+            // The grill stands in every stage, playing on, its covers lifted by the slot level alone.
+            new(AreaItems.A_3001, MachineItems.M_301001)
+            {
+                Locked = new("1_play", Loops: true, HeldBack: true),
+            },
         ];
 
     /// <summary>
@@ -194,6 +203,7 @@ sealed class GreekRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["1_wait", "2_open"],
                 Gate = TutorialGate.AsksForInput,
                 Skin = SkinLevel.PriceOf(fridge.Item2),
+                Locked = new("0_lock", Loops: true),
             }),
         ];
 }

@@ -16,6 +16,39 @@ public sealed class HallRuleTests
     public static TheoryData<HallRule> WobblingHalls =>
         [.. IHallRules.All.Where(hall => hall.Wobbles is not null)];
 
+    public static TheoryData<HallRule> ClosedShowingHalls =>
+        [.. IHallRules.All.Where(hall => hall.ShownClosed is not null)];
+
+    /// <summary>
+    /// In the first stage the dispensers of what it has not opened stand greyed, each showing its level 0, for just
+    /// those plates and ingredients that the hall's rules show closed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ClosedShowingHalls))]
+    public void ADispenserNotYetOpenStandsGreyedOnlyWhereTheHallsRulesShowItClosed(HallRule hall)
+    {
+        using var kitchen = OpenKitchen.AtFirstStage(hall.Area);
+        var shop = kitchen.Shop;
+        var greyed = kitchen
+            .Game.World.Scene.Roots.SelectMany(root => root.Tree())
+            .Where(part => part.Name is "NotOpenStuff" or "NotOpenBowl")
+            .Select(part => part.GetInTree<Sprite>()?.SpriteName)
+            .Order(StringComparer.Ordinal);
+        string? Closed<T>(T item)
+            where T : struct, Enum => shop.IsOpen(shop.Own(item)) ? null : $"UI_{shop.Own(item).Name()}_0";
+        var closed = hall.ShownClosed!.Select(item =>
+                item switch
+                {
+                    StuffItems stuff => Closed(stuff),
+                    BowlItems plate => Closed(plate),
+                    _ => throw new ArgumentException($"{item} has no dispenser"),
+                }
+            )
+            .OfType<string>()
+            .Order(StringComparer.Ordinal);
+        Assert.Equal(closed, greyed);
+    }
+
     /// <summary>
     /// A plate that the restaurant lays on a place that it keeps laid, and one from each of its stacks, wobbles as it
     /// appears or is set down still, as the hall's rules say.

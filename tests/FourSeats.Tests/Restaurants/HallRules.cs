@@ -40,6 +40,12 @@ public sealed record HallRule(AreaItems Area)
             ? StackedAt.First(stack => stack.Plate == plate).AtTheirLevel
             : StackedAtTheirLevel;
 
+    /// <summary>
+    /// The plates and ingredients whose dispensers stand in a stage that has not opened them, greyed at their level 0
+    /// or under a cover; the dispenser of anything else not open yet is left out. Null where that is not stated.
+    /// </summary>
+    public Enum[]? ShownClosed { get; init; }
+
     /// <summary>Pairs of objects, by name, of which the first is drawn over the second.</summary>
     public (string Over, string Under)[] Over { get; init; } = [];
 

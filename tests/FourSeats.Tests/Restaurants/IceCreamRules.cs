@@ -15,6 +15,8 @@ sealed class IceCreamRules : IStationRules, IHallRules
         [
             new(AreaItems.A_0011)
             {
+                // Two toppings stand greyed until they open; the rest wait out of sight.
+                ShownClosed = [StuffItems.S_11009, StuffItems.S_11010],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 1] },

@@ -10,6 +10,8 @@ sealed class JejuCafeRules : IStationRules, IHallRules
         [
             new(AreaItems.A_5002)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
@@ -69,5 +71,13 @@ sealed class JejuCafeRules : IStationRules, IHallRules
             },
             new(AreaItems.A_5002, MachineItems.M_502002) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_5002, MachineItems.M_502003) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            // A pouring machine not yet open stands locked once and pours nothing.
+            .. new[] { MachineItems.M_502002, MachineItems.M_502003 }.Select(machine => new StationRule(
+                AreaItems.A_5002,
+                machine
+            )
+            {
+                Locked = new("0_lock", Loops: false),
+            }),
         ];
 }

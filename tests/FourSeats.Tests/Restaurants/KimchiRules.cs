@@ -10,6 +10,8 @@ sealed class KimchiRules : IStationRules, IHallRules
         [
             new(AreaItems.A_4010)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
@@ -61,5 +63,10 @@ sealed class KimchiRules : IStationRules, IHallRules
             },
             new(AreaItems.A_4010, MachineItems.M_410004) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_4010, MachineItems.M_410005) { Lays = Batch.PerSlot },
+            // A pouring machine not yet open stands locked once and pours nothing.
+            .. new[] { MachineItems.M_410004 }.Select(machine => new StationRule(AreaItems.A_4010, machine)
+            {
+                Locked = new("0_lock", Loops: false),
+            }),
         ];
 }

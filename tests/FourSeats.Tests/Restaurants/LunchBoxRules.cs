@@ -10,6 +10,8 @@ sealed class LunchBoxRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_4003)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 30), Sizes = [1, 1, 1, 0.9f, 0.9f, 0.9f] },
@@ -60,6 +62,11 @@ sealed class LunchBoxRules : IStationRules, IHallRules, ISourceRules
                 },
             },
             new(AreaItems.A_4003, MachineItems.M_403003) { Lays = Batch.PerSlot },
+            // The refrigerator not yet open stands locked once.
+            new(AreaItems.A_4003, MachineItems.M_403004)
+            {
+                Locked = new("0_lock", Loops: false, HeldBack: true),
+            },
         ];
 
     /// <summary>

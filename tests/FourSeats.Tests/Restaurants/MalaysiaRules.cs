@@ -12,6 +12,8 @@ sealed class MalaysiaRules : IStationRules, IHallRules
         [
             new(AreaItems.A_3010)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(-5, 10) },

@@ -14,6 +14,8 @@ sealed class MexicanRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_0008)
             {
+                // Two toppings stand under a cover until they open, ours a greyed dispenser; the rest wait out of sight.
+                ShownClosed = [StuffItems.S_8012, StuffItems.S_8013],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 1, 1, 1] },
@@ -106,6 +108,11 @@ sealed class MexicanRules : IStationRules, IHallRules, ISourceRules
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_8007),
             },
+            // A nacho box not yet bought rests once at the first level and fills nothing.
+            new(AreaItems.A_0008, MachineItems.M_8003)
+            {
+                Locked = new("0_wait_lv1", Loops: false, HeldBack: true),
+            },
         ];
 
     /// <summary>
@@ -119,6 +126,7 @@ sealed class MexicanRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["1_wait", "2_open"],
                 Gate = TutorialGate.AsksForInput,
                 Skin = SkinLevel.PriceOf(StuffItems.S_8020),
+                Locked = new("0_lock", Loops: true),
             },
         ];
 }

@@ -13,6 +13,8 @@ sealed class MongolRules : IStationRules, IHallRules
         [
             new(AreaItems.A_6006)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST)

@@ -10,6 +10,8 @@ sealed class MoroccoRules : IStationRules, IHallRules
         [
             new(AreaItems.A_5003)
             {
+                // Two ingredients stand under a cover until they open, ours a greyed dispenser; the rest wait out of sight.
+                ShownClosed = [StuffItems.S_503007, StuffItems.S_503010],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },

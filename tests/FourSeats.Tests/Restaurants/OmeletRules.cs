@@ -12,6 +12,8 @@ sealed class OmeletRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_3005)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f, 0.8f, 0.8f] },

@@ -15,6 +15,8 @@ sealed class PancakeRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_0018)
             {
+                // One topping stands greyed until it opens; the rest wait out of sight.
+                ShownClosed = [StuffItems.S_18009],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 0.85f, 0.85f, 0.85f] },
@@ -41,6 +43,8 @@ sealed class PancakeRules : IStationRules, IHallRules, ISourceRules
             // appetizers are at full size.
             new(AreaItems.A_0018_CW)
             {
+                // The evening's topping stands greyed until it opens, as the day's does.
+                ShownClosed = [StuffItems.S_18009],
                 CopyOf = AreaItems.A_0018,
                 // The appetizers go up the left-hand side. Kept: the rules move them 33 further left, which would put
                 // the first past the screen's left edge, so ours stop 33 short of that; and 13 lower, where the front

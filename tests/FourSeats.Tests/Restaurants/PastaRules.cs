@@ -14,6 +14,8 @@ sealed class PastaRules : IStationRules, IHallRules
         [
             new(AreaItems.A_0002)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST)

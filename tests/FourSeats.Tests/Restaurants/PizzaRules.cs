@@ -14,6 +14,8 @@ sealed class PizzaRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_0017)
             {
+                // One topping stands greyed until it opens; the rest wait out of sight.
+                ShownClosed = [StuffItems.S_17014],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(-8, 4), Sizes = [1, 1, 1, 0.85f, 0.85f, 0.85f] },

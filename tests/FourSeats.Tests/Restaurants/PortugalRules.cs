@@ -10,6 +10,8 @@ sealed class PortugalRules : IStationRules, IHallRules
         [
             new(AreaItems.A_4008)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 15), Sizes = [1, 1, 0.9f, 0.9f] },
@@ -67,5 +69,10 @@ sealed class PortugalRules : IStationRules, IHallRules
             },
             new(AreaItems.A_4008, MachineItems.M_408004) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_4008, MachineItems.M_408003) { Lays = Batch.PerSlot },
+            // A pouring machine not yet open stands locked once and pours nothing.
+            .. new[] { MachineItems.M_408004 }.Select(machine => new StationRule(AreaItems.A_4008, machine)
+            {
+                Locked = new("0_lock", Loops: false),
+            }),
         ];
 }

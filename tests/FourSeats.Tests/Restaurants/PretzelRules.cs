@@ -10,6 +10,8 @@ sealed class PretzelRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_4011)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.8f] },
@@ -91,6 +93,14 @@ sealed class PretzelRules : IStationRules, IHallRules, ISourceRules
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_411017),
             },
+            // A machine or the drinks refrigerator not yet open stands locked once and takes no tap.
+            .. new[] { MachineItems.M_411003, MachineItems.M_411004, MachineItems.M_411005 }.Select(
+                machine => new StationRule(AreaItems.A_4011, machine)
+                {
+                    // The refrigerator opens with the first stage; it is watched held back a stage.
+                    Locked = new("0_lock", Loops: false, HeldBack: machine == MachineItems.M_411005),
+                }
+            ),
         ];
 
     /// <summary>

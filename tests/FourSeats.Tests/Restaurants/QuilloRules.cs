@@ -10,6 +10,8 @@ sealed class QuilloRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_5004)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
@@ -86,6 +88,16 @@ sealed class QuilloRules : IStationRules, IHallRules, ISourceRules
             new(AreaItems.A_5004, MachineItems.M_504005) { Lays = Batch.PerSlot },
             // The kimbap plate that a wrapper becomes stands 25 above the wrapper's place on the mat.
             new(AreaItems.A_5004, MachineItems.M_504004) { PlateAt = new(0, 25) },
+            // The refrigerator not yet open stands locked once.
+            new(AreaItems.A_5004, MachineItems.M_504007)
+            {
+                Locked = new("0_lock", Loops: false, HeldBack: true),
+            },
+            // A pouring machine not yet open stands locked once and pours nothing.
+            .. new[] { MachineItems.M_504006 }.Select(machine => new StationRule(AreaItems.A_5004, machine)
+            {
+                Locked = new("0_lock", Loops: false),
+            }),
         ];
 
     /// <summary>

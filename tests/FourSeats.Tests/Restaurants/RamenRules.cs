@@ -14,6 +14,8 @@ sealed class RamenRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_0009)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 1, 0.87f, 0.87f, 0.87f] },
@@ -84,6 +86,11 @@ sealed class RamenRules : IStationRules, IHallRules, ISourceRules
                 // A pan shows dumplings once they complete it; rice leaves it as it was.
                 Looks = new Dictionary<StuffItems, string> { [StuffItems.S_9015] = "kyoja_" },
             },
+            // Without its rice pans the hob only rests on repeat.
+            new(AreaItems.A_0009, MachineItems.M_9002)
+            {
+                Locked = new("0_wait", Loops: true, HeldBack: true),
+            },
         ];
 
     /// <summary>
@@ -101,6 +108,8 @@ sealed class RamenRules : IStationRules, IHallRules, ISourceRules
                 Once = ["3_drop"],
                 Skin = SkinLevel.PriceOf(stock),
                 Sound = SND.RAMEN_STCOK_2_SND,
+                // The first stage opens the tonkotsu broth; the shoyu stands closed with its lid on, on repeat.
+                Locked = stock == StuffItems.S_9001 ? null : new("4_closed", Loops: true),
             }),
         ];
 }

@@ -10,6 +10,8 @@ sealed class SaladRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_3011)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero },
@@ -117,6 +119,15 @@ sealed class SaladRules : IStationRules, IHallRules, ISourceRules
                 Once = ["1_start", "3_end"],
                 Lesson = new(MakeTime: 0.5f),
                 Gate = TutorialGate.Asks,
+            },
+            // A spin dryer not yet open stands once at the end of a spin; the pudding refrigerator stands locked once.
+            new(AreaItems.A_3011, MachineItems.M_311001)
+            {
+                Locked = new("3_end", Loops: false, HeldBack: true),
+            },
+            new(AreaItems.A_3011, MachineItems.M_311004)
+            {
+                Locked = new("0_lock", Loops: false, HeldBack: true),
             },
         ];
 

@@ -14,6 +14,8 @@ sealed class SeaFoodRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_0014)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST)

@@ -16,6 +16,8 @@ sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules, ISourceRule
             // the stove's rows hold that (the pan has one level of its own, so no row here could tell the two apart).
             new(AreaItems.A_0013)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     // The rules set the tapas plates one behind the other, each smaller; our ham stand's board runs across
@@ -184,6 +186,16 @@ sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules, ISourceRule
                 Skin = SkinLevel.PriceOf(StuffItems.S_13014_CW),
                 Wobbles = true,
                 PlateAt = Vector2.Zero,
+            },
+            // A ham stand not yet open rests once with its knife at the first level, its ham at none; the evening's
+            // does the same.
+            new(AreaItems.A_0013, MachineItems.M_13002)
+            {
+                Locked = new("1_wait_hamonknife_lv1", Loops: false),
+            },
+            new(AreaItems.A_0013_CW, MachineItems.M_13002_CW)
+            {
+                Locked = new("1_wait_hamonknife_lv1", Loops: false),
             },
         ];
 

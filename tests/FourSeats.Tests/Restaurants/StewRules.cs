@@ -12,6 +12,8 @@ sealed class StewRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_3008)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 8) },
@@ -112,6 +114,8 @@ sealed class StewRules : IStationRules, IHallRules, ISourceRules
                 Wobbles = true,
                 PlateAt = new Vector2(14, 18) * 0.8f,
             },
+            // The bread oven not yet open stands closed once at its level.
+            new(AreaItems.A_3008, MachineItems.M_308003) { Locked = new("0_closed_{op}", Loops: false) },
         ];
 
     /// <summary>

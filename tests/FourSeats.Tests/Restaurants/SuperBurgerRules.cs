@@ -10,6 +10,8 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
         [
             new(AreaItems.A_5005)
             {
+                // Three ingredients stand under a cover until they open, ours a greyed dispenser; the rest wait out of sight.
+                ShownClosed = [StuffItems.S_505004, StuffItems.S_505007, StuffItems.S_505010],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
@@ -118,6 +120,11 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                 Making = StuffItems.S_505020,
                 Skin = SkinLevel.PriceOf(StuffItems.S_505019),
                 SkinnedAtSetUp = false,
+            },
+            // A fryer not yet open stands idle on repeat, with no baskets.
+            new(AreaItems.A_5005, MachineItems.M_505002)
+            {
+                Locked = new("00_wait", Loops: true, HeldBack: true),
             },
         ];
 }

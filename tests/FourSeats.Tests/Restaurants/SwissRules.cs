@@ -10,6 +10,8 @@ sealed class SwissRules : IStationRules, IHallRules
         [
             new(AreaItems.A_4005)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },

@@ -10,6 +10,8 @@ sealed class TeaHouseRules : IStationRules, IHallRules
         [
             new(AreaItems.A_5007)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows = [new(TABLE_TYPE.FIRST) { PlateAt = new(0, 50), Sizes = [1, 1, 1] }],
                 Lands = new Dictionary<StuffItems, SND>
                 {

@@ -15,6 +15,8 @@ sealed class ThaiRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_0023)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST)

@@ -10,6 +10,8 @@ sealed class ToastRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_4002)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.9f, 0.8f, 0.8f] },
@@ -157,6 +159,15 @@ sealed class ToastRules : IStationRules, IHallRules, ISourceRules
                 Once = ["01_wait_lv{op}"],
                 Lesson = new(MakeTime: 2),
             },
+            // The refrigerator not yet open stands locked once.
+            new(AreaItems.A_4002, MachineItems.M_402004)
+            {
+                Locked = new("0_lock", Loops: false, HeldBack: true),
+            },
+            // The evening's cookie oven, refrigerator and milk machine stand locked once as the day's do.
+            new(AreaItems.A_4002_CW, MachineItems.M_402003_CW) { Locked = new("0_lock", Loops: false) },
+            new(AreaItems.A_4002_CW, MachineItems.M_402004_CW) { Locked = new("0_lock", Loops: false) },
+            new(AreaItems.A_4002_CW, MachineItems.M_402005_CW) { Locked = new("03_lock", Loops: false) },
         ];
 
     /// <summary>

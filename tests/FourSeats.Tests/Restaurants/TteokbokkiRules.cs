@@ -12,6 +12,8 @@ sealed class TteokbokkiRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_3009)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(0, 10) },

@@ -15,6 +15,8 @@ sealed class TurkishRules : IStationRules, IHallRules
         [
             new(AreaItems.A_0024)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
@@ -138,5 +140,7 @@ sealed class TurkishRules : IStationRules, IHallRules
                 TakenFrom = "UI_S_24002",
                 CatchLoops = false,
             },
+            // The grill not yet open plays on as an open one; only its places are shut.
+            new(AreaItems.A_0024, MachineItems.M_24002) { Locked = new("play_loop", Loops: true) },
         ];
 }

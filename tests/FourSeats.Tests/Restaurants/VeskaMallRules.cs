@@ -10,6 +10,8 @@ sealed class VeskaMallRules : IStationRules, IHallRules
         [
             new(AreaItems.A_5001)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 0.9f, 0.9f, 0.9f] },

@@ -10,6 +10,8 @@ sealed class VeskaRules : IStationRules, IHallRules
         [
             new(AreaItems.A_4009)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = new(-10, 20), Sizes = [0.95f, 0.95f, 0.85f, 0.85f] },

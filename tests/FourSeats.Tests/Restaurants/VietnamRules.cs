@@ -38,6 +38,8 @@ sealed class VietnamRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_0015)
             {
+                // The baguette stack stands greyed until it opens; the rest wait out of sight.
+                ShownClosed = [BowlItems.B_15003],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { Sizes = [1, 1, 1, 0.9f, 0.9f, 0.9f] },
@@ -138,6 +140,23 @@ sealed class VietnamRules : IStationRules, IHallRules, ISourceRules
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
             },
+            // A grill not yet open stands closed on repeat, with no places; a spring-roll fryer stands closed on
+            // repeat at its level.
+            new(AreaItems.A_0015, MachineItems.M_15002)
+            {
+                Locked = new("2_closed", Loops: true, HeldBack: true),
+            },
+            new(AreaItems.A_0015, MachineItems.M_15003) { Locked = new("6_closed_lv{op}", Loops: true) },
+            // The evening's grill, fryer and cane press stand closed as the day's do.
+            new(AreaItems.A_0015_CW, MachineItems.M_15002_CW)
+            {
+                Locked = new("2_closed", Loops: true, HeldBack: true),
+            },
+            new(AreaItems.A_0015_CW, MachineItems.M_15003_CW)
+            {
+                Locked = new("6_closed_lv{op}", Loops: true),
+            },
+            new(AreaItems.A_0015_CW, MachineItems.M_15004_CW) { Locked = new("0_closed", Loops: true) },
         ];
 
     /// <summary>

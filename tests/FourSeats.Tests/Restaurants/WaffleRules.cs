@@ -10,6 +10,8 @@ sealed class WaffleRules : IStationRules, IHallRules
         [
             new(AreaItems.A_4006)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero },
@@ -51,5 +53,9 @@ sealed class WaffleRules : IStationRules, IHallRules
             new(AreaItems.A_4006, MachineItems.M_406002) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_4006, MachineItems.M_406003) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_4006, MachineItems.M_406004) { Lays = Batch.PerSlot, DoneAfter = 1 },
+            // A pouring machine not yet open stands locked once and pours nothing.
+            .. new[] { MachineItems.M_406002, MachineItems.M_406003, MachineItems.M_406004 }.Select(
+                machine => new StationRule(AreaItems.A_4006, machine) { Locked = new("0_lock", Loops: false) }
+            ),
         ];
 }

@@ -10,6 +10,8 @@ sealed class WinterCafeRules : IStationRules, IHallRules
         [
             new(AreaItems.A_5006)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows = [new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] }],
                 Lands = new Dictionary<StuffItems, SND> { [StuffItems.S_506004] = SND.WINTER_CAFE_MOVE2_SND },
                 StackedAtTheirLevel = true,

@@ -12,6 +12,8 @@ sealed class XmasRules : IStationRules, IHallRules, ISourceRules
         [
             new(AreaItems.A_3006)
             {
+                // No dispenser stands greyed: what is not open yet waits out of sight.
+                ShownClosed = [],
                 Rows =
                 [
                     new(TABLE_TYPE.FIRST) { PlateAt = Vector2.Zero, Sizes = [1, 1, 0.9f, 0.9f] },
@@ -119,6 +121,8 @@ sealed class XmasRules : IStationRules, IHallRules, ISourceRules
                     .PriceOf(BowlItems.B_306002)
                     .With(SkinLevel.PriceOf(StuffItems.S_306019)),
             },
+            // The grill stands in every stage, playing on, its covers lifted by the slot level alone.
+            new(AreaItems.A_3006, MachineItems.M_306001) { Locked = new("02_play", Loops: true) },
         ];
 
     /// <summary>

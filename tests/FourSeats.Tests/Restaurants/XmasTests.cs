@@ -8,7 +8,7 @@ namespace FourSeats.Tests.Restaurants;
 public sealed class XmasTests
 {
     [Fact]
-    public void InTheFirstStageTheOvenGlowsOnceTheGrillShowsItsLockAndTheClosedMakersTakeNoPress()
+    public void InTheFirstStageTheOvenGlowsOnceTheClosedGrillGlowsOnAndTheClosedMakersTakeNoPress()
     {
         using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_3006);
         var oven = kitchen.Stations.OfType<XmasOven>().First().Object.Parent!.GetInTree<ClipPlayer>()!;
@@ -17,7 +17,7 @@ public sealed class XmasTests
         Assert.Equal(("02_play", false), (oven.ClipName, oven.IsPlaying));
         var grill = kitchen.Game.World.Scene.All<XmasGillManager>().Single();
         Assert.False(grill.IsOpen);
-        Assert.Equal("00_lock", grill.Object.GetInTree<ClipPlayer>()!.ClipName);
+        Assert.Equal("02_play", grill.Object.GetInTree<ClipPlayer>()!.ClipName);
 
         foreach (
             var maker in new Station[]

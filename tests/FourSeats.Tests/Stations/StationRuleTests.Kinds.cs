@@ -64,54 +64,32 @@ public sealed partial class StationRuleTests
         using var kitchen = OpenKitchen.AtStage(
             rule.Area,
             locked.Stage,
-            sandbox is null ? null
-                : locked.HeldBack ? HoldBack(sandbox, rule.Area, rule.Machine)
-                : BoughtLater(sandbox, rule.Area, rule.Machine)
+            sandbox is null ? null : BoughtLater(sandbox, rule.Area, rule.Machine)
         );
-        var stations = kitchen.Stations.Where(station => station.Setup.Id == rule.Machine).ToList();
-        var racks = kitchen
-            .Game.World.Scene.All<Rack>()
-            .Where(rack => rack.Setup.Id == rule.Machine)
+        var machines = kitchen
+            .Game.World.Scene.All<Machine>()
+            .Where(machine => machine.Setup.Id == rule.Machine)
             .ToList();
-        // A station not open shows the lock itself, and so does a rack with a figure of its own; a rack shows it on the
-        // fittings of its places not bought too.
-        var closed = stations
-            .Where(station => !station.IsOpen)
-            .Select(station => station.Figure)
-            .Concat(
-                racks.Where(rack => !rack.IsOpen).Select(rack => FigureOf(rack.Object)).OfType<ClipPlayer>()
-            )
+        var racks = machines.OfType<Rack>().ToList();
+        // A machine not open shows the lock itself; a rack shows it as well on the fittings of its places not bought,
+        // where they move: a cover that is only a picture shows no clip.
+        var closed = machines
+            .Where(machine => !machine.IsOpen)
+            .Select(machine => machine.Figure)
             .Concat(racks.SelectMany(rack => rack.ShutParts.Select(FigureOf)))
+            .OfType<ClipPlayer>()
             .ToList();
         Assert.True(closed.Count > 0, $"in stage {locked.Stage} no {rule} stands locked");
         HashSet<(string?, bool)> shown = [];
-        void Note() =>
-            shown.UnionWith(closed.Select(figure => (figure?.ClipName, figure?.IsLooping == true)));
+        void Note() => shown.UnionWith(closed.Select(figure => ((string?)figure.ClipName, figure.IsLooping)));
         kitchen.Game.Stepped += Note;
         Note();
         kitchen.Game.Run(3);
-        Assert.Equal([(stations.Concat<Machine>(racks).First().Spell(locked.Clip), locked.Loops)], shown);
+        Assert.Equal([(machines.First().Spell(locked.Clip), locked.Loops)], shown);
     }
 
     static ClipPlayer? FigureOf(SceneObject part) =>
         part.Tree().Select(child => child.Get<ClipPlayer>()).FirstOrDefault(figure => figure is not null);
-
-    /// <summary>
-    /// The shipped content, but for the restaurant's menu, which opens the machine only in the second stage and what
-    /// the second stage would open in the first, so that the first stage still teaches a dish.
-    /// </summary>
-    static ContentLibrary HoldBack(MenuSandbox sandbox, AreaItems area, MachineItems machine)
-    {
-        var folder = ShippedFolder(area);
-        var shipped = MenuSandbox.ShippedMenu(folder);
-        var entry = $"\n  {machine.Name()}:\n";
-        Assert.Contains(entry, shipped);
-        var swapped = shipped
-            .Replace("\n    opens: 2\n", "\n    opens: 1\n")
-            .Replace(", opens: 2,", ", opens: 1,");
-        sandbox.AddMenu(folder, swapped.Replace(entry, $"{entry}    opens: 2\n"));
-        return sandbox.Build();
-    }
 
     /// <summary>
     /// The shipped content, but for the restaurant's stages, which buy the machine a stage later than its menu says,
@@ -120,11 +98,18 @@ public sealed partial class StationRuleTests
     /// </summary>
     static ContentLibrary BoughtLater(MenuSandbox sandbox, AreaItems area, MachineItems machine)
     {
-        var folder = ShippedFolder(area);
-        sandbox.AddMenu(folder, MenuSandbox.ShippedMenu(folder));
+        // A copy's menu states only what differs from its restaurant's, which stands beside it as it is.
+        var copy = area.Name().EndsWith("_CW", StringComparison.Ordinal);
+        foreach (
+            var folder in (copy ? [Enum.Parse<AreaItems>(area.Name()[..^3]), area] : new[] { area }).Select(
+                ShippedFolder
+            )
+        )
+            sandbox.AddMenu(folder, MenuSandbox.ShippedMenu(folder));
         return sandbox.Build(change: menu =>
         {
-            var bought = menu.Machines.Single(item => item.Id == machine.Name());
+            if (menu.Machines.SingleOrDefault(item => item.Id == machine.Name()) is not { } bought)
+                return;
             var before = Assert.IsType<int>(bought.Opens);
             bought.Opens = before + 1;
             var needing = menu.Dishes.Where(dish => menu.PartsOf(dish).Contains(bought)).ToList();

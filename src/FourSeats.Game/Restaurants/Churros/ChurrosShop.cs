@@ -32,7 +32,7 @@ public sealed class ChurrosShop() : Restaurant(Description)
         Music = SND.CHURROS_BGM_SND,
         Machines =
         [
-            new(M_508001, () => new ChurrosFryerManager()),
+            new(M_508001, () => new ChurrosFryerManager()) { ShowsLocked = true },
             IceCream(M_508002, S_508009, TABLE_TYPE.THIRD, "VanillaCones"),
             IceCream(M_508003, S_508011, TABLE_TYPE.FOURTH, "StrawberryCones"),
             IceCream(M_508004, S_508013, TABLE_TYPE.FIFTH, "GreenTeaCones"),

@@ -2,7 +2,7 @@ namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>
 /// The oden pot of four wells. Each slot level takes the lid off one more well, while the wells that work follow the
-/// slot count, so a lid and a working well need not agree.
+/// slot count, so a lid and a working well need not agree. A pot not yet open stands cold, every lid on.
 /// </summary>
 public sealed class FishCakeManager() : Rack(Description)
 {
@@ -11,6 +11,7 @@ public sealed class FishCakeManager() : Rack(Description)
         Template = "{machine}_Machine",
         Skin = "{op}",
         Clip = "1_play",
+        LockedClip = "",
         Covers = "Cover_{number}",
         Place = () => new FishCakeSlot(),
     };

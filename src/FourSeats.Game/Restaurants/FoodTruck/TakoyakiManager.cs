@@ -1,8 +1,8 @@
 namespace FourSeats.Game.Restaurants.FoodTruck;
 
 /// <summary>
-/// The takoyaki pan of round hollows. A place not bought yet keeps its lid on; a locked pan takes nothing. The pan
-/// itself does nothing when pressed, so a press on it is refused.
+/// The takoyaki pan of round hollows. A place not bought yet keeps its lid on; a pan not yet open looks as an open one
+/// does but takes nothing. The pan itself does nothing when pressed, so a press on it is refused.
 /// </summary>
 public sealed class TakoyakiManager()
     : Rack(
@@ -11,7 +11,6 @@ public sealed class TakoyakiManager()
             Template = "{machine}_Machine",
             Skin = "{op}",
             Clip = "1_play",
-            LockedClip = "lock",
             Covers = "Cover_{number}",
             Place = () => new TakoyakiSlot(),
         }

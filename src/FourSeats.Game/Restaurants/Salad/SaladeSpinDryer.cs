@@ -2,7 +2,8 @@ namespace FourSeats.Game.Restaurants.Salad;
 
 /// <summary>
 /// The salad spinner at the front of the bar. A tap washes and spins a basket of lettuce, which fills every place
-/// on its drying rack that is free by then; nothing starts it but a tap. It stands locked until it is bought.
+/// on its drying rack that is free by then; nothing starts it but a tap. Until it is bought it stands still at the end
+/// of a spin and takes no tap.
 /// </summary>
 public sealed class SaladeSpinDryer() : Producer(Description)
 {
@@ -12,7 +13,7 @@ public sealed class SaladeSpinDryer() : Producer(Description)
         Skin = "0{op}",
         Input = StuffItems.S_311001,
         Start = Trigger.Tap,
-        Locked = Phase.Still("0_lock"),
+        Locked = Phase.Still("3_end"),
         Idle = Phase.Still("3_end"),
         Phases =
         [

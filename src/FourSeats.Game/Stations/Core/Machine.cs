@@ -44,6 +44,9 @@ public abstract class Machine(MachineDescription description) : Component, IMach
 
     protected static bool IsTutorial => TutorialManager.Existing is { m_IsTutorial: true };
 
+    /// <summary>The figure that plays its clips now, if it has one.</summary>
+    public ClipPlayer? Figure => m_Ani;
+
     protected ClipPlayer? m_Ani
     {
         get => field.OrNone();

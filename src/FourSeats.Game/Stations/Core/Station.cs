@@ -34,9 +34,6 @@ public abstract partial class Station(StationDescription description) : Machine(
 
     public bool IsBurnt { get; private set; }
 
-    /// <summary>The figure that plays its phases' clips now, if it has one.</summary>
-    public ClipPlayer? Figure => m_Ani;
-
     /// <summary>Each skin that an ingredient dropped on it may dress its figure in, which a stage announces.</summary>
     public IEnumerable<string> Skins =>
         m_MachineInfo is { } machine && description.Input == StuffItems.None

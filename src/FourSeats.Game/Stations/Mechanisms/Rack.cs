@@ -21,7 +21,10 @@ public sealed record RackDescription : MachineDescription
     /// <summary>The clip that the machine's body repeats.</summary>
     public string? Clip { get; init; }
 
-    /// <summary>Replaces <see cref="Clip"/> in a stage in which the machine is not open.</summary>
+    /// <summary>
+    /// Replaces <see cref="Clip"/> in a stage in which the machine is not open: empty where it then stands still,
+    /// playing nothing.
+    /// </summary>
     public string? LockedClip { get; init; }
 
     /// <summary>Made for every place that the player has.</summary>
@@ -96,7 +99,7 @@ public abstract class Rack(RackDescription description) : Machine(description)
     protected override void OnCreate()
     {
         ApplySkin();
-        if ((IsOpen ? description.Clip : description.LockedClip ?? description.Clip) is { } clip)
+        if ((IsOpen ? description.Clip : description.LockedClip ?? description.Clip) is { Length: > 0 } clip)
             m_Ani?.Play(Spell(clip), loop: true);
 
         var count = IsOpen
