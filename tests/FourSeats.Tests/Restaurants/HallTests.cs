@@ -111,7 +111,6 @@ public sealed class HallTests
         (AreaItems.A_3009, 30),
         (AreaItems.A_3010, 30),
         (AreaItems.A_3012, 30),
-        (AreaItems.A_5009, 30),
         (AreaItems.A_5010, 1),
         (AreaItems.A_5010, 30),
         (AreaItems.A_5011, 30),
