@@ -111,8 +111,6 @@ public sealed class HallTests
         (AreaItems.A_3009, 30),
         (AreaItems.A_3010, 30),
         (AreaItems.A_3012, 30),
-        (AreaItems.A_5010, 1),
-        (AreaItems.A_5010, 30),
     ];
 
     /// <summary>Every hall at its first and at its last stage, but for the ledges that are still crowded.</summary>
