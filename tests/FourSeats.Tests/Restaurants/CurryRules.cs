@@ -50,8 +50,9 @@ sealed class CurryRules : IStationRules, IHallRules
             // over the make time after the clip that lowers the food in.
             new(AreaItems.A_0007, MachineItems.M_7001)
             {
-                // A place beyond those bought would repeat a lock clip; ours is sealed by a still lid, as our mouths are
-                // still pictures with no clips to play (art that we lack), so it has no lock row.
+                // A mouth beyond those bought repeats its lock; the tandoor first stands in the fourth stage, with
+                // mouths still sealed.
+                Locked = new("0_lock", Loops: true, Stage: 4),
                 DoneAfter = 1,
                 Adds = ["1_start"],
                 // The food glows once it has settled.

@@ -100,6 +100,11 @@ public sealed class HallRuleTests
                     Cmds.ITEM_UPGRADE
                 )
         );
+        // A plate of one level stays at 1 whatever is asked, and its row could then tell nothing.
+        Assert.True(
+            kitchen.Game.Model.m_ItemData.GetPriceLv(plate.Name()) == levelOf(plate),
+            $"{plate} has no level {levelOf(plate)}"
+        );
         // Every plate in the scene, those of stations that keep their own (a paella pan) among them.
         var known = kitchen.Game.World.Scene.All<IPlate>().ToHashSet();
         kitchen.Game.Click(kitchen.Find($"UI_{plate.Name()}"));

@@ -12,8 +12,8 @@ sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules, ISourceRule
     /// </summary>
     public IEnumerable<HallRule> Hall =>
         [
-            // Its kitchen pictures a tapas plate at its own level, but our tapas plate is drawn at one level only: art
-            // that we lack. The paella pan from its stack shows the pan machine's level, as its kitchen has it.
+            // Its kitchen pictures a tapas plate at its own level. A paella pan pictures its stove's level, not its own:
+            // the stove's rows hold that (the pan has one level of its own, so no row here could tell the two apart).
             new(AreaItems.A_0013)
             {
                 Rows =
@@ -25,9 +25,7 @@ sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules, ISourceRule
                     // abreast and the third behind them, smaller.
                     new(TABLE_TYPE.THIRD) { PlateAt = Vector2.Zero, Sizes = [0.9f, 0.9f, 0.85f] },
                 ],
-                // A paella pan pictures its station's level, not its plate's. Kept: the rules picture a tapas plate at
-                // its own level, but our tapas plate is drawn at one level only (art that we lack).
-                StackedAt = [(BowlItems.B_13001, false), (BowlItems.B_13002, false)],
+                StackedAt = [(BowlItems.B_13002, true)],
                 Wobbles = true,
                 AppetizerSizes = [1, 1, 1],
                 Lands = HallRule.Heard(
@@ -44,9 +42,8 @@ sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules, ISourceRule
             new(AreaItems.A_0013_CW)
             {
                 CopyOf = AreaItems.A_0013,
-                // As in the day's: a paella pan pictures its station's level, not its plate's. Kept: the rules picture
-                // a tapas plate at its own level, but ours is drawn at one level only (art that we lack).
-                StackedAt = [(BowlItems.B_13001_CW, false), (BowlItems.B_13002_CW, false)],
+                // As in the day's: a tapas plate pictures its own level, and a paella pan its stove's.
+                StackedAt = [(BowlItems.B_13002_CW, true)],
                 // The rules also lower the first and the third; ours stand low on the counter already, and lowered they
                 // would leave the screen, so they keep the day's height.
                 AppetizersBy = [new(39.08f, 0), new(52.2f, 24.07f), new(141.26f, 0)],

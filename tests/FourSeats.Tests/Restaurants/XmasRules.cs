@@ -58,6 +58,9 @@ sealed class XmasRules : IStationRules, IHallRules, ISourceRules
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_3006, MachineItems.M_306002)
             {
+                // A stage that has not bought it shows the oven's lock once, held. Our first dish roasts in it, so
+                // every stage has it, and the row watches a kitchen that buys it a stage later.
+                Locked = new("00_lock", Loops: false, Unbought: true),
                 DoneAfter = 1,
                 Skin = SkinLevel.PriceOf(StuffItems.S_306004),
                 SkinnedAtSetUp = false,

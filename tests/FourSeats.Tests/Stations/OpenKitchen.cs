@@ -86,7 +86,8 @@ sealed class OpenKitchen : IDisposable
         new(area, LastStage, prepare: prepare);
 
     /// <summary>The restaurant at a stage that was never played, with the upgrades that it is due.</summary>
-    public static OpenKitchen AtStage(AreaItems area, int stage) => new(area, stage);
+    public static OpenKitchen AtStage(AreaItems area, int stage, ContentLibrary? content = null) =>
+        new(area, stage, content);
 
     /// <summary>
     /// A fixture's own kitchen, compiled into <paramref name="content"/>, run until play starts. Its layout has a

@@ -52,31 +52,38 @@ public sealed partial class StationRuleTests
         [.. IStationRules.All.Where(rule => rule.Locked is not null)];
 
     /// <summary>
-    /// In the first stage, before its machine is bought or beyond the places that it opens, the station shows its lock
-    /// clip for as long as it stands there, repeating or held as its rule says.
+    /// In the stage that its rule watches, before its machine is bought or beyond the places that it opens, the station
+    /// shows its lock clip for as long as it stands there, repeating or held as its rule says.
     /// </summary>
     [Theory]
     [MemberData(nameof(LockedStations))]
     public void AStationNotYetOpenShowsItsLockClipLoopedOrOnceAsItsRuleSays(StationRule rule)
     {
         var locked = rule.Locked!;
-        using var sandbox = locked.HeldBack ? new MenuSandbox() : null;
-        using var kitchen = OpenKitchen.AtFirstStage(
+        using var sandbox = locked.HeldBack || locked.Unbought ? new MenuSandbox() : null;
+        using var kitchen = OpenKitchen.AtStage(
             rule.Area,
-            sandbox is null ? null : HoldBack(sandbox, rule.Area, rule.Machine)
+            locked.Stage,
+            sandbox is null ? null
+                : locked.HeldBack ? HoldBack(sandbox, rule.Area, rule.Machine)
+                : BoughtLater(sandbox, rule.Area, rule.Machine)
         );
         var stations = kitchen.Stations.Where(station => station.Setup.Id == rule.Machine).ToList();
         var racks = kitchen
             .Game.World.Scene.All<Rack>()
             .Where(rack => rack.Setup.Id == rule.Machine)
             .ToList();
-        // A station not open shows the lock itself; a rack shows it on the fittings of its places not bought.
+        // A station not open shows the lock itself, and so does a rack with a figure of its own; a rack shows it on the
+        // fittings of its places not bought too.
         var closed = stations
             .Where(station => !station.IsOpen)
             .Select(station => station.Figure)
+            .Concat(
+                racks.Where(rack => !rack.IsOpen).Select(rack => FigureOf(rack.Object)).OfType<ClipPlayer>()
+            )
             .Concat(racks.SelectMany(rack => rack.ShutParts.Select(FigureOf)))
             .ToList();
-        Assert.True(closed.Count > 0, $"in the first stage no {rule} stands locked");
+        Assert.True(closed.Count > 0, $"in stage {locked.Stage} no {rule} stands locked");
         HashSet<(string?, bool)> shown = [];
         void Note() =>
             shown.UnionWith(closed.Select(figure => (figure?.ClipName, figure?.IsLooping == true)));
@@ -95,11 +102,7 @@ public sealed partial class StationRuleTests
     /// </summary>
     static ContentLibrary HoldBack(MenuSandbox sandbox, AreaItems area, MachineItems machine)
     {
-        var folder = Path.GetFileName(
-            Directory
-                .GetDirectories(Path.Combine(MenuSandbox.ShippedSources, "restaurants"), $"{area.Name()}-*")
-                .Single()
-        );
+        var folder = ShippedFolder(area);
         var shipped = MenuSandbox.ShippedMenu(folder);
         var entry = $"\n  {machine.Name()}:\n";
         Assert.Contains(entry, shipped);
@@ -109,6 +112,42 @@ public sealed partial class StationRuleTests
         sandbox.AddMenu(folder, swapped.Replace(entry, $"{entry}    opens: 2\n"));
         return sandbox.Build();
     }
+
+    /// <summary>
+    /// The shipped content, but for the restaurant's stages, which buy the machine a stage later than its menu says,
+    /// with the dishes that need it: the stage before stands as one before a machine bought later does. Where that
+    /// stage is left with no dish, the first dish that does without the machine opens in it, with all it needs.
+    /// </summary>
+    static ContentLibrary BoughtLater(MenuSandbox sandbox, AreaItems area, MachineItems machine)
+    {
+        var folder = ShippedFolder(area);
+        sandbox.AddMenu(folder, MenuSandbox.ShippedMenu(folder));
+        return sandbox.Build(change: menu =>
+        {
+            var bought = menu.Machines.Single(item => item.Id == machine.Name());
+            var before = Assert.IsType<int>(bought.Opens);
+            bought.Opens = before + 1;
+            var needing = menu.Dishes.Where(dish => menu.PartsOf(dish).Contains(bought)).ToList();
+            foreach (var dish in needing)
+                dish.Opens = Math.Max(dish.Opens ?? 0, before + 1);
+            if (menu.Dishes.Any(dish => dish.Opens == before))
+                return;
+            var standIn = menu
+                .Dishes.Except(needing)
+                .Where(dish => dish.Opens > before)
+                .MinBy(dish => dish.Opens);
+            Assert.NotNull(standIn);
+            foreach (var item in menu.PartsOf(standIn).Append(standIn))
+                item.Opens = Math.Min(item.Opens ?? before, before);
+        });
+    }
+
+    static string ShippedFolder(AreaItems area) =>
+        Path.GetFileName(
+            Directory
+                .GetDirectories(Path.Combine(MenuSandbox.ShippedSources, "restaurants"), $"{area.Name()}-*")
+                .Single()
+        );
 
     /// <summary>
     /// Watches the station through a cycle whose product is taken as soon as it is done, held in the hand for a while

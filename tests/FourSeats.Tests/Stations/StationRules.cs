@@ -163,11 +163,19 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 }
 
 /// <summary>
-/// The clip that a machine not yet open shows, and whether it repeats or plays once and holds its last pose. A machine
-/// that the first stage already opens is <see cref="HeldBack"/>: it is watched in a kitchen whose menu opens it a stage
-/// later.
+/// The clip that a machine not yet open shows, and whether it repeats or plays once and holds its last pose. It is
+/// watched in the first stage, or in the <see cref="Stage"/> in which the machine first stands with places not yet
+/// bought. A machine that the first stage already opens is <see cref="HeldBack"/>: it is watched in a kitchen whose
+/// menu opens it a stage later; or, where the first stage cannot do without it, <see cref="Unbought"/>: in a kitchen
+/// whose stages buy it, and open the dishes that need it, a stage later than its menu has them.
 /// </summary>
-public sealed record LockClip(string Clip, bool Loops, bool HeldBack = false);
+public sealed record LockClip(
+    string Clip,
+    bool Loops,
+    bool HeldBack = false,
+    int Stage = 1,
+    bool Unbought = false
+);
 
 /// <summary>
 /// What a lesson does to a station's time: a make time of its own, or a speed for the clip that its make time

@@ -5,8 +5,11 @@ namespace FourSeats.Game.Stations;
 /// <param name="At">By place, in the world.</param>
 public sealed record Fittings(string Template, Places At)
 {
-    /// <summary>The clip, a name pattern of the rack's, that each plays as it stands there, once and held; none where it is still.</summary>
+    /// <summary>The clip, a name pattern of the rack's, that each plays as it stands there; none where it is still.</summary>
     public string? Clip { get; init; }
+
+    /// <summary>Whether <see cref="Clip"/> repeats for as long as it stands there, rather than playing once and holding.</summary>
+    public bool Loops { get; init; }
 }
 
 /// <summary>A machine with several places.</summary>
@@ -216,7 +219,7 @@ public abstract class Rack(RackDescription description) : Machine(description)
             var (fitting, spot) = (Kitchen.Make(Spell(fittings.Template)), fittings.At[index]);
             spot.LayInWorld(fitting);
             if (fittings.Clip is { } clip)
-                fitting.Get<ClipPlayer>()?.Play(Spell(clip), loop: false);
+                fitting.Get<ClipPlayer>()?.Play(Spell(clip), loop: fittings.Loops);
             fitted[index] = fitting;
             made.Add(fitting);
         }

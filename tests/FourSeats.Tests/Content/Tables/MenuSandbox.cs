@@ -89,13 +89,17 @@ sealed class MenuSandbox : IDisposable
 
     /// <summary>The sandbox's tables and texts, with the game's own pictures and templates.</summary>
     /// <param name="ownArt">Compiles the pictures and templates of the sandbox's restaurants too.</param>
-    public ContentLibrary Build(bool ownArt = false)
+    /// <param name="change">Changes each menu, as read and settled, before the tables are written from it.</param>
+    public ContentLibrary Build(bool ownArt = false, Action<Menu>? change = null)
     {
         var output = new BuildOutput();
-        var art = Folders
+        var folders = Folders;
+        foreach (var menu in folders.Select(folder => folder.Menu).OfType<Menu>())
+            change?.Invoke(menu);
+        var art = folders
             .Where(folder => ownArt && folder.Menu is not null)
             .SelectMany(folder => new[] { PictureCompiler.Job(folder), LayoutCompiler.Job(folder) });
-        foreach (var job in TableJobs.For(Folders).Concat(art))
+        foreach (var job in TableJobs.For(folders).Concat(art))
             job.Run(output);
         foreach (var (name, bytes) in output.Files)
             Save(name, bytes);
