@@ -111,6 +111,9 @@ public sealed class HallTests
         (AreaItems.A_3009, 30),
         (AreaItems.A_3010, 30),
         (AreaItems.A_3012, 30),
+        // Its ovens fill the left middle seat's reach, and lowered they would sit under its first lesson's balloon.
+        (AreaItems.A_4011, 1),
+        (AreaItems.A_4011, 30),
     ];
 
     /// <summary>Every hall at its first and at its last stage, but for the ledges that are still crowded.</summary>
