@@ -151,6 +151,10 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
                 Once = ["3_end"],
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Allows,
+                // A batch done while a croissant is held does not wait for it: the oven goes back to its wait, repeating.
+                // The rules name the basket by its template alone; ours is named for its croissant, as every counter is.
+                TakenFrom = "UI_S_16018",
+                CatchLoops = true,
             },
             // Its clock runs while it waits to pour; the cup is made as the pour ends.
             new(AreaItems.A_0016, MachineItems.M_16004)
@@ -204,6 +208,9 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_16017_CW)),
+                // As the day's oven, it does not wait for a croissant in the hand.
+                TakenFrom = "CW_Croissant",
+                CatchLoops = true,
             },
             // The copy's teapot brews while it waits and pours by its clips. Our pots stand on stands at the right
             // edge with the cup on the stand's foot; a cup as far left of its pot as the rules put it would stand

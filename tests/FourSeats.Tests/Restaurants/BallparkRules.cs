@@ -125,6 +125,9 @@ sealed class BallparkRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_412009),
+                // A batch done while a nacho is held waits in its end, held, until the hand is free.
+                TakenFrom = "UI_S_412010",
+                CatchLoops = false,
             },
             // The pour lasts its clip. Our fountain stands by its middle and its cup under the nozzle, on the drip
             // tray, where the rules stand the cup higher from a fountain that stands by its foot.

@@ -86,6 +86,15 @@ sealed class BulgogiRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The shared rice cooker: a batch done while a portion is held waits in its end, held, until the hand is
+            // free.
+            new(AreaItems.A_4004, MachineItems.M_404001) { TakenFrom = "UI_S_404009", CatchLoops = false },
+            // The evening's copy keeps the same rule.
+            new(AreaItems.A_4004_CW, MachineItems.M_404001_CW)
+            {
+                TakenFrom = "UI_S_404009_CW",
+                CatchLoops = false,
+            },
             // A pot cooks from the drop that completes it; a lesson cooks it in three seconds.
             new(AreaItems.A_4004, MachineItems.M_404002)
             {

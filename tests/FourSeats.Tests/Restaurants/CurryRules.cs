@@ -73,6 +73,9 @@ sealed class CurryRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
+                // A batch done while a portion is held waits in its end, held, until the hand is free.
+                TakenFrom = "RiceBasket",
+                CatchLoops = false,
             },
             // The fryer's clock starts once the basket is in the oil.
             new(AreaItems.A_0007, MachineItems.M_7003)

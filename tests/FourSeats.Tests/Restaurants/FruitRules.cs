@@ -168,6 +168,9 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["1_wait", "2_play"],
                 Once = ["3_end"],
                 Lesson = LessonTime.Unchanged,
+                // A coconut done while one is held does not wait for the hand: the tree grows on, or waits, repeating.
+                TakenFrom = "UI_S_303002",
+                CatchLoops = true,
             },
             // It cuts its fruit in two halves stretched over the make time, with its start and its turn between them on the
             // clock; its counter is filled once it is done.
@@ -180,6 +183,9 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["1_wait"],
                 Once = ["2_start", "3_play", "4_move", "5_play2", "6_end"],
                 Lesson = LessonTime.Unchanged,
+                // A fruit cut while a piece is held does not wait for the hand: the cutter goes back to waiting, repeating.
+                TakenFrom = "UI_S_303006",
+                CatchLoops = true,
             },
             // It cuts its fruit in two halves stretched over the make time, with its start and its turn between them on the
             // clock; its counter is filled once it is done.
@@ -193,6 +199,9 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["1_wait"],
                 Once = ["2_start", "3_play", "4_move", "5_play2", "6_end"],
                 Lesson = LessonTime.Unchanged,
+                // A fruit cut while a piece is held does not wait for the hand: the cutter goes back to waiting, repeating.
+                TakenFrom = "UI_S_303010",
+                CatchLoops = true,
             },
         ];
 

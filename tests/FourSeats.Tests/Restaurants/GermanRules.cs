@@ -72,6 +72,9 @@ sealed class GermanRules : IStationRules, IHallRules
                 Once = ["2_start_lv{op}", "4_end_lv{op}"],
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
+                // A batch done while a knuckle is held waits in its end, held, until the hand is free.
+                TakenFrom = "PorkFeetBasket",
+                CatchLoops = false,
             },
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0022, MachineItems.M_22002)

@@ -104,6 +104,9 @@ sealed class GreekRules : IStationRules, IHallRules, ISourceRules
                 Once = ["1_start", "0_wait"],
                 Adds = ["1_start", "0_wait"],
                 Lesson = new(MakeTime: 3),
+                // A batch done while a pilaf is held waits in its end, held, until the hand is free.
+                TakenFrom = "UI_S_301002",
+                CatchLoops = false,
             },
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_3001, MachineItems.M_301001)

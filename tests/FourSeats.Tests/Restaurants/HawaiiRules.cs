@@ -107,6 +107,9 @@ sealed class HawaiiRules : IStationRules, IHallRules
                 Once = ["1_wait", "2_start", "4_end"],
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
+                // A batch done while a portion is held waits in its end, held, until the hand is free.
+                TakenFrom = "UI_S_304002",
+                CatchLoops = false,
             },
         ];
 }

@@ -38,6 +38,9 @@ sealed class KimchiRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The shared rice cooker: a batch done while a portion is held waits in its end, held, until the hand is
+            // free.
+            new(AreaItems.A_4010, MachineItems.M_410000) { TakenFrom = "UI_S_410003", CatchLoops = false },
             new(AreaItems.A_4010, MachineItems.M_410001)
             {
                 DoneAfter = 1,

@@ -36,6 +36,9 @@ sealed class LunchBoxRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The shared rice cooker: a batch done while a portion is held waits in its end, held, until the hand is
+            // free.
+            new(AreaItems.A_4003, MachineItems.M_403002) { TakenFrom = "UI_S_403002", CatchLoops = false },
             // A basket takes the skin of what fries in it only as that is dropped in. Its clock runs from the end of
             // the clip that lowers it into the oil; a lesson fries in two seconds a side.
             new(AreaItems.A_4003, MachineItems.M_403001)

@@ -101,6 +101,9 @@ sealed class MalaysiaRules : IStationRules, IHallRules
                 Once = ["1_wait", "3_end"],
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
+                // A batch done while a portion is held waits in its end, held, until the hand is free.
+                TakenFrom = "UI_S_310002",
+                CatchLoops = false,
             },
         ];
 }

@@ -91,9 +91,9 @@ sealed class MexicanRules : IStationRules, IHallRules, ISourceRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_8014),
-                // A batch done while a nacho is held waits in its ready clip, once, until the hand is free. The nacho
-                // is taken from the basket and not from a press on the box, so the generic catch test cannot reach
-                // it: TheNachoBoxWaitsForAHeldNachoAndRingsForEveryBatch holds it.
+                // A batch done while a nacho is held waits in its ready clip, once, until the hand is free.
+                TakenFrom = "NachoBasket",
+                CatchLoops = false,
             },
             new(AreaItems.A_0008, MachineItems.M_8002)
             {

@@ -87,6 +87,10 @@ sealed class OmeletRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["1_wait", "2_start", "3_play"],
                 Adds = ["2_start"],
                 Lesson = LessonTime.Unchanged,
+                // A refill done while egg is held waits for the hand, repeating. The rules carry the bowl itself, named
+                // S_305002; ours stays where it stands, a counter named for the egg that it hands out.
+                TakenFrom = "UI_S_305002",
+                CatchLoops = true,
             },
         ];
 

@@ -110,6 +110,10 @@ sealed class SichuanRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["01_wait", "02_play"],
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
+                // It has no end of its own: a batch done while a portion is held goes on cooking, repeating, until the hand is
+                // free.
+                TakenFrom = "RiceBasket",
+                CatchLoops = true,
             },
         ];
 

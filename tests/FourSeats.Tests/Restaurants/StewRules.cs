@@ -81,6 +81,9 @@ sealed class StewRules : IStationRules, IHallRules, ISourceRules
                 Once = ["2_start_{op}", "4_end_{op}"],
                 Lesson = new(MakeTime: 3),
                 Gate = TutorialGate.Asks,
+                // A batch done while a loaf is held does not wait for the hand: the oven goes back to waiting, repeating.
+                TakenFrom = "UI_S_308016",
+                CatchLoops = true,
             },
             // It starts as a potato is used and fries in two halves of the make time, 3 s each in a lesson; its counter is
             // filled once the basket is up.
@@ -93,6 +96,9 @@ sealed class StewRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["1_wait_{op}", "3_play_{op}", "4_play2_{op}"],
                 Once = ["2_start_{op}", "5_end_{op}"],
                 Lesson = new(MakeTime: 6),
+                // A batch done while a potato is held does not wait for the hand: the fryer goes back to waiting, repeating.
+                TakenFrom = "UI_S_308018",
+                CatchLoops = true,
             },
             // Its pour is stretched over the make time and every clip plays once; the glass wobbles as it appears.
             // The rules stand the glass on the tap itself; ours pours from a spout that leans out to the right, so the glass

@@ -149,6 +149,9 @@ sealed class SushiRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
+                // A batch done while a bowl is held waits in its end, held, until the hand is free.
+                TakenFrom = "RiceBasket",
+                CatchLoops = false,
             },
             // The steaming clip is stretched over the make time; none of the steamer's clips repeats.
             new(area, steamer)

@@ -111,6 +111,9 @@ sealed class ThaiRules : IStationRules, IHallRules, ISourceRules
                 Once = ["1_start", "4_end"],
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
+                // A batch done while a portion is held waits in its end, held, until the hand is free.
+                TakenFrom = "NoodleBasket",
+                CatchLoops = false,
             },
             // Its clock runs while the rice cooks; it settles once before its basket is filled, in the wait clip that it
             // repeats while it stands idle, so that clip is in neither list.
@@ -123,6 +126,10 @@ sealed class ThaiRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["1_play"],
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
+                // Its end plays its wait once, where its wait repeats; a batch done while a portion is held waits in that end,
+                // held, until the hand is free.
+                TakenFrom = "RiceBasket",
+                CatchLoops = false,
             },
         ];
 

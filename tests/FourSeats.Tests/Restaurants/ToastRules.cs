@@ -108,6 +108,9 @@ sealed class ToastRules : IStationRules, IHallRules, ISourceRules
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_402001),
+                // A batch done while a toast is held waits in its end, held, until the hand is free.
+                TakenFrom = "UI_S_402002",
+                CatchLoops = false,
             },
             // Its clock runs from the end of the clip that sets it sizzling. A pan is dressed by what fries in it only
             // once its last ingredient goes in.

@@ -134,6 +134,9 @@ sealed class TurkishRules : IStationRules, IHallRules
                 Once = ["2_roasted", "4_complete", "5_end"],
                 Adds = ["4_complete@1.7", "5_end"],
                 Lesson = LessonTime.Unchanged,
+                // A roast done while a lamb is held waits in its complete clip, held, until the hand is free.
+                TakenFrom = "UI_S_24002",
+                CatchLoops = false,
             },
         ];
 }

@@ -64,6 +64,29 @@ public sealed class TurkishTests
         Assert.Equal(full, spit.m_StuffCount);
     }
 
+    /// <summary>
+    /// A roast done while carved lamb is in the hand holds its complete pose until the hand is free; then it ends, and
+    /// the board is full again.
+    /// </summary>
+    [Fact]
+    public void ARoastDoneUnderAHeldLambHoldsItsCompletePoseUntilTheHandIsFree()
+    {
+        using var kitchen = new OpenKitchen(AreaItems.A_0024);
+        var spit = kitchen.Stations.OfType<KebabMachine>().Single();
+        var figure = Assert.IsType<ClipPlayer>(spit.Figure);
+        var full = spit.m_StuffCount;
+        var lamb = kitchen.PressOn(spit.Counter.Object);
+
+        kitchen.Game.RunUntil(() => spit.m_CurMotion.Clip == "4_complete");
+        kitchen.Game.Run(figure.LengthOf(figure.ClipName) + 1);
+        Assert.Equal((spit.Spell("4_complete"), false), (figure.ClipName, figure.IsLooping));
+
+        kitchen.Use(lamb);
+        kitchen.Game.Release();
+        kitchen.Game.RunUntil(() => spit.m_CurMotion.Clip == "1_rare");
+        Assert.Equal(full, spit.m_StuffCount);
+    }
+
     [Fact]
     public void WaterAloneSetsTheChurnGoingWithItsOwnYogurtAndAyranFillsEveryFreePlace()
     {

@@ -38,6 +38,9 @@ sealed class VeskaRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The shared rice cooker: a batch done while a portion is held waits in its end, held, until the hand is
+            // free.
+            new(AreaItems.A_4009, MachineItems.M_409002) { TakenFrom = "UI_S_409008", CatchLoops = false },
             // A pot's clock runs from the end of the clip that tips its ingredients in; a lesson boils it in three
             // seconds.
             new(AreaItems.A_4009, MachineItems.M_409001)

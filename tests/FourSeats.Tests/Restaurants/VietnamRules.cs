@@ -109,6 +109,9 @@ sealed class VietnamRules : IStationRules, IHallRules, ISourceRules
                 Once = ["2_start_slot{slots}", "4_end_slot{slots}"],
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
+                // A batch done while a portion is held waits in its end, held, until the hand is free.
+                TakenFrom = "NoodleBasket",
+                CatchLoops = false,
             },
             // Its clock runs only while it fries; its end clip repeats, and the plates are laid as its first pass ends.
             new(AreaItems.A_0015, MachineItems.M_15003)

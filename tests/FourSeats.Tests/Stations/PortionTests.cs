@@ -52,6 +52,46 @@ public sealed class PortionTests
     }
 
     /// <summary>
+    /// A run that ends while a portion from the counter is held ends all the same, and fills the counter: around the
+    /// held portion, as the croissant oven keeps room for its croissant to come back to, or full, as the stew's bread
+    /// oven. The held portion let go of over nothing comes back within what the counter holds; one used is gone.
+    /// </summary>
+    [Theory]
+    [InlineData(AreaItems.A_0016, MachineItems.M_16003, true)]
+    [InlineData(AreaItems.A_3008, MachineItems.M_308003, false)]
+    public void ARunEndedUnderAHeldPortionFillsTheCounterAsItsMachineDoes(
+        AreaItems area,
+        MachineItems machine,
+        bool keepsRoom
+    )
+    {
+        foreach (var used in new[] { false, true })
+        {
+            using var kitchen = new OpenKitchen(area);
+            var counter = kitchen.Stations.OfType<PortionCounter>().Single(each => each.Setup.Id == machine);
+            if (counter.m_StuffCount == 0)
+            {
+                kitchen.Start(counter);
+                kitchen.Game.RunUntil(() => counter.IsIdle && counter.m_StuffCount > 0);
+            }
+            var full = counter.m_StuffCount;
+            kitchen.Start(counter);
+            var held = kitchen.PressOn(counter.Counter.Object);
+
+            kitchen.Game.RunUntil(() => counter.IsIdle);
+            var left = keepsRoom ? full - 1 : full;
+            Assert.Equal(left, counter.m_StuffCount);
+
+            if (used)
+                kitchen.Use(held);
+            else
+                kitchen.LetGoAt(OpenKitchen.Nowhere);
+            kitchen.Game.Run(1);
+            Assert.Equal(used ? left : full, counter.m_StuffCount);
+        }
+    }
+
+    /// <summary>
     /// A portion taken from a counter and let go of after the counter was filled again goes back without lifting it
     /// above what it holds. Its restaurant's tests run it on their own kitchen.
     /// </summary>

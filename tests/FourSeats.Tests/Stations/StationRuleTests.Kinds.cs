@@ -173,7 +173,8 @@ public sealed partial class StationRuleTests
 
     /// <summary>
     /// Runs the station until its food is done, or burnt, and presses on it: the food or the waste is in the hand, and
-    /// the station shows a clip of its own meanwhile, which repeats or holds as the rule says.
+    /// the station shows a clip of its own meanwhile, which repeats or holds as the rule says. One whose food is taken
+    /// from elsewhere, as its basket, is watched with a portion from there held over the end of a batch.
     /// </summary>
     [Theory]
     [MemberData(nameof(CatchingStations))]
@@ -187,6 +188,11 @@ public sealed partial class StationRuleTests
 
     static void AssertCarried(StationRule rule, bool loops, bool burnt)
     {
+        if (rule.TakenFrom is not null && !burnt)
+        {
+            AssertHeldOverTheEnd(rule, loops);
+            return;
+        }
         using var kitchen = OpenKitchen.Prepared(
             rule.Area,
             game => SetMakeTime(game, rule.Machine, ShortMakeTime)
@@ -212,6 +218,53 @@ public sealed partial class StationRuleTests
             $"with its {carried} in the hand {rule} shows {station.Figure.ClipName} {(loops ? "once" : "repeating")}"
         );
     }
+
+    /// <summary>
+    /// A portion is taken from where the station's food is taken from as a batch begins, and held until well after the
+    /// batch would have been done: the clip that the station shows by then repeats or holds as the rule says. One that
+    /// starts empty makes a batch first; one that starts as a portion is used is started by one used.
+    /// </summary>
+    static void AssertHeldOverTheEnd(StationRule rule, bool loops)
+    {
+        var (batch, _, _) = SecondsToDone(rule, ShortMakeTime);
+        using var kitchen = OpenKitchen.Prepared(
+            rule.Area,
+            game => SetMakeTime(game, rule.Machine, ShortMakeTime)
+        );
+        var station = StationOf(kitchen, rule);
+        kitchen.Game.RunUntil(() => station.IsIdle || station.StartsItself, limit: LongMakeTime);
+        if (Made(station).Count + Counted(station) == 0)
+        {
+            kitchen.Start(station, rule.Making);
+            kitchen.Game.RunUntil(
+                () => station.IsIdle && Made(station).Count + Counted(station) > 0,
+                limit: 4 * LongMakeTime,
+                $"{rule} makes its first batch"
+            );
+        }
+        SceneObject Take() => kitchen.PressOn(WhereItsFoodIs(kitchen, station, rule));
+        if (station.StartsWhenUsed)
+        {
+            kitchen.Use(Take());
+            kitchen.Game.Release();
+        }
+        else if (!station.StartsItself)
+            kitchen.Start(station, rule.Making);
+        var held = Take();
+        kitchen.Game.Run(batch + HeldFor);
+        Assert.Same(held, kitchen.Shop.m_SelectObj);
+        Assert.True(
+            station.Figure is { } figure && figure.IsLooping == loops,
+            $"with a portion held over the end of its batch {rule} shows {station.Figure?.ClipName} "
+                + (loops ? "once" : "repeating")
+        );
+        kitchen.Use(held);
+        kitchen.Game.Release();
+    }
+
+    /// <summary>What a press on which puts the station's food into the hand: the object that its rule names, or the station.</summary>
+    static SceneObject WhereItsFoodIs(OpenKitchen kitchen, Station station, StationRule rule) =>
+        rule.TakenFrom is not { } part ? station.Object : station.Object.Find(part) ?? kitchen.Find(part);
 
     /// <summary>
     /// A lesson gives the station its own make time, or plays its stretched clip at a speed of its own, or leaves its
@@ -601,7 +654,7 @@ public sealed partial class StationRuleTests
         {
             // A press on it puts what it made into the hand, which keeps it for a while before it is used.
             holding = true;
-            var held = kitchen.PressOn(station.Object);
+            var held = kitchen.PressOn(WhereItsFoodIs(kitchen, station, rule));
             kitchen.Game.Run(HeldFor);
             holding = false;
             kitchen.Use(held);

@@ -97,6 +97,14 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     public bool? WasteCatchLoops { get; init; }
 
     /// <summary>
+    /// The object, by name, that a press takes its food from, where that is not the station itself, as the basket
+    /// beside a rice cooker or the counter beside a roaster; null where a press on the station hands it out. Its
+    /// <see cref="CatchLoops"/> then tells of the clip that it shows once a batch has run out under a portion taken
+    /// from there as the batch began and held all the while.
+    /// </summary>
+    public string? TakenFrom { get; init; }
+
+    /// <summary>
     /// The clips, by the name patterns of its phases, that it shows while what it hands out is in the hand, and only
     /// then; whether each repeats is said by <see cref="Loops"/> or <see cref="Once"/>. A clip that it shows at other
     /// times too is held by <see cref="CatchLoops"/>.

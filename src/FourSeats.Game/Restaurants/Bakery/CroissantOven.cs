@@ -21,6 +21,8 @@ public class CroissantOven(CounterDescription? variant = null) : PortionCounter(
             Phase.UntilClipEnds("3_end").Yielding().Playing(SND.BAKERY_OVENEND_SND),
         ],
         StartsEmpty = true,
+        // A batch done while a croissant is held fills the basket around it and goes back to waiting.
+        UnderHand = UnderHand.FillsAroundIt,
         Tutorial = new() { Gate = TutorialGate.Allows },
         Counter = new()
         {

@@ -15,6 +15,8 @@ public sealed class CoconutTree() : PortionCounter(Description)
         Locked = Phase.Still("0_closed"),
         Idle = Phase.Loop("1_wait"),
         Phases = [Phase.ForMakeTime("2_play"), Phase.UntilClipEnds("3_end").Playing(SND.FRUIT_TREE_SND)],
+        // A coconut that drops while one is held joins those left on the counter, and the tree grows on.
+        UnderHand = UnderHand.Fills,
         Counter = new()
         {
             Template = "UI_{portion}",
@@ -28,14 +30,11 @@ public sealed class CoconutTree() : PortionCounter(Description)
 
     /// <summary>Each run adds one coconut, and another run follows while the basket has room.</summary>
     protected override void OnCycleEnd() =>
-        When(
-            () => !Counter.IsOut,
-            () =>
-            {
-                Counter.SetCount(m_StuffCount + 1);
-                Reset();
-                if (m_StuffCount < Setup.Data?.SlotCount)
-                    Begin();
-            }
-        );
+        WhenNoneIsHeld(() =>
+        {
+            Counter.SetCount(m_StuffCount + 1);
+            Reset();
+            if (m_StuffCount < Setup.Data?.SlotCount)
+                Begin();
+        });
 }

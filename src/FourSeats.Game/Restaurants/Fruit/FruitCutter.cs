@@ -22,6 +22,8 @@ public abstract class FruitCutter(StuffItems fruit)
                 Phase.Stretched("5_play2", share: 0.5f, measuredBy: "3_play"),
                 Phase.UntilClipEnds("6_end"),
             ],
+            // A fruit cut while a piece is held fills the tray all the same.
+            UnderHand = UnderHand.Fills,
             Counter = new()
             {
                 Template = "UI_{portion}",

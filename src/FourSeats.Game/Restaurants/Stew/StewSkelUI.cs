@@ -4,8 +4,12 @@ namespace FourSeats.Game.Restaurants.Stew;
 public sealed class StewSkelUI(SourceDescription counter, PortionCounter machine)
     : PortionCounter.Stand(counter, machine);
 
-/// <summary>The bread oven or the chip fryer, each of which fills its basket beside it.</summary>
-public abstract class StewBasketMachine(CounterDescription description) : PortionCounter(description)
+/// <summary>
+/// The bread oven or the chip fryer, each of which fills its basket beside it as a run ends, whether or not one of its
+/// portions is in the hand.
+/// </summary>
+public abstract class StewBasketMachine(CounterDescription description)
+    : PortionCounter(description with { UnderHand = UnderHand.Fills })
 {
     protected static SourceDescription Basket =>
         new()

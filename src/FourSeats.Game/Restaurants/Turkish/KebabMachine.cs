@@ -21,6 +21,8 @@ public sealed class KebabMachine() : PortionCounter(Description)
             Phase.UntilClipEnds("2_roasted").Counted().AtSpeed(0.5f),
             RoastedWait,
             Phase.UntilClipEnds("4_complete").AtSpeed(1.7f),
+            // A roast done while a lamb is held stays in its complete pose until the hand is free.
+            Phase.Still(null),
             Phase.UntilClipEnds("5_end"),
         ],
         Counter = new() { Template = "UI_{portion}", Resting = Phase.Still("doner_board_{count}") },

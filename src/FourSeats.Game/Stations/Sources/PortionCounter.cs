@@ -11,11 +11,28 @@ public sealed record CounterDescription : StationDescription
 
     /// <summary>Whether the counter starts with nothing, until the first run ends.</summary>
     public bool StartsEmpty { get; init; }
+
+    /// <summary>What the end of a run does while one of the counter's portions is in the hand.</summary>
+    public UnderHand UnderHand { get; init; }
+}
+
+/// <summary>What the end of a machine's run does while one of its counter's portions is in the hand.</summary>
+public enum UnderHand
+{
+    /// <summary>It waits until the hand is free, and then fills the counter.</summary>
+    Waits,
+
+    /// <summary>It fills the counter and ends all the same.</summary>
+    Fills,
+
+    /// <summary>It fills the counter but for room for the portion in the hand to come back to, and ends.</summary>
+    FillsAroundIt,
 }
 
 /// <summary>
-/// A run fills the counter, which starts full, or empty if it says so, and can be used at any time. The counter is not refilled under the
-/// player's hand: the end of the run waits until no portion is held, and so does a phase that has no end of its own.
+/// A run fills the counter, which starts full, or empty if it says so, and can be used at any time. Unless its description
+/// says otherwise, the counter is not refilled under the player's hand: the end of the run waits until no portion is
+/// held, and so does a phase that has no end of its own.
 /// </summary>
 public abstract class PortionCounter(CounterDescription description) : Station(description), ITappable, IStock
 {
@@ -53,13 +70,17 @@ public abstract class PortionCounter(CounterDescription description) : Station(d
     protected override void OnCycleEnd() =>
         WhenNoneIsHeld(() =>
         {
-            Counter.SetCount(int.MaxValue);
+            Fill();
             Reset();
         });
 
-    protected override void Yield(StuffInfo product) => Counter.SetCount(int.MaxValue);
+    protected override void Yield(StuffInfo product) => Fill();
 
-    void WhenNoneIsHeld(Action then) => When(() => !Counter.IsOut, then);
+    void Fill() => Counter.Fill(keepingRoomForHeld: description.UnderHand == UnderHand.FillsAroundIt);
+
+    /// <summary>Runs what is given once no portion is held, or at once where the run does not wait for the hand.</summary>
+    protected void WhenNoneIsHeld(Action then) =>
+        When(() => description.UnderHand != UnderHand.Waits || !Counter.IsOut, then);
 
     /// <summary>Makes the counter that stands beside it: a plain <see cref="Stand"/>, or a kind of its own.</summary>
     protected virtual Stand CreateCounter(SourceDescription counter) => new(counter, this);

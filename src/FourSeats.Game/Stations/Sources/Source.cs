@@ -75,6 +75,10 @@ public abstract class Source(SourceDescription description) : Machine(descriptio
         Show(m_CurMotion);
     }
 
+    /// <summary>Fills it up, but for room for a portion that is in the hand to come back to where asked.</summary>
+    public void Fill(bool keepingRoomForHeld) =>
+        SetCount((Capacity ?? int.MaxValue) - (keepingRoomForHeld && IsOut ? 1 : 0));
+
     /// <summary>Makes the object that goes into the hand.</summary>
     protected virtual SceneObject CreatePortion(StuffInfo info)
     {
