@@ -110,9 +110,11 @@ sealed class CoffeeRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            // A spout's brew is stretched over the make time; it starts and ends at twice its clips' speed.
+            // A spout's brew is stretched over the make time; it starts and ends at twice its clips' speed. The right
+            // spout opens first, and each level adds the next to its left.
             new(AreaItems.A_0001, MachineItems.M_1001)
             {
+                PlacesFromFirst = [Vector2.Zero, new(-92, 0), new(-184, 0)],
                 Lays = Batch.One,
                 DoneAfter = 1,
                 Adds = ["1_operation_start@2", "3_operation_end@2"],
@@ -147,8 +149,10 @@ sealed class CoffeeRules : IStationRules, IHallRules
                 Gate = TutorialGate.Asks,
                 Wobbles = false,
             },
+            // The evening's machine opens its left spout first, and each level adds the next to its right.
             new(AreaItems.A_0001_CW, MachineItems.M_1001_CW)
             {
+                PlacesFromFirst = [Vector2.Zero, new(92, 0), new(184, 0)],
                 Lays = Batch.One,
                 DoneAfter = 1,
                 Adds = ["02_start@2", "04_end@2"],

@@ -72,8 +72,11 @@ sealed class DessertRules : IStationRules, IHallRules
                 Adds = ["01_wait"],
                 Once = ["01_wait", "02_play", "03_complete"],
                 Lesson = LessonTime.Unchanged,
-                // The shaver's front turns in the clip of its operation level; ours dresses the body by it too.
+                // The shaver's front turns in the clip of its operation level; ours dresses the body by it too. Its
+                // back and its lamp repeat one clip at every level; ours is one figure, whose drum and lamp turn in
+                // the front's clip.
                 FrameSkin = SkinLevel.Operation,
+                FrameClip = "play_lv{op}",
             },
             // Its clock runs between the bread going down and popping up. It shows the toaster of its template until it is
             // first started, which dresses it by the bread's level.

@@ -131,8 +131,9 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
                     .With(SkinLevel.PriceOf(StuffItems.S_303021_CW)),
                 PlateAt = new(0, 56),
             },
-            // The straw goes in and the water fills over the make time; a lesson leaves out the filling. A tap sets the
-            // water on the shelf as the opener plays its end, a clip that repeats though it is left after one pass.
+            // The straw goes in and the water fills over the make time; a lesson leaves out the filling, and the nut
+            // never cracks in one. A tap sets the water on the shelf as the opener plays its end, a clip that repeats
+            // though it is left after one pass.
             new(AreaItems.A_3003, MachineItems.M_303002)
             {
                 Lays = Batch.One,
@@ -141,7 +142,20 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["1_wait_{op}", "4_danger_{op}", "5_end_{op}"],
                 Once = ["2_start_{op}", "3_play_{op}", "6_fail_start_{op}", "7_fail_{op}", "8_fail_on_{op}"],
                 Lesson = new(Speed: 1, Clip: "2_start_{op}"),
+                BurnsInLesson = false,
                 Skin = SkinLevel.PriceOf(StuffItems.S_303001),
+            },
+            // The copy's opener does the same, dressed as the copy's coconuts.
+            new(AreaItems.A_3003_CW, MachineItems.M_303002_CW)
+            {
+                Lays = Batch.One,
+                DoneAfter = 1,
+                Adds = [],
+                Loops = ["1_wait_{op}", "4_danger_{op}", "5_end_{op}"],
+                Once = ["2_start_{op}", "3_play_{op}", "6_fail_start_{op}", "7_fail_{op}", "8_fail_on_{op}"],
+                Lesson = new(Speed: 1, Clip: "2_start_{op}"),
+                BurnsInLesson = false,
+                Skin = SkinLevel.PriceOf(StuffItems.S_303001_CW),
             },
             // Its clock runs once the fruit is in, in two halves; the glass stands still on its own table, in pictures of
             // the glass's level, its shake in those of the fruit's and the milk's.

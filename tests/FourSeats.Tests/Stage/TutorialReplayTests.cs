@@ -350,6 +350,19 @@ public sealed class TutorialReplayTests
                 bounds.Overlaps(order.Bounds),
                 $"The chef's balloon hides an order at {order.Bounds}"
             );
+        // When the chef tells the player to tap the coins that a guest left, they lie in sight: what has only just
+        // fallen in, the balloon finds on its next look.
+        var waiting = ChairManager
+            .Instance.m_ChairList.SelectMany(chair => chair.Drops)
+            .Where(drop => drop.m_Motion == MONEY_MOTION.WAIT)
+            .Where(_ =>
+                Tutorial.CurrentStep?.Text.Contains("coins", StringComparison.OrdinalIgnoreCase) == true
+            );
+        foreach (var left in waiting.Select(drop => TutorialManager.Drawn(drop.Object)).OfType<Rect>())
+            Assert.True(
+                Share(bounds.Intersect(left)) <= WatchedShare * Share(left),
+                $"The chef's balloon at {bounds} hides the coins at {left}"
+            );
     }
 
     static float Share(Rect area) => area.Size.X * area.Size.Y;

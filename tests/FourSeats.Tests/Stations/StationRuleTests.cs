@@ -79,6 +79,81 @@ public sealed partial class StationRuleTests
     public void AFramesSkinShowsTheLevelThatItsStationsRuleNames(StationRule rule) =>
         AssertShowsLevels(rule.FrameSkin!, levelOf => LevelsInFrame(rule, levelOf));
 
+    public static TheoryData<StationRule> FrameClippedStations =>
+        [.. IStationRules.All.Where(rule => rule.FrameClip is not null)];
+
+    /// <summary>
+    /// Sets the operation level to 1 and every other level to 2, then the other way about: each time the frame that
+    /// holds the station's places repeats the clip that its rule names, in the name of the operation level.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FrameClippedStations))]
+    public void AFrameRepeatsTheClipThatItsStationsRuleNamesAtItsLevel(StationRule rule)
+    {
+        var pattern = rule.FrameClip!;
+        Assert.DoesNotMatch("{(?!op})", pattern);
+        foreach (var level in new[] { 1, 2 })
+        {
+            using var kitchen = WithLevels(
+                rule,
+                SkinLevel.Operation,
+                shown => shown == SkinLevel.Operation ? level : 3 - level
+            );
+            var expected = pattern.Replace("{op}", level.ToString(CultureInfo.InvariantCulture));
+            var shown = FiguresOfFrame(FrameOf(kitchen, rule))
+                .Select(figure => (figure.ClipName, figure.IsLooping))
+                .ToList();
+            Assert.True(
+                shown.Contains((expected, true)),
+                $"at operation level {level} the frame of {rule} shows {string.Join(", ", shown)}, not {expected} on repeat"
+            );
+        }
+    }
+
+    public static TheoryData<StationRule> ArrangedStations =>
+        [.. IStationRules.All.Where(rule => rule.PlacesFromFirst is not null)];
+
+    /// <summary>
+    /// Raises the machine's slot level from the lowest to the highest, every other level at 1: at each it has as many
+    /// open places as its data gives, in place order where its rule puts them from the first, and the first stands
+    /// where it stood at the lowest level. At the highest it has every place that its rule names.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ArrangedStations))]
+    public void AMachineOpensItsPlacesOneAfterAnotherWhereItsRuleSays(StationRule rule)
+    {
+        var fromFirst = rule.PlacesFromFirst!;
+        Vector3? first = null;
+        var count = 0;
+        for (int level = 1, highest = 1; level <= highest; level++)
+        {
+            using var kitchen = WithLevels(
+                rule,
+                SkinLevel.Slots,
+                shown => shown == SkinLevel.Slots ? level : 1
+            );
+            highest = JsonParse.Instance.GetItemInfo(rule.Machine)!.MaxSlotLevel;
+            count = JsonParse.Instance.GetItemInfo(rule.Machine, 1, level).SlotCount;
+            var places = kitchen
+                .Stations.Where(station => station.Setup.Id == rule.Machine && station.IsOpen)
+                .OrderBy(station => station.Setup.Index)
+                .Select(station => station.Object.Position)
+                .ToList();
+            Assert.Equal(count, places.Count);
+            first ??= places[0];
+            Assert.True(
+                Vector2.Distance(first.Value.XY(), places[0].XY()) < 0.01f,
+                $"at slot level {level} the first place of {rule} stands at {places[0]}, where it stood at {first}"
+            );
+            var stands = places.Select(place => place.XY() - places[0].XY()).ToList();
+            Assert.True(
+                stands.Zip(fromFirst).All(pair => Vector2.Distance(pair.First, pair.Second) < 0.01f),
+                $"at slot level {level} the places of {rule} stand at {string.Join(", ", stands)} from the first"
+            );
+        }
+        Assert.Equal(fromFirst.Length, count);
+    }
+
     public static TheoryData<StationRule> BodiedStations =>
         [.. IStationRules.All.Where(rule => rule.BodySkin is not null)];
 
@@ -124,12 +199,24 @@ public sealed partial class StationRuleTests
     static int[] LevelsInFrame(StationRule rule, Func<SkinLevel, int> levelOf)
     {
         using var kitchen = WithLevels(rule, rule.FrameSkin!, levelOf);
+        return [.. FiguresOfFrame(FrameOf(kitchen, rule)).SelectMany(figure => Numbers(figure.Skin))];
+    }
+
+    /// <summary>The frame that holds the station's places, with all that it needs drawn.</summary>
+    static Rack FrameOf(OpenKitchen kitchen, StationRule rule)
+    {
         var frame = Assert.Single(
             kitchen.Game.World.Scene.All<Rack>(),
             rack => rack.Setup.Id == rule.Machine
         );
         kitchen.Game.AssertNothingMissing();
-        // Its places' own figures, which may stand inside it, and the fire that each place takes are not its skin;
+        return frame;
+    }
+
+    /// <summary>The figures of a frame and of what it fits at its places, its places' own figures apart.</summary>
+    static IEnumerable<ClipPlayer> FiguresOfFrame(Rack frame)
+    {
+        // Its places' own figures, which may stand inside it, and the fire that each place takes are not its own;
         // what it fits at its places, as a plate lit under each pot, is.
         HashSet<ClipPlayer> places =
         [
@@ -139,14 +226,10 @@ public sealed partial class StationRuleTests
         List<SceneObject> fitted = [];
         for (var index = 0; frame.FittingAt(index) is { } fitting; index++)
             fitted.Add(fitting);
-        return
-        [
-            .. frame
-                .Object.AllInTree<ClipPlayer>()
-                .Concat(fitted.SelectMany(fitting => fitting.AllInTree<ClipPlayer>()))
-                .Where(figure => !places.Contains(figure))
-                .SelectMany(figure => Numbers(figure.Skin)),
-        ];
+        return frame
+            .Object.AllInTree<ClipPlayer>()
+            .Concat(fitted.SelectMany(fitting => fitting.AllInTree<ClipPlayer>()))
+            .Where(figure => !places.Contains(figure));
     }
 
     /// <summary>

@@ -43,10 +43,24 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     public SkinLevel? FrameSkin { get; init; }
 
     /// <summary>
+    /// The clip, by its name pattern, that the frame holding its places repeats from the moment it is set up, named by
+    /// the operation level where the pattern holds "{op}", as a shaver whose front turns in the clip of its level;
+    /// null where that is not stated.
+    /// </summary>
+    public string? FrameClip { get; init; }
+
+    /// <summary>
     /// The level that the skin of each place's own body shows from the moment it is set up, beside the food that it
     /// holds, as the coals glowing under a brazier's meat; null where that is not stated.
     /// </summary>
     public SkinLevel? BodySkin { get; init; }
+
+    /// <summary>
+    /// Where each of its machine's places stands from the first, in the order in which the slot levels open them: the
+    /// first alone at the lowest level, and one more with each level that adds a place, where the others stay; null
+    /// where that is not stated.
+    /// </summary>
+    public Vector2[]? PlacesFromFirst { get; init; }
 
     /// <summary>The product of the recipe that it is started with, where what goes in changes its skin; its first recipe's when null.</summary>
     public StuffItems? Making { get; init; }

@@ -19,6 +19,9 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     const float ThingWeight = 2;
 
+    /// <summary>What hiding what a guest left costs: less than what is done next, which the chef talks of first.</summary>
+    const float LeftWeight = 1;
+
     readonly TutorialSpeaker speaker = new();
     List<TutorialStruct> m_CurList = [];
     TutorialHand? hand;
@@ -242,7 +245,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     /// <summary>
     /// What the chef's balloon leaves in sight: where the gestures up to her next words begin and end, and the
     /// things that they move, as far as those are there already; what the last gesture set cooking; and every
-    /// guest's order.
+    /// guest's order and what guests left at their seats.
     /// </summary>
     IEnumerable<Sight> InSight()
     {
@@ -258,6 +261,11 @@ public sealed class TutorialManager : Singleton<TutorialManager>
             yield return new(cooked, ThingWeight, Watched: true);
         foreach (var guest in CustomerManager.Instance.m_CustomerList)
             yield return new(guest.OrderArea, PointWeight);
+        foreach (var drop in ChairManager.Instance.m_ChairList.SelectMany(chair => chair.Drops))
+        {
+            if (Drawn(drop.Object) is { } left)
+                yield return new(left, LeftWeight);
+        }
     }
 
     /// <summary>The station that the last gesture set to work, while it works: the chef talks of it meanwhile.</summary>
