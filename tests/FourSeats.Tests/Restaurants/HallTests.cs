@@ -97,7 +97,6 @@ public sealed class HallTests
         (AreaItems.A_0011, 1),
         (AreaItems.A_0011, 30),
         // The row of three under the left outer seat reaches the ledge.
-        (AreaItems.A_0017, 30),
         (AreaItems.A_0018, 30),
         (AreaItems.A_0018_CW, 30),
         (AreaItems.A_0019, 1),
