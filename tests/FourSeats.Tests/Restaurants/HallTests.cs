@@ -92,15 +92,17 @@ public sealed class HallTests
         // at night the grill's coals climb to it under the right outer seat.
         (AreaItems.A_0010, 30),
         (AreaItems.A_0010_CW, 30),
-        // The back tub and the scoop holder leave too narrow a gap at the right inner seat, and the waffles' places
-        // take the room right of the holder; the blenders and the waffle iron under the outer seats reach the ledge.
-        (AreaItems.A_0011, 1),
+        // The row of blenders under the left outer seat reaches the ledge, and so does the waffle iron under the
+        // right, with its plates climbing to the ledge on its other side.
         (AreaItems.A_0011, 30),
-        // The row of three under the left outer seat reaches the ledge.
+        // The row of espresso machines under the left outer seat reaches the ledge, the back pans lie under the left
+        // inner seat's, and the toppings' shelf runs under the right inner seat's.
         (AreaItems.A_0018, 30),
         (AreaItems.A_0018_CW, 30),
+        // The grills stand in one arc all along the counter, two of them in each inner seat's reach, at its ledge.
         (AreaItems.A_0019, 1),
         (AreaItems.A_0019, 30),
+        // The row of three under the left outer seat reaches the ledge.
         (AreaItems.A_0021, 30),
         // The dark-beer barrel fills the left seat's ledge, and its stein shelf is held at a set offset from it.
         (AreaItems.A_0022, 1),
