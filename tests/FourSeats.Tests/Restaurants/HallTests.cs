@@ -95,8 +95,8 @@ public sealed class HallTests
         // The row of blenders under the left outer seat reaches the ledge, and so does the waffle iron under the
         // right, with its plates climbing to the ledge on its other side.
         (AreaItems.A_0011, 30),
-        // The row of espresso machines under the left outer seat reaches the ledge, the back pans lie under the left
-        // inner seat's, and the toppings' shelf runs under the right inner seat's.
+        // The row of espresso machines under the left outer seat reaches the ledge, all the way from the tiled bar
+        // by the wall to the stove top.
         (AreaItems.A_0018, 30),
         (AreaItems.A_0018_CW, 30),
         // The grills stand in one arc all along the counter, two of them in each inner seat's reach, at its ledge.
