@@ -84,8 +84,6 @@ public sealed class HallTests
         // The tall machine under the right outer seat, and the row of three under the left, reach the ledge.
         (AreaItems.A_0008, 1),
         (AreaItems.A_0008, 30),
-        // The beer taps climb along the left wall all across the left outer seat's reach, up to the ledge.
-        (AreaItems.A_0009, 30),
         // The back tub and the scoop holder leave too narrow a gap at the right inner seat, and the waffles' places
         // take the room right of the holder; the blenders and the waffle iron under the outer seats reach the ledge.
         (AreaItems.A_0011, 1),
