@@ -78,10 +78,11 @@ public sealed class HallTests
         (AreaItems.A_0004, 30),
         (AreaItems.A_0004_CW, 1),
         (AreaItems.A_0004_CW, 30),
-        // The churns stand on the ledge all along the left outer seat's reach, with the samosas' places under them,
-        // and the tandoor's back mouths reach the ledge under the right inner seat.
+        // The churns on the counter's red runner reach the ledge all along the left outer seat's reach, and the
+        // tandoor's back mouths, set in its painted clay, reach it under the right inner seat.
         (AreaItems.A_0007, 30),
-        // The tall machine under the right outer seat, and the row of three under the left, reach the ledge.
+        // The nacho box, whose picture reaches from the ledge to its basket, stands between the nachos' places and
+        // the wall under the right outer seat, and the agua fresca jars reach the ledge under the left.
         (AreaItems.A_0008, 1),
         (AreaItems.A_0008, 30),
         // The back tub and the scoop holder leave too narrow a gap at the right inner seat, and the waffles' places
