@@ -50,6 +50,14 @@ sealed class FoodTruckRules : IStationRules, IHallRules, ISourceRules
             {
                 Covers = new(SlotLevel: 1, Places: [1, 2, 3], Picture: "Cover_{number}"),
             },
+            // A boiler not open yet keeps every cover.
+            new(AreaItems.A_0021, MachineItems.M_21005)
+            {
+                Covers = new(SlotLevel: 1, Places: [0, 1, 2, 3], Picture: "Cover_{number}")
+                {
+                    ClosedInStage = 1,
+                },
+            },
             // A griddle place not bought shows its closed look.
             new(AreaItems.A_0021, MachineItems.M_21002)
             {

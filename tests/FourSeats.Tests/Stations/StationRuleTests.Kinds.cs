@@ -65,32 +65,39 @@ public sealed partial class StationRuleTests
     {
         var covers = rule.Covers!;
         using (
-            var kitchen = OpenKitchen.Prepared(rule.Area, game => SetSlotLevel(game, rule, covers.SlotLevel))
+            var kitchen = covers.ClosedInStage is { } stage
+                ? OpenKitchen.AtStage(rule.Area, stage)
+                : OpenKitchen.Prepared(rule.Area, game => SetSlotLevel(game, rule, covers.SlotLevel))
         )
         {
-            var racks = RacksOf(kitchen, rule);
+            var racks = RacksOf(kitchen, rule, open: covers.ClosedInStage is null);
             var expected = covers
                 .Places.Select(index => Spelled(racks[0], covers.Picture, index))
                 .Order(StringComparer.Ordinal);
             Assert.Equal(expected, CoversShown(racks));
-            Assert.Equal(expected, CoversDrawn(kitchen, racks[0], covers));
+            Assert.Equal(expected, CoversDrawn(racks, covers));
         }
         using var bought = OpenKitchen.Prepared(rule.Area, _ => { });
         var whole = RacksOf(bought, rule);
         Assert.Empty(CoversShown(whole));
-        Assert.Empty(CoversDrawn(bought, whole[0], covers));
+        Assert.Empty(CoversDrawn(whole, covers));
     }
 
-    /// <summary>The names of the objects drawn anywhere in the kitchen that bear the name of one of the machine's covers.</summary>
-    static IEnumerable<string> CoversDrawn(OpenKitchen kitchen, Machine machine, CoverRule covers)
+    /// <summary>
+    /// The names of the parts of the machines, and of what they count as covers, that are drawn and bear the name of
+    /// one of the machine's covers, counted as covers or not.
+    /// </summary>
+    static IEnumerable<string> CoversDrawn(IEnumerable<Machine> machines, CoverRule covers)
     {
+        var machine = machines.First();
         var named = Enumerable
             .Range(0, 12)
             .Select(index => Spelled(machine, covers.Picture, index))
             .Where(name => name.Length > 0)
             .ToHashSet();
-        return kitchen
-            .Game.World.Scene.Roots.SelectMany(root => root.Tree())
+        return machines
+            .SelectMany(rack => rack.Object.Tree().Concat(rack.ShutParts))
+            .Distinct()
             .Where(part => named.Contains(part.Name) && part.IsActiveInScene && Drawn(part))
             .Select(part => part.Name)
             .Order(StringComparer.Ordinal);
@@ -118,16 +125,18 @@ public sealed partial class StationRuleTests
             Cmds.ITEM_UPGRADE
         );
 
-    /// <summary>The machine's objects that stand open, of which a station is one of the places that a rack holds.</summary>
-    static List<Machine> RacksOf(OpenKitchen kitchen, StationRule rule)
+    /// <summary>
+    /// The machine's objects that stand open, or closed, of which a station is one of the places that a rack holds.
+    /// </summary>
+    static List<Machine> RacksOf(OpenKitchen kitchen, StationRule rule, bool open = true)
     {
         var racks = kitchen
             .Game.World.Scene.All<Machine>()
             .Where(machine =>
-                machine.Setup is { Rack: null } && machine.Setup.Id == rule.Machine && machine.IsOpen
+                machine.Setup is { Rack: null } && machine.Setup.Id == rule.Machine && machine.IsOpen == open
             )
             .ToList();
-        Assert.True(racks.Count > 0, $"no {rule} stands open");
+        Assert.True(racks.Count > 0, $"no {rule} stands {(open ? "open" : "closed")}");
         return racks;
     }
 

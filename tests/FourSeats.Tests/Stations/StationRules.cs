@@ -208,9 +208,13 @@ public sealed record LockClip(
 /// <summary>
 /// The covers that stand, at a slot level of an open machine, over the places not bought: one for each place of
 /// <see cref="Places"/>, by index, each the picture that <see cref="Picture"/> names, a name pattern of the machine's
-/// that may hold the place's {index} or {number}; nothing else covers a place.
+/// that may hold the place's {index} or {number}; nothing else covers a place. Where <see cref="ClosedInStage"/> names
+/// a stage, they are watched in that stage, which has not opened the machine, and stand over every place.
 /// </summary>
-public sealed record CoverRule(int SlotLevel, int[] Places, string Picture);
+public sealed record CoverRule(int SlotLevel, int[] Places, string Picture)
+{
+    public int? ClosedInStage { get; init; }
+}
 
 /// <summary>
 /// What a lesson does to a station's time: a make time of its own, or a speed for the clip that its make time
