@@ -48,7 +48,10 @@ sealed class TutorialSpeaker
 
     SceneObject? m_Balloon;
     Func<IEnumerable<Sight>> sights = () => [];
-    Rect paper;
+    TutorialPaper? paper;
+
+    /// <summary>The cut that the paper has now.</summary>
+    int cut;
     Rect chef;
     Vector3 home;
     Vector3 dimHome;
@@ -81,12 +84,12 @@ sealed class TutorialSpeaker
         );
         m_Balloon.LocalPosition = home = BalloonPlace * side;
         dimHome = m_Balloon.Require("Dim").LocalPosition;
-        paper = m_Balloon.Require<Sprite>("Paper").Bounds;
-        sights = inSight;
-        m_Balloon.Require<Label>("Ment").Text = step.Text;
         var prompt = m_Balloon.Require("Prompt");
         prompt.Active = step.Type == TutorialTypes.Ment;
         Captions.Translate(prompt);
+        paper = new(m_Balloon, step.Text, onRight);
+        cut = 0;
+        sights = inSight;
         settled = float.NegativeInfinity;
         Place();
     }
@@ -142,25 +145,31 @@ sealed class TutorialSpeaker
         return whole.X * whole.Y > 0 ? under.X * under.Y / (whole.X * whole.Y) : 0;
     }
 
+    /// <summary>Where the paper of a cut lies with the balloon moved by an offset.</summary>
+    Rect PaperAt(int shape, Vector2 offset) => paper!.Area(shape).Offset(home.XY() + offset);
+
     void Place()
     {
         List<Sight> seen = [.. sights(), new(chef, ChefWeight, InFront: true)];
         var now = Moved;
-        var stay = Cost(paper.Offset(now), now, seen);
+        var stay = Cost(PaperAt(cut, now), now, seen);
         if (stay <= Math.Max(settled, 0) + WorthAMove)
             return;
-        var (best, cost) = (now, stay);
+        var (best, shape, cost) = (now, cut, stay);
+        for (var tried = 0; tried < paper!.Cuts.Count; tried++)
         for (var x = -MostStrides; x <= MostStrides; x++)
         for (var y = -MostStrides; y <= MostStrides; y++)
         {
             var offset = new Vector2(x, y) * Stride;
-            var at = paper.Offset(offset);
+            var at = PaperAt(tried, offset);
             if (!Room.Contains(at.Min) || !Room.Contains(at.Max))
                 continue;
-            if (Cost(at, offset, seen) is var tried && tried < cost)
-                (best, cost) = (offset, tried);
+            if (Cost(at, offset, seen) is var hides && hides < cost)
+                (best, shape, cost) = (offset, tried, hides);
         }
         settled = cost;
+        if (shape != cut)
+            paper.Cut(cut = shape);
         var move = new Vector3(best, 0);
         m_Balloon!.LocalPosition = home + move;
         m_Balloon.Require("Dim").LocalPosition = dimHome - move; // The kitchen stays dimmed all over.
