@@ -12,7 +12,7 @@ sealed class TutorialPaper
     const float ShortestPaper = 160;
 
     /// <summary>The widths of the words that the paper tries, as shares of the template's.</summary>
-    static readonly float[] Widths = [1, 0.75f, 1.25f];
+    static readonly float[] Widths = [1, 0.75f, 1.25f, 1.5f];
 
     /// <summary>Words are not set smaller than this to fit a cut, so that they stay easy to read.</summary>
     const float SmallestReadable = 34;
@@ -82,16 +82,16 @@ sealed class TutorialPaper
         var shrunk = wordsHome.Size - Cuts[cut];
         // One unit more than the words take, so that they break into the same lines as they did to be measured.
         words.Size = Cuts[cut] + Vector2.One;
-        words.Object.LocalPosition = wordsHome.At + new Vector3(shrunk * FromTail / 2, 0);
+        words.Object.LocalPosition = wordsHome.At + new Vector3(shrunk * ToTail / 2, 0);
         prompt.LocalPosition = promptHome + new Vector3(onRight ? 0 : -shrunk.X, shrunk.Y, 0);
     }
 
-    /// <summary>Along the paper, away from the tail; and up, as the top stays.</summary>
-    Vector2 FromTail => new(onRight ? -1 : 1, 1);
+    /// <summary>Where the middle of the paper goes as it shrinks: toward the tail, and up, as the top stays.</summary>
+    Vector2 ToTail => new(onRight ? 1 : -1, 1);
 
     (Vector2 Size, Vector3 At) Shape(Vector2 cut)
     {
         var shrunk = wordsHome.Size - cut;
-        return (paperHome.Size - shrunk, paperHome.At + new Vector3(shrunk * FromTail / 2, 0));
+        return (paperHome.Size - shrunk, paperHome.At + new Vector3(shrunk * ToTail / 2, 0));
     }
 }
