@@ -23,9 +23,9 @@ sealed class TutorialSpeaker
     const float ChefWeight = 4;
 
     /// <summary>The steps in which the balloon tries places away from its own, in every direction.</summary>
-    const float Stride = 40;
+    const float Stride = 20;
 
-    const int MostStrides = 14;
+    const int MostStrides = 28;
 
     /// <summary>The balloon stays whole on the screen, and below the bar of the clock and the pause button.</summary>
     const float Margin = 12;
