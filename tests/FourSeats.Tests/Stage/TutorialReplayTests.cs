@@ -311,7 +311,7 @@ public sealed class TutorialReplayTests
         if (Tutorial.ChefFigure is { } chef)
             Assert.True(
                 Share(bounds.Intersect(chef)) <= ChefShare * Share(bounds),
-                $"The chef stands in front of her own balloon at {bounds}"
+                $"Stage {game.Game.m_Stage}: the chef stands in front of her own balloon at {bounds} as she says \"{Tutorial.CurrentStep?.Text}\""
             );
         var steps = JsonParse.Instance.GetTutorialList(Tutorial.m_Goods) ?? [];
         var gestures = steps
@@ -360,7 +360,7 @@ public sealed class TutorialReplayTests
         foreach (var face in faces)
             Assert.True(
                 Share(bounds.Intersect(face)) <= FaceShare * Share(face),
-                $"The chef's balloon at {bounds} hides the face of a guest at {face}"
+                $"Stage {game.Game.m_Stage}: the chef's balloon at {bounds} hides the face of a guest at {face} as she says \"{Tutorial.CurrentStep?.Text}\""
             );
         // When the chef tells the player to tap the coins that a guest left, they lie in sight: what has only just
         // fallen in, the balloon finds on its next look.
