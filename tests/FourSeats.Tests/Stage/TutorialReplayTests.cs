@@ -325,7 +325,7 @@ public sealed class TutorialReplayTests
             if (game.World.Scene.Find(name) is { } thing && TutorialManager.Drawn(thing) is { } drawn)
                 Assert.True(
                     Share(bounds.Intersect(drawn)) <= HiddenShare * Share(drawn),
-                    $"The chef's balloon hides much of {name}"
+                    $"Stage {game.Game.m_Stage}: the chef's balloon at {bounds} hides much of {name} at {drawn} as she says \"{Tutorial.CurrentStep?.Text}\""
                 );
             if (TutorialHand.Aim(name) is { } point)
             {

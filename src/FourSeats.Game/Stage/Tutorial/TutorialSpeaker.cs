@@ -6,7 +6,24 @@ namespace FourSeats.Game.Stage;
 /// <param name="InFront">
 /// Stands in front of the balloon, as the chef does, so that what counts is the share of the balloon that it hides.
 /// </param>
-readonly record struct Sight(Rect Area, float Weight, bool Watched = false, bool InFront = false);
+/// <param name="Spared">
+/// The share that may lie under the balloon, as the chin of a face: hiding more costs many times as much, so that the
+/// balloon rather hides a little of several things than much of one.
+/// </param>
+readonly record struct Sight(
+    Rect Area,
+    float Weight,
+    bool Watched = false,
+    bool InFront = false,
+    float Spared = 1
+)
+{
+    /// <summary>How many times as much hiding beyond the spared share costs.</summary>
+    const float BeyondSpared = 10;
+
+    /// <summary>What hiding a share of it costs.</summary>
+    public float Cost(float hidden) => Weight * (hidden + BeyondSpared * Math.Max(0, hidden - Spared));
+}
 
 /// <summary>The chef and her balloon, over a dimmed kitchen.</summary>
 sealed class TutorialSpeaker
@@ -21,6 +38,9 @@ sealed class TutorialSpeaker
     static readonly Rect ChefFigure = new(new(-235, 0), new(235, 910));
 
     const float ChefWeight = 4;
+
+    /// <summary>How much of the balloon a corner of the chef's figure may stand over, short of her words.</summary>
+    const float ChefSpared = 0.08f;
 
     /// <summary>The steps in which the balloon tries places away from its own, in every direction.</summary>
     const float Stride = 20;
@@ -135,7 +155,7 @@ sealed class TutorialSpeaker
 
     /// <summary>What a place of the balloon hides, and a trifle for how far it is from its own place.</summary>
     static float Cost(Rect at, Vector2 offset, List<Sight> seen) =>
-        seen.Sum(sight => sight.Weight * (sight.InFront ? Covered(sight.Area, at) : Covered(at, sight.Area)))
+        seen.Sum(sight => sight.Cost(sight.InFront ? Covered(sight.Area, at) : Covered(at, sight.Area)))
         + offset.Length() * Detour;
 
     /// <summary>How much of an area lies under something, from 0 to 1.</summary>
@@ -150,7 +170,7 @@ sealed class TutorialSpeaker
 
     void Place()
     {
-        List<Sight> seen = [.. sights(), new(chef, ChefWeight, InFront: true)];
+        List<Sight> seen = [.. sights(), new(chef, ChefWeight, InFront: true, Spared: ChefSpared)];
         var now = Moved;
         var stay = Cost(PaperAt(cut, now), now, seen);
         if (stay <= Math.Max(settled, 0) + WorthAMove)
