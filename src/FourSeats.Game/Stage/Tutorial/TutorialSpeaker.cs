@@ -55,8 +55,11 @@ sealed class TutorialSpeaker
     /// <summary>Ties go to the place nearest its own: this much cost for each unit of the way.</summary>
     const float Detour = 1e-5f;
 
-    /// <summary>How often the balloon looks whether something has come under it: six times a second.</summary>
-    const int LookAgainSteps = 10;
+    /// <summary>
+    /// How often the balloon looks whether something has come under it: in every step, as steam may rise under it in
+    /// one. It searches anew only when what it hides has grown.
+    /// </summary>
+    const int LookAgainSteps = 1;
 
     /// <summary>What a move must gain, so that the balloon does not wander after steam that grows.</summary>
     const float WorthAMove = 0.05f;
