@@ -47,9 +47,7 @@ static class SightRules
         using var solids = new Solids(Detail);
         using var faces = new Solids(FaceDetail);
         List<string> problems = [];
-        foreach (
-            var (guest, face) in seated.SelectMany(guest => FacesOf(guest).Select(face => (guest, face)))
-        )
+        foreach (var (guest, face) in seated.SelectMany(guest => guest.Faces.Select(face => (guest, face))))
         {
             var from = Array.FindIndex(
                 drawn,
@@ -142,20 +140,6 @@ static class SightRules
             120
         );
         return Seated();
-    }
-
-    /// <summary>What the face of each of a guest's figures draws now: a pair has two.</summary>
-    public static IEnumerable<DrawItem> FacesOf(Customer guest) =>
-        guest.Object.AllInTree<ClipPlayer>().Select(FaceOf).OfType<DrawItem>();
-
-    /// <summary>What the face of a guest's figure draws now; null when it shows none.</summary>
-    public static DrawItem? FaceOf(ClipPlayer figure)
-    {
-        var face = Array.FindIndex(
-            figure.Rig.Parts,
-            part => part.Picture?.EndsWith("_part_face", StringComparison.Ordinal) == true
-        );
-        return face >= 0 ? figure.PartDrawnNow(face) : null;
     }
 
     public static Rect Where(DrawItem item) => item.Target.Transform(item.Transform);

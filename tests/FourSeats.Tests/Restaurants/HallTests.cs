@@ -216,7 +216,7 @@ public sealed class HallTests
             kitchen.Game.Step();
             var faces = CustomerManager
                 .Instance.m_CustomerList.Where(guest => seats.Contains(guest.Object.Position.XY()))
-                .SelectMany(guest => SightRules.FacesOf(guest).Select(face => (guest, face)))
+                .SelectMany(guest => guest.Faces.Select(face => (guest, face)))
                 .ToList();
             var left = ChairManager
                 .Instance.m_ChairList.SelectMany(chair => chair.Drops)
@@ -259,7 +259,7 @@ public sealed class HallTests
             )
             .ToList();
         var lettingGo = guests
-            .SelectMany(SightRules.FacesOf)
+            .SelectMany(guest => guest.Faces)
             .Select(face => solids.SolidBounds(face)!.Value.Center)
             .Append(OpenKitchen.Nowhere)
             .ToList();
@@ -274,10 +274,7 @@ public sealed class HallTests
             var faces = guests
                 .SelectMany(guest => guest.Object.AllInTree<ClipPlayer>())
                 .Select(figure =>
-                    (
-                        figure,
-                        features: SightRules.FaceOf(figure) is { } face ? solids.SolidBounds(face) : null
-                    )
+                    (figure, features: Customer.FaceOf(figure) is { } face ? solids.SolidBounds(face) : null)
                 )
                 .Where(face => face.features is not null)
                 .ToList();

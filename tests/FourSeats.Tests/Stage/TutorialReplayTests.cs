@@ -21,6 +21,9 @@ public sealed class TutorialReplayTests
     /// <summary>How much of the chef's balloon her figure may stand over: a corner of her box, not her hat over its words.</summary>
     const float ChefShare = 0.1f;
 
+    /// <summary>How much of the face of a guest who waits for an order the balloon may hide: a chin, not a mouth.</summary>
+    const float FaceShare = 0.25f;
+
     /// <summary>How long a player reads the chef's words, while guests come in and order.</summary>
     const float ReadingSeconds = 10;
 
@@ -308,7 +311,7 @@ public sealed class TutorialReplayTests
         if (Tutorial.ChefFigure is { } chef)
             Assert.True(
                 Share(bounds.Intersect(chef)) <= ChefShare * Share(bounds),
-                $"The chef stands in front of her own balloon at {bounds}"
+                $"Stage {game.Game.m_Stage}: the chef stands in front of her own balloon at {bounds} as she says \"{Tutorial.CurrentStep?.Text}\""
             );
         var steps = JsonParse.Instance.GetTutorialList(Tutorial.m_Goods) ?? [];
         var gestures = steps
@@ -322,7 +325,7 @@ public sealed class TutorialReplayTests
             if (game.World.Scene.Find(name) is { } thing && TutorialManager.Drawn(thing) is { } drawn)
                 Assert.True(
                     Share(bounds.Intersect(drawn)) <= HiddenShare * Share(drawn),
-                    $"The chef's balloon hides much of {name}"
+                    $"Stage {game.Game.m_Stage}: the chef's balloon at {bounds} hides much of {name} at {drawn} as she says \"{Tutorial.CurrentStep?.Text}\""
                 );
             if (TutorialHand.Aim(name) is { } point)
             {
@@ -349,6 +352,15 @@ public sealed class TutorialReplayTests
             Assert.False(
                 bounds.Overlaps(order.Bounds),
                 $"The chef's balloon hides an order at {order.Bounds}"
+            );
+        // A newcomer reads the balloon and then looks for whom to serve.
+        var faces = CustomerManager
+            .Instance.m_CustomerList.Where(guest => guest.IsWaiting)
+            .SelectMany(guest => guest.FaceAreas);
+        foreach (var face in faces)
+            Assert.True(
+                Share(bounds.Intersect(face)) <= FaceShare * Share(face),
+                $"Stage {game.Game.m_Stage}: the chef's balloon at {bounds} hides the face of a guest at {face} as she says \"{Tutorial.CurrentStep?.Text}\""
             );
         // When the chef tells the player to tap the coins that a guest left, they lie in sight: what has only just
         // fallen in, the balloon finds on its next look.

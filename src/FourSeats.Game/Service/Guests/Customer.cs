@@ -57,6 +57,22 @@ public sealed partial class Customer : Component
 
     public bool HasOpenOrder => Balloon is { IsOpen: true };
 
+    /// <summary>What the face of each of the guest's figures draws now: a pair has two.</summary>
+    public IEnumerable<DrawItem> Faces => Object.AllInTree<ClipPlayer>().Select(FaceOf).OfType<DrawItem>();
+
+    /// <summary>Where the guest's faces are drawn now.</summary>
+    public IEnumerable<Rect> FaceAreas => Faces.Select(face => face.Target.Transform(face.Transform));
+
+    /// <summary>What the face of a guest's figure draws now; null when it shows none.</summary>
+    public static DrawItem? FaceOf(ClipPlayer figure)
+    {
+        var face = Array.FindIndex(
+            figure.Rig.Parts,
+            part => part.Picture?.EndsWith("_part_face", StringComparison.Ordinal) == true
+        );
+        return face >= 0 ? figure.PartDrawnNow(face) : null;
+    }
+
     internal GuestFeature Feature { get; }
 
     internal Patience Patience { get; }

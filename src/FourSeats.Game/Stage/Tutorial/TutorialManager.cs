@@ -22,6 +22,18 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     /// <summary>What hiding what a guest left costs: less than what is done next, which the chef talks of first.</summary>
     const float LeftWeight = 1;
 
+    /// <summary>What hiding a seated guest's face costs: a newcomer who has read the chef looks there for whom to serve.</summary>
+    const float FaceWeight = 2;
+
+    /// <summary>
+    /// How much of a face the balloon may hide, the chin or the hair short of the eyes and the mouth; and as much of
+    /// what cooks meanwhile and of what a guest left, which the player only needs to see.
+    /// </summary>
+    const float FaceSpared = 0.2f;
+
+    /// <summary>How much of a thing that is moved next the balloon may hide: an edge.</summary>
+    const float EdgeSpared = 0.08f;
+
     readonly TutorialSpeaker speaker = new();
     List<TutorialStruct> m_CurList = [];
     TutorialHand? hand;
@@ -245,7 +257,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     /// <summary>
     /// What the chef's balloon leaves in sight: where the gestures up to her next words begin and end, and the
     /// things that they move, as far as those are there already; what the last gesture set cooking; and every
-    /// guest's order and what guests left at their seats.
+    /// guest's order and face and what guests left at their seats.
     /// </summary>
     IEnumerable<Sight> InSight()
     {
@@ -255,16 +267,23 @@ public sealed class TutorialManager : Singleton<TutorialManager>
                 continue;
             yield return new(Rect.Around(aim.XY(), new(2 * TutorialHand.Reach)), PointWeight);
             if (Locate(name) is { } thing && Drawn(thing) is { } drawn)
-                yield return new(drawn, ThingWeight);
+                yield return new(drawn, ThingWeight, Spared: EdgeSpared);
         }
         if (Cooking() is { } cooking && Drawn(cooking) is { } cooked)
-            yield return new(cooked, ThingWeight, Watched: true);
+            yield return new(cooked, ThingWeight, Watched: true, Spared: FaceSpared);
         foreach (var guest in CustomerManager.Instance.m_CustomerList)
+        {
             yield return new(guest.OrderArea, PointWeight);
+            if (guest.m_State is CUSTOMER_STATE.MENT or CUSTOMER_STATE.ORDER or CUSTOMER_STATE.WAIT)
+            {
+                foreach (var face in guest.FaceAreas)
+                    yield return new(face, FaceWeight, Spared: FaceSpared);
+            }
+        }
         foreach (var drop in ChairManager.Instance.m_ChairList.SelectMany(chair => chair.Drops))
         {
             if (Drawn(drop.Object) is { } left)
-                yield return new(left, LeftWeight);
+                yield return new(left, LeftWeight, Spared: FaceSpared);
         }
     }
 

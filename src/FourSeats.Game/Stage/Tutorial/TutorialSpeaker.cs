@@ -6,7 +6,24 @@ namespace FourSeats.Game.Stage;
 /// <param name="InFront">
 /// Stands in front of the balloon, as the chef does, so that what counts is the share of the balloon that it hides.
 /// </param>
-readonly record struct Sight(Rect Area, float Weight, bool Watched = false, bool InFront = false);
+/// <param name="Spared">
+/// The share that may lie under the balloon, as the chin of a face: hiding more costs many times as much, so that the
+/// balloon rather hides a little of several things than much of one.
+/// </param>
+readonly record struct Sight(
+    Rect Area,
+    float Weight,
+    bool Watched = false,
+    bool InFront = false,
+    float Spared = 1
+)
+{
+    /// <summary>How many times as much hiding beyond the spared share costs.</summary>
+    const float BeyondSpared = 10;
+
+    /// <summary>What hiding a share of it costs.</summary>
+    public float Cost(float hidden) => Weight * (hidden + BeyondSpared * Math.Max(0, hidden - Spared));
+}
 
 /// <summary>The chef and her balloon, over a dimmed kitchen.</summary>
 sealed class TutorialSpeaker
@@ -22,10 +39,13 @@ sealed class TutorialSpeaker
 
     const float ChefWeight = 4;
 
-    /// <summary>The steps in which the balloon tries places away from its own, in every direction.</summary>
-    const float Stride = 40;
+    /// <summary>How much of the balloon a corner of the chef's figure may stand over, short of her words.</summary>
+    const float ChefSpared = 0.08f;
 
-    const int MostStrides = 14;
+    /// <summary>The steps in which the balloon tries places away from its own, in every direction.</summary>
+    const float Stride = 20;
+
+    const int MostStrides = 28;
 
     /// <summary>The balloon stays whole on the screen, and below the bar of the clock and the pause button.</summary>
     const float Margin = 12;
@@ -35,8 +55,11 @@ sealed class TutorialSpeaker
     /// <summary>Ties go to the place nearest its own: this much cost for each unit of the way.</summary>
     const float Detour = 1e-5f;
 
-    /// <summary>How often the balloon looks whether something has come under it: six times a second.</summary>
-    const int LookAgainSteps = 10;
+    /// <summary>
+    /// How often the balloon looks whether something has come under it: in every step, as steam may rise under it in
+    /// one. It searches anew only when what it hides has grown.
+    /// </summary>
+    const int LookAgainSteps = 1;
 
     /// <summary>What a move must gain, so that the balloon does not wander after steam that grows.</summary>
     const float WorthAMove = 0.05f;
@@ -48,7 +71,10 @@ sealed class TutorialSpeaker
 
     SceneObject? m_Balloon;
     Func<IEnumerable<Sight>> sights = () => [];
-    Rect paper;
+    TutorialPaper? paper;
+
+    /// <summary>The cut that the paper has now.</summary>
+    int cut;
     Rect chef;
     Vector3 home;
     Vector3 dimHome;
@@ -81,12 +107,12 @@ sealed class TutorialSpeaker
         );
         m_Balloon.LocalPosition = home = BalloonPlace * side;
         dimHome = m_Balloon.Require("Dim").LocalPosition;
-        paper = m_Balloon.Require<Sprite>("Paper").Bounds;
-        sights = inSight;
-        m_Balloon.Require<Label>("Ment").Text = step.Text;
         var prompt = m_Balloon.Require("Prompt");
         prompt.Active = step.Type == TutorialTypes.Ment;
         Captions.Translate(prompt);
+        paper = new(m_Balloon, step.Text, onRight);
+        cut = 0;
+        sights = inSight;
         settled = float.NegativeInfinity;
         Place();
     }
@@ -132,7 +158,7 @@ sealed class TutorialSpeaker
 
     /// <summary>What a place of the balloon hides, and a trifle for how far it is from its own place.</summary>
     static float Cost(Rect at, Vector2 offset, List<Sight> seen) =>
-        seen.Sum(sight => sight.Weight * (sight.InFront ? Covered(sight.Area, at) : Covered(at, sight.Area)))
+        seen.Sum(sight => sight.Cost(sight.InFront ? Covered(sight.Area, at) : Covered(at, sight.Area)))
         + offset.Length() * Detour;
 
     /// <summary>How much of an area lies under something, from 0 to 1.</summary>
@@ -142,25 +168,31 @@ sealed class TutorialSpeaker
         return whole.X * whole.Y > 0 ? under.X * under.Y / (whole.X * whole.Y) : 0;
     }
 
+    /// <summary>Where the paper of a cut lies with the balloon moved by an offset.</summary>
+    Rect PaperAt(int shape, Vector2 offset) => paper!.Area(shape).Offset(home.XY() + offset);
+
     void Place()
     {
-        List<Sight> seen = [.. sights(), new(chef, ChefWeight, InFront: true)];
+        List<Sight> seen = [.. sights(), new(chef, ChefWeight, InFront: true, Spared: ChefSpared)];
         var now = Moved;
-        var stay = Cost(paper.Offset(now), now, seen);
+        var stay = Cost(PaperAt(cut, now), now, seen);
         if (stay <= Math.Max(settled, 0) + WorthAMove)
             return;
-        var (best, cost) = (now, stay);
+        var (best, shape, cost) = (now, cut, stay);
+        for (var tried = 0; tried < paper!.Cuts.Count; tried++)
         for (var x = -MostStrides; x <= MostStrides; x++)
         for (var y = -MostStrides; y <= MostStrides; y++)
         {
             var offset = new Vector2(x, y) * Stride;
-            var at = paper.Offset(offset);
+            var at = PaperAt(tried, offset);
             if (!Room.Contains(at.Min) || !Room.Contains(at.Max))
                 continue;
-            if (Cost(at, offset, seen) is var tried && tried < cost)
-                (best, cost) = (offset, tried);
+            if (Cost(at, offset, seen) is var hides && hides < cost)
+                (best, shape, cost) = (offset, tried, hides);
         }
         settled = cost;
+        if (shape != cut)
+            paper.Cut(cut = shape);
         var move = new Vector3(best, 0);
         m_Balloon!.LocalPosition = home + move;
         m_Balloon.Require("Dim").LocalPosition = dimHome - move; // The kitchen stays dimmed all over.

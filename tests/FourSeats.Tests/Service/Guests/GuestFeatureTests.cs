@@ -126,20 +126,10 @@ public sealed class GuestFeatureTests : IDisposable
             .Single(clips =>
                 clips.HasClip("scare") && clips.Object.Position.X == guests[0].Object.Position.X
             );
-        var faces = guests[0]
-            .Object.AllInTree<ClipPlayer>()
-            .Select(figure =>
-                figure.MeasurePart(
-                    Array.FindIndex(
-                        figure.Rig.Parts,
-                        part => part.Picture?.EndsWith("_part_face", StringComparison.Ordinal) == true
-                    )
-                )
-            )
-            .ToList();
+        var faces = guests[0].FaceAreas.ToList();
         Assert.Equal(2, faces.Count);
         foreach (var mark in Enumerable.Range(0, marks.Rig.Parts.Length).Select(marks.MeasurePart))
-            Assert.All(faces, face => Assert.False(face!.Value.Overlaps(mark!.Value), $"{mark} on {face}"));
+            Assert.All(faces, face => Assert.False(face.Overlaps(mark!.Value), $"{mark} on {face}"));
     }
 
     [Fact]
