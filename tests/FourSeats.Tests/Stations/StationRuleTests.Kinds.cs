@@ -39,6 +39,9 @@ public sealed partial class StationRuleTests
     public static TheoryData<StationRule> GatedStations =>
         [.. IStationRules.All.Where(rule => rule.Gate is not null)];
 
+    public static TheoryData<StationRule> DoneGatedStations =>
+        [.. IStationRules.All.Where(rule => rule.DoneGate is not null)];
+
     public static TheoryData<StationRule> SelfGatedStations =>
         [.. IStationRules.All.Where(rule => rule.StartGate is not null)];
 
@@ -453,6 +456,51 @@ public sealed partial class StationRuleTests
             Assert.True(
                 counts != station.IsIdle,
                 $"a lesson about {about} {(counts ? "refuses" : "takes")} a tap on {rule}"
+            );
+        }
+    }
+
+    /// <summary>
+    /// Once the station's food is done and waits in danger, a lesson begins: a tap on the station then counts, leaving
+    /// danger or putting the food into the hand, only when the lesson's step is what its rule says the tap asks for.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(DoneGatedStations))]
+    public void ALessonTakesATapOnADoneStationAsItsRuleSays(StationRule rule)
+    {
+        foreach (var about in Enum.GetValues<LessonAbout>())
+        {
+            using var kitchen = OpenKitchen.Prepared(
+                rule.Area,
+                game => SetMakeTime(game, rule.Machine, ShortMakeTime)
+            );
+            var station = StationOf(kitchen, rule);
+            kitchen.Game.RunUntil(() => station.IsIdle, limit: LongMakeTime);
+            kitchen.Start(station, rule.Making);
+            kitchen.Game.RunUntil(() => station.IsInDanger, limit: 4 * LongMakeTime, $"{rule} is done");
+            var focus = about switch
+            {
+                LessonAbout.Station => station.Name,
+                LessonAbout.Input => station.Spell("{input}"),
+                _ => "nothing",
+            };
+            TutorialManager.Instance.Play([OpenKitchen.LessonStep(focus), OpenKitchen.LessonStep("nothing")]);
+            kitchen.Game.Step();
+
+            kitchen.PressOn(station);
+            kitchen.Game.Step();
+
+            var counts = rule.DoneGate switch
+            {
+                TutorialGate.Allows => true,
+                TutorialGate.Asks or TutorialGate.AsksForMachine => about == LessonAbout.Station,
+                TutorialGate.AsksForInput => about == LessonAbout.Input,
+                _ => false,
+            };
+            var taken = kitchen.Shop.m_SelectObj is not null || !station.IsInDanger;
+            Assert.True(
+                counts == taken,
+                $"a lesson about {about} {(counts ? "refuses" : "takes")} a tap on {rule} once it is done"
             );
         }
     }

@@ -144,6 +144,13 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     public TutorialGate? Gate { get; init; }
 
     /// <summary>
+    /// What a tap on it asks of a lesson that runs once its food is done and waits for the tap that takes it, sets it
+    /// out or ends its cycle, as <see cref="Gate"/> tells of a tap on it while it waits for work; null where that is
+    /// not stated.
+    /// </summary>
+    public TutorialGate? DoneGate { get; init; }
+
+    /// <summary>
     /// What a start of its own after one of its portions is used asks of a lesson that runs, as a tap's
     /// <see cref="Gate"/> does; null where that is not stated, or where it starts whatever the lesson shows.
     /// </summary>
