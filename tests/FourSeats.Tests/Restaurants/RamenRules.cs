@@ -108,8 +108,9 @@ sealed class RamenRules : IStationRules, IHallRules, ISourceRules
                 Once = ["3_drop"],
                 Skin = SkinLevel.PriceOf(stock),
                 Sound = SND.RAMEN_STCOK_2_SND,
-                // The first stage opens the tonkotsu broth; the shoyu stands closed with its lid on, on repeat.
-                Locked = stock == StuffItems.S_9001 ? null : new("4_closed", Loops: true),
+                // A pot whose stock is not open stands closed with its lid on, on repeat: the first stage opens the
+                // tonkotsu broth, which is watched closed where it opens a stage later.
+                Locked = new("4_closed", Loops: true, HeldBack: stock == StuffItems.S_9001),
             }),
         ];
 }

@@ -67,7 +67,7 @@ public sealed partial class StationRuleTests
         using var kitchen = OpenKitchen.AtStage(
             rule.Area,
             locked.Stage,
-            sandbox is null ? null : BoughtLater(sandbox, rule.Area, rule.Machine)
+            sandbox is null ? null : BoughtLater(sandbox, rule.Area, rule.Machine.Name())
         );
         var machines = kitchen
             .Game.World.Scene.All<Machine>()
@@ -95,11 +95,12 @@ public sealed partial class StationRuleTests
         part.Tree().Select(child => child.Get<ClipPlayer>()).FirstOrDefault(figure => figure is not null);
 
     /// <summary>
-    /// The shipped content, but for the restaurant's stages, which buy the machine a stage later than its menu says,
-    /// with the dishes that need it: the stage before stands as one before a machine bought later does. Where that
-    /// stage is left with no dish, the first dish that does without the machine opens in it, with all it needs.
+    /// The shipped content, but for the restaurant's stages, which open the machine or the ingredient of the id a stage
+    /// later than its menu says, with the dishes that need it: the stage before stands as one before an item bought
+    /// later does. Where that stage is left with no dish, the first dish that does without the item opens in it, with
+    /// all it needs.
     /// </summary>
-    static ContentLibrary BoughtLater(MenuSandbox sandbox, AreaItems area, MachineItems machine)
+    internal static ContentLibrary BoughtLater(MenuSandbox sandbox, AreaItems area, string id)
     {
         // A copy's menu states only what differs from its restaurant's, which stands beside it as it is.
         var copy = area.Name().EndsWith("_CW", StringComparison.Ordinal);
@@ -111,7 +112,7 @@ public sealed partial class StationRuleTests
             sandbox.AddMenu(folder, MenuSandbox.ShippedMenu(folder));
         return sandbox.Build(change: menu =>
         {
-            if (menu.Machines.SingleOrDefault(item => item.Id == machine.Name()) is not { } bought)
+            if (menu.Equipment.SingleOrDefault(item => item.Id == id) is not { } bought)
                 return;
             var before = Assert.IsType<int>(bought.Opens);
             bought.Opens = before + 1;
