@@ -44,8 +44,9 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 
     /// <summary>
     /// The clip, by its name pattern, that the frame holding its places repeats from the moment it is set up, named by
-    /// the operation level where the pattern holds "{op}", as a shaver whose front turns in the clip of its level;
-    /// null where that is not stated.
+    /// the operation level where the pattern holds "{op}", as a shaver whose front turns in the clip of its level, and
+    /// by the number of its places where it holds "{slots}", as a hob that shows as many rings as it has pans; null
+    /// where that is not stated.
     /// </summary>
     public string? FrameClip { get; init; }
 
