@@ -475,9 +475,15 @@ public sealed partial class StationRuleTests
                 rule.Area,
                 game => SetMakeTime(game, rule.Machine, ShortMakeTime)
             );
+            // A pan that its stove sets on demand starts as it is set.
+            var isSetNow = SetOnDemand(kitchen, rule);
             var station = StationOf(kitchen, rule);
-            kitchen.Game.RunUntil(() => station.IsIdle, limit: LongMakeTime);
-            kitchen.Start(station, rule.Making);
+            kitchen.Game.RunUntil(
+                () => isSetNow || station.IsIdle || station.StartsItself,
+                limit: LongMakeTime
+            );
+            if (station.IsIdle && !station.StartsItself)
+                kitchen.Start(station, rule.Making);
             kitchen.Game.RunUntil(() => station.IsInDanger, limit: 4 * LongMakeTime, $"{rule} is done");
             var focus = about switch
             {
