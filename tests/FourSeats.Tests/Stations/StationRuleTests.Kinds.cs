@@ -430,7 +430,7 @@ public sealed partial class StationRuleTests
     [MemberData(nameof(GatedStations))]
     public void ALessonTakesATapOnAStationAsItsRuleSays(StationRule rule)
     {
-        foreach (var about in Enum.GetValues<LessonAbout>())
+        foreach (var about in Enum.GetValues<LessonAbout>().Except([LessonAbout.Product]))
         {
             using var kitchen = OpenKitchen.Prepared(rule.Area, _ => { });
             var station = StationOf(kitchen, rule);
@@ -463,7 +463,8 @@ public sealed partial class StationRuleTests
 
     /// <summary>
     /// Once the station's food is done and waits in danger, a lesson begins: a tap on the station then counts, leaving
-    /// danger or putting the food into the hand, only when the lesson's step is what its rule says the tap asks for.
+    /// danger or putting the food into the hand, only when the lesson's step is what its rule says the tap asks for,
+    /// or the product that it hands out where its rule says so.
     /// </summary>
     [Theory]
     [MemberData(nameof(DoneGatedStations))]
@@ -489,6 +490,7 @@ public sealed partial class StationRuleTests
             {
                 LessonAbout.Station => station.Name,
                 LessonAbout.Input => station.Spell("{input}"),
+                LessonAbout.Product => station.Spell("{product}"),
                 _ => "nothing",
             };
             TutorialManager.Instance.Play([OpenKitchen.LessonStep(focus), OpenKitchen.LessonStep("nothing")]);
@@ -499,6 +501,7 @@ public sealed partial class StationRuleTests
 
             var counts = rule.DoneGate switch
             {
+                _ when about == LessonAbout.Product && rule.DoneGateTakesProduct => true,
                 TutorialGate.Allows => true,
                 TutorialGate.Asks or TutorialGate.AsksForMachine => about == LessonAbout.Station,
                 TutorialGate.AsksForInput => about == LessonAbout.Input,
@@ -626,6 +629,9 @@ public sealed partial class StationRuleTests
         Nothing,
         Station,
         Input,
+
+        /// <summary>What a done station hands out, which only a tap on one that is done may ask for.</summary>
+        Product,
     }
 
     /// <summary>Runs a cycle of the station, noting of each clip that its phases show whether the figure repeats it.</summary>

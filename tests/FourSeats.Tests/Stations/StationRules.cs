@@ -152,6 +152,12 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     public TutorialGate? DoneGate { get; init; }
 
     /// <summary>
+    /// Whether that tap counts as well where the lesson's step names the product that it hands out, as a fryer whose
+    /// basket the lesson may point at or at what is in it.
+    /// </summary>
+    public bool DoneGateTakesProduct { get; init; }
+
+    /// <summary>
     /// What a start of its own after one of its portions is used asks of a lesson that runs, as a tap's
     /// <see cref="Gate"/> does; null where that is not stated, or where it starts whatever the lesson shows.
     /// </summary>
