@@ -57,7 +57,8 @@ sealed class BagelRules : IStationRules, IHallRules
             {
                 Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "{machine}_Cover_{index}"),
             },
-            // Its clock runs only while it bakes, after its door closes; a lesson bakes in 2 s and never burns.
+            // Its clock runs only while it bakes, after its door closes; a lesson bakes in 2 s and never burns, and
+            // opens the done oven only on a tap that it asks for.
             new(AreaItems.A_5009, MachineItems.M_509001)
             {
                 BurnsInLesson = false,
@@ -66,6 +67,7 @@ sealed class BagelRules : IStationRules, IHallRules
                 Loops = ["3_play", "4_danger"],
                 Once = ["2_closed", "7_fail", "8_fail_wait"],
                 Lesson = new(MakeTime: 2),
+                DoneGate = TutorialGate.Asks,
                 // The machine's body is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
             },

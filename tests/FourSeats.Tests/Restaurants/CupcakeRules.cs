@@ -47,7 +47,7 @@ sealed class CupcakeRules : IStationRules, IHallRules, ISourceRules
     public IEnumerable<StationRule> Rules =>
         [
             // Its clock runs once the chocolate is poured and has settled; a lesson settles it three times as fast and
-            // sets it in a second.
+            // sets it in a second, and turns it out only on a tap that it asks for.
             new(AreaItems.A_3007, MachineItems.M_307002)
             {
                 DoneAfter = 1,
@@ -55,6 +55,7 @@ sealed class CupcakeRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["5_complete_start", "4_danger"],
                 Once = ["1_wait", "2_start", "3_play", "7_fail", "8_fail_on"],
                 Lesson = new(MakeTime: 1, Hurries: 3, HurriedClips: ["3_play"]),
+                DoneGate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_307009),
             },
             // Its muffins are laid once they have risen, after the clock; a lesson bakes for 2 s.

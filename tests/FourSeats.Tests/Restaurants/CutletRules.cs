@@ -69,6 +69,7 @@ sealed class CutletRules : IStationRules, IHallRules
                 Loops = ["04_play_2", "05_danger"],
                 Once = ["01_wait", "02_start", "03_play_1", "06_fail_start", "07_fail"],
                 Lesson = new(MakeTime: 2, Hurries: 3),
+                DoneGate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_605001),
                 SkinnedAtSetUp = false,
                 // The fryer's body is dressed by its operation level.

@@ -113,7 +113,8 @@ sealed class EspressoRules : IStationRules, IHallRules
                 Skin = SkinLevel.Operation,
                 Wobbles = true,
             },
-            // The oven bakes for the make time once its door has closed, and a lesson bakes in 2 s.
+            // The oven bakes for the make time once its door has closed, and a lesson bakes in 2 s, and opens the done
+            // oven only on a tap that it asks for.
             new(AreaItems.A_5010, MachineItems.M_510005)
             {
                 DoneAfter = 1,
@@ -121,6 +122,7 @@ sealed class EspressoRules : IStationRules, IHallRules
                 Loops = ["3_play", "4_danger"],
                 Once = ["0_wait", "2_closed", "8_fail", "7_catch"],
                 Lesson = new(MakeTime: 2),
+                DoneGate = TutorialGate.Asks,
                 // The machine's body is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
             },

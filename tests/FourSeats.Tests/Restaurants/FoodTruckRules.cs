@@ -104,8 +104,9 @@ sealed class FoodTruckRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["2_play", "3_danger", "5_fail"],
                 Once = ["1_start"],
                 Lesson = new(MakeTime: 2),
-                // The machine is dressed by its operation level.
+                // The machine is dressed by its operation level, and repeats the clip named by how many places it has.
                 FrameSkin = SkinLevel.Operation,
+                FrameClip = "{slots}",
             },
             // A well shows nothing until something is dropped in, which is dressed by its level as it goes in. Its clock
             // runs only while it simmers; it never spoils, and waits still once done. While what it hands out is carried, it

@@ -57,7 +57,8 @@ sealed class FrenchRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
-            // Its clock runs from the closed door's clip on.
+            // Its clock runs from the closed door's clip on. In a lesson a tap lays the gratin only on a step about
+            // the oven or about the gratin.
             new(AreaItems.A_4001, MachineItems.M_401001)
             {
                 DoneAfter = 1,
@@ -65,6 +66,8 @@ sealed class FrenchRules : IStationRules, IHallRules
                 Loops = ["3_play", "4_danger"],
                 Once = ["2_closed"],
                 Lesson = new(MakeTime: 1.5f),
+                DoneGate = TutorialGate.Asks,
+                DoneGateTakesProduct = true,
             },
             // It starts as a baguette is used; its bake is stretched over the make time after its start, and a lesson
             // bakes three times as fast.

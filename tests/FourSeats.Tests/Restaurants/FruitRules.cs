@@ -133,7 +133,7 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
             },
             // The straw goes in and the water fills over the make time; a lesson leaves out the filling, and the nut
             // never cracks in one. A tap sets the water on the shelf as the opener plays its end, a clip that repeats
-            // though it is left after one pass.
+            // though it is left after one pass; in a lesson, only a tap that the lesson asks for.
             new(AreaItems.A_3003, MachineItems.M_303002)
             {
                 Lays = Batch.One,
@@ -143,6 +143,7 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
                 Once = ["2_start_{op}", "3_play_{op}", "6_fail_start_{op}", "7_fail_{op}", "8_fail_on_{op}"],
                 Lesson = new(Speed: 1, Clip: "2_start_{op}"),
                 BurnsInLesson = false,
+                DoneGate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_303001),
             },
             // The copy's opener does the same, dressed as the copy's coconuts.
@@ -155,6 +156,7 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
                 Once = ["2_start_{op}", "3_play_{op}", "6_fail_start_{op}", "7_fail_{op}", "8_fail_on_{op}"],
                 Lesson = new(Speed: 1, Clip: "2_start_{op}"),
                 BurnsInLesson = false,
+                DoneGate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_303001_CW),
             },
             // Its clock runs once the fruit is in, in two halves; the glass stands still on its own table, in pictures of

@@ -91,7 +91,8 @@ sealed class HanoiRules : IStationRules, IHallRules
             },
             // The fryer's clock runs from the end of its start, and a lesson fries in 2 s after a start played
             // threefold. Its frying does not count on from what the last batch waited once done, as that would make
-            // a batch done sooner the longer the last was left: an obvious fault.
+            // a batch done sooner the longer the last was left: an obvious fault. In a lesson a tap starts it, and
+            // ends its wait once done, only where the lesson asks for it.
             new(AreaItems.A_6007, MachineItems.M_607003)
             {
                 DoneAfter = 1,
@@ -100,6 +101,7 @@ sealed class HanoiRules : IStationRules, IHallRules
                 Once = ["1_wait{op}", "2_start{op}", "6_failstart{op}"],
                 Lesson = new(MakeTime: 2, Hurries: 3),
                 Gate = TutorialGate.Asks,
+                DoneGate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_607014),
             },
             // The mixer mixes for the make time once its start is over; a lesson mixes in 2 s after a start played

@@ -76,7 +76,8 @@ sealed class IceCreamRules : IStationRules, IHallRules
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.Operation,
             },
-            // Its clock runs from the end of the clip that pours the batter.
+            // Its clock runs from the end of the clip that pours the batter. In a lesson a tap starts it, and ends its
+            // wait once done, only where the lesson asks for it.
             new(AreaItems.A_0011, MachineItems.M_11001)
             {
                 DoneAfter = 1,
@@ -85,6 +86,7 @@ sealed class IceCreamRules : IStationRules, IHallRules
                 Once = ["0_wait", "1_start", "5_end_start"],
                 Lesson = LessonTime.Unchanged,
                 Gate = TutorialGate.Asks,
+                DoneGate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
             },
         ];

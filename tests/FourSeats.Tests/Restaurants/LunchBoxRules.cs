@@ -47,7 +47,8 @@ sealed class LunchBoxRules : IStationRules, IHallRules, ISourceRules
             // free.
             new(AreaItems.A_4003, MachineItems.M_403002) { TakenFrom = "UI_S_403002", CatchLoops = false },
             // A basket takes the skin of what fries in it only as that is dropped in. Its clock runs from the end of
-            // the clip that lowers it into the oil; a lesson fries in two seconds a side.
+            // the clip that lowers it into the oil; a lesson fries in two seconds a side, and takes a tap on the done
+            // basket only on a step about the basket or about what it hands out.
             new(AreaItems.A_4003, MachineItems.M_403001)
             {
                 SkinnedAtSetUp = false,
@@ -56,6 +57,8 @@ sealed class LunchBoxRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["03_play_1", "04_play_2", "05_danger"],
                 Once = ["01_wait", "02_start", "06_fail_start", "07_fail"],
                 Lesson = new(MakeTime: 4),
+                DoneGate = TutorialGate.Asks,
+                DoneGateTakesProduct = true,
                 Skin = SkinLevel.PriceOf(StuffItems.S_403003),
                 // The fryer's frame is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,

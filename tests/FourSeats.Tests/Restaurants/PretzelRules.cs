@@ -55,7 +55,8 @@ sealed class PretzelRules : IStationRules, IHallRules, ISourceRules
             {
                 Covers = new(SlotLevel: 1, Places: [1], Picture: "{machine}_Cover_{index}"),
             },
-            // A basket takes the skin of what fries in it only as that is dropped in.
+            // A basket takes the skin of what fries in it only as that is dropped in. In a lesson a tap on the done
+            // basket counts only on a step about the basket or about what it hands out.
             new(AreaItems.A_4011, MachineItems.M_411002)
             {
                 SkinnedAtSetUp = false,
@@ -64,6 +65,8 @@ sealed class PretzelRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["03_play_1", "04_play_2", "05_danger"],
                 Once = ["01_wait", "02_start"],
                 Lesson = new(MakeTime: 4),
+                DoneGate = TutorialGate.Asks,
+                DoneGateTakesProduct = true,
                 Skin = SkinLevel.PriceOf(StuffItems.S_411004),
                 // The fryer's body is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
@@ -74,7 +77,8 @@ sealed class PretzelRules : IStationRules, IHallRules, ISourceRules
                     [StuffItems.S_411008] = "nurget_0",
                 },
             },
-            // Its clock runs from the end of the clip that closes its door.
+            // Its clock runs from the end of the clip that closes its door. In a lesson a tap on the done oven counts
+            // only on a step about the oven or about what it lays.
             new(AreaItems.A_4011, MachineItems.M_411001)
             {
                 DoneAfter = 1,
@@ -82,6 +86,8 @@ sealed class PretzelRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["3_play", "4_danger"],
                 Once = ["2_closed"],
                 Lesson = new(MakeTime: 1.5f),
+                DoneGate = TutorialGate.Asks,
+                DoneGateTakesProduct = true,
             },
             // Every clip plays once; the spin is stretched over the make time, in a lesson too.
             new(AreaItems.A_4011, MachineItems.M_411003)

@@ -102,6 +102,7 @@ sealed class PuddingRules : IStationRules, IHallRules
                 Loops = ["3_play_{op}", "4_danger_{op}"],
                 Once = ["0_wait_{op}", "2_closed_{op}", "6_fail_{op}", "7_fail_wait_{op}"],
                 Lesson = new(MakeTime: 2),
+                DoneGate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_511001),
                 SkinnedAtSetUp = false,
                 // The machine's body is dressed by its operation level.

@@ -73,9 +73,10 @@ sealed class RamenRules : IStationRules, IHallRules, ISourceRules
                 FrameSkin = SkinLevel.Operation,
             },
             // A pan's clock runs from the end of its start; it is dressed as what it fries only once its recipe is
-            // complete.
+            // complete. The hob under the pans repeats the clip named twice by how many pans it holds.
             new(AreaItems.A_0009, MachineItems.M_9002)
             {
+                FrameClip = "{slots}_play_{slots}lv",
                 DoneAfter = 1,
                 Adds = ["2_start_lv{op}"],
                 Loops = ["3_play_lv{op}", "4_danger_lv{op}", "6_fail_wait_lv{op}"],
@@ -108,8 +109,9 @@ sealed class RamenRules : IStationRules, IHallRules, ISourceRules
                 Once = ["3_drop"],
                 Skin = SkinLevel.PriceOf(stock),
                 Sound = SND.RAMEN_STCOK_2_SND,
-                // The first stage opens the tonkotsu broth; the shoyu stands closed with its lid on, on repeat.
-                Locked = stock == StuffItems.S_9001 ? null : new("4_closed", Loops: true),
+                // A pot whose stock is not open stands closed with its lid on, on repeat: the first stage opens the
+                // tonkotsu broth, which is watched closed where it opens a stage later.
+                Locked = new("4_closed", Loops: true, HeldBack: stock == StuffItems.S_9001),
             }),
         ];
 }

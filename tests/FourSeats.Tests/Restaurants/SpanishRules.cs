@@ -236,15 +236,17 @@ sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules, ISourceRule
 
     /// <summary>
     /// The sangria jug rests on repeat, tips once, and rights itself on repeat until a pass of that is over, dressed by
-    /// the sangria's level.
+    /// the sangria's level. Until sangria opens it gives nothing.
     /// </summary>
     public IEnumerable<SourceRule> Sources =>
         [
+            // Unopened it need only stand still; our art has a corked jug, which it shows held in its lock clip.
             new(AreaItems.A_0013, nameof(StuffItems.S_13014))
             {
                 Loops = ["1_wait", "3_end"],
                 Once = ["2_start"],
                 Skin = SkinLevel.PriceOf(StuffItems.S_13014),
+                Locked = new("0_lock", Loops: false),
             },
             // The evening's jug is poured from by the counter, as any jar: it only rests, and counts in a lesson only
             // when the step names it.

@@ -104,7 +104,8 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                 Skin = SkinLevel.PriceOf(StuffItems.S_505024),
             },
             // A basket is dressed by its piece only as the piece goes in. It fries in two halves of the make time
-            // once the piece is in, and in two halves of 2 s in a lesson.
+            // once the piece is in, and in two halves of 2 s in a lesson, which takes a tap on the done basket only on
+            // a step about the basket or about what it hands out.
             new(AreaItems.A_5005, MachineItems.M_505002)
             {
                 CatchLoops = false,
@@ -113,6 +114,8 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                 Loops = ["03_play_1", "04_play_2", "05_danger"],
                 Once = ["01_wait", "02_start", "06_fail_start", "07_fail"],
                 Lesson = new(MakeTime: 4),
+                DoneGate = TutorialGate.Asks,
+                DoneGateTakesProduct = true,
                 Skin = SkinLevel.PriceOf(StuffItems.S_505016),
                 SkinnedAtSetUp = false,
                 // The fryer is dressed by its operation level.

@@ -36,7 +36,8 @@ sealed class TeaHouseRules : IStationRules, IHallRules
     public IEnumerable<StationRule> Rules =>
         [
             // An oven chamber bakes for the make time once its door has closed; in a lesson its food is done as soon
-            // as the door has closed. The baked food and the burnt waste wait with their clips running.
+            // as the door has closed. The baked food and the burnt waste wait with their clips running; in a lesson a
+            // tap opens the door on the food only where the lesson asks for it.
             new(AreaItems.A_5007, MachineItems.M_507001)
             {
                 DoneAfter = 1,
@@ -44,6 +45,7 @@ sealed class TeaHouseRules : IStationRules, IHallRules
                 Loops = ["3_play", "4_danger", "8_fail_wait"],
                 Once = ["0_wait", "2_closed", "7_fail"],
                 Lesson = new(MakeTime: 0),
+                DoneGate = TutorialGate.Asks,
                 // Set up, a chamber shows its own level alone; once batter or a potato is in, the level of what went in
                 // as well.
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_507001)),

@@ -47,8 +47,8 @@ sealed class TteokbokkiRules : IStationRules, IHallRules, ISourceRules
                 Covers = new(SlotLevel: 1, Places: [1, 2, 3, 4, 5], Picture: "Cover_{index}"),
             },
             // A rice-cake pan set on the stove simmers in two halves of the make time once it is set down, a second each
-            // in a lesson; it is dressed by its rice cakes' level. A tap turns it out once done, which does not start it,
-            // so its tap is not held here; the serving pan that takes its place shows its own level, and the rice
+            // in a lesson; it is dressed by its rice cakes' level. A tap turns it out once done, in a lesson only where
+            // the lesson asks for it; the serving pan that takes its place shows its own level, and the rice
             // cakes on it theirs, and is set down still.
             new(AreaItems.A_3009, MachineItems.M_309001)
             {
@@ -58,6 +58,7 @@ sealed class TteokbokkiRules : IStationRules, IHallRules, ISourceRules
                 Loops = ["02_play_lv{price}", "03_play_lv{price}", "04_danger_lv{price}"],
                 Once = ["01_start_lv{price}", "06_fail_start_lv{price}", "07_fail_lv{price}"],
                 Lesson = new(MakeTime: 2),
+                DoneGate = TutorialGate.Asks,
                 Wobbles = false,
                 PlateSkin = SkinLevel
                     .PriceOf(BowlItems.B_309001)

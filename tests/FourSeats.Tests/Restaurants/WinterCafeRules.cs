@@ -85,7 +85,8 @@ sealed class WinterCafeRules : IStationRules, IHallRules
                 // The machine is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
             },
-            // A simmering place simmers for the make time between its start and its end, lesson or not. The other skewer
+            // A simmering place simmers for the make time between its start and its end, lesson or not; in a lesson a
+            // tap takes out what is done only where the lesson asks for it. The other skewer
             // is dressed by its own level as well, but its skin begins with a 2 that tells the skewers apart, which no
             // level of the skin can be told from here.
             new(AreaItems.A_5006, MachineItems.M_506004)
@@ -96,6 +97,7 @@ sealed class WinterCafeRules : IStationRules, IHallRules
                 Loops = ["2_play"],
                 Once = ["1_start", "3_end_start", "4_end_wait"],
                 Lesson = LessonTime.Unchanged,
+                DoneGate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_506011),
                 // The machine is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using FourSeats.Tests.Content;
 
 namespace FourSeats.Tests.Stations;
 
@@ -28,16 +29,23 @@ public sealed partial class SourceRuleTests
         [.. ISourceRules.All.Where(rule => rule.Locked is not null)];
 
     /// <summary>
-    /// In the first stage, before what it hands out is open, the source stands there showing its lock clip, repeating
-    /// or held as its rule says, and nothing else.
+    /// In the stage that its rule watches, before what it hands out is open, the source stands there showing its lock
+    /// clip, repeating or held as its rule says, and nothing else; a press on it puts nothing into the hand. One that
+    /// the stage already opens is <see cref="LockClip.HeldBack"/>: watched where its ingredient opens a stage later.
     /// </summary>
     [Theory]
     [MemberData(nameof(LockedSources))]
     public void ASourceNotYetOpenShowsItsLockClipLoopedOrOnceAsItsRuleSays(SourceRule rule)
     {
-        using var kitchen = OpenKitchen.AtFirstStage(rule.Area);
+        var locked = rule.Locked!;
+        using var sandbox = locked.HeldBack ? new MenuSandbox() : null;
+        using var kitchen = OpenKitchen.AtStage(
+            rule.Area,
+            locked.Stage,
+            sandbox is null ? null : StationRuleTests.BoughtLater(sandbox, rule.Area, rule.Of)
+        );
         var source = SourceOf(kitchen.Game, rule);
-        Assert.True(source is not null, $"in the first stage {rule} does not stand");
+        Assert.True(source is not null, $"in stage {locked.Stage} {rule} does not stand");
         HashSet<(string?, bool)> shown = [];
         void Note() =>
             shown.Add(
@@ -49,7 +57,8 @@ public sealed partial class SourceRuleTests
         kitchen.Game.Stepped += Note;
         Note();
         kitchen.Game.Run(3);
-        Assert.Equal([(source.Spell(rule.Locked!.Clip), rule.Locked.Loops)], shown);
+        Assert.Equal([(source.Spell(locked.Clip), locked.Loops)], shown);
+        Assert.False(Take(kitchen, source), $"{rule} hands out a portion before it is open");
     }
 
     public static TheoryData<SourceRule> HeardSources =>

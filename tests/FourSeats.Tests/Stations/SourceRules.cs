@@ -25,7 +25,10 @@ public sealed record SourceRule(AreaItems Area, string Of)
     /// <summary>The sound that plays as a portion is taken from it; null where none is stated.</summary>
     public SND? Sound { get; init; }
 
-    /// <summary>The clip that it shows in the first stage, which has not opened it, and whether that clip repeats.</summary>
+    /// <summary>
+    /// The clip that it shows in a stage that has not opened it, and whether that clip repeats: in the first stage, or,
+    /// for one that the first stage opens, <see cref="LockClip.HeldBack"/> a stage; null where that is not stated.
+    /// </summary>
     public LockClip? Locked { get; init; }
 
     public override string ToString() => $"{Area} {Of}";

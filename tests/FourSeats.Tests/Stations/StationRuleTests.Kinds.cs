@@ -39,6 +39,9 @@ public sealed partial class StationRuleTests
     public static TheoryData<StationRule> GatedStations =>
         [.. IStationRules.All.Where(rule => rule.Gate is not null)];
 
+    public static TheoryData<StationRule> DoneGatedStations =>
+        [.. IStationRules.All.Where(rule => rule.DoneGate is not null)];
+
     public static TheoryData<StationRule> SelfGatedStations =>
         [.. IStationRules.All.Where(rule => rule.StartGate is not null)];
 
@@ -161,7 +164,7 @@ public sealed partial class StationRuleTests
         using var kitchen = OpenKitchen.AtStage(
             rule.Area,
             locked.Stage,
-            sandbox is null ? null : BoughtLater(sandbox, rule.Area, rule.Machine)
+            sandbox is null ? null : BoughtLater(sandbox, rule.Area, rule.Machine.Name())
         );
         var machines = kitchen
             .Game.World.Scene.All<Machine>()
@@ -192,11 +195,12 @@ public sealed partial class StationRuleTests
         part.Tree().Select(child => child.Get<ClipPlayer>()).FirstOrDefault(figure => figure is not null);
 
     /// <summary>
-    /// The shipped content, but for the restaurant's stages, which buy the machine a stage later than its menu says,
-    /// with the dishes that need it: the stage before stands as one before a machine bought later does. Where that
-    /// stage is left with no dish, the first dish that does without the machine opens in it, with all it needs.
+    /// The shipped content, but for the restaurant's stages, which open the machine or the ingredient of the id a stage
+    /// later than its menu says, with the dishes that need it: the stage before stands as one before an item bought
+    /// later does. Where that stage is left with no dish, the first dish that does without the item opens in it, with
+    /// all it needs.
     /// </summary>
-    static ContentLibrary BoughtLater(MenuSandbox sandbox, AreaItems area, MachineItems machine)
+    internal static ContentLibrary BoughtLater(MenuSandbox sandbox, AreaItems area, string id)
     {
         // A copy's menu states only what differs from its restaurant's, which stands beside it as it is.
         var copy = area.Name().EndsWith("_CW", StringComparison.Ordinal);
@@ -208,7 +212,7 @@ public sealed partial class StationRuleTests
             sandbox.AddMenu(folder, MenuSandbox.ShippedMenu(folder));
         return sandbox.Build(change: menu =>
         {
-            if (menu.Machines.SingleOrDefault(item => item.Id == machine.Name()) is not { } bought)
+            if (menu.Equipment.SingleOrDefault(item => item.Id == id) is not { } bought)
                 return;
             var before = Assert.IsType<int>(bought.Opens);
             bought.Opens = before + 1;
@@ -526,7 +530,7 @@ public sealed partial class StationRuleTests
     [MemberData(nameof(GatedStations))]
     public void ALessonTakesATapOnAStationAsItsRuleSays(StationRule rule)
     {
-        foreach (var about in Enum.GetValues<LessonAbout>())
+        foreach (var about in Enum.GetValues<LessonAbout>().Except([LessonAbout.Product]))
         {
             using var kitchen = OpenKitchen.Prepared(rule.Area, _ => { });
             var station = StationOf(kitchen, rule);
@@ -553,6 +557,60 @@ public sealed partial class StationRuleTests
             Assert.True(
                 counts != station.IsIdle,
                 $"a lesson about {about} {(counts ? "refuses" : "takes")} a tap on {rule}"
+            );
+        }
+    }
+
+    /// <summary>
+    /// Once the station's food is done and waits in danger, a lesson begins: a tap on the station then counts, leaving
+    /// danger or putting the food into the hand, only when the lesson's step is what its rule says the tap asks for,
+    /// or the product that it hands out where its rule says so.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(DoneGatedStations))]
+    public void ALessonTakesATapOnADoneStationAsItsRuleSays(StationRule rule)
+    {
+        foreach (var about in Enum.GetValues<LessonAbout>())
+        {
+            using var kitchen = OpenKitchen.Prepared(
+                rule.Area,
+                game => SetMakeTime(game, rule.Machine, ShortMakeTime)
+            );
+            // A pan that its stove sets on demand starts as it is set.
+            var isSetNow = SetOnDemand(kitchen, rule);
+            var station = StationOf(kitchen, rule);
+            kitchen.Game.RunUntil(
+                () => isSetNow || station.IsIdle || station.StartsItself,
+                limit: LongMakeTime
+            );
+            if (station.IsIdle && !station.StartsItself)
+                kitchen.Start(station, rule.Making);
+            kitchen.Game.RunUntil(() => station.IsInDanger, limit: 4 * LongMakeTime, $"{rule} is done");
+            var focus = about switch
+            {
+                LessonAbout.Station => station.Name,
+                LessonAbout.Input => station.Spell("{input}"),
+                LessonAbout.Product => station.Spell("{product}"),
+                _ => "nothing",
+            };
+            TutorialManager.Instance.Play([OpenKitchen.LessonStep(focus), OpenKitchen.LessonStep("nothing")]);
+            kitchen.Game.Step();
+
+            kitchen.PressOn(station);
+            kitchen.Game.Step();
+
+            var counts = rule.DoneGate switch
+            {
+                _ when about == LessonAbout.Product && rule.DoneGateTakesProduct => true,
+                TutorialGate.Allows => true,
+                TutorialGate.Asks or TutorialGate.AsksForMachine => about == LessonAbout.Station,
+                TutorialGate.AsksForInput => about == LessonAbout.Input,
+                _ => false,
+            };
+            var taken = kitchen.Shop.m_SelectObj is not null || !station.IsInDanger;
+            Assert.True(
+                counts == taken,
+                $"a lesson about {about} {(counts ? "refuses" : "takes")} a tap on {rule} once it is done"
             );
         }
     }
@@ -671,6 +729,9 @@ public sealed partial class StationRuleTests
         Nothing,
         Station,
         Input,
+
+        /// <summary>What a done station hands out, which only a tap on one that is done may ask for.</summary>
+        Product,
     }
 
     /// <summary>Runs a cycle of the station, noting of each clip that its phases show whether the figure repeats it.</summary>

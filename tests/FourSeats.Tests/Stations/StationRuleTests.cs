@@ -83,29 +83,39 @@ public sealed partial class StationRuleTests
         [.. IStationRules.All.Where(rule => rule.FrameClip is not null)];
 
     /// <summary>
-    /// Sets the operation level to 1 and every other level to 2, then the other way about: each time the frame that
-    /// holds the station's places repeats the clip that its rule names, in the name of the operation level.
+    /// Raises the slot level from the lowest to the highest, the operation level 1 and 2 by turns and every other level
+    /// the other: each time the frame that holds the station's places repeats the clip that its rule names, in the name
+    /// of the operation level and of the number of places that its data gives at that slot level.
     /// </summary>
     [Theory]
     [MemberData(nameof(FrameClippedStations))]
     public void AFrameRepeatsTheClipThatItsStationsRuleNamesAtItsLevel(StationRule rule)
     {
         var pattern = rule.FrameClip!;
-        Assert.DoesNotMatch("{(?!op})", pattern);
-        foreach (var level in new[] { 1, 2 })
+        Assert.DoesNotMatch("{(?!op}|slots})", pattern);
+        for (int slots = 1, highest = 1; slots <= highest; slots++)
         {
+            var level = 1 + slots % 2;
             using var kitchen = WithLevels(
                 rule,
                 SkinLevel.Operation,
-                shown => shown == SkinLevel.Operation ? level : 3 - level
+                shown =>
+                    shown == SkinLevel.Operation ? level
+                    : shown == SkinLevel.Slots ? slots
+                    : 3 - level
             );
-            var expected = pattern.Replace("{op}", level.ToString(CultureInfo.InvariantCulture));
+            highest = JsonParse.Instance.GetItemInfo(rule.Machine)!.MaxSlotLevel;
+            var count = JsonParse.Instance.GetItemInfo(rule.Machine, level, slots).SlotCount;
+            var expected = pattern
+                .Replace("{op}", level.ToString(CultureInfo.InvariantCulture))
+                .Replace("{slots}", count.ToString(CultureInfo.InvariantCulture));
             var shown = FiguresOfFrame(FrameOf(kitchen, rule))
                 .Select(figure => (figure.ClipName, figure.IsLooping))
                 .ToList();
             Assert.True(
                 shown.Contains((expected, true)),
-                $"at operation level {level} the frame of {rule} shows {string.Join(", ", shown)}, not {expected} on repeat"
+                $"at operation level {level} and slot level {slots} the frame of {rule} shows "
+                    + $"{string.Join(", ", shown)}, not {expected} on repeat"
             );
         }
     }

@@ -44,8 +44,9 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 
     /// <summary>
     /// The clip, by its name pattern, that the frame holding its places repeats from the moment it is set up, named by
-    /// the operation level where the pattern holds "{op}", as a shaver whose front turns in the clip of its level;
-    /// null where that is not stated.
+    /// the operation level where the pattern holds "{op}", as a shaver whose front turns in the clip of its level, and
+    /// by the number of its places where it holds "{slots}", as a hob that shows as many rings as it has pans; null
+    /// where that is not stated.
     /// </summary>
     public string? FrameClip { get; init; }
 
@@ -142,6 +143,19 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 
     /// <summary>What a tap on it asks of a lesson that runs; null where that is not stated.</summary>
     public TutorialGate? Gate { get; init; }
+
+    /// <summary>
+    /// What a tap on it asks of a lesson that runs once its food is done and waits for the tap that takes it, sets it
+    /// out or ends its cycle, as <see cref="Gate"/> tells of a tap on it while it waits for work; null where that is
+    /// not stated.
+    /// </summary>
+    public TutorialGate? DoneGate { get; init; }
+
+    /// <summary>
+    /// Whether that tap counts as well where the lesson's step names the product that it hands out, as a fryer whose
+    /// basket the lesson may point at or at what is in it.
+    /// </summary>
+    public bool DoneGateTakesProduct { get; init; }
 
     /// <summary>
     /// What a start of its own after one of its portions is used asks of a lesson that runs, as a tap's

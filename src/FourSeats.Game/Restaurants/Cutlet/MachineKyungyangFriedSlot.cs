@@ -26,5 +26,10 @@ public sealed class MachineKyungyangFriedSlot() : MachineCookingSlot(Description
         ],
         StretchesLoops = true,
         PacedWithout = ["02_start"],
+        // In a lesson only a step about the place lets a tap take out what it made.
+        Tutorial = Fried.Tutorial with
+        {
+            HandsOutOnStepAboutIt = false,
+        },
     };
 }

@@ -24,5 +24,10 @@ public sealed class MachineOsakaStoveSlot() : MachineCookingSlot(Description)
         CatchClip = "5_end_wait_{op}",
         WasteCatchClip = "7_fail_wait{op}",
         Output = Sink.Ingredient().At(Places.Laid("OnGriddle")),
+        // In a lesson only a step about the place lets a tap take out what it made.
+        Tutorial = Bare.Tutorial with
+        {
+            HandsOutOnStepAboutIt = false,
+        },
     };
 }

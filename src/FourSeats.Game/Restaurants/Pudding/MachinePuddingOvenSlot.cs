@@ -24,5 +24,10 @@ public sealed class MachinePuddingOvenSlot() : MachineCookingSlot(Description)
         HandsOut = HandOut.Product,
         CatchClip = "5_open_wait_{op}",
         Output = Sink.Ingredient("{product}_{price}_on").At(Places.Laid("UnderOven")),
+        // In a lesson only a step about the place lets a tap take out what it made.
+        Tutorial = Usual.Tutorial with
+        {
+            HandsOutOnStepAboutIt = false,
+        },
     };
 }

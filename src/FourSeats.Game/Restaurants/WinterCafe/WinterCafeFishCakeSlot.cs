@@ -29,6 +29,7 @@ public sealed class WinterCafeFishCakeSlot() : MachineCookingSlot(Description)
         CatchClip = "5_catch",
         CatchLoops = true,
         Output = Sink.Dish(),
-        Tutorial = new() { Gate = TutorialGate.Allows },
+        // In a lesson only a step about the place lets a tap ladle out its skewer.
+        Tutorial = new() { Gate = TutorialGate.Allows, HandsOutOnStepAboutIt = false },
     };
 }

@@ -50,6 +50,12 @@ public sealed record TutorialPolicy
     public bool NeverBurns { get; init; }
 
     /// <summary>
+    /// Whether a step about what it hands out lets a tap on it hand that out, as well as a step about the station;
+    /// where not, the lesson still follows what a tap that the step allowed handed out.
+    /// </summary>
+    public bool HandsOutOnStepAboutIt { get; init; } = true;
+
+    /// <summary>
     /// What a start of its own, as the stage begins, after a use or whenever it is idle, asks of a lesson that runs;
     /// null where it starts whatever the lesson shows. One that is refused looks again once a second, so a lesson that
     /// never names it holds it only until the lesson ends.

@@ -150,8 +150,9 @@ public abstract partial class MachineBaseSlot(SlotDescription description) : Pro
     }
 
     /// <summary>
-    /// In a lesson a hand-out counts only when the step names the slot or what it hands out, so that it never takes
-    /// the step from the object that the step is about. A step that goes on follows what was handed out.
+    /// In a lesson a hand-out counts only when the step names the slot or, unless its description says otherwise, what
+    /// it hands out, so that it never takes the step from the object that the step is about. A step that goes on
+    /// follows what was handed out.
     /// </summary>
     bool MayHandOut()
     {
@@ -160,7 +161,8 @@ public abstract partial class MachineBaseSlot(SlotDescription description) : Pro
         var tutorial = TutorialManager.Instance;
         var followed = FocusOnHandOut?.Name();
         var step = tutorial.CurrentStep;
-        if (!tutorial.IsButtonDown(Name) && (followed is null || !tutorial.IsButtonDown(followed)))
+        var namedByStep = description.Tutorial.HandsOutOnStepAboutIt ? followed : null;
+        if (!tutorial.IsButtonDown(Name) && (namedByStep is null || !tutorial.IsButtonDown(namedByStep)))
             return false;
         if (followed is not null && tutorial.CurrentStep == step)
             tutorial.ChangeFocusName(followed);
