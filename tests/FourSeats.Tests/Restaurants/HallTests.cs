@@ -103,13 +103,18 @@ public sealed class HallTests
         (AreaItems.A_0018_CW, 30),
         (AreaItems.A_0019, 1),
         (AreaItems.A_0019, 30),
+        // The sake warmers under the left outer seat leave the sauce bottles beside them too narrow a gap, and the
+        // takoyaki griddle holds the bottles where they stand.
         (AreaItems.A_0021, 30),
         // The dark-beer barrel fills the left seat's ledge, and its stein shelf is held at a set offset from it.
         (AreaItems.A_0022, 1),
         (AreaItems.A_0022, 30),
-        (AreaItems.A_0023, 30),
+        // The drinks taps and the apple basket fill the left outer seat's reach, on the ledge and under it.
         (AreaItems.A_3008, 30),
+        // The upper soup pot and the upper cup pan reach the ledge under the right outer seat, the lower pot leaving
+        // them no room lower.
         (AreaItems.A_3009, 30),
+        // The back fryers reach the ledge all along the left outer seat's reach, with the toss bowls beside them.
         (AreaItems.A_3012, 30),
         // Its ovens fill the left middle seat's reach, and lowered they would sit under its first lesson's balloon.
         (AreaItems.A_4011, 1),
