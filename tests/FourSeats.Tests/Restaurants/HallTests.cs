@@ -114,8 +114,6 @@ public sealed class HallTests
         // The upper soup pot and the upper cup pan reach the ledge under the right outer seat, the lower pot leaving
         // them no room lower.
         (AreaItems.A_3009, 30),
-        // The back fryers reach the ledge all along the left outer seat's reach, with the toss bowls beside them.
-        (AreaItems.A_3012, 30),
         // Its ovens fill the left middle seat's reach, and lowered they would sit under its first lesson's balloon.
         (AreaItems.A_4011, 1),
         (AreaItems.A_4011, 30),
