@@ -109,8 +109,6 @@ public sealed class HallTests
         // The dark-beer barrel fills the left seat's ledge, and its stein shelf is held at a set offset from it.
         (AreaItems.A_0022, 1),
         (AreaItems.A_0022, 30),
-        // The drinks taps and the apple basket fill the left outer seat's reach, on the ledge and under it.
-        (AreaItems.A_3008, 30),
         // The upper soup pot and the upper cup pan reach the ledge under the right outer seat, the lower pot leaving
         // them no room lower.
         (AreaItems.A_3009, 30),
