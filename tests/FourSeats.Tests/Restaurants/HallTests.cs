@@ -103,14 +103,14 @@ public sealed class HallTests
         (AreaItems.A_0018_CW, 30),
         (AreaItems.A_0019, 1),
         (AreaItems.A_0019, 30),
-        // The sake warmers under the left outer seat leave the sauce bottles beside them too narrow a gap, and the
-        // takoyaki griddle holds the bottles where they stand.
+        // The sake warmers under the left outer seat, whose flasks rise when warm, leave the sauce bottles beside
+        // them too narrow a gap, and the takoyaki griddle holds the bottles where they stand.
         (AreaItems.A_0021, 30),
         // The dark-beer barrel fills the left seat's ledge, and its stein shelf is held at a set offset from it.
         (AreaItems.A_0022, 1),
         (AreaItems.A_0022, 30),
-        // The upper soup pot and the upper cup pan reach the ledge under the right outer seat, the lower pot leaving
-        // them no room lower.
+        // The upper soup pot's steam and skewers and the upper cup pan reach the ledge under the right outer seat,
+        // and the pot has no room lower, over the other pot, nor further in, under the cup pan.
         (AreaItems.A_3009, 30),
         // Its ovens fill the left middle seat's reach, and lowered they would sit under its first lesson's balloon.
         (AreaItems.A_4011, 1),
