@@ -109,9 +109,6 @@ public sealed class HallTests
         // The dark-beer barrel fills the left seat's ledge, and its stein shelf is held at a set offset from it.
         (AreaItems.A_0022, 1),
         (AreaItems.A_0022, 30),
-        // The upper soup pot's steam and skewers and the upper cup pan reach the ledge under the right outer seat;
-        // the pots have no room lower on their burner tray, nor further in, under the cup pan.
-        (AreaItems.A_3009, 30),
         // Its ovens fill the left middle seat's reach, and lowered they would sit under its first lesson's balloon.
         (AreaItems.A_4011, 1),
         (AreaItems.A_4011, 30),
