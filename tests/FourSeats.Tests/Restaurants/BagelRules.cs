@@ -47,6 +47,16 @@ sealed class BagelRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_5009, MachineItems.M_509001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "{machine}_Cover_{index}"),
+            },
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_5009, MachineItems.M_509002)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "{machine}_Cover_{index}"),
+            },
             // Its clock runs only while it bakes, after its door closes; a lesson bakes in 2 s and never burns.
             new(AreaItems.A_5009, MachineItems.M_509001)
             {

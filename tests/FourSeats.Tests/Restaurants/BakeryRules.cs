@@ -119,6 +119,16 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_0016, MachineItems.M_16001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2, 3], Picture: "{machine}_Cover_{index}"),
+            },
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_0016_CW, MachineItems.M_16001_CW)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2, 3], Picture: "{machine}_Cover_{index}"),
+            },
             // Its clock runs once the door has closed. While its sponge is in the hand, it stands open.
             new(AreaItems.A_0016, MachineItems.M_16001)
             {

@@ -91,6 +91,11 @@ sealed class BallparkRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The grill's covers from the slot level on keep their look.
+            new(AreaItems.A_4012, MachineItems.M_412001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "Cover_{number}"),
+            },
             // A sausage is laid, in the skin of its level, only as it is dropped on its place. Its clock runs from the
             // end of the clip that lays it on; a lesson grills it in a second and a half.
             new(AreaItems.A_4012, MachineItems.M_412001)

@@ -88,6 +88,11 @@ sealed class BulgogiRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The covers of the places beyond the slot count stay on.
+            new(AreaItems.A_4004, MachineItems.M_404002)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3, 4, 5], Picture: "Cover_{index}"),
+            },
             // The shared rice cooker: a batch done while a portion is held waits in its end, held, until the hand is
             // free.
             new(AreaItems.A_4004, MachineItems.M_404001) { TakenFrom = "UI_S_404009", CatchLoops = false },

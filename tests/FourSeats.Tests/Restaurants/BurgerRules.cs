@@ -47,6 +47,12 @@ sealed class BurgerRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The places beyond the slot count stay covered. Kept: our griddle has one cover over each row of two places, numbered
+            // by the slot level that lifts it, where the rules cover each place; every level opens a whole row, so the same places show.
+            new(AreaItems.A_0012, MachineItems.M_12001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "Cover_{number}"),
+            },
             // Its clock runs from the end of the clip that sets the pan sizzling. A pan is dressed by what fries in it
             // only once its last ingredient goes in.
             new(AreaItems.A_0012, MachineItems.M_12002)

@@ -41,6 +41,11 @@ sealed class ChickenRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The covers from the slot level on keep their look.
+            new(AreaItems.A_3012, MachineItems.M_312004)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2, 3], Picture: "Cover_{number}"),
+            },
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_3012, MachineItems.M_312004)
             {

@@ -89,6 +89,16 @@ sealed class ChineseRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A steamer of two open baskets covers the other three.
+            new(AreaItems.A_0006, MachineItems.M_6002)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3, 4], Picture: "DimsumSlot_Cover"),
+            },
+            // The copy's steamer covers its baskets beyond the slot count as the day's does.
+            new(AreaItems.A_0006_CW, MachineItems.M_6002_CW)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3, 4], Picture: "DimsumSlot_Cover"),
+            },
             .. Stations(
                 AreaItems.A_0006,
                 MachineItems.M_6003,

@@ -43,6 +43,11 @@ sealed class ChurrosRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The fryer's covers follow the slot count, where the burger fryer's follow the slot level.
+            new(AreaItems.A_5008, MachineItems.M_508001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2, 3], Picture: "FryerLid"),
+            },
             // Each soft-serve machine swirls over the make time between its start and its end, threefold in a lesson.
             .. new[] { MachineItems.M_508002, MachineItems.M_508003, MachineItems.M_508004 }.Select(
                 machine => new StationRule(AreaItems.A_5008, machine)

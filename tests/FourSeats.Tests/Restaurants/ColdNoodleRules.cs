@@ -45,6 +45,11 @@ sealed class ColdNoodleRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The stove uncovers as many burners as the slot count.
+            new(AreaItems.A_4007, MachineItems.M_407002)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "Cover_{index}"),
+            },
             // Its clock runs from the end of the clip that sets it down.
             new(AreaItems.A_4007, MachineItems.M_407002)
             {

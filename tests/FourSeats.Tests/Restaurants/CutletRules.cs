@@ -35,6 +35,16 @@ sealed class CutletRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_6005, MachineItems.M_605001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1], Picture: "{machine}_Cover_{index}"),
+            },
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_6005, MachineItems.M_605002)
+            {
+                Covers = new(SlotLevel: 1, Places: [1], Picture: "{machine}_Cover_{index}"),
+            },
             // The pan is dressed by what it cooks only once something is dropped in. It fries for the make time once
             // its start is over, and in 2 s in a lesson.
             new(AreaItems.A_6005, MachineItems.M_605001)

@@ -46,6 +46,11 @@ sealed class DakgalbiRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_6008, MachineItems.M_608001)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3], Picture: "{machine}_Cover_{index}"),
+            },
             // The pan is dressed red or white by what is dropped in, only then. It grills for the make time from the
             // drop, and in 2 s in a lesson; burnt, it smokes on.
             new(AreaItems.A_6008, MachineItems.M_608001)

@@ -47,6 +47,16 @@ sealed class DimsumRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_6003, MachineItems.M_603001)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3], Picture: "{machine}_Cover_{index}"),
+            },
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_6003, MachineItems.M_603003)
+            {
+                Covers = new(SlotLevel: 1, Places: [1], Picture: "{machine}_Cover_{index}"),
+            },
             // A basket steams for the make time once its lid is on, and in 2 s in a lesson.
             new(AreaItems.A_6003, MachineItems.M_603001)
             {

@@ -50,6 +50,11 @@ sealed class DonutRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A fryer place beyond the slot count shows its cover.
+            new(AreaItems.A_0005, MachineItems.M_5001)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3, 4, 5], Picture: "{machine}_Cover"),
+            },
             // Its clock is its stretched brew: the clips before and after it are added.
             new(AreaItems.A_0005, MachineItems.M_5002)
             {

@@ -46,6 +46,16 @@ sealed class EspressoRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_5010, MachineItems.M_510001)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3], Picture: "{machine}_Cover_{index}"),
+            },
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_5010, MachineItems.M_510005)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "{machine}_Cover_{index}"),
+            },
             // A group head stands locked until tapped, then warms up, starts and pulls, each clip once; a lesson
             // plays all three threefold, and counts a tap about the machine or any of its heads.
             new(AreaItems.A_5010, MachineItems.M_510001)

@@ -45,6 +45,24 @@ sealed class FoodTruckRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // Each slot level bought takes off one cover of the fish-cake boiler; the rest stay.
+            new(AreaItems.A_0021, MachineItems.M_21005)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2, 3], Picture: "Cover_{number}"),
+            },
+            // A boiler not open yet keeps every cover.
+            new(AreaItems.A_0021, MachineItems.M_21005)
+            {
+                Covers = new(SlotLevel: 1, Places: [0, 1, 2, 3], Picture: "Cover_{number}")
+                {
+                    ClosedInStage = 1,
+                },
+            },
+            // A griddle place not bought shows its closed look.
+            new(AreaItems.A_0021, MachineItems.M_21002)
+            {
+                Covers = new(SlotLevel: 1, Places: [1], Picture: "Cover_{number}"),
+            },
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_0021, MachineItems.M_21001)
             {

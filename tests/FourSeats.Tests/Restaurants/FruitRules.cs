@@ -224,10 +224,17 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
             {
                 Locked = new("0_closed", Loops: false, HeldBack: true),
             },
-            // The rules build the sorbet machine in every stage and close only the churns beyond those bought, each
-            // repeating a closed look at the first level. Ours waits, whole, for a stage that serves sorbet: its cart
-            // rests on repeat as an open one does, and a churn not bought is a still lidded picture, with no clip.
-            new(AreaItems.A_3003, MachineItems.M_303006) { Locked = new("1_wait", Loops: true) },
+            // The sorbet machine stands in every stage. Before it opens every churn is locked, and once it opens those
+            // beyond the churns bought: each repeats its closed look at the first level.
+            new(AreaItems.A_3003, MachineItems.M_303006) { Locked = new("5_closed_1", Loops: true) },
+            new(AreaItems.A_3003, MachineItems.M_303006)
+            {
+                Locked = new("5_closed_1", Loops: true, Stage: 13),
+            },
+            new(AreaItems.A_3003, MachineItems.M_303006)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "{machine}_Slot"),
+            },
             // The evening's coconut tree and cutters stand closed once as the day's do.
             .. new[] { MachineItems.M_303001_CW, MachineItems.M_303003_CW, MachineItems.M_303004_CW }.Select(
                 machine => new StationRule(AreaItems.A_3003_CW, machine)

@@ -62,6 +62,11 @@ sealed class GermanRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // Each place beyond the slot count stands under the cover named by the place.
+            new(AreaItems.A_0022, MachineItems.M_22003)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3, 4, 5], Picture: "Cover_{index}"),
+            },
             // Its clock runs between the lid going on and coming off; its basket is filled as it is off. Its skin shows the
             // knuckle's price level and how many places it has, but the knuckle has a single price and the places are not
             // counted by the slot level, so no level of its skin can be told apart here.

@@ -95,6 +95,16 @@ sealed class GreekRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // Each slot level bought takes off its cover, "Cover_" and the level; the higher ones stay.
+            new(AreaItems.A_3001, MachineItems.M_301001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "Cover_{number}"),
+            },
+            // The copy's grill does the same.
+            new(AreaItems.A_3001_CW, MachineItems.M_301001_CW)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "Cover_{number}"),
+            },
             // It starts as a pilaf is used; its clock runs once the lid is on, and its counter is filled once the pot has
             // settled, at once when no pilaf is in the hand. A lesson cooks for 3 s.
             new(AreaItems.A_3001, MachineItems.M_301003)

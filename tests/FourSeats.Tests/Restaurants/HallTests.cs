@@ -78,20 +78,13 @@ public sealed class HallTests
         (AreaItems.A_0004, 30),
         (AreaItems.A_0004_CW, 1),
         (AreaItems.A_0004_CW, 30),
-        // The back stoves reach the ledge at the right inner seat, and the front row leaves them no room lower.
-        (AreaItems.A_0006_CW, 1),
-        (AreaItems.A_0006_CW, 30),
-        // The back stoves and the left outer seat's row of three reach the ledge, with no room lower.
+        // The churns on the counter's red runner reach the ledge all along the left outer seat's reach, and the
+        // tandoor's back mouths, set in its painted clay, reach it under the right inner seat.
         (AreaItems.A_0007, 30),
-        // The tall machine under the right outer seat, and the row of three under the left, reach the ledge.
+        // The nacho box, whose picture reaches from the ledge to its basket, stands between the nachos' places and
+        // the wall under the right outer seat, and the agua fresca jars reach the ledge under the left.
         (AreaItems.A_0008, 1),
         (AreaItems.A_0008, 30),
-        // The stepped stand under the left outer seat climbs to the ledge.
-        (AreaItems.A_0009, 30),
-        // The back pans reach the ledge at the right inner seat, the front pans leaving them no room lower, and
-        // at night the grill's coals climb to it under the right outer seat.
-        (AreaItems.A_0010, 30),
-        (AreaItems.A_0010_CW, 30),
         // The back tub and the scoop holder leave too narrow a gap at the right inner seat, and the waffles' places
         // take the room right of the holder; the blenders and the waffle iron under the outer seats reach the ledge.
         (AreaItems.A_0011, 1),

@@ -44,6 +44,11 @@ sealed class HalloweenRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_5012, MachineItems.M_512001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "{machine}_Cover_{index}"),
+            },
             // The oven bakes for the make time once its door has closed, and in 2 s in a lesson.
             new(AreaItems.A_5012, MachineItems.M_512001)
             {

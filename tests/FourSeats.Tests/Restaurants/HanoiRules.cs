@@ -47,6 +47,16 @@ sealed class HanoiRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_6007, MachineItems.M_607001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1], Picture: "{machine}_Cover_{index}"),
+            },
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_6007, MachineItems.M_607004)
+            {
+                Covers = new(SlotLevel: 1, Places: [1], Picture: "{machine}_Cover_{index}"),
+            },
             // The pan keeps its own look until something is dropped in. It fries for the make time once its start is
             // over, its frying played once, and in 2 s in a lesson.
             new(AreaItems.A_6007, MachineItems.M_607001)

@@ -42,6 +42,11 @@ sealed class JejuCafeRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The covers of the places beyond the slot count stay visible.
+            new(AreaItems.A_5002, MachineItems.M_502001)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3, 4, 5], Picture: "Cover_{index}"),
+            },
             // A pan cooks for the make time once the batter has gone in, and in 2 s in a lesson.
             new(AreaItems.A_5002, MachineItems.M_502001)
             {

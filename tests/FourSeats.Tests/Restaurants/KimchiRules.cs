@@ -40,6 +40,16 @@ sealed class KimchiRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // Each stove uncovers as many places as the slot count.
+            new(AreaItems.A_4010, MachineItems.M_410001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "Cover_{index}"),
+            },
+            // Each stove uncovers as many places as the slot count.
+            new(AreaItems.A_4010, MachineItems.M_410002)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "Cover_{index}"),
+            },
             // The shared rice cooker: a batch done while a portion is held waits in its end, held, until the hand is
             // free.
             new(AreaItems.A_4010, MachineItems.M_410000) { TakenFrom = "UI_S_410003", CatchLoops = false },

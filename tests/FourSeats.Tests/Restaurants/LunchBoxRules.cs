@@ -38,6 +38,11 @@ sealed class LunchBoxRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The covers follow the slot level: those from the slot level on stay over the baskets not bought.
+            new(AreaItems.A_4003, MachineItems.M_403001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2, 3], Picture: "Cover_{number}"),
+            },
             // The shared rice cooker: a batch done while a portion is held waits in its end, held, until the hand is
             // free.
             new(AreaItems.A_4003, MachineItems.M_403002) { TakenFrom = "UI_S_403002", CatchLoops = false },

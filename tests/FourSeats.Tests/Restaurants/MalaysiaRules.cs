@@ -39,6 +39,16 @@ sealed class MalaysiaRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The wok stove hides the covers of the open places; the others stay.
+            new(AreaItems.A_3010, MachineItems.M_310003)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3], Picture: "Cover_{index}"),
+            },
+            // A soup pot's place not bought gets nothing: no cover.
+            new(AreaItems.A_3010, MachineItems.M_310004)
+            {
+                Covers = new(SlotLevel: 1, Places: [], Picture: ""),
+            },
             // A boiling place's clock runs from the landing of the noodles, through their plunge; a second in a lesson.
             // Done noodles lie still and never spoil.
             new(AreaItems.A_3010, MachineItems.M_310002)

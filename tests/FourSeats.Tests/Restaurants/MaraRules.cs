@@ -49,6 +49,21 @@ sealed class MaraRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_6009, MachineItems.M_609001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1], Picture: "{machine}_Cover_{index}"),
+            },
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_6009, MachineItems.M_609002)
+            {
+                Covers = new(SlotLevel: 1, Places: [1], Picture: "{machine}_Cover_{index}"),
+            },
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_6009, MachineItems.M_609003)
+            {
+                Covers = new(SlotLevel: 1, Places: [1], Picture: "{machine}_Cover_{index}"),
+            },
             // The pot's clock runs from the end of its start to the start of its end, and a lesson simmers in 2 s.
             // A lesson plays its start threefold, where the wok's keeps its pace: at its pace, the pot would still be
             // starting as the chef's words come up over it, which our lesson's layout cannot take.

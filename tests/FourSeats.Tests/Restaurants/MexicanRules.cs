@@ -53,6 +53,11 @@ sealed class MexicanRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The burners beyond the slot count are covered, each by the cover numbered one past its index.
+            new(AreaItems.A_0008, MachineItems.M_8001)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3, 4, 5], Picture: "RangeSlot_{number}"),
+            },
             // A pan's clock runs from the end of its start; it is dressed as its meat only once its recipe is complete.
             // A lesson holds it in its second half until the lesson is over.
             new(AreaItems.A_0008, MachineItems.M_8001)

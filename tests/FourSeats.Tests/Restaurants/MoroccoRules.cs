@@ -42,6 +42,11 @@ sealed class MoroccoRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The covers of the places beyond the slot count stay visible.
+            new(AreaItems.A_5003, MachineItems.M_503001)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3, 4, 5], Picture: "Cover_{index}"),
+            },
             // A pan cooks for the make time once its start is over, and in 2 s in a lesson. Its skin is set only as
             // cooking starts.
             new(AreaItems.A_5003, MachineItems.M_503001)

@@ -43,6 +43,11 @@ sealed class OmeletRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The covers of the places from the slot count on stay.
+            new(AreaItems.A_3005, MachineItems.M_305002)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3, 4, 5], Picture: "Cover_{index}"),
+            },
             // An omelette is taken only once it has folded over, after the make time.
             new(AreaItems.A_3005, MachineItems.M_305002)
             {

@@ -47,6 +47,16 @@ sealed class OsakaRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_6002, MachineItems.M_602001)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3], Picture: "{machine}_Cover_{index}"),
+            },
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_6002, MachineItems.M_602002)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3], Picture: "{machine}_Cover_{index}"),
+            },
             // Each griddle cooks for the make time from the drop, and in 2 s in a lesson.
             new(AreaItems.A_6002, MachineItems.M_602001)
             {

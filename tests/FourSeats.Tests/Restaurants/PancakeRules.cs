@@ -135,6 +135,16 @@ sealed class PancakeRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // Each place beyond the slot count stands under its cover, named by the place.
+            new(AreaItems.A_0018, MachineItems.M_18001)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3, 4, 5], Picture: "Corver_{index}"),
+            },
+            // The copy covers the places beyond the slot count with one cover.
+            new(AreaItems.A_0018_CW, MachineItems.M_18001_CW)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3, 4, 5], Picture: "Cover"),
+            },
             // A pan's clock stands while the batter sets and while the pancake is flipped.
             new(AreaItems.A_0018, MachineItems.M_18001)
             {

@@ -46,6 +46,11 @@ sealed class PastaRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // Each burner beyond the slot count stands under a cover of its own, named by its burner.
+            new(AreaItems.A_0002, MachineItems.M_2002)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3, 4, 5], Picture: "StoveCover_{index}"),
+            },
             // A basket boils from the start of its heating, for whole passes of its boil until the make time has
             // passed, and then settles at twice the speed before its portion comes up; a lesson leaves that so. The
             // boil is played again as each pass ends, which shows as a loop.

@@ -35,6 +35,11 @@ sealed class PizzaRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The oven opens a floor for each slot level; the floors above keep their covers.
+            new(AreaItems.A_0017, MachineItems.M_17001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "Corver_{index}"),
+            },
             // It fries in two halves of the make time and lays its plates as the second ends.
             new(AreaItems.A_0017, MachineItems.M_17002)
             {

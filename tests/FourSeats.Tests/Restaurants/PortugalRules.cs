@@ -42,6 +42,11 @@ sealed class PortugalRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The stove uncovers as many burners as the slot count.
+            new(AreaItems.A_4008, MachineItems.M_408001)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3], Picture: "Cover_{index}"),
+            },
             // The oven lays its rolls as the clip that opens it begins, and a lesson bakes them in the make time.
             new(AreaItems.A_4008, MachineItems.M_408002)
             {

@@ -45,6 +45,16 @@ sealed class PretzelRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The covers follow the slot level, not the slot count.
+            new(AreaItems.A_4011, MachineItems.M_411002)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "Cover_{number}"),
+            },
+            // The oven keeps the cover of each place beyond the slot count.
+            new(AreaItems.A_4011, MachineItems.M_411001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1], Picture: "{machine}_Cover_{index}"),
+            },
             // A basket takes the skin of what fries in it only as that is dropped in.
             new(AreaItems.A_4011, MachineItems.M_411002)
             {

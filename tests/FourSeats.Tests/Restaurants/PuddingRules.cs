@@ -43,6 +43,16 @@ sealed class PuddingRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_5011, MachineItems.M_511003)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "{machine}_Cover_{index}"),
+            },
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_5011, MachineItems.M_511004)
+            {
+                Covers = new(SlotLevel: 1, Places: [1], Picture: "{machine}_Cover_{index}"),
+            },
             // The milk warmer's start is taken off the make time before the rest is shared out in thirds of 0.33, so
             // that of the start only a hundredth is left over; its four clips follow one another. A lesson plays every
             // clip threefold, whatever the make time.

@@ -41,6 +41,11 @@ sealed class SaladRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // Every place has a cover; those of the places beyond the slot count show.
+            new(AreaItems.A_3011, MachineItems.M_311002)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3, 4, 5], Picture: "Cover_{index}"),
+            },
             // Its clock runs from the end of the fruit's drop, and the drink is poured as it runs out, a tenth of a
             // second in a lesson; the drink is set down still.
             new(AreaItems.A_3011, MachineItems.M_311006)

@@ -46,6 +46,11 @@ sealed class SichuanRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The covers of the places from the slot count on stay.
+            new(AreaItems.A_3002, MachineItems.M_302002)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3, 4, 5], Picture: "Cover_{index}"),
+            },
             // A wok cooks from the drop that completes its dish, with no clip before its clock; three seconds in a lesson.
             new(AreaItems.A_3002, MachineItems.M_302002)
             {

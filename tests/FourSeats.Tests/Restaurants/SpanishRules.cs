@@ -111,6 +111,16 @@ sealed class SpanishRules : IStationRules, IHallRules, IPaellaRules, ISourceRule
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // A cover stands on each table beyond the slot level.
+            new(AreaItems.A_0013, MachineItems.M_13001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2, 3, 4, 5], Picture: "PaellaCover"),
+            },
+            // The copy covers its tables beyond the slot level the same way, in its own picture.
+            new(AreaItems.A_0013_CW, MachineItems.M_13001_CW)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2, 3, 4, 5], Picture: "PaellaCover"),
+            },
             new(AreaItems.A_0013, MachineItems.M_13002)
             {
                 DoneAfter = 1,

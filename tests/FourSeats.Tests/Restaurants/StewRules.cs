@@ -44,6 +44,11 @@ sealed class StewRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The stove hides the covers of the open places; the others stay.
+            new(AreaItems.A_3008, MachineItems.M_308001)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3, 4, 5], Picture: "Cover_{index}"),
+            },
             // A pot stews from the drop that completes its dish, with no clip before its clock; three seconds in a lesson.
             new(AreaItems.A_3008, MachineItems.M_308001)
             {

@@ -38,6 +38,16 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The covers of the places beyond the slot count stay visible.
+            new(AreaItems.A_5005, MachineItems.M_505001)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3, 4, 5], Picture: "Cover_{index}"),
+            },
+            // The fryer's covers follow the slot level.
+            new(AreaItems.A_5005, MachineItems.M_505002)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2, 3], Picture: "Cover_{number}"),
+            },
             // A pan fries for the make time once its start is over, and in 1 s in a lesson. Its skin is set only as
             // frying starts.
             new(AreaItems.A_5005, MachineItems.M_505001)

@@ -51,6 +51,11 @@ sealed class TempleRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The machine keeps the cover of each place beyond the slot count, named by the machine and the place.
+            new(AreaItems.A_6001, MachineItems.M_601002)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3], Picture: "{machine}_Cover_{index}"),
+            },
             // The pot cooks over the make time from the tap and its end follows; a lesson plays both threefold.
             new(AreaItems.A_6001, MachineItems.M_601001)
             {

@@ -65,6 +65,11 @@ sealed class ThaiRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The covers of the places from the slot count on stay.
+            new(AreaItems.A_0023, MachineItems.M_23003)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3], Picture: "Cover_{index}"),
+            },
             // A wok cooks from the drop that completes its dish, with no clip before its clock.
             new(AreaItems.A_0023, MachineItems.M_23003)
             {

@@ -41,6 +41,11 @@ sealed class TteokbokkiRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The covers of the places from the slot level on stay visible.
+            new(AreaItems.A_3009, MachineItems.M_309001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2, 3, 4, 5], Picture: "Cover_{index}"),
+            },
             // A rice-cake pan set on the stove simmers in two halves of the make time once it is set down, a second each
             // in a lesson; it is dressed by its rice cakes' level. A tap turns it out once done, which does not start it,
             // so its tap is not held here; the serving pan that takes its place shows its own level, and the rice

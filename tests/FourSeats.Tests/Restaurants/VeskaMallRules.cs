@@ -43,6 +43,16 @@ sealed class VeskaMallRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The covers of the places beyond the slot count stay visible.
+            new(AreaItems.A_5001, MachineItems.M_501002)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "Cover_{index}"),
+            },
+            // The machine keeps the cover of each place beyond the slot count.
+            new(AreaItems.A_5001, MachineItems.M_501001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1], Picture: "{machine}_Cover_{index}"),
+            },
             // A pan cooks for the make time from the drop, and in 3 s in a lesson.
             new(AreaItems.A_5001, MachineItems.M_501002)
             {

@@ -40,6 +40,11 @@ sealed class VeskaRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The stove uncovers as many burners as the slot count.
+            new(AreaItems.A_4009, MachineItems.M_409001)
+            {
+                Covers = new(SlotLevel: 1, Places: [2, 3, 4, 5], Picture: "Cover_{index}"),
+            },
             // The shared rice cooker: a batch done while a portion is held waits in its end, held, until the hand is
             // free.
             new(AreaItems.A_4009, MachineItems.M_409002) { TakenFrom = "UI_S_409008", CatchLoops = false },

@@ -24,6 +24,26 @@ sealed class WinterCafeRules : IStationRules, IHallRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The moulds from the slot level on keep their covers.
+            new(AreaItems.A_5006, MachineItems.M_506002)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2, 3], Picture: "Cover_{number}"),
+            },
+            // A place at the slot level or above shows its cover.
+            new(AreaItems.A_5006, MachineItems.M_506004)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2, 3], Picture: "Cover_{number}"),
+            },
+            // The griddle's covers from the slot level on stay.
+            new(AreaItems.A_5006, MachineItems.M_506001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "Cover_{number}"),
+            },
+            // The roaster's covers from the slot level on stay.
+            new(AreaItems.A_5006, MachineItems.M_506003)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "Cover_{number}"),
+            },
             // A pancake, and with it its skin, is there only once its dough is dropped in. It cooks for the make time
             // once its start is over, and in 1 s in a lesson; burnt, it smokes on.
             new(AreaItems.A_5006, MachineItems.M_506001)

@@ -42,6 +42,11 @@ sealed class XmasRules : IStationRules, IHallRules, ISourceRules
     /// </summary>
     public IEnumerable<StationRule> Rules =>
         [
+            // The covers from the slot level on keep their look.
+            new(AreaItems.A_3006, MachineItems.M_306001)
+            {
+                Covers = new(SlotLevel: 1, Places: [1, 2], Picture: "Cover_{number}"),
+            },
             // A place shows nothing until a portion is dropped on it, which is dressed by its level as it is laid.
             new(AreaItems.A_3006, MachineItems.M_306001)
             {

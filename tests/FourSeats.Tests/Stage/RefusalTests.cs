@@ -374,7 +374,7 @@ public sealed class RefusalTests
     static IEnumerable<SceneObject> Shut(OpenKitchen kitchen) =>
         kitchen
             .Game.World.Scene.All<Machine>()
-            .SelectMany(machine => machine.IsOpen ? (machine as Rack)?.ShutParts ?? [] : [machine.Object]);
+            .SelectMany(machine => machine.IsOpen ? machine.ShutParts : [machine.Object]);
 
     static StuffInfo Info(OpenKitchen kitchen, StuffItems input) =>
         kitchen.Shop.m_Info.GetInfo(input) ?? kitchen.Game.Game.InputSutff(input);

@@ -51,6 +51,103 @@ public sealed partial class StationRuleTests
     public static TheoryData<StationRule> LockedStations =>
         [.. IStationRules.All.Where(rule => rule.Locked is not null)];
 
+    public static TheoryData<StationRule> CoveredStations =>
+        [.. IStationRules.All.Where(rule => rule.Covers is not null)];
+
+    /// <summary>
+    /// At the slot level that its rule names, the machine's places not bought stand under the covers that the rule
+    /// names, drawn, and each refuses a press as a machine not open does; no other cover is drawn. At its top level no
+    /// cover is drawn.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CoveredStations))]
+    public void APlaceNotYetBoughtStandsUnderTheCoverThatItsRuleNames(StationRule rule)
+    {
+        var covers = rule.Covers!;
+        using (
+            var kitchen = covers.ClosedInStage is { } stage
+                ? OpenKitchen.AtStage(rule.Area, stage)
+                : OpenKitchen.Prepared(rule.Area, game => SetSlotLevel(game, rule, covers.SlotLevel))
+        )
+        {
+            var racks = RacksOf(kitchen, rule, open: covers.ClosedInStage is null);
+            var expected = covers
+                .Places.Select(index => Spelled(racks[0], covers.Picture, index))
+                .Order(StringComparer.Ordinal);
+            Assert.Equal(expected, CoversShown(racks));
+            Assert.Equal(expected, CoversDrawn(racks, covers));
+        }
+        using var bought = OpenKitchen.Prepared(rule.Area, _ => { });
+        var whole = RacksOf(bought, rule);
+        Assert.Empty(CoversShown(whole));
+        Assert.Empty(CoversDrawn(whole, covers));
+    }
+
+    /// <summary>
+    /// The names of the parts of the machines, and of what they count as covers, that are drawn and bear the name of
+    /// one of the machine's covers, counted as covers or not.
+    /// </summary>
+    static IEnumerable<string> CoversDrawn(IEnumerable<Machine> machines, CoverRule covers)
+    {
+        var machine = machines.First();
+        var named = Enumerable
+            .Range(0, 12)
+            .Select(index => Spelled(machine, covers.Picture, index))
+            .Where(name => name.Length > 0)
+            .ToHashSet();
+        return machines
+            .SelectMany(rack => rack.Object.Tree().Concat(rack.ShutParts))
+            .Distinct()
+            .Where(part => named.Contains(part.Name) && part.IsActiveInScene && Drawn(part))
+            .Select(part => part.Name)
+            .Order(StringComparer.Ordinal);
+    }
+
+    static bool Drawn(SceneObject part) => part.Tree().Any(child => child.Get<Visual>() is { Enabled: true });
+
+    static string Spelled(Machine machine, string picture, int index) =>
+        machine.Spell(
+            picture
+                .Replace("{index}", $"{index}", StringComparison.Ordinal)
+                .Replace("{number}", $"{index + 1}", StringComparison.Ordinal)
+        );
+
+    static void SetSlotLevel(TestGame game, StationRule rule, int level) =>
+        game.Model.m_ItemData.Update(
+            rule.Area.Name(),
+            new JsonObject
+            {
+                [((int)UpgradeAttribute.Slot).Digits()] = new JsonObject
+                {
+                    [rule.Machine.ToString()] = level,
+                },
+            },
+            Cmds.ITEM_UPGRADE
+        );
+
+    /// <summary>
+    /// The machine's objects that stand open, or closed, of which a station is one of the places that a rack holds.
+    /// </summary>
+    static List<Machine> RacksOf(OpenKitchen kitchen, StationRule rule, bool open = true)
+    {
+        var racks = kitchen
+            .Game.World.Scene.All<Machine>()
+            .Where(machine =>
+                machine.Setup is { Rack: null } && machine.Setup.Id == rule.Machine && machine.IsOpen == open
+            )
+            .ToList();
+        Assert.True(racks.Count > 0, $"no {rule} stands {(open ? "open" : "closed")}");
+        return racks;
+    }
+
+    /// <summary>The names of the covers shown over the machines' places, each drawn where it stands.</summary>
+    static IEnumerable<string> CoversShown(IEnumerable<Machine> racks) =>
+        racks
+            .SelectMany(rack => rack.ShutParts)
+            .Where(Drawn)
+            .Select(part => part.Name)
+            .Order(StringComparer.Ordinal);
+
     /// <summary>
     /// In the stage that its rule watches, before its machine is bought or beyond the places that it opens, the station
     /// shows its lock clip for as long as it stands there, repeating or held as its rule says.
@@ -71,10 +168,13 @@ public sealed partial class StationRuleTests
             .Where(machine => machine.Setup.Id == rule.Machine)
             .ToList();
         var racks = machines.OfType<Rack>().ToList();
-        // A machine not open shows the lock itself; a rack shows it as well on the fittings of its places not bought,
-        // where they move: a cover that is only a picture shows no clip.
+        // A machine not open shows the lock itself, unless the fittings of its places show it, as a rack does on the
+        // fittings of its places not bought, where they move: a cover that is only a picture shows no clip.
         var closed = machines
-            .Where(machine => !machine.IsOpen)
+            .Where(machine =>
+                !machine.IsOpen
+                && (machine is not Rack rack || !rack.ShutParts.Any(part => FigureOf(part) is not null))
+            )
             .Select(machine => machine.Figure)
             .Concat(racks.SelectMany(rack => rack.ShutParts.Select(FigureOf)))
             .OfType<ClipPlayer>()

@@ -180,6 +180,12 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     /// </summary>
     public LockClip? Locked { get; init; }
 
+    /// <summary>
+    /// What covers its machine's places not bought at a slot level, where the machine is open; at the machine's top
+    /// level, nothing covers any place. Null where that is not stated.
+    /// </summary>
+    public CoverRule? Covers { get; init; }
+
     public override string ToString() =>
         Making is { } product ? $"{Area} {Machine} {product}" : $"{Area} {Machine}";
 }
@@ -198,6 +204,17 @@ public sealed record LockClip(
     int Stage = 1,
     bool Unbought = false
 );
+
+/// <summary>
+/// The covers that stand, at a slot level of an open machine, over the places not bought: one for each place of
+/// <see cref="Places"/>, by index, each the picture that <see cref="Picture"/> names, a name pattern of the machine's
+/// that may hold the place's {index} or {number}; nothing else covers a place. Where <see cref="ClosedInStage"/> names
+/// a stage, they are watched in that stage, which has not opened the machine, and stand over every place.
+/// </summary>
+public sealed record CoverRule(int SlotLevel, int[] Places, string Picture)
+{
+    public int? ClosedInStage { get; init; }
+}
 
 /// <summary>
 /// What a lesson does to a station's time: a make time of its own, or a speed for the clip that its make time

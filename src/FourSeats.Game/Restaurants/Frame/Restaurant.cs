@@ -146,7 +146,7 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
     protected override bool IsShutAt(SceneObject? hit, Vector2 at) =>
         World
             .Scene.All<Machine>()
-            .SelectMany(machine => machine.IsOpen ? (machine as Rack)?.ShutParts ?? [] : [machine.Object])
+            .SelectMany(machine => machine.IsOpen ? machine.ShutParts : [machine.Object])
             .Any(shut =>
                 hit?.IsInside(shut) == true
                 || hit is null && TutorialManager.Drawn(shut)?.Contains(at) == true

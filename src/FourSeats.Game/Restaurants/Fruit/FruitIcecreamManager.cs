@@ -1,6 +1,10 @@
 namespace FourSeats.Game.Restaurants.Fruit;
 
-/// <summary>The sorbet machine: a churn at each place that the player has, and the others shut under their lids.</summary>
+/// <summary>
+/// The sorbet machine, which stands in every stage: a churn at each place that the player has, and on the others a
+/// churn locked under its lid, at the first level, whose padlock sways for as long as it is not bought. Before the
+/// machine opens, every churn stands locked.
+/// </summary>
 public sealed class FruitIcecreamManager()
     : Rack(
         new()
@@ -9,6 +13,10 @@ public sealed class FruitIcecreamManager()
             Skin = "{op}",
             Clip = "1_wait",
             Place = () => new FruitIcecreamSlot(),
-            AtClosedPlaces = new("{machine}_Closed", Places.Laid("Churns")),
+            AtClosedPlaces = new("{machine}_Slot", Places.Laid("Churns"))
+            {
+                Clip = "5_closed_1",
+                Loops = true,
+            },
         }
     );

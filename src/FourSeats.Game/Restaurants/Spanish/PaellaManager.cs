@@ -73,7 +73,11 @@ public class PaellaManager(PaellaDescription description) : Machine(description)
     {
         var count = Math.Min(PlaceCount, description.Pans.Most);
         for (var index = count; index < description.Covers.Most; index++)
-            Place(Kitchen.Make("PaellaCover"), description.Covers[index]);
+        {
+            var cover = Kitchen.Make("PaellaCover");
+            Place(cover, description.Covers[index]);
+            Shut(cover);
+        }
         for (var index = 0; index < count; index++)
         {
             var fire = AddFire(Kitchen.Make($"{Setup.Id}_range_fire"));

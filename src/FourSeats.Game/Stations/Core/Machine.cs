@@ -30,6 +30,17 @@ public interface IMachine
 public abstract class Machine(MachineDescription description) : Component, IMachine
 {
     readonly Dictionary<string, string> holes = [];
+    readonly List<SceneObject> shut = [];
+
+    /// <summary>
+    /// What stands for its places not bought yet, as a cover or a closed fitting: a press on it, or a drop, is refused
+    /// as one on a machine that is not open.
+    /// </summary>
+    public IEnumerable<SceneObject> ShutParts =>
+        shut.Where(part => part.OrNone() is { IsActiveInScene: true });
+
+    /// <summary>Counts a part of it as standing for a place not bought yet.</summary>
+    protected void Shut(SceneObject part) => shut.Add(part);
 
     public MachineSetup Setup { get; private set; } = new(MachineItems.None, null, Open: false);
 

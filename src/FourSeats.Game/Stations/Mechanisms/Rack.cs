@@ -64,7 +64,6 @@ public abstract class Rack(RackDescription description) : Machine(description)
 {
     readonly List<Station> places = [];
     readonly Dictionary<int, SceneObject> fitted = [];
-    readonly List<SceneObject> shut = [];
 
     public IReadOnlyList<Station> m_SlotList => places;
 
@@ -82,16 +81,6 @@ public abstract class Rack(RackDescription description) : Machine(description)
 
     /// <summary>Whether its stations are set one at a time, and go once used up.</summary>
     public bool SetsOnDemand => description.SetsOnDemand is not null;
-
-    /// <summary>
-    /// What stands for its places not bought yet, as a cover or a closed fitting: a press on it, or a drop, is refused
-    /// as one on a machine that is not open.
-    /// </summary>
-    public IEnumerable<SceneObject> ShutParts =>
-        shut.Where(part => part.OrNone() is { IsActiveInScene: true });
-
-    /// <summary>Counts a part of it as standing for a place not bought yet.</summary>
-    protected void Shut(SceneObject part) => shut.Add(part);
 
     /// <summary>The parts of its template that become its stations; null when each makes an object of its own.</summary>
     protected virtual IReadOnlyList<SceneObject>? BuiltInPlaces => null;
@@ -196,15 +185,21 @@ public abstract class Rack(RackDescription description) : Machine(description)
     /// <summary>The children of a node of its template.</summary>
     protected SceneObject[] ChildrenOf(string node) => [.. Object.Find(node)?.Children ?? []];
 
-    /// <summary>Takes off the covers of the slot levels bought; those left on stand for places to come.</summary>
+    /// <summary>
+    /// Takes off the covers of the slot levels bought; those left on stand for places to come. A level may have no
+    /// cover, as the first, which every player has.
+    /// </summary>
     void Uncover()
     {
         var bought = IsOpen ? Setup.Data?.SlotLv ?? 0 : 0;
-        for (var number = 1; description.Covers is not null; number++)
+        var levels = description.Covers is null
+            ? 0
+            : JsonParse.Instance.GetItemInfo(Setup.Id)?.MaxLevel(UpgradeAttribute.Slot) ?? 0;
+        for (var number = 1; number <= levels; number++)
         {
             Define("number", number);
-            if (Object.Find(Spell(description.Covers)) is not { } cover)
-                break;
+            if (Object.Find(Spell(description.Covers!)) is not { } cover)
+                continue;
             if (number <= bought)
                 cover.Active = false;
             else

@@ -62,15 +62,24 @@ public abstract class Stove(Func<Vessel> pan, string? skin = null, TABLE_TYPE? s
     protected override void OnCreate()
     {
         base.OnCreate();
-        Show("Cover", open => !open);
+        // A cover left on stands for a place not bought yet.
+        foreach (var cover in Show("Cover", open => !open))
+            Shut(cover);
         Show("Flame", open => open);
     }
 
-    void Show(string node, Func<bool, bool> shown)
+    /// <summary>Shows or hides each child of the node by whether its place is open; the answer is those shown.</summary>
+    List<SceneObject> Show(string node, Func<bool, bool> shown)
     {
+        List<SceneObject> showing = [];
         foreach (
             var (index, part) in ChildrenOf(node).OrderBy(part => part.Name, StringComparer.Ordinal).Index()
         )
+        {
             part.Active = shown(index < OpenPlaces);
+            if (part.Active)
+                showing.Add(part);
+        }
+        return showing;
     }
 }

@@ -2,7 +2,8 @@ namespace FourSeats.Game.Stations;
 
 /// <summary>
 /// A machine built from the template "{machine}_Prefab". The children of its node "Machine" become its slots, as far
-/// as the player has bought them. A child of "Fire" goes with its slot, and a child of "Cover" hides a missing one.
+/// as the player has bought them. A child of "Fire" goes with its slot, and a child of "Cover" hides a missing one:
+/// the cover of place i is named "{machine}_Cover_{i}".
 /// </summary>
 /// <param name="slot">Makes one of its slots.</param>
 /// <param name="at">Where it stands, if not where its template has it.</param>
@@ -79,6 +80,8 @@ public sealed class MachineBaseManager(
         base.OnCreate();
 
         var (bought, fires) = (m_SlotList.Count, ChildrenOf(FireNode));
+        foreach (var (index, cover) in ChildrenOf(CoverNode).Index())
+            cover.Name = $"{Setup.Id.Name()}_Cover_{index}";
         foreach (var (slot, fire) in Slots.Zip(fires))
             slot.setFireAnim(fire.GetInTree<ClipPlayer>());
         foreach (var unused in fires.Skip(bought).Concat(ChildrenOf(CoverNode).Take(bought)))

@@ -28,7 +28,10 @@ public sealed class PizzaFirePot() : Machine(Description)
             var isOpen = floor < Setup.Data?.SlotLv;
             (door.Enabled, door.Object.Require<Collider>().Enabled) = (!isOpen, isOpen);
             if (!isOpen)
+            {
+                Shut(door.Object);
                 continue;
+            }
             door.Object.LocalPosition = door.Object.LocalPosition with { Z = 0 };
             door.Object.Add(
                 new PizzaFirePotSlot(
