@@ -95,15 +95,12 @@ public sealed class HallTests
         // The grills stand in one arc all along the counter, two of them in each inner seat's reach, at its ledge.
         (AreaItems.A_0019, 1),
         (AreaItems.A_0019, 30),
-        // The row of three under the left outer seat reaches the ledge.
+        // The sake warmers under the left outer seat, whose flasks rise when warm, leave the sauce bottles beside
+        // them too narrow a gap, and the takoyaki griddle holds the bottles where they stand.
         (AreaItems.A_0021, 30),
         // The dark-beer barrel fills the left seat's ledge, and its stein shelf is held at a set offset from it.
         (AreaItems.A_0022, 1),
         (AreaItems.A_0022, 30),
-        (AreaItems.A_0023, 30),
-        (AreaItems.A_3008, 30),
-        (AreaItems.A_3009, 30),
-        (AreaItems.A_3012, 30),
         // Its ovens fill the left middle seat's reach, and lowered they would sit under its first lesson's balloon.
         (AreaItems.A_4011, 1),
         (AreaItems.A_4011, 30),

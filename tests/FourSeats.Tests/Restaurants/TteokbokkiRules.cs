@@ -107,7 +107,7 @@ sealed class TteokbokkiRules : IStationRules, IHallRules, ISourceRules
             },
             // Its pour is stretched over the make time and every clip plays once; the cup stands still. The rules stand the
             // cup on the pot's own place, but our pot is tall and the cup would stand inside it: it stands at the pot's
-            // foot, to the right. This pot is the second, at 0.92 of the size.
+            // foot, to the right. This pot is the second, at 0.8 of the size.
             new(AreaItems.A_3009, MachineItems.M_309004)
             {
                 DoneAfter = 1,
@@ -116,7 +116,7 @@ sealed class TteokbokkiRules : IStationRules, IHallRules, ISourceRules
                 Once = ["01_wait", "02_play_lv{level}", "03_end"],
                 Lesson = LessonTime.Unchanged,
                 Wobbles = false,
-                PlateAt = new Vector2(66, -6) * 0.92f,
+                PlateAt = new Vector2(66, -6) * 0.8f,
             },
             // Its pour is stretched over the make time and every clip plays once; the cup stands still, at the foot of the
             // pan rather than on it, as the soup pot's. This pan is the second, at 0.72 of the size.
