@@ -80,6 +80,7 @@ sealed class OsakaRules : IStationRules, IHallRules
                 // Its start only paces the rest; it is never played.
                 Never = ["2_start_{op}"],
                 Lesson = new(MakeTime: 2),
+                DoneGate = TutorialGate.Asks,
                 // The machine's body is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
             },

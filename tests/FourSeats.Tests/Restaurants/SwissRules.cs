@@ -51,6 +51,9 @@ sealed class SwissRules : IStationRules, IHallRules
                 Loops = ["3_play_lv{op}", "4_play_lv{op}", "5_danger_lv{op}", "7_fail_lv{op}"],
                 Once = ["1_wait_lv{op}", "6_fail start_lv{op}"],
                 Lesson = new(MakeTime: 1.5f),
+                // In a lesson a tap takes the melted food only where the lesson asks for the bath; the food itself
+                // counts only under the lesson of the one dish whose step names it.
+                DoneGate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_405001),
             },
             // An oven's clock runs from the end of the clip that shuts its door; a lesson bakes in a second and a half.
@@ -61,6 +64,9 @@ sealed class SwissRules : IStationRules, IHallRules
                 Loops = ["3_play", "4_danger"],
                 Once = ["0_wait", "2_closed", "7_fail"],
                 Lesson = new(MakeTime: 1.5f),
+                // In a lesson a tap opens it on its bread only where the lesson asks for the oven or the bread.
+                DoneGate = TutorialGate.Asks,
+                DoneGateTakesProduct = true,
             },
             // The churn's clock runs between the clips that ready it and the one that spoons the bowls out; a lesson
             // churns for two seconds.

@@ -57,6 +57,8 @@ sealed class VeskaRules : IStationRules, IHallRules
                 Loops = ["3_play", "4_danger", "7_fail"],
                 Once = ["1_wait", "2_start_{input}_lv{level}", "6_fail_start"],
                 Lesson = new(MakeTime: 3),
+                // In a lesson a tap finishes a done pot only where the lesson asks for the pot.
+                DoneGate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation,
                 // The stove is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,

@@ -48,6 +48,9 @@ sealed class WaffleRules : IStationRules, IHallRules
                 Loops = ["2_play_lv{op}", "3_danger_lv{op}", "4_fail_wait_lv{op}"],
                 Once = ["0_wait_lv{op}", "1_start_lv{op}", "4_fail_start_lv{op}"],
                 Lesson = new(MakeTime: 1.5f),
+                // In a lesson a tap takes the waffle only where the lesson asks for the pan; the waffle itself counts
+                // only under the lesson of the one dish whose step names it.
+                DoneGate = TutorialGate.Asks,
                 Skin = SkinLevel.PriceOf(StuffItems.S_406001),
             },
             new(AreaItems.A_4006, MachineItems.M_406002) { Lays = Batch.PerSlot, DoneAfter = 1 },
