@@ -105,6 +105,8 @@ sealed class MaraRules : IStationRules, IHallRules
             new(AreaItems.A_6009, MachineItems.M_609003)
             {
                 DoneAfter = 1,
+                // In a lesson a tap sets a done basket's food out on a plate only where the lesson asks for it.
+                DoneGate = TutorialGate.Asks,
                 Adds = [],
                 Loops = ["3_play(loop)", "4_danger(loop)"],
                 Once = ["1_wait", "5_failstart", "6_fail"],
