@@ -5,6 +5,24 @@ namespace FourSeats.Tests.Restaurants;
 /// <summary>The fruit stand's stations.</summary>
 sealed class FruitRules : IStationRules, IHallRules, ISourceRules
 {
+    /// <summary>
+    /// The coconut opener: the straw goes in and the water fills over the make time; a lesson leaves out the filling,
+    /// and the nut never cracks in one. A tap sets the water on the shelf as the opener plays its end, a clip that
+    /// repeats though it is left after one pass; in a lesson, only a tap that the lesson asks for.
+    /// </summary>
+    static readonly StationRule CoconutOpener = new(AreaItems.A_3003, MachineItems.M_303002)
+    {
+        Lays = Batch.One,
+        DoneAfter = 1,
+        Adds = [],
+        Loops = ["1_wait_{op}", "4_danger_{op}", "5_end_{op}"],
+        Once = ["2_start_{op}", "3_play_{op}", "6_fail_start_{op}", "7_fail_{op}", "8_fail_on_{op}"],
+        Lesson = new(Speed: 1, Clip: "2_start_{op}"),
+        BurnsInLesson = false,
+        DoneGate = TutorialGate.Asks,
+        Skin = SkinLevel.PriceOf(StuffItems.S_303001),
+    };
+
     /// <summary>The ingredients that land with a sound, and their sounds; every other lands in silence.</summary>
     static readonly IReadOnlyDictionary<StuffItems, SND> Heard = new Dictionary<StuffItems, SND>
     {
@@ -131,32 +149,12 @@ sealed class FruitRules : IStationRules, IHallRules, ISourceRules
                     .With(SkinLevel.PriceOf(StuffItems.S_303021_CW)),
                 PlateAt = new(0, 56),
             },
-            // The straw goes in and the water fills over the make time; a lesson leaves out the filling, and the nut
-            // never cracks in one. A tap sets the water on the shelf as the opener plays its end, a clip that repeats
-            // though it is left after one pass; in a lesson, only a tap that the lesson asks for.
-            new(AreaItems.A_3003, MachineItems.M_303002)
-            {
-                Lays = Batch.One,
-                DoneAfter = 1,
-                Adds = [],
-                Loops = ["1_wait_{op}", "4_danger_{op}", "5_end_{op}"],
-                Once = ["2_start_{op}", "3_play_{op}", "6_fail_start_{op}", "7_fail_{op}", "8_fail_on_{op}"],
-                Lesson = new(Speed: 1, Clip: "2_start_{op}"),
-                BurnsInLesson = false,
-                DoneGate = TutorialGate.Asks,
-                Skin = SkinLevel.PriceOf(StuffItems.S_303001),
-            },
+            CoconutOpener,
             // The copy's opener does the same, dressed as the copy's coconuts.
-            new(AreaItems.A_3003_CW, MachineItems.M_303002_CW)
+            CoconutOpener with
             {
-                Lays = Batch.One,
-                DoneAfter = 1,
-                Adds = [],
-                Loops = ["1_wait_{op}", "4_danger_{op}", "5_end_{op}"],
-                Once = ["2_start_{op}", "3_play_{op}", "6_fail_start_{op}", "7_fail_{op}", "8_fail_on_{op}"],
-                Lesson = new(Speed: 1, Clip: "2_start_{op}"),
-                BurnsInLesson = false,
-                DoneGate = TutorialGate.Asks,
+                Area = AreaItems.A_3003_CW,
+                Machine = MachineItems.M_303002_CW,
                 Skin = SkinLevel.PriceOf(StuffItems.S_303001_CW),
             },
             // Its clock runs once the fruit is in, in two halves; the glass stands still on its own table, in pictures of
