@@ -50,6 +50,7 @@ sealed class CutletRules : IStationRules, IHallRules
             new(AreaItems.A_6005, MachineItems.M_605001)
             {
                 DoneAfter = 1,
+                LiftGate = TutorialGate.Asks,
                 Adds = ["2_start_{op}"],
                 Loops = ["3_play_{op}", "4_danger_{op}"],
                 Once = ["1_wiat_{op}", "2_start_{op}", "5_fail_{op}"],

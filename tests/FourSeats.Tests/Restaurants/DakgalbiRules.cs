@@ -56,6 +56,7 @@ sealed class DakgalbiRules : IStationRules, IHallRules
             new(AreaItems.A_6008, MachineItems.M_608001)
             {
                 DoneAfter = 1,
+                LiftGate = TutorialGate.Asks,
                 Adds = [],
                 Loops = ["2_play_{op}", "3_danger_{op}", "5_fail_{op}"],
                 Once = ["0_wiat_{op}", "4_failstart{op}"],

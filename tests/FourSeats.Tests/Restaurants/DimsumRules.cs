@@ -61,6 +61,7 @@ sealed class DimsumRules : IStationRules, IHallRules
             new(AreaItems.A_6003, MachineItems.M_603001)
             {
                 DoneAfter = 1,
+                LiftGate = TutorialGate.Asks,
                 Adds = ["1_start"],
                 Loops = ["2_play", "3_danger"],
                 Once = ["0_wait", "1_start", "7_fail"],

@@ -62,6 +62,7 @@ sealed class HanoiRules : IStationRules, IHallRules
             new(AreaItems.A_6007, MachineItems.M_607001)
             {
                 DoneAfter = 1,
+                LiftGate = TutorialGate.Asks,
                 Adds = ["2_start{op}"],
                 Loops = ["4_danger{op}_Loop"],
                 Once = ["1_wait{op}", "2_start{op}", "3_play{op}", "6_fail{op}"],

@@ -65,6 +65,7 @@ sealed class KimbobRules : IStationRules, IHallRules
             new(AreaItems.A_6004, MachineItems.M_604001)
             {
                 DoneAfter = 1,
+                LiftGate = TutorialGate.Asks,
                 Adds = ["2_start{op}"],
                 Loops = ["3_play{op}", "4_danger{op}"],
                 Once = ["1_wait{op}", "2_start{op}", "5_fail{op}"],

@@ -70,6 +70,7 @@ sealed class MaraRules : IStationRules, IHallRules
             new(AreaItems.A_6009, MachineItems.M_609001)
             {
                 DoneAfter = 1,
+                LiftGate = TutorialGate.Asks,
                 Adds = ["2_start_{op}", "4_end_{op}"],
                 Loops = ["3_play(loop)_{op}", "5_danger(loop)_{op}"],
                 Once = ["1_wait_{op}", "2_start_{op}", "4_end_{op}", "6_fail_{op}"],
@@ -86,6 +87,7 @@ sealed class MaraRules : IStationRules, IHallRules
             new(AreaItems.A_6009, MachineItems.M_609002)
             {
                 DoneAfter = 1,
+                LiftGate = TutorialGate.Asks,
                 Adds = ["2_start_{op}", "4_end_{op}"],
                 Loops = ["5_danger(loop)_{op}"],
                 Once = ["1_wait_{op}", "2_start_{op}", "3_play(long)_{op}", "4_end_{op}", "6_fail_{op}"],

@@ -62,6 +62,7 @@ sealed class MongolRules : IStationRules, IHallRules
             new(AreaItems.A_6006, MachineItems.M_606001)
             {
                 DoneAfter = 1,
+                LiftGate = TutorialGate.Asks,
                 Adds = ["1_start_{op}"],
                 Loops = ["2_play_{op}", "3_danger_{op}", "5_failwait_{op}"],
                 Once = ["0_wait_{op}", "1_start_{op}", "4_failstart_{op}"],
@@ -73,6 +74,7 @@ sealed class MongolRules : IStationRules, IHallRules
             new(AreaItems.A_6006, MachineItems.M_606002)
             {
                 DoneAfter = 1,
+                LiftGate = TutorialGate.Asks,
                 Adds = ["1_start_{op}"],
                 Loops = ["2_play_{op}", "3_danger_{op}"],
                 Once = ["0_wait_{op}", "1_start_{op}", "5_fail_{op}"],

@@ -70,6 +70,7 @@ sealed class TempleRules : IStationRules, IHallRules
             new(AreaItems.A_6001, MachineItems.M_601002)
             {
                 DoneAfter = 1,
+                LiftGate = TutorialGate.Asks,
                 Adds = ["2_start_{op}"],
                 Loops = ["3_play_{op}", "4_danger_{op}"],
                 Once = ["1_wait_{op}", "2_start_{op}", "5_fail_{op}"],

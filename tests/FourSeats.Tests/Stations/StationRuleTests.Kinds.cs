@@ -42,6 +42,9 @@ public sealed partial class StationRuleTests
     public static TheoryData<StationRule> DoneGatedStations =>
         [.. IStationRules.All.Where(rule => rule.DoneGate is not null)];
 
+    public static TheoryData<StationRule> LiftGatedStations =>
+        [.. IStationRules.All.Where(rule => rule.LiftGate is not null)];
+
     public static TheoryData<StationRule> SelfGatedStations =>
         [.. IStationRules.All.Where(rule => rule.StartGate is not null)];
 
@@ -611,6 +614,74 @@ public sealed partial class StationRuleTests
             Assert.True(
                 counts == taken,
                 $"a lesson about {about} {(counts ? "refuses" : "takes")} a tap on {rule} once it is done"
+            );
+        }
+    }
+
+    /// <summary>
+    /// Once the station's food is done, a lesson begins, and the player presses the station itself: it is lifted only
+    /// when the lesson's step asks for a drag and is about what its rule says the lift asks for. No lift finishes
+    /// the step, and what is not lifted stays done in its place.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LiftGatedStations))]
+    public void ALessonLetsADoneStationBeLiftedAsItsRuleSays(StationRule rule)
+    {
+        foreach (var about in Enum.GetValues<LessonAbout>().Except([LessonAbout.Product]))
+        foreach (var drag in new[] { false, true })
+        {
+            using var kitchen = OpenKitchen.Prepared(
+                rule.Area,
+                game => SetMakeTime(game, rule.Machine, ShortMakeTime)
+            );
+            var station = StationOf(kitchen, rule);
+            kitchen.Game.RunUntil(() => station.IsIdle, limit: LongMakeTime);
+            kitchen.Start(station, rule.Making);
+            kitchen.Game.RunUntil(() => station.IsInDanger, limit: 4 * LongMakeTime, $"{rule} is done");
+            var focus = about switch
+            {
+                LessonAbout.Station => station.Name,
+                LessonAbout.Input => station.Spell("{input}"),
+                _ => "nothing",
+            };
+            TutorialManager.Instance.Play([
+                OpenKitchen.LessonStep(focus, target: drag ? "nothing" : ""),
+                OpenKitchen.LessonStep("nothing"),
+            ]);
+            kitchen.Game.Step();
+            var at = station.Object.Require<Collider>().Bounds.Center;
+            Assert.True(
+                kitchen.Game.World.Physics.HitTest(at)?.GetInParents<Station>() == station,
+                $"a press at the middle of {rule} finds something else"
+            );
+
+            kitchen.Game.Press(at);
+            kitchen.Game.Step();
+            var lifted = kitchen.Shop.m_SelectObj == station.Object;
+            kitchen.Game.Release();
+            kitchen.Game.Run(0.5f);
+
+            var counts =
+                drag
+                && rule.LiftGate switch
+                {
+                    TutorialGate.Allows => true,
+                    TutorialGate.Asks or TutorialGate.AsksForMachine => about == LessonAbout.Station,
+                    TutorialGate.AsksForInput => about == LessonAbout.Input,
+                    _ => false,
+                };
+            var step = drag ? "drag" : "tap";
+            Assert.True(
+                counts == lifted,
+                $"a lesson's {step} step about {about} {(counts ? "keeps" : "lets")} {rule} {(counts ? "from being" : "be")} lifted once it is done"
+            );
+            Assert.True(
+                TutorialManager.Instance.m_Step == 0,
+                $"lifting {rule} under a {step} step about {about} finishes the step"
+            );
+            Assert.True(
+                station.IsInDanger,
+                $"a press on {rule} under a {step} step about {about} changes its food"
             );
         }
     }

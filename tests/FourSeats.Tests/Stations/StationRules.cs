@@ -158,6 +158,14 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     public bool DoneGateTakesProduct { get; init; }
 
     /// <summary>
+    /// What a press that lifts it, once its food is done and may be carried to a plate, asks of a lesson that runs, as
+    /// <see cref="Gate"/> tells of a tap; null where that is not stated. Only a drag's step lifts it, and the lift
+    /// finishes no step: a step that asks for a tap is finished by a tap alone, for a lift that finished it would leave
+    /// the lesson waiting for what the tap was to make.
+    /// </summary>
+    public TutorialGate? LiftGate { get; init; }
+
+    /// <summary>
     /// What a start of its own after one of its portions is used asks of a lesson that runs, as a tap's
     /// <see cref="Gate"/> does; null where that is not stated, or where it starts whatever the lesson shows.
     /// </summary>
