@@ -107,22 +107,21 @@ public sealed class HallTests
     ];
 
     /// <summary>Every hall at its first and at its last stage, but for the ledges that are still crowded.</summary>
-    public static TheoryData<AreaItems, int> ClearLedgesAtFirstAndLastStage
+    public static TheoryData<AreaItems, int> ClearLedgesAtFirstAndLastStage =>
+        AtFirstAndLastStage(hall => !LedgesStillCrowded.Contains(hall));
+
+    /// <summary>Every hall at its first stage, as a new player finds it, and at its last with every upgrade.</summary>
+    public static TheoryData<AreaItems, int> EveryHallAtFirstAndLastStage => AtFirstAndLastStage(_ => true);
+
+    static TheoryData<AreaItems, int> AtFirstAndLastStage(Func<(AreaItems, int), bool> taken)
     {
-        get
+        var cases = new TheoryData<AreaItems, int>();
+        foreach (var record in RestaurantRecord.All(ContentLibrary.Shipped))
         {
-            var cases = new TheoryData<AreaItems, int>();
-            foreach (var record in RestaurantRecord.All(ContentLibrary.Shipped))
-            {
-                foreach (
-                    var stage in new[] { 1, 30 }.Where(stage =>
-                        !LedgesStillCrowded.Contains((record.Area, stage))
-                    )
-                )
-                    cases.Add(record.Area, stage);
-            }
-            return cases;
+            foreach (var stage in new[] { 1, 30 }.Where(stage => taken((record.Area, stage))))
+                cases.Add(record.Area, stage);
         }
+        return cases;
     }
 
     /// <summary>
@@ -307,19 +306,41 @@ public sealed class HallTests
 
     /// <summary>
     /// With every seat taken, no piece of the kitchen is drawn over a guest where the counter does not hide that
-    /// guest already: nothing stands past the counter's edge over a waiting guest.
+    /// guest already: nothing stands past the counter's edge over a waiting guest, of whichever kind. Guests differ
+    /// in height and in breadth, a pair most of all, so every kind that the hall's order lists bring takes all the
+    /// seats in turn.
     /// </summary>
     [Theory]
-    [MemberData(nameof(StationCycleTests.Areas), MemberType = typeof(StationCycleTests))]
-    public void NoPieceOfTheKitchenStandsOverAGuest(AreaItems area)
+    [MemberData(nameof(EveryHallAtFirstAndLastStage))]
+    public void NoPieceOfTheKitchenStandsOverAGuest(AreaItems area, int stage)
     {
-        using var kitchen = new OpenKitchen(area);
-        var guests = SeatEveryone(kitchen);
+        using var kitchen = OpenKitchen.AtStage(area, stage);
+        // Nobody but the test's guests comes in.
+        kitchen.Shop.m_GameUI!.Enabled = false;
         using var solids = new Solids(KitchenSight.Detail);
-        var sight = new KitchenSight(kitchen, solids);
+        var problems = new List<string>();
 
-        var problems = sight.PiecesOverGuests(guests).ToList();
+        foreach (var kind in GuestsWhoCome(area))
+        {
+            var guests = SeatEveryone(kitchen, kind);
+            problems.AddRange(
+                new KitchenSight(kitchen, solids)
+                    .PiecesOverGuests(guests)
+                    .Select(problem => $"{kind}: {problem}")
+            );
+        }
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>Every kind of guest that some order list of the hall brings, the invited guest among them.</summary>
+    static IEnumerable<GuestItems> GuestsWhoCome(AreaItems area)
+    {
+        var data = JsonParse.Instance;
+        return data.GetStage(area)
+            .SelectMany(stage => data.GetStageOrder(area, stage))
+            .Select(row => row.Guest)
+            .Distinct()
+            .Order();
     }
 
     /// <summary>
@@ -376,6 +397,24 @@ public sealed class HallTests
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Sends away whoever is in the hall and fills every seat with guests of one kind, who order the stage's first
+    /// dish, and waits for their orders.
+    /// </summary>
+    static List<Customer> SeatEveryone(OpenKitchen kitchen, GuestItems kind)
+    {
+        var guests = CustomerManager.Instance;
+        foreach (var guest in guests.m_CustomerList.ToList())
+            guest.Vanish();
+        kitchen.Game.Step();
+        var row = new OrderStruct(kind, 0, 0, [guests.m_OrderList[0].Order[0]]);
+        // The rows of the guests sent in so far are spent; every one after them is of the kind.
+        guests.Expect(Enumerable.Repeat(row, guests.m_CustomerCnt + ChairManager.MAX_CHAIR));
+        var seated = SeatEveryone(kitchen);
+        Assert.All(seated, guest => Assert.Equal(kind, guest.ID));
+        return seated;
     }
 
     /// <summary>Sends guests in until every seat is taken, and waits until all of them wait for their dishes.</summary>
