@@ -326,21 +326,23 @@ public sealed class HallTests
             problems.AddRange(
                 new KitchenSight(kitchen, solids)
                     .PiecesOverGuests(guests)
-                    .Select(problem => $"{kind}: {problem}")
+                    .Select(problem => $"{kind.Guest}: {problem}")
             );
         }
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
-    /// <summary>Every kind of guest that some order list of the hall brings, the invited guest among them.</summary>
-    static IEnumerable<GuestItems> GuestsWhoCome(AreaItems area)
+    /// <summary>
+    /// A row of each kind of guest that some order list of the hall brings, the invited guest among them, with the
+    /// strength of its habit there.
+    /// </summary>
+    static IEnumerable<OrderStruct> GuestsWhoCome(AreaItems area)
     {
         var data = JsonParse.Instance;
         return data.GetStage(area)
             .SelectMany(stage => data.GetStageOrder(area, stage))
-            .Select(row => row.Guest)
-            .Distinct()
-            .Order();
+            .DistinctBy(row => row.Guest)
+            .OrderBy(row => row.Guest);
     }
 
     /// <summary>
@@ -400,20 +402,22 @@ public sealed class HallTests
     }
 
     /// <summary>
-    /// Sends away whoever is in the hall and fills every seat with guests of one kind, who order the stage's first
-    /// dish, and waits for their orders.
+    /// Sends away whoever is in the hall and fills every seat with guests of the kind of a row, who order the stage's
+    /// first dish, and waits for their orders.
     /// </summary>
-    static List<Customer> SeatEveryone(OpenKitchen kitchen, GuestItems kind)
+    static List<Customer> SeatEveryone(OpenKitchen kitchen, OrderStruct kind)
     {
         var guests = CustomerManager.Instance;
         foreach (var guest in guests.m_CustomerList.ToList())
             guest.Vanish();
         kitchen.Game.Step();
-        var row = new OrderStruct(kind, 0, 0, [guests.m_OrderList[0].Order[0]]);
-        // The rows of the guests sent in so far are spent; every one after them is of the kind.
-        guests.Expect(Enumerable.Repeat(row, guests.m_CustomerCnt + ChairManager.MAX_CHAIR));
+        var row = new OrderStruct(kind.Guest, 0, kind.Hurdle, [guests.m_OrderList[0].Order[0]]);
+        // The rows of the guests sent in so far are spent; every one after them is of the kind, and one more is always
+        // to come, so that the stage goes on.
+        guests.Expect(Enumerable.Repeat(row, guests.m_CustomerCnt + ChairManager.MAX_CHAIR + 1));
         var seated = SeatEveryone(kitchen);
-        Assert.All(seated, guest => Assert.Equal(kind, guest.ID));
+        Assert.Equal(ChairManager.MAX_CHAIR, seated.Count);
+        Assert.All(seated, guest => Assert.Equal(kind.Guest, guest.ID));
         return seated;
     }
 
