@@ -297,7 +297,8 @@ public sealed class TutorialReplayTests
 
     /// <summary>
     /// The chef talks of what is done next, so her balloon leaves in sight where each gesture before her next words
-    /// begins and ends, and every guest's order; and it stays whole on the screen.
+    /// begins and ends, and every guest's order; and it stays whole on the screen. Her figure leaves every order in
+    /// sight, and the face of every guest who is still to be served.
     /// </summary>
     static void AssertTheBalloonHidesNothingToDo(TestGame game)
     {
@@ -348,20 +349,33 @@ public sealed class TutorialReplayTests
                 Share(bounds.Intersect(cooked)) <= WatchedShare * Share(cooked),
                 $"The chef's balloon hides {cooking} while it cooks"
             );
-        foreach (var order in game.World.Scene.All<Sprite>().Where(IsOrderPaper))
-            Assert.False(
-                bounds.Overlaps(order.Bounds),
-                $"The chef's balloon hides an order at {order.Bounds}"
-            );
+        var orders = game
+            .World.Scene.All<Sprite>()
+            .Where(IsOrderPaper)
+            .Select(order => order.Bounds)
+            .ToList();
+        foreach (var order in orders)
+            Assert.False(bounds.Overlaps(order), $"The chef's balloon hides an order at {order}");
         // A newcomer reads the balloon and then looks for whom to serve.
-        var faces = CustomerManager
-            .Instance.m_CustomerList.Where(guest => guest.IsWaiting)
-            .SelectMany(guest => guest.FaceAreas);
-        foreach (var face in faces)
+        var guests = CustomerManager.Instance.m_CustomerList;
+        foreach (var face in guests.Where(guest => guest.IsWaiting).SelectMany(guest => guest.FaceAreas))
             Assert.True(
                 Share(bounds.Intersect(face)) <= FaceShare * Share(face),
                 $"Stage {game.Game.m_Stage}: the chef's balloon at {bounds} hides the face of a guest at {face} as she says \"{Tutorial.CurrentStep?.Text}\""
             );
+        // Nor does the chef stand over a guest who is still to be served, seated or on its way in, or over an order.
+        if (Tutorial.ChefFigure is { } figure)
+        {
+            foreach (
+                var face in guests.Where(guest => !guest.m_bService).SelectMany(guest => guest.FaceAreas)
+            )
+                Assert.True(
+                    Share(figure.Intersect(face)) <= FaceShare * Share(face),
+                    $"Stage {game.Game.m_Stage}: the chef at {figure} stands over the face of a guest at {face} as she says \"{Tutorial.CurrentStep?.Text}\""
+                );
+            foreach (var order in orders)
+                Assert.False(figure.Overlaps(order), $"The chef stands over an order at {order}");
+        }
         // When the chef tells the player to tap the coins that a guest left, they lie in sight: what has only just
         // fallen in, the balloon finds on its next look.
         var waiting = ChairManager
