@@ -191,6 +191,34 @@ public sealed class TutorialReplayTests
 
     static readonly Regex SpotWords = new(@"\b(left|right|front|where the hand points)\b");
 
+    /// <summary>
+    /// The market's chef talks of the plates on the right from the left, where the first guest comes in. The guest
+    /// waits at the door until she is done; her next words, which she says from the left again, wait until the guest
+    /// has walked past her, and a tap meanwhile passes none of them by.
+    /// </summary>
+    [Fact]
+    public void TheFirstGuestAndTheChefGiveWayToEachOther()
+    {
+        using var game = Enter(AreaItems.A_0008, 1);
+        var guests = CustomerManager.Instance;
+        game.Click(Vector2.Zero);
+        game.Run(1);
+        Assert.Equal((1, true), (Tutorial.m_Step, Tutorial.ChefFigure?.Center.X < 0));
+        game.Run(ReadingSeconds + GameManager.Setting!.NextGenTime);
+        Assert.Equal(0, guests.m_CustomerCnt);
+
+        game.Click(Vector2.Zero);
+        game.RunUntil(() => guests.m_CustomerCnt == 1, limit: 1);
+        var guest = guests.m_CustomerList[0];
+        Imitate(game, Assert.IsType<TutorialStruct>(Tutorial.CurrentStep));
+        game.RunUntil(() => Tutorial.CurrentStep?.Type == TutorialTypes.Ment, limit: 1);
+        Assert.Equal((CUSTOMER_STATE.GET_IN, null), (guest.m_State, Tutorial.ChefFigure));
+        game.Click(Vector2.Zero);
+        game.RunUntil(() => Tutorial.ChefFigure is not null, limit: 4);
+        Assert.Equal(3, Tutorial.m_Step);
+        AssertTheBalloonHidesNothingToDo(game);
+    }
+
     [Fact]
     public void TheFryerHintHoldsTheStageUntilItIsClosed()
     {
