@@ -191,6 +191,34 @@ public sealed class TutorialReplayTests
 
     static readonly Regex SpotWords = new(@"\b(left|right|front|where the hand points)\b");
 
+    /// <summary>
+    /// The market's chef talks of the plates on the right from the left, where the first guest comes in. The guest
+    /// waits at the door until she is done; her next words, which she says from the left again, wait until the guest
+    /// has walked past her, and a tap meanwhile passes none of them by.
+    /// </summary>
+    [Fact]
+    public void TheFirstGuestAndTheChefGiveWayToEachOther()
+    {
+        using var game = Enter(AreaItems.A_0008, 1);
+        var guests = CustomerManager.Instance;
+        game.Click(Vector2.Zero);
+        game.Run(1);
+        Assert.Equal((1, true), (Tutorial.m_Step, Tutorial.ChefFigure?.Center.X < 0));
+        game.Run(ReadingSeconds + GameManager.Setting!.NextGenTime);
+        Assert.Equal(0, guests.m_CustomerCnt);
+
+        game.Click(Vector2.Zero);
+        game.RunUntil(() => guests.m_CustomerCnt == 1, limit: 1);
+        var guest = guests.m_CustomerList[0];
+        Imitate(game, Assert.IsType<TutorialStruct>(Tutorial.CurrentStep));
+        game.RunUntil(() => Tutorial.CurrentStep?.Type == TutorialTypes.Ment, limit: 1);
+        Assert.Equal((CUSTOMER_STATE.GET_IN, null), (guest.m_State, Tutorial.ChefFigure));
+        game.Click(Vector2.Zero);
+        game.RunUntil(() => Tutorial.ChefFigure is not null, limit: 4);
+        Assert.Equal(3, Tutorial.m_Step);
+        AssertTheBalloonHidesNothingToDo(game);
+    }
+
     [Fact]
     public void TheFryerHintHoldsTheStageUntilItIsClosed()
     {
@@ -297,7 +325,8 @@ public sealed class TutorialReplayTests
 
     /// <summary>
     /// The chef talks of what is done next, so her balloon leaves in sight where each gesture before her next words
-    /// begins and ends, and every guest's order; and it stays whole on the screen.
+    /// begins and ends, and every guest's order; and it stays whole on the screen. Her figure leaves every order in
+    /// sight, and the face of every guest who is still to be served.
     /// </summary>
     static void AssertTheBalloonHidesNothingToDo(TestGame game)
     {
@@ -348,20 +377,33 @@ public sealed class TutorialReplayTests
                 Share(bounds.Intersect(cooked)) <= WatchedShare * Share(cooked),
                 $"The chef's balloon hides {cooking} while it cooks"
             );
-        foreach (var order in game.World.Scene.All<Sprite>().Where(IsOrderPaper))
-            Assert.False(
-                bounds.Overlaps(order.Bounds),
-                $"The chef's balloon hides an order at {order.Bounds}"
-            );
+        var orders = game
+            .World.Scene.All<Sprite>()
+            .Where(IsOrderPaper)
+            .Select(order => order.Bounds)
+            .ToList();
+        foreach (var order in orders)
+            Assert.False(bounds.Overlaps(order), $"The chef's balloon hides an order at {order}");
         // A newcomer reads the balloon and then looks for whom to serve.
-        var faces = CustomerManager
-            .Instance.m_CustomerList.Where(guest => guest.IsWaiting)
-            .SelectMany(guest => guest.FaceAreas);
-        foreach (var face in faces)
+        var guests = CustomerManager.Instance.m_CustomerList;
+        foreach (var face in guests.Where(guest => guest.IsWaiting).SelectMany(guest => guest.FaceAreas))
             Assert.True(
                 Share(bounds.Intersect(face)) <= FaceShare * Share(face),
                 $"Stage {game.Game.m_Stage}: the chef's balloon at {bounds} hides the face of a guest at {face} as she says \"{Tutorial.CurrentStep?.Text}\""
             );
+        // Nor does the chef stand over a guest who is still to be served, seated or on its way in, or over an order.
+        if (Tutorial.ChefFigure is { } figure)
+        {
+            foreach (
+                var face in guests.Where(guest => !guest.m_bService).SelectMany(guest => guest.FaceAreas)
+            )
+                Assert.True(
+                    Share(figure.Intersect(face)) <= FaceShare * Share(face),
+                    $"Stage {game.Game.m_Stage}: the chef at {figure} stands over the face of a guest at {face} as she says \"{Tutorial.CurrentStep?.Text}\""
+                );
+            foreach (var order in orders)
+                Assert.False(figure.Overlaps(order), $"The chef stands over an order at {order}");
+        }
         // When the chef tells the player to tap the coins that a guest left, they lie in sight: what has only just
         // fallen in, the balloon finds on its next look.
         var waiting = ChairManager

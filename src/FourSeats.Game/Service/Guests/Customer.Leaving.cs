@@ -5,6 +5,9 @@ public sealed partial class Customer
 {
     bool hasLeftSeat;
 
+    /// <summary>Served or not, the guest has done with its order, and leaves unless it orders again.</summary>
+    bool isDone;
+
     public Bill Bill { get; } = new();
 
     /// <summary>Drops the bill and its tip at the seat.</summary>
@@ -35,6 +38,7 @@ public sealed partial class Customer
 
     void DisAppearOrderBalloon(bool served)
     {
+        isDone = true;
         m_bService = served;
         m_State = CUSTOMER_STATE.GET_OUT;
         Balloon?.Close(ReleaseOrderBalloon);
@@ -87,6 +91,7 @@ public sealed partial class Customer
         if (!hasLeftSeat)
             Stage.AppendResultData(ID, m_bService, Bill.Total);
         hasLeftSeat = true;
+        isDone = true;
         m_State = CUSTOMER_STATE.GET_OUT;
         dishes.Clear();
         if (Feature.TurnsToLeave)

@@ -57,6 +57,12 @@ public sealed partial class Customer : Component
 
     public bool HasOpenOrder => Balloon is { IsOpen: true };
 
+    /// <summary>
+    /// Where the guest's feet still go before it next stands still: on to its seat as it comes in, and out of the
+    /// door once it is done with its order; only where it stands while it sits for one.
+    /// </summary>
+    public IEnumerable<Vector2> WayAhead => walk.Ahead(isDone);
+
     /// <summary>What the face of each of the guest's figures draws now: a pair has two.</summary>
     public IEnumerable<DrawItem> Faces => Object.AllInTree<ClipPlayer>().Select(FaceOf).OfType<DrawItem>();
 
@@ -272,6 +278,7 @@ public sealed partial class Customer : Component
 
     void Order()
     {
+        isDone = false;
         m_State = CUSTOMER_STATE.ORDER;
         Balloon = OrderBalloon.Open(this, opened: () => m_State = CUSTOMER_STATE.WAIT);
         if (TutorialManager.Existing is { m_IsTutorial: true } lesson)

@@ -20,11 +20,14 @@ public sealed class ChairManager : Singleton<ChairManager>
     /// <summary>Reserves the first free seat; -1 when there is none.</summary>
     public int GetEmptyChairIndex()
     {
-        var id = chairs.FindIndex(static chair => chair.IsEmptyChair());
+        var id = FirstEmptyChair();
         if (id >= 0)
             chairs[id].Empty = false;
         return id;
     }
+
+    /// <summary>The seat that the next guest would be given; -1 when there is none.</summary>
+    public int FirstEmptyChair() => chairs.FindIndex(static chair => chair.IsEmptyChair());
 
     public void SetEmptyChair(int id) => chairs[id].Empty = true;
 

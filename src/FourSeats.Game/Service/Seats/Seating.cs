@@ -13,6 +13,10 @@ public sealed record Seating(float OuterSeatY, float OuterBalloonY)
     const float InnerSeatY = -180;
     const float InnerBalloonY = 400;
 
+    /// <summary>Where guests come in and go out, beyond the edge of the screen on their seat's side.</summary>
+    const float DoorX = 1300;
+    const float DoorY = -410;
+
     /// <summary>A counter whose ends curve towards the cook.</summary>
     public static Seating Curved { get; } = new(OuterSeatY: -230, OuterBalloonY: 370);
 
@@ -32,6 +36,12 @@ public sealed record Seating(float OuterSeatY, float OuterBalloonY)
     /// <summary>The way in: an inner seat is reached by way of the outer one on its side.</summary>
     public Vector3[] GetMovePos(int seat) =>
         IsInner(seat) ? [SeatAt(seat + 2), SeatAt(seat)] : [SeatAt(seat)];
+
+    public static Vector2 DoorAt(int seat) => new(Side(seat) * DoorX, DoorY);
+
+    /// <summary>Where the feet of a guest pass from the door to the seat.</summary>
+    public IEnumerable<Vector2> WayIn(int seat) =>
+        GetMovePos(seat).Select(point => point.XY()).Prepend(DoorAt(seat));
 
     static bool IsInner(int seat) => seat < 2;
 

@@ -44,6 +44,20 @@ sealed class ArrivalQueue
     /// <summary>Whether a guest is due but waits for the tutorial to end.</summary>
     public bool IsHeldBack { get; private set; }
 
+    /// <summary>A tutorial lets in its first guest alone.</summary>
+    bool HoldsBack => TutorialManager.Existing is { m_IsTutorial: true } && guests.m_CustomerCnt == 1;
+
+    /// <summary>
+    /// The seat that the next guest takes once it is due; none while the tutorial holds guests back, after the last
+    /// guest, and while every seat is taken.
+    /// </summary>
+    public int? NextSeat =>
+        !HoldsBack
+        && m_NextCustomerIcon.Count > 0
+        && ChairManager.Instance.FirstEmptyChair() is >= 0 and var seat
+            ? seat
+            : null;
+
     /// <summary>Until this is first called, the counter leaves out the invited guest.</summary>
     public void ShowCount() => Counter.Show(guests.m_CustomerCnt);
 
@@ -61,8 +75,11 @@ sealed class ArrivalQueue
 
     bool EnterShop()
     {
-        IsHeldBack = TutorialManager.Existing is { m_IsTutorial: true } && guests.m_CustomerCnt == 1;
+        IsHeldBack = HoldsBack;
         if (IsHeldBack || m_NextCustomerIcon.Count == 0)
+            return false;
+        // The tutorial's first guest waits, too, while the chef stands in its way.
+        if (NextSeat is { } next && TutorialManager.Existing?.StandsInTheWayTo(next) == true)
             return false;
         var seat = ChairManager.Instance.GetEmptyChairIndex();
         if (seat < 0)

@@ -56,6 +56,9 @@ public sealed class GameInterface : Component, IBackKeyHandler
         UpdateCoin();
     }
 
+    /// <inheritdoc cref="ArrivalQueue.NextSeat"/>
+    public int? NextSeat => arrivals.NextSeat;
+
     /// <summary>The seconds played.</summary>
     public float m_PlayTime => clock.Elapsed;
 

@@ -35,6 +35,9 @@ public sealed class TutorialManager : Singleton<TutorialManager>
     const float EdgeSpared = 0.08f;
 
     readonly TutorialSpeaker speaker = new();
+
+    /// <summary>The current step is a talk, and the chef waits to come on until a guest has passed.</summary>
+    bool isWaitingToTalk;
     List<TutorialStruct> m_CurList = [];
     TutorialHand? hand;
 
@@ -197,11 +200,14 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     protected override void Update()
     {
+        if (isWaitingToTalk && CurrentStep is { } talk)
+            Talk(talk);
         speaker.Update();
         if (World.Input.Pressed)
             CatchUp();
         if (
             CurrentStep is { Type: TutorialTypes.Ment }
+            && !isWaitingToTalk
             && World.Input.Pressed
             && talkMovedOn != World.Frame
             && !IsInterrupted()
@@ -248,10 +254,19 @@ public sealed class TutorialManager : Singleton<TutorialManager>
                 Tint(Color.White);
                 break;
             case { } step:
-                speaker.CreateMent(step, InSight);
-                Tint(Dimmed);
+                Talk(step);
                 break;
         }
+    }
+
+    /// <summary>The chef comes on to talk; while she waits for a guest to pass, nothing shows and taps do nothing.</summary>
+    void Talk(TutorialStruct step)
+    {
+        isWaitingToTalk = !speaker.CreateMent(step, InSight, WhereGuestsGo());
+        if (isWaitingToTalk)
+            speaker.Leave();
+        else
+            Tint(Dimmed);
     }
 
     /// <summary>
@@ -286,6 +301,37 @@ public sealed class TutorialManager : Singleton<TutorialManager>
                 yield return new(left, LeftWeight, Spared: FaceSpared);
         }
     }
+
+    /// <summary>
+    /// Where guests go while the chef talks, as nobody is served meanwhile: the faces of those in the hall, and the feet
+    /// of the one who may come in next.
+    /// </summary>
+    GuestWays WhereGuestsGo() =>
+        new(
+            [.. CustomerManager.Instance.m_CustomerList.Select(WayAhead)],
+            GameManager.Instance.m_GameUI?.NextSeat is { } seat ? WayInTo(seat) : null,
+            Gestures()
+                .SelectMany(step => new[] { step.Focus, step.Target })
+                .All(name => name is "" or OrderBalloon || TutorialHand.Aim(name) is not null)
+        );
+
+    static GuestWay WayAhead(Customer guest)
+    {
+        Vector2[] way = [.. guest.WayAhead];
+        List<Rect> faces = [.. guest.FaceAreas];
+        return GuestWay.Along(way, faces is [] ? [Feet(way)] : faces, guest.m_State == CUSTOMER_STATE.GET_IN);
+    }
+
+    static GuestWay WayInTo(int seat)
+    {
+        Vector2[] way = [.. GameManager.Instance.Rules.Seating.WayIn(seat)];
+        return GuestWay.Along(way, [Feet(way)], comesIn: true);
+    }
+
+    static Rect Feet(Vector2[] way) => new(way[0], way[0]);
+
+    /// <summary>Whether the chef stands now where a guest would walk in to a seat: it waits until she is done.</summary>
+    public bool StandsInTheWayTo(int seat) => speaker.StandsOver(WayInTo(seat));
 
     /// <summary>The station that the last gesture set to work, while it works: the chef talks of it meanwhile.</summary>
     SceneObject? Cooking() =>
@@ -326,6 +372,7 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     void ClearStep()
     {
+        isWaitingToTalk = false;
         advancing?.Cancel();
         advancing = null;
         hand?.Destroy();

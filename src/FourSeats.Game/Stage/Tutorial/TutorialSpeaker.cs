@@ -25,6 +25,40 @@ readonly record struct Sight(
     public float Cost(float hidden) => Weight * (hidden + BeyondSpared * Math.Max(0, hidden - Spared));
 }
 
+/// <summary>What a guest passes over while the chef talks.</summary>
+/// <param name="Over">The areas that its faces, or its feet, pass over: one for each leg of its way.</param>
+/// <param name="ComesIn">It is on its way in to its seat, and soon past any place on the way.</param>
+readonly record struct GuestWay(IReadOnlyList<Rect> Over, bool ComesIn)
+{
+    /// <summary>
+    /// Where areas that stand at the first point of a way pass as they go on from point to point. A guest's leg runs
+    /// nearly level, so the box around both of its ends is what it passes.
+    /// </summary>
+    public static GuestWay Along(IReadOnlyList<Vector2> way, IEnumerable<Rect> areas, bool comesIn)
+    {
+        var legs = way.Zip(way.Skip(1).DefaultIfEmpty(way[0]));
+        return new(
+            [
+                .. areas.SelectMany(at =>
+                    legs.Select(leg => at.Offset(leg.First - way[0]).Union(at.Offset(leg.Second - way[0])))
+                ),
+            ],
+            comesIn
+        );
+    }
+
+    public bool Meets(Rect figure) => Over.Any(figure.Overlaps);
+}
+
+/// <summary>Where guests go while the chef talks.</summary>
+/// <param name="InHall">The way ahead of each guest in the hall.</param>
+/// <param name="Next">The whole way in of the guest who may come in meanwhile.</param>
+/// <param name="MayStepAside">
+/// All that the chef talks of is there already, so that she sees what the other side would hide: else what is still
+/// to come, such as the food of a station that works, may appear there.
+/// </param>
+sealed record GuestWays(IReadOnlyList<GuestWay> InHall, GuestWay? Next, bool MayStepAside);
+
 /// <summary>The chef and her balloon, over a dimmed kitchen.</summary>
 sealed class TutorialSpeaker
 {
@@ -87,12 +121,18 @@ sealed class TutorialSpeaker
     /// <summary>Where the balloon stands now, from its own place.</summary>
     public Vector2 Moved => m_Balloon is null ? Vector2.Zero : (m_Balloon.LocalPosition - home).XY();
 
+    /// <summary>Brings on the chef to say a step's words, unless she waits for a guest to pass: then false.</summary>
     /// <param name="step">What the chef says.</param>
     /// <param name="inSight">What the balloon leaves in sight, asked anew in every frame.</param>
-    public void CreateMent(TutorialStruct step, Func<IEnumerable<Sight>> inSight)
+    /// <param name="guests">Where the feet of guests go while she talks.</param>
+    public bool CreateMent(TutorialStruct step, Func<IEnumerable<Sight>> inSight, GuestWays guests)
     {
         var world = World.Current;
-        var onRight = SideThatHidesLess(step.Charpos == TutorialCharPos.Right, [.. inSight()]);
+        if (
+            SideThatHidesLess(step.Charpos == TutorialCharPos.Right, [.. inSight()], guests)
+            is not { } onRight
+        )
+            return false;
         var side = Side(onRight);
 
         var doviz = GameExtern.Instance.m_Doviz;
@@ -115,6 +155,7 @@ sealed class TutorialSpeaker
         sights = inSight;
         settled = float.NegativeInfinity;
         Place();
+        return true;
     }
 
     /// <summary>Where the chef's figure stands now, while she talks.</summary>
@@ -124,16 +165,29 @@ sealed class TutorialSpeaker
 
     static Rect FigureAt(bool onRight) => ChefFigure.Offset((ChefPlace * Side(onRight)).XY());
 
+    /// <summary>Whether the chef stands now where a guest would pass.</summary>
+    public bool StandsOver(GuestWay way) => Figure is { } figure && way.Meets(figure);
+
     /// <summary>
-    /// The chef stands on the side that the lesson asks for, unless she would stand there in front of what she
-    /// talks of and the other side leaves more of it in sight.
+    /// The chef stands on the side that the lesson asks for, unless she would stand there in front of what she talks
+    /// of and the other side leaves more of it in sight. She takes the other side, too, rather than stand over a guest
+    /// in the hall, seated or on its way in or out, or on the way in of the guest who may come in next, if it hides no
+    /// more of what she talks of. Else she waits, null, while a guest comes in past her; the next guest waits for her;
+    /// and a guest who leaves may pass behind her.
     /// </summary>
-    static bool SideThatHidesLess(bool asked, List<Sight> seen)
+    static bool? SideThatHidesLess(bool asked, List<Sight> seen, GuestWays guests)
     {
         float Hides(bool onRight) =>
             seen.Where(sight => !sight.Watched)
                 .Sum(sight => sight.Weight * Covered(FigureAt(onRight), sight.Area));
-        return Hides(!asked) + WorthAMove < Hides(asked) ? !asked : asked;
+        int Meets(bool onRight) => guests.InHall.Count(way => way.Meets(FigureAt(onRight)));
+        bool Blocks(bool onRight) => guests.Next?.Meets(FigureAt(onRight)) == true;
+
+        var side = Hides(!asked) + WorthAMove < Hides(asked) ? !asked : asked;
+        var (here, there) = ((Meets(side), Blocks(side)), (Meets(!side), Blocks(!side)));
+        if (guests.MayStepAside && there.CompareTo(here) < 0 && Hides(!side) <= Hides(side) + WorthAMove)
+            side = !side;
+        return guests.InHall.Any(way => way.ComesIn && way.Meets(FigureAt(side))) ? null : side;
     }
 
     /// <summary>Moves the balloon off what has come under it since, such as a guest's order.</summary>
