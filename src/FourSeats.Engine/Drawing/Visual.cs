@@ -19,13 +19,16 @@ public abstract class Visual : Component
     /// <summary>The box in the world around what this draws now; null when that is nothing.</summary>
     public Rect? MeasureDrawn()
     {
-        var items = DrawnNow();
-        return items.Count == 0
-            ? null
-            : items
-                .Select(item => item.Target.Transform(item.Transform))
-                .Aggregate((all, one) => all.Union(one));
+        var boxes = MeasureEachDrawn();
+        return boxes.Count == 0 ? null : boxes.Aggregate((all, one) => all.Union(one));
     }
+
+    /// <summary>
+    /// The box in the world around each part of what this draws now, as each part of a rig: apart, they follow the
+    /// shape of what is drawn more closely than the box around them all.
+    /// </summary>
+    public List<Rect> MeasureEachDrawn() =>
+        [.. DrawnNow().Select(item => item.Target.Transform(item.Transform))];
 
     /// <summary>What this draws now, placed in the world as a draw list places it.</summary>
     public List<DrawItem> DrawnNow()

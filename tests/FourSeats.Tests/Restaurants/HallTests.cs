@@ -73,11 +73,6 @@ public sealed class HallTests
     /// </summary>
     static readonly HashSet<(AreaItems, int)> LedgesStillCrowded =
     [
-        // The conveyor runs the whole counter under the guests, and its carriers take dishes all along it.
-        (AreaItems.A_0004, 1),
-        (AreaItems.A_0004, 30),
-        (AreaItems.A_0004_CW, 1),
-        (AreaItems.A_0004_CW, 30),
         // The churns on the counter's red runner reach the ledge all along the left outer seat's reach, and the
         // tandoor's back mouths, set in its painted clay, reach it under the right inner seat.
         (AreaItems.A_0007, 30),

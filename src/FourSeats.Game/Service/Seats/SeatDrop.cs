@@ -139,7 +139,11 @@ public abstract class SeatDrop : Component
         return reach ?? Object.Require<Collider>().Bounds;
     }
 
-    /// <summary>What each piece of the kitchen that the player presses draws now: guests and drops are none.</summary>
+    /// <summary>
+    /// What each piece of the kitchen that the player presses draws now, part by part, so that a long piece such as
+    /// a belt round the counter counts where it is drawn and not over the whole box around it: guests and drops are
+    /// none.
+    /// </summary>
     IEnumerable<Rect> Pieces() =>
         World
             .Scene.All<Collider>()
@@ -149,8 +153,7 @@ public abstract class SeatDrop : Component
             .Distinct()
             .SelectMany(part => part.AllInTree<Visual>())
             .Where(visual => visual.IsActive)
-            .Select(visual => visual.MeasureDrawn())
-            .OfType<Rect>();
+            .SelectMany(visual => visual.MeasureEachDrawn());
 
     void SetCashMotion(MONEY_MOTION motion, string clip)
     {
