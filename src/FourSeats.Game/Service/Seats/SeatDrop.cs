@@ -139,11 +139,15 @@ public abstract class SeatDrop : Component
         return reach ?? Object.Require<Collider>().Bounds;
     }
 
-    /// <summary>What each piece of the kitchen that the player presses draws now: guests and drops are none.</summary>
+    /// <summary>
+    /// What each piece of the kitchen that the player presses draws now, a shut one that refuses a press among them:
+    /// guests and drops are none.
+    /// </summary>
     IEnumerable<Rect> Pieces() =>
         World
             .Scene.All<Collider>()
             .Select(box => box.Object)
+            .Concat(GameManager.Existing?.ShutPieces ?? [])
             .Where(part => part.IsActiveInScene && !part.IsInside(World.UiRoot))
             .Where(part => part.GetInParents<SeatDrop>() is null && part.GetInParents<Customer>() is null)
             .Distinct()

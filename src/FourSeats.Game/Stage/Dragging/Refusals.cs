@@ -146,8 +146,17 @@ public abstract partial class GameManager
             && !dropTarget.Wants(held);
     }
 
-    /// <summary>Whether the press lands on something that stands there shut until a later stage.</summary>
-    protected virtual bool IsShutAt(SceneObject? hit, Vector2 at) => false;
+    /// <summary>
+    /// What stands there shut, until a later stage or for a place not bought yet. It looks pressable, and a press or
+    /// a drop on any of its parts, or on what it draws, is refused.
+    /// </summary>
+    public virtual IEnumerable<SceneObject> ShutPieces => [];
+
+    /// <summary>Whether the press lands on something that stands there shut.</summary>
+    bool IsShutAt(SceneObject? hit, Vector2 at) =>
+        ShutPieces.Any(shut =>
+            hit?.IsInside(shut) == true || hit is null && TutorialManager.Drawn(shut)?.Contains(at) == true
+        );
 
     static bool IsPortable(SceneObject hit) =>
         (hit.Get<Stuff>() ?? (object?)hit.Get<IServable>() ?? hit.Get<MyCallBack>()) is not null;
