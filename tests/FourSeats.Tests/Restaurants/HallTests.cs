@@ -108,19 +108,17 @@ public sealed class HallTests
 
     /// <summary>Every hall at its first and at its last stage, but for the ledges that are still crowded.</summary>
     public static TheoryData<AreaItems, int> ClearLedgesAtFirstAndLastStage =>
-        FirstAndLastStages(LedgesStillCrowded);
+        AtFirstAndLastStage(hall => !LedgesStillCrowded.Contains(hall));
 
-    /// <summary>Every hall at its first and at its last stage, but for those left out.</summary>
-    static TheoryData<AreaItems, int> FirstAndLastStages(params HashSet<(AreaItems, int)>[] leftOut)
+    /// <summary>Every hall at its first stage, as a new player finds it, and at its last with every upgrade.</summary>
+    public static TheoryData<AreaItems, int> EveryHallAtFirstAndLastStage => AtFirstAndLastStage(_ => true);
+
+    static TheoryData<AreaItems, int> AtFirstAndLastStage(Func<(AreaItems, int), bool> taken)
     {
         var cases = new TheoryData<AreaItems, int>();
         foreach (var record in RestaurantRecord.All(ContentLibrary.Shipped))
         {
-            foreach (
-                var stage in new[] { 1, 30 }.Where(stage =>
-                    !leftOut.Any(halls => halls.Contains((record.Area, stage)))
-                )
-            )
+            foreach (var stage in new[] { 1, 30 }.Where(stage => taken((record.Area, stage))))
                 cases.Add(record.Area, stage);
         }
         return cases;
@@ -167,7 +165,9 @@ public sealed class HallTests
 
     /// <summary>The halls with clear ledges, but for those where food still comes to lie under the cash.</summary>
     public static TheoryData<AreaItems, int> ClearOfWhereFoodWillLie =>
-        FirstAndLastStages(LedgesStillCrowded, FoodStillLiesUnderTheCash);
+        AtFirstAndLastStage(hall =>
+            !LedgesStillCrowded.Contains(hall) && !FoodStillLiesUnderTheCash.Contains(hall)
+        );
 
     /// <summary>
     /// What a guest leaves lies clear of the places that take no press while they are empty, as a row that a stack
@@ -429,19 +429,43 @@ public sealed class HallTests
 
     /// <summary>
     /// With every seat taken, no piece of the kitchen is drawn over a guest where the counter does not hide that
-    /// guest already: nothing stands past the counter's edge over a waiting guest.
+    /// guest already: nothing stands past the counter's edge over a waiting guest, of whichever kind. Guests differ
+    /// in height and in breadth, a pair most of all, so every kind that the hall's order lists bring takes all the
+    /// seats in turn.
     /// </summary>
     [Theory]
-    [MemberData(nameof(StationCycleTests.Areas), MemberType = typeof(StationCycleTests))]
-    public void NoPieceOfTheKitchenStandsOverAGuest(AreaItems area)
+    [MemberData(nameof(EveryHallAtFirstAndLastStage))]
+    public void NoPieceOfTheKitchenStandsOverAGuest(AreaItems area, int stage)
     {
-        using var kitchen = new OpenKitchen(area);
-        var guests = SeatEveryone(kitchen);
+        using var kitchen = OpenKitchen.AtStage(area, stage);
+        // Nobody but the test's guests comes in.
+        kitchen.Shop.m_GameUI!.Enabled = false;
         using var solids = new Solids(KitchenSight.Detail);
-        var sight = new KitchenSight(kitchen, solids);
+        var problems = new List<string>();
 
-        var problems = sight.PiecesOverGuests(guests).ToList();
+        foreach (var kind in GuestsWhoCome(area))
+        {
+            var guests = SeatEveryone(kitchen, kind);
+            problems.AddRange(
+                new KitchenSight(kitchen, solids)
+                    .PiecesOverGuests(guests)
+                    .Select(problem => $"{kind.Guest}: {problem}")
+            );
+        }
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>
+    /// A row of each kind of guest that some order list of the hall brings, the invited guest among them, with the
+    /// strength of its habit there.
+    /// </summary>
+    static IEnumerable<OrderStruct> GuestsWhoCome(AreaItems area)
+    {
+        var data = JsonParse.Instance;
+        return data.GetStage(area)
+            .SelectMany(stage => data.GetStageOrder(area, stage))
+            .DistinctBy(row => row.Guest)
+            .OrderBy(row => row.Guest);
     }
 
     /// <summary>
@@ -498,6 +522,26 @@ public sealed class HallTests
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Sends away whoever is in the hall and fills every seat with guests of the kind of a row, who order the stage's
+    /// first dish, and waits for their orders.
+    /// </summary>
+    static List<Customer> SeatEveryone(OpenKitchen kitchen, OrderStruct kind)
+    {
+        var guests = CustomerManager.Instance;
+        foreach (var guest in guests.m_CustomerList.ToList())
+            guest.Vanish();
+        kitchen.Game.Step();
+        var row = new OrderStruct(kind.Guest, 0, kind.Hurdle, [guests.m_OrderList[0].Order[0]]);
+        // The rows of the guests sent in so far are spent; every one after them is of the kind, and one more is always
+        // to come, so that the stage goes on.
+        guests.Expect(Enumerable.Repeat(row, guests.m_CustomerCnt + ChairManager.MAX_CHAIR + 1));
+        var seated = SeatEveryone(kitchen);
+        Assert.Equal(ChairManager.MAX_CHAIR, seated.Count);
+        Assert.All(seated, guest => Assert.Equal(kind.Guest, guest.ID));
+        return seated;
     }
 
     /// <summary>Sends guests in until every seat is taken, and waits until all of them wait for their dishes.</summary>
