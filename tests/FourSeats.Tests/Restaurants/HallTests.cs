@@ -121,8 +121,8 @@ public sealed class HallTests
 
     /// <summary>
     /// What the guest at each seat leaves, the outer seats among them, lies clear of every station, plate and
-    /// dispenser that the player presses, as it falls in and as it waits: over a piece it would hide it and make a
-    /// press there ambiguous.
+    /// dispenser that the player presses, and of every cover of a place not bought yet, which refuses a press, as it
+    /// falls in and as it waits: over a piece it would hide it and make a press there ambiguous.
     /// </summary>
     [Theory]
     [MemberData(nameof(ClearLedgesAtFirstAndLastStage))]
@@ -135,10 +135,59 @@ public sealed class HallTests
     }
 
     /// <summary>
+    /// The halls, at a stage, where food comes to lie on a place that takes no press while it is empty, under what
+    /// a guest left there before: their layouts are still to keep such places clear of the seat's reach.
+    /// </summary>
+    static readonly HashSet<(AreaItems, int)> FoodStillLiesUnderTheCash =
+    [
+        // The dish that a machine sets out nearest the left inner seat rises into its reach, where the cash has
+        // moved aside from the stations on the ledge.
+        (AreaItems.A_0005, 30),
+        (AreaItems.A_0006_CW, 30),
+        (AreaItems.A_0014, 30),
+        (AreaItems.A_3007, 30),
+        (AreaItems.A_3012, 30),
+        // The back place of the row under the left outer seat holds a dish that reaches the ledge.
+        (AreaItems.A_0015, 30),
+        (AreaItems.A_0015_CW, 30),
+        (AreaItems.A_5002, 30),
+        (AreaItems.A_5005, 30),
+        (AreaItems.A_5011, 30),
+        // The back place of the row under the right outer seat holds a dish that reaches the ledge.
+        (AreaItems.A_0023, 30),
+        (AreaItems.A_3005, 30),
+    ];
+
+    /// <summary>The halls with clear ledges, but for those where food still comes to lie under the cash.</summary>
+    public static TheoryData<AreaItems, int> ClearOfWhereFoodWillLie =>
+        AtFirstAndLastStage(hall =>
+            !LedgesStillCrowded.Contains(hall) && !FoodStillLiesUnderTheCash.Contains(hall)
+        );
+
+    /// <summary>
+    /// What a guest leaves lies clear of the places that take no press while they are empty, as a row that a stack
+    /// of plates or a machine fills, by where food will lie on them: once it does, the cash would hide it, and a press
+    /// there would be ambiguous.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ClearOfWhereFoodWillLie))]
+    public void WhatAGuestLeavesLiesClearOfWhereFoodWillLie(AreaItems area, int stage)
+    {
+        using var kitchen = OpenKitchen.AtStage(area, stage);
+        SeatEveryone(kitchen);
+
+        AssertWhatTheGuestsLeaveCoversNothingPressed(kitchen, whereFoodWillLie: true);
+    }
+
+    /// <summary>
     /// Has every seated guest leave cash at once and watches it fall in and wait for a few seconds, over none of what
     /// the player presses.
     /// </summary>
-    internal static void AssertWhatTheGuestsLeaveCoversNothingPressed(OpenKitchen kitchen)
+    /// <param name="whereFoodWillLie">Whether it then lays food wherever it will lie, and holds the cash clear of that too.</param>
+    internal static void AssertWhatTheGuestsLeaveCoversNothingPressed(
+        OpenKitchen kitchen,
+        bool whereFoodWillLie = false
+    )
     {
         var game = kitchen.Game;
         var seats = ChairManager.Instance;
@@ -146,9 +195,16 @@ public sealed class HallTests
             seats.SetMoneyToChair(MONEY_EFFECT.TIP_50, guest.m_ChairID, 50, 5, guest.Object.Position);
         var drops = seats.m_ChairList.SelectMany(chair => chair.Drops).Select(drop => drop.Object).ToList();
         Assert.Equal(ChairManager.MAX_CHAIR, drops.Count);
+        // A cover of a place not bought yet refuses a press with a sign: it looks pressable as much as what takes a
+        // press does.
         var pressed = game
             .World.Scene.All<Collider>()
             .Select(box => box.Object)
+            .Concat(
+                game.World.Scene.All<Machine>()
+                    .Where(machine => machine.IsOpen)
+                    .SelectMany(machine => machine.ShutParts)
+            )
             .Where(part => part.IsActiveInScene && !drops.Contains(part))
             .Where(part => !part.IsInside(game.World.UiRoot) && part.GetInParents<Customer>() is null)
             .Distinct()
@@ -164,10 +220,41 @@ public sealed class HallTests
                 problems.AddRange(
                     kitchenParts
                         .Where(part => part.Bounds.Overlaps(left.Bounds))
-                        .Select(part => $"{drop.Name} at {drop.Position.X} over {part.Name} {part.Bounds}")
+                        .Select(part =>
+                            $"{drop.Name} at {drop.Position.X}, drawn at {left.Bounds}, over {part.Name} {part.Bounds}"
+                        )
                         .Where(problem => !problems.Contains(problem))
                 );
         }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+        if (!whereFoodWillLie)
+            return;
+
+        // A place that takes no press while it is empty takes one once food lies there, and the cash waits on: it
+        // lies clear of wherever food will lie, as much as of what is pressed now.
+        var boxes = game.World.Scene.All<Collider>().Where(box => box.IsActive).ToList();
+        var (boxed, pressedAt) = (
+            boxes.Select(box => box.Object).ToHashSet(),
+            boxes.Select(box => box.Bounds).ToList()
+        );
+        LayFoodEverywhere(kitchen);
+        var food = game
+            .World.Scene.All<Collider>()
+            .Where(box => box.IsActive && !pressedAt.Exists(bounds => bounds.Contains(box.Bounds.Center)))
+            .Select(box => box.Object)
+            .Where(part => part.IsActiveInScene && !boxed.Contains(part) && !drops.Contains(part))
+            .Where(part => !part.IsInside(game.World.UiRoot) && part.GetInParents<Customer>() is null)
+            .Distinct()
+            .SelectMany(Solid)
+            .ToList();
+        foreach (var (drop, left) in drops.SelectMany(drop => Solid(drop).Select(left => (drop, left))))
+            problems.AddRange(
+                food.Where(part => part.Bounds.Overlaps(left.Bounds))
+                    .Select(part =>
+                        $"{drop.Name} at {drop.Position.X}, drawn at {left.Bounds}, over where {part.Name} lies, {part.Bounds}"
+                    )
+                    .Where(problem => !problems.Contains(problem))
+            );
         Assert.True(problems.Count == 0, string.Join("\n", problems));
 
         IEnumerable<(string Name, Rect Bounds)> Solid(SceneObject part) =>
@@ -177,6 +264,42 @@ public sealed class HallTests
                 .Select(item => (part.Name, bounds: solids.SolidBounds(item)))
                 .Where(item => item.bounds is not null)
                 .Select(item => (item.Name, item.bounds!.Value));
+    }
+
+    /// <summary>
+    /// Lays food wherever it will lie: a plate from each stack on every free place of its row, and what each idle
+    /// station makes, wherever it sets that out.
+    /// </summary>
+    static void LayFoodEverywhere(OpenKitchen kitchen)
+    {
+        const int MostPlates = 8;
+        const float CookingSeconds = 20;
+        const int LastStage = 30;
+        var game = kitchen.Game;
+        var stacks = game
+            .World.Scene.All<Collider>()
+            .Where(box =>
+                box.IsActive
+                && box.Object.Name.StartsWith(Restaurant.DispenserPrefix + "B_", StringComparison.Ordinal)
+            )
+            .ToList();
+        foreach (var stack in stacks)
+        {
+            for (var plates = 0; plates < MostPlates; plates++)
+            {
+                var laid = kitchen.Shop.m_BowlList.Count;
+                game.Click(stack.Bounds.Center);
+                game.Run(0.3f);
+                if (kitchen.Shop.m_BowlList.Count == laid)
+                    break;
+            }
+        }
+        // Before the last stage a machine's recipe may want what the menu does not have yet.
+        if (game.Game.m_Stage < LastStage)
+            return;
+        foreach (var station in kitchen.Stations.Where(station => station.IsOpen && station.IsIdle).ToList())
+            kitchen.Start(station);
+        game.Run(CookingSeconds);
     }
 
     /// <summary>

@@ -69,7 +69,7 @@ public sealed class RefusalTests
     {
         using var kitchen = OpenKitchen.AtStage(area, stage);
         kitchen.Game.Run(1);
-        var shut = Shut(kitchen).ToList();
+        var shut = kitchen.Shut.ToList();
 
         Assert.NotEmpty(shut);
         foreach (var part in shut)
@@ -98,7 +98,7 @@ public sealed class RefusalTests
     {
         using var kitchen = OpenKitchen.AtStage(area, stage);
         kitchen.Game.Run(1);
-        var shut = Shut(kitchen).ToList();
+        var shut = kitchen.Shut.ToList();
         var dispenser = kitchen
             .Game.World.Scene.All<Collider>()
             .First(box =>
@@ -302,6 +302,51 @@ public sealed class RefusalTests
         Assert.Equal(0, TutorialManager.Instance.m_Step);
     }
 
+    /// <summary>
+    /// A drop on a place that would take it, where the lesson asks for another, says "not this one, that one": its
+    /// sign stands toward the place asked for, however short the move. The truck's patties lie right under its
+    /// griddle, so that a short pull reaches the wrong place.
+    /// </summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(140)]
+    public void ADropThatALessonRefusesPointsAtThePlaceItAsksFor(float moved)
+    {
+        using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_0012);
+        var (asked, other) = (kitchen.Find("M_12001_0"), kitchen.Find("M_12001_1"));
+        kitchen.Game.Run(1);
+        TutorialManager.Instance.Play([OpenKitchen.LessonStep("UI_S_12001", asked.Name)]);
+        kitchen.Game.Run(0.5f);
+        var (patties, place) = (
+            kitchen.Find("UI_S_12001").Require<Collider>().Bounds,
+            other.Require<Collider>().Bounds
+        );
+        var pressed = new Vector2(
+            Math.Clamp(place.Center.X, patties.Min.X, patties.Max.X),
+            patties.Max.Y - 5
+        );
+        var over = pressed + new Vector2(0, moved);
+
+        kitchen.Game.Press(pressed);
+        kitchen.Game.Step();
+        Assert.NotNull(kitchen.Shop.m_SelectObj);
+        kitchen.Game.MoveTo(over);
+        kitchen.Game.Step();
+        Assert.Same(other, kitchen.Shop.m_CollisionObj);
+        kitchen.Game.Release();
+        kitchen.Game.Step();
+
+        Assert.Equal(["elsewhere"], Signs(kitchen.Game));
+        Assert.True(IsHeard(kitchen.Game));
+        var sign = TutorialManager.Drawn(kitchen.Game.World.Scene.Find("Refusal")!)!.Value.Center;
+        var wanted = asked.Require<Collider>().Bounds.Center;
+        Assert.True(
+            Vector2.Distance(sign, wanted) < Vector2.Distance(over, wanted) - 30,
+            $"the sign at {sign} does not stand toward {wanted} from {over}"
+        );
+        Assert.All(kitchen.Stations, station => Assert.False(station.IsBusy));
+    }
+
     /// <summary>The hand shows a gesture only once it works, so a newcomer who follows it is never refused.</summary>
     [Fact]
     public void TheTutorialsHandWaitsForFoodThatCooks()
@@ -369,12 +414,6 @@ public sealed class RefusalTests
 
         Assert.Equal(["not_yet"], Signs(kitchen.Game));
     }
-
-    /// <summary>The machines that stand locked, and the covers of the places of open ones that are not bought yet.</summary>
-    static IEnumerable<SceneObject> Shut(OpenKitchen kitchen) =>
-        kitchen
-            .Game.World.Scene.All<Machine>()
-            .SelectMany(machine => machine.IsOpen ? machine.ShutParts : [machine.Object]);
 
     static StuffInfo Info(OpenKitchen kitchen, StuffItems input) =>
         kitchen.Shop.m_Info.GetInfo(input) ?? kitchen.Game.Game.InputSutff(input);

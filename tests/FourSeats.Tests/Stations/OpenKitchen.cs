@@ -55,6 +55,12 @@ sealed class OpenKitchen : IDisposable
 
     public IEnumerable<Station> Stations => Game.World.Scene.All<Station>();
 
+    /// <summary>The machines that stand locked, and the covers of the places of open ones that are not bought yet.</summary>
+    public IEnumerable<SceneObject> Shut =>
+        Game
+            .World.Scene.All<Machine>()
+            .SelectMany(machine => machine.IsOpen ? machine.ShutParts : [machine.Object]);
+
     /// <summary>The station of a machine, which must stand in the hall exactly once.</summary>
     public Station StandingOnce(string machine)
     {

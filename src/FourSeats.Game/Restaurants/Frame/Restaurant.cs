@@ -139,18 +139,11 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
             hit.GetInParents<ITappable>()?.Tap(hit);
     }
 
-    /// <summary>
-    /// A machine shown locked until a later stage, and the cover of a place not bought yet, refuse a press on any of
-    /// their parts or on what they draw.
-    /// </summary>
-    protected override bool IsShutAt(SceneObject? hit, Vector2 at) =>
+    /// <summary>A machine shown locked until a later stage, and the covers of places not bought yet.</summary>
+    public override IEnumerable<SceneObject> ShutPieces =>
         World
             .Scene.All<Machine>()
-            .SelectMany(machine => machine.IsOpen ? machine.ShutParts : [machine.Object])
-            .Any(shut =>
-                hit?.IsInside(shut) == true
-                || hit is null && TutorialManager.Drawn(shut)?.Contains(at) == true
-            );
+            .SelectMany(machine => machine.IsOpen ? machine.ShutParts : [machine.Object]);
 
     void LoadSauce()
     {

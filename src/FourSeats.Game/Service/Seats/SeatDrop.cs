@@ -140,14 +140,15 @@ public abstract class SeatDrop : Component
     }
 
     /// <summary>
-    /// What each piece of the kitchen that the player presses draws now, part by part, so that a long piece such as
-    /// a belt round the counter counts where it is drawn and not over the whole box around it: guests and drops are
-    /// none.
+    /// What each piece of the kitchen that the player presses draws now, a shut one that refuses a press among them,
+    /// part by part, so that a long piece such as a belt round the counter counts where it is drawn and not over the
+    /// whole box around it: guests and drops are none.
     /// </summary>
     IEnumerable<Rect> Pieces() =>
         World
             .Scene.All<Collider>()
             .Select(box => box.Object)
+            .Concat(GameManager.Existing?.ShutPieces ?? [])
             .Where(part => part.IsActiveInScene && !part.IsInside(World.UiRoot))
             .Where(part => part.GetInParents<SeatDrop>() is null && part.GetInParents<Customer>() is null)
             .Distinct()

@@ -1,14 +1,15 @@
 namespace FourSeats.Game.Stage;
 
 /// <summary>
-/// What a refused press or drop shows: a cross, a clock for something that is not ready yet, or an arrow for
-/// something that was tapped but is carried by dragging.
+/// What a refused press or drop shows: a cross, a clock for something that is not ready yet, an arrow for
+/// something that was tapped but is carried by dragging, or a pointer to the one that a lesson asks for instead.
 /// </summary>
 public enum Refusal
 {
     No,
     NotYet,
     Drag,
+    Elsewhere,
 }
 
 // The kitchen's answer to a press or a drop that does nothing: a short sound and a sign at the spot.
@@ -16,6 +17,9 @@ public abstract partial class GameManager
 {
     const string RefusalTemplate = "Prefabs/Effect/Refusal";
     const float RefusalDepth = -450;
+
+    /// <summary>The bearing, in degrees, at which the sign stands from the point and at which its pointer points.</summary>
+    const float SignBearing = 45;
 
     /// <summary>A drop nearer than this to where the press was is a tap: what was picked up is carried by dragging.</summary>
     const float LeastDrag = 40;
@@ -29,18 +33,24 @@ public abstract partial class GameManager
     /// <summary>Something in the kitchen moved on: a press that leads to this was not for nothing.</summary>
     public void Answered() => answers++;
 
-    /// <summary>Plays the refusal and shows its sign at a point of the world.</summary>
-    public void Refuse(Vector2 at, Refusal kind)
+    /// <summary>
+    /// Plays the refusal and shows its sign at a point of the world. One that points elsewhere is turned toward the
+    /// point that it points at, and stands between the two.
+    /// </summary>
+    public void Refuse(Vector2 at, Refusal kind, Vector2? towards = null)
     {
         Sound.Play(SND.REFUSE_SND);
         var sign = World.Resources.Instantiate(RefusalTemplate);
         sign.Position = at.WithZ(RefusalDepth);
+        if (kind == Refusal.Elsewhere && towards is { } wanted && wanted != at)
+            sign.Rotation = MathF.Atan2(wanted.Y - at.Y, wanted.X - at.X) * 180 / MathF.PI - SignBearing;
         sign.Require<ClipPlayer>()
             .Play(
                 kind switch
                 {
                     Refusal.No => "no",
                     Refusal.NotYet => "not_yet",
+                    Refusal.Elsewhere => "elsewhere",
                     _ => "drag",
                 }
             );
@@ -98,18 +108,26 @@ public abstract partial class GameManager
     void AnswerRefusedDrop(SceneObject held, bool askedFor)
     {
         var at = World.Input.Position;
+        if (!askedFor)
+        {
+            // A target would take it, however short the move: not this one, the lesson asks for that one.
+            var wanted = TutorialManager.Instance.CurrentStep is { Target: { Length: > 0 } target }
+                ? TutorialHand.Aim(target)?.XY()
+                : null;
+            Refuse(at, wanted is null ? Refusal.No : Refusal.Elsewhere, wanted);
+            return;
+        }
         if (Vector2.Distance(at, pickedAt) < LeastDrag)
         {
             // A tap on what must be dragged, such as a source: the sign shows the way to carry it.
-            if (askedFor)
-                Refuse(at, Refusal.Drag);
+            Refuse(at, Refusal.Drag);
             return;
         }
         var refusing = World
             .Physics.AllAt(at)
             .Where(found => IsRefusingTarget(found.Object, found.IsLive))
             .ToList();
-        if (askedFor && refusing.Count == 0 && !IsShutAt(null, at))
+        if (refusing.Count == 0 && !IsShutAt(null, at))
             return;
         // A dish that is still being made, held out to a guest, is not wrong but not ready.
         var isUnfinished = held.Get<IServable>() is { IsWildcard: false, m_CompleteGoods: GoodsItems.None };
@@ -128,8 +146,17 @@ public abstract partial class GameManager
             && !dropTarget.Wants(held);
     }
 
-    /// <summary>Whether the press lands on something that stands there shut until a later stage.</summary>
-    protected virtual bool IsShutAt(SceneObject? hit, Vector2 at) => false;
+    /// <summary>
+    /// What stands there shut, until a later stage or for a place not bought yet. It looks pressable, and a press or
+    /// a drop on any of its parts, or on what it draws, is refused.
+    /// </summary>
+    public virtual IEnumerable<SceneObject> ShutPieces => [];
+
+    /// <summary>Whether the press lands on something that stands there shut.</summary>
+    bool IsShutAt(SceneObject? hit, Vector2 at) =>
+        ShutPieces.Any(shut =>
+            hit?.IsInside(shut) == true || hit is null && TutorialManager.Drawn(shut)?.Contains(at) == true
+        );
 
     static bool IsPortable(SceneObject hit) =>
         (hit.Get<Stuff>() ?? (object?)hit.Get<IServable>() ?? hit.Get<MyCallBack>()) is not null;
