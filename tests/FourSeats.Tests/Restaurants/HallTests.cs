@@ -141,21 +141,15 @@ public sealed class HallTests
     static readonly HashSet<(AreaItems, int)> FoodStillLiesUnderTheCash =
     [
         // The dish that a machine sets out nearest the left inner seat rises into its reach, where the cash has
-        // moved aside from the stations on the ledge.
-        (AreaItems.A_0005, 30),
+        // moved aside from the stations on the ledge, and no place in the reach is clear of both.
         (AreaItems.A_0006_CW, 30),
         (AreaItems.A_0014, 30),
-        (AreaItems.A_3007, 30),
         (AreaItems.A_3012, 30),
-        // The back place of the row under the left outer seat holds a dish that reaches the ledge.
-        (AreaItems.A_0015, 30),
-        (AreaItems.A_0015_CW, 30),
+        // The top place of the cookie row under the left inner seat reaches the ledge beside its stations.
+        (AreaItems.A_3007, 30),
+        // The places of the row under the left outer seat hold dishes that reach the ledge.
         (AreaItems.A_5002, 30),
-        (AreaItems.A_5005, 30),
         (AreaItems.A_5011, 30),
-        // The back place of the row under the right outer seat holds a dish that reaches the ledge.
-        (AreaItems.A_0023, 30),
-        (AreaItems.A_3005, 30),
     ];
 
     /// <summary>The halls with clear ledges, but for those where food still comes to lie under the cash.</summary>

@@ -120,6 +120,23 @@ public class MachineInfo : MachineStruct
     }
 
     /// <summary>Receives the new products; false fails the making.</summary>
+    /// <summary>
+    /// What the first recipe whose ingredients are all <paramref name="usable"/> makes, as a machine of this kind of
+    /// its own would make it; this one takes nothing in.
+    /// </summary>
+    public StuffInfo? Sample(Func<StuffItems, bool> usable, Func<StuffItems, StuffInfo> ingredient)
+    {
+        foreach (var recipe in recipes.Where(recipe => recipe.Input1.All(usable)))
+        {
+            var trial = new MachineInfo(this, [recipe]);
+            foreach (var id in recipe.Input1)
+                trial.AddStuff(ingredient(id));
+            if (trial.Making(out _) && trial.Output is [var product, ..])
+                return product;
+        }
+        return null;
+    }
+
     protected virtual bool Deliver(IReadOnlyList<StuffInfo> products) => true;
 
     void FindCandidates()

@@ -120,6 +120,62 @@ public abstract partial class Restaurant
         }
     }
 
+    /// <summary>
+    /// Tells every place of a row where the plates that its row gets lie on it, and every station where what it makes
+    /// lies on the places it sets that out on.
+    /// </summary>
+    void ForeseeFood()
+    {
+        foreach (var (type, (row, _)) in rows)
+        {
+            var plates = Record
+                .Stacks.Where(stack => RowOf(stack.Value.Table) == type)
+                .Select(stack => (Plate: Plain(stack.Key), description.PlateKind))
+                .Concat(row.KeptLaid is { } laid ? [(laid.Plate, laid.Kind)] : []);
+            foreach (var (plate, kind) in plates)
+                ForeseePlate(plate, type, kind);
+        }
+        foreach (var machine in World.Scene.All<Machine>().ToList())
+            machine.ForeseeFood();
+    }
+
+    /// <summary>Tells every place of a row where a plate of a kind lies on it, once the plate is in play at a price.</summary>
+    public void ForeseePlate(BowlItems plate, TABLE_TYPE type, GoodsType kind)
+    {
+        var own = Own(plate);
+        // A plate that a later stage opens lays nothing yet.
+        if (
+            !IsOpen(own)
+            || JsonParse.Instance.GetUpgrade(UpgradeAttribute.Price, own.Name(), DishView.LevelOf(own))
+                is null
+        )
+            return;
+        foreach (var (index, place) in PlacesOf(type).Index())
+            place.Expect(Foresee(() => CreatePlate(own, type, PlaceOf(type, index), kind).Object));
+    }
+
+    /// <summary>A place of a row and where its plate stands, without reserving it.</summary>
+    public BowlData PlaceOf(TABLE_TYPE type, int index) =>
+        new(index, GetTablePos(type, index), GetTableScale(type, index));
+
+    /// <summary>Lays food where it will lie, measures what it draws there and takes it away again, unseen.</summary>
+    public List<Rect> Foresee(Func<SceneObject> lay)
+    {
+        var laid = lay();
+        List<Rect> boxes =
+        [
+            .. laid.AllInTree<Visual>()
+                .Where(visual => visual.IsActive)
+                .SelectMany(visual => visual.MeasureEachDrawn()),
+        ];
+        if (laid.Get<Bowl>() is { } bowl)
+            Unlist(bowl);
+        laid.Get<Occupant>()?.HandOver();
+        laid.Active = false;
+        laid.Destroy();
+        return boxes;
+    }
+
     void CreateTable(Row row, int count) => rows[row.Type] = (row, CreatePlaces(row, count));
 
     /// <summary>Builds the first places of a row.</summary>

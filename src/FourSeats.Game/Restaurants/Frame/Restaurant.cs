@@ -35,6 +35,7 @@ public abstract partial class Restaurant(RestaurantDescription description) : Ga
         foreach (var machine in description.Machines)
             LoadMachine(machine);
         KeepRowsLaid();
+        ForeseeFood();
         LoadSauce();
         GameExtern.Instance.InitAppetizer(
             [.. description.Appetizers.Select(spot => spot.Position)],

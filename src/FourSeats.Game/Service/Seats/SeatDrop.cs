@@ -88,26 +88,34 @@ public abstract class SeatDrop : Component
 
     /// <summary>
     /// The shift nearest to the given one, no higher than the highest and within its seat's reach, at which what
-    /// the drop shows as it falls in and waits covers none of the pieces that the player presses; the given one
-    /// where every such place covers one.
+    /// the drop shows as it falls in and waits covers none of the pieces that the player presses, nor where food
+    /// will lie; where every such place covers food to come, the nearest that covers only that; the given one where
+    /// every place covers a piece.
     /// </summary>
     Vector2 ClearOfTheKitchen(Vector2 shift, float highest)
     {
         var reach = Reach();
         var pieces = Pieces().ToList();
-        var places =
+        var food = WhereFoodWillLie().ToList();
+        var places = (
             from dx in Steps(-Sideways, Sideways)
             from dy in Steps(shift.Y - Downwards, highest)
             let place = new Vector2(dx, dy)
             orderby Vector2.Distance(place, shift)
-            select place;
-        foreach (var place in places)
+            select place
+        ).ToList();
+        var clear = places.Where(place => !Covers(pieces, place)).ToList();
+        // Food to come would lie under it once it lies there, and the drop waits on.
+        var free = clear.FindIndex(place => !Covers(food, place));
+        return free >= 0 ? clear[free]
+            : clear is [var first, ..] ? first
+            : shift;
+
+        bool Covers(List<Rect> boxes, Vector2 place)
         {
             var drawn = reach.Offset(place);
-            if (!pieces.Exists(piece => piece.Overlaps(drawn)))
-                return place;
+            return boxes.Exists(box => box.Overlaps(drawn));
         }
-        return shift;
 
         static IEnumerable<float> Steps(float from, float to)
         {
@@ -155,6 +163,13 @@ public abstract class SeatDrop : Component
             .SelectMany(part => part.AllInTree<Visual>())
             .Where(visual => visual.IsActive)
             .SelectMany(visual => visual.MeasureEachDrawn());
+
+    /// <summary>Where food will lie on the places of the kitchen, box by box, whether or not any lies there now.</summary>
+    IEnumerable<Rect> WhereFoodWillLie() =>
+        World
+            .Scene.All<Tables>()
+            .Where(place => place.Object.IsActiveInScene)
+            .SelectMany(place => place.FoodLies);
 
     void SetCashMotion(MONEY_MOTION motion, string clip)
     {

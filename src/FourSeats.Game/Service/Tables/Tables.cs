@@ -22,6 +22,17 @@ public readonly record struct BowlData(int idx, Vector3 pos, Vector3 scale)
 /// <summary>One place for a plate. It knows only whether it is free; the plate remembers where it stands.</summary>
 public class Tables : Component
 {
+    readonly List<Rect> foodLies = [];
+
+    /// <summary>
+    /// Where food laid on the place lies, box by box: what its row gets, measured as the hall is built, so that what
+    /// is set down beside it can keep clear of it while it is still empty.
+    /// </summary>
+    public IReadOnlyList<Rect> FoodLies => foodLies;
+
+    /// <summary>Learns where food laid on the place lies.</summary>
+    public void Expect(IEnumerable<Rect> boxes) => foodLies.AddRange(boxes);
+
     public virtual bool Empty { get; set; }
 
     public virtual void InitTables(TableItems item, int index, Vector3 pos, Vector3 scale) =>

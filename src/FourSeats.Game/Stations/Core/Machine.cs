@@ -46,6 +46,9 @@ public abstract class Machine(MachineDescription description) : Component, IMach
 
     public int MostPlaces => description.At.Most > 0 ? description.At.Most : int.MaxValue;
 
+    /// <summary>Tells the places that it sets its products out on where those lie, once the hall is built.</summary>
+    public virtual void ForeseeFood() { }
+
     /// <summary>How many of its slots' products it has places for; null when it sets no bound.</summary>
     public virtual int? Room => null;
 

@@ -105,6 +105,16 @@ public abstract class Producer(ProducerDescription description) : Station(descri
     }
 
     /// <summary>Makes the portions of one batch.</summary>
+    public override void ForeseeFood()
+    {
+        var made = m_MachineInfo?.Sample(id => Kitchen.IsOpen(id), GameExtern.Instance.InputSutff);
+        if (made is { } product)
+            ForeseeFood(product);
+    }
+
+    /// <summary>Tells the places that it sets a product out on where that lies.</summary>
+    protected virtual void ForeseeFood(StuffInfo product) => description.Output.Foresee(this, product);
+
     protected virtual IEnumerable<SceneObject> CreateGoods(StuffInfo product) =>
         description.Output.CreateGoods(this, product);
 

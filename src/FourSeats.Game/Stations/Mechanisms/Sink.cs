@@ -88,6 +88,24 @@ public sealed record Sink
                 .TakeWhile(place => place.idx >= 0)
                 .Select(place => Create(station, product, Row, place));
 
+    /// <summary>
+    /// Tells each place of its row where a portion of the product lies on it: where its plate does, for one on a
+    /// plate.
+    /// </summary>
+    public void Foresee(Machine station, StuffInfo product)
+    {
+        var kitchen = Machine.Kitchen;
+        if (LiesOnStation)
+            return;
+        if (PlateId != BowlItems.None)
+        {
+            kitchen.ForeseePlate(PlateId, Row, Kind);
+            return;
+        }
+        foreach (var (index, place) in kitchen.PlacesOf(Row).Index())
+            place.Expect(kitchen.Foresee(() => Create(station, product, Row, kitchen.PlaceOf(Row, index))));
+    }
+
     /// <summary>Makes one portion as a child of its holder.</summary>
     public SceneObject Create(Machine station, StuffInfo product, SceneObject holder)
     {

@@ -128,6 +128,19 @@ public abstract partial class MachineBaseSlot(SlotDescription description) : Pro
                 .Take(tables.Most)
                 .Select(table => table.Fill(CreatePortion(product, table.m_tableObj)));
 
+    protected override void ForeseeFood(StuffInfo product)
+    {
+        if (description.Tables is null)
+        {
+            base.ForeseeFood(product);
+            return;
+        }
+        foreach (var table in m_tableList)
+            table
+                .m_tableObj.Get<Tables>()
+                ?.Expect(Kitchen.Foresee(() => Output.Create(this, product, table.m_tableObj)));
+    }
+
     /// <summary>The first of its output places that is free, in place order; null when none is, or it has none.</summary>
     public InstantTableInfo? FreeTable =>
         description.Tables is { } tables ? FreeTables(tables).FirstOrDefault() : null;
