@@ -119,7 +119,6 @@ public class MachineInfo : MachineStruct
         return true;
     }
 
-    /// <summary>Receives the new products; false fails the making.</summary>
     /// <summary>
     /// What the first recipe whose ingredients are all <paramref name="usable"/> makes, as a machine of this kind of
     /// its own would make it; this one takes nothing in.
@@ -137,6 +136,7 @@ public class MachineInfo : MachineStruct
         return null;
     }
 
+    /// <summary>Receives the new products; false fails the making.</summary>
     protected virtual bool Deliver(IReadOnlyList<StuffInfo> products) => true;
 
     void FindCandidates()

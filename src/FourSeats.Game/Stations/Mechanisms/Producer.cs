@@ -113,7 +113,7 @@ public abstract class Producer(ProducerDescription description) : Station(descri
             ? description.Output.WhereItLays(this).Select(at => (description.Output.NameOf(product), at))
             : [];
 
-    /// <summary>Makes the portions of one batch.</summary>
+    /// <summary>Measures a portion of what its first recipe that the stage allows makes.</summary>
     public override void ForeseeFood()
     {
         var made = m_MachineInfo?.Sample(id => Kitchen.IsOpen(id), GameExtern.Instance.InputSutff);
@@ -124,6 +124,7 @@ public abstract class Producer(ProducerDescription description) : Station(descri
     /// <summary>Tells the places that it sets a product out on where that lies.</summary>
     protected virtual void ForeseeFood(StuffInfo product) => description.Output.Foresee(this, product);
 
+    /// <summary>Makes the portions of one batch.</summary>
     protected virtual IEnumerable<SceneObject> CreateGoods(StuffInfo product) =>
         description.Output.CreateGoods(this, product);
 
