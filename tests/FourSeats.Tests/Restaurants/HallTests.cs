@@ -140,14 +140,18 @@ public sealed class HallTests
     /// </summary>
     static readonly HashSet<(AreaItems, int)> FoodStillLiesUnderTheCash =
     [
-        // The dish that a machine sets out nearest the left inner seat rises into its reach, where the cash has
-        // moved aside from the stations on the ledge, and no place in the reach is clear of both.
+        // The back left place of the plate row rises into the left inner seat's reach, and the teapots on the ledge
+        // beside it leave no place there clear of both.
         (AreaItems.A_0006_CW, 30),
+        // The back places of the plate rows rise into the reach of the left inner seat and of the right outer one;
+        // their layouts are being moved for the locked machines' covers first.
         (AreaItems.A_0014, 30),
+        // The back place of the plate row rises into the left inner seat's reach; its layout is being moved for the
+        // locked machines' covers first.
         (AreaItems.A_3012, 30),
-        // The top place of the cookie row under the left inner seat reaches the ledge beside its stations.
+        // The top places of the muffin row climb into the left inner seat's reach, beside the piping bags.
         (AreaItems.A_3007, 30),
-        // The places of the row under the left outer seat hold dishes that reach the ledge.
+        // The dishes on the places beside the machine under the left outer seat reach its ledge.
         (AreaItems.A_5002, 30),
         (AreaItems.A_5011, 30),
     ];
