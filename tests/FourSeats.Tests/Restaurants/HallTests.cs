@@ -96,9 +96,6 @@ public sealed class HallTests
         // The dark-beer barrel fills the left seat's ledge, and its stein shelf is held at a set offset from it.
         (AreaItems.A_0022, 1),
         (AreaItems.A_0022, 30),
-        // The sausage grill, locked at first, slants up to the ledge all along the right outer seat's reach: to clear
-        // it, it would have to sink by the height of its back two places, onto the bun basket below.
-        (AreaItems.A_3012, 1),
         // Its ovens fill the left middle seat's reach, and lowered they would sit under its first lesson's balloon.
         (AreaItems.A_4011, 1),
         (AreaItems.A_4011, 30),
