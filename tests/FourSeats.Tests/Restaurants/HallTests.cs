@@ -144,11 +144,11 @@ public sealed class HallTests
         // The back left place of the plate row rises into the left inner seat's reach, and the teapots on the ledge
         // beside it leave no place there clear of both.
         (AreaItems.A_0006_CW, 30),
-        // The back places of the plate rows rise into the reach of the left inner seat and of the right outer one;
-        // their layouts are being moved for the locked machines' covers first.
+        // The back places of the plate rows rise into the reach of the left inner seat and of the right outer one,
+        // and the pieces on the ledge beside them leave no place there clear of both.
         (AreaItems.A_0014, 30),
-        // The back place of the plate row rises into the left inner seat's reach; its layout is being moved for the
-        // locked machines' covers first.
+        // The back place of the plate row rises into the left inner seat's reach, and the pieces on the ledge beside
+        // it leave no place there clear of both.
         (AreaItems.A_3012, 30),
         // The top places of the muffin row climb into the left inner seat's reach, beside the piping bags.
         (AreaItems.A_3007, 30),
