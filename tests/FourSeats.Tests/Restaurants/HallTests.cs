@@ -121,8 +121,9 @@ public sealed class HallTests
 
     /// <summary>
     /// What the guest at each seat leaves, the outer seats among them, lies clear of every station, plate and
-    /// dispenser that the player presses, and of every cover of a place not bought yet, which refuses a press, as it
-    /// falls in and as it waits: over a piece it would hide it and make a press there ambiguous.
+    /// dispenser that the player presses, and of every machine shown locked and every cover of a place not bought
+    /// yet, which refuse a press, as it falls in and as it waits: over a piece it would hide it and make a press there
+    /// ambiguous.
     /// </summary>
     [Theory]
     [MemberData(nameof(ClearLedgesAtFirstAndLastStage))]
@@ -195,15 +196,14 @@ public sealed class HallTests
             seats.SetMoneyToChair(MONEY_EFFECT.TIP_50, guest.m_ChairID, 50, 5, guest.Object.Position);
         var drops = seats.m_ChairList.SelectMany(chair => chair.Drops).Select(drop => drop.Object).ToList();
         Assert.Equal(ChairManager.MAX_CHAIR, drops.Count);
-        // A cover of a place not bought yet refuses a press with a sign: it looks pressable as much as what takes a
-        // press does.
+        // A machine shown locked until a later stage, and a cover of a place not bought yet, refuse a press with a
+        // sign: they look pressable as much as what takes a press does.
         var pressed = game
             .World.Scene.All<Collider>()
             .Select(box => box.Object)
             .Concat(
                 game.World.Scene.All<Machine>()
-                    .Where(machine => machine.IsOpen)
-                    .SelectMany(machine => machine.ShutParts)
+                    .SelectMany(machine => machine.IsOpen ? machine.ShutParts : [machine.Object])
             )
             .Where(part => part.IsActiveInScene && !drops.Contains(part))
             .Where(part => !part.IsInside(game.World.UiRoot) && part.GetInParents<Customer>() is null)

@@ -273,7 +273,8 @@ public sealed class RefusalTests
 
     /// <summary>
     /// A lesson that wants the beef first refuses the onions at the press; dragged onto the pot anyway, they are
-    /// refused again where the drag ends, as a drop that the pot refused would be in free play.
+    /// refused again where the drag ends, as a drop that the pot refused would be in free play, with the sign that
+    /// points at the beef.
     /// </summary>
     [Fact]
     public void AMoveThatALessonDoesNotTakeIsRefusedWhereItEnds()
@@ -297,25 +298,48 @@ public sealed class RefusalTests
             kitchen.Game.World.Scene.All<ClipPlayer>(),
             clips => clips.Object.Name == "Refusal" && clips.IsActive
         );
-        Assert.Equal("no", sign.ClipName);
+        Assert.Equal("elsewhere", sign.ClipName);
         Assert.True(Vector2.Distance(sign.Object.Position.XY(), over) < 1);
         Assert.Equal(0, TutorialManager.Instance.m_Step);
     }
 
+    /// <summary>What a lesson asks for while the truck's patties are dragged onto the griddle it does not ask for.</summary>
+    public enum AskedFirst
+    {
+        /// <summary>The patties, for the other griddle: the drop is refused.</summary>
+        ThePatties,
+
+        /// <summary>A plate from the stack: the press is refused, and the patties are dragged on anyway.</summary>
+        ThePlates,
+
+        /// <summary>Something that is nowhere on screen: the press is refused.</summary>
+        NothingInSight,
+    }
+
     /// <summary>
     /// A drop on a place that would take it, where the lesson asks for another, says "not this one, that one": its
-    /// sign stands toward the place asked for, however short the move. The truck's patties lie right under its
-    /// griddle, so that a short pull reaches the wrong place.
+    /// sign stands toward the place asked for, however short the move. A press that the lesson refuses, dragged onto
+    /// a place anyway, turns its sign toward what the lesson asks to pick up, or says no where that shows nowhere.
+    /// The truck's patties lie right under its griddle, so that a short pull reaches the wrong place.
     /// </summary>
     [Theory]
-    [InlineData(20)]
-    [InlineData(140)]
-    public void ADropThatALessonRefusesPointsAtThePlaceItAsksFor(float moved)
+    [InlineData(20, AskedFirst.ThePatties, "elsewhere")]
+    [InlineData(140, AskedFirst.ThePatties, "elsewhere")]
+    [InlineData(140, AskedFirst.ThePlates, "elsewhere")]
+    [InlineData(140, AskedFirst.NothingInSight, "no")]
+    public void ADropThatALessonRefusesPointsAtThePlaceItAsksFor(float moved, AskedFirst first, string answer)
     {
         using var kitchen = OpenKitchen.AtFirstStage(AreaItems.A_0012);
         var (asked, other) = (kitchen.Find("M_12001_0"), kitchen.Find("M_12001_1"));
         kitchen.Game.Run(1);
-        TutorialManager.Instance.Play([OpenKitchen.LessonStep("UI_S_12001", asked.Name)]);
+        var plates = kitchen.Find("UI_B_12001");
+        var (focus, wanted) = first switch
+        {
+            AskedFirst.ThePatties => ("UI_S_12001", asked.Require<Collider>().Bounds.Center),
+            AskedFirst.ThePlates => (plates.Name, plates.Require<Collider>().Bounds.Center),
+            _ => ("nothing", Vector2.Zero),
+        };
+        TutorialManager.Instance.Play([OpenKitchen.LessonStep(focus, asked.Name)]);
         kitchen.Game.Run(0.5f);
         var (patties, place) = (
             kitchen.Find("UI_S_12001").Require<Collider>().Bounds,
@@ -329,22 +353,35 @@ public sealed class RefusalTests
 
         kitchen.Game.Press(pressed);
         kitchen.Game.Step();
-        Assert.NotNull(kitchen.Shop.m_SelectObj);
+        if (first != AskedFirst.ThePatties)
+        {
+            Assert.Null(kitchen.Shop.m_SelectObj);
+            Assert.Equal(["no"], Signs(kitchen.Game));
+            kitchen.Game.Run(1);
+        }
+        else
+            Assert.NotNull(kitchen.Shop.m_SelectObj);
         kitchen.Game.MoveTo(over);
         kitchen.Game.Step();
-        Assert.Same(other, kitchen.Shop.m_CollisionObj);
+        if (first == AskedFirst.ThePatties)
+            Assert.Same(other, kitchen.Shop.m_CollisionObj);
+        else
+            Assert.True(other.Require<Collider>().Bounds.Contains(over));
         kitchen.Game.Release();
         kitchen.Game.Step();
 
-        Assert.Equal(["elsewhere"], Signs(kitchen.Game));
+        Assert.Equal([answer], Signs(kitchen.Game));
         Assert.True(IsHeard(kitchen.Game));
-        var sign = TutorialManager.Drawn(kitchen.Game.World.Scene.Find("Refusal")!)!.Value.Center;
-        var wanted = asked.Require<Collider>().Bounds.Center;
-        Assert.True(
-            Vector2.Distance(sign, wanted) < Vector2.Distance(over, wanted) - 30,
-            $"the sign at {sign} does not stand toward {wanted} from {over}"
-        );
+        if (answer == "elsewhere")
+        {
+            var sign = TutorialManager.Drawn(kitchen.Game.World.Scene.Find("Refusal")!)!.Value.Center;
+            Assert.True(
+                Vector2.Distance(sign, wanted) < Vector2.Distance(over, wanted) - 30,
+                $"the sign at {sign} does not stand toward {wanted} from {over}"
+            );
+        }
         Assert.All(kitchen.Stations, station => Assert.False(station.IsBusy));
+        Assert.Equal(0, TutorialManager.Instance.m_Step);
     }
 
     /// <summary>The hand shows a gesture only once it works, so a newcomer who follows it is never refused.</summary>

@@ -27,6 +27,12 @@ public sealed class TutorialReplayTests
     /// <summary>How long a player reads the chef's words, while guests come in and order.</summary>
     const float ReadingSeconds = 10;
 
+    /// <summary>
+    /// How long players read each talk: what comes meanwhile, as food that a station lays or a guest who comes in,
+    /// comes at other words for each, before the chef has chosen her side or after.
+    /// </summary>
+    static readonly float[] ReadingPaces = [ReadingSeconds, 4];
+
     /// <summary>A dish on a conveyor may ride round once before its guest sits down.</summary>
     const float DishLimit = 30;
 
@@ -35,15 +41,25 @@ public sealed class TutorialReplayTests
     public static TheoryData<AreaItems> Restaurants =>
         [.. RestaurantRecord.All(ContentLibrary.Shipped).Select(record => record.Area)];
 
+    /// <summary>Every restaurant, with a player who reads each talk for as long as the other pace says.</summary>
+    public static TheoryData<AreaItems, float> RestaurantsAtEachPace()
+    {
+        var cases = new TheoryData<AreaItems, float>();
+        foreach (var record in RestaurantRecord.All(ContentLibrary.Shipped))
+        foreach (var pace in ReadingPaces)
+            cases.Add(record.Area, pace);
+        return cases;
+    }
+
     [Theory]
-    [MemberData(nameof(Restaurants))]
-    public void FollowingTheHandFinishesEveryTutorial(AreaItems area)
+    [MemberData(nameof(RestaurantsAtEachPace))]
+    public void FollowingTheHandFinishesEveryTutorial(AreaItems area, float reading)
     {
         foreach (var stage in TaughtStages(area))
         {
             using var game = Enter(area, stage);
             Assert.True(Tutorial.m_IsTutorial);
-            FollowTutorial(game);
+            FollowTutorial(game, reading: reading);
             game.AssertNothingMissing();
         }
     }
@@ -294,7 +310,8 @@ public sealed class TutorialReplayTests
     static void FollowTutorial(
         TestGame game,
         string? untilFocus = null,
-        Action<TestGame, TutorialStruct>? imitate = null
+        Action<TestGame, TutorialStruct>? imitate = null,
+        float reading = ReadingSeconds
     )
     {
         var steps = JsonParse.Instance.GetTutorialListDeepCopy(Tutorial.m_Goods)?.Count ?? 0;
@@ -302,7 +319,7 @@ public sealed class TutorialReplayTests
         {
             Assert.True(taken < steps, $"Stage {game.Game.m_Stage} teaches more than its {steps} steps");
             // A station may not be ready yet, so the gesture is repeated as a player would.
-            var read = game.World.Time + ReadingSeconds;
+            var read = game.World.Time + reading;
             for (var end = game.World.Time + StepLimit; Tutorial.CurrentStep == step; game.Run(0.2f))
             {
                 Assert.True(game.World.Time < end, $"Stage {game.Game.m_Stage} sticks at {step}");

@@ -84,7 +84,8 @@ public abstract partial class GameManager
 
     /// <summary>
     /// A refused press that the player drags on anyway, as in a lesson that wants another thing first, is answered
-    /// again where it ends over something that takes drops, which is where the player looks, as a refused drop is.
+    /// again where it ends over something that takes drops, which is where the player looks, as a refused drop is:
+    /// its sign turns toward what the lesson asks to pick up, where that is on screen.
     /// </summary>
     void AnswerRefusedDrag()
     {
@@ -98,7 +99,16 @@ public abstract partial class GameManager
                 .Physics.AllAt(at)
                 .Any(found => found.IsLive && found.Object.Get<IDropTarget>() is not null)
         )
-            Refuse(at, Refusal.No);
+            RefuseTowards(at, TutorialManager.Instance.CurrentStep?.Focus);
+    }
+
+    /// <summary>
+    /// Refuses with a sign that turns toward the place named, or says no where the name shows nothing on screen.
+    /// </summary>
+    void RefuseTowards(Vector2 at, string? name)
+    {
+        var wanted = name is { Length: > 0 } ? TutorialHand.Aim(name)?.XY() : null;
+        Refuse(at, wanted is null ? Refusal.No : Refusal.Elsewhere, wanted);
     }
 
     /// <summary>
@@ -111,10 +121,7 @@ public abstract partial class GameManager
         if (!askedFor)
         {
             // A target would take it, however short the move: not this one, the lesson asks for that one.
-            var wanted = TutorialManager.Instance.CurrentStep is { Target: { Length: > 0 } target }
-                ? TutorialHand.Aim(target)?.XY()
-                : null;
-            Refuse(at, wanted is null ? Refusal.No : Refusal.Elsewhere, wanted);
+            RefuseTowards(at, TutorialManager.Instance.CurrentStep?.Target);
             return;
         }
         if (Vector2.Distance(at, pickedAt) < LeastDrag)

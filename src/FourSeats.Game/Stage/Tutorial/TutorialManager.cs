@@ -271,15 +271,19 @@ public sealed class TutorialManager : Singleton<TutorialManager>
 
     /// <summary>
     /// What the chef's balloon leaves in sight: where the gestures up to her next words begin and end, and the
-    /// things that they move, as far as those are there already; what the last gesture set cooking; and every
-    /// guest's order and face and what guests left at their seats.
+    /// things that they move, as far as those are there already, or else where a station at work will lay them;
+    /// what the last gesture set cooking; and every guest's order and face and what guests left at their seats.
     /// </summary>
     IEnumerable<Sight> InSight()
     {
-        foreach (var name in Gestures().SelectMany(step => new[] { step.Focus, step.Target }))
+        foreach (var name in GestureNames())
         {
-            if (name is "" or OrderBalloon || TutorialHand.Aim(name) is not { } aim)
+            if (TutorialHand.Aim(name) is not { } aim)
+            {
+                foreach (var coming in WhereItComes(name))
+                    yield return new(Rect.Around(coming, new(2 * TutorialHand.Reach)), PointWeight);
                 continue;
+            }
             yield return new(Rect.Around(aim.XY(), new(2 * TutorialHand.Reach)), PointWeight);
             if (Locate(name) is { } thing && Drawn(thing) is { } drawn)
                 yield return new(drawn, ThingWeight, Spared: EdgeSpared);
@@ -310,10 +314,22 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         new(
             [.. CustomerManager.Instance.m_CustomerList.Select(WayAhead)],
             GameManager.Instance.m_GameUI?.NextSeat is { } seat ? WayInTo(seat) : null,
-            Gestures()
-                .SelectMany(step => new[] { step.Focus, step.Target })
-                .All(name => name is "" or OrderBalloon || TutorialHand.Aim(name) is not null)
+            GestureNames().All(name => TutorialHand.Aim(name) is not null || WhereItComes(name).Any())
         );
+
+    /// <summary>What the gestures up to the chef's next words begin and end on, but for a guest's order.</summary>
+    IEnumerable<string> GestureNames() =>
+        Gestures()
+            .SelectMany(step => new[] { step.Focus, step.Target })
+            .Where(name => name is not ("" or OrderBalloon));
+
+    /// <summary>Where the stations at work will lay what is called so, as the noodles that rise in a basket.</summary>
+    IEnumerable<Vector2> WhereItComes(string name) =>
+        World
+            .Scene.All<Producer>()
+            .SelectMany(station => station.Coming)
+            .Where(coming => coming.Name == name)
+            .Select(coming => coming.At);
 
     static GuestWay WayAhead(Customer guest)
     {

@@ -104,6 +104,15 @@ public abstract class Producer(ProducerDescription description) : Station(descri
         }
     }
 
+    /// <summary>
+    /// While it works on a batch that it has not laid yet, what its portions will be called and where they will lie,
+    /// so that a lesson can keep that in sight before they are there.
+    /// </summary>
+    public IEnumerable<(string Name, Vector2 At)> Coming =>
+        IsBusy && !hasYielded && GetStuffInfo() is { } product
+            ? description.Output.WhereItLays(this).Select(at => (description.Output.NameOf(product), at))
+            : [];
+
     /// <summary>Makes the portions of one batch.</summary>
     protected virtual IEnumerable<SceneObject> CreateGoods(StuffInfo product) =>
         description.Output.CreateGoods(this, product);

@@ -78,6 +78,26 @@ public sealed record Sink
     /// <summary>Where it lies on what holds it, by the station's index.</summary>
     public Sink At(params Places spots) => this with { Spots = spots };
 
+    /// <summary>What a portion of the product is called: the plate that holds it, or the product itself.</summary>
+    public string NameOf(StuffInfo product) =>
+        PlateId == BowlItems.None ? product.ID.Name() : Machine.Kitchen.Own(PlateId).Name();
+
+    /// <summary>
+    /// Where in the world the portions of a batch would lie if it were laid now: on the station, or on the free
+    /// places of its row that it would take.
+    /// </summary>
+    public IEnumerable<Vector2> WhereItLays(Machine station)
+    {
+        if (LiesOnStation)
+            return [Vector2.Transform(Spots[station.Setup.Index].Position.XY(), station.Object.Matrix)];
+        var kitchen = Machine.Kitchen;
+        return Enumerable
+            .Range(0, kitchen.PlacesOf(Row).Count)
+            .Where(index => kitchen.PlacesOf(Row)[index].Empty)
+            .Take(PortionsFor(station.Setup.Data?.SlotCount ?? 0))
+            .Select(index => kitchen.GetTablePos(Row, index).XY());
+    }
+
     /// <summary>Makes the portions of one batch.</summary>
     public IEnumerable<SceneObject> CreateGoods(Machine station, StuffInfo product) =>
         Row == TABLE_TYPE.NONE
