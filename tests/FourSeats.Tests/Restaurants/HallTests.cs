@@ -538,7 +538,7 @@ public sealed class HallTests
     }
 
     /// <summary>Sends guests in until every seat is taken, and waits until all of them wait for their dishes.</summary>
-    static List<Customer> SeatEveryone(OpenKitchen kitchen)
+    internal static List<Customer> SeatEveryone(OpenKitchen kitchen)
     {
         var guests = CustomerManager.Instance;
         for (var seat = ChairManager.Instance.GetEmptyChairIndex(); seat >= 0; )

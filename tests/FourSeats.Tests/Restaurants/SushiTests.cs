@@ -321,3 +321,47 @@ public sealed class SushiConveyorTests : IDisposable
         Assert.Equal(PhaseEnd.StretchedClip, steamer.m_CurMotion.End);
     }
 }
+
+/// <summary>The sushi bar's counter, where the carriers run below what the guests leave.</summary>
+public sealed class SushiCounterTests
+{
+    /// <summary>
+    /// With food riding on every carrier, what the guest at each seat leaves lies clear of it all the way round, as
+    /// much as of the rest of the kitchen. Each guest takes the first that reaches its seat, and the rest ride on.
+    /// </summary>
+    [Theory]
+    [InlineData(AreaItems.A_0004, 1)]
+    [InlineData(AreaItems.A_0004, 30)]
+    [InlineData(AreaItems.A_0004_CW, 1)]
+    [InlineData(AreaItems.A_0004_CW, 30)]
+    public void WhatAGuestLeavesLiesClearOfTheFoodThatRides(AreaItems area, int stage)
+    {
+        using var kitchen = OpenKitchen.AtStage(area, stage);
+        HallTests.SeatEveryone(kitchen);
+        LoadEveryCarrier(kitchen);
+
+        HallTests.AssertWhatTheGuestsLeaveCoversNothingPressed(kitchen);
+    }
+
+    /// <summary>
+    /// Lays the first of the hall's dishes that is shaped on the board on every carrier, each from a finished board as
+    /// the feeder lays it there.
+    /// </summary>
+    internal static void LoadEveryCarrier(OpenKitchen kitchen)
+    {
+        // Its ingredients lie in the order that they go onto the board.
+        var ingredients = Enum.GetValues<GoodsItems>()
+            .Select(kitchen.Shop.m_Info.GetInfo)
+            .OfType<GoodsInfo>()
+            .First(dish => dish.BowlInfo.ID != BowlItems.None)
+            .StuffInfoList;
+        foreach (var carrier in kitchen.Game.World.Scene.All<Rail>().Single().m_RailDish)
+        {
+            var board = kitchen.Shop.m_BowlList.Last(plate => plate.CanAdd(ingredients[0]));
+            foreach (var ingredient in ingredients)
+                Assert.True(board.AddStuff(ingredient));
+            Assert.True(carrier.Collision(board.Object));
+            kitchen.Game.Step();
+        }
+    }
+}
