@@ -285,13 +285,7 @@ public sealed partial class StationRuleTests
             AssertHeldOverTheEnd(rule, loops);
             return;
         }
-        using var kitchen = OpenKitchen.Prepared(
-            rule.Area,
-            game => SetMakeTime(game, rule.Machine, ShortMakeTime)
-        );
-        var station = StationOf(kitchen, rule);
-        kitchen.Game.RunUntil(() => station.IsIdle, limit: LongMakeTime);
-        kitchen.Start(station, rule.Making);
+        using var kitchen = Started(rule, out var station);
         kitchen.Game.RunUntil(
             () => burnt ? station.IsBurnt : station.IsInDanger,
             limit: 4 * LongMakeTime,
@@ -538,25 +532,14 @@ public sealed partial class StationRuleTests
             using var kitchen = OpenKitchen.Prepared(rule.Area, _ => { });
             var station = StationOf(kitchen, rule);
             kitchen.Game.RunUntil(() => station.IsIdle, limit: LongMakeTime);
-            var focus = about switch
-            {
-                LessonAbout.Station => station.Name,
-                LessonAbout.Input => station.Spell("{input}"),
-                _ => "nothing",
-            };
+            var focus = Named(station, about);
             TutorialManager.Instance.Play([OpenKitchen.LessonStep(focus), OpenKitchen.LessonStep("nothing")]);
             kitchen.Game.Step();
 
             kitchen.PressOn(station);
             kitchen.Game.Step();
 
-            var counts = rule.Gate switch
-            {
-                TutorialGate.Allows => true,
-                TutorialGate.Asks or TutorialGate.AsksForMachine => about == LessonAbout.Station,
-                TutorialGate.AsksForInput => about == LessonAbout.Input,
-                _ => false,
-            };
+            var counts = Counts(rule.Gate, about);
             Assert.True(
                 counts != station.IsIdle,
                 $"a lesson about {about} {(counts ? "refuses" : "takes")} a tap on {rule}"
@@ -589,27 +572,15 @@ public sealed partial class StationRuleTests
             if (station.IsIdle && !station.StartsItself)
                 kitchen.Start(station, rule.Making);
             kitchen.Game.RunUntil(() => station.IsInDanger, limit: 4 * LongMakeTime, $"{rule} is done");
-            var focus = about switch
-            {
-                LessonAbout.Station => station.Name,
-                LessonAbout.Input => station.Spell("{input}"),
-                LessonAbout.Product => station.Spell("{product}"),
-                _ => "nothing",
-            };
+            var focus = Named(station, about);
             TutorialManager.Instance.Play([OpenKitchen.LessonStep(focus), OpenKitchen.LessonStep("nothing")]);
             kitchen.Game.Step();
 
             kitchen.PressOn(station);
             kitchen.Game.Step();
 
-            var counts = rule.DoneGate switch
-            {
-                _ when about == LessonAbout.Product && rule.DoneGateTakesProduct => true,
-                TutorialGate.Allows => true,
-                TutorialGate.Asks or TutorialGate.AsksForMachine => about == LessonAbout.Station,
-                TutorialGate.AsksForInput => about == LessonAbout.Input,
-                _ => false,
-            };
+            var counts =
+                about == LessonAbout.Product && rule.DoneGateTakesProduct || Counts(rule.DoneGate, about);
             var taken = kitchen.Shop.m_SelectObj is not null || !station.IsInDanger;
             Assert.True(
                 counts == taken,
@@ -630,20 +601,9 @@ public sealed partial class StationRuleTests
         foreach (var about in Enum.GetValues<LessonAbout>().Except([LessonAbout.Product]))
         foreach (var drag in new[] { false, true })
         {
-            using var kitchen = OpenKitchen.Prepared(
-                rule.Area,
-                game => SetMakeTime(game, rule.Machine, ShortMakeTime)
-            );
-            var station = StationOf(kitchen, rule);
-            kitchen.Game.RunUntil(() => station.IsIdle, limit: LongMakeTime);
-            kitchen.Start(station, rule.Making);
+            using var kitchen = Started(rule, out var station);
             kitchen.Game.RunUntil(() => station.IsInDanger, limit: 4 * LongMakeTime, $"{rule} is done");
-            var focus = about switch
-            {
-                LessonAbout.Station => station.Name,
-                LessonAbout.Input => station.Spell("{input}"),
-                _ => "nothing",
-            };
+            var focus = Named(station, about);
             TutorialManager.Instance.Play([
                 OpenKitchen.LessonStep(focus, target: drag ? "nothing" : ""),
                 OpenKitchen.LessonStep("nothing"),
@@ -661,15 +621,7 @@ public sealed partial class StationRuleTests
             kitchen.Game.Release();
             kitchen.Game.Run(0.5f);
 
-            var counts =
-                drag
-                && rule.LiftGate switch
-                {
-                    TutorialGate.Allows => true,
-                    TutorialGate.Asks or TutorialGate.AsksForMachine => about == LessonAbout.Station,
-                    TutorialGate.AsksForInput => about == LessonAbout.Input,
-                    _ => false,
-                };
+            var counts = drag && Counts(rule.LiftGate, about);
             var step = drag ? "drag" : "tap";
             Assert.True(
                 counts == lifted,
@@ -794,6 +746,37 @@ public sealed partial class StationRuleTests
             Assert.Contains(2, LevelsOnPlate(rule, shown => shown == level ? 2 : 1));
         Assert.DoesNotContain(2, LevelsOnPlate(rule, shown => named.Contains(shown) ? 1 : 2));
     }
+
+    /// <summary>The kitchen of the rule's restaurant, its station started on what its rule makes at a short make time.</summary>
+    static OpenKitchen Started(StationRule rule, out Station station)
+    {
+        var kitchen = OpenKitchen.Prepared(rule.Area, game => SetMakeTime(game, rule.Machine, ShortMakeTime));
+        station = StationOf(kitchen, rule);
+        var idle = station;
+        kitchen.Game.RunUntil(() => idle.IsIdle, limit: LongMakeTime);
+        kitchen.Start(station, rule.Making);
+        return kitchen;
+    }
+
+    /// <summary>What a lesson's step names when it is about the given part of the station.</summary>
+    static string Named(Station station, LessonAbout about) =>
+        about switch
+        {
+            LessonAbout.Station => station.Name,
+            LessonAbout.Input => station.Spell("{input}"),
+            LessonAbout.Product => station.Spell("{product}"),
+            _ => "nothing",
+        };
+
+    /// <summary>Whether a press that asks the lesson as the gate says counts under a step about the given part.</summary>
+    static bool Counts(TutorialGate? gate, LessonAbout about) =>
+        gate switch
+        {
+            TutorialGate.Allows => true,
+            TutorialGate.Asks or TutorialGate.AsksForMachine => about == LessonAbout.Station,
+            TutorialGate.AsksForInput => about == LessonAbout.Input,
+            _ => false,
+        };
 
     enum LessonAbout
     {
