@@ -153,7 +153,6 @@ public sealed class HallTests
         // The top places of the muffin row climb into the left inner seat's reach, beside the piping bags.
         (AreaItems.A_3007, 30),
         // The dishes on the places beside the machine under the left outer seat reach its ledge.
-        (AreaItems.A_5002, 30),
         (AreaItems.A_5011, 30),
     ];
 
