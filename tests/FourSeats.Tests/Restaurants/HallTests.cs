@@ -152,8 +152,6 @@ public sealed class HallTests
         (AreaItems.A_3012, 30),
         // The top places of the muffin row climb into the left inner seat's reach, beside the piping bags.
         (AreaItems.A_3007, 30),
-        // The dishes on the places beside the machine under the left outer seat reach its ledge.
-        (AreaItems.A_5011, 30),
     ];
 
     /// <summary>The halls with clear ledges, but for those where food still comes to lie under the cash.</summary>
