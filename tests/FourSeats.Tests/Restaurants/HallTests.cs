@@ -150,8 +150,6 @@ public sealed class HallTests
         // The back place of the plate row rises into the left inner seat's reach, and the pieces on the ledge beside
         // it leave no place there clear of both.
         (AreaItems.A_3012, 30),
-        // The top places of the muffin row climb into the left inner seat's reach, beside the piping bags.
-        (AreaItems.A_3007, 30),
     ];
 
     /// <summary>The halls with clear ledges, but for those where food still comes to lie under the cash.</summary>
