@@ -144,9 +144,6 @@ public sealed class HallTests
         // The back left place of the plate row rises into the left inner seat's reach, and the teapots on the ledge
         // beside it leave no place there clear of both.
         (AreaItems.A_0006_CW, 30),
-        // The back places of the plate rows rise into the reach of the left inner seat and of the right outer one,
-        // and the pieces on the ledge beside them leave no place there clear of both.
-        (AreaItems.A_0014, 30),
     ];
 
     /// <summary>The halls with clear ledges, but for those where food still comes to lie under the cash.</summary>
