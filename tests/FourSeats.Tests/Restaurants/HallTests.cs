@@ -139,23 +139,7 @@ public sealed class HallTests
     /// The halls, at a stage, where food comes to lie on a place that takes no press while it is empty, under what
     /// a guest left there before: their layouts are still to keep such places clear of the seat's reach.
     /// </summary>
-    static readonly HashSet<(AreaItems, int)> FoodStillLiesUnderTheCash =
-    [
-        // The back left place of the plate row rises into the left inner seat's reach, and the teapots on the ledge
-        // beside it leave no place there clear of both.
-        (AreaItems.A_0006_CW, 30),
-        // The back places of the plate rows rise into the reach of the left inner seat and of the right outer one,
-        // and the pieces on the ledge beside them leave no place there clear of both.
-        (AreaItems.A_0014, 30),
-        // The back place of the plate row rises into the left inner seat's reach, and the pieces on the ledge beside
-        // it leave no place there clear of both.
-        (AreaItems.A_3012, 30),
-        // The top places of the muffin row climb into the left inner seat's reach, beside the piping bags.
-        (AreaItems.A_3007, 30),
-        // The dishes on the places beside the machine under the left outer seat reach its ledge.
-        (AreaItems.A_5002, 30),
-        (AreaItems.A_5011, 30),
-    ];
+    static readonly HashSet<(AreaItems, int)> FoodStillLiesUnderTheCash = [];
 
     /// <summary>The halls with clear ledges, but for those where food still comes to lie under the cash.</summary>
     public static TheoryData<AreaItems, int> ClearOfWhereFoodWillLie =>
