@@ -73,9 +73,6 @@ public sealed class HallTests
     /// </summary>
     static readonly HashSet<(AreaItems, int)> LedgesStillCrowded =
     [
-        // The churns on the counter's red runner reach the ledge all along the left outer seat's reach, and the
-        // tandoor's back mouths, set in its painted clay, reach it under the right inner seat.
-        (AreaItems.A_0007, 30),
         // The row of espresso machines under the left outer seat reaches the ledge, all the way from the tiled bar
         // by the wall to the stove top.
         (AreaItems.A_0018, 30),
