@@ -99,8 +99,8 @@ sealed class CurryRules : IStationRules, IHallRules
                 Loops = ["1_play{price}"],
                 Lesson = LessonTime.Unchanged,
                 Skin = SkinLevel.Operation,
-                // Our churns stand in a row from the window's left edge with a tray on their right, so each glass
-                // stands right of its churn rather than left of it, where the first glass would be cut off.
+                // Our churns stand from the window's left edge, two on a runner and one on a rest before them, so
+                // each glass stands right of its churn rather than left of it, where the first glass would be cut off.
                 PlateAt = new(60, -32),
             },
         ];

@@ -73,16 +73,6 @@ public sealed class HallTests
     /// </summary>
     static readonly HashSet<(AreaItems, int)> LedgesStillCrowded =
     [
-        // The churns on the counter's red runner reach the ledge all along the left outer seat's reach, and the
-        // tandoor's back mouths, set in its painted clay, reach it under the right inner seat.
-        (AreaItems.A_0007, 30),
-        // The nacho box, whose picture reaches from the ledge to its basket, stands between the nachos' places and
-        // the wall under the right outer seat, and the agua fresca jars reach the ledge under the left.
-        (AreaItems.A_0008, 1),
-        (AreaItems.A_0008, 30),
-        // The row of blenders under the left outer seat reaches the ledge, and so does the waffle iron under the
-        // right, with its plates climbing to the ledge on its other side.
-        (AreaItems.A_0011, 30),
         // The row of espresso machines under the left outer seat reaches the ledge, all the way from the tiled bar
         // by the wall to the stove top.
         (AreaItems.A_0018, 30),
