@@ -96,9 +96,6 @@ public sealed class HallTests
         // The dark-beer barrel fills the left seat's ledge, and its stein shelf is held at a set offset from it.
         (AreaItems.A_0022, 1),
         (AreaItems.A_0022, 30),
-        // Its ovens fill the left middle seat's reach, and lowered they would sit under its first lesson's balloon.
-        (AreaItems.A_4011, 1),
-        (AreaItems.A_4011, 30),
     ];
 
     /// <summary>Every hall at its first and at its last stage, but for the ledges that are still crowded.</summary>
