@@ -90,9 +90,6 @@ public sealed class HallTests
         // The grills stand in one arc all along the counter, two of them in each inner seat's reach, at its ledge.
         (AreaItems.A_0019, 1),
         (AreaItems.A_0019, 30),
-        // The sake warmers under the left outer seat, whose flasks rise when warm, leave the sauce bottles beside
-        // them too narrow a gap, and the takoyaki griddle holds the bottles where they stand.
-        (AreaItems.A_0021, 30),
         // The dark-beer barrel fills the left seat's ledge, and its stein shelf is held at a set offset from it.
         (AreaItems.A_0022, 1),
         (AreaItems.A_0022, 30),
