@@ -90,9 +90,6 @@ public sealed class HallTests
         // The grills stand in one arc all along the counter, two of them in each inner seat's reach, at its ledge.
         (AreaItems.A_0019, 1),
         (AreaItems.A_0019, 30),
-        // The dark-beer barrel fills the left seat's ledge, and its stein shelf is held at a set offset from it.
-        (AreaItems.A_0022, 1),
-        (AreaItems.A_0022, 30),
     ];
 
     /// <summary>Every hall at its first and at its last stage, but for the ledges that are still crowded.</summary>
@@ -141,6 +138,10 @@ public sealed class HallTests
         // The back places of the plate rows rise into the reach of the left inner seat and of the right outer one,
         // and the pieces on the ledge beside them leave no place there clear of both.
         (AreaItems.A_0014, 30),
+        // The coins of the left outer seat lie beside the dark-beer barrel, over the first places of both stein
+        // shelves, which stand at their set offsets up and to the right of the barrels: the knuckle pot under the
+        // barrels and the oak table under the shelves leave neither room to go lower.
+        (AreaItems.A_0022, 30),
         // The back place of the plate row rises into the left inner seat's reach, and the pieces on the ledge beside
         // it leave no place there clear of both.
         (AreaItems.A_3012, 30),
