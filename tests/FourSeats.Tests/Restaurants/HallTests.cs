@@ -80,15 +80,6 @@ public sealed class HallTests
         // The grills stand in one arc all along the counter, two of them in each inner seat's reach, at its ledge.
         (AreaItems.A_0019, 1),
         (AreaItems.A_0019, 30),
-        // The sake warmers under the left outer seat, whose flasks rise when warm, leave the sauce bottles beside
-        // them too narrow a gap, and the takoyaki griddle holds the bottles where they stand.
-        (AreaItems.A_0021, 30),
-        // The dark-beer barrel fills the left seat's ledge, and its stein shelf is held at a set offset from it.
-        (AreaItems.A_0022, 1),
-        (AreaItems.A_0022, 30),
-        // Its ovens fill the left middle seat's reach, and lowered they would sit under its first lesson's balloon.
-        (AreaItems.A_4011, 1),
-        (AreaItems.A_4011, 30),
     ];
 
     /// <summary>Every hall at its first and at its last stage, but for the ledges that are still crowded.</summary>
@@ -129,7 +120,13 @@ public sealed class HallTests
     /// The halls, at a stage, where food comes to lie on a place that takes no press while it is empty, under what
     /// a guest left there before: their layouts are still to keep such places clear of the seat's reach.
     /// </summary>
-    static readonly HashSet<(AreaItems, int)> FoodStillLiesUnderTheCash = [];
+    static readonly HashSet<(AreaItems, int)> FoodStillLiesUnderTheCash =
+    [
+        // The coins of the left outer seat lie beside the dark-beer barrel, over the first places of both stein
+        // shelves, which stand at their set offsets up and to the right of the barrels: the knuckle pot under the
+        // barrels and the oak table under the shelves leave neither room to go lower.
+        (AreaItems.A_0022, 30),
+    ];
 
     /// <summary>The halls with clear ledges, but for those where food still comes to lie under the cash.</summary>
     public static TheoryData<AreaItems, int> ClearOfWhereFoodWillLie =>
