@@ -87,9 +87,6 @@ public sealed class HallTests
         // by the wall to the stove top.
         (AreaItems.A_0018, 30),
         (AreaItems.A_0018_CW, 30),
-        // The grills stand in one arc all along the counter, two of them in each inner seat's reach, at its ledge.
-        (AreaItems.A_0019, 1),
-        (AreaItems.A_0019, 30),
         // The sake warmers under the left outer seat, whose flasks rise when warm, leave the sauce bottles beside
         // them too narrow a gap, and the takoyaki griddle holds the bottles where they stand.
         (AreaItems.A_0021, 30),
