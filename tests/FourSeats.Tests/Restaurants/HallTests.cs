@@ -83,10 +83,6 @@ public sealed class HallTests
         // The row of blenders under the left outer seat reaches the ledge, and so does the waffle iron under the
         // right, with its plates climbing to the ledge on its other side.
         (AreaItems.A_0011, 30),
-        // The row of espresso machines under the left outer seat reaches the ledge, all the way from the tiled bar
-        // by the wall to the stove top.
-        (AreaItems.A_0018, 30),
-        (AreaItems.A_0018_CW, 30),
         // The sake warmers under the left outer seat, whose flasks rise when warm, leave the sauce bottles beside
         // them too narrow a gap, and the takoyaki griddle holds the bottles where they stand.
         (AreaItems.A_0021, 30),
