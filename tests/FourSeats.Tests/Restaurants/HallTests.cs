@@ -67,25 +67,6 @@ public sealed class HallTests
         }
     }
 
-    /// <summary>
-    /// The halls, at a stage, whose pieces stand on the ledge all along some seat's reach, so that what its guest
-    /// leaves finds no clear place there: their layouts are still to make room by the seat.
-    /// </summary>
-    static readonly HashSet<(AreaItems, int)> LedgesStillCrowded =
-    [
-        // The row of espresso machines under the left outer seat reaches the ledge, all the way from the tiled bar
-        // by the wall to the stove top.
-        (AreaItems.A_0018, 30),
-        (AreaItems.A_0018_CW, 30),
-        // The grills stand in one arc all along the counter, two of them in each inner seat's reach, at its ledge.
-        (AreaItems.A_0019, 1),
-        (AreaItems.A_0019, 30),
-    ];
-
-    /// <summary>Every hall at its first and at its last stage, but for the ledges that are still crowded.</summary>
-    public static TheoryData<AreaItems, int> ClearLedgesAtFirstAndLastStage =>
-        AtFirstAndLastStage(hall => !LedgesStillCrowded.Contains(hall));
-
     /// <summary>Every hall at its first stage, as a new player finds it, and at its last with every upgrade.</summary>
     public static TheoryData<AreaItems, int> EveryHallAtFirstAndLastStage => AtFirstAndLastStage(_ => true);
 
@@ -107,7 +88,7 @@ public sealed class HallTests
     /// ambiguous.
     /// </summary>
     [Theory]
-    [MemberData(nameof(ClearLedgesAtFirstAndLastStage))]
+    [MemberData(nameof(EveryHallAtFirstAndLastStage))]
     public void WhatAGuestLeavesCoversNothingOfTheKitchen(AreaItems area, int stage)
     {
         using var kitchen = OpenKitchen.AtStage(area, stage);
@@ -147,11 +128,9 @@ public sealed class HallTests
         (AreaItems.A_0015_CW, 30),
     ];
 
-    /// <summary>The halls with clear ledges, but for those where food still comes to lie under the cash.</summary>
+    /// <summary>Every hall at its first and at its last stage, but for those where food still comes to lie under the cash.</summary>
     public static TheoryData<AreaItems, int> ClearOfWhereFoodWillLie =>
-        AtFirstAndLastStage(hall =>
-            !LedgesStillCrowded.Contains(hall) && !FoodStillLiesUnderTheCash.Contains(hall)
-        );
+        AtFirstAndLastStage(hall => !FoodStillLiesUnderTheCash.Contains(hall));
 
     /// <summary>
     /// What a guest leaves lies clear of the places that take no press while they are empty, as a row that a stack
