@@ -54,22 +54,10 @@ public class PanCakeOven(SlotDescription? variant = null) : MachineCookingSlot(v
         Tutorial = new() { Gate = TutorialGate.Allows, NeverBurns = true },
     };
 
-    /// <summary>
-    /// In a lesson the hand points at the oven: a tap opens it, and from the next press on the hand follows the
-    /// cookies to the plate.
-    /// </summary>
+    /// <summary>In a lesson a tap opens the oven only while the step is about it.</summary>
     public override void Tap(SceneObject hit)
     {
-        if (!IsTutorial)
-        {
+        if (!IsTutorial || TutorialManager.Instance.IsButtonDown(Name))
             base.Tap(hit);
-            return;
-        }
-        var tutorial = TutorialManager.Instance;
-        if (!tutorial.IsButtonDown(Name))
-            return;
-        if (CanHandOut && !IsBurnt && GetStuffInfo() is { } cookies)
-            tutorial.ChangeFocusName(cookies.ID.Name());
-        base.Tap(hit);
     }
 }

@@ -21,6 +21,11 @@ public sealed class WinterCafeSweetPotatoSlot() : MachineCookingSlot(Description
         HandsOut = HandOut.Product,
         CatchClip = "5_catch_lv{op}",
         CatchLoops = true,
-        Tutorial = new() { Gate = TutorialGate.Allows, MakeTime = 3 },
+        Tutorial = new()
+        {
+            Gate = TutorialGate.Allows,
+            MakeTime = 3,
+            FollowsHandOut = true,
+        },
     };
 }
