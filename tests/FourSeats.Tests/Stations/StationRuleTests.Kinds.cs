@@ -644,7 +644,8 @@ public sealed partial class StationRuleTests
     /// <summary>
     /// Once the station's food is done and offered, a lesson's drag step about the station begins and the player taps
     /// it: the food is in the hand, and the step's focus is where its rule says. Let go of where nothing takes it, the
-    /// food goes back, and the focus is back on the station only where its rule says so.
+    /// food goes back, and the focus is back on the station only where its rule says so; either way, a tap on the
+    /// station takes the food out again, for the step still waits for it.
     /// </summary>
     [Theory]
     [MemberData(nameof(HandingOutStations))]
@@ -692,6 +693,13 @@ public sealed partial class StationRuleTests
         Assert.True(
             focus == back,
             $"food of {rule} let go of on nothing leaves the lesson's focus on {focus}, not {back}"
+        );
+
+        kitchen.Game.Press(at);
+        kitchen.Game.Step();
+        Assert.True(
+            kitchen.Shop.m_SelectObj is not null,
+            $"the lesson keeps the food that came back to {rule} from being taken out again"
         );
     }
 

@@ -54,10 +54,13 @@ public class PanCakeOven(SlotDescription? variant = null) : MachineCookingSlot(v
         Tutorial = new() { Gate = TutorialGate.Allows, NeverBurns = true },
     };
 
-    /// <summary>In a lesson a tap opens the oven only while the step is about it.</summary>
+    /// <summary>
+    /// In a lesson a tap opens the oven only while the step is about it; the open oven's cookies are given out as any
+    /// slot's, to a step about the oven or about the cookies that it follows.
+    /// </summary>
     public override void Tap(SceneObject hit)
     {
-        if (!IsTutorial || TutorialManager.Instance.IsButtonDown(Name))
+        if (!IsTutorial || CanHandOut || TutorialManager.Instance.IsButtonDown(Name))
             base.Tap(hit);
     }
 }
