@@ -241,6 +241,11 @@ sealed class BakeryRules : IStationRules, IHallRules, ISourceRules
                 Wobbles = false,
                 PlateAt = new Vector2(-78, -96) * 0.7f,
             },
+            new(AreaItems.A_0016, MachineItems.M_16001) { FocusAfterHandOut = HandOutFocus.Stays },
+            new(AreaItems.A_0016_CW, MachineItems.M_16001_CW)
+            {
+                FocusAfterHandOut = new("S_16002_CW", Back: true),
+            },
         ];
 
     /// <summary>

@@ -107,5 +107,7 @@ sealed class ChickenRules : IStationRules, IHallRules
             },
             // The grill not yet open plays on as an open one, every place covered.
             new(AreaItems.A_3012, MachineItems.M_312004) { Locked = new("02_play", Loops: true) },
+            new(AreaItems.A_3012, MachineItems.M_312002) { FocusAfterHandOut = new("S_312004") },
+            new(AreaItems.A_3012, MachineItems.M_312003) { FocusAfterHandOut = new("S_312007") },
         ];
 }

@@ -101,6 +101,7 @@ sealed class ChurrosRules : IStationRules, IHallRules, ISourceRules
             {
                 Locked = new("00_wait", Loops: true, HeldBack: true),
             },
+            new(AreaItems.A_5008, MachineItems.M_508001) { FocusAfterHandOut = new("S_508002") },
         ];
 
     /// <summary>

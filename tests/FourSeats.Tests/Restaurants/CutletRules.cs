@@ -71,6 +71,8 @@ sealed class CutletRules : IStationRules, IHallRules
                 Once = ["01_wait", "02_start", "03_play_1", "06_fail_start", "07_fail"],
                 Lesson = new(MakeTime: 2, Hurries: 3),
                 DoneGate = TutorialGate.Asks,
+                // Its tap takes only a step about the fryer, so a cutlet that comes back points the lesson at the fryer again.
+                FocusAfterHandOut = new("S_605002", Back: true),
                 Skin = SkinLevel.PriceOf(StuffItems.S_605001),
                 SkinnedAtSetUp = false,
                 // The fryer's body is dressed by its operation level.

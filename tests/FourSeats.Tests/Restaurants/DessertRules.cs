@@ -121,5 +121,6 @@ sealed class DessertRules : IStationRules, IHallRules
                 Loops = ["03_play_first", "05_wait", "07_play"],
                 Once = ["02_start_first", "04_end_first", "06_start"],
             },
+            new(AreaItems.A_0020, MachineItems.M_20004) { FocusAfterHandOut = HandOutFocus.Stays },
         ];
 }

@@ -67,6 +67,7 @@ sealed class FrenchRules : IStationRules, IHallRules
                 Once = ["2_closed"],
                 Lesson = new(MakeTime: 1.5f),
                 DoneGate = TutorialGate.Asks,
+                FocusAfterHandOut = new("S_401002"),
                 DoneGateTakesProduct = true,
             },
             // It starts as a baguette is used; its bake is stretched over the make time after its start, and a lesson

@@ -58,6 +58,7 @@ sealed class HalloweenRules : IStationRules, IHallRules
                 Once = ["0_wait_{op}", "2_closed_{op}", "6_fail_{op}", "5_open_wait_{op}"],
                 Lesson = new(MakeTime: 2),
                 DoneGate = TutorialGate.Asks,
+                FocusAfterHandOut = new("S_512002", Back: true),
                 Skin = SkinLevel.PriceOf(StuffItems.S_512001),
                 // The machine's body is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,

@@ -58,6 +58,7 @@ sealed class LunchBoxRules : IStationRules, IHallRules, ISourceRules
                 Once = ["01_wait", "02_start", "06_fail_start", "07_fail"],
                 Lesson = new(MakeTime: 4),
                 DoneGate = TutorialGate.Asks,
+                FocusAfterHandOut = new("S_403004"),
                 DoneGateTakesProduct = true,
                 Skin = SkinLevel.PriceOf(StuffItems.S_403003),
                 // The fryer's frame is dressed by its operation level.

@@ -68,6 +68,7 @@ sealed class OsakaRules : IStationRules, IHallRules
                 Never = ["2_start_{op}"],
                 Lesson = new(MakeTime: 2),
                 DoneGate = TutorialGate.Asks,
+                FocusAfterHandOut = new("S_602002", Back: true),
                 // The machine's body is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
             },
@@ -81,6 +82,7 @@ sealed class OsakaRules : IStationRules, IHallRules
                 Never = ["2_start_{op}"],
                 Lesson = new(MakeTime: 2),
                 DoneGate = TutorialGate.Asks,
+                FocusAfterHandOut = new("S_602011", Back: true),
                 // The machine's body is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
             },

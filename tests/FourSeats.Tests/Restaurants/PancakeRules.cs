@@ -217,6 +217,8 @@ sealed class PancakeRules : IStationRules, IHallRules, ISourceRules
                 Gate = TutorialGate.Asks,
                 Skin = SkinLevel.Operation.With(SkinLevel.PriceOf(StuffItems.S_18021_CW)),
             },
+            new(AreaItems.A_0018, MachineItems.M_18002) { FocusAfterHandOut = HandOutFocus.Stays },
+            new(AreaItems.A_0018_CW, MachineItems.M_18002_CW) { FocusAfterHandOut = new("S_18016_CW") },
         ];
 
     /// <summary>

@@ -66,6 +66,7 @@ sealed class PretzelRules : IStationRules, IHallRules, ISourceRules
                 Once = ["01_wait", "02_start"],
                 Lesson = new(MakeTime: 4),
                 DoneGate = TutorialGate.Asks,
+                FocusAfterHandOut = new("S_411005"),
                 DoneGateTakesProduct = true,
                 Skin = SkinLevel.PriceOf(StuffItems.S_411004),
                 // The fryer's body is dressed by its operation level.
@@ -87,6 +88,9 @@ sealed class PretzelRules : IStationRules, IHallRules, ISourceRules
                 Once = ["2_closed"],
                 Lesson = new(MakeTime: 1.5f),
                 DoneGate = TutorialGate.Asks,
+                // The first lesson's drag of the pretzel out of the oven follows the tap that opens it, so one that falls back
+                // points the lesson at the oven again.
+                FocusAfterHandOut = new("S_411002", Back: true),
                 DoneGateTakesProduct = true,
             },
             // Every clip plays once; the spin is stretched over the make time, in a lesson too.

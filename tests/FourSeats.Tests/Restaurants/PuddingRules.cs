@@ -103,6 +103,7 @@ sealed class PuddingRules : IStationRules, IHallRules
                 Once = ["0_wait_{op}", "2_closed_{op}", "6_fail_{op}", "7_fail_wait_{op}"],
                 Lesson = new(MakeTime: 2),
                 DoneGate = TutorialGate.Asks,
+                FocusAfterHandOut = HandOutFocus.Stays,
                 Skin = SkinLevel.PriceOf(StuffItems.S_511001),
                 SkinnedAtSetUp = false,
                 // The machine's body is dressed by its operation level.

@@ -98,6 +98,8 @@ sealed class QuilloRules : IStationRules, IHallRules, ISourceRules
             {
                 Locked = new("0_lock", Loops: false),
             }),
+            new(AreaItems.A_5004, MachineItems.M_504002) { FocusAfterHandOut = new("S_504007") },
+            new(AreaItems.A_5004, MachineItems.M_504003) { FocusAfterHandOut = new("S_504012") },
         ];
 
     /// <summary>

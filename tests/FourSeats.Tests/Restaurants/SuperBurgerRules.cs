@@ -115,6 +115,7 @@ sealed class SuperBurgerRules : IStationRules, IHallRules
                 Once = ["01_wait", "02_start", "06_fail_start", "07_fail"],
                 Lesson = new(MakeTime: 4),
                 DoneGate = TutorialGate.Asks,
+                FocusAfterHandOut = new("S_505017"),
                 DoneGateTakesProduct = true,
                 Skin = SkinLevel.PriceOf(StuffItems.S_505016),
                 SkinnedAtSetUp = false,

@@ -54,6 +54,7 @@ sealed class SwissRules : IStationRules, IHallRules
                 // In a lesson a tap takes the melted food only where the lesson asks for the bath; the food itself
                 // counts only under the lesson of the one dish whose step names it.
                 DoneGate = TutorialGate.Asks,
+                FocusAfterHandOut = new("S_405002") { Teaching = GoodsItems.G_405005 },
                 Skin = SkinLevel.PriceOf(StuffItems.S_405001),
             },
             // An oven's clock runs from the end of the clip that shuts its door; a lesson bakes in a second and a half.
@@ -66,6 +67,7 @@ sealed class SwissRules : IStationRules, IHallRules
                 Lesson = new(MakeTime: 1.5f),
                 // In a lesson a tap opens it on its bread only where the lesson asks for the oven or the bread.
                 DoneGate = TutorialGate.Asks,
+                FocusAfterHandOut = new("S_405008"),
                 DoneGateTakesProduct = true,
             },
             // The churn's clock runs between the clips that ready it and the one that spoons the bowls out; a lesson

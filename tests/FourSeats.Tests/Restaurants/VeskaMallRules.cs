@@ -96,5 +96,6 @@ sealed class VeskaMallRules : IStationRules, IHallRules
             },
             new(AreaItems.A_5001, MachineItems.M_501003) { Lays = Batch.PerSlot, DoneAfter = 1 },
             new(AreaItems.A_5001, MachineItems.M_501004) { Lays = Batch.PerSlot },
+            new(AreaItems.A_5001, MachineItems.M_501001) { FocusAfterHandOut = new("S_501002") },
         ];
 }

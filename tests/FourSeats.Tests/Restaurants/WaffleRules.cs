@@ -51,6 +51,7 @@ sealed class WaffleRules : IStationRules, IHallRules
                 // In a lesson a tap takes the waffle only where the lesson asks for the pan; the waffle itself counts
                 // only under the lesson of the one dish whose step names it.
                 DoneGate = TutorialGate.Asks,
+                FocusAfterHandOut = new("S_406002") { Teaching = GoodsItems.G_406001 },
                 Skin = SkinLevel.PriceOf(StuffItems.S_406001),
             },
             new(AreaItems.A_4006, MachineItems.M_406002) { Lays = Batch.PerSlot, DoneAfter = 1 },

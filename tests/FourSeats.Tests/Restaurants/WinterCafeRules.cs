@@ -98,9 +98,13 @@ sealed class WinterCafeRules : IStationRules, IHallRules
                 Once = ["1_start", "3_end_start", "4_end_wait"],
                 Lesson = LessonTime.Unchanged,
                 DoneGate = TutorialGate.Asks,
+                FocusAfterHandOut = HandOutFocus.Stays,
                 Skin = SkinLevel.PriceOf(StuffItems.S_506011),
                 // The machine is dressed by its operation level.
                 FrameSkin = SkinLevel.Operation,
             },
+            new(AreaItems.A_5006, MachineItems.M_506002) { FocusAfterHandOut = new("S_506006") },
+            // The roaster's lesson follows the sweet potato that it hands out, not the fish bread of the moulds.
+            new(AreaItems.A_5006, MachineItems.M_506003) { FocusAfterHandOut = new("S_506010") },
         ];
 }

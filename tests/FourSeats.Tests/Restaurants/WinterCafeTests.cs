@@ -96,7 +96,10 @@ public sealed class WinterCafeTests
         kitchen.Game.AssertNothingMissing();
     }
 
-    /// <summary>In a lesson, a tap on a done station puts its own food in the hand, and the lesson follows that food.</summary>
+    /// <summary>
+    /// In a lesson, a tap on a done station puts its own food in the hand, and the lesson follows that food out of a
+    /// mould or the drum; the pot's lesson stays on the pot.
+    /// </summary>
     [Theory]
     [InlineData(Tapped.Mould)]
     [InlineData(Tapped.Drum)]
@@ -110,7 +113,8 @@ public sealed class WinterCafeTests
 
         kitchen.Game.Press(slot.Object.Require<Collider>().Bounds.Center);
 
-        Assert.Equal((HandedOut(kind, done), done.Name()), (Held(kitchen), lesson.CurrentStep?.Focus));
+        var followed = kind == Tapped.Pot ? slot.Object.Name : done.Name();
+        Assert.Equal((HandedOut(kind, done), followed), (Held(kitchen), lesson.CurrentStep?.Focus));
         kitchen.Game.Release();
         lesson.StopTutorial();
     }

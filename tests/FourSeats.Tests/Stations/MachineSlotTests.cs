@@ -129,7 +129,10 @@ public sealed class MachineSlotTests : IDisposable
         Game.AssertNothingMissing();
     }
 
-    /// <summary>A tap in a lesson hands the food out only for a step on the slot or the food, and the step then follows the food.</summary>
+    /// <summary>
+    /// A tap in a lesson hands the food out only for a step on the slot or the food, and the step then follows the food
+    /// of a slot whose lesson follows it, and comes back with it where the slot says so.
+    /// </summary>
     [Fact]
     public void ALessonsStepOnAnotherObjectKeepsTheFoodInTheSlotAndOneOnTheSlotFollowsTheFood()
     {
@@ -433,6 +436,7 @@ public sealed class MachineSlotTests : IDisposable
                 Burnt = [Phase.Still("8_fail_wait")],
                 HandsOut = HandOut.Both,
                 CatchClip = "0_wait",
+                Tutorial = Usual.Tutorial with { FollowsHandOut = true, ComesBackWithFood = true },
             }
         );
 

@@ -45,6 +45,9 @@ public sealed partial class StationRuleTests
     public static TheoryData<StationRule> LiftGatedStations =>
         [.. IStationRules.All.Where(rule => rule.LiftGate is not null)];
 
+    public static TheoryData<StationRule> HandingOutStations =>
+        [.. IStationRules.All.Where(rule => rule.FocusAfterHandOut is not null)];
+
     public static TheoryData<StationRule> SelfGatedStations =>
         [.. IStationRules.All.Where(rule => rule.StartGate is not null)];
 
@@ -636,6 +639,68 @@ public sealed partial class StationRuleTests
                 $"a press on {rule} under a {step} step about {about} changes its food"
             );
         }
+    }
+
+    /// <summary>
+    /// Once the station's food is done and offered, a lesson's drag step about the station begins and the player taps
+    /// it: the food is in the hand, and the step's focus is where its rule says. Let go of where nothing takes it, the
+    /// food goes back, and the focus is back on the station only where its rule says so; either way, a tap on the
+    /// station takes the food out again, for the step still waits for it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HandingOutStations))]
+    public void ALessonsFocusFollowsWhatAStationHandsOutAsItsRuleSays(StationRule rule)
+    {
+        var expected = rule.FocusAfterHandOut!;
+        using var kitchen = Started(rule, out var station);
+        var slot = Assert.IsAssignableFrom<MachineBaseSlot>(station);
+        kitchen.Game.RunUntil(
+            () => slot.CanHandOut || slot.IsInDanger,
+            limit: 4 * LongMakeTime,
+            $"{rule} is done"
+        );
+        var at = station.Object.Require<Collider>().Bounds.Center;
+        // A door that a tap opens before its food can be taken out.
+        if (!slot.CanHandOut)
+        {
+            kitchen.Game.Press(at);
+            kitchen.Game.Release();
+            kitchen.Game.RunUntil(() => slot.CanHandOut, limit: 2, $"{rule} offers its food");
+        }
+        List<TutorialStruct> steps =
+        [
+            OpenKitchen.LessonStep(station.Name, target: "nothing"),
+            OpenKitchen.LessonStep("nothing"),
+        ];
+        if (expected.Teaching is { } dish)
+            TutorialManager.Instance.Play(steps, dish);
+        else
+            TutorialManager.Instance.Play(steps);
+        kitchen.Game.Step();
+
+        kitchen.Game.Press(at);
+        kitchen.Game.Step();
+        Assert.True(kitchen.Shop.m_SelectObj is not null, $"a tap on {rule} hands out nothing");
+        var moved = expected.To ?? station.Name;
+        var focus = TutorialManager.Instance.CurrentStep?.Focus;
+        Assert.True(focus == moved, $"a hand-out of {rule} moves the lesson's focus to {focus}, not {moved}");
+
+        kitchen.LetGoAt(new(0, Screen.Height));
+        kitchen.Game.Run(0.5f);
+        Assert.True(kitchen.Shop.m_SelectObj is null, $"what {rule} handed out is still held");
+        var back = expected.Back ? station.Name : moved;
+        focus = TutorialManager.Instance.CurrentStep?.Focus;
+        Assert.True(
+            focus == back,
+            $"food of {rule} let go of on nothing leaves the lesson's focus on {focus}, not {back}"
+        );
+
+        kitchen.Game.Press(at);
+        kitchen.Game.Step();
+        Assert.True(
+            kitchen.Shop.m_SelectObj is not null,
+            $"the lesson keeps the food that came back to {rule} from being taken out again"
+        );
     }
 
     /// <summary>

@@ -166,6 +166,12 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
     public TutorialGate? LiftGate { get; init; }
 
     /// <summary>
+    /// Where a lesson's focus goes once a tap has put its done food into the hand under a step about it, and whether a
+    /// drop of that food where nothing takes it puts the focus back on the station; null where that is not stated.
+    /// </summary>
+    public HandOutFocus? FocusAfterHandOut { get; init; }
+
+    /// <summary>
     /// What a start of its own after one of its portions is used asks of a lesson that runs, as a tap's
     /// <see cref="Gate"/> does; null where that is not stated, or where it starts whatever the lesson shows.
     /// </summary>
@@ -210,6 +216,19 @@ public sealed record StationRule(AreaItems Area, MachineItems Machine)
 
     public override string ToString() =>
         Making is { } product ? $"{Area} {Machine} {product}" : $"{Area} {Machine}";
+}
+
+/// <summary>
+/// The name that a lesson's focus moves to as a station hands its food out, null where it stays on the station, and
+/// whether the focus comes back to the station when that food is let go of where nothing takes it.
+/// </summary>
+public sealed record HandOutFocus(string? To, bool Back = false)
+{
+    /// <summary>The dish whose lesson it is, where the focus goes by it; the stage's own when null.</summary>
+    public GoodsItems? Teaching { get; init; }
+
+    /// <summary>A hand-out that leaves the focus on the station.</summary>
+    public static HandOutFocus Stays { get; } = new((string?)null);
 }
 
 /// <summary>

@@ -24,9 +24,22 @@ public sealed class BakeryShopCW() : BakeryShop(Variant)
     protected internal override void OnLowTime() { }
 }
 
-/// <summary>A cake oven whose sponge is golden in half a second during a lesson.</summary>
+/// <summary>
+/// A cake oven whose sponge is golden in half a second during a lesson, which follows the sponge out of the oven and
+/// back to it should it come back.
+/// </summary>
 public sealed class CakeOvenCW()
-    : CakeOven(Description with { Tutorial = Description.Tutorial with { MakeTime = 0.5f } });
+    : CakeOven(
+        Description with
+        {
+            Tutorial = Description.Tutorial with
+            {
+                MakeTime = 0.5f,
+                FollowsHandOut = true,
+                ComesBackWithFood = true,
+            },
+        }
+    );
 
 /// <summary>The evening teapots, which brew and pour as the day's do.</summary>
 public sealed class BakeryTeaCW() : BakeryTea();

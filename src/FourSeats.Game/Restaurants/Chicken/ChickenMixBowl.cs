@@ -18,5 +18,6 @@ public sealed class ChickenMixBowl() : MachineCookingSlot(Description)
         CatchClip = "01_wait",
         CatchLoops = true,
         Output = Sink.Ingredient("{product}_{level}"),
+        Tutorial = Bare.Tutorial with { FollowsHandOut = true },
     };
 }

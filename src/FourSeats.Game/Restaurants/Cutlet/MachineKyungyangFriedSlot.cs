@@ -30,6 +30,8 @@ public sealed class MachineKyungyangFriedSlot() : MachineCookingSlot(Description
         Tutorial = Fried.Tutorial with
         {
             HandsOutOnStepAboutIt = false,
+            // A cutlet that comes back would leave the step on something that no tap on the fryer answers.
+            ComesBackWithFood = true,
         },
     };
 }

@@ -26,6 +26,7 @@ public sealed class FrenchGratinOven() : MachineCookingSlot(Description)
         Tutorial = new()
         {
             Gate = TutorialGate.Allows,
+            FollowsHandOut = true,
             MakeTime = 1.5f,
             NeverBurns = true,
         },

@@ -26,6 +26,8 @@ public sealed class MachineHalloweenOvenSlot() : MachineCookingSlot(Description)
         Tutorial = Usual.Tutorial with
         {
             HandsOutOnStepAboutIt = false,
+            FollowsHandOut = true,
+            ComesBackWithFood = true,
         },
     };
 }

@@ -28,6 +28,8 @@ public sealed class MachineOsakaStoveSlot() : MachineCookingSlot(Description)
         Tutorial = Bare.Tutorial with
         {
             HandsOutOnStepAboutIt = false,
+            FollowsHandOut = true,
+            ComesBackWithFood = true,
         },
     };
 }

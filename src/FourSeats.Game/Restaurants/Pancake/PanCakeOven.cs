@@ -55,21 +55,12 @@ public class PanCakeOven(SlotDescription? variant = null) : MachineCookingSlot(v
     };
 
     /// <summary>
-    /// In a lesson the hand points at the oven: a tap opens it, and from the next press on the hand follows the
-    /// cookies to the plate.
+    /// In a lesson a tap opens the oven only while the step is about it; the open oven's cookies are given out as any
+    /// slot's, to a step about the oven or about the cookies that it follows.
     /// </summary>
     public override void Tap(SceneObject hit)
     {
-        if (!IsTutorial)
-        {
+        if (!IsTutorial || CanHandOut || TutorialManager.Instance.IsButtonDown(Name))
             base.Tap(hit);
-            return;
-        }
-        var tutorial = TutorialManager.Instance;
-        if (!tutorial.IsButtonDown(Name))
-            return;
-        if (CanHandOut && !IsBurnt && GetStuffInfo() is { } cookies)
-            tutorial.ChangeFocusName(cookies.ID.Name());
-        base.Tap(hit);
     }
 }

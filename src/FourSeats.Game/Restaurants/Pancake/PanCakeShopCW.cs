@@ -40,9 +40,17 @@ public sealed class PanCakePanCW()
 
 public sealed class PanCakeOvensCW() : PanCakeOvens(Description with { Place = () => new PanCakeOvenCW() });
 
-/// <summary>An oven that bakes in half a second in a lesson, and outside one is done the moment its clock runs out.</summary>
+/// <summary>
+/// An oven that bakes in half a second in a lesson, which follows its cookies out, and outside one is done the moment
+/// its clock runs out.
+/// </summary>
 public sealed class PanCakeOvenCW()
-    : PanCakeOven(Description with { Tutorial = Description.Tutorial with { MakeTime = 0.5f } })
+    : PanCakeOven(
+        Description with
+        {
+            Tutorial = Description.Tutorial with { MakeTime = 0.5f, FollowsHandOut = true },
+        }
+    )
 {
     protected override Phase[] CycleFor(StuffInfo? input) =>
         IsTutorial ? base.CycleFor(input) : [.. base.CycleFor(input).Where(phase => phase != Rising)];

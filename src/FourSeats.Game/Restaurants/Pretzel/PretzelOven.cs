@@ -23,6 +23,10 @@ public sealed class PretzelOven() : MachineCookingSlot(Description)
         Tutorial = new()
         {
             Gate = TutorialGate.Allows,
+            FollowsHandOut = true,
+            // The first lesson asks for the tap that opens the oven, and then for the pretzel to be dragged out: a
+            // tap lets the pretzel fall back in, and the hand must find the oven again to show where it is.
+            ComesBackWithFood = true,
             MakeTime = 1.5f,
             NeverBurns = true,
         },

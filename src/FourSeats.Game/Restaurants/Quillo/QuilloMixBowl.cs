@@ -27,6 +27,11 @@ public sealed class QuilloMixBowl() : MachineCookingSlot(Description)
         CatchClip = "4_catch",
         CatchLoops = true,
         Output = Sink.Ingredient(),
-        Tutorial = new() { Gate = TutorialGate.Allows, MakeTime = 2 },
+        Tutorial = new()
+        {
+            Gate = TutorialGate.Allows,
+            MakeTime = 2,
+            FollowsHandOut = true,
+        },
     };
 }

@@ -32,6 +32,7 @@ public sealed class QuilloPan() : MachineCookingSlot(Description)
         Tutorial = new()
         {
             Gate = TutorialGate.Allows,
+            FollowsHandOut = true,
             MakeTime = 1,
             NeverBurns = true,
         },

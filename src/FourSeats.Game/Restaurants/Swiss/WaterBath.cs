@@ -26,7 +26,10 @@ public sealed class WaterBath() : MachineCookingSlot(Description)
         Kind = raw => raw == S_405004 ? "chocolate" : "cheese",
     };
 
-    /// <summary>A lesson may name what it teaches in place of the pot: the cheese fondue or the melted chocolate.</summary>
+    /// <summary>
+    /// A lesson may name what it teaches in place of the pot, and follows it out: the cheese fondue or the melted
+    /// chocolate. The lesson of any other dish stays on the pot.
+    /// </summary>
     protected override StuffItems? FocusOnHandOut =>
         TutorialManager.Instance.m_Goods switch
         {

@@ -35,6 +35,7 @@ public sealed class VeskamallOven() : MachineCookingSlot(Description)
         Tutorial = new()
         {
             Gate = TutorialGate.Allows,
+            FollowsHandOut = true,
             MakeTime = 1.5f,
             NeverBurns = true,
         },

@@ -26,7 +26,10 @@ public sealed class WafflePan() : MachineCookingSlot(Description)
         Kind = raw => raw == S_406004 ? "liege" : "brussels",
     };
 
-    /// <summary>A lesson may name the waffle it teaches in place of the iron: the Brussels or the Liège one.</summary>
+    /// <summary>
+    /// A lesson may name the waffle it teaches in place of the iron, and follows it out: the Brussels or the Liège one.
+    /// The lesson of any other dish stays on the iron.
+    /// </summary>
     protected override StuffItems? FocusOnHandOut =>
         TutorialManager.Instance.m_Goods switch
         {

@@ -29,6 +29,7 @@ public sealed class WinterCafeBungEoSlot() : MachineCookingSlot(Description)
         Tutorial = new()
         {
             Gate = TutorialGate.Allows,
+            FollowsHandOut = true,
             MakeTime = 1,
             NeverBurns = true,
         },

@@ -2,7 +2,8 @@ namespace FourSeats.Game.Restaurants.WinterCafe;
 
 /// <summary>
 /// One drawer of the drum. A sweet potato dropped in roasts in the embers, the drawer slides open, and the potato
-/// waits there for as long as it takes, for it never burns; a tap lifts it into the hand.
+/// waits there for as long as it takes, for it never burns; a tap lifts it into the hand, and a lesson follows the
+/// potato itself, as it follows the fish bread out of a mould.
 /// </summary>
 public sealed class WinterCafeSweetPotatoSlot() : MachineCookingSlot(Description)
 {
@@ -21,6 +22,11 @@ public sealed class WinterCafeSweetPotatoSlot() : MachineCookingSlot(Description
         HandsOut = HandOut.Product,
         CatchClip = "5_catch_lv{op}",
         CatchLoops = true,
-        Tutorial = new() { Gate = TutorialGate.Allows, MakeTime = 3 },
+        Tutorial = new()
+        {
+            Gate = TutorialGate.Allows,
+            MakeTime = 3,
+            FollowsHandOut = true,
+        },
     };
 }

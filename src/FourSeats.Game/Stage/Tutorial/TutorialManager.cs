@@ -192,6 +192,13 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         GameManager.Instance.OnTutorialEnded();
     }
 
+    /// <summary>Plays the steps as the lesson of a dish.</summary>
+    internal void Play(List<TutorialStruct> steps, GoodsItems dish)
+    {
+        m_Goods = dish;
+        Play(steps);
+    }
+
     internal void Play(List<TutorialStruct> steps)
     {
         (m_CurList, m_Step) = (steps, 0);

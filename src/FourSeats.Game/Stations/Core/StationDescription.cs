@@ -56,6 +56,18 @@ public sealed record TutorialPolicy
     public bool HandsOutOnStepAboutIt { get; init; } = true;
 
     /// <summary>
+    /// Whether a lesson's step that goes on as it hands its food out follows that food, so that the next press that the
+    /// step takes is on it; where not, the step stays on the station.
+    /// </summary>
+    public bool FollowsHandOut { get; init; }
+
+    /// <summary>
+    /// Whether that step comes back to the station when the food that it followed is let go of where nothing takes it,
+    /// for a station whose tap takes only a step about itself.
+    /// </summary>
+    public bool ComesBackWithFood { get; init; }
+
+    /// <summary>
     /// What a start of its own, as the stage begins, after a use or whenever it is idle, asks of a lesson that runs;
     /// null where it starts whatever the lesson shows. One that is refused looks again once a second, so a lesson that
     /// never names it holds it only until the lesson ends.

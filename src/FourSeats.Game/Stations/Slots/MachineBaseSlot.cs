@@ -61,8 +61,12 @@ public abstract partial class MachineBaseSlot(SlotDescription description) : Pro
     protected virtual Sink Output =>
         IsBurnt ? description.Output with { IsIngredient = true } : description.Output;
 
-    /// <summary>What a lesson's step may name for a hand-out, besides the slot, and follows from then on; null for nothing.</summary>
-    protected virtual StuffItems? FocusOnHandOut => GetStuffInfo()?.ID;
+    /// <summary>
+    /// What a lesson's step may name for a hand-out, besides the slot, and follows from then on: what it hands out, where
+    /// its lesson follows that; null where the step stays on the slot.
+    /// </summary>
+    protected virtual StuffItems? FocusOnHandOut =>
+        description.Tutorial.FollowsHandOut ? GetStuffInfo()?.ID : null;
 
     public override void Tap(SceneObject hit)
     {
@@ -165,7 +169,7 @@ public abstract partial class MachineBaseSlot(SlotDescription description) : Pro
     /// <summary>
     /// In a lesson a hand-out counts only when the step names the slot or, unless its description says otherwise, what
     /// it hands out, so that it never takes the step from the object that the step is about. A step that goes on
-    /// follows what was handed out.
+    /// follows what was handed out, where the slot's lesson says so.
     /// </summary>
     bool MayHandOut()
     {
@@ -191,12 +195,15 @@ public abstract partial class MachineBaseSlot(SlotDescription description) : Pro
     static Phase Showing(string? clip, bool loops) =>
         loops && clip is not null ? Phase.Loop(clip) : Phase.Still(clip);
 
-    /// <summary>The clocks wait while the contents are out, and go on if those come back, as does a lesson's step.</summary>
+    /// <summary>
+    /// The clocks wait while the contents are out, and go on if those come back, as does a lesson's step that followed
+    /// them, where the slot says so.
+    /// </summary>
     void HandOutContents()
     {
         if (GetStuffInfo() is not { } contents)
             return;
-        var followed = IsTutorial ? FocusOnHandOut?.Name() : null;
+        var followed = IsTutorial && description.Tutorial.ComesBackWithFood ? FocusOnHandOut?.Name() : null;
         m_bCatch = true;
         PlayClip(IsBurnt && description.WasteCatchClip is not null ? CarriedWaste : Carried);
         PutInHand(

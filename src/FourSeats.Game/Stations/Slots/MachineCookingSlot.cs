@@ -51,6 +51,7 @@ public abstract class MachineCookingSlot(SlotDescription description) : MachineB
                 Gate = TutorialGate.Allows,
                 MakeTime = lessonMakeTime,
                 NeverBurns = true,
+                FollowsHandOut = true,
             },
         };
 
