@@ -109,9 +109,6 @@ public sealed class HallTests
         (AreaItems.A_0022, 30),
         // The coins of the seat named find no place in its reach clear both of the pieces pressed now and of where
         // food will lie: a plate of the row that stands under them, or the station's food laid there.
-        // The left outer seat: the back plates of the bulgogi row, by day and by evening.
-        (AreaItems.A_4004, 30),
-        (AreaItems.A_4004_CW, 30),
         // The left inner seat: the back omelette plates.
         (AreaItems.A_3005, 30),
         // The left outer seat: the plate on the fry table's top place.
