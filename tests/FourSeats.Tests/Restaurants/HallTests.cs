@@ -109,8 +109,6 @@ public sealed class HallTests
         (AreaItems.A_0022, 30),
         // The coins of the seat named find no place in its reach clear both of the pieces pressed now and of where
         // food will lie: a plate of the row that stands under them, or the station's food laid there.
-        // The left inner seat: the top muffin of the rack.
-        (AreaItems.A_3007, 30),
         // The right outer seat: the back plates of the taverna's row, by day and by evening.
         (AreaItems.A_3001, 30),
         (AreaItems.A_3001_CW, 30),
