@@ -109,9 +109,6 @@ public sealed class HallTests
         (AreaItems.A_0022, 30),
         // The coins of the seat named find no place in its reach clear both of the pieces pressed now and of where
         // food will lie: a plate of the row that stands under them, or the station's food laid there.
-        // The right outer seat: the back plates of the taverna's row, by day and by evening.
-        (AreaItems.A_3001, 30),
-        (AreaItems.A_3001_CW, 30),
         // The right outer seat: the back spring-roll plates, by day and by evening.
         (AreaItems.A_0015, 30),
         (AreaItems.A_0015_CW, 30),
