@@ -107,11 +107,6 @@ public sealed class HallTests
         // shelves, which stand at their set offsets up and to the right of the barrels: the knuckle pot under the
         // barrels and the oak table under the shelves leave neither room to go lower.
         (AreaItems.A_0022, 30),
-        // The coins of the seat named find no place in its reach clear both of the pieces pressed now and of where
-        // food will lie: a plate of the row that stands under them, or the station's food laid there.
-        // The right outer seat: the back spring-roll plates, by day and by evening.
-        (AreaItems.A_0015, 30),
-        (AreaItems.A_0015_CW, 30),
     ];
 
     /// <summary>Every hall at its first and at its last stage, but for those where food still comes to lie under the cash.</summary>
