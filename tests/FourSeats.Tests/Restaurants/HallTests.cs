@@ -107,25 +107,6 @@ public sealed class HallTests
         // shelves, which stand at their set offsets up and to the right of the barrels: the knuckle pot under the
         // barrels and the oak table under the shelves leave neither room to go lower.
         (AreaItems.A_0022, 30),
-        // The coins of the seat named find no place in its reach clear both of the pieces pressed now and of where
-        // food will lie: a plate of the row that stands under them, or the station's food laid there.
-        // The left inner seat: the back plates of the ger's main row.
-        (AreaItems.A_6006, 30),
-        // The left outer seat: the back plates of the bulgogi row, by day and by evening.
-        (AreaItems.A_4004, 30),
-        (AreaItems.A_4004_CW, 30),
-        // The left inner seat: the back omelette plates.
-        (AreaItems.A_3005, 30),
-        // The left outer seat: the plate on the fry table's top place.
-        (AreaItems.A_3009, 30),
-        // The left inner seat: the top muffin of the rack.
-        (AreaItems.A_3007, 30),
-        // The right outer seat: the back plates of the taverna's row, by day and by evening.
-        (AreaItems.A_3001, 30),
-        (AreaItems.A_3001_CW, 30),
-        // The right outer seat: the back spring-roll plates, by day and by evening.
-        (AreaItems.A_0015, 30),
-        (AreaItems.A_0015_CW, 30),
     ];
 
     /// <summary>Every hall at its first and at its last stage, but for those where food still comes to lie under the cash.</summary>
