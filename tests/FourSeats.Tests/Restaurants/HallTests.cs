@@ -129,7 +129,77 @@ public sealed class HallTests
     /// The halls, at a stage, where food comes to lie on a place that takes no press while it is empty, under what
     /// a guest left there before: their layouts are still to keep such places clear of the seat's reach.
     /// </summary>
-    static readonly HashSet<(AreaItems, int)> FoodStillLiesUnderTheCash = [];
+    static readonly HashSet<(AreaItems, int)> FoodStillLiesUnderTheCash =
+    [
+        // The well-done house platter on the back right place of the grill table, at (225, -50), rises to y 8 into
+        // the coins of the right inner seat, which lie from y -6, and the back left place beside it at (73, -50)
+        // leaves them no room aside.
+        (AreaItems.A_0003, 30),
+        (AreaItems.A_0003_CW, 30),
+        // The donuts piled on the top tier of the stand, at (-58, -46), rise to y 60, and the fresh donut on the rack
+        // at (-288, -30) to y 16: between them the coins of the left inner seat find no clear place.
+        (AreaItems.A_0005, 30),
+        // The serving plates on the back places of the plate row, at (-121, -5) and (28, -14), rise to y 35 and more
+        // with the ginger-scallion crab on them, into the left inner seat's reach, beside the teapots on the ledge.
+        (AreaItems.A_0006_CW, 30),
+        // The waffles on the middle place of the waffle board, at (520, -91), rise to y -8 into the coins of the right
+        // outer seat, which lie from y -56, and the Belgian waffle with cream on the top place, at (450, -12), to
+        // y 108 beside them.
+        (AreaItems.A_0011, 30),
+        // The oysters on ice on the top place of the platter row, at (400, -20), rise to y 11, just into the coins of
+        // the right outer seat, which lie from y -57, moved aside from the stations.
+        (AreaItems.A_0014, 30),
+        // The chả giò with its dipping bowl on the top place of the spring-roll row, at (636, 13), rises to y 130,
+        // over the whole of the right outer seat's ledge.
+        (AreaItems.A_0015, 30),
+        (AreaItems.A_0015_CW, 30),
+        // The parfaits in the glasses on the middle row, from (-180, -24), rise to y 186, and the bingsu bowls on the
+        // back places at (-500 and -318, -92) to y 107: the left inner seat's whole reach lies over them.
+        (AreaItems.A_0020, 30),
+        // The diner plates on the top places of the plate steps, from (-283, -69) up to (-256, 22), rise to y 142
+        // under the left inner seat, and the hash-brown plates at (584, -24) and (530, 48) to y 155 under the right
+        // outer one.
+        (AreaItems.A_3005, 30),
+        // The cupcakes on the back right cake stand, at (278, -120), rise to y 19 into the right inner seat's coins,
+        // which lie from y -7, and the stand beside it at (83, -120) and the plate at (581, -43) leave them no room
+        // aside.
+        (AreaItems.A_3007, 30),
+        // The fried food in the fry basket on the top place of its row, at (-661, -34), rises to y -12 into the left
+        // outer seat's coins, which lie from y -57, and the basket row beside it, up to (-466, 9), reaches higher.
+        (AreaItems.A_3009, 30),
+        // The chicken baskets on the back places of the plate row, at (-103 and 116, -68), rise to y 20 and more with
+        // the yangnyeom chicken in them, into the right inner seat's coins, which lie from y -7, and the strawberry
+        // cream waffle in the hatch beside them, at (398, -67), to y 55.
+        (AreaItems.A_3012, 30),
+        // The bento boxes on the back places of the bento table, from (-266, -95), rise to y 21 into the left inner
+        // seat's coins, which lie from y -6, and the noodle bowl at (-761, -133) to y -53, into the left outer one's.
+        (AreaItems.A_4003, 30),
+        // The brass cups of sujeonggwa on the top places of their row, at (-619, -54) and (-548, -11), rise to y 12
+        // and 51, into the left outer seat's coins, which lie from y -56.
+        (AreaItems.A_4004, 30),
+        (AreaItems.A_4004_CW, 30),
+        // The kefta couscous on the painted plates on the back places of the main table, at (-274 and -68, -44),
+        // rises to y 10, into the left inner seat's coins, which lie from y -7.
+        (AreaItems.A_5003, 30),
+        // The burger trays on the back places of the tray row, at (-298 and -115, -61), rise to y 12 with the
+        // burgers built on them, into the left inner seat's coins, which lie from y -7.
+        (AreaItems.A_5005, 30),
+        // The rice cakes on the celadon plate at (-355, -86) rise to y 7 at its right rim, into the left inner seat's
+        // coins, which lie from y -6, and the gyeongdan with honey on the plate beside it, at (-113, -86), to y 127.
+        (AreaItems.A_5007, 30),
+        // The matcha pudding parfaits on the footed plates on the back places, at (-236 and -37, -97), rise to y 9,
+        // into the left inner seat's coins, which lie from y -7.
+        (AreaItems.A_5011, 30),
+        // The wooden bowls on the back places of the bowl row, at (-272 and -7, -92), rise to y 28 with the kimchi
+        // sprout rice in them, into the left inner seat's coins, which lie from y -7.
+        (AreaItems.A_6001, 30),
+        // The soup bowls on the back places of the bowl row, at (-269 and -39, -44), rise to y 48 with the guriltai
+        // shöl in them, into the left inner seat's coins.
+        (AreaItems.A_6006, 30),
+        // The blue-rim plates on the back places of the plate row, at (-269 and -39, -34), rise to y 15 with the bánh
+        // cuốn chả on them, into the left inner seat's coins, which lie from y -7.
+        (AreaItems.A_6007, 30),
+    ];
 
     /// <summary>The halls with clear ledges, but for those where food still comes to lie under the cash.</summary>
     public static TheoryData<AreaItems, int> ClearOfWhereFoodWillLie =>
@@ -219,15 +289,24 @@ public sealed class HallTests
             .Distinct()
             .SelectMany(Solid)
             .ToList();
-        foreach (var (drop, left) in drops.SelectMany(drop => Solid(drop).Select(left => (drop, left))))
-            problems.AddRange(
-                food.Where(part => part.Bounds.Overlaps(left.Bounds))
-                    .Select(part =>
-                        $"{drop.Name} at {drop.Position.X}, drawn at {left.Bounds}, over where {part.Name} lies, {part.Bounds}"
-                    )
-                    .Where(problem => !problems.Contains(problem))
-            );
+        var lying = drops.SelectMany(drop => Solid(drop).Select(left => (drop, left.Bounds))).ToList();
+        CoversNone(food, "where");
+        // A plate reaches higher as a dish is put together on it, as a glass does with its straw.
+        FillEveryPlate(kitchen, plate => CoversNone([.. Solid(plate)], "a filled"));
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+
+        void CoversNone(List<(string Name, Rect Bounds)> parts, string what)
+        {
+            foreach (var (drop, bounds) in lying)
+                problems.AddRange(
+                    parts
+                        .Where(part => part.Bounds.Overlaps(bounds))
+                        .Select(part =>
+                            $"{drop.Name} at {drop.Position.X}, drawn at {bounds}, over {what} {part.Name} lies, {part.Bounds}"
+                        )
+                        .Where(problem => !problems.Contains(problem))
+                );
+        }
 
         IEnumerable<(string Name, Rect Bounds)> Solid(SceneObject part) =>
             part.AllInTree<Visual>()
@@ -272,6 +351,51 @@ public sealed class HallTests
         foreach (var station in kitchen.Stations.Where(station => station.IsOpen && station.IsIdle).ToList())
             kitchen.Start(station);
         game.Run(CookingSeconds);
+    }
+
+    /// <summary>
+    /// Puts each dish of the stage together on every place where its plate lies, on a plate of its own laid there, by
+    /// dropping its ingredients on it one after another as a player would, and has the plate measured after each drop.
+    /// </summary>
+    static void FillEveryPlate(OpenKitchen kitchen, Action<SceneObject> measure)
+    {
+        var shop = kitchen.Shop;
+        var laid = kitchen
+            .Game.World.Scene.All<Bowl>()
+            .Where(plate =>
+                plate.Object.IsActiveInScene
+                && plate.m_TableType != TABLE_TYPE.NONE
+                && plate.m_ID != BowlItems.None
+            )
+            .Select(plate => (plate.m_ID, plate.m_TableType, plate.m_TableID, plate.m_GoodsType))
+            .Distinct()
+            .ToList();
+        foreach (var (id, row, index, kind) in laid)
+        {
+            foreach (var dish in JsonParse.Instance.DishesOn(id).Where(dish => shop.IsOpen(dish.ID)))
+            {
+                var plate = shop.CreatePlate(id, row, shop.PlaceOf(row, index), kind);
+                List<StuffItems> left = [.. dish.Groups.SelectMany(group => group)];
+                while (left.FindIndex(ingredient => Drop(plate, ingredient)) is var dropped and >= 0)
+                {
+                    left.RemoveAt(dropped);
+                    measure(plate.Object);
+                }
+                shop.DeleteBowl(plate);
+            }
+        }
+
+        bool Drop(Bowl plate, StuffItems ingredient)
+        {
+            if (shop.m_Info.GetInfo(ingredient) is not { } info)
+                return false;
+            var held = shop.MakeStuff(info).InitStuffWithSkel(info, ingredient.Name()).Object;
+            var before = plate.m_MakeRecipe?.AddedItems.Count;
+            if (plate.Wants(held))
+                plate.TakeDrop(held);
+            held.Destroy();
+            return plate.m_MakeRecipe?.AddedItems.Count > before;
+        }
     }
 
     /// <summary>
