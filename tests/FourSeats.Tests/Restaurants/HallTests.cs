@@ -178,9 +178,6 @@ public sealed class HallTests
         // and 51, into the left outer seat's coins, which lie from y -56.
         (AreaItems.A_4004, 30),
         (AreaItems.A_4004_CW, 30),
-        // The kefta couscous on the painted plates on the back places of the main table, at (-274 and -68, -44),
-        // rises to y 10, into the left inner seat's coins, which lie from y -7.
-        (AreaItems.A_5003, 30),
         // The burger trays on the back places of the tray row, at (-298 and -115, -61), rise to y 12 with the
         // burgers built on them, into the left inner seat's coins, which lie from y -7.
         (AreaItems.A_5005, 30),
