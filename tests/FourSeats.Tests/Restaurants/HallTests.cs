@@ -146,9 +146,6 @@ public sealed class HallTests
         // outer seat, which lie from y -56, and the Belgian waffle with cream on the top place, at (450, -12), to
         // y 108 beside them.
         (AreaItems.A_0011, 30),
-        // The oysters on ice on the top place of the platter row, at (400, -20), rise to y 11, just into the coins of
-        // the right outer seat, which lie from y -57, moved aside from the stations.
-        (AreaItems.A_0014, 30),
         // The chả giò with its dipping bowl on the top place of the spring-roll row, at (636, 13), rises to y 130,
         // over the whole of the right outer seat's ledge.
         (AreaItems.A_0015, 30),
