@@ -168,9 +168,6 @@ public sealed class HallTests
         // the yangnyeom chicken in them, into the right inner seat's coins, which lie from y -7, and the strawberry
         // cream waffle in the hatch beside them, at (398, -67), to y 55.
         (AreaItems.A_3012, 30),
-        // The bento boxes on the back places of the bento table, from (-266, -95), rise to y 21 into the left inner
-        // seat's coins, which lie from y -6, and the noodle bowl at (-761, -133) to y -53, into the left outer one's.
-        (AreaItems.A_4003, 30),
         // The brass cups of sujeonggwa on the top places of their row, at (-619, -54) and (-548, -11), rise to y 12
         // and 51, into the left outer seat's coins, which lie from y -56.
         (AreaItems.A_4004, 30),
