@@ -181,9 +181,6 @@ public sealed class HallTests
         // The soup bowls on the back places of the bowl row, at (-269 and -39, -44), rise to y 48 with the guriltai
         // shöl in them, into the left inner seat's coins.
         (AreaItems.A_6006, 30),
-        // The blue-rim plates on the back places of the plate row, at (-269 and -39, -34), rise to y 15 with the bánh
-        // cuốn chả on them, into the left inner seat's coins, which lie from y -7.
-        (AreaItems.A_6007, 30),
     ];
 
     /// <summary>The halls with clear ledges, but for those where food still comes to lie under the cash.</summary>
