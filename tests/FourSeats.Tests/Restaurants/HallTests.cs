@@ -131,11 +131,6 @@ public sealed class HallTests
     /// </summary>
     static readonly HashSet<(AreaItems, int)> FoodStillLiesUnderTheCash =
     [
-        // The well-done house platter on the back right place of the grill table, at (225, -50), rises to y 8 into
-        // the coins of the right inner seat, which lie from y -6, and the back left place beside it at (73, -50)
-        // leaves them no room aside.
-        (AreaItems.A_0003, 30),
-        (AreaItems.A_0003_CW, 30),
         // The donuts piled on the top tier of the stand, at (-58, -46), rise to y 60, and the fresh donut on the rack
         // at (-288, -30) to y 16: between them the coins of the left inner seat find no clear place.
         (AreaItems.A_0005, 30),
