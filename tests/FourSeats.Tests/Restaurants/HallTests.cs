@@ -167,9 +167,6 @@ public sealed class HallTests
         // and 51, into the left outer seat's coins, which lie from y -56.
         (AreaItems.A_4004, 30),
         (AreaItems.A_4004_CW, 30),
-        // The rice cakes on the celadon plate at (-355, -86) rise to y 7 at its right rim, into the left inner seat's
-        // coins, which lie from y -6, and the gyeongdan with honey on the plate beside it, at (-113, -86), to y 127.
-        (AreaItems.A_5007, 30),
         // The wooden bowls on the back places of the bowl row, at (-272 and -7, -92), rise to y 28 with the kimchi
         // sprout rice in them, into the left inner seat's coins, which lie from y -7.
         (AreaItems.A_6001, 30),
