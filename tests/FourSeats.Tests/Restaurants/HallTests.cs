@@ -152,10 +152,6 @@ public sealed class HallTests
         // under the left inner seat, and the hash-brown plates at (584, -24) and (530, 48) to y 155 under the right
         // outer one.
         (AreaItems.A_3005, 30),
-        // The cupcakes on the back right cake stand, at (278, -120), rise to y 19 into the right inner seat's coins,
-        // which lie from y -7, and the stand beside it at (83, -120) and the plate at (581, -43) leave them no room
-        // aside.
-        (AreaItems.A_3007, 30),
         // The fried food in the fry basket on the top place of its row, at (-661, -34), rises to y -12 into the left
         // outer seat's coins, which lie from y -57, and the basket row beside it, up to (-466, 9), reaches higher.
         (AreaItems.A_3009, 30),
