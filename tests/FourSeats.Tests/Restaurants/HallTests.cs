@@ -155,10 +155,6 @@ public sealed class HallTests
         // The fried food in the fry basket on the top place of its row, at (-661, -34), rises to y -12 into the left
         // outer seat's coins, which lie from y -57, and the basket row beside it, up to (-466, 9), reaches higher.
         (AreaItems.A_3009, 30),
-        // The chicken baskets on the back places of the plate row, at (-103 and 116, -68), rise to y 20 and more with
-        // the yangnyeom chicken in them, into the right inner seat's coins, which lie from y -7, and the strawberry
-        // cream waffle in the hatch beside them, at (398, -67), to y 55.
-        (AreaItems.A_3012, 30),
         // The brass cups of sujeonggwa on the top places of their row, at (-619, -54) and (-548, -11), rise to y 12
         // and 51, into the left outer seat's coins, which lie from y -56.
         (AreaItems.A_4004, 30),
