@@ -131,9 +131,6 @@ public sealed class HallTests
     /// </summary>
     static readonly HashSet<(AreaItems, int)> FoodStillLiesUnderTheCash =
     [
-        // The donuts piled on the top tier of the stand, at (-58, -46), rise to y 60, and the fresh donut on the rack
-        // at (-288, -30) to y 16: between them the coins of the left inner seat find no clear place.
-        (AreaItems.A_0005, 30),
         // The serving plates on the back places of the plate row, at (-121, -5) and (28, -14), rise to y 35 and more
         // with the ginger-scallion crab on them, into the left inner seat's reach, beside the teapots on the ledge.
         (AreaItems.A_0006_CW, 30),
