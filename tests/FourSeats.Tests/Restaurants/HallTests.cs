@@ -103,10 +103,37 @@ public sealed class HallTests
     /// </summary>
     static readonly HashSet<(AreaItems, int)> FoodStillLiesUnderTheCash =
     [
+        // The serving plates on the back places of the plate row, at (-121, -5) and (28, -14), rise to y 35 and more
+        // with the ginger-scallion crab on them, into the left inner seat's reach, beside the teapots on the ledge.
+        (AreaItems.A_0006_CW, 30),
+        // The waffles on the middle place of the waffle board, at (520, -91), rise to y -8 into the coins of the right
+        // outer seat, which lie from y -56, and the Belgian waffle with cream on the top place, at (450, -12), to
+        // y 108 beside them.
+        (AreaItems.A_0011, 30),
+        // The chả giò with its dipping bowl on the top place of the spring-roll row, at (636, 13), rises to y 130,
+        // over the whole of the right outer seat's ledge.
+        (AreaItems.A_0015, 30),
+        (AreaItems.A_0015_CW, 30),
+        // The parfaits in the glasses on the middle row, from (-180, -24), rise to y 186, and the bingsu bowls on the
+        // back places at (-500 and -318, -92) to y 107: the left inner seat's whole reach lies over them.
+        (AreaItems.A_0020, 30),
         // The coins of the left outer seat lie beside the dark-beer barrel, over the first places of both stein
         // shelves, which stand at their set offsets up and to the right of the barrels: the knuckle pot under the
         // barrels and the oak table under the shelves leave neither room to go lower.
         (AreaItems.A_0022, 30),
+        // The diner plates on the top places of the plate steps, from (-283, -69) up to (-256, 22), rise to y 142
+        // under the left inner seat, and the hash-brown plates at (584, -24) and (530, 48) to y 155 under the right
+        // outer one.
+        (AreaItems.A_3005, 30),
+        // A muffin laid in a cupcake case, from (-349, 15) to (-280, 76), reaches into the left inner seat's coins,
+        // which lie from x -303.
+        (AreaItems.A_3007, 30),
+        // The wooden bowls on the back places of the bowl row, at (-272 and -7, -92), rise to y 28 with the kimchi
+        // sprout rice in them, into the left inner seat's coins, which lie from y -7.
+        (AreaItems.A_6001, 30),
+        // The soup bowls on the back places of the bowl row, at (-269 and -39, -44), rise to y 48 with the guriltai
+        // shöl in them, into the left inner seat's coins.
+        (AreaItems.A_6006, 30),
     ];
 
     /// <summary>Every hall at its first and at its last stage, but for those where food still comes to lie under the cash.</summary>
@@ -201,15 +228,24 @@ public sealed class HallTests
             .Distinct()
             .SelectMany(Solid)
             .ToList();
-        foreach (var (drop, left) in drops.SelectMany(drop => Solid(drop).Select(left => (drop, left))))
-            problems.AddRange(
-                food.Where(part => part.Bounds.Overlaps(left.Bounds))
-                    .Select(part =>
-                        $"{drop.Name} at {drop.Position.X}, drawn at {left.Bounds}, over where {part.Name} lies, {part.Bounds}"
-                    )
-                    .Where(problem => !problems.Contains(problem))
-            );
+        var lying = drops.SelectMany(drop => Solid(drop).Select(left => (drop, left.Bounds))).ToList();
+        CoversNone(food, "where");
+        // A plate reaches higher as a dish is put together on it, as a glass does with its straw.
+        FillEveryPlate(kitchen, plate => CoversNone([.. Solid(plate)], "a filled"));
         Assert.True(problems.Count == 0, string.Join("\n", problems));
+
+        void CoversNone(List<(string Name, Rect Bounds)> parts, string what)
+        {
+            foreach (var (drop, bounds) in lying)
+                problems.AddRange(
+                    parts
+                        .Where(part => part.Bounds.Overlaps(bounds))
+                        .Select(part =>
+                            $"{drop.Name} at {drop.Position.X}, drawn at {bounds}, over {what} {part.Name} lies, {part.Bounds}"
+                        )
+                        .Where(problem => !problems.Contains(problem))
+                );
+        }
 
         IEnumerable<(string Name, Rect Bounds)> Solid(SceneObject part) =>
             part.AllInTree<Visual>()
@@ -254,6 +290,51 @@ public sealed class HallTests
         foreach (var station in kitchen.Stations.Where(station => station.IsOpen && station.IsIdle).ToList())
             kitchen.Start(station);
         game.Run(CookingSeconds);
+    }
+
+    /// <summary>
+    /// Puts each dish of the stage together on every place where its plate lies, on a plate of its own laid there, by
+    /// dropping its ingredients on it one after another as a player would, and has the plate measured after each drop.
+    /// </summary>
+    static void FillEveryPlate(OpenKitchen kitchen, Action<SceneObject> measure)
+    {
+        var shop = kitchen.Shop;
+        var laid = kitchen
+            .Game.World.Scene.All<Bowl>()
+            .Where(plate =>
+                plate.Object.IsActiveInScene
+                && plate.m_TableType != TABLE_TYPE.NONE
+                && plate.m_ID != BowlItems.None
+            )
+            .Select(plate => (plate.m_ID, plate.m_TableType, plate.m_TableID, plate.m_GoodsType))
+            .Distinct()
+            .ToList();
+        foreach (var (id, row, index, kind) in laid)
+        {
+            foreach (var dish in JsonParse.Instance.DishesOn(id).Where(dish => shop.IsOpen(dish.ID)))
+            {
+                var plate = shop.CreatePlate(id, row, shop.PlaceOf(row, index), kind);
+                List<StuffItems> left = [.. dish.Groups.SelectMany(group => group)];
+                while (left.FindIndex(ingredient => Drop(plate, ingredient)) is var dropped and >= 0)
+                {
+                    left.RemoveAt(dropped);
+                    measure(plate.Object);
+                }
+                shop.DeleteBowl(plate);
+            }
+        }
+
+        bool Drop(Bowl plate, StuffItems ingredient)
+        {
+            if (shop.m_Info.GetInfo(ingredient) is not { } info)
+                return false;
+            var held = shop.MakeStuff(info).InitStuffWithSkel(info, ingredient.Name()).Object;
+            var before = plate.m_MakeRecipe?.AddedItems.Count;
+            if (plate.Wants(held))
+                plate.TakeDrop(held);
+            held.Destroy();
+            return plate.m_MakeRecipe?.AddedItems.Count > before;
+        }
     }
 
     /// <summary>

@@ -73,6 +73,10 @@ public sealed partial class JsonParse
             m_makebowlimage.GetValueOrDefault(bowl.ID) ?? []
         );
 
+    /// <summary>The dishes that the menu serves on a plate, in id order.</summary>
+    public IReadOnlyList<GoodsStruct> DishesOn(BowlItems plate) =>
+        dishesOfPlates.GetValueOrDefault(plate)?.ConvertAll(GetItemInfo) ?? [];
+
     public int GetGoodsTimeBonus(GoodsItems id) =>
         Goods.GetValueOrDefault(id.Name())?.TimeBonus
         ?? throw new DataNotFoundException($"Not Found Goods [key={id}]");

@@ -37,6 +37,9 @@ public sealed class InfoManager(JsonParse parser, ModelManager model)
 
     public PrefabInfo GetPrefabInfo(GoodsItems id) => m_PrefabGoodsDict.Require(id);
 
+    /// <summary>Whether the stage knows the layers of a plate, on which ingredients can then be laid.</summary>
+    public bool HasLayers(BowlItems id) => m_PrefabBowlDict.ContainsKey(id);
+
     /// <summary>A copy, so that each plate can take ingredients off its own layers.</summary>
     public PrefabBowlInfo GetPrefabInfo(BowlItems id) => m_PrefabBowlDict.Require(id).Clone();
 

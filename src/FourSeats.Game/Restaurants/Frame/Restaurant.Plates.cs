@@ -158,22 +158,92 @@ public abstract partial class Restaurant
     public BowlData PlaceOf(TABLE_TYPE type, int index) =>
         new(index, GetTablePos(type, index), GetTableScale(type, index));
 
-    /// <summary>Lays food where it will lie, measures what it draws there and takes it away again, unseen.</summary>
+    /// <summary>
+    /// Lays food where it will lie, measures what it draws there and takes it away again, unseen. A plate is measured
+    /// as it is laid and, laid again for each dish of the stage that the menu serves on it, as that dish is put together
+    /// there drop by drop, for its layers may reach higher than the plate.
+    /// </summary>
     public List<Rect> Foresee(Func<SceneObject> lay)
     {
         var laid = lay();
-        List<Rect> boxes =
+        var boxes = Measure(laid);
+        var dishes =
+            laid.Get<Bowl>() is { m_ID: not BowlItems.None } plate
+            && (plate.m_GoodsType != GoodsType.Combine || m_Info.HasLayers(plate.m_ID))
+                ? DishesOn(plate)
+                : [];
+        TakeAway(laid);
+        foreach (var dish in dishes)
+        {
+            var filled = lay();
+            boxes.AddRange(Fill(filled.Require<Bowl>(), dish));
+            TakeAway(filled);
+        }
+        return Outermost(boxes);
+    }
+
+    /// <summary>Each box once, but for those that another holds, as most of a dish does what it drew before.</summary>
+    static List<Rect> Outermost(List<Rect> boxes)
+    {
+        var distinct = boxes.Distinct().ToList();
+        return
+        [
+            .. distinct.Where(box =>
+                !distinct.Exists(other => other != box && other.Contains(box.Min) && other.Contains(box.Max))
+            ),
+        ];
+    }
+
+    /// <summary>The ingredients of each dish of the stage that the menu serves on a plate, but for what it holds already.</summary>
+    List<List<StuffInfo>> DishesOn(Bowl plate) =>
+        [
+            .. JsonParse
+                .Instance.DishesOn(plate.m_ID)
+                .Where(dish => IsOpen(dish.ID))
+                .Select(dish =>
+                {
+                    List<StuffItems> left = [.. dish.Groups.SelectMany(group => group)];
+                    foreach (var held in plate.m_MakeRecipe?.AddedItems ?? [])
+                        left.Remove(held);
+                    return left.Select(m_Info.GetInfo).OfType<StuffInfo>().ToList();
+                }),
+        ];
+
+    /// <summary>
+    /// Drops the ingredients of a dish on a plate, in the order of the dish's groups and, inside one, the first that it
+    /// takes, until it takes none of them, and measures it after each.
+    /// </summary>
+    static List<Rect> Fill(Bowl plate, List<StuffInfo> dish)
+    {
+        List<Rect> boxes = [];
+        List<StuffInfo> left = [.. dish];
+        while (true)
+        {
+            var next = left.FindIndex(plate.Take);
+            // A station's food, which the player drops in its vessel, goes onto the layers whatever the plate's style.
+            if (next < 0 && plate.m_GoodsType == GoodsType.Combine)
+                next = left.FindIndex(plate.AddStuff);
+            if (next < 0)
+                return boxes;
+            left.RemoveAt(next);
+            boxes.AddRange(Measure(plate.Object));
+        }
+    }
+
+    static List<Rect> Measure(SceneObject laid) =>
         [
             .. laid.AllInTree<Visual>()
                 .Where(visual => visual.IsActive)
                 .SelectMany(visual => visual.MeasureEachDrawn()),
         ];
+
+    void TakeAway(SceneObject laid)
+    {
         if (laid.Get<Bowl>() is { } bowl)
             Unlist(bowl);
         laid.Get<Occupant>()?.HandOver();
         laid.Active = false;
         laid.Destroy();
-        return boxes;
     }
 
     void CreateTable(Row row, int count) => rows[row.Type] = (row, CreatePlaces(row, count));

@@ -39,13 +39,14 @@ public sealed partial class Bowl : IDropTarget
             return layered && vessel.GetCompleteStuff() is { } food && AddStuff(food)
                 ? food.ID
                 : StuffItems.None;
-        if (Stuff.Of(held) is not { } info)
-            return StuffItems.None;
-        var taken = layered
+        return Stuff.Of(held) is { } info && Take(info) ? info.ID : StuffItems.None;
+    }
+
+    /// <summary>Takes an ingredient as a drop of it would, onto its layers or its one picture; false for a refusal.</summary>
+    public bool Take(StuffInfo info) =>
+        m_GoodsType == GoodsType.Combine
             ? Stage.Rules.StyleOf(m_ID).Admits(this, info.ID) && AddStuff(info)
             : AddToPicture(info);
-        return taken ? info.ID : StuffItems.None;
-    }
 
     bool AddToPicture(StuffInfo info)
     {
