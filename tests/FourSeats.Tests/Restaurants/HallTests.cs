@@ -128,9 +128,6 @@ public sealed class HallTests
         // A muffin laid in a cupcake case, from (-349, 15) to (-280, 76), reaches into the left inner seat's coins,
         // which lie from x -303.
         (AreaItems.A_3007, 30),
-        // The soup bowls on the back places of the bowl row, at (-269 and -39, -44), rise to y 48 with the guriltai
-        // shöl in them, into the left inner seat's coins.
-        (AreaItems.A_6006, 30),
     ];
 
     /// <summary>Every hall at its first and at its last stage, but for those where food still comes to lie under the cash.</summary>
