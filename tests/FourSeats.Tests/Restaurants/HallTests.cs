@@ -117,9 +117,12 @@ public sealed class HallTests
         // The parfaits in the glasses on the middle row, from (-180, -24), rise to y 186, and the bingsu bowls on the
         // back places at (-500 and -318, -92) to y 107: the left inner seat's whole reach lies over them.
         (AreaItems.A_0020, 30),
-        // The coins of the left outer seat lie beside the dark-beer barrel, over the first places of both stein
-        // shelves, which stand at their set offsets up and to the right of the barrels: the knuckle pot under the
-        // barrels and the oak table under the shelves leave neither room to go lower.
+        // The steins on the first places of both beer shelves, at (-631, -84) and (-521, -15), rise to y 47 and 116
+        // into the left outer seat's coins, which lie from (-601, -56) to (-480, 45). Each shelf keeps its offset up
+        // and to the right of its barrel, so the steins clear the coins only with the barrels: 182 lower puts the
+        // light barrel into the knuckle pot, already at the foot of the hall, and both shelves onto the oak table;
+        // 196 further right puts the light barrel under the coins and the dark steins under the left inner seat's;
+        // 234 further left puts the light barrel off the hall.
         (AreaItems.A_0022, 30),
         // The diner plates on the top places of the plate steps, from (-283, -69) up to (-256, 22), rise to y 142
         // under the left inner seat, and the hash-brown plates at (584, -24) and (530, 48) to y 155 under the right
