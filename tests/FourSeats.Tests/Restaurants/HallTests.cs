@@ -125,9 +125,6 @@ public sealed class HallTests
         // under the left inner seat, and the hash-brown plates at (584, -24) and (530, 48) to y 155 under the right
         // outer one.
         (AreaItems.A_3005, 30),
-        // A muffin laid in a cupcake case, from (-349, 15) to (-280, 76), reaches into the left inner seat's coins,
-        // which lie from x -303.
-        (AreaItems.A_3007, 30),
         // The wooden bowls on the back places of the bowl row, at (-272 and -7, -92), rise to y 28 with the kimchi
         // sprout rice in them, into the left inner seat's coins, which lie from y -7.
         (AreaItems.A_6001, 30),
