@@ -103,9 +103,6 @@ public sealed class HallTests
     /// </summary>
     static readonly HashSet<(AreaItems, int)> FoodStillLiesUnderTheCash =
     [
-        // The serving plates on the back places of the plate row, at (-121, -5) and (28, -14), rise to y 35 and more
-        // with the ginger-scallion crab on them, into the left inner seat's reach, beside the teapots on the ledge.
-        (AreaItems.A_0006_CW, 30),
         // The chả giò with its dipping bowl on the top place of the spring-roll row, at (636, 13), rises to y 130,
         // over the whole of the right outer seat's ledge.
         (AreaItems.A_0015, 30),
