@@ -103,13 +103,6 @@ public sealed class HallTests
     /// </summary>
     static readonly HashSet<(AreaItems, int)> FoodStillLiesUnderTheCash =
     [
-        // The serving plates on the back places of the plate row, at (-121, -5) and (28, -14), rise to y 35 and more
-        // with the ginger-scallion crab on them, into the left inner seat's reach, beside the teapots on the ledge.
-        (AreaItems.A_0006_CW, 30),
-        // The waffles on the middle place of the waffle board, at (520, -91), rise to y -8 into the coins of the right
-        // outer seat, which lie from y -56, and the Belgian waffle with cream on the top place, at (450, -12), to
-        // y 108 beside them.
-        (AreaItems.A_0011, 30),
         // The chả giò with its dipping bowl on the top place of the spring-roll row, at (636, 13), rises to y 130,
         // over the whole of the right outer seat's ledge.
         (AreaItems.A_0015, 30),
@@ -128,9 +121,6 @@ public sealed class HallTests
         // under the left inner seat, and the hash-brown plates at (584, -24) and (530, 48) to y 155 under the right
         // outer one.
         (AreaItems.A_3005, 30),
-        // A muffin laid in a cupcake case, from (-349, 15) to (-280, 76), reaches into the left inner seat's coins,
-        // which lie from x -303.
-        (AreaItems.A_3007, 30),
     ];
 
     /// <summary>Every hall at its first and at its last stage, but for those where food still comes to lie under the cash.</summary>
