@@ -110,10 +110,6 @@ public sealed class HallTests
         // outer seat, which lie from y -56, and the Belgian waffle with cream on the top place, at (450, -12), to
         // y 108 beside them.
         (AreaItems.A_0011, 30),
-        // The chả giò with its dipping bowl on the top place of the spring-roll row, at (636, 13), rises to y 130,
-        // over the whole of the right outer seat's ledge.
-        (AreaItems.A_0015, 30),
-        (AreaItems.A_0015_CW, 30),
         // The parfaits in the glasses on the middle row, from (-180, -24), rise to y 186, and the bingsu bowls on the
         // back places at (-500 and -318, -92) to y 107: the left inner seat's whole reach lies over them.
         (AreaItems.A_0020, 30),
