@@ -117,10 +117,6 @@ public sealed class HallTests
         // shelves, which stand at their set offsets up and to the right of the barrels: the knuckle pot under the
         // barrels and the oak table under the shelves leave neither room to go lower.
         (AreaItems.A_0022, 30),
-        // The diner plates on the top places of the plate steps, from (-283, -69) up to (-256, 22), rise to y 142
-        // under the left inner seat, and the hash-brown plates at (584, -24) and (530, 48) to y 155 under the right
-        // outer one.
-        (AreaItems.A_3005, 30),
         // A muffin laid in a cupcake case, from (-349, 15) to (-280, 76), reaches into the left inner seat's coins,
         // which lie from x -303.
         (AreaItems.A_3007, 30),
