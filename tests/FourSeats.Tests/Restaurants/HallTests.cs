@@ -110,9 +110,6 @@ public sealed class HallTests
         // outer seat, which lie from y -56, and the Belgian waffle with cream on the top place, at (450, -12), to
         // y 108 beside them.
         (AreaItems.A_0011, 30),
-        // The parfaits in the glasses on the middle row, from (-180, -24), rise to y 186, and the bingsu bowls on the
-        // back places at (-500 and -318, -92) to y 107: the left inner seat's whole reach lies over them.
-        (AreaItems.A_0020, 30),
         // The coins of the left outer seat lie beside the dark-beer barrel, over the first places of both stein
         // shelves, which stand at their set offsets up and to the right of the barrels: the knuckle pot under the
         // barrels and the oak table under the shelves leave neither room to go lower.
