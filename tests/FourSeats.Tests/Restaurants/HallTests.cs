@@ -103,13 +103,6 @@ public sealed class HallTests
     /// </summary>
     static readonly HashSet<(AreaItems, int)> FoodStillLiesUnderTheCash =
     [
-        // The chả giò with its dipping bowl on the top place of the spring-roll row, at (636, 13), rises to y 130,
-        // over the whole of the right outer seat's ledge.
-        (AreaItems.A_0015, 30),
-        (AreaItems.A_0015_CW, 30),
-        // The parfaits in the glasses on the middle row, from (-180, -24), rise to y 186, and the bingsu bowls on the
-        // back places at (-500 and -318, -92) to y 107: the left inner seat's whole reach lies over them.
-        (AreaItems.A_0020, 30),
         // The steins on the first places of both beer shelves, at (-631, -84) and (-521, -15), rise to y 47 and 116
         // into the left outer seat's coins, which lie from (-601, -56) to (-480, 45). Each shelf keeps its offset up
         // and to the right of its barrel, so the steins clear the coins only with the barrels: 182 lower puts the
@@ -117,10 +110,6 @@ public sealed class HallTests
         // 196 further right puts the light barrel under the coins and the dark steins under the left inner seat's;
         // 234 further left puts the light barrel off the hall.
         (AreaItems.A_0022, 30),
-        // The diner plates on the top places of the plate steps, from (-283, -69) up to (-256, 22), rise to y 142
-        // under the left inner seat, and the hash-brown plates at (584, -24) and (530, 48) to y 155 under the right
-        // outer one.
-        (AreaItems.A_3005, 30),
     ];
 
     /// <summary>Every hall at its first and at its last stage, but for those where food still comes to lie under the cash.</summary>
