@@ -580,6 +580,22 @@ public sealed class HallTests
         return (order, -depth);
     }
 
+    /// <summary>
+    /// With every appetizer that the hall can hold laid out, what the guests leave lies clear of those too, as of all
+    /// else that the player presses: a player who has taken the appetizers drags them to guests as any plate.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryHallAtFirstAndLastStage))]
+    public void WhatAGuestLeavesCoversNoAppetizer(AreaItems area, int stage)
+    {
+        using var kitchen = OpenKitchen.AtStage(area, stage);
+        for (var place = 0; place < 3; place++)
+            AppetizerManager.Instance.Create(3);
+        SeatEveryone(kitchen);
+
+        AssertWhatTheGuestsLeaveCoversNothingPressed(kitchen);
+    }
+
     /// <summary>Every appetizer that a hall can hold at once stands wholly on the screen, none cut off at its edge.</summary>
     [Theory]
     [MemberData(nameof(StationCycleTests.Areas), MemberType = typeof(StationCycleTests))]
